@@ -1,0 +1,10 @@
+global using Quillory.Engine.Animation;
+global using Quillory.Engine.Art;
+global using Quillory.Engine.Assets;
+global using Quillory.Engine.Audio;
+global using Quillory.Engine.Drawing;
+global using Quillory.Engine.Input;
+global using Quillory.Engine.Physics;
+global using Quillory.Engine.Scenes;
+global using Quillory.Engine.Storage;
+global using Quillory.Engine.Ui;
