@@ -1,0 +1,14 @@
+namespace Quillory.Engine;
+
+/// <summary>What the window does on the game's behalf.</summary>
+public interface IDeviceHost
+{
+    string Clipboard { get; set; }
+
+    void OpenLink(Uri link);
+
+    /// <summary>Starts delivering typed text; the input method shows its candidates beside the field.</summary>
+    void BeginTyping(Rect field);
+
+    void EndTyping();
+}

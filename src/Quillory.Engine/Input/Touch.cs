@@ -1,0 +1,7 @@
+namespace Quillory.Engine.Input;
+
+/// <summary>A finger in this frame, in screen units from the bottom left. The left mouse button is finger 0.</summary>
+public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase)
+{
+    public bool IsLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+}
