@@ -1,1 +1,22 @@
-return 0;
+using System.Globalization;
+using Quillory.Pilot;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    var options = Options.Parse(args);
+    return options.Words switch
+    {
+        ["run", var script] => ScriptRunner.Run(script, options),
+        ["check"] => CheckCommand.Run(),
+        ["sheet", var kind, var file] => SheetCommand.Run(kind, file, options),
+        ["fixture", var name, var folder] => FixtureCommand.Run(name, folder, options),
+        ["bench", .. var names] => BenchCommand.Run(names, options),
+        _ => throw new PilotException(Options.Usage),
+    };
+}
+catch (PilotException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,19 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The way into the game for a host, which then calls <see cref="Stage.Step"/> once a frame.</summary>
+public static class GameApp
+{
+    public static void Start(string dataFolder, string serviceFolder)
+    {
+        Prepare(dataFolder, serviceFolder);
+        ShowTitle();
+    }
+
+    /// <summary>Points the stores and the service at their folders and names the scenes.</summary>
+    public static void Prepare(string dataFolder, string serviceFolder)
+    {
+        SceneCatalog.RegisterAll();
+    }
+
+    public static void ShowTitle() => Stage.Load("TitleScene");
+}

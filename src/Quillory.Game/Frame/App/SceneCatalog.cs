@@ -1,0 +1,10 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>Every scene of the game, by the name that it is loaded under.</summary>
+public static class SceneCatalog
+{
+    public static void RegisterAll()
+    {
+        Stage.Register("TitleScene", () => { });
+    }
+}

@@ -1,0 +1,109 @@
+namespace Quillory.Pilot;
+
+/// <summary>The real game in this process, on a clock and a seed of the pilot's, one frame at a time.</summary>
+public sealed partial class Session : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly Lazy<DirectoryInfo> scratch = new(() => Directory.CreateTempSubdirectory("quillory-"));
+    private readonly List<Exception> faults = [];
+
+    /// <summary>Folders that the options leave open are temporary ones.</summary>
+    public Session(Options options)
+    {
+        var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
+        Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
+        Clock = new PilotClock(options.Now);
+        Engine.Clock.Source = Clock;
+        Chance.Seed(options.Seed);
+        Faults.Sink = fault =>
+        {
+            lock (faults)
+                faults.Add(fault);
+        };
+    }
+
+    public Options Options { get; }
+
+    public PilotClock Clock { get; }
+
+    public string DataFolder => Options.Data!;
+
+    public string ServiceFolder => Options.Service!;
+
+    public bool IsStarted { get; private set; }
+
+    /// <summary>Starts the game as the desktop does, unless it runs already.</summary>
+    public void Start()
+    {
+        if (IsStarted)
+            return;
+        Prepare();
+        GameApp.ShowTitle();
+        Step();
+    }
+
+    /// <summary>Opens the folders and loads no scene, for work that builds what it needs by hand.</summary>
+    public void Prepare()
+    {
+        IsStarted = true;
+        GameApp.Prepare(DataFolder, ServiceFolder);
+    }
+
+    /// <summary>Writes a fixture's save into this session's folders, before the game starts.</summary>
+    public void UseFixture(string name)
+    {
+        if (IsStarted)
+            throw new PilotException("A fixture must come before the game starts.");
+        if (PilotProcess.Run(["fixture", name, DataFolder], Options) != 0)
+            throw new PilotException($"The fixture \"{name}\" could not be written.");
+    }
+
+    /// <summary>Runs one frame; a fault in it fails the run.</summary>
+    public void Step()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stage.Step(FrameSeconds);
+        ThrowIfFaulted();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = Maths.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Plays until the condition holds, and says false if the game time runs out first.</summary>
+    public bool WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var deadline = Time.Elapsed + seconds; !condition(); Step())
+        {
+            if (Time.Elapsed >= deadline)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Closes the game as its window would.</summary>
+    public void Quit()
+    {
+        if (IsStarted)
+            Stage.Quit();
+        ThrowIfFaulted();
+    }
+
+    public void ThrowIfFaulted()
+    {
+        lock (faults)
+        {
+            if (faults.Count > 0)
+                throw new PilotException($"The game faulted: {faults[0]}");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (scratch.IsValueCreated)
+            scratch.Value.Delete(recursive: true);
+    }
+}

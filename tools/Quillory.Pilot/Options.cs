@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Quillory.Pilot;
+
+/// <summary>The pilot's command line.</summary>
+public sealed record Options
+{
+    public const string Usage = """
+        pilot run SCRIPT|- [--data DIR] [--service DIR] [--seed N] [--now UTC] [--window] [--set NAME=VALUE]
+        pilot check
+        pilot sheet KIND OUT.png
+        pilot fixture NAME DIR [--service DIR]
+        pilot monkey --minutes N --seed N [--data DIR]
+        pilot bench [NAME...]
+        """;
+
+    /// <summary>Noon of a spring weekday on the game's clock, so that a run does not depend on when it is made.</summary>
+    private static readonly DateTime DefaultNow = new(2027, 4, 14, 4, 0, 0, DateTimeKind.Utc);
+
+    public string[] Words { get; init; } = [];
+    public string? Data { get; init; }
+    public string? Service { get; init; }
+    public int Seed { get; init; } = 1;
+    public DateTime Now { get; init; } = DefaultNow;
+    public int Minutes { get; init; } = 1;
+    public bool Window { get; init; }
+
+    /// <summary>What a script can write as $NAME.</summary>
+    public Dictionary<string, string> Variables { get; init; } = [];
+
+    public static Options Parse(string[] args)
+    {
+        var options = new Options();
+        for (var rest = new Queue<string>(args); rest.TryDequeue(out var word); )
+        {
+            try
+            {
+                options = options.With(word, rest.Dequeue);
+            }
+            catch (Exception fault) when (fault is FormatException or OverflowException or InvalidOperationException)
+            {
+                throw new PilotException($"{word} needs a proper value.\n{Usage}");
+            }
+        }
+        return options;
+    }
+
+    /// <summary>The switches that give another process these options.</summary>
+    public IEnumerable<string> ToSwitches() =>
+        [
+            .. Data is null ? [] : new[] { "--data", Data },
+            .. Service is null ? [] : new[] { "--service", Service },
+            .. Window ? ["--window"] : Array.Empty<string>(),
+            .. Variables.SelectMany(variable => new[] { "--set", $"{variable.Key}={variable.Value}" }),
+            "--seed",
+            $"{Seed}",
+            "--now",
+            $"{Now:O}",
+        ];
+
+    private Options With(string word, Func<string> value) =>
+        word switch
+        {
+            "--data" => this with { Data = Path.GetFullPath(value()) },
+            "--service" => this with { Service = Path.GetFullPath(value()) },
+            "--seed" => this with { Seed = int.Parse(value()) },
+            "--minutes" => this with { Minutes = int.Parse(value()) },
+            "--now" => this with { Now = ParseUtc(value()) },
+            "--window" => this with { Window = true },
+            "--set" => WithVariable(value().Split('=', 2)),
+            ['-', '-', ..] => throw new PilotException($"Unknown option {word}.\n{Usage}"),
+            _ => this with { Words = [.. Words, word] },
+        };
+
+    private Options WithVariable(string[] pair) =>
+        pair is [var name, var value]
+            ? this with
+            {
+                Variables = new(Variables) { [name] = value },
+            }
+            : throw new FormatException();
+
+    private static DateTime ParseUtc(string text) =>
+        DateTime.Parse(text, null, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+}

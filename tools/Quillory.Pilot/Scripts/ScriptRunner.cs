@@ -1,0 +1,67 @@
+namespace Quillory.Pilot;
+
+/// <summary>Plays a script, a step a line.</summary>
+public static class ScriptRunner
+{
+    public static int Run(string script, Options options)
+    {
+        var lines = Read(script);
+        using var session = new Session(options);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            try
+            {
+                var line = ScriptLine.Parse(lines[i], session.Options.Variables);
+                if (line?.Verb == "restart")
+                    return Restart(session, line, lines, next: i + 1);
+                if (line is not null)
+                    Play(session, line);
+            }
+            catch (PilotException failure)
+            {
+                Console.Error.WriteLine($"line {i + 1}: {lines[i]}\n  {failure.Message}");
+                return 1;
+            }
+        }
+        session.Quit();
+        return 0;
+    }
+
+    /// <summary>Plays a single step, for benches and other code that drives the game.</summary>
+    public static void Play(this Session session, string step) =>
+        Play(session, ScriptLine.Parse(step, session.Options.Variables)!);
+
+    private static void Play(Session session, ScriptLine line)
+    {
+        var step = Registry<StepAttribute, Action<Session, ScriptLine>>.Named(line.Verb);
+        if (!StepAttribute.BeforeStart.Contains(line.Verb))
+            session.Start();
+        step(session, line);
+    }
+
+    private static string[] Read(string script)
+    {
+        if (script == "-")
+            return Console.In.ReadToEnd().Split('\n');
+        return File.Exists(script)
+            ? File.ReadAllLines(script)
+            : throw new PilotException($"There is no script {script}.");
+    }
+
+    /// <summary>Hands the rest to a new process; <c>restart NAME</c> plays it as another device on the same service.</summary>
+    private static int Restart(Session session, ScriptLine line, string[] lines, int next)
+    {
+        session.Quit();
+        var options = session.Options with
+        {
+            Data = line.Words is [var device]
+                ? Path.Combine(session.DataFolder, "..", Path.GetFileName(device))
+                : session.DataFolder,
+            Now = Clock.UtcNow,
+            Seed = session.Options.Seed + 1,
+        };
+
+        // Blank lines stand for the steps already played, so that failures name the right line.
+        return PilotProcess.Run(["run", "-"], options, new string('\n', next) + string.Join('\n', lines[next..]));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quillory.Pilot;
+
+/// <summary>Draws one kind of content into a picture, to be looked at.</summary>
+public static class SheetCommand
+{
+    public static int Run(string kind, string file, Options options)
+    {
+        var draw = Registry<SheetAttribute, Action<Session, string>>.Named(kind);
+        using var session = new Session(options);
+        session.Prepare();
+        draw(session, file);
+        session.ThrowIfFaulted();
+        return 0;
+    }
+}
