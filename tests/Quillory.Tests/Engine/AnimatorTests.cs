@@ -2,8 +2,10 @@ namespace Quillory.Tests;
 
 public class AnimatorTests : StageTest
 {
-    private readonly Animator animator = new Node("animated").Add<Animator>();
+    private readonly Animator animator;
     private string log = "";
+
+    public AnimatorTests() => animator = new Node("animated").Add<Animator>();
 
     [Fact]
     public void ATriggerWaitsForItsTurnAndNoCallbackIsLost()
