@@ -1,0 +1,138 @@
+namespace Quillory.Engine.Drawing;
+
+/// <summary>Looks along its node's forward axis and draws what lies on its layers and under no canvas.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The cosine above which a sprite counts as turned towards the eye.</summary>
+    private const float FaceOn = 0.7f;
+
+    private static readonly List<Camera> Running = [];
+    private static readonly DrawSorter Sorter = new();
+
+    /// <summary>The longest-running camera among those marked <see cref="IsMain"/> that draw to the screen.</summary>
+    public static Camera? Main => Running.Find(static camera => camera is { IsMain: true, Target: null });
+
+    public bool IsMain { get; set; } = true;
+
+    public bool IsOrthographic { get; set; } = true;
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The height of a perspective view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Where a perspective view begins. An orthographic one sees as far behind itself as ahead.</summary>
+    public float Near { get; set; } = 1;
+
+    public float Far { get; set; } = 1000;
+
+    public Layers Layers { get; set; } = Layers.All;
+
+    /// <summary>Higher orders draw later.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The colour to clear to; null leaves backdrops and earlier cameras showing.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Where the picture goes instead of the screen.</summary>
+    public RenderTarget? Target { get; set; }
+
+    /// <summary>The light and fog on the meshes that this camera sees.</summary>
+    public Lighting Lighting { get; set; } = new();
+
+    private Vector2 PictureSize => Target?.Size ?? Device.Screen.Size;
+
+    /// <summary>Half the view's size in world units; for a perspective view, one unit ahead.</summary>
+    private Vector2 HalfView =>
+        new Vector2(PictureSize.X / PictureSize.Y, 1)
+        * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
+    private Matrix4x4 WorldToView =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+
+    /// <summary>A world point on the screen; z is how far ahead of the camera it lies.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, WorldToView);
+        var fromMiddle = seen.XY() / (HalfView * (IsOrthographic ? 1 : seen.Z));
+        return new((fromMiddle + Vector2.One) / 2 * PictureSize, seen.Z);
+    }
+
+    /// <summary>The world point under a screen point, so far ahead of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 point, float depth = 0)
+    {
+        var offset = (point / PictureSize * 2 - Vector2.One) * HalfView * (IsOrthographic ? 1 : depth);
+        return Node.Position + Vector3.Transform(new Vector3(offset, depth), Node.Rotation);
+    }
+
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var origin = ScreenToWorld(point);
+        return new(origin, IsOrthographic ? Node.Forward : (ScreenToWorld(point, Far) - origin).Normalized());
+    }
+
+    internal void Draw(DrawList list)
+    {
+        var projection = WorldToView * ViewToClip();
+        var lighting = SeesMeshes() ? Lighting : null;
+        list.BeginView(new DrawView(projection, Background, Target, lighting), Node.Rotation);
+        DrawSolidsAndSortTheRest(list, new Frustum(projection));
+        Sorter.DrawAll(list);
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is ScreenFilter { IsRunning: true, Filter: { } filter })
+                list.Add(filter);
+        }
+    }
+
+    protected override void OnEnabled() => Running.Add(this);
+
+    protected override void OnDisabled() => Running.Remove(this);
+
+    private bool Sees(Drawable drawable) => drawable.IsRunning && Layers.Has(drawable.Node.Layer) && drawable.IsVisible;
+
+    private bool SeesMeshes()
+    {
+        foreach (var drawable in SceneCensus.Drawables)
+        {
+            if (drawable is MeshRenderer && Sees(drawable))
+                return true;
+        }
+        return false;
+    }
+
+    private void DrawSolidsAndSortTheRest(DrawList list, in Frustum frustum)
+    {
+        var (eye, forward) = (Node.Position, Node.Forward);
+        foreach (var drawable in SceneCensus.Drawables)
+        {
+            if (!Sees(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
+                continue;
+            if (drawable is MeshRenderer { Material.IsSolid: true })
+                drawable.Draw(list);
+            else
+                Sorter.Add(drawable, DepthOf(drawable.Node.LocalToWorld, eye, forward));
+        }
+    }
+
+    private float DepthOf(in Matrix4x4 place, Vector3 eye, Vector3 forward)
+    {
+        var offset = place.Translation - eye;
+        if (IsOrthographic)
+            return Vector3.Dot(offset, forward);
+        // Measured square to a billboard, its thin layers keep their order wherever it stands in the view.
+        var (toPlane, distance) = (MathF.Abs(Vector3.Dot(offset, place.Z.AsVector3().Normalized())), offset.Length());
+        return toPlane > distance * FaceOn ? toPlane : distance;
+    }
+
+    private Matrix4x4 ViewToClip()
+    {
+        var matrix = Matrix4x4.CreateScale(new Vector3(Vector2.One / HalfView, 1 / Far));
+        if (IsOrthographic)
+            return matrix;
+        (matrix.M33, matrix.M34) = ((Far + Near) / (Far - Near), 1);
+        (matrix.M43, matrix.M44) = (-2 * Far * Near / (Far - Near), 0);
+        return matrix;
+    }
+}

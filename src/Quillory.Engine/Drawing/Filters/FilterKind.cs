@@ -1,0 +1,8 @@
+namespace Quillory.Engine.Drawing;
+
+public enum FilterKind
+{
+    Grade,
+    Blur,
+    Kernel,
+}

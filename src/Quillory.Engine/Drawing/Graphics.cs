@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Quillory.Engine.Drawing;
+
+/// <summary>What the game may ask of whichever renderer the host has.</summary>
+public static class Graphics
+{
+    public const float FullArtDensity = 2;
+
+    /// <summary>Rendered pixels for each pixel of the window. Screen coordinates never change with it.</summary>
+    public static float PictureScale { get; set; } = 1;
+
+    /// <summary>Baked pixels for each art unit.</summary>
+    public static float ArtDensity { get; set; } = FullArtDensity;
+
+    /// <summary>Draws a list into an image of the given width and height. The host sets it.</summary>
+    public static Func<DrawList, int, int, SKImage>? Rasterizer { get; set; }
+
+    /// <summary>Draws the screen as it stands now. Null when there is no renderer.</summary>
+    public static SKImage? Capture(int width = Device.ScreenWidth, int height = Device.ScreenHeight)
+    {
+        var list = new DrawList();
+        Compositor.Compose(list);
+        return Rasterizer?.Invoke(list, width, height);
+    }
+
+    /// <summary>Captures this frame once its layout has settled, at so many pixels to the screen unit.</summary>
+    public static void CaptureAtEndOfFrame(Action<SKImage?> done, int scale = 1)
+    {
+        Stage.FrameEnding += Take;
+
+        void Take()
+        {
+            Stage.FrameEnding -= Take;
+            done(Capture(Device.ScreenWidth * scale, Device.ScreenHeight * scale));
+        }
+    }
+}

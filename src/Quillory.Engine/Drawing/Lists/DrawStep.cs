@@ -1,0 +1,3 @@
+namespace Quillory.Engine.Drawing;
+
+public readonly record struct DrawStep(DrawOp Op, int Index);

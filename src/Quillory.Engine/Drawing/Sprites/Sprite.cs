@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Quillory.Engine.Drawing;
+
+/// <summary>A picture with a pivot. It holds only the recipe; pixels are baked when a renderer first needs them.</summary>
+public class Sprite
+{
+    /// <summary>Art units in one world unit. Under a canvas one art unit is one layout unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    private readonly Action<SKCanvas> paint;
+
+    /// <param name="viewBox">The painted area in art units, y down, with the pivot at (0, 0).</param>
+    /// <param name="contentKey">Changes whenever the picture would; null keeps cheap pictures out of the disk cache.</param>
+    /// <param name="paint">Draws in the view box's coordinates. It runs on a worker thread, maybe more than once.</param>
+    public Sprite(string name, SKRect viewBox, string? contentKey, Action<SKCanvas> paint)
+    {
+        Name = name;
+        ViewBox = viewBox;
+        Bounds = new Rect(viewBox.Left, -viewBox.Bottom, viewBox.Width, viewBox.Height);
+        ContentKey = contentKey;
+        this.paint = paint;
+    }
+
+    /// <summary>Plain white, for tinting and stretching.</summary>
+    public static Sprite White { get; } = new("White", new(-4, -4, 4, 4), null, canvas => canvas.Clear(SKColors.White));
+
+    public string Name { get; }
+
+    public SKRect ViewBox { get; }
+
+    /// <summary>The area around the pivot in art units, y up.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The pivot in art units from the bottom left corner.</summary>
+    public Vector2 Pivot => -Bounds.Min;
+
+    /// <summary>The rim that keeps its size when the sprite is stretched.</summary>
+    public SpriteBorder Border { get; init; }
+
+    /// <summary>Pixels per art unit, for a picture that must not follow <see cref="Graphics.ArtDensity"/>.</summary>
+    public float? Density { get; init; }
+
+    public string? ContentKey { get; }
+
+    /// <summary>A sprite of a photo, one art unit to the pixel, with the pivot in the middle.</summary>
+    public static Sprite FromImage(string name, SKImage image)
+    {
+        var box = SKRect.Create(-image.Width / 2f, -image.Height / 2f, image.Width, image.Height);
+        return new(name, box, null, canvas => canvas.DrawImage(image, box, SKSamplingOptions.Default)) { Density = 1 };
+    }
+
+    /// <summary>Draws the picture with its pivot at the canvas's origin.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
+    public override string ToString() => Name;
+}

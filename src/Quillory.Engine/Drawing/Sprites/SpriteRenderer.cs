@@ -1,0 +1,26 @@
+namespace Quillory.Engine.Drawing;
+
+/// <summary>Shows a sprite in its node's x-y plane, with the pivot at the node's origin.</summary>
+public sealed class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public SpriteMaterial Material { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public override bool IsVisible => Sprite is not null && Color.A > 0;
+
+    public override void Draw(DrawList list)
+    {
+        const float Scale = 1 / Sprite.UnitsPerWorldUnit;
+        var place = Node.LocalToWorld;
+        place.X *= FlipX ? -Scale : Scale;
+        place.Y *= FlipY ? -Scale : Scale;
+        list.Add(Sprite!, Sprite!.Bounds, place, Tint.Of(Color, Material));
+    }
+}
