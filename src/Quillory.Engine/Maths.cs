@@ -21,6 +21,10 @@ public static class Maths
         return value > max ? max : value;
     }
 
+    /// <summary>Clamps, and gives the fallback in place of a value that is not a number.</summary>
+    public static float ClampOr(float value, float min, float max, float fallback) =>
+        float.IsNaN(value) ? fallback : Clamp(value, min, max);
+
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Blends without clamping, so that overshooting eases overshoot.</summary>

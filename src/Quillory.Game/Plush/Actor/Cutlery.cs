@@ -1,0 +1,10 @@
+namespace Quillory.Game.Plush;
+
+public enum Cutlery
+{
+    None,
+    Spoon,
+    Fork,
+    Chopsticks,
+    CookKnife,
+}

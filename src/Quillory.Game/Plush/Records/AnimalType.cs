@@ -1,0 +1,14 @@
+namespace Quillory.Game.Plush;
+
+public enum AnimalType
+{
+    None,
+    Bear,
+    Rabbit,
+    Cat,
+    Dog,
+    Squirrel,
+    Hamster,
+    Mouse,
+    Bird,
+}

@@ -1,0 +1,38 @@
+using System.Text.Json.Serialization;
+
+namespace Quillory.Game.Restaurant;
+
+/// <summary>One step of cooking a dish.</summary>
+public sealed class CookProcess(CookProcessType type, float time)
+{
+    public CookProcessType type = type;
+
+    /// <summary>Seconds of work at cooking speed 1.</summary>
+    public float time = time;
+
+    /// <summary>A cook is working on it.</summary>
+    [JsonIgnore]
+    public bool processing { get; set; }
+
+    /// <summary>The appliance that the step needs.</summary>
+    public ShopElement element =>
+        type switch
+        {
+            CookProcessType.Wash => ShopElement.Wash,
+            CookProcessType.Cut or CookProcessType.CookingTable => ShopElement.Cut,
+            CookProcessType.Fridge => ShopElement.Fridge,
+            CookProcessType.Grill or CookProcessType.Boil or CookProcessType.Fry => ShopElement.Stove,
+            CookProcessType.Microwave => ShopElement.Microwave,
+            CookProcessType.Oven => ShopElement.Oven,
+            CookProcessType.Toaster => ShopElement.Toaster,
+            CookProcessType.Mixer => ShopElement.Mixer,
+            CookProcessType.RiceCooker => ShopElement.RiceCooker,
+            CookProcessType.WaterServer => ShopElement.WaterServer,
+            CookProcessType.JuiceServer => ShopElement.JuiceServer,
+            CookProcessType.CoffeeMaker => ShopElement.CoffeeMaker,
+            CookProcessType.Icecreamer => ShopElement.Icecreamer,
+            _ => ShopElement.None,
+        };
+
+    public CookProcess Copy() => new(type, time);
+}

@@ -1,0 +1,91 @@
+namespace Quillory.Game.Restaurant;
+
+/// <summary>What a dish is before a cook has made it their own.</summary>
+public sealed partial class FoodMaster
+{
+    public const int HighestRarity = 4;
+
+    private const string FallbackCode = "coffee0";
+
+    public static readonly MasterTable<FoodMaster> Table = new(
+        "MasterData/FoodMaster/FDM_",
+        "masters/dishes",
+        master => master.code
+    );
+
+    private static readonly FoodMaster None = new();
+
+    /// <summary>The place in the catalogue.</summary>
+    public int number;
+    public string code = "";
+
+    /// <summary>May hold a placeholder, such as {Sauce}, for a word that goes by the dish's colour.</summary>
+    public string foodName = "";
+    public string foodName_en = "";
+    public FoodType foodType;
+    public Cutlery useCutlery;
+    public int rarity = 1;
+    public int amount;
+    public int price;
+
+    /// <summary>Above 0 for a hot dish, below 0 for a cold one.</summary>
+    public int temperature;
+    public string[] tag = [];
+    public int defaultQuality;
+    public int defaultNovelty;
+
+    /// <summary>What the recipe adds to the cook's quality in the puzzle.</summary>
+    public int quality;
+    public int sweet;
+    public int spicy;
+    public int fatty;
+    public int healthy;
+    public int taste_speed;
+    public int taste_amount;
+    public int taste_money;
+
+    /// <summary>The variant that a colour block turns the dish into.</summary>
+    public string coloredFoodCode = "";
+    public bool canBeFrozen;
+    public string atlasName = "";
+    public string spriteName = "";
+    public string overSpriteName = "";
+
+    /// <summary>How strongly the dish's colour tints the base picture (above 0) or the overlay (below 0).</summary>
+    public float colorRate;
+    public int spriteSize;
+    public string cookTag = "";
+    public CookProcess[] process = [];
+
+    public float time => process.Sum(step => step.time);
+
+    /// <summary>The name for lists, with a blank mark for its colour word.</summary>
+    public string localizedName => LocalizeText.NoBreak(DishNames.WithBlanks(this));
+
+    /// <summary>The master of a code; one with an empty code for an unknown dish.</summary>
+    public static FoodMaster DataOfCode(string? code) => Table.Find(code) ?? None;
+
+    /// <summary>The codes of one rarity; of all, commonest first, for anything but 1 to 4.</summary>
+    public static List<string> CodeListOfRarity(int rarity) =>
+        [
+            .. Table
+                .All.Where(master => master.rarity == rarity || rarity is < 1 or > HighestRarity)
+                .OrderBy(master => (master.rarity, master.number))
+                .Select(master => master.code),
+        ];
+
+    /// <summary>A random dish of the rarity, of the type as well if there is one.</summary>
+    public static string RandomCodeOfRarity(int rarity, FoodType type = FoodType.None)
+    {
+        var codes = CodeListOfRarity(rarity);
+        if (codes.Count == 0)
+            return FallbackCode;
+        var ofType = codes.FindAll(code => DataOfCode(code).foodType == type);
+        return Chance.Pick(ofType.Count > 0 ? ofType : codes);
+    }
+
+    public static string FoodTypeStr(FoodType type) =>
+        LocalizeText.Choose(ConstStrings.FOOD_TYPE_STRING, ConstStrings.FOOD_TYPE_STRING_EN)[
+            Enum.IsDefined(type) ? (int)type : 0
+        ];
+}

@@ -1,0 +1,3 @@
+namespace Quillory.Game.Rooms;
+
+public sealed class FurnitureMaster_SpriteData : ItemSpriteData;

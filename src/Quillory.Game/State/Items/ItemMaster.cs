@@ -1,0 +1,30 @@
+namespace Quillory.Game.State;
+
+/// <summary>What the masters of furniture and of clothes have in common.</summary>
+public abstract partial class ItemMaster : CalendarMaster
+{
+    public int sortNo;
+    public int rarity = 1;
+    public int price;
+
+    /// <summary>How the item is obtained.</summary>
+    public string conditionStr = "";
+    public string conditionStr_en = "";
+
+    /// <summary>Sold only in this weather; with both set, in either.</summary>
+    public bool rain;
+    public bool snow;
+    public string[] tags = [];
+    public string atlasName = "";
+
+    /// <summary>0 for no colour, 1 for a main colour, 2 for a main and a sub colour.</summary>
+    public int colorCount;
+
+    public string localizedCondition => LocalizeText.Unbroken(conditionStr, conditionStr_en);
+
+    /// <summary>The colour pair of a new item: what is asked for where valid, else random, and 0 for a slot it lacks.</summary>
+    internal int[] ChooseColors(int color, int subColor) =>
+        [colorCount > 0 ? OrRandom(color) : 0, colorCount > 1 ? OrRandom(subColor) : 0];
+
+    private static int OrRandom(int colorNo) => ROColor.IsColor(colorNo) ? colorNo : ROColor.RandomColorNo();
+}

@@ -1,0 +1,43 @@
+namespace Quillory.Game.Town;
+
+/// <summary>What a piece of clothing is. One without a price is not sold.</summary>
+public sealed partial class ClothesMaster : ItemMaster
+{
+    public const string NoneCode = "None";
+
+    public static readonly MasterTable<ClothesMaster> Table = new(
+        "MasterData/ClothesMaster/CM_",
+        "masters/clothes",
+        master => master.code
+    );
+
+    private static readonly ClothesMaster Blank = new() { code = NoneCode };
+
+    public string clothesName = "";
+    public string clothesName_en = "";
+    public ClothesType type;
+
+    /// <summary>The slots that it takes up. Two items that share one cannot be worn together.</summary>
+    public ClothesSlot[] attaches = [];
+    public bool HandHoldL;
+    public bool HandHoldR;
+    public ClothesMaster_SpriteData[] spriteDatas = [];
+    public float petMoveWeightMin;
+    public float petMoveWeightMax;
+    public float petSpeedMin;
+    public float petSpeedMax;
+
+    public static List<string> ClothesList =>
+        [.. Table.All.OrderBy(master => master.sortNo).Select(master => master.code).Where(code => code != NoneCode)];
+
+    public static List<string> ShopClothesList => ClothesList.FindAll(code => MasterOfCode(code).price > 0);
+
+    public string localizedName => LocalizeText.Unbroken(clothesName, clothesName_en);
+
+    public float MainColorRate => spriteDatas.Select(sprite => sprite.colorRate).Append(0).Max();
+
+    public float SubColorRate => spriteDatas.Select(sprite => sprite.colorRate).Append(0).Min();
+
+    /// <summary>The master of a code; the master "None" for an unknown one.</summary>
+    public static ClothesMaster MasterOfCode(string? code) => Table.Find(code) ?? Table.Find(NoneCode) ?? Blank;
+}

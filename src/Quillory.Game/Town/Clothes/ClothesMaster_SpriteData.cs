@@ -1,0 +1,6 @@
+namespace Quillory.Game.Town;
+
+public sealed class ClothesMaster_SpriteData : ItemSpriteData
+{
+    public AttachPoint attachPoint;
+}
