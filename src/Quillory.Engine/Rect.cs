@@ -17,6 +17,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>Smaller by a margin on every side; larger for a negative one.</summary>
+    public Rect Inset(float margin) => new(X + margin, Y + margin, Width - 2 * margin, Height - 2 * margin);
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -71,7 +71,11 @@ public sealed partial class Node : SceneObject
             throw new InvalidOperationException($"\"{Path}\" cannot go under itself.");
         if (keepWorldPose)
             ConvertPoseTo(parent);
+        var converted = LocalPosition;
         MoveTo(parent, Scene);
+        // An anchored rectangle has followed its anchors into the new parent.
+        if (keepWorldPose)
+            LocalPosition = converted;
         return this;
     }
 

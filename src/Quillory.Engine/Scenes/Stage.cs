@@ -7,10 +7,7 @@ public static partial class Stage
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
-    /// <summary>Raised once a frame when input is fresh and before any update; the UI answers presses here.</summary>
-    public static event Action? DispatchingInput;
-
-    /// <summary>Raised when all else in the frame is done and before it is drawn; layout settles here.</summary>
+    /// <summary>Raised when all else in the frame is done and the layout has settled, before it is drawn.</summary>
     public static event Action? FrameEnding;
 
     /// <summary>Runs one frame that stands for the given time.</summary>
@@ -21,7 +18,7 @@ public static partial class Stage
         InputQueue.Deliver();
         RunPosted();
         Lifecycle.StartNewcomers();
-        Faults.Guard(DispatchingInput);
+        Faults.Guard(Pointer.Dispatch);
         Lifecycle.StartNewcomers();
         Lifecycle.CallRunning(static component => component.RunUpdate());
         Routine.ResumeDue();
@@ -30,6 +27,7 @@ public static partial class Stage
         Lifecycle.CallRunning(static component => component.RunLateUpdate());
         Lifecycle.StartNewcomers();
         Lifecycle.Sweep();
+        Faults.Guard(Canvases.Settle);
         Faults.Guard(FrameEnding);
     }
 

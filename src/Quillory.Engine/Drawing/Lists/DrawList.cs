@@ -70,7 +70,14 @@ public sealed partial class DrawList
     }
 
     /// <summary>Stretches only the middle of a sprite. Its rim shrinks evenly when the area is too small for it.</summary>
-    public void AddSliced(Sprite sprite, Rect area, in Matrix4x4 place, Tint tint, float borderScale = 1)
+    public void AddSliced(
+        Sprite sprite,
+        Rect area,
+        in Matrix4x4 place,
+        Tint tint,
+        float borderScale = 1,
+        bool isHollow = false
+    )
     {
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
@@ -82,7 +89,7 @@ public sealed partial class DrawList
         {
             for (var column = 0; column < 3; column++)
             {
-                if (Cell(cuts, column, row) is { IsEmpty: false } cell)
+                if (Cell(cuts, column, row) is { IsEmpty: false } cell && !(isHollow && row == 1 && column == 1))
                     AddPart(sprite, Cell(uvs, column, row), cell, place, tint);
             }
         }

@@ -1,0 +1,25 @@
+namespace Quillory.Engine.Ui;
+
+/// <summary>Where a line may end: between words, and around Chinese characters unless that strands punctuation.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "，。、！？：；）】》」』〉”’…～ー・％,.!?:;)]%~♪";
+    private const string NeverLast = "（【《「『〈“‘([";
+    private const int FirstWideCode = 0x2E80;
+
+    /// <summary>English texts arrive with no-break spaces only, so those count too.</summary>
+    public static bool IsSpace(int code) => code is ' ' or '\u00A0' or '\u3000' or '\t' or '\n';
+
+    public static bool AllowedBetween(int before, int after)
+    {
+        if (IsSpace(after))
+            return false;
+        if (IsSpace(before))
+            return true;
+        if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
+            return false;
+        return before >= FirstWideCode || after >= FirstWideCode || (before == '-' && after >= 'A');
+    }
+
+    private static bool IsAmong(string marks, int code) => code <= char.MaxValue && marks.Contains((char)code);
+}

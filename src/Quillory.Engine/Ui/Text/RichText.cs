@@ -1,0 +1,62 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Quillory.Engine.Ui;
+
+/// <summary>The markup of labels: <c>&lt;color=#RRGGBB&gt;</c> or <c>#RRGGBBAA</c>, up to <c>&lt;/color&gt;</c>.</summary>
+public static partial class RichText
+{
+    /// <summary>The word joiner: it has no width, and no tag or bracket pair is read across it.</summary>
+    internal const char Guard = '\u2060';
+
+    private static readonly SearchValues<char> Brackets = SearchValues.Create("<>[](){}");
+
+    /// <summary>Makes what a player typed safe to put into any marked-up text. It looks the same afterwards.</summary>
+    public static string Escape(string? typed)
+    {
+        var escaped = new StringBuilder();
+        foreach (var character in typed ?? "")
+        {
+            if (Brackets.Contains(character))
+                escaped.Append(Guard).Append(character).Append(Guard);
+            else
+                escaped.Append(character);
+        }
+        return escaped.ToString();
+    }
+
+    /// <summary>Splits a text into the letters that show, each with the colour that a tag gave it.</summary>
+    internal static void Read(string text, bool isLiteral, List<Letter> letters)
+    {
+        letters.Clear();
+        Stack<Color>? colors = null;
+        for (var index = 0; index < text.Length; )
+        {
+            if (!isLiteral && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag)
+            {
+                colors ??= [];
+                if (tag.Groups["hex"] is { Success: true } hex)
+                    colors.Push(ColorOf(hex.ValueSpan));
+                else
+                    colors.TryPop(out _);
+                index += tag.Length;
+                continue;
+            }
+            Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
+            if (rune.Value is not (Guard or '\r'))
+                letters.Add(new Letter(Fonts.GlyphOf(rune), index, colors is { Count: > 0 } ? colors.Peek() : null));
+            index += length;
+        }
+    }
+
+    private static Color ColorOf(ReadOnlySpan<char> hex) =>
+        Color.Hex(
+            int.Parse(hex[..6], NumberStyles.HexNumber),
+            hex.Length > 6 ? int.Parse(hex[6..], NumberStyles.HexNumber) / 255f : 1
+        );
+
+    [GeneratedRegex(@"\G<(?:color=#(?<hex>[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?)|/color)>")]
+    private static partial Regex Tag();
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Quillory.Engine.Ui;
+
+/// <summary>A text broken into lines. Lengths are in multiples of the font size, so one layout serves any size.</summary>
+internal sealed class TextLayout
+{
+    private const float Tolerance = 0.001f;
+
+    private readonly List<Letter> letters = [];
+    private readonly List<float> lineWidths = [];
+
+    public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    public int LineCount => lineWidths.Count;
+
+    /// <summary>The lines down to the last that shows anything; at least one.</summary>
+    public int InkedLines { get; private set; }
+
+    public float Width { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    public float WidthOfLine(int line) => lineWidths[line];
+
+    public void Read(string text, bool isLiteral) => RichText.Read(text, isLiteral, letters);
+
+    public void Wrap(float width)
+    {
+        lineWidths.Clear();
+        (Width, InkedLines, SplitsAWord) = (0, 1, false);
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, width + Tolerance);
+            PlaceLine(start, end);
+            start = end;
+        } while (start < letters.Count);
+    }
+
+    private int EndOfLine(int start, float width)
+    {
+        var (x, lastBreak) = (0f, start);
+        for (var i = start; i < letters.Count; i++)
+        {
+            var code = letters[i].Code;
+            if (code == '\n')
+                return i + 1;
+            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code))
+                lastBreak = i;
+            x += letters[i].Glyph.Advance;
+            if (x <= width || i == start || LineBreaks.IsSpace(code))
+                continue;
+            SplitsAWord |= lastBreak == start;
+            return lastBreak > start ? lastBreak : i;
+        }
+        return letters.Count;
+    }
+
+    private void PlaceLine(int start, int end)
+    {
+        var (x, inked) = (0f, 0f);
+        foreach (ref var letter in Letters[start..end])
+        {
+            (letter.X, letter.Line) = (x, LineCount);
+            x += letter.Glyph.Advance;
+            if (!LineBreaks.IsSpace(letter.Code))
+                (inked, InkedLines) = (x, LineCount + 1);
+        }
+        lineWidths.Add(inked);
+        Width = MathF.Max(Width, inked);
+    }
+}
