@@ -19,7 +19,9 @@ public static class ScriptRunner
             }
             catch (PilotException failure)
             {
-                Console.Error.WriteLine($"line {i + 1}: {lines[i]}\n  {failure.Message}");
+                Console.Error.WriteLine(
+                    $"{WatchSteps.DescribeScreen()}\nline {i + 1}: {lines[i]}\n  {failure.Message}"
+                );
                 return 1;
             }
         }

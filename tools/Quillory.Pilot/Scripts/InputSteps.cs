@@ -1,0 +1,110 @@
+namespace Quillory.Pilot;
+
+/// <summary>Steps that use the mouse and the keyboard.</summary>
+public static class InputSteps
+{
+    private const float DragSeconds = 0.5f;
+    private const float SwipeSeconds = 0.15f;
+
+    /// <summary>Long enough at the end of a drag for it not to count as a swipe.</summary>
+    private const float RestSeconds = 0.2f;
+
+    private const int MostRepeatedTaps = 100;
+
+    [Step("tap")]
+    public static void Tap(Session session, ScriptLine line) => session.Tap(session.Aim(line[0]));
+
+    /// <summary>Waits for a target, such as a talk window, and taps it until it has gone.</summary>
+    [Step("dismiss")]
+    public static void Dismiss(Session session, ScriptLine line)
+    {
+        session.Aim(line[0]);
+        for (var taps = 0; new Target(line[0]).Find().FirstOrDefault() is { } seen; taps++)
+        {
+            if (taps == MostRepeatedTaps)
+                throw new PilotException($"{line[0]} does not go away.");
+            if (seen.Obstacle is null)
+                session.Tap(seen.Point);
+            session.Wait(DragSeconds);
+        }
+    }
+
+    [Step("hold")]
+    public static void Hold(Session session, ScriptLine line)
+    {
+        Press(session, line);
+        session.Wait(line.Number(1));
+        session.Release();
+    }
+
+    /// <summary>Presses on the first target, passes through the others and lets go on the last.</summary>
+    [Step("drag")]
+    public static void Drag(Session session, ScriptLine line)
+    {
+        Press(session, line);
+        Move(session, line with { Words = line.Words[1..] });
+        session.Release();
+    }
+
+    /// <summary>A quick drag that is let go while it still moves.</summary>
+    [Step("swipe")]
+    public static void Swipe(Session session, ScriptLine line)
+    {
+        Press(session, line);
+        session.Glide(session.Locate(line[1]), SwipeSeconds);
+        session.Release();
+    }
+
+    [Step("press")]
+    public static void Press(Session session, ScriptLine line) => session.Press(session.Aim(line[0]));
+
+    [Step("move")]
+    public static void Move(Session session, ScriptLine line)
+    {
+        foreach (var word in line.Words)
+            session.Glide(session.Locate(word), DragSeconds);
+        session.Wait(RestSeconds);
+    }
+
+    [Step("release")]
+    public static void Release(Session session, ScriptLine line) => session.Release();
+
+    /// <summary>A drag with the right button.</summary>
+    [Step("pan")]
+    public static void Pan(Session session, ScriptLine line)
+    {
+        session.Glide(session.Locate(line[0]), 0);
+        InputQueue.RightButton(isDown: true);
+        session.Glide(session.Locate(line[1]), DragSeconds);
+        InputQueue.RightButton(isDown: false);
+        session.Step();
+    }
+
+    /// <summary>Turns the wheel over a target, or over the middle of the screen.</summary>
+    [Step("wheel")]
+    public static void Wheel(Session session, ScriptLine line)
+    {
+        session.Glide(line.Words is [_, var over] ? session.Locate(over) : Device.Screen.Center, 0);
+        InputQueue.Wheel(line.Number(0));
+        session.Wait(DragSeconds);
+    }
+
+    [Step("type")]
+    public static void Type(Session session, ScriptLine line)
+    {
+        InputQueue.Text(line.Text);
+        session.Step();
+    }
+
+    /// <summary>Strikes a key, or holds it for so many seconds.</summary>
+    [Step("key")]
+    public static void Strike(Session session, ScriptLine line)
+    {
+        if (!Enum.TryParse<Key>(line[0], ignoreCase: true, out var key))
+            throw new PilotException($"\"{line[0]}\" is none of: {string.Join(", ", Enum.GetNames<Key>())}");
+        InputQueue.KeyDown(key);
+        session.Wait(line.Words.Length > 1 ? line.Number(1) : Session.FrameSeconds);
+        InputQueue.KeyUp(key);
+        session.Step();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// Something that a script points at: <c>x,y</c> from the top left, a "visible text", <c>text:CODE</c>, a
+/// <c>kind:argument</c> place, or a node as <c>Name</c>, <c>Ancestor/Name</c> or <c>Name#2</c> (counted from 0).
+/// </summary>
+public sealed partial record Target(string Word)
+{
+    /// <summary>The matches that show now, the likeliest first.</summary>
+    public IEnumerable<Sighting> Find()
+    {
+        if (Word.StartsWith('"'))
+            return FindText(ScriptLine.Unquote(Word));
+        if (Coordinates().Match(Word) is { Success: true, Groups: var xy })
+            return [new(new(float.Parse(xy[1].Value), Device.ScreenHeight - float.Parse(xy[2].Value)))];
+        return Word.Split(':', 2) switch
+        {
+            ["text", var code] => FindText(LocalizeText.StringOfCode(code).Replace('\u00A0', ' ')),
+            [var kind, var argument] => FindPlace(kind, argument),
+            _ => Word.Split('#') is [var path, var index]
+                ? FindNodes(path).Skip(int.Parse(index)).Take(1)
+                : FindNodes(Word).Reverse(),
+        };
+    }
+
+    private static IEnumerable<Sighting> FindPlace(string kind, string argument) =>
+        Registry<PlaceAttribute, Func<string, Vector2?>>.Named(kind)(argument) is { } point ? [new(point)] : [];
+
+    private static IEnumerable<Sighting> FindText(string text) =>
+        UiSurvey
+            .Labels()
+            .Reverse()
+            .Where(seen => text != "" && seen.Label.PlainText.Contains(text))
+            .OrderBy(seen => seen.Label.PlainText.Trim() != text)
+            .Select(seen => new Sighting(seen.Area.Center, seen.Label.Node));
+
+    private static IEnumerable<Sighting> FindNodes(string path)
+    {
+        var names = path.Split('/');
+        return Stage
+            .Roots.SelectMany(ActiveAtAndBelow)
+            .Where(node => node.Name == names[^1] && HasAncestors(node, names.AsSpan(..^1)))
+            .Select(Sighting.Of)
+            .OfType<Sighting>();
+    }
+
+    private static IEnumerable<Node> ActiveAtAndBelow(Node node) =>
+        node.Active ? node.Children.SelectMany(ActiveAtAndBelow).Prepend(node) : [];
+
+    private static bool HasAncestors(Node node, ReadOnlySpan<string> names) =>
+        names.IsEmpty
+        || (node.Parent is { } parent && HasAncestors(parent, parent.Name == names[^1] ? names[..^1] : names));
+
+    [GeneratedRegex(@"^(-?[\d.]+),(-?[\d.]+)$")]
+    private static partial Regex Coordinates();
+}
