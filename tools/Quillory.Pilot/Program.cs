@@ -15,7 +15,7 @@ try
         _ => throw new PilotException(Options.Usage),
     };
 }
-catch (PilotException failure)
+catch (Exception failure) when (failure is PilotException or Quillory.Desktop.StartException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

@@ -21,6 +21,7 @@ public sealed partial class Session : IDisposable
             lock (faults)
                 faults.Add(fault);
         };
+        StartDrawing();
     }
 
     public Options Options { get; }
@@ -64,6 +65,7 @@ public sealed partial class Session : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Stage.Step(FrameSeconds);
+        ShowInWindow();
         ThrowIfFaulted();
     }
 
@@ -103,6 +105,7 @@ public sealed partial class Session : IDisposable
 
     public void Dispose()
     {
+        StopDrawing();
         if (scratch.IsValueCreated)
             scratch.Value.Delete(recursive: true);
     }

@@ -1,0 +1,36 @@
+using Quillory.Game.Frame;
+
+namespace Quillory.Desktop;
+
+/// <summary>Runs the game in its window until the player leaves.</summary>
+internal static class DesktopHost
+{
+    public static void Run(CommandLine options)
+    {
+        using var folder = new DataFolder(options.DataFolder);
+        DataFolder.RequireWritable(options.ServiceFolder);
+        var log = new FaultLog(options.DataFolder);
+        Faults.Sink = log.Write;
+        Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
+        using var window = new GameWindow(DataFolder.ArtCacheIn(options.DataFolder));
+        GameApp.Start(options.DataFolder, options.ServiceFolder);
+        Play(window);
+        Stage.Quit();
+    }
+
+    private static void Play(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        while (!window.IsClosing && !Device.IsQuitRequested)
+        {
+            if (window.IsMinimised)
+                GameWindow.WaitForEvent();
+            var seconds = pacer.WaitForFrame();
+            window.PumpEvents();
+            if (window.IsMinimised)
+                continue;
+            Stage.Step(seconds);
+            Faults.Guard(window, static window => window.Present());
+        }
+    }
+}

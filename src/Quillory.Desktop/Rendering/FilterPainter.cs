@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+
+namespace Quillory.Desktop;
+
+/// <summary>Runs screen filters over a surface.</summary>
+internal sealed class FilterPainter(GL gl)
+{
+    /// <summary>Blurring happens on a picture this many times smaller.</summary>
+    private const float BlurShrink = 3;
+
+    /// <summary>The radius that the shrinking alone gives; a weaker blur is faded in instead.</summary>
+    private const float LeastBlur = 2.5f;
+
+    private const string CoveringTriangle = """
+        out vec2 uv;
+        void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2; gl_Position = vec4(uv * 2 - 1, 0, 1); }
+        """;
+
+    private readonly ShaderProgram grade = Pass(
+        gl,
+        """
+        const vec3 greyAxis = vec3(0.57735);
+        vec4 texel = texture(source, uv);
+        vec3 c = texel.rgb;
+        c = c * cos(values.x) + cross(greyAxis, c) * sin(values.x) + greyAxis * dot(greyAxis, c) * (1 - cos(values.x));
+        c = mix(vec3(dot(c, vec3(0.3, 0.59, 0.11))), c, values.y);
+        result = vec4((c - 0.5 * texel.a) * values.z + (0.5 + values.w) * texel.a, texel.a);
+        """
+    );
+
+    private readonly ShaderProgram kernel = Pass(
+        gl,
+        """
+        vec2 x = vec2(values.z, 0), y = vec2(0, values.w);
+        vec4 own = texture(source, uv);
+        vec4 around = texture(source, uv + x) + texture(source, uv - x) + texture(source, uv + y) + texture(source, uv - y);
+        result = vec4(own.rgb * values.x + around.rgb / 4 * values.y, own.a);
+        """
+    );
+
+    private readonly ShaderProgram smear = Pass(
+        gl,
+        """
+        vec2 far = values.xy, near = far / 3;
+        result = (texture(source, uv + near) + texture(source, uv - near)) * 0.32
+            + (texture(source, uv + far) + texture(source, uv - far)) * 0.18;
+        """
+    );
+
+    private readonly ShaderProgram fadeIn = Pass(
+        gl,
+        """
+        float away = values.y > 0 ? smoothstep(0, 0.25, abs(uv.y - values.x) - values.y / 2) : 1;
+        result = texture(source, uv) * away * values.z;
+        """
+    );
+
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly Surface copy = new(gl);
+    private readonly Surface across = new(gl);
+    private readonly Surface blurred = new(gl);
+
+    /// <summary>Filters the surface in place and leaves it bound. It measures so many screen units.</summary>
+    public void Apply(in Filter filter, Surface surface, Vector2 units)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        var values = filter.Values;
+        if (filter.Kind == FilterKind.Blur)
+            Blur(surface, values.X, units, values.Y, values.Z);
+        else if (filter.Kind == FilterKind.Grade)
+            Run(grade, values, CopyOf(surface), surface);
+        else
+            Run(kernel, values with { Z = 1 / units.X, W = 1 / units.Y }, CopyOf(surface), surface);
+        gl.Enable(EnableCap.Blend);
+    }
+
+    private static ShaderProgram Pass(GL gl, string body) =>
+        new(
+            gl,
+            CoveringTriangle,
+            $$"""
+            uniform sampler2D source;
+            uniform vec4 values;
+            in vec2 uv;
+            out vec4 result;
+            void main() { {{body}} }
+            """
+        );
+
+    private void Blur(Surface surface, float radius, Vector2 units, float sharpMiddle, float sharpHeight)
+    {
+        var (reach, small) = (new Vector2(radius) / units, surface.Size / BlurShrink);
+        Run(smear, new(reach.X, 0, 0, 0), surface.Texture == 0 ? CopyOf(surface) : surface, across.Fit(small));
+        Run(smear, new(0, reach.Y, 0, 0), across, blurred.Fit(small));
+        gl.Enable(EnableCap.Blend);
+        var (low, high) = (Maths.Clamp01(sharpMiddle - sharpHeight / 2), Maths.Clamp01(sharpMiddle + sharpHeight / 2));
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, low), (high, 1)])
+        {
+            gl.Scissor(new Rect(0, from * surface.Height, surface.Width, (to - from) * surface.Height));
+            Run(fadeIn, new(sharpMiddle, sharpHeight, Maths.Clamp01(radius / LeastBlur), 0), blurred, surface);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private Surface CopyOf(Surface surface) => surface.CopyTo(copy.Fit(surface.Size));
+
+    private void Run(ShaderProgram program, Vector4 values, Surface source, Surface destination)
+    {
+        destination.Bind();
+        program.Use().Set("values", values);
+        gl.BindTexture(TextureTarget.Texture2D, source.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

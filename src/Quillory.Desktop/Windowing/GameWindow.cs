@@ -1,0 +1,130 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillory.Desktop;
+
+/// <summary>The game's window: it feeds the engine's input and shows its frames. The owner runs the loop.</summary>
+public sealed unsafe class GameWindow : IDeviceHost, IDisposable
+{
+    /// <summary>How long a frame waits for art that is shown for the first time.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(40);
+
+    private readonly WindowInput input = new();
+    private readonly GlWindow window = GlWindow.Open();
+    private readonly DrawList list = new();
+    private readonly Renderer renderer;
+    private readonly Surface surface;
+    private readonly ArtWarmer warmer;
+
+    /// <param name="cacheFolder">Where baked art is kept between runs, if anywhere.</param>
+    /// <exception cref="StartException">There is no display or no OpenGL 3.3.</exception>
+    public GameWindow(string? cacheFolder)
+    {
+        var baker = new SpriteBaker(cacheFolder);
+        renderer = new Renderer(window.Gl, baker);
+        surface = Surface.OfWindow(window.Gl);
+        warmer = new ArtWarmer(baker);
+        Sprites.FirstFound += warmer.Enqueue;
+        Device.Host = this;
+        Graphics.Rasterizer = Capture;
+        SDL_EnableScreenSaver();
+        SetIconSoon(baker);
+    }
+
+    /// <summary>Whether the player has asked to close it.</summary>
+    public bool IsClosing { get; private set; }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Sleeps until the system has something to say.</summary>
+    public static void WaitForEvent() => SDL_WaitEvent(null);
+
+    /// <summary>Hands all that has happened to the engine.</summary>
+    public void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                IsClosing = true;
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+                Stage.SetFocus(true);
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            {
+                input.Cancel();
+                Stage.SetFocus(false);
+            }
+            else
+                input.Take(e, new Letterbox(window.Size));
+        }
+    }
+
+    /// <summary>Draws the current frame and shows it.</summary>
+    public void Present()
+    {
+        var box = new Letterbox(window.PixelSize);
+        Compositor.Compose(list);
+        var picture = renderer.DrawFrame(list, box.Picture.Size * Graphics.PictureScale, Patience);
+        Patchwork.Compose(list, box);
+        renderer.Draw(list, surface.Fit(box.Window), Patience);
+        picture.CopyTo(surface, box.Picture);
+        SDL_GL_SwapWindow(window.Handle);
+        if (!renderer.IsBaking)
+            warmer.Continue();
+    }
+
+    public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
+
+    public void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
+    public void BeginTyping(Rect field)
+    {
+        var box = new Letterbox(window.Size);
+        var (x, y, width, height) = Rect.Between(box.ToWindow(field.Min), box.ToWindow(field.Max));
+        var area = new SDL_Rect
+        {
+            x = (int)x,
+            y = (int)y,
+            w = (int)width,
+            h = (int)height,
+        };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public void EndTyping() => SDL_StopTextInput(window.Handle);
+
+    public void Dispose()
+    {
+        (Device.Host, Graphics.Rasterizer) = (null, null);
+        Sprites.FirstFound -= warmer.Enqueue;
+        warmer.Dispose();
+        window.Dispose();
+    }
+
+    // Off the main thread, where it also gets the sheets indexed while the game loads.
+    private void SetIconSoon(SpriteBaker baker) =>
+        Task.Run(() =>
+        {
+            if (Sprites.Find("Window_Icon") is { } sprite && baker.Bake(sprite, Graphics.FullArtDensity) is var icon)
+                Stage.Post(() => SetIcon(icon));
+        });
+
+    private void SetIcon(Bitmap32 icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(window.Handle, image);
+            SDL_DestroySurface(image);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace Quillory.Engine.Art;
+
+/// <summary>Paints sprites into pixels and keeps them in a folder by their content. Any thread may call it.</summary>
+public sealed class SpriteBaker(string? cacheFolder)
+{
+    private const int LongestSide = 4000;
+
+    public static Bitmap32 Paint(Sprite sprite, float density)
+    {
+        var picture = BlankFor(sprite, density);
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(picture.Width / sprite.Size.X, picture.Height / sprite.Size.Y);
+        canvas.Translate(-sprite.ViewBox.Left, -sprite.ViewBox.Top);
+        sprite.Paint(canvas);
+        bitmap.GetPixelSpan().CopyTo(BytesOf(picture));
+        return picture;
+    }
+
+    /// <summary>The pixels from the cache, or freshly painted and then cached.</summary>
+    public Bitmap32 Bake(Sprite sprite, float density)
+    {
+        if (sprite.Bounds.IsEmpty)
+            return new Bitmap32(1, 1);
+        if (FileOf(sprite, density) is not { } file)
+            return Paint(sprite, density);
+        if (File.Exists(file) && BlankFor(sprite, density) is var cached && TryRead(file, cached))
+            return cached;
+        var picture = Paint(sprite, density);
+        TryWrite(file, picture);
+        return picture;
+    }
+
+    /// <summary>Makes sure that a later <see cref="Bake"/> will be quick.</summary>
+    public void Warm(Sprite sprite, float density)
+    {
+        if (FileOf(sprite, density) is { } file && !File.Exists(file))
+            Bake(sprite, density);
+    }
+
+    private static Bitmap32 BlankFor(Sprite sprite, float density)
+    {
+        var scale = MathF.Min(sprite.Density ?? density, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        return new Bitmap32(Maths.Ceiling(sprite.Size.X * scale), Maths.Ceiling(sprite.Size.Y * scale));
+    }
+
+    private static Span<byte> BytesOf(Bitmap32 picture) => MemoryMarshal.AsBytes(picture.Pixels.AsSpan());
+
+    private static bool TryRead(string file, Bitmap32 picture)
+    {
+        try
+        {
+            using var stream = new ZLibStream(File.OpenRead(file), CompressionMode.Decompress);
+            stream.ReadExactly(BytesOf(picture));
+            // Reading on to the end is what verifies the checksum.
+            return stream.ReadByte() < 0;
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static void TryWrite(string file, Bitmap32 picture)
+    {
+        var draft = $"{file}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
+                stream.Write(BytesOf(picture));
+            File.Move(draft, file, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Nothing is lost: the sprite is painted again next time.
+        }
+    }
+
+    private string? FileOf(Sprite sprite, float density)
+    {
+        if (cacheFolder is null || sprite.ContentKey is null)
+            return null;
+        var recipe = $"{Device.Version} {sprite.ContentKey} {sprite.ViewBox} {sprite.Density ?? density}";
+        return Path.Combine(cacheFolder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe))));
+    }
+}

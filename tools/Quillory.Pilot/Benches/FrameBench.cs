@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Quillory.Pilot;
+
+/// <summary>What a frame costs with next to nothing in it, and with a crowd of sprites.</summary>
+public static class FrameBench
+{
+    private const int WarmUpFrames = 120;
+    private const int Frames = 240;
+    private const int SpriteCount = 1500;
+    private const int SpriteSide = 64;
+
+    [Bench("frames")]
+    public static void Run(Session session)
+    {
+        var camera = new Node("Camera").Add(
+            new Camera { OrthographicSize = Device.ScreenHeight / 2 / Sprite.UnitsPerWorldUnit }
+        );
+        var screen = SKRect.Create(
+            -Device.ScreenWidth / 2,
+            -Device.ScreenHeight / 2,
+            Device.ScreenWidth,
+            Device.ScreenHeight
+        );
+        var sky = new Sprite("Sky", screen, null, canvas => canvas.Clear(SKColors.LightBlue));
+        new Node("Sky").Add(new SpriteRenderer { Sprite = sky, Order = -1 });
+        Figures.Print("blank_frame_ms", Sample(session).Median());
+        ScatterSprites(camera);
+        Figures.Print("sprites_frame_ms", Sample(session).Median());
+        Figures.Print("still_frame_bytes", Figures.BytesPerRun(WarmUpFrames, WholeFrame(session)));
+    }
+
+    /// <summary>The milliseconds of whole frames, rules and drawing together, once the session has warmed up.</summary>
+    public static double[] Sample(Session session)
+    {
+        Figures.Sample(WarmUpFrames, WholeFrame(session));
+        return Figures.Sample(Frames, WholeFrame(session));
+    }
+
+    private static Action WholeFrame(Session session) =>
+        () =>
+        {
+            session.Step();
+            session.Draw();
+        };
+
+    private static void ScatterSprites(Camera camera)
+    {
+        var box = SKRect.Create(-SpriteSide / 2, -SpriteSide / 2, SpriteSide, SpriteSide);
+        var ball = new Sprite(
+            "Ball",
+            box,
+            null,
+            canvas => canvas.DrawOval(box, new SKPaint { Color = SKColors.White })
+        );
+        var random = new Random(1);
+        for (var i = 0; i < SpriteCount; i++)
+        {
+            var point = new Vector2(random.NextSingle(), random.NextSingle()) * Device.Screen.Size;
+            var color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            var node = new Node("Ball") { Position = camera.ScreenToWorld(point, random.NextSingle()) };
+            node.Add(
+                new SpriteRenderer
+                {
+                    Sprite = ball,
+                    Color = color,
+                    Order = random.Next(SpriteCount),
+                }
+            );
+        }
+    }
+}

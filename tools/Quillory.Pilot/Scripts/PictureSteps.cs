@@ -1,0 +1,9 @@
+namespace Quillory.Pilot;
+
+public static class PictureSteps
+{
+    /// <summary>Saves the screen as a PNG file; a second word scales it.</summary>
+    [Step("shot")]
+    public static void Shot(Session session, ScriptLine line) =>
+        session.Shot(ScriptLine.Unquote(line[0]), line.Words.Length > 1 ? line.Number(1) : 1);
+}
