@@ -42,6 +42,7 @@ public static partial class Stage
     {
         SetFocus(false);
         Lifecycle.CallRunning(static component => component.RunQuit());
+        Preferences.Save();
     }
 
     /// <summary>Destroys everything, kept nodes too, and forgets pending work and input.</summary>

@@ -12,6 +12,7 @@ public static class GameApp
     /// <summary>Points the stores and the service at their folders and names the scenes.</summary>
     public static void Prepare(string dataFolder, string serviceFolder)
     {
+        GameState.Open(dataFolder);
         SceneCatalog.RegisterAll();
     }
 

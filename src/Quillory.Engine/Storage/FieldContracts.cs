@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quillory.Engine.Storage;
+
+/// <summary>Teaches the serialiser the rules of <see cref="RecordJson"/>.</summary>
+internal sealed class FieldContracts : IJsonTypeInfoResolver
+{
+    private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly DefaultJsonTypeInfoResolver standard = new();
+
+    public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
+    {
+        var contract = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null)
+            return standard.GetTypeInfo(type, options);
+        contract.CreateObject = () => Blank(type);
+        contract.OnSerializing = static record => (record as IJsonOnSerializing)?.OnSerializing();
+        contract.OnDeserialized = static record => (record as IJsonOnDeserialized)?.OnDeserialized();
+        foreach (var field in SavedFields(type))
+            contract.Properties.Add(Describe(field, contract));
+        return contract;
+    }
+
+    private static IEnumerable<FieldInfo> SavedFields(Type? type) =>
+        type is null
+            ? []
+            : SavedFields(type.BaseType)
+                .Concat(
+                    type.GetFields(AnyMember | BindingFlags.DeclaredOnly)
+                        .Where(field => field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute)))
+                        .Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)))
+                        .OrderBy(field => field.MetadataToken)
+                );
+
+    private static JsonPropertyInfo Describe(FieldInfo field, JsonTypeInfo owner)
+    {
+        var type = field.FieldType;
+        var key = field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name;
+        var property = owner.CreateJsonPropertyInfo(type, key);
+        property.Get = type.IsValueType ? field.GetValue : record => WithoutNulls(field.GetValue(record), type);
+        property.Set = type.IsValueType
+            ? field.SetValue
+            : (record, value) => field.SetValue(record, WithoutNulls(value, type));
+        return property;
+    }
+
+    /// <summary>A list with gaps is copied, since a gap may mean something to the record that is being written.</summary>
+    private static object WithoutNulls(object? value, Type type)
+    {
+        if (value is not IList list || !list.Contains(null))
+            return value ?? Blank(type);
+        var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
+        var filled = (IList)(list is Array array ? array.Clone() : Activator.CreateInstance(type, list)!);
+        for (var i = 0; i < filled.Count; i++)
+            filled[i] ??= Blank(itemType);
+        return filled;
+    }
+
+    private static object Blank(Type type)
+    {
+        if (type == typeof(string))
+            return "";
+        if (type.IsArray)
+            return Array.CreateInstanceFromArrayType(type, 0);
+        return type.GetConstructor(AnyMember, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Quillory.Engine.Storage;
+
+/// <summary>Small values that are no great loss, such as sort orders. Written on request and when the game quits.</summary>
+public static class Preferences
+{
+    private const string FileName = "preferences.json";
+
+    private static Dictionary<string, string?> values = [];
+    private static string? path;
+    private static bool isChanged;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        values[key] = value;
+        isChanged = true;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key) => isChanged |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        isChanged = true;
+    }
+
+    public static void Save()
+    {
+        if (isChanged && path is not null)
+            isChanged = !SafeFile.Write(path, RecordJson.ToJson(values));
+    }
+
+    internal static void Load()
+    {
+        path = DataFolder.PathOf(FileName);
+        values = RecordJson.FromJson<Dictionary<string, string?>>(SafeFile.ReadText(path)) ?? [];
+        isChanged = false;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Quillory.Engine.Storage;
+
+/// <summary>Whole-file reads and writes that never leave half a file and never throw for the disk's faults.</summary>
+public static class SafeFile
+{
+    private const string DraftSuffix = ".tmp";
+
+    /// <summary>Raised with the path and the cause, so that the player can be told.</summary>
+    public static event Action<string, Exception>? WriteFailed;
+
+    public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes under another name, flushes, and renames over the old file.</summary>
+    public static bool Write(string path, byte[] bytes) =>
+        Change(
+            path,
+            () =>
+            {
+                using (var draft = File.Create(path + DraftSuffix))
+                {
+                    draft.Write(bytes);
+                    draft.Flush(flushToDisk: true);
+                }
+                File.Move(path + DraftSuffix, path, overwrite: true);
+            }
+        );
+
+    /// <summary>False if the source cannot be read or the target cannot be written.</summary>
+    public static bool Copy(string from, string to) => ReadBytes(from) is { } bytes && Write(to, bytes);
+
+    /// <summary>Renames over the target. False if the source is missing or the disk refuses.</summary>
+    public static bool Move(string from, string to) =>
+        File.Exists(from) && Change(to, () => File.Move(from, to, overwrite: true));
+
+    /// <summary>Deleting a missing file succeeds.</summary>
+    public static bool Delete(string path) => Change(path, () => File.Delete(path));
+
+    /// <summary>Null for a file that is missing or cannot be read.</summary>
+    public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Null for a file that is missing or cannot be read.</summary>
+    public static byte[]? ReadBytes(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return null;
+        }
+    }
+
+    private static bool Change(string path, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            WriteFailed?.Invoke(path, fault);
+            return false;
+        }
+    }
+
+    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,13 @@
+namespace Quillory.Game.State;
+
+/// <summary>Binds all that is saved to one data folder.</summary>
+public static class GameState
+{
+    /// <summary>Forgets whatever was loaded before; the player's record is read on first use.</summary>
+    public static void Open(string dataFolder)
+    {
+        DataFolder.Open(dataFolder);
+        SaveSystem.Close();
+        SaveSystem.Initialize(SaveSystem.FileName);
+    }
+}

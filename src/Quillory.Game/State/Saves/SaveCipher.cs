@@ -1,0 +1,52 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quillory.Game.State;
+
+/// <summary>
+/// The cipher of every save and upload: AES-128-CBC in Base64. It keeps a casual editor out and no more; the IV is
+/// fixed because it is part of the file format.
+/// </summary>
+public static class SaveCipher
+{
+    private const int BlockBytes = 16;
+    private const int Iterations = 1000;
+
+    private static byte[] KeyAndIv =>
+        field ??= Rfc2898DeriveBytes.Pbkdf2(
+            ConstParameter.EncryptePass,
+            Encoding.UTF8.GetBytes(ConstParameter.EncrypteSalt),
+            Iterations,
+            HashAlgorithmName.SHA1,
+            2 * BlockBytes
+        );
+
+    public static string Encipher(string text)
+    {
+        using var aes = Keyed();
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), KeyAndIv.AsSpan(BlockBytes)));
+    }
+
+    /// <summary>Null for anything that this cipher did not make.</summary>
+    public static string? Decipher(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+        try
+        {
+            using var aes = Keyed();
+            return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), KeyAndIv.AsSpan(BlockBytes)));
+        }
+        catch (Exception fault) when (fault is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    private static Aes Keyed()
+    {
+        var aes = Aes.Create();
+        aes.Key = KeyAndIv[..BlockBytes];
+        return aes;
+    }
+}
