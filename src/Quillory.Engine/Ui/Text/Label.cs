@@ -74,9 +74,12 @@ public sealed class Label : Graphic, IArranger
         }
     }
 
+    private bool GrowsFreely => Fit == TextFit.Width && float.IsInfinity(GrowthLimit);
+
     private Vector2 Room =>
         Fit switch
         {
+            _ when GrowsFreely => new(float.PositiveInfinity),
             TextFit.Width => new(GrowthLimit, Rect.Height),
             TextFit.Height => new(Rect.Width, GrowthLimit),
             _ => Rect.Size,
@@ -84,7 +87,9 @@ public sealed class Label : Graphic, IArranger
 
     public void Arrange()
     {
-        if (Fit == TextFit.Width)
+        if (GrowsFreely)
+            Rect.Size = TextSize;
+        else if (Fit == TextFit.Width)
             Rect.Width = TextSize.X;
         else if (Fit == TextFit.Height)
             Rect.Height = TextSize.Y;

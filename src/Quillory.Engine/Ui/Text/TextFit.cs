@@ -6,7 +6,7 @@ public enum TextFit
     /// <summary>The text wraps, and shrinks if it still does not fit.</summary>
     Shrink,
 
-    /// <summary>The rectangle takes the text's width, and lines break only where the text says so.</summary>
+    /// <summary>The rectangle takes the text's width, and with no growth limit its height too.</summary>
     Width,
 
     /// <summary>The text wraps, and the rectangle takes its height.</summary>

@@ -1,0 +1,9 @@
+namespace Quillory.Game.Frame;
+
+public enum Edge
+{
+    Top,
+    Bottom,
+    Left,
+    Right,
+}

@@ -1,0 +1,34 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The pieces of a titled window. It shows while the animator's "Appear" is set.</summary>
+public sealed class WindowFrame
+{
+    /// <summary>Raised when the closing animation has ended.</summary>
+    public event Action? Hidden;
+
+    /// <summary>The whole screen: put the rule component here.</summary>
+    public required Node Root { get; init; }
+
+    /// <summary>The patch: put the contents here, at least <see cref="Kit.TitleRoom"/> below its top.</summary>
+    public required Node Body { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>The title's ribbon hides while this is empty.</summary>
+    public required Label Title { get; init; }
+
+    /// <summary>The cross at the top right corner; deactivate its node where there is none.</summary>
+    public required Button CloseButton { get; init; }
+
+    /// <summary>Clicked by a tap on the dimmed screen around the window.</summary>
+    public required Button Backdrop { get; init; }
+
+    /// <summary>Runs the action for the cross and for a tap beside the window.</summary>
+    public void OnClose(Action close)
+    {
+        CloseButton.Clicked += close;
+        Backdrop.Clicked += close;
+    }
+
+    internal void AnnounceHidden() => Hidden?.Invoke();
+}

@@ -1,0 +1,15 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The writers' shorthand for colour: [[red]] and ((green)).</summary>
+public static class Markup
+{
+    public static string Colored(string? text) =>
+        (text ?? "")
+            .Replace("[[", "<color=#CC0000>")
+            .Replace("]]", "</color>")
+            .Replace("((", "<color=#009900>")
+            .Replace("))", "</color>");
+
+    /// <summary>Every name that a player typed goes through this before it is put into a text.</summary>
+    public static string Literal(string? name) => RichText.Escape(name);
+}
