@@ -7,12 +7,12 @@ internal static class DesktopHost
 {
     public static void Run(CommandLine options)
     {
-        using var folder = new DataFolder(options.DataFolder);
-        DataFolder.RequireWritable(options.ServiceFolder);
+        using var folder = new FolderClaim(options.DataFolder);
+        FolderClaim.RequireWritable(options.ServiceFolder);
         var log = new FaultLog(options.DataFolder);
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
-        using var window = new GameWindow(DataFolder.ArtCacheIn(options.DataFolder));
+        using var window = new GameWindow(FolderClaim.ArtCacheIn(options.DataFolder));
         GameApp.Start(options.DataFolder, options.ServiceFolder);
         Play(window);
         Stage.Quit();

@@ -9,7 +9,7 @@ public sealed partial class Session
     private OffscreenRenderer? offscreen;
     private GameWindow? window;
 
-    private string ArtCache => Desktop.DataFolder.ArtCacheIn(DataFolder);
+    private string ArtCache => FolderClaim.ArtCacheIn(DataFolder);
 
     private OffscreenRenderer Offscreen => offscreen ??= new OffscreenRenderer(ArtCache);
 

@@ -1,12 +1,12 @@
 namespace Quillory.Desktop;
 
 /// <summary>The player's folder, held against a second copy of the game for as long as this lives.</summary>
-public sealed class DataFolder : IDisposable
+public sealed class FolderClaim : IDisposable
 {
     private readonly FileStream claim;
 
     /// <exception cref="StartException">The folder cannot be written, or another copy holds it.</exception>
-    public DataFolder(string path)
+    public FolderClaim(string path)
     {
         RequireWritable(path);
         try

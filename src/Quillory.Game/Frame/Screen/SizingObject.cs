@@ -1,0 +1,30 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>Keeps its size on screen while a perspective camera zooms.</summary>
+public sealed class SizingObject : Component
+{
+    private const float FieldOfViewAtFullSize = 40;
+
+    public static readonly List<SizingObject> instances = [];
+
+    public Camera? targetCamera;
+
+    public static void SizeToCamera(Camera targetCamera)
+    {
+        foreach (var sized in instances)
+            sized.SizeTo(targetCamera);
+    }
+
+    protected override void OnEnabled()
+    {
+        instances.Add(this);
+        if (targetCamera != null)
+            SizeTo(targetCamera);
+        else if (Camera.Main is { IsOrthographic: false } main)
+            SizeTo(main);
+    }
+
+    protected override void OnDisabled() => instances.Remove(this);
+
+    private void SizeTo(Camera camera) => Node.LocalScale = new Vector3(camera.FieldOfView / FieldOfViewAtFullSize);
+}
