@@ -12,7 +12,8 @@ public sealed partial class PartsMaster
     public static readonly MasterTable<PartsMaster> Table = new(
         "MasterData/PartsMaster/PM_",
         "masters/parts",
-        master => master.code
+        master => master.code,
+        master => master.Complete()
     );
 
     /// <summary>Stands in when even the fallback master is missing.</summary>
