@@ -1,0 +1,28 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>Short vibrations, if the player allows them and the host has a motor.</summary>
+public static class CustomVibrate
+{
+    private const long ClickMilliseconds = 1;
+    private const long ButtonMilliseconds = 5;
+    private const long AlertMilliseconds = 50;
+
+    public static bool isOn { get; set; }
+
+    /// <summary>Runs the motor for some milliseconds. A desktop has none.</summary>
+    public static Action<long>? vibrator { get; set; }
+
+    public static void ClickVibrate() => VibrateIfOn(ClickMilliseconds);
+
+    public static void ButtonVibrate() => VibrateIfOn(ButtonMilliseconds);
+
+    public static void AlertVibrate() => VibrateIfOn(AlertMilliseconds);
+
+    public static void Vibrate(long milliseconds) => vibrator?.Invoke(milliseconds);
+
+    private static void VibrateIfOn(long milliseconds)
+    {
+        if (isOn)
+            Vibrate(milliseconds);
+    }
+}
