@@ -5,20 +5,21 @@ public static class KitSampler
 {
     private const float Width = 660;
 
+    public static IReadOnlyList<string> IconNames { get; } =
+    [.. typeof(Icons).GetFields().Select(icon => (string)icon.GetRawConstantValue()!)];
+
+    private static string Story =>
+        LocalizeText.Unbroken(
+            "你不在的时候，我们赚了[[12,300]]枚金币，还有((两颗★))！",
+            "While you were away we earned [[12,300]] coins and ((two ★))!"
+        );
+
     public static Node Controls() =>
         Kit.Canvas("Controls")
             .With(
                 Kit.Sky(),
                 Kit.Patch("Panel", 722)
-                    .With(
-                        new LineLayout
-                        {
-                            IsVertical = true,
-                            Hugs = true,
-                            Gap = 20,
-                            Padding = new(0, 58),
-                        }
-                    )
+                    .Stacks(gap: 20, padding: 58)
                     .With(Kit.Ribbon(out _, "Common_Settings").Top(-34).Floating())
                     .With(Buttons(), Tabs(), Toggles(), Fields(), Kit.Divider(Width), Readouts(), Cards(), Talk())
                     .Top(50),
@@ -34,14 +35,46 @@ public static class KitSampler
 
     public static Node IconList()
     {
-        var icons = typeof(Icons).GetFields().Select(icon => Kit.Icon((string)icon.GetRawConstantValue()!));
-        var window = Kit.Window("Icons", "Common_All", 700, 620);
+        var window = Kit.Window("Icons", "Common_All", 700, 660);
+        SampleItemWindow.Build().Appear();
         window.Body.Top(60).With(Kit.ScrollGrid(out var list, "List", 64, 64, gap: 8).Fill(20, Kit.TitleRoom, 20, 20));
-        list.Content.Node.With(icons);
+        list.Content.Node.With(IconNames.Select(icon => Kit.Icon(icon)));
         window.Animator.SetBool(Motion.Appear, true);
         window.Backdrop.Node.Active = false;
         return Kit.Canvas("IconList").With(Kit.Pattern(Patterns.Gingham, Theme.Pale(Theme.Pink, 0.35f)), window.Root);
     }
+
+    public static void Question()
+    {
+        ShowGeneralScreen(Patterns.Quilt, Theme.Mint);
+        Alert.Open(Story);
+        Dialog.Ask(
+            Story,
+            Text("Common_Buy"),
+            new(Text("Common_Yes"), Dialog.OkColor),
+            new(Text("Common_Cancel"), Dialog.NgColor)
+        );
+    }
+
+    public static void Gifts()
+    {
+        ShowGeneralScreen(Patterns.Stars, Theme.Lilac);
+        Dialog.ItemGet(Story, Text("Common_New"), ["Food30", "Food120", "Food5"]);
+    }
+
+    public static void Waiting()
+    {
+        ShowGeneralScreen(Patterns.Dots, Theme.Gold);
+        LoadingScreen.Open();
+    }
+
+    private static void ShowGeneralScreen(string pattern, Color cloth)
+    {
+        Kit.Canvas("Cloth", CanvasOrder.Backdrop).With(Kit.Pattern(pattern, cloth));
+        GeneralScreenView.Build();
+    }
+
+    private static string Text(string code) => LocalizeText.StringOfCode(code);
 
     private static Node Buttons()
     {
@@ -118,16 +151,11 @@ public static class KitSampler
                 Kit.Icon(Icons.Plush, 110),
                 Kit.Balloon("Balloon", 500, 150, Edge.Left).With(Kit.Label(out var talk).Inside(26, Align.Left))
             );
-        talk.Text = Markup.Colored(
-            LocalizeText.Unbroken(
-                "你不在的时候，我们赚了[[12,300]]枚金币，还有((两颗★))！",
-                "While you were away we earned [[12,300]] coins and ((two ★))!"
-            )
-        );
+        talk.Text = Markup.Colored(Story);
         return row;
     }
 
-    private static Node Card(string icon) => Kit.Card(out _, icon).With(Kit.Icon(icon, 84));
+    public static Node Card(string icon) => Kit.Card(out _, icon).With(Kit.Icon(icon, 84));
 
     private static Node Badge(string text)
     {

@@ -10,7 +10,14 @@ public static class UiSheet
     [Sheet("ui")]
     public static void Draw(Session session, string file)
     {
-        Action[] pages = [() => KitSampler.Controls(), () => KitSampler.IconList()];
+        Action[] pages =
+        [
+            () => KitSampler.Controls(),
+            () => KitSampler.IconList(),
+            KitSampler.Question,
+            KitSampler.Gifts,
+            KitSampler.Waiting,
+        ];
         Language[] languages = [Language.English, Language.Japanese];
         var size = new SKImageInfo(pages.Length * Device.ScreenWidth, languages.Length * Device.ScreenHeight);
         using var surface = SKSurface.Create(size);

@@ -41,13 +41,12 @@ public sealed class LineLayout : ChildLayout
         }
     }
 
-    // A side that stretches with the parent has been given its length already.
     private void Hug(Vector2 needed)
     {
         var size = Rect.Size;
-        if (Hugs && Rect.AnchorMin[Along] == Rect.AnchorMax[Along])
+        if (Hugs)
             size[Along] = needed[Along];
-        if (HugsAcross && Rect.AnchorMin[Across] == Rect.AnchorMax[Across])
+        if (HugsAcross)
             size[Across] = needed[Across];
         if (size != Rect.Size)
             Rect.Size = size;

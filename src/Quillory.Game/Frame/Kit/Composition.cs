@@ -54,6 +54,18 @@ public static class Composition
     /// <summary>Lets taps through the node and all in it.</summary>
     public static Node IgnoresTaps(this Node node) => node.With(new UiGroup { BlocksTaps = false });
 
+    /// <summary>Lays the children of a panel out from the top down, and makes it as high as they are.</summary>
+    public static Node Stacks(this Node node, float gap = 16, float padding = 24) =>
+        node.With(
+            new LineLayout
+            {
+                IsVertical = true,
+                Hugs = true,
+                Gap = gap,
+                Padding = new(0, padding),
+            }
+        );
+
     /// <summary>Cuts the children to the node's rectangle.</summary>
     public static Node Masked(this Node node) => node.With(new Mask());
 

@@ -5,9 +5,11 @@ public static class Placement
 {
     public static UiRect Rect(this Node node) => node.GetOrAdd<UiRect>();
 
+    /// <summary>A side that is given stops following the text or the children; one left at 0 goes on doing so.</summary>
     public static Node Size(this Node node, float width, float height)
     {
         node.Rect().Size = new(width, height);
+        node.KeepSides(width > 0, height > 0);
         return node;
     }
 
@@ -51,6 +53,7 @@ public static class Placement
         rect.Anchor(Vector2.Zero, Vector2.One, Align.Centre);
         rect.ExtraSize = new(-left - right, -top - bottom);
         rect.Offset = new Vector2(left - right, bottom - top) / 2;
+        node.KeepSides(keepsWidth: true, keepsHeight: true);
         return node;
     }
 
@@ -61,6 +64,7 @@ public static class Placement
         rect.Anchor(rect.AnchorMin with { X = 0 }, rect.AnchorMax with { X = 1 }, rect.Pivot with { X = 0.5f });
         rect.ExtraSize = rect.ExtraSize with { X = -2 * margin };
         rect.Offset = rect.Offset with { X = 0 };
+        node.KeepSides(keepsWidth: true, keepsHeight: false);
         return node;
     }
 
@@ -82,5 +86,17 @@ public static class Placement
     {
         node.LocalAngles = new(0, 0, degrees);
         return node;
+    }
+
+    private static void KeepSides(this Node node, bool keepsWidth, bool keepsHeight)
+    {
+        if (keepsWidth && node.Get<Label>() is { } label && label.Fit != TextFit.Shrink)
+            label.Fit = keepsHeight ? TextFit.Shrink : TextFit.Height;
+        if (node.Get<ChildLayout>() is not { } layout)
+            return;
+        var isRow = layout is LineLayout { IsVertical: false };
+        layout.Hugs &= !(isRow ? keepsWidth : keepsHeight);
+        if (layout is LineLayout line)
+            line.HugsAcross &= !(isRow ? keepsHeight : keepsWidth);
     }
 }

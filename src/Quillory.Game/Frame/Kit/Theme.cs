@@ -30,7 +30,7 @@ public static class Theme
     public static readonly Color GreenInk = Color.Hex(0x009900);
 
     public static readonly Color Shadow = Ink.WithAlpha(0.18f);
-    public static readonly Color Dim = Color.Hex(0x4A3028, 0.5f);
+    public static readonly Color Dim = Color.Hex(0x4A3028, 0.4f);
     public static readonly Color SkyTop = Color.Hex(0xBFE3F7);
     public static readonly Color SkyBottom = Color.Hex(0xFDF0DC);
 

@@ -1,0 +1,62 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>A toast: a short message that leaves by itself and never takes a tap.</summary>
+public sealed class Alert : Component
+{
+    private const float RestingOffset = 323;
+    private const float DropPerLine = 37;
+
+    private static readonly List<Alert> Opened = [];
+
+    private float timer;
+
+    public static IReadOnlyList<Alert> Instances => Opened;
+
+    public required Animator animator { get; init; }
+    public required Label mainText { get; init; }
+    public required Graphic Back { get; init; }
+
+    public static Alert Open(string text, float time = 3, Color? color = null, bool sound = false)
+    {
+        var alert = AlertView.Build();
+        alert.Node.SetParent(GeneralScreen.Transform);
+        alert.SetText(text);
+        alert.timer = time;
+        alert.Back.Color = color ?? Color.White;
+        if (sound)
+        {
+            SoundManager.PlayAlertSound();
+            CustomVibrate.AlertVibrate();
+        }
+        alert.animator.SetBool(Motion.Appear, true);
+        Opened.Add(alert);
+        return alert;
+    }
+
+    public static void AllClose()
+    {
+        while (Opened.Count > 0)
+            Opened[0].Close();
+    }
+
+    public void Close()
+    {
+        animator.SetBool(Motion.Appear, false);
+        Opened.Remove(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        timer -= Time.Delta;
+        if (timer <= 0)
+            Close();
+    }
+
+    protected override void OnDestroyed() => Opened.Remove(this);
+
+    private void SetText(string text)
+    {
+        mainText.Text = Markup.Colored(text);
+        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount);
+    }
+}

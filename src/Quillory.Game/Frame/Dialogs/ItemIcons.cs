@@ -1,0 +1,23 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The one place that knows which icon stands for which kind of gift.</summary>
+public static class ItemIcons
+{
+    private const string FoodPrefix = "Food";
+
+    /// <summary>A node with a sized rectangle, or null for something that has no icon.</summary>
+    public static Node? Of(object item, int count) =>
+        item switch
+        {
+            string text when text.StartsWith(FoodPrefix, StringComparison.Ordinal) => Food(text[FoodPrefix.Length..]),
+            _ => null,
+        };
+
+    private static Node Food(string amount)
+    {
+        var card = Kit.Card(out _, "FoodIcon", 112, 128)
+            .With(Kit.Icon(Icons.Food, 68).Top(14), Kit.Label(out var label).Boxed(88, 32).Bottom(12));
+        label.Text = amount;
+        return card;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Quillory.Game.Rooms;
+
+/// <summary>The base of the windows that slide up from the bottom and list items as icons, a page at a time.</summary>
+public abstract class RoomBottomWindow : Component
+{
+    public const string TempHideFlag = "TempHide";
+
+    private static bool IsTemporaryHidden;
+
+    /// <summary>The window shown last, until it disappears.</summary>
+    public static RoomBottomWindow? ActiveWindow { get; protected set; }
+
+    /// <summary>Set by the storage scene for as long as it is open.</summary>
+    public static IStorageShelf? Storage { get; set; }
+
+    public required BottomWindowFrame Frame { get; init; }
+
+    public RoomBottomWindowType type { get; init; }
+
+    /// <summary>From 0; -1 while the list is empty.</summary>
+    public int currentPage { get; set; }
+
+    public bool isActive { get; protected set; }
+
+    public Animator animator => Frame.Animator;
+
+    /// <summary>Dropping a dragged item on this puts it back.</summary>
+    public Graphic windowBack => Frame.Back;
+
+    public Node IconLayoutArea => Frame.IconArea;
+
+    public Node finishButton => Frame.FinishButton.Node;
+
+    public Label PageText => Frame.Pager.Number;
+
+    protected Action? _okAction { get; set; }
+
+    /// <summary>Slides the active window out of the way of a drag, or back again.</summary>
+    public static void TemporaryHide(bool hide)
+    {
+        if (hide == IsTemporaryHidden || ActiveWindow is null)
+            return;
+        IsTemporaryHidden = hide;
+        ActiveWindow.animator.SetBool(TempHideFlag, hide);
+    }
+
+    public static void StorageSceneDraw(bool shutterAnimation, bool pageReset)
+    {
+        if (shutterAnimation)
+            Storage?.RedrawIconsWithAnimation();
+        else if (pageReset)
+            Storage?.RedrawIconsWithPageReset();
+        else
+            Storage?.DrawIcons();
+    }
+
+    public virtual void Appear(Action? okAction = null, bool finishButtonHide = false)
+    {
+        Node.Active = true;
+        animator.SetBool(Motion.Appear, true);
+        // A window that was closed in the middle of a drag would otherwise come back out of sight.
+        animator.SetBool(TempHideFlag, false);
+        (ActiveWindow, IsTemporaryHidden) = (this, false);
+        (_okAction, isActive) = (okAction, true);
+        finishButton.Active = !finishButtonHide;
+    }
+
+    public virtual void Disappear()
+    {
+        animator.SetBool(Motion.Appear, false);
+        isActive = false;
+        StepDown();
+    }
+
+    public virtual void Close()
+    {
+        if (Node.IsActiveInScene)
+            Disappear();
+    }
+
+    /// <summary>The end of the slide out. A window that has been shown again meanwhile stays.</summary>
+    public void Hided()
+    {
+        if (animator.GetBool(Motion.Appear))
+            return;
+        ClearIcons();
+        Node.Active = false;
+    }
+
+    /// <summary>With an action, it is the action's business whether the window closes.</summary>
+    public virtual void TapOkButton()
+    {
+        if (_okAction is not null)
+        {
+            _okAction();
+            return;
+        }
+        Close();
+        SoundManager.PlayNgSound(vibrate: 2);
+    }
+
+    public virtual void TapPageButton(int value)
+    {
+        currentPage = Math.Max(0, currentPage + value);
+        DrawIcons();
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    /// <summary>Fills the icon area: <see cref="ClearIcons"/>, then an icon for each item of <see cref="PageOf"/>.</summary>
+    public abstract void DrawIcons();
+
+    public void DrawPageButtons(int maxPage) => Frame.Pager.Show(currentPage, maxPage);
+
+    public void ClearIcons() => IconLayoutArea.DestroyChildren();
+
+    /// <summary>Keeps the current page within a list, draws the page buttons, and gives the items on that page.</summary>
+    protected List<T> PageOf<T>(IReadOnlyList<T> items, int pageSize)
+    {
+        var maxPage = (items.Count + pageSize - 1) / pageSize - 1;
+        currentPage = Math.Min(Math.Max(0, currentPage), maxPage);
+        DrawPageButtons(maxPage);
+        return [.. items.Skip(currentPage * pageSize).Take(pageSize)];
+    }
+
+    protected override void OnCreated()
+    {
+        Frame.Pager.Turned += TapPageButton;
+        Frame.FinishButton.Clicked += TapOkButton;
+        Frame.Hidden += Hided;
+    }
+
+    protected override void OnDestroyed() => StepDown();
+
+    private void StepDown()
+    {
+        if (ActiveWindow == this)
+            ActiveWindow = null;
+    }
+}

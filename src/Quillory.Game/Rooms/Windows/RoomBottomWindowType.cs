@@ -1,0 +1,8 @@
+namespace Quillory.Game.Rooms;
+
+public enum RoomBottomWindowType
+{
+    None,
+    Makeover,
+    Nuigurumi,
+}

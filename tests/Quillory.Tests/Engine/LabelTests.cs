@@ -1,0 +1,74 @@
+namespace Quillory.Tests;
+
+public sealed class LabelTests : UiTest
+{
+    private const float Size = 20;
+
+    public override void Dispose()
+    {
+        LocalizeText.ShowAllIn(Language.Japanese);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("mmm\u00A0mmm\u00A0mmm", 4, 3)]
+    [InlineData("mmm mmm mmm", 7, 2)]
+    [InlineData("<color=#CC0000>mmm</color> mmm", 7, 1)]
+    [InlineData("one\n\nthree", 7, 3)]
+    [InlineData("一二三四五六", 3.2f, 2)]
+    [InlineData("一二三。四五", 3.2f, 3)]
+    [InlineData("一二「三四」", 3.2f, 3)]
+    public void LinesBreakBetweenWordsAndNeverStrandPunctuation(string text, float widthInLetters, int lines)
+    {
+        Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
+        label.Text = text;
+
+        Assert.Equal((lines, Size), (label.LineCount, label.ShownSize));
+    }
+
+    [Theory]
+    [InlineData("Hi", false)]
+    [InlineData("Unquestionably", true)]
+    [InlineData("a few more words than fit", true)]
+    public void TextShrinksOnlyWhenItDoesNotFit(string text, bool shrinks)
+    {
+        Kit.Label(out var label, 28).Boxed(140, 40);
+        label.Text = text;
+
+        Assert.Equal(shrinks, label.ShownSize < 28);
+        Assert.True(label.TextSize.X <= 140);
+    }
+
+    [Theory]
+    [InlineData("<color=#FF0000>Momo</color>")]
+    [InlineData("[[Momo]] ((^^))")]
+    [InlineData("[Momo]")]
+    public void TypedNamesShowAsTheyWereTyped(string name)
+    {
+        Kit.Label(out var label);
+        label.Text = Markup.Colored($"Hello [[{Markup.Literal(name)}]]!");
+
+        Assert.Equal($"Hello {name}!", label.PlainText);
+    }
+
+    [Fact]
+    public void BoundTextsFollowTheLanguageAlsoWhenHiddenMeanwhile()
+    {
+        LocalizeText.ShowAllIn(Language.Japanese);
+        var shown = Kit.Text("Common_NameHint").Require<Label>();
+        var hidden = Kit.Dropdown(out var dropdown, "List", 300, "Common_On", "Common_Off").Under(Screen).Hidden();
+
+        LocalizeText.ShowAllIn(Language.English);
+        hidden.Active = true;
+        Step();
+
+        Assert.Equal(("Type\u00A0a\u00A0name", "On"), (shown.Text, dropdown.Caption.Text));
+    }
+
+    [Fact]
+    public void TheInstalledFontsCoverBothLanguagesAndSayWhatTheyLack()
+    {
+        Assert.Null(Fonts.Problem);
+        Assert.Equal("\U0010FFFD", Fonts.Uncovered("猫 cat\n\U0010FFFD"));
+    }
+}

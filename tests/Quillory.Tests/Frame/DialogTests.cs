@@ -1,0 +1,88 @@
+namespace Quillory.Tests;
+
+public sealed class DialogTests : UiTest
+{
+    private readonly List<string> heard = [];
+    private readonly Node general;
+
+    public DialogTests() => general = GeneralScreenView.Build().Node;
+
+    [Fact]
+    public void AChoiceRunsOnceAndAfterTheCloseAction()
+    {
+        Dialog.Open("Buy it?", null, ["Yes", "No"], [Hear("yes")], [Dialog.OkColor], Hear("closed"));
+        var dialog = Dialog.Instances[0];
+        Play(1);
+        Assert.Equal(Dialog.NgColor, general.Find("Choice1")!.Require<Button>().Face.Color);
+
+        Tap(new Vector2(10, 10));
+        Tap(general.Find("Choice0")!);
+        dialog.TapButton(0);
+        Play(1);
+
+        Assert.Equal(["closed", "yes"], heard);
+        Assert.False(Dialog.isOpen);
+    }
+
+    [Fact]
+    public void OnlyTheNewestDialogTakesTapsAndTheOlderWakesWhenItIsGone()
+    {
+        Dialog.Open("First", closeAction: Hear("first"));
+        Dialog.ItemGet("Second", getItems: ["Food30", 7], closeAction: Hear("second"));
+        Play(1);
+        Assert.All(Dialog.Instances, dialog => Assert.Equal(20001, dialog.Canvas.Order));
+        Assert.Single(Dialog.Instances[1].GetItemsLayer.Node.Children);
+
+        Dialog.Instances[0].TapButton(0);
+        Tap(Dialog.Instances[1].NonSelectionButton.Node);
+        Play(1);
+        Tap(new Vector2(10, 10));
+
+        Assert.Equal(["second", "first"], heard);
+    }
+
+    [Fact]
+    public void AToastLetsTapsThroughAndLeavesByItself()
+    {
+        var toast = Alert.Open("One\nTwo\nThree", time: 1);
+        Play(0.5f);
+        Assert.Equal(212, toast.Node.Rect().Offset.Y, precision: 1);
+        Assert.Empty(Pointer.Raycast(MiddleOf(toast.Node)));
+
+        Play(1);
+
+        Assert.True(toast.IsDestroyed);
+        Assert.Empty(Alert.Instances);
+    }
+
+    [Fact]
+    public void TheOverlayStaysUntilItsLastOpenerLetsGo()
+    {
+        LoadingScreen.Open(Hear("timed out"), 2);
+        LoadingScreen.Open();
+
+        LoadingScreen.Close(-1);
+        Play(1);
+        Assert.NotNull(Pointer.NodeAt(Device.Screen.Center));
+        LoadingScreen.Close(-1);
+        Play(2);
+
+        Assert.Empty(general.Children);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void AnOverlayOpenedByATimeOutOutlivesTheOneThatTimedOut()
+    {
+        LoadingScreen.Open(() => LoadingScreen.Open(Hear("retry timed out"), 5), 1);
+
+        Play(3);
+        Assert.Single(general.Children);
+        Play(4);
+
+        Assert.Equal(["retry timed out"], heard);
+        Assert.Empty(general.Children);
+    }
+
+    private Action Hear(string what) => () => heard.Add(what);
+}

@@ -1,0 +1,76 @@
+namespace Quillory.Tests;
+
+public sealed class RoomBottomWindowTests : UiTest
+{
+    private readonly NumberWindow window;
+
+    public RoomBottomWindowTests()
+    {
+        var frame = RoomBottomWindowView.Build("Numbers", withJumps: true);
+        window = frame.Root.Add(new NumberWindow { Frame = frame });
+    }
+
+    [Theory]
+    [InlineData(0, 0, "0 / 0", "----")]
+    [InlineData(35, -1, "1 / 4", "--++")]
+    [InlineData(35, 1, "2 / 4", "-+++")]
+    [InlineData(35, 2, "3 / 4", "+++-")]
+    [InlineData(35, Pager.Jump, "4 / 4", "++--")]
+    public void PagesStayInRangeAndOfferOnlyUsefulButtons(int items, int step, string label, string buttons)
+    {
+        var pager = window.Frame.Pager;
+        window.Count = items;
+
+        window.TapPageButton(step);
+
+        Button[] row = [pager.First!, pager.Previous, pager.Next, pager.Last!];
+        Assert.Equal(label, window.PageText.Text);
+        Assert.Equal(buttons, string.Concat(row.Select(button => button.Interactable ? '+' : '-')));
+    }
+
+    [Fact]
+    public void OkLeavesClosingToTheActionOrElsePutsTheWindowAway()
+    {
+        window.Appear(() => window.Count = 3);
+        Play(0.5f);
+        Tap(window.finishButton);
+        window.DrawIcons();
+        Assert.Equal((3, window), (window.IconLayoutArea.Children.Count, RoomBottomWindow.ActiveWindow));
+
+        window.Appear();
+        Tap(window.finishButton);
+        Play(0.5f);
+
+        Assert.Null(RoomBottomWindow.ActiveWindow);
+        Assert.False(window.Node.Active);
+        Assert.Empty(window.IconLayoutArea.Children);
+    }
+
+    [Fact]
+    public void AWindowClosedDuringADragComesBackInSight()
+    {
+        window.Appear();
+        RoomBottomWindow.TemporaryHide(true);
+        Play(0.5f);
+        Assert.Null(UiSurvey.AreaOf(window.finishButton));
+
+        window.Close();
+        RoomBottomWindow.TemporaryHide(false);
+        Step(3);
+        window.Appear();
+        Play(0.5f);
+
+        Assert.Contains(window.windowBack.Node, Pointer.Raycast(MiddleOf(window.IconLayoutArea)));
+    }
+
+    private sealed class NumberWindow : RoomBottomWindow
+    {
+        public int Count { get; set; }
+
+        public override void DrawIcons()
+        {
+            ClearIcons();
+            IconLayoutArea.With(PageOf([.. Enumerable.Range(0, Count)], 10).Select(number => Kit.Box($"{number}")));
+        }
+    }
+}
