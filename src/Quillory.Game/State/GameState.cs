@@ -7,6 +7,9 @@ public static class GameState
     public static void Open(string dataFolder)
     {
         DataFolder.Open(dataFolder);
+        PlayerData.Unload();
+        TimeChecker.Adjusted = false;
+        SaveNotices.Reset();
         SaveSystem.Close();
         SaveSystem.Initialize(SaveSystem.FileName);
     }

@@ -1,0 +1,99 @@
+using System.Text;
+using Quillory.Service;
+
+namespace Quillory.Game.Online;
+
+public static partial class PlayFabUtility
+{
+    /// <summary>An upload or download is under way, and starting another would throw.</summary>
+    public static bool IsFileBusy { get; private set; }
+
+    /// <summary>Stores a file in an account, which is signed in to, or made, as needed. Reports once.</summary>
+    public static void UploadFile(string customId, string fileName, byte[] data, Action<bool>? callback, string? nameCheck = null)
+    {
+        var finish = TakeFileLock(callback);
+        ActAs(customId, createAccount: true, nameCheck, account => BeginUpload(account, mayAbort: true), () => finish(false));
+
+        void BeginUpload(SignedIn account, bool mayAbort) =>
+            ServiceClient.Send(
+                new Requests.BeginUpload(fileName),
+                begun =>
+                {
+                    if (begun.IsOk)
+                        Step(account, new Requests.PutUpload(begun.Value, data), () => FinishUpload(account));
+                    else if (begun.Error == ServiceError.UploadPending && mayAbort)
+                        Step(account, new Requests.AbortUpload(fileName), () => BeginUpload(account, mayAbort: false));
+                    else
+                        finish(false);
+                },
+                account
+            );
+
+        void FinishUpload(SignedIn account) => Step(account, new Requests.FinishUpload(fileName), () => finish(true));
+
+        void Step(SignedIn account, IRequest<Done> request, Action next) =>
+            ServiceClient.Send(request, reply => (reply.IsOk ? next : () => finish(false))(), account);
+    }
+
+    /// <summary>Reads any player's file as whoever is signed in. Reports null if it is missing or anything fails.</summary>
+    public static void LoadEntityFile(string? entityId, string fileName, Action<string?> callback)
+    {
+        var finish = TakeFileLock(callback);
+        ServiceClient.Send(
+            new Requests.ListFiles(entityId ?? ""),
+            listed =>
+            {
+                if (listed.IsOk && listed.Value.FirstOrDefault(file => file.Name == fileName) is { } found)
+                    ServiceClient.Send(new Requests.Download(found.Link), got => finish(got.IsOk ? Encoding.UTF8.GetString(got.Value) : null));
+                else
+                    finish(null);
+            }
+        );
+    }
+
+    /// <summary>Deleting a file that is not there succeeds.</summary>
+    public static void RemoveFile(string playerId, string fileName, Action<bool>? callback) =>
+        ActAs(
+            playerId,
+            createAccount: false,
+            nameCheck: null,
+            account => ServiceClient.Send(new Requests.DeleteFile(fileName), reply => callback?.Invoke(reply.IsOk), account),
+            () => callback?.Invoke(false)
+        );
+
+    private static void ActAs(string customId, bool createAccount, string? nameCheck, Action<SignedIn> act, Action fail)
+    {
+        if (customId.Length == 0)
+            fail();
+        else if (loggingCustomId == customId)
+            Proceed();
+        else
+            LogInUser(customId, Proceed, fail, createAccount, nameCheck);
+
+        void Proceed()
+        {
+            if (ServiceClient.Account is { } account && account.CustomId == customId)
+                act(account);
+            else
+                fail();
+        }
+    }
+
+    /// <summary>Gives the action that lets go of the lock and reports.</summary>
+    private static Action<T> TakeFileLock<T>(Action<T>? callback)
+    {
+        if (IsFileBusy)
+        {
+            throw new InvalidOperationException(
+                "This example overly restricts file operations for safety. Careful consideration must be made when "
+                    + "doing multiple file operations in parallel to avoid conflict."
+            );
+        }
+        IsFileBusy = true;
+        return result =>
+        {
+            IsFileBusy = false;
+            callback?.Invoke(result);
+        };
+    }
+}

@@ -1,0 +1,54 @@
+using Quillory.Service;
+
+namespace Quillory.Game.Online;
+
+/// <summary>The game's line to the service. Answers come in the order asked, on the main thread, in a later frame.</summary>
+public static class ServiceClient
+{
+    /// <summary>Longer than any screen waits, so that the screen's own time-out speaks first.</summary>
+    private const float PatienceSeconds = 45;
+
+    private static readonly Queue<(Task Task, double Deadline, Action Deliver)> Unanswered = [];
+
+    /// <summary>Null plays offline.</summary>
+    public static IGameService? Service { get; set; }
+
+    /// <summary>Who requests are sent as.</summary>
+    public static SignedIn? Account { get; internal set; }
+
+    public static bool IsSignedIn => Account is not null;
+
+    /// <summary>Sends as the account that is signed in now, unless another is given.</summary>
+    public static void Send<T>(IRequest<T> request, Action<Reply<T>> answer, SignedIn? sender = null)
+    {
+        var ticket = (sender ?? Account)?.Ticket;
+        var task = Service?.Send(request, ticket) ?? Task.FromResult<Reply<T>>(ServiceError.Unreachable);
+        if (Unanswered.Count == 0)
+            Stage.Post(DeliverAnswers);
+        Unanswered.Enqueue((task, Time.Elapsed + PatienceSeconds, Deliver));
+
+        void Deliver()
+        {
+            var reply = task.IsCompletedSuccessfully ? task.Result : ServiceError.Unreachable;
+            if (reply.Error == ServiceError.NotSignedIn && Account?.Ticket == ticket)
+                Account = null;
+            answer(reply);
+        }
+    }
+
+    internal static void Reset(IGameService? service)
+    {
+        Unanswered.Clear();
+        (Service, Account) = (service, null);
+    }
+
+    private static void DeliverAnswers()
+    {
+        List<Action> due = [];
+        while (Unanswered.TryPeek(out var next) && (next.Task.IsCompleted || Time.Elapsed > next.Deadline))
+            due.Add(Unanswered.Dequeue().Deliver);
+        if (Unanswered.Count > 0)
+            Stage.Post(DeliverAnswers);
+        due.ForEach(Faults.Guard);
+    }
+}

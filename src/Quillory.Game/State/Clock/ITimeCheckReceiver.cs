@@ -1,0 +1,6 @@
+namespace Quillory.Game.State;
+
+public interface ITimeCheckReceiver
+{
+    void TimeCheckFinish(TimeCheckState state);
+}

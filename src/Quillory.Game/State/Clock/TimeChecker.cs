@@ -1,0 +1,119 @@
+using Quillory.Service;
+
+namespace Quillory.Game.State;
+
+/// <summary>Keeps the game clock in line with the service's, asking at most once an hour.</summary>
+public sealed class TimeChecker : Component
+{
+    private const string LastCheckKey = "lastTimeCheck";
+
+    private static readonly TimeSpan Tolerance = TimeSpan.FromDays(3);
+
+    private TimeCheckState state = TimeCheckState.NotCheck;
+    private ITimeCheckReceiver? callbackReceiver;
+
+    /// <summary>A check has ended, however it went: time to redraw clocks.</summary>
+    public static event Action? Finished;
+
+    /// <summary>The service's time has just been taken, so the hour of the day may have jumped.</summary>
+    public static event Action? Corrected;
+
+    public static TimeChecker? Instance { get; private set; }
+
+    /// <summary>The game clock is trusted. While it is not, nothing accrues and nothing renews.</summary>
+    public static bool Adjusted { get; set; }
+
+    /// <summary>Checks the clock if that is due. A later call takes over the answer of one that is under way.</summary>
+    public static void TimeCheck(ITimeCheckReceiver? receiver = null)
+    {
+        if (Instance == null)
+            receiver?.TimeCheckFinish(TimeCheckState.NotCheck);
+        else
+            Instance.Check(receiver);
+    }
+
+    public static bool needTimeCheck() =>
+        (PlayerData.Instance.Now() - LastCheckDate()).TotalHours is < 0 or > ConstParameter.TimeCheckInterval;
+
+    /// <summary>The earliest date of all if there has been no good check.</summary>
+    public static DateTime LastCheckDate() => BinaryDate.Parse(Preferences.GetString(LastCheckKey));
+
+    protected override void OnCreated()
+    {
+        if (Instance == null)
+            Instance = this;
+        else
+            Destroy();
+    }
+
+    private void Check(ITimeCheckReceiver? receiver)
+    {
+        callbackReceiver = receiver;
+        if (!needTimeCheck())
+            Finish(TimeCheckState.Success);
+        else if (state != TimeCheckState.Checking)
+        {
+            Adjusted = false;
+            state = TimeCheckState.Checking;
+            if (ServiceClient.IsSignedIn)
+                AskTime();
+            else
+                SignInAndAsk();
+        }
+    }
+
+    private void SignInAndAsk()
+    {
+        if (PlayerData.Instance.playerID is { Length: > 0 } id)
+            PlayFabUtility.LogInUser(id, AskTime, () => Conclude(TimeCheckState.CannotAccess));
+        else
+            Finish(TimeCheckState.CannotAccess);
+    }
+
+    private void AskTime() =>
+        ServiceClient.Send(
+            new Requests.GetTime(),
+            reply =>
+            {
+                if (reply.Error == ServiceError.NotSignedIn)
+                    SignInAndAsk();
+                else if (!reply.IsOk)
+                    Conclude(TimeCheckState.CannotAccess);
+                else if (state == TimeCheckState.Checking)
+                    Correct(reply.Value - Clock.UtcNow);
+            }
+        );
+
+    private void Correct(TimeSpan difference)
+    {
+        if (difference.Duration() > Tolerance)
+        {
+            Finish(TimeCheckState.WrongData);
+            return;
+        }
+        var player = PlayerData.Instance;
+        player.timeOffset = (int)difference.TotalSeconds + player.timeZone * (int)TimeSpan.SecondsPerHour;
+        Preferences.SetString(LastCheckKey, BinaryDate.ToText(player.Now()));
+        Preferences.Save();
+        Finish(TimeCheckState.Success);
+        Corrected?.Invoke();
+    }
+
+    /// <summary>An answer that comes when the check has ended some other way is stale.</summary>
+    private void Conclude(TimeCheckState outcome)
+    {
+        if (state == TimeCheckState.Checking)
+            Finish(outcome);
+    }
+
+    private void Finish(TimeCheckState outcome)
+    {
+        state = outcome;
+        Adjusted = outcome == TimeCheckState.Success;
+        var receiver = callbackReceiver;
+        callbackReceiver = null;
+        if (receiver is not SceneObject { IsDestroyed: true })
+            receiver?.TimeCheckFinish(outcome);
+        Finished?.Invoke();
+    }
+}

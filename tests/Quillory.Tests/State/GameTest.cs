@@ -1,0 +1,50 @@
+using Quillory.Service;
+
+namespace Quillory.Tests;
+
+/// <summary>A test with an empty data folder, a service of its own, English texts and a clock that stands still.</summary>
+public abstract class GameTest : StageTest
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("quillory-test-");
+
+    protected GameTest()
+    {
+        Clock.Source = DeviceClock;
+        LocalizeText.settingLanguage = Language.English;
+        Restart();
+    }
+
+    protected static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>The device's clock, which the service shares.</summary>
+    protected TestClock DeviceClock { get; } = new();
+
+    protected string ServiceFolder => Path.Combine(scratch.FullName, "service");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Clock.Source = TimeProvider.System;
+        scratch.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Forgets all but the files, as a new process would. Another name is another device on the same service.</summary>
+    protected void Restart(string device = "device")
+    {
+        Stage.Clear();
+        GameState.Open(Path.Combine(scratch.FullName, device));
+        PlayFabUtility.Connect(new EmbeddedService(ServiceFolder, DeviceClock));
+    }
+
+    /// <summary>A new game with a butler and a trusted clock, saved.</summary>
+    protected static void StartNewGame()
+    {
+        Player.Initialize();
+        Player.SetPlayerID(PlayerIds.Draw());
+        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.butlerId = Player.nuigurumis[0].id;
+        Player.Save();
+        TimeChecker.Adjusted = true;
+    }
+}
