@@ -34,6 +34,9 @@ public partial struct FurnitureData(string acode) : IEquatable<FurnitureData>
 
     public readonly FurnitureMaster master => FurnitureMaster.MasterOfCode(code);
 
+    /// <summary>False of a record that a file has left without both colours.</summary>
+    internal readonly bool HasColorPair => c?.Length >= 2;
+
     /// <summary>A new item. A colour outside 1 to 12 asks for a random one; an unknown code gives the item "empty".</summary>
     public static FurnitureData DataFromCode(string code, int color = 0, int subColor = 0)
     {

@@ -9,8 +9,10 @@ public static class BinaryDate
 
     public static long From(DateTime date) => DateTime.SpecifyKind(date, DateTimeKind.Utc).ToBinary();
 
-    public static DateTime ToDate(long binary) =>
-        new(Math.Min(binary & TickBits, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    public static bool IsValid(long binary) => (binary & TickBits) <= DateTime.MaxValue.Ticks;
+
+    /// <summary>The earliest date of all for a number that is out of range.</summary>
+    public static DateTime ToDate(long binary) => new(IsValid(binary) ? binary & TickBits : 0, DateTimeKind.Utc);
 
     public static string ToText(DateTime date) => From(date).ToString(CultureInfo.InvariantCulture);
 

@@ -1,0 +1,47 @@
+namespace Quillory.Game.Plush;
+
+/// <summary>
+/// The ways plush toys talk. A plush keeps its pronouns and tics in Chinese, and the glossaries give their English, so
+/// that it sounds like itself after a change of language.
+/// </summary>
+public sealed class WordingMaster
+{
+    public const string File = "masters/wording.json";
+    public const int MostPolite = 2;
+
+    private static readonly Lazy<WordingMaster> Loaded = new(() => DataFile.Read<WordingMaster>(File));
+
+    public WordingType[] types = [];
+
+    /// <summary>Tics that an animal may have whatever its wording type.</summary>
+    public Dictionary<AnimalType, SpeechLine[]> animals = [];
+
+    /// <summary>English for the words that a plush calls itself.</summary>
+    public Dictionary<string, string> pronouns1 = [];
+
+    /// <summary>English for the words that it calls others.</summary>
+    public Dictionary<string, string> pronouns2 = [];
+
+    /// <summary>English for the tics.</summary>
+    public Dictionary<string, string> suffixes = [];
+
+    public static WordingMaster Master => Loaded.Value;
+
+    /// <summary>The lines that an animal of a wording type draws from: the type's own, and the animal's.</summary>
+    public SpeechLine[] SpeechLines(AnimalType animal, WordingType type) =>
+        [.. type.speech, .. animals.GetValueOrDefault(animal, [])];
+
+    /// <summary>A stored word in the current language. One that no glossary has stays as it is.</summary>
+    public string Localized(WordSlot slot, string word) =>
+        slot == WordSlot.Name || LocalizeText.IsJapanese
+            ? word
+            : LocalizeText.NoBreak(Glossary(slot).GetValueOrDefault(word, word));
+
+    public Dictionary<string, string> Glossary(WordSlot slot) =>
+        slot switch
+        {
+            WordSlot.Pronoun1 => pronouns1,
+            WordSlot.Pronoun2 => pronouns2,
+            _ => suffixes,
+        };
+}

@@ -1,0 +1,59 @@
+namespace Quillory.Game.Town;
+
+/// <summary>A part-time job: what it asks and pays, and when and where it is offered.</summary>
+public sealed partial class QuestMaster : CalendarMaster
+{
+    private const string NoneCode = "None";
+
+    public static readonly MasterTable<QuestMaster> Table = new("MasterData/QuestMaster/QM_", "masters/jobs", master => master.code);
+
+    private static readonly QuestMaster None = new() { code = NoneCode };
+
+    public string questName = "";
+    public string questName_en = "";
+
+    /// <summary>In hours.</summary>
+    public int time;
+
+    /// <summary>The pay per hour.</summary>
+    public int money;
+    public QuestRequiredAbility requiredAbility;
+    public string bonusString = "";
+    public string bonusString_en = "";
+
+    /// <summary>Empty for the standard text of the ability.</summary>
+    public string requireString = "";
+    public string requireString_en = "";
+
+    /// <summary>The job point of the town where it is offered.</summary>
+    public string place = "";
+
+    /// <summary>The town figure that shows the plush at work, or "Shopper" and a facility's number.</summary>
+    public string workingPlace = "";
+    public Quest_Grow growParameter;
+    public int growValueAdd;
+    public bool specifiedHour;
+    public int startHour;
+    public int endHour;
+
+    /// <summary>100 for a job that is offered whenever it may be; else its weight in the draw.</summary>
+    public int occurRate;
+    public QuestReward[] rewards = [];
+
+    /// <summary>What a plush gets better at by doing the job.</summary>
+    public enum Quest_Grow
+    {
+        Random,
+        All,
+        CookSkill,
+        Intelligence,
+        Speed,
+    }
+
+    /// <summary>The master of a code; one with the code "None" for an unknown job.</summary>
+    public static QuestMaster DataOfCode(string? aCode) => Table.Find(aCode) ?? None;
+
+    public static List<string> CodeList() => [.. Table.All.Select(master => master.code)];
+
+    public string localizedName() => LocalizeText.Unbroken(questName, questName_en);
+}
