@@ -10,7 +10,9 @@ internal sealed class AccountFiles(Database database)
     {
         Refusal.Unless(name.Length is > 0 and <= LongestName, ServiceError.InvalidRequest);
         var link = Database.NewKey();
-        var added = database.Run($"INSERT OR IGNORE INTO uploads (entity, name, link) VALUES ({entity}, {name}, {link})");
+        var added = database.Run(
+            $"INSERT OR IGNORE INTO uploads (entity, name, link) VALUES ({entity}, {name}, {link})"
+        );
         Refusal.Unless(added > 0, ServiceError.UploadPending);
         return link;
     }
@@ -18,7 +20,10 @@ internal sealed class AccountFiles(Database database)
     public Done Put(string link, byte[] bytes)
     {
         Refusal.Unless(bytes.Length <= MostBytes, ServiceError.InvalidRequest);
-        Refusal.Unless(database.Run($"UPDATE uploads SET bytes = {bytes} WHERE link = {link}") > 0, ServiceError.NotFound);
+        Refusal.Unless(
+            database.Run($"UPDATE uploads SET bytes = {bytes} WHERE link = {link}") > 0,
+            ServiceError.NotFound
+        );
         return default;
     }
 
@@ -55,5 +60,6 @@ internal sealed class AccountFiles(Database database)
             ),
         ];
 
-    public byte[] Read(string link) => database.Single<byte[]>($"SELECT bytes FROM files WHERE link = {link}", ServiceError.NotFound);
+    public byte[] Read(string link) =>
+        database.Single<byte[]>($"SELECT bytes FROM files WHERE link = {link}", ServiceError.NotFound);
 }

@@ -91,7 +91,10 @@ internal sealed class Database : IDisposable
 
     private SqliteCommand Prepare(FormattableString statement)
     {
-        var parameters = statement.GetArguments().Select((value, index) => new SqliteParameter($"$p{index}", value ?? DBNull.Value)).ToArray();
+        var parameters = statement
+            .GetArguments()
+            .Select((value, index) => new SqliteParameter($"$p{index}", value ?? DBNull.Value))
+            .ToArray();
         var text = string.Format(statement.Format, [.. parameters.Select(parameter => parameter.ParameterName)]);
         var command = new SqliteCommand(text, connection, transaction);
         command.Parameters.AddRange(parameters);

@@ -53,7 +53,9 @@ public sealed class EmbeddedService(string folder, TimeProvider clock) : IGameSe
                 FinishUpload finish => files.Finish(caller, finish.FileName),
                 AbortUpload abort => files.Abort(caller, abort.FileName),
                 DeleteFile delete => files.Delete(caller, delete.FileName),
-                ListFiles list when list.EntityId == caller || accounts.SharesFiles(list.EntityId) => files.List(list.EntityId),
+                ListFiles list when list.EntityId == caller || accounts.SharesFiles(list.EntityId) => files.List(
+                    list.EntityId
+                ),
                 ListFiles => throw new Refusal(ServiceError.Forbidden),
                 GetTime => clock.GetUtcNow().UtcDateTime,
                 GetContentLink link => content.LinkTo(link.Key),

@@ -1,3 +1,5 @@
+using Quillory.Service;
+
 namespace Quillory.Game.Frame;
 
 /// <summary>The way into the game for a host, which then calls <see cref="Stage.Step"/> once a frame.</summary>
@@ -13,6 +15,7 @@ public static class GameApp
     public static void Prepare(string dataFolder, string serviceFolder)
     {
         GameState.Open(dataFolder);
+        PlayFabUtility.Connect(new EmbeddedService(serviceFolder, Clock.Source));
         SceneCatalog.RegisterAll();
     }
 

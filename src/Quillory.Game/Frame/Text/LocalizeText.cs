@@ -32,6 +32,14 @@ public partial class LocalizeText : Component
 
     private bool IsAttached { get; set; }
 
+    /// <summary>Switches the display and notes the choice in the player's record.</summary>
+    public static void ChangeLanguage(Language lang)
+    {
+        ShowAllIn(lang);
+        PlayerData.Instance.language = lang;
+        PlayerData.Instance.existUnsavedData = true;
+    }
+
     /// <summary>Switches the display, and every text on it, without storing the choice.</summary>
     public static void ShowAllIn(Language lang)
     {

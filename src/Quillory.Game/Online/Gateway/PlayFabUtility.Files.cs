@@ -9,10 +9,22 @@ public static partial class PlayFabUtility
     public static bool IsFileBusy { get; private set; }
 
     /// <summary>Stores a file in an account, which is signed in to, or made, as needed. Reports once.</summary>
-    public static void UploadFile(string customId, string fileName, byte[] data, Action<bool>? callback, string? nameCheck = null)
+    public static void UploadFile(
+        string customId,
+        string fileName,
+        byte[] data,
+        Action<bool>? callback,
+        string? nameCheck = null
+    )
     {
         var finish = TakeFileLock(callback);
-        ActAs(customId, createAccount: true, nameCheck, account => BeginUpload(account, mayAbort: true), () => finish(false));
+        ActAs(
+            customId,
+            createAccount: true,
+            nameCheck,
+            account => BeginUpload(account, mayAbort: true),
+            () => finish(false)
+        );
 
         void BeginUpload(SignedIn account, bool mayAbort) =>
             ServiceClient.Send(
@@ -44,7 +56,10 @@ public static partial class PlayFabUtility
             listed =>
             {
                 if (listed.IsOk && listed.Value.FirstOrDefault(file => file.Name == fileName) is { } found)
-                    ServiceClient.Send(new Requests.Download(found.Link), got => finish(got.IsOk ? Encoding.UTF8.GetString(got.Value) : null));
+                    ServiceClient.Send(
+                        new Requests.Download(found.Link),
+                        got => finish(got.IsOk ? Encoding.UTF8.GetString(got.Value) : null)
+                    );
                 else
                     finish(null);
             }
@@ -57,7 +72,8 @@ public static partial class PlayFabUtility
             playerId,
             createAccount: false,
             nameCheck: null,
-            account => ServiceClient.Send(new Requests.DeleteFile(fileName), reply => callback?.Invoke(reply.IsOk), account),
+            account =>
+                ServiceClient.Send(new Requests.DeleteFile(fileName), reply => callback?.Invoke(reply.IsOk), account),
             () => callback?.Invoke(false)
         );
 

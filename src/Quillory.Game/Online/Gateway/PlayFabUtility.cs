@@ -39,7 +39,10 @@ public static partial class PlayFabUtility
             return;
         }
         var ownId = PlayerData.Instance.playerID;
-        var id = new[] { customId, ownId }.FirstOrDefault(each => !string.IsNullOrEmpty(each), BuildSettings.Current.FallbackId)!;
+        var id = new[] { customId, ownId }.FirstOrDefault(
+            each => !string.IsNullOrEmpty(each),
+            BuildSettings.Current.FallbackId
+        )!;
 
         // A service that has lost the player's own account would freeze their income for good, so it is made again.
         var mayCreate = createAccount || id == ownId;
@@ -57,7 +60,11 @@ public static partial class PlayFabUtility
                 var account = ServiceClient.Account = reply.Value;
                 if (mayCreate && !account.SharesFiles)
                     UpdatePolicy(null);
-                CheckName(account, account.IsNew && id == ownId ? PlayerData.Instance.playerName : nameCheck, succeedAction);
+                CheckName(
+                    account,
+                    account.IsNew && id == ownId ? PlayerData.Instance.playerName : nameCheck,
+                    succeedAction
+                );
             }
         );
     }

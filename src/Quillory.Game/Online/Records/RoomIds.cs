@@ -12,10 +12,13 @@ public static class RoomIds
 
     /// <summary>Empty for a player who has no ID yet.</summary>
     public static string Of(string playerId, int roomNo) =>
-        playerId.Length < PlayerIds.Length ? "" : Swap(playerId[1..PlayerIds.Length], Alphabet, Images) + RoomLetters[roomNo];
+        playerId.Length < PlayerIds.Length
+            ? ""
+            : Swap(playerId[1..PlayerIds.Length], Alphabet, Images) + RoomLetters[roomNo];
 
     /// <summary>Whether <see cref="OwnerOf"/> can read it.</summary>
-    public static bool IsValid(string roomId) => roomId.Length >= OwnerLength && roomId[..OwnerLength].All(Images.Contains);
+    public static bool IsValid(string roomId) =>
+        roomId.Length >= OwnerLength && roomId[..OwnerLength].All(Images.Contains);
 
     public static string OwnerOf(string roomId) =>
         IsValid(roomId)
@@ -23,7 +26,8 @@ public static class RoomIds
             : throw new FormatException($"\"{roomId}\" is not a room ID.");
 
     /// <summary>-1 if the last character is no room's letter.</summary>
-    public static int RoomNoOf(string? roomId) => string.IsNullOrEmpty(roomId) ? 1 : RoomLetters[..^1].IndexOf(roomId[^1]);
+    public static int RoomNoOf(string? roomId) =>
+        string.IsNullOrEmpty(roomId) ? 1 : RoomLetters[..^1].IndexOf(roomId[^1]);
 
     private static string Swap(string text, string from, string to) =>
         string.Concat(text.Select(letter => to[from.IndexOf(letter)]));

@@ -22,7 +22,8 @@ public static class SaveCopy
     }
 
     /// <summary>The save in a downloaded text, or null if it is not one that could be played.</summary>
-    public static PlayerData? Read(string? text) => SaveFile.Unpack<PlayerData>(text) is { } copy && IsSound(copy) ? copy : null;
+    public static PlayerData? Read(string? text) =>
+        SaveFile.Unpack<PlayerData>(text) is { } copy && IsSound(copy) ? copy : null;
 
     /// <summary>
     /// Makes a downloaded save the live one and resets the settings, all but the language. False, with the old game

@@ -15,7 +15,8 @@ public sealed partial class NuigurumiData
     public void ResetCashe() => (rarity, colorCounts) = (null, null);
 
     /// <summary>1 for the plainest plush, and more for every step by which a main part is rarer.</summary>
-    public int Rarity() => rarity ??= 1 + MainParts.Sum(part => PartsData.isNullOrEmpty(part) ? 0 : part.master.rarity - 1);
+    public int Rarity() =>
+        rarity ??= 1 + MainParts.Sum(part => PartsData.isNullOrEmpty(part) ? 0 : part.master.rarity - 1);
 
     /// <summary>How much there is of each colour, by its number; entry 0 is the total.</summary>
     public int[] ColorCountOfEachColors(bool reculculate = false) =>
@@ -27,7 +28,8 @@ public sealed partial class NuigurumiData
     /// <summary>From -100 for all dark colours to 100 for all light ones; 0 without any colour.</summary>
     public int ColorLightness(bool reculculate = false) => MeanOverColors(ROColor.LightColorRate, reculculate);
 
-    public int ColorCount(bool reculculate = false) => ColorCountOfEachColors(reculculate).Skip(1).Count(weight => weight > 0);
+    public int ColorCount(bool reculculate = false) =>
+        ColorCountOfEachColors(reculculate).Skip(1).Count(weight => weight > 0);
 
     /// <summary>The colour that there is most of, the lower number on a tie; 0 without any colour.</summary>
     public int MajorityColor()

@@ -36,7 +36,8 @@ public sealed partial class NuigurumiData
         return plush;
     }
 
-    private static NuigurumiData Named(string name) => new() { nuigurumiName = name, parsonality = Parsonality.Random(0, 0) };
+    private static NuigurumiData Named(string name) =>
+        new() { nuigurumiName = name, parsonality = Parsonality.Random(0, 0) };
 
     private void SewBody(string head, string body, string arm, string leg, string ear, int color)
     {

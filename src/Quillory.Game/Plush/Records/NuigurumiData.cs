@@ -152,7 +152,13 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
     {
         DropParts(part => part.isNull);
         animal = Enum.IsDefined(animal) ? animal : AnimalType.None;
-        wearingClothes = [.. wearingClothes.Where(item => !ClothesData.isNullOrEmpty(item)).Take(MostClothes).Select(item => item.copy)];
+        wearingClothes =
+        [
+            .. wearingClothes
+                .Where(item => !ClothesData.isNullOrEmpty(item))
+                .Take(MostClothes)
+                .Select(item => item.copy),
+        ];
         wordPliteness = Math.Clamp(wordPliteness, 0, WordingMaster.MostPolite);
         birthday = BinaryDate.IsValid(birthday) ? birthday : 0;
         earScale = Maths.ClampOr(earScale, SmallestEars, 1, 1);

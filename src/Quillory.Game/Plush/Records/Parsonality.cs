@@ -22,7 +22,18 @@ public sealed class Parsonality : IJsonOnDeserialized
     /// <summary>The taste that a plush of mostly one colour leans to, from colour 1 on.</summary>
     private static readonly int[] TasteOfColor =
     [
-        Sweet, Fatty, Fatty, Healthy, Healthy, Spicy, Healthy, Sweet, Spicy, Fatty, Spicy, Sweet,
+        Sweet,
+        Fatty,
+        Fatty,
+        Healthy,
+        Healthy,
+        Spicy,
+        Healthy,
+        Sweet,
+        Spicy,
+        Fatty,
+        Spicy,
+        Sweet,
     ];
 
     [JsonPropertyName("cs")]
@@ -125,7 +136,8 @@ public sealed class Parsonality : IJsonOnDeserialized
     public string LocalizedStringOfIntelligence() =>
         Grade(intelligence, ConstStrings.PARAMTER_INTELLIGENCE, ConstStrings.PARAMTER_EN_INTELLIGENCE);
 
-    public string LocalizedStringOfSpeed() => Grade(speedPot, ConstStrings.PARAMTER_SPEED, ConstStrings.PARAMTER_EN_SPEED);
+    public string LocalizedStringOfSpeed() =>
+        Grade(speedPot, ConstStrings.PARAMTER_SPEED, ConstStrings.PARAMTER_EN_SPEED);
 
     public string LocalizedStringOfAppetite() =>
         Grade(appetitePot, ConstStrings.PARAMTER_APPETITE, ConstStrings.PARAMTER_EN_APPETITE);

@@ -55,16 +55,23 @@ public sealed partial class GuestTrend : IJsonOnSerializing, IJsonOnDeserialized
 
     /// <summary>Each plot of the town has a crowd of its own.</summary>
     public void SetArea(int roomNo) =>
-        (areaCoef_guest, areaCoef_money, areaCoef_speed, areaCoef_amount, areaAdd_rarity, areaAdd_fatty, areaAdd_healthy) =
-            roomNo switch
-            {
-                2 => (0.1f, 1f, 1f, 1f, 0, 0, 0),
-                3 => (0.7f, 1f, 0.8f, 1f, 0, -50, 50),
-                4 => (1.2f, 0.8f, 1.25f, 1f, 0, 30, 0),
-                5 => (1.8f, 1f, 1.1f, 1.2f, -1, 20, 0),
-                6 => (0.8f, 2.5f, 1f, 0.8f, 4, -30, 30),
-                _ => (1f, 1f, 1f, 1f, 0, 0, 0),
-            };
+        (
+            areaCoef_guest,
+            areaCoef_money,
+            areaCoef_speed,
+            areaCoef_amount,
+            areaAdd_rarity,
+            areaAdd_fatty,
+            areaAdd_healthy
+        ) = roomNo switch
+        {
+            2 => (0.1f, 1f, 1f, 1f, 0, 0, 0),
+            3 => (0.7f, 1f, 0.8f, 1f, 0, -50, 50),
+            4 => (1.2f, 0.8f, 1.25f, 1f, 0, 30, 0),
+            5 => (1.8f, 1f, 1.1f, 1.2f, -1, 20, 0),
+            6 => (0.8f, 2.5f, 1f, 0.8f, 4, -30, 30),
+            _ => (1f, 1f, 1f, 1f, 0, 0, 0),
+        };
 
     public void SetSeason(SeasonTrendMaster.Season season)
     {
@@ -80,7 +87,9 @@ public sealed partial class GuestTrend : IJsonOnSerializing, IJsonOnDeserialized
     public float ActualGuestCount()
     {
         var servedAtOnce = Math.Min(seatCount, shopperCount);
-        return servedAtOnce > 0 && stayTime > 0 ? Math.Min(GuestCount(), ServingSecondsPerHour / (stayTime / servedAtOnce)) : 0;
+        return servedAtOnce > 0 && stayTime > 0
+            ? Math.Min(GuestCount(), ServingSecondsPerHour / (stayTime / servedAtOnce))
+            : 0;
     }
 
     public int Rarity() => guestRarity + areaAdd_rarity;

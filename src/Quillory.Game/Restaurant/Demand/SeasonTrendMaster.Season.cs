@@ -5,7 +5,12 @@ public sealed partial class SeasonTrendMaster
     public sealed class Season
     {
         /// <summary>The season while the clock is not trusted: it favours nothing.</summary>
-        public static readonly Season None = new() { month = 13, hot = 0, cold = 0 };
+        public static readonly Season None = new()
+        {
+            month = 13,
+            hot = 0,
+            cold = 0,
+        };
 
         /// <summary>The first day on which it is in force.</summary>
         public int month;
@@ -34,8 +39,17 @@ public sealed partial class SeasonTrendMaster
 
         public string LocalizedTaste(string separator)
         {
-            (string Tag, bool IsFavoured)[] tastes = [("sweet", sweet > 0), ("spicy", spicy > 0), ("hot", hot > 1), ("cold", cold > 1)];
-            return string.Join(separator, tastes.Where(taste => taste.IsFavoured).Select(taste => TagMaster.LocalizedName(taste.Tag)));
+            (string Tag, bool IsFavoured)[] tastes =
+            [
+                ("sweet", sweet > 0),
+                ("spicy", spicy > 0),
+                ("hot", hot > 1),
+                ("cold", cold > 1),
+            ];
+            return string.Join(
+                separator,
+                tastes.Where(taste => taste.IsFavoured).Select(taste => TagMaster.LocalizedName(taste.Tag))
+            );
         }
 
         internal bool HasBegunBy(DateTime date) => code <= CodeOf(date.Month, date.Day);

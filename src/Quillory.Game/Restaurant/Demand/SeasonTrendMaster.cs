@@ -5,7 +5,9 @@ public sealed partial class SeasonTrendMaster
 {
     public const string File = "masters/seasons.json";
 
-    private static readonly Lazy<SeasonTrendMaster> Loaded = new(() => new() { seasons = DataFile.Read<Season[]>(File) });
+    private static readonly Lazy<SeasonTrendMaster> Loaded = new(() =>
+        new() { seasons = DataFile.Read<Season[]>(File) }
+    );
 
     /// <summary>In the order of their first days.</summary>
     public Season[] seasons = [];
@@ -25,5 +27,6 @@ public sealed partial class SeasonTrendMaster
     }
 
     private bool IsNoNews(int index) =>
-        seasons[index].strongTags is not [var tag, ..] || (index > 0 && seasons[index - 1].strongTags.FirstOrDefault() == tag);
+        seasons[index].strongTags is not [var tag, ..]
+        || (index > 0 && seasons[index - 1].strongTags.FirstOrDefault() == tag);
 }

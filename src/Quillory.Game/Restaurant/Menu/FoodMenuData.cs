@@ -22,12 +22,17 @@ public sealed partial class FoodMenuData : IJsonOnDeserialized
         foreach (var block in list.Where(block => isOffered(block.data)))
         {
             // Once the menu has been through a file, each block has a copy of its own.
-            var dish = priorities.Keys.FirstOrDefault(other => other.isEqual(block.data) && other.frozen == block.data.frozen, block.data);
+            var dish = priorities.Keys.FirstOrDefault(
+                other => other.isEqual(block.data) && other.frozen == block.data.frozen,
+                block.data
+            );
             priorities[dish] = Math.Max(priorities.GetValueOrDefault(dish), block.OrderWeight);
         }
         return priorities;
     }
 
     void IJsonOnDeserialized.OnDeserialized() =>
-        list.RemoveAll(block => block is not { data.master.code.Length: > 0, page: >= 0 and <= LastPage } || !Enum.IsDefined(block.type));
+        list.RemoveAll(block =>
+            block is not { data.master.code.Length: > 0, page: >= 0 and <= LastPage } || !Enum.IsDefined(block.type)
+        );
 }

@@ -34,7 +34,8 @@ public sealed partial class RecipeData
     public int number => FoodMaster.DataOfCode(code).number;
 
     /// <summary>Null if there is no such dish.</summary>
-    public static RecipeData? DataOfCode(string code) => new RecipeData(code) is { code.Length: > 0 } recipe ? recipe : null;
+    public static RecipeData? DataOfCode(string code) =>
+        new RecipeData(code) is { code.Length: > 0 } recipe ? recipe : null;
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] RecipeData? recipe) => string.IsNullOrEmpty(recipe?.code);
 

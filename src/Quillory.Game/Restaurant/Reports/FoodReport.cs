@@ -23,7 +23,10 @@ public sealed class FoodReport
     /// <summary>Neither taste nor temperature can add more than the quality itself.</summary>
     public int Score() =>
         Math.Clamp(
-            quality + novelty + Math.Min(sweet + spicy + fatty + healthy, quality) + Math.Min(hot + cold + neko, quality),
+            quality
+                + novelty
+                + Math.Min(sweet + spicy + fatty + healthy, quality)
+                + Math.Min(hot + cold + neko, quality),
             0,
             BestScore
         );

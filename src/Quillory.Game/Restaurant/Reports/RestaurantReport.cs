@@ -83,9 +83,16 @@ public sealed partial class RestaurantReport
     /// <param name="trend">The room's demand, for its number of seats.</param>
     /// <param name="otherGuests">The distance to each other guest.</param>
     /// <param name="staff">The distance to each of the staff.</param>
-    public void SetSeatScore(NuigurumiData guest, GuestTrend trend, IReadOnlyList<float> otherGuests, IReadOnlyList<float> staff)
+    public void SetSeatScore(
+        NuigurumiData guest,
+        GuestTrend trend,
+        IReadOnlyList<float> otherGuests,
+        IReadOnlyList<float> staff
+    )
     {
-        var bustle = 10 * otherGuests.Sum(distance => 1 / ((distance + 1) * (distance + 1))) + staff.Sum(distance => 1 / distance);
+        var bustle =
+            10 * otherGuests.Sum(distance => 1 / ((distance + 1) * (distance + 1)))
+            + staff.Sum(distance => 1 / distance);
         var speedPot = guest.parsonality.speedPot;
 
         var quiet = (200 - speedPot) * Percent((10 - bustle) * 10) / 200;
@@ -130,6 +137,9 @@ public sealed partial class RestaurantReport
     {
         return Of(foodTag, isStrong: true) + Of(shopperTag, shopperTagIsStong) + Of(furnitureTag, furnitureTagIsStrong);
 
-        static int Of(string tag, bool isStrong) => tag.Length == 0 ? 0 : isStrong ? StrongTagScore : WeakTagScore;
+        static int Of(string tag, bool isStrong) =>
+            tag.Length == 0 ? 0
+            : isStrong ? StrongTagScore
+            : WeakTagScore;
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class RoomData(RoomStatus Status) : IJsonOnSerializing, IJ
 
     public void AddFurniture(FurnitureData data, Grid3 wallGrid) => furnitures.Add(new(data, wallGrid.vector4));
 
-    public void AddFurniture(FurnitureData data, Grid3 grid, int rotation) => AddFurniture(data, grid with { w = rotation });
+    public void AddFurniture(FurnitureData data, Grid3 grid, int rotation) =>
+        AddFurniture(data, grid with { w = rotation });
 
     void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();
 
@@ -62,9 +63,13 @@ public sealed partial class RoomData(RoomStatus Status) : IJsonOnSerializing, IJ
     {
         furnitures.RemoveAll(entry => !entry.IsSound);
         if (nuigurumiIdList is not null)
-            nuigurumiIds = Homes(nuigurumiIdList.Where(entry => entry.IsSound).Select(entry => (entry.id, entry.position)));
+            nuigurumiIds = Homes(
+                nuigurumiIdList.Where(entry => entry.IsSound).Select(entry => (entry.id, entry.position))
+            );
         if (nuigurumiDataList is not null)
-            nuigurumiDatas = Homes(nuigurumiDataList.Where(entry => entry.IsSound).Select(entry => (entry.data, entry.position)));
+            nuigurumiDatas = Homes(
+                nuigurumiDataList.Where(entry => entry.IsSound).Select(entry => (entry.data, entry.position))
+            );
     }
 
     private static OrderedDictionary<T, Vector3> Homes<T>(IEnumerable<(T Staff, Vector3 Home)> entries)

@@ -60,7 +60,9 @@ public sealed partial class RoomStatus(int RoomNo) : IJsonOnSerializing, IJsonOn
 
     /// <summary>Ten times as much for each size; nothing to grow back, and 0 at the largest.</summary>
     public int ExpandPrice() =>
-        reduceSize > 0 || maxRoomSize >= LargestSize ? 0 : (int)MathF.Pow(10, maxRoomSize - SmallestSize) * FirstExpandPrice;
+        reduceSize > 0 || maxRoomSize >= LargestSize
+            ? 0
+            : (int)MathF.Pow(10, maxRoomSize - SmallestSize) * FirstExpandPrice;
 
     /// <summary>Works out the hourly rates, and says whether any changed.</summary>
     public bool CalculateDelta(GuestTrend trend)
@@ -86,7 +88,12 @@ public sealed partial class RoomStatus(int RoomNo) : IJsonOnSerializing, IJsonOn
 
     private void KeepNumbersSound()
     {
-        (star, deltaGuest, deltaMoney, deltaFood) = (Sound(star), Sound(deltaGuest), Sound(deltaMoney), Sound(deltaFood));
+        (star, deltaGuest, deltaMoney, deltaFood) = (
+            Sound(star),
+            Sound(deltaGuest),
+            Sound(deltaMoney),
+            Sound(deltaFood)
+        );
 
         static float Sound(float value) => float.IsFinite(value) ? Math.Max(value, 0) : 0;
     }

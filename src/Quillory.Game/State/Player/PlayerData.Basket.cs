@@ -12,7 +12,7 @@ public sealed partial class PlayerData
         WarnOfFullBasket();
         data.id = nuigurumis.Select(plush => plush.id).Append(0).Max() + 1;
         nuigurumis.Add(data);
-        foreach (var worn in data.clothes.ToArray())
+        foreach (var worn in data.wearingClothes.ToArray())
         {
             if (worn.master is { price: >= 0 })
                 AddClothes(worn, 1, data);
@@ -29,7 +29,7 @@ public sealed partial class PlayerData
     {
         if (!nuigurumis.Remove(data))
             return false;
-        foreach (var worn in data.clothes)
+        foreach (var worn in data.wearingClothes)
             ItemStatusOfClothes(worn).RemoveFromNuigurumi(data.id);
         return true;
     }

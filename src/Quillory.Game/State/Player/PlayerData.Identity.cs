@@ -50,7 +50,6 @@ public sealed partial class PlayerData
     /// <summary>Switches the language and remembers it for the next start.</summary>
     public void ChangeLanguage(Language lang)
     {
-        language = lang;
         LocalizeText.ChangeLanguage(lang);
         SaveSystem.SetInt("Language", (int)lang);
         SaveSystem.SaveToDisk();

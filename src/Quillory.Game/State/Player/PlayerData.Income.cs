@@ -60,7 +60,9 @@ public sealed partial class PlayerData
 
     /// <summary>Every hundred kinds of item owned add a tenth to the storage.</summary>
     public int FoodLimit() =>
-        (int)((long)IslandLvMaster.StatusOfLv(playerLv).FoodLimit * OwnBuildingCount() * (10 + itemOwnCount / 100) / 10);
+        (int)(
+            (long)IslandLvMaster.StatusOfLv(playerLv).FoodLimit * OwnBuildingCount() * (10 + itemOwnCount / 100) / 10
+        );
 
     /// <summary>Folds what has accrued into the stored amounts. Does nothing while the clock is not trusted.</summary>
     public void ResetCheckDate()

@@ -45,7 +45,14 @@ public sealed partial class PlayerData
         if (visitLogs.Count >= MostVisitLogs && visitLogs.Find(log => !log.favorite) is { } oldest)
             visitLogs.Remove(oldest);
         if (visitLogs.Count < MostVisitLogs)
-            visitLogs.Add(new VisitLog { roomID = roomID, roomName = roomName, favorite = earlier is { favorite: true } });
+            visitLogs.Add(
+                new VisitLog
+                {
+                    roomID = roomID,
+                    roomName = roomName,
+                    favorite = earlier is { favorite: true },
+                }
+            );
     }
 
     public void SwitchVisitLogFavorite(string roomID)

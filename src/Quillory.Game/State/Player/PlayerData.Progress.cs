@@ -12,5 +12,5 @@ public sealed partial class PlayerData
 
     /// <summary>The file names of the tracks that the player owns.</summary>
     public List<string> PlayableBGMs() =>
-        [.. musics.Select(number => MusicList.MusicOfNo(number)?.fileName).OfType<string>().Distinct()];
+        [.. musics.Select(number => MusicList.MusicMasterOfNo(number)?.fileName).OfType<string>().Distinct()];
 }

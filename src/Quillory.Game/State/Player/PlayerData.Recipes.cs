@@ -21,12 +21,12 @@ public sealed partial class PlayerData
 
     public bool OwnRecipe(RecipeData rData) => HaveGotRecipe(rData.code);
 
-    public bool HaveCookedRecipe(string code) => RecipesOf(code).Any(held => held.haveCooked);
+    public bool HaveCookedRecipe(string code) => RecipesOf(code).Any(held => held.hasCooked);
 
     public void AddHaveCookedFood(string code)
     {
         foreach (var held in RecipesOf(code))
-            held.haveCooked = true;
+            held.hasCooked = true;
     }
 
     public bool AddRepertory(FoodData fData)

@@ -26,7 +26,9 @@ public sealed partial class PlayerData
         if (name.Count == 0)
             return "";
         var others = RoomNumbers.Where(other => other != roomNo).Select(RoomName).ToList();
-        var initial = name.Where((letter, at) => others.All(other => other.EnumerateRunes().ElementAtOrDefault(at) != letter))
+        var initial = name.Where(
+                (letter, at) => others.All(other => other.EnumerateRunes().ElementAtOrDefault(at) != letter)
+            )
             .FirstOrDefault(name[0]);
         return roomInitials[roomNo] = initial.ToString();
     }

@@ -24,7 +24,7 @@ public static class SaveMigrations
             if (merged.Find(other => other.code == recipe.code) is { } first)
             {
                 first.AddCount(recipe.count);
-                first.haveCooked |= recipe.haveCooked;
+                first.hasCooked |= recipe.hasCooked;
             }
             else
                 merged.Add(recipe);

@@ -28,7 +28,10 @@ public sealed partial class IslandData : IJsonOnDeserialized
     public void RecalcurateDevelopment() => _development = null;
 
     /// <summary>Adds to the list the missions that registering the plush would clear.</summary>
-    public List<IslandMissionMaster> CheckClearMissionsByNuigurumi(List<IslandMissionMaster>? clearMissions, NuigurumiData nData)
+    public List<IslandMissionMaster> CheckClearMissionsByNuigurumi(
+        List<IslandMissionMaster>? clearMissions,
+        NuigurumiData nData
+    )
     {
         clearMissions ??= [];
         clearMissions.AddRange([.. OpenMissions(mission => mission.IsClearedBy(nData, count)).Except(clearMissions)]);
@@ -37,7 +40,11 @@ public sealed partial class IslandData : IJsonOnDeserialized
 
     /// <summary>Short labels of what registering the plush would clear.</summary>
     public List<string> ClearMissionsStringsByNuigurumi(NuigurumiData nData) =>
-        [.. CheckClearMissionsByNuigurumi(null, nData).Select(mission => mission.IconString()).Where(label => label.Length > 0)];
+        [
+            .. CheckClearMissionsByNuigurumi(null, nData)
+                .Select(mission => mission.IconString())
+                .Where(label => label.Length > 0),
+        ];
 
     /// <summary>The missions of a type, not yet cleared, that a number of stars or visits reaches.</summary>
     public List<IslandMissionMaster> MissionsReached(IslandMissionType type, float reached) =>

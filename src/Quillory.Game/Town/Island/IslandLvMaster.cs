@@ -7,7 +7,9 @@ public sealed partial class IslandLvMaster
     public const int HighestLv = 100;
     public const int PortfolioLv = 20;
 
-    private static readonly Lazy<IslandLvMaster> Loaded = new(() => new() { statuses = DataFile.Read<List<IslandLvStatus>>(File) });
+    private static readonly Lazy<IslandLvMaster> Loaded = new(() =>
+        new() { statuses = DataFile.Read<List<IslandLvStatus>>(File) }
+    );
 
     /// <summary>From level 0 on.</summary>
     public List<IslandLvStatus> statuses = [];
@@ -15,7 +17,8 @@ public sealed partial class IslandLvMaster
     public static IslandLvMaster Master() => Loaded.Value;
 
     /// <summary>A level outside the table reads the nearest end.</summary>
-    public static IslandLvStatus StatusOfLv(int lv) => Master().statuses[Math.Clamp(lv, 0, Master().statuses.Count - 1)];
+    public static IslandLvStatus StatusOfLv(int lv) =>
+        Master().statuses[Math.Clamp(lv, 0, Master().statuses.Count - 1)];
 
     /// <summary>The lines that tell what a rise in level has opened.</summary>
     public static List<string> LvUpBenefitStrings(int from, int to)
@@ -36,6 +39,9 @@ public sealed partial class IslandLvMaster
             (old.Music < now.Music, old.Music == 0 ? "IslandLvUp_MusicUnlock" : "IslandLvUp_Music"),
             (from < PortfolioLv && to >= PortfolioLv, "IslandLvUp_Portfolio"),
         ];
-        return [.. benefits.Where(benefit => benefit.IsGained).Select(benefit => LocalizeText.StringOfCode(benefit.Code))];
+        return
+        [
+            .. benefits.Where(benefit => benefit.IsGained).Select(benefit => LocalizeText.StringOfCode(benefit.Code)),
+        ];
     }
 }

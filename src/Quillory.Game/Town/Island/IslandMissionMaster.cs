@@ -3,7 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>Something to achieve once, for development points.</summary>
 public sealed class IslandMissionMaster
 {
-    public static readonly MasterTable<IslandMissionMaster> Table = new("MasterData/MissionMaster/IM_", "masters/missions", master => master.code);
+    public static readonly MasterTable<IslandMissionMaster> Table = new(
+        "MasterData/MissionMaster/IM_",
+        "masters/missions",
+        master => master.code
+    );
 
     public string code = "";
 
@@ -27,7 +31,11 @@ public sealed class IslandMissionMaster
     public static List<string> CodeListAboutStation() => CodeListOf(IslandMissionType.Station);
 
     public static List<int> IslanderCountBorders() =>
-        [.. Table.All.Where(mission => mission.type == IslandMissionType.IslanderCount).Select(mission => mission.value)];
+        [
+            .. Table
+                .All.Where(mission => mission.type == IslandMissionType.IslanderCount)
+                .Select(mission => mission.value),
+        ];
 
     public string LocalizedDescription()
     {
@@ -55,7 +63,9 @@ public sealed class IslandMissionMaster
         {
             IslandMissionType.AllColor => plush.MajorityColor() == value && plush.ColorCount() == 1,
             IslandMissionType.ColorCount => plush.ColorCount() == value,
-            IslandMissionType.Material => plush.MainParts.All(part => PartsData.isNullOrEmpty(part) || (int)part.master.material == value),
+            IslandMissionType.Material => plush.MainParts.All(part =>
+                PartsData.isNullOrEmpty(part) || (int)part.master.material == value
+            ),
             IslandMissionType.IslanderCount => islanderCount >= value,
             _ => false,
         };

@@ -5,7 +5,11 @@ public sealed partial class QuestMaster : CalendarMaster
 {
     private const string NoneCode = "None";
 
-    public static readonly MasterTable<QuestMaster> Table = new("MasterData/QuestMaster/QM_", "masters/jobs", master => master.code);
+    public static readonly MasterTable<QuestMaster> Table = new(
+        "MasterData/QuestMaster/QM_",
+        "masters/jobs",
+        master => master.code
+    );
 
     private static readonly QuestMaster None = new() { code = NoneCode };
 
