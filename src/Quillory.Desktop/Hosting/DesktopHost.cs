@@ -7,6 +7,8 @@ internal static class DesktopHost
 {
     public static void Run(CommandLine options)
     {
+        if (Engine.Ui.Fonts.Problem is { } problem)
+            throw new StartException(problem);
         using var folder = new FolderClaim(options.DataFolder);
         FolderClaim.RequireWritable(options.ServiceFolder);
         var log = new FaultLog(options.DataFolder);
