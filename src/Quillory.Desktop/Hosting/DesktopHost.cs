@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillory.Game.Frame;
 
 namespace Quillory.Desktop;
@@ -15,9 +16,19 @@ internal static class DesktopHost
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
         using var window = new GameWindow(FolderClaim.ArtCacheIn(options.DataFolder));
+        using var sound = new SoundDevice();
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         GameApp.Start(options.DataFolder, options.ServiceFolder);
         Play(window);
         Stage.Quit();
+    }
+
+    /// <summary>A log-out or Ctrl+C closes the window, so that the game gets to put its things away.</summary>
+    private static void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameWindow.RequestClose();
     }
 
     private static void Play(GameWindow window)

@@ -9,7 +9,6 @@ internal sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Quillory";
     private const float ShareOfDisplayHeight = 0.9f;
-    private const int HiddenSide = 16;
     private const int SmallestHeight = 320;
 
     private static readonly string[] DriversWithoutDisplay = ["offscreen", "dummy"];
@@ -61,6 +60,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public static GlWindow Open()
     {
+        // Probing for a compositor that is not there prints a baffling error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || DriversWithoutDisplay.Contains(SDL_GetCurrentVideoDriver())
@@ -85,7 +87,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"Drawing could not start. ({SDL_GetError()})");
-        return new GlWindow(HiddenSide, HiddenSide, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow(Device.ScreenWidth, Device.ScreenHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     public void Dispose()

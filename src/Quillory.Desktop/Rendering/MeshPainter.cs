@@ -61,6 +61,9 @@ internal sealed unsafe class MeshPainter(GL gl)
     /// <summary>How far away an outline still has its full width.</summary>
     private const float OutlineReach = 35;
 
+    /// <summary>Meshes without an outline give way this far in depth, or they would bury the line where things stand on them.</summary>
+    private const float GroundGiveInPixels = 4;
+
     private static readonly Color Ink = Color.Hex(0x6B4A3A);
 
     private readonly ShaderProgram surface = new(gl, SurfaceShader, FragmentShader);
@@ -73,10 +76,12 @@ internal sealed unsafe class MeshPainter(GL gl)
     {
         var lighting = view.Lighting ?? new Lighting();
         gl.Enable(EnableCap.CullFace);
+        gl.PolygonOffset(GroundGiveInPixels, 1);
         Begin(surface, view.Projection, lighting);
         surface.Set("sunward", new Vector4(-lighting.SunDirection.Normalized(), 0));
         foreach (ref readonly var mesh in meshes)
             DrawSurface(mesh, lighting);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         Begin(outline, view.Projection, lighting);
         outline.Set("ink", Ink * Brightest(lighting));
         foreach (ref readonly var mesh in meshes)
@@ -119,6 +124,7 @@ internal sealed unsafe class MeshPainter(GL gl)
         surface.Set("emission", material.IsEmitting ? material.Emission : Color.Clear);
         surface.Set("sun", material.IsLit ? lighting.Sun : Color.Black);
         surface.Set("ambient", material.IsLit ? lighting.Ambient : Color.White);
+        gl.Switch(EnableCap.PolygonOffsetFill, material is { IsSolid: true, Outline: 0 });
         DrawSide(surface, mesh, TriangleFace.Back);
     }
 

@@ -8,15 +8,20 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly GlWindow context = GlWindow.OpenHidden();
     private readonly DrawList list = new();
     private readonly Renderer renderer;
+    private readonly Surface screen;
 
     /// <param name="cacheFolder">Where baked art is kept between runs, if anywhere.</param>
-    public OffscreenRenderer(string? cacheFolder) => renderer = new Renderer(context.Gl, new SpriteBaker(cacheFolder));
+    public OffscreenRenderer(string? cacheFolder)
+    {
+        renderer = new Renderer(context.Gl, new SpriteBaker(cacheFolder));
+        screen = Surface.OfWindow(context.Gl).Fit(Device.Screen.Size);
+    }
 
     /// <summary>Draws the current frame as the window would, and returns when its pixels are finished.</summary>
     public void Draw()
     {
         Compositor.Compose(list);
-        renderer.DrawFrame(list, Device.Screen.Size * Graphics.PictureScale, Timeout.InfiniteTimeSpan);
+        renderer.DrawFrame(list, Device.Screen.Size * Graphics.PictureScale, Timeout.InfiniteTimeSpan).CopyTo(screen);
         context.Gl.Finish();
     }
 

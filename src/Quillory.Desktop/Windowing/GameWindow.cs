@@ -46,6 +46,13 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>Sleeps until the system has something to say.</summary>
     public static void WaitForEvent() => SDL_WaitEvent(null);
 
+    /// <summary>Closes it as the player would. Any thread may call this.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Hands all that has happened to the engine.</summary>
     public void PumpEvents()
     {

@@ -14,8 +14,8 @@ public sealed class MeshMaterial
     /// <summary>False shows the colours as they are, fog aside.</summary>
     public bool IsLit { get; set; } = true;
 
-    /// <summary>The outline's width in screen units; 0 for none, which halves the cost.</summary>
-    public float Outline { get; set; } = 2.5f;
+    /// <summary>The outline's width in screen units; give the ground 0, so that what stands on it is outlined all round.</summary>
+    public float Outline { get; set; } = 3.5f;
 
     public bool IsSolid => Color.A >= 1;
 }

@@ -1,0 +1,94 @@
+using Quillory.Desktop;
+using SkiaSharp;
+
+namespace Quillory.Tests;
+
+public sealed class RendererTests : StageTest
+{
+    private static readonly SKRect Box = new(-50, -50, 50, 50);
+    private static readonly Sprite Disc = new("Disc", Box, null, canvas => canvas.DrawOval(Box, new SKPaint()));
+
+    private readonly OffscreenRenderer renderer = new(cacheFolder: null);
+    private readonly DrawList list = new();
+
+    public override void Dispose()
+    {
+        renderer.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ClipsAndMasksNestAndLeaveNothingBehind()
+    {
+        var all = new Rect(0, 0, 100, 100);
+        list.BeginView(DrawView.Flat(all, Color.Black));
+        list.PushMask(Disc, all, Matrix4x4.Identity);
+        list.PushClip(all with { Width = 50 });
+        list.PushMask(Sprite.White, all with { Height = 50 }, Matrix4x4.Identity);
+        list.Add(Sprite.White, all, Matrix4x4.Identity, Color.Red);
+        list.PopMask();
+        list.PopClip();
+        list.PopMask();
+        list.Add(Sprite.White, all, Matrix4x4.Identity, new Tint(Color.Blue, TintMode.Add));
+
+        using var picture = SKBitmap.FromImage(renderer.Capture(list, 100, 100));
+
+        Assert.Equal(SKColors.Magenta, picture.GetPixel(35, 65));
+        Assert.All(
+            [(65, 65), (35, 35), (3, 97)],
+            at => Assert.Equal(SKColors.Blue, picture.GetPixel(at.Item1, at.Item2))
+        );
+    }
+
+    [Fact]
+    public void MeshesHideSpritesBehindThemAndFadeIntoFog()
+    {
+        var camera = new Node("Camera").Add(new Camera { IsOrthographic = false });
+        camera.Lighting = new Lighting
+        {
+            FogColor = Color.Blue,
+            FogStart = 0,
+            FogEnd = 5,
+        };
+        Vector3[] corners = [new(-50, -50, 10), new(50, -50, 10), new(0, 50, 10)];
+        var wall = new Mesh(corners.Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Color.Red)), [0, 1, 2]);
+        new Node("Wall").Add(new MeshRenderer { Mesh = wall, Material = { IsLit = false } });
+        var disc = new Node("Disc") { Position = new(0, 0, 9) };
+        disc.Add(new SpriteRenderer { Sprite = Disc });
+
+        Assert.Equal(SKColors.Black, MiddleOfScreen());
+        disc.Position = new(0, 0, 11);
+        Assert.Equal(SKColors.Red, MiddleOfScreen());
+        camera.Lighting.HasFog = true;
+        Assert.Equal(SKColors.Blue, MiddleOfScreen());
+    }
+
+    [Fact]
+    public void AFilteredRenderTargetShowsInTheSameFrame()
+    {
+        var target = new RenderTarget("Mirror", 200, 200);
+        new Node("Camera").Add<Camera>();
+        new Node("Mirror").Add(new SpriteRenderer { Sprite = target });
+        var source = new Node("Source");
+        source.Add(
+            new Camera
+            {
+                Target = target,
+                Layers = Layers.None,
+                Background = Color.Red,
+            }
+        );
+
+        Assert.Equal(SKColors.Red, MiddleOfScreen());
+        source.Add(new ImageFilter { Hue = 120 });
+        source.Add<Sharpen>();
+        Assert.Equal(SKColors.Lime, MiddleOfScreen());
+    }
+
+    private SKColor MiddleOfScreen()
+    {
+        Compositor.Compose(list);
+        using var picture = SKBitmap.FromImage(renderer.Capture(list, 150, 266));
+        return picture.GetPixel(75, 133);
+    }
+}

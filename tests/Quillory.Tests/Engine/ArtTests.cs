@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Quillory.Tests;
+
+public sealed class ArtTests
+{
+    private const uint Red = 0xFF0000FF;
+
+    private const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <style>.red { fill: #FF0000 }</style>
+          <defs><rect id="block" class="red" width="10" height="10"/></defs>
+          <symbol id="Block" viewBox="-10 -30 20 40" data-border="1 2 3 4"><use href="#block"/></symbol>
+          <symbol viewBox="-20 -20 40 40" id="Moved"><use href="#Block" x="-20" y="-20"/></symbol>
+          <symbol id="Broken" viewBox="0 0 4 4"><use href="#nothing"/></symbol>
+        </svg>
+        """;
+
+    private readonly SvgSheet sheet = new("test.svg", Sheet);
+
+    [Fact]
+    public void ASymbolKeepsItsPivotBorderStylesAndReferences()
+    {
+        var block = sheet.Make("BLOCK")!;
+
+        Assert.Equal((new Vector2(10, 10), new SpriteBorder(1, 2, 3, 4)), (block.Pivot, block.Border));
+        Assert.Equal(new Rect(0.5f, 0, 0.5f, 0.25f), SpriteBaker.Paint(block, 2).InkedPart(spare: 0));
+        var moved = SpriteBaker.Paint(sheet.Make("Moved")!, 1);
+        Assert.Equal((Red, new Rect(0, 0.75f, 0.25f, 0.25f)), (moved.Pixels[0], moved.InkedPart(spare: 0)));
+        Assert.Throws<InvalidDataException>(() => SpriteBaker.Paint(sheet.Make("Broken")!, 1));
+    }
+
+    [Fact]
+    public void TheCacheServesEachContentAndDensityAndSurvivesDamage()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var paints = 0;
+        var baker = new SpriteBaker(folder.FullName);
+
+        Assert.Equal([1, 1, 2, 3], [Bake("a", 2), Bake("a", 2), Bake("b", 2), Bake("a", 1)]);
+        foreach (var file in folder.GetFiles())
+            File.WriteAllBytes(file.FullName, [.. File.ReadAllBytes(file.FullName)[..^1], 0x55]);
+        Assert.Equal([4, 4], [Bake("a", 2), Bake("a", 2)]);
+        folder.Delete(recursive: true);
+
+        int Bake(string content, float density)
+        {
+            var sprite = new Sprite("Sprite", new(0, 0, 9, 9), content, Paint);
+            Assert.All(baker.Bake(sprite, density).Pixels, pixel => Assert.Equal(Red, pixel));
+            return paints;
+        }
+
+        void Paint(SKCanvas canvas)
+        {
+            paints++;
+            canvas.Clear(SKColors.Red);
+        }
+    }
+}

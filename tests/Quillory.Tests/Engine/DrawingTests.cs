@@ -1,0 +1,98 @@
+namespace Quillory.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    [Fact]
+    public void SpritesSortByOrderThenDepthThenTreeOrder()
+    {
+        var camera = new Node("Camera")
+        {
+            LocalPosition = new(-20, 20, -20),
+            LocalAngles = new(35, 45, 0),
+        }.Add<Camera>();
+        var figure = new Node("Figure") { LocalRotation = camera.Node.Rotation };
+        Show("over", figure, order: 1, depth: 5);
+        Show("hat", figure, depth: -0.0005f);
+        string[] level = [.. Enumerable.Range(0, 30).Select(index => $"part{index}")];
+        foreach (var name in level)
+            Show(name, figure).LocalPosition = new(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), 0);
+        Show("tail", figure, depth: 0.0005f);
+        Show("under", figure, order: -1, depth: -5);
+
+        for (var step = 0; step < 50; step++)
+        {
+            figure.LocalPosition += new Vector3(0.173f, 0, 0.091f);
+            Assert.Equal(["under", "tail", .. level, "hat", "over"], Drawn());
+        }
+    }
+
+    [Fact]
+    public void CanvasesDrawTheirOwnSpritesBehindOrOverTheCameras()
+    {
+        Show("front", new Node("Front").Add<Canvas>().Node, order: -99);
+        Show("world", null);
+        Show("unseen", null).Layer = Layers.Named("Door");
+        Show("backdrop", new Node("Backdrop").Add(new Canvas { Order = -1 }).Node, order: 99);
+        new Node("Camera").Add(new Camera { Layers = Layers.Default });
+        Step();
+
+        Assert.Equal(["backdrop", "world", "front"], Drawn());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARayThroughAPointsPlaceOnScreenMeetsThePoint(bool isOrthographic)
+    {
+        var eye = new Node("Camera") { LocalPosition = new(-6, 9, -7), LocalAngles = new(35, 45, 0) };
+        var camera = eye.Add(new Camera { IsOrthographic = isOrthographic });
+        var point = new Vector3(2, 1, -1);
+
+        var onScreen = camera.WorldToScreen(point);
+        var ray = camera.ScreenPointToRay(onScreen.XY());
+
+        Assert.True(onScreen.X > Device.Screen.Center.X);
+        Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(ray.Origin, point))), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0x000000, 1f)]
+    [InlineData(0xFF0000, 1f)]
+    [InlineData(0x0000FF, 0.9f)]
+    public void MarkerColoursOnlyMarkUnderTheColourChangeMaterial(int marker, float grey)
+    {
+        var faded = Color.Hex(marker, 0.5f);
+
+        Assert.Equal(new Color(grey, grey, grey, 0.5f), Tint.Of(faded, SpriteMaterial.ColorChange).Color);
+        Assert.Equal(faded, Tint.Of(faded, SpriteMaterial.Plain).Color);
+    }
+
+    [Fact]
+    public void ABurstRemovesItselfAndLeavesTheRulesDiceAlone()
+    {
+        var expected = Chance.Range(0, int.MaxValue);
+        Chance.Seed(1);
+
+        var burst = Particles.Play(Particles.Confetti, null);
+        Step();
+        Assert.Equal(Particles.Confetti.Burst, burst.Count);
+        Play(Particles.Confetti.Seconds + 0.1f);
+
+        Assert.True(burst.Node.IsDestroyed);
+        Assert.Equal(expected, Chance.Range(0, int.MaxValue));
+    }
+
+    private static Node Show(string name, Node? parent, int order = 0, float depth = 0)
+    {
+        var sprite = new Sprite(name, new(-1, -1, 1, 1), null, _ => { });
+        var node = new Node(name, parent) { LocalPosition = new(0, 0, depth) };
+        return node.Add(new SpriteRenderer { Sprite = sprite, Order = order }).Node;
+    }
+
+    private static IEnumerable<string> Drawn()
+    {
+        var list = new DrawList();
+        Compositor.Compose(list);
+        return list.Quads.ToArray().Select(quad => quad.Sprite.Name);
+    }
+}
