@@ -6,6 +6,8 @@ namespace Quillory.Desktop;
 /// <summary>Runs the game in its window until the player leaves.</summary>
 internal static class DesktopHost
 {
+    private static bool wasSignalled;
+
     public static void Run(CommandLine options)
     {
         if (Engine.Ui.Fonts.Problem is { } problem)
@@ -27,7 +29,9 @@ internal static class DesktopHost
     /// <summary>A log-out or Ctrl+C closes the window, so that the game gets to put its things away.</summary>
     private static void CloseInstead(PosixSignalContext signal)
     {
-        signal.Cancel = true;
+        // A second one gets its way, in case the game hangs.
+        signal.Cancel = !wasSignalled;
+        wasSignalled = true;
         GameWindow.RequestClose();
     }
 
