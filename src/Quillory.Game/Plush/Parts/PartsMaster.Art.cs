@@ -24,14 +24,14 @@ public sealed partial class PartsMaster
     private static (int Rarity, int Colors, float BaseRate, float OverRate) QualitiesOf(PartsMaterial material) =>
         material switch
         {
-            PartsMaterial.Plastic => (2, 1, 0.5f, 0),
-            PartsMaterial.Knit => (2, 1, 0.44f, 0),
-            PartsMaterial.Moko => (3, 1, 0.36f, 0),
-            PartsMaterial.BiColor => (4, 2, 0.42f, -0.36f),
-            PartsMaterial.Metalic => (5, 1, 0.42f, 0),
-            PartsMaterial.Kira => (6, 1, 0.5f, 0),
+            PartsMaterial.Plastic => (2, 1, 0.42f, 0),
+            PartsMaterial.Knit => (2, 1, 0.34f, 0),
+            PartsMaterial.Moko => (3, 1, 0.3f, 0),
+            PartsMaterial.BiColor => (4, 2, 0.38f, -0.28f),
+            PartsMaterial.Metalic => (5, 1, 0.35f, 0),
+            PartsMaterial.Kira => (6, 1, 0.4f, 0),
             PartsMaterial.Rainbow => (7, 0, 0, 0),
-            _ => (1, 1, 0.42f, 0),
+            _ => (1, 1, 0.35f, 0),
         };
 
     private void Complete()
