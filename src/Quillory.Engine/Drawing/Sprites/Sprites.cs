@@ -1,10 +1,12 @@
+using Quillory.Engine.Art.Solids;
+
 namespace Quillory.Engine.Drawing;
 
 /// <summary>Every named sprite. Look-ups ignore case, give the same object each time and give null when missing.</summary>
 public static class Sprites
 {
     private static readonly Lock Gate = new();
-    private static readonly List<ISpriteSource> Sources = [SvgSheets.Shared];
+    private static readonly List<ISpriteSource> Sources = [SvgSheets.Shared, ModelSprites.Shared];
     private static readonly Dictionary<string, Sprite> Known = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<string> Missed = new(StringComparer.OrdinalIgnoreCase);
 

@@ -8,7 +8,8 @@ public sealed partial class FurnitureMaster
     public static readonly MasterTable<FurnitureMaster> Table = new(
         "MasterData/FurnitureMaster/FM_",
         "masters/furniture",
-        master => master.code
+        master => master.code,
+        FurnitureDefaults.Apply
     );
 
     private static readonly FurnitureMaster Blank = new() { code = EmptyCode };

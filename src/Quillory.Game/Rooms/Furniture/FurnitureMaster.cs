@@ -64,4 +64,6 @@ public sealed partial class FurnitureMaster : ItemMaster
     public float subColorRate => Array.Find(spriteDatas, sprite => sprite.colorRate < 0)?.colorRate ?? 0;
 
     public bool IsAppliance => shopElements.Any(element => element >= ShopElement.Wash);
+
+    public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;
 }
