@@ -28,6 +28,8 @@ public sealed partial class Session : IDisposable
 
     public PilotClock Clock { get; }
 
+    public ServiceLine Line { get; } = new();
+
     public string DataFolder => Options.Data!;
 
     public string ServiceFolder => Options.Service!;
@@ -49,6 +51,7 @@ public sealed partial class Session : IDisposable
     {
         IsStarted = true;
         GameApp.Prepare(DataFolder, ServiceFolder);
+        ServiceClient.Service = Line.To(ServiceClient.Service!);
     }
 
     /// <summary>Writes a fixture's save into this session's folders, before the game starts.</summary>

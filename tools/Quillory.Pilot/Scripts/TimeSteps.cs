@@ -20,7 +20,7 @@ public static class TimeSteps
             session.Step();
     }
 
-    private static TimeSpan ParseSpan(string text) =>
+    public static TimeSpan ParseSpan(string text) =>
         (double.TryParse(text[..^1], out var count), text[^1]) switch
         {
             (true, 's') => TimeSpan.FromSeconds(count),

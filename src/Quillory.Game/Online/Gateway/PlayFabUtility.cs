@@ -21,6 +21,7 @@ public static partial class PlayFabUtility
     {
         ServiceClient.Reset(service);
         isLoggingIn = IsFileBusy = false;
+        PlayerSettingWindow.inquiryDataUploadCount = 0;
     }
 
     /// <summary>Signs in; an empty ID means the player's own. Fails at once while another sign-in runs.</summary>

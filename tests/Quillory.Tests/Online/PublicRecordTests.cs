@@ -1,0 +1,40 @@
+namespace Quillory.Tests;
+
+public sealed class PublicRecordTests : GameTest
+{
+    [Fact]
+    public void RoomIdsAreFixedAndLeadBackToTheirOwner()
+    {
+        Assert.Equal("K7X-DWL-AZC", PlayerData.RoomIDFromPlayerID("C0123AZBD", 3, separator: true));
+        foreach (var id in Enumerable.Range(0, 200).Select(_ => PlayerIds.Draw()))
+        {
+            var room = PlayerData.RoomIDFromPlayerID(id, 6);
+            Assert.Equal((id, 6), (PlayerData.PlayerIDFromRoomID(room), RoomStatusForDB.RoomNoOf(room)));
+            Assert.DoesNotContain('P', room);
+        }
+    }
+
+    [Fact]
+    public void TheServicesMapIsReadAsFarAsItGoes()
+    {
+        var map = new RoomStatusForDB { rID = "K7XDWLAZC", rn = "Rude", st = 3.456f, dG = 12.4f, dM = 1234.56f }.ToDictionary();
+        Assert.Equal("3.46:12:1234.6", map["floatDatas"]);
+        Assert.False(map.ContainsKey("entityID"));
+
+        (map["intDatas"], map["ngReports"]) = ("7:40:x:2", "3:1");
+        var read = RoomStatusForDB.FromDictionary(map);
+        Assert.Equal(("C0123AZBD", 7, 40, 0, 3.46f), (read.pID, read.rs, read.ic, read.bt, read.st));
+        Assert.Equal(LocalizeText.StringOfCode("ForbiddenName"), read.publicRoomName(true));
+    }
+
+    [Fact]
+    public void AnImportLocksForItsHoursEvenPastMidnight()
+    {
+        DeviceClock.SetGameTime(new DateTime(2025, 6, 10, 22, 30, 0));
+        SaveSystem.SetInt(PlayerData.TransferDateKey, Player.DateInt());
+        DeviceClock.UtcNow += TimeSpan.FromMinutes(359);
+        Assert.Equal(1710, PlayerData.TransferedCheck(6) % 10_000);
+        DeviceClock.UtcNow += TimeSpan.FromMinutes(1);
+        Assert.Equal(0, PlayerData.TransferedCheck(6));
+    }
+}

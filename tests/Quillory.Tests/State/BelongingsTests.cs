@@ -1,0 +1,86 @@
+namespace Quillory.Tests;
+
+public sealed class BelongingsTests : GameTest
+{
+    private static readonly FurnitureData Chair = new("f_Chair");
+
+    [Fact]
+    public void FurnitureMovesWholeOrNotAtAll()
+    {
+        Assert.False(Player.AddFurniture(Chair, -1));
+        Player.AddFurniture(Chair, 2);
+        Assert.False(Player.MoveFurnitureToRoom(Chair, 1, 3));
+        Assert.True(Player.MoveFurnitureToRoom(Chair, 1, 2));
+        Assert.False(Player.MoveFurnitureFromRoom(Chair, 2));
+        Assert.True(Player.MoveFurnitureFromRoom(Chair, 1));
+
+        var status = Player.ItemStatusOfFurniture(Chair);
+        Assert.Equal((2, 1, 1), (status.count, status.freeCount, status.CountOfRoom(1)));
+
+        var paper = new FurnitureData("tx_Dots");
+        Assert.Equal((true, false), (Player.AddFurniture(paper), Player.AddFurniture(paper)));
+    }
+
+    [Fact]
+    public void RecolouringKeepsTheCountAndThePlace()
+    {
+        Player.AddFurniture(Chair, 2);
+        Player.AddFurniture(new FurnitureData("f_Box"));
+        Player.FurnitureDataChange(new FurnitureData("f_Chair") { colorNo = 7 });
+
+        var (item, status) = Player.furnitures.GetAt(0);
+        Assert.Equal(("f_Chair", 7, 2), (item.code, item.colorNo, status.count));
+    }
+
+    [Fact]
+    public void ClothesAreLentOnceAndNeverLost()
+    {
+        var hat = new ClothesData("Hat0");
+        NuigurumiData first = new(), second = new();
+        Player.AddNuigurumi(first);
+        Player.AddNuigurumi(second);
+        first.WearClothes(hat);
+        Player.AddClothes(hat, 1, first);
+
+        Assert.False(Player.MoveClothesToNuigurumi(hat, second));
+        Player.MoveClothesFromNuigurumi(hat, second);
+        Player.RemoveNuigurumi(first);
+
+        var status = Player.ItemStatusOfClothes(hat);
+        Assert.Equal((2, 2, 2), (second.id, status.count, status.freeCount));
+    }
+
+    [Theory]
+    [InlineData(5, false, 10, 309)]
+    [InlineData(5, true, 5, 304)]
+    [InlineData(-300, false, 0, 299)]
+    [InlineData(-299, false, -299, 0)]
+    public void CloverGainsDoubleAndDebtsAreRefused(int value, bool isPlain, int applied, int balance)
+    {
+        Player.clover = 299;
+        Assert.Equal((applied, balance), (Player.AddClover(value, isPlain), Player.clover));
+    }
+
+    [Fact]
+    public void RoomsAreToldApartByTheFirstLetterThatDiffers()
+    {
+        foreach (var room in Player.roomStatuses)
+            room.rn = "Sun";
+        (Player.roomStatuses[0].rn, Player.roomStatuses[1].rn) = ("Sun Cafe", "Sun Deli");
+        Assert.Equal(["C", "D", "S", ""], new[] { 1, 2, 3, 7 }.Select(Player.RoomInitialOf));
+    }
+
+    [Fact]
+    public void TheVisitLogDropsItsOldestButNeverAFavourite()
+    {
+        foreach (var id in "abcdefghij")
+            Player.AddVisitLog($"{id}", "");
+        Player.SwitchVisitLogFavorite("a");
+        Player.SwitchVisitLogFavorite("b");
+        Player.AddVisitLog("k", "");
+        Player.AddVisitLog("a", "");
+
+        Assert.Equal("bdefghijka", string.Concat(Player.visitLogs.Select(log => log.roomID)));
+        Assert.True(Player.visitLogs[^1].favorite);
+    }
+}

@@ -1,0 +1,139 @@
+using System.Text;
+
+namespace Quillory.Tests;
+
+/// <summary>Every kind of file, damaged in every way, ends in its backup or a message, and is kept.</summary>
+public sealed class DamageTests : GameTest
+{
+    private const string Main = "PlayerData";
+    private const string Room = "RoomData001";
+    private const string Islanders = "islandNuigurumis";
+
+    /// <summary>Leaves backups of 111 money in "Old", and live files of 222 money in "New".</summary>
+    public DamageTests()
+    {
+        StartNewGame();
+        Write(111, "Old");
+        Restart();
+        Write(222, "New");
+    }
+
+    public enum Damage
+    {
+        Empty,
+        CutShort,
+        Garbage,
+        BadJsonWellEnciphered,
+    }
+
+    public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
+
+    private static string RoomName => RoomData.Load(1, "").status.roomName;
+
+    [Theory, MemberData(nameof(Damages))]
+    public void ADamagedSaveGoesBackToTheBackupRoomsAndAll(Damage damage)
+    {
+        Spoil(damage, Main);
+
+        Assert.Equal((111, "Old"), (Player.lastMoney, RoomName));
+        Assert.Equal(["PlayerDataLoadError"], SaveNotices.Pending);
+        Restart();
+        Assert.Equal(111, Player.lastMoney);
+        Assert.Empty(SaveNotices.Pending);
+    }
+
+    [Theory, MemberData(nameof(Damages))]
+    public void WithTheBackupDamagedTooANewGameBeginsAndSaysSo(Damage damage)
+    {
+        Spoil(damage, Main, Main + SaveFile.Backup);
+
+        Assert.Equal(("", ""), (Player.playerID, RoomName));
+        Assert.Equal(["PlayerDataLost"], SaveNotices.Pending);
+        Assert.Equal("New", RoomData.Load(1, SaveFile.Broken).status.roomName);
+    }
+
+    [Theory, MemberData(nameof(Damages))]
+    public void ADamagedRoomNeverReachesItsBackup(Damage damage)
+    {
+        Spoil(damage, Room);
+
+        Assert.Equal((222, "Old"), (Player.lastMoney, RoomName));
+        Assert.Equal(["RoomDataLoadError"], SaveNotices.Pending);
+
+        Spoil(damage, Room, Room + SaveFile.Backup);
+        Assert.Equal(["RoomDataLost"], SaveNotices.Pending);
+    }
+
+    [Theory, MemberData(nameof(Damages))]
+    public void TheSmallStoresStartAfreshOrFromTheirSpare(Damage damage)
+    {
+        new NuigurumiSaveData { datas = Player.nuigurumis }.Save(Islanders);
+        SaveSystem.SetInt("FrameRate", 30);
+        SaveSystem.SaveToDisk();
+        XPlayerPrefs.SetInt("inst_interval", 90);
+        Step();
+        Stage.Quit();
+
+        Spoil(damage, Islanders, SaveSystem.FileName, XPlayerPrefs.FileName);
+
+        Assert.Equal(["NuigurumiListLost"], SaveNotices.Pending);
+        Assert.Equal((true, 60), (SaveSystem.reseted, SaveSystem.GetInt("FrameRate", 60)));
+        Assert.Equal(90, XPlayerPrefs.GetInt("INST_INTERVAL"));
+    }
+
+    [Fact]
+    public void AMissingSaveComesBackFromItsBackupWithTheTimeShown()
+    {
+        File.Delete(DataFolder.PathOf(Main));
+        Restart();
+        GeneralScreenView.Build().Node.Add<SaveNotices>();
+        Assert.Equal(111, Player.lastMoney);
+
+        Play(2);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.PlainText.Contains("06/10") && label.PlainText.Contains("12:00"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFileAndIsReported()
+    {
+        Directory.CreateDirectory(DataFolder.PathOf(Main + ".tmp"));
+        Directory.CreateDirectory(DataFolder.PathOf(Main + SaveFile.Backup + ".tmp"));
+        Player.lastMoney = 333;
+
+        Assert.False(Player.Save());
+        Assert.True(Player.existUnsavedData);
+        Assert.Equal(["SaveWriteError"], SaveNotices.Pending);
+        Restart();
+        Assert.Equal(222, Player.lastMoney);
+    }
+
+    private static void Write(int money, string roomName)
+    {
+        Player.lastMoney = money;
+        Player.Save();
+        SaveFile.Write(DataFolder.PathOf(Room), new RoomData(1) { status = { roomName = roomName } });
+    }
+
+    /// <summary>Damages the files, starts again, reads everything, and checks that the damaged bytes were kept.</summary>
+    private void Spoil(Damage damage, params string[] files)
+    {
+        var spoiled = files.Select(DataFolder.PathOf).ToDictionary(path => path, path => Spoiled(File.ReadAllBytes(path), damage));
+        foreach (var (path, bytes) in spoiled)
+            File.WriteAllBytes(path, bytes);
+
+        Restart();
+        PlayerData.Load();
+        NuigurumiSaveData.Load(Islanders);
+        XPlayerPrefs.Init();
+        Assert.All(spoiled, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key + SaveFile.Broken)));
+    }
+
+    private static byte[] Spoiled(byte[] bytes, Damage damage) =>
+        damage switch
+        {
+            Damage.Empty => [],
+            Damage.CutShort => bytes[..(bytes.Length / 2)],
+            Damage.Garbage => [.. bytes.Select(each => (byte)~each)],
+            _ => Encoding.UTF8.GetBytes(PlayerData.EncryptedString("""{"playerID":"CAAAAAAAA","datas":[""")),
+        };
+}

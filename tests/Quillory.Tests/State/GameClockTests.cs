@@ -1,0 +1,85 @@
+using Quillory.Service;
+
+namespace Quillory.Tests;
+
+public sealed class GameClockTests : GameTest, ITimeCheckReceiver
+{
+    private readonly List<TimeCheckState> outcomes = [];
+
+    void ITimeCheckReceiver.TimeCheckFinish(TimeCheckState state) => outcomes.Add(state);
+
+    [Fact]
+    public void DatesAndPhasesCountInGameTime()
+    {
+        var yearEnd = new DateTime(2024, 12, 31, 23, 59, 0);
+        DeviceClock.SetGameTime(yearEnd);
+        Assert.Equal((243_661_439, yearEnd), (Player.DateInt(), PlayerData.DateTimeFromInt(243_661_439)));
+
+        DeviceClock.SetGameTime(PlayerData.TimeFromPhase(1, 6, 1));
+        Assert.Equal((7, 1), (Player.Now().Hour, PlayerData.TimePhase(6, 1)));
+        DeviceClock.UtcNow -= TimeSpan.FromMinutes(1);
+        Assert.Equal((0, 0), (PlayerData.TimePhase(6, 1), PlayerData.TimePhase(0, 0)));
+    }
+
+    [Fact]
+    public void ADayBeginsOnceAndIsNeverTakenBack()
+    {
+        Player.AddNuigurumi(new NuigurumiData { birthday = BinaryDate.From(Player.Now().AddYears(-1)) });
+        Player.CheckDateChange();
+        DeviceClock.UtcNow -= TimeSpan.FromDays(1);
+        Player.CheckDateChange();
+        Assert.Equal((250610, 1), (Player.todayDate, Player.birthdayIds.Single()));
+    }
+
+    [Theory]
+    [InlineData(90, TimeCheckState.Success)]
+    [InlineData(-3 * 86_400, TimeCheckState.Success)]
+    [InlineData(3 * 86_400 + 1, TimeCheckState.WrongData)]
+    public void TheServiceCorrectsTheClockWithinThreeDays(int secondsAhead, TimeCheckState outcome)
+    {
+        StartNewGame();
+        var serviceClock = new TestClock { UtcNow = DeviceClock.UtcNow.AddSeconds(secondsAhead) };
+        PlayFabUtility.Connect(new EmbeddedService(ServiceFolder, serviceClock));
+        Preferences.SetString("lastTimeCheck", "yesterday");
+
+        Assert.Equal(outcome, Check());
+        Assert.Equal(outcome == TimeCheckState.Success, TimeChecker.Adjusted);
+        Assert.Equal(TimeChecker.Adjusted ? secondsAhead : 0, Player.timeOffset);
+    }
+
+    [Fact]
+    public void AGoodCheckHoldsForAnHourEvenOffline()
+    {
+        Assert.Equal(TimeCheckState.CannotAccess, Check());
+        StartNewGame();
+        Assert.Equal(TimeCheckState.Success, Check());
+
+        Restart();
+        PlayFabUtility.Connect(null);
+        DeviceClock.UtcNow += TimeSpan.FromMinutes(59);
+        Assert.Equal(TimeCheckState.Success, Check());
+        DeviceClock.UtcNow += TimeSpan.FromMinutes(2);
+        Assert.Equal((TimeCheckState.CannotAccess, false), (Check(), TimeChecker.Adjusted));
+    }
+
+    [Fact]
+    public void AServiceWipedInMidGameDoesNotFreezeTheClock()
+    {
+        StartNewGame();
+        Check();
+        Directory.Delete(ServiceFolder, recursive: true);
+        DeviceClock.UtcNow += TimeSpan.FromHours(2);
+
+        Assert.Equal(TimeCheckState.Success, Check());
+    }
+
+    private TimeCheckState Check()
+    {
+        if (TimeChecker.Instance == null)
+            new Node("Checker").Add<TimeChecker>();
+        outcomes.Clear();
+        TimeChecker.TimeCheck(this);
+        Step(10);
+        return Assert.Single(outcomes);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text.RegularExpressions;
+
+namespace Quillory.Pilot;
+
+/// <summary>A missing text shows as nothing at all, so it has to be found here. The loader reports codes defined twice.</summary>
+public static partial class TextCheck
+{
+    [Check("texts")]
+    public static void Run(CheckReport report)
+    {
+        report.Count("texts", StringMaster.All.Count);
+        foreach (var text in StringMaster.All)
+            CheckText(report, text);
+
+        var families = StringMaster.All.Select(text => FamilyOf(text.code)).OfType<string>().ToHashSet();
+        var source = SourceFolder();
+        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
+        {
+            foreach (var code in MissingCodes(File.ReadAllText(file), families))
+                report.Fail(Path.GetRelativePath(source, file), $"there is no text \"{code}\"");
+        }
+    }
+
+    private static void CheckText(CheckReport report, StringMaster text)
+    {
+        void Require(bool holds, string problem) => report.Require(holds, text.File, $"\"{text.code}\" {problem}");
+
+        string[] both = [text.japanese, text.english];
+        Require(!both.Any(string.IsNullOrWhiteSpace), "is empty in one language");
+        Require(Placeholders(text.japanese).SetEquals(Placeholders(text.english)), "has different placeholders in its two languages");
+        Require(both.All(each => IsPaired(each, "[[", "]]") && IsPaired(each, "((", "))")), "leaves a colour open");
+    }
+
+    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    private static bool IsPaired(string text, string open, string close) => text.AsSpan().Count(open) == text.AsSpan().Count(close);
+
+    /// <summary>A literal counts as a code if it goes straight into a look-up, or starts as other codes do.</summary>
+    private static IEnumerable<string> MissingCodes(string source, HashSet<string> families) =>
+        from match in Literal().Matches(source)
+        let code = match.Groups["code"].Value
+        where match.Groups["call"].Success || (FamilyOf(code) is { } family && families.Contains(family) && Sprites.TryFind(code) is null)
+        where !Exists(code, isStem: match.Groups["more"].Success || code.EndsWith('_'))
+        select code;
+
+    /// <summary>A code may also stand for a numbered series: lines of a talk, or levels of politeness.</summary>
+    private static bool Exists(string code, bool isStem) =>
+        isStem
+            ? StringMaster.All.Any(text => text.code.StartsWith(code, StringComparison.OrdinalIgnoreCase))
+            : (StringMaster.MasterOfCode(code) ?? StringMaster.MasterOfCode(code + 0)) is not null;
+
+    private static string? FamilyOf(string code) => code.Split('_') is [var family, _, ..] ? family : null;
+
+    private static string SourceFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quillory.slnx")))
+            folder = folder.Parent;
+        return Path.Combine(folder?.FullName ?? throw new PilotException("The pilot is not inside the source tree."), "src", "Quillory.Game");
+    }
+
+    // A plush's pronouns and tics are left out: each language uses them where they sound right.
+    [GeneratedRegex(@"\{(?![fp]\d\})\w+\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex("""(?<call>(?:StringOfCode|ByStringCode|Kit\.Text|SaveNotices\.Add)\(\s*)?"(?<code>[A-Za-z]\w*)"(?<more>\s*\+)?""")]
+    private static partial Regex Literal();
+}

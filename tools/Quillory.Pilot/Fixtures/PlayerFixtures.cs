@@ -1,0 +1,72 @@
+namespace Quillory.Pilot;
+
+/// <summary>Saves with an empty first room, for other fixtures to build on too.</summary>
+public static class PlayerFixtures
+{
+    private const int RichPlushCount = 600;
+    private const int RichCopies = 10;
+    private const int RarestPlush = 7;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>A registered, English-speaking player as the first run leaves them.</summary>
+    [Fixture("fresh-town")]
+    public static void FreshTown(Session session)
+    {
+        Player.ChangeLanguage(Language.English);
+        Player.Initialize();
+        Player.SetPlayerName("Momo");
+        var butler = NuigurumiData.RandomData(1);
+        butler.parsonality.Normalize(50);
+        Player.AddNuigurumi(butler);
+        Player.butlerId = butler.id;
+        PlayFabUtility.RegisterNewPlayerID(null, null);
+        if (!session.WaitUntil(() => Player.playerID.Length > 0, seconds: 5))
+            throw new PilotException("The fixture's player could not be registered.");
+        Player.AddSeenTutorial(Tutorial.SetUp);
+        Player.Save();
+    }
+
+    /// <summary>Every item and recipe, a full basket, the top level, no tutorial left, and money for anything.</summary>
+    [Fixture("rich")]
+    public static void Rich(Session session)
+    {
+        FreshTown(session);
+        SeeAllTutorials();
+        Player.lastMoney = PlayerData.MostMoney / 2;
+        Player.clover = 10_000;
+        Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
+        Player.islandData.RecalcurateDevelopment();
+        Player.lastFood = Player.FoodLimit() / 2;
+        GiveEveryItem();
+        FillBasket();
+        Player.Save();
+    }
+
+    public static void SeeAllTutorials()
+    {
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+    }
+
+    private static void GiveEveryItem()
+    {
+        foreach (var master in FurnitureMaster.Table.All.Where(master => master.code != "f_Entrance"))
+            Player.AddFurniture(FurnitureData.DataFromCode(master.code), RichCopies);
+        foreach (var master in ClothesMaster.Table.All.Where(master => master.price >= 0))
+            Player.AddClothes(ClothesData.DataFromCode(master.code), RichCopies);
+        foreach (var master in FoodMaster.Table.All)
+        {
+            Player.AddRecipe(new RecipeData(master.code) { count = RichCopies });
+            Player.AddRepertory(FoodData.NewDataOfCode(master.code));
+        }
+    }
+
+    private static void FillBasket()
+    {
+        while (Player.UnlockedBasketCount() < PlayerData.MostBasketSteps)
+            Player.UnlockBasketLimitByClover();
+        while (Player.nuigurumis.Count < RichPlushCount)
+            Player.AddNuigurumi(NuigurumiData.RandomData(1 + Player.nuigurumis.Count % RarestPlush));
+    }
+}
