@@ -24,7 +24,10 @@ public sealed class GatewayTests : GameTest
 
         Assert.True(PlayerIds.IsValid(Player.playerID));
         Assert.Equal([Player.playerID, "busy", Player.playerID], heard);
-        Assert.Equal(($"Momo {Player.playerID}", true), (ServiceClient.Account!.DisplayName, ServiceClient.Account.SharesFiles));
+        Assert.Equal(
+            ($"Momo {Player.playerID}", true),
+            (ServiceClient.Account!.DisplayName, ServiceClient.Account.SharesFiles)
+        );
     }
 
     [Theory]
@@ -107,12 +110,19 @@ public sealed class GatewayTests : GameTest
     public void ContentIsFoundByKeyAndNeverByPath()
     {
         Upload("player", "");
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(ServiceFolder, "content")).FullName, "tune"), "la");
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(ServiceFolder, "content")).FullName, "tune"),
+            "la"
+        );
         foreach (var key in new[] { "tune", "../service.db" })
         {
             ServiceClient.Send(
                 new Requests.GetContentLink(key),
-                link => ServiceClient.Send(new Requests.Download(link.Value ?? "content:" + key), got => heard.Add($"{got.Value?.Length}{got.Error}"))
+                link =>
+                    ServiceClient.Send(
+                        new Requests.Download(link.Value ?? "content:" + key),
+                        got => heard.Add($"{got.Value?.Length}{got.Error}")
+                    )
             );
         }
         Settle();

@@ -17,7 +17,14 @@ public sealed class PublicRecordTests : GameTest
     [Fact]
     public void TheServicesMapIsReadAsFarAsItGoes()
     {
-        var map = new RoomStatusForDB { rID = "K7XDWLAZC", rn = "Rude", st = 3.456f, dG = 12.4f, dM = 1234.56f }.ToDictionary();
+        var map = new RoomStatusForDB
+        {
+            rID = "K7XDWLAZC",
+            rn = "Rude",
+            st = 3.456f,
+            dG = 12.4f,
+            dM = 1234.56f,
+        }.ToDictionary();
         Assert.Equal("3.46:12:1234.6", map["floatDatas"]);
         Assert.False(map.ContainsKey("entityID"));
 

@@ -27,7 +27,8 @@ public sealed class TransferTests : GameTest
         copyText = text!;
     }
 
-    private static IEnumerable<string> RoomNames => Enumerable.Range(1, 3).Select(room => RoomData.Load(room, "").status.roomName);
+    private static IEnumerable<string> RoomNames =>
+        Enumerable.Range(1, 3).Select(room => RoomData.Load(room, "").status.roomName);
 
     [Fact]
     public void AnImportReplacesEverythingAndKeepsWhatItReplaced()
@@ -40,7 +41,10 @@ public sealed class TransferTests : GameTest
         Assert.Equal("Local", RoomData.Load(2, SaveCopy.Replaced).status.roomName);
         Assert.False(File.Exists(RoomData.GetSaveFilePath(2, SaveFile.Backup)));
         Restart("second");
-        Assert.Equal((111, 0, (int)Language.English), (Player.lastMoney, Player.RoomDatas.Count, SaveSystem.GetInt("Language")));
+        Assert.Equal(
+            (111, 0, (int)Language.English),
+            (Player.lastMoney, Player.RoomDatas.Count, SaveSystem.GetInt("Language"))
+        );
     }
 
     [Fact]

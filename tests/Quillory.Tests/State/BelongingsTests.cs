@@ -36,7 +36,8 @@ public sealed class BelongingsTests : GameTest
     public void ClothesAreLentOnceAndNeverLost()
     {
         var hat = new ClothesData("Hat0");
-        NuigurumiData first = new(), second = new();
+        NuigurumiData first = new(),
+            second = new();
         Player.AddNuigurumi(first);
         Player.AddNuigurumi(second);
         first.WearClothes(hat);

@@ -90,7 +90,10 @@ public sealed class DamageTests : GameTest
         Assert.Equal(111, Player.lastMoney);
 
         Play(2);
-        Assert.Contains(Stage.FindAll<Label>(), label => label.PlainText.Contains("06/10") && label.PlainText.Contains("12:00"));
+        Assert.Contains(
+            Stage.FindAll<Label>(),
+            label => label.PlainText.Contains("06/10") && label.PlainText.Contains("12:00")
+        );
     }
 
     [Fact]
@@ -117,7 +120,9 @@ public sealed class DamageTests : GameTest
     /// <summary>Damages the files, starts again, reads everything, and checks that the damaged bytes were kept.</summary>
     private void Spoil(Damage damage, params string[] files)
     {
-        var spoiled = files.Select(DataFolder.PathOf).ToDictionary(path => path, path => Spoiled(File.ReadAllBytes(path), damage));
+        var spoiled = files
+            .Select(DataFolder.PathOf)
+            .ToDictionary(path => path, path => Spoiled(File.ReadAllBytes(path), damage));
         foreach (var (path, bytes) in spoiled)
             File.WriteAllBytes(path, bytes);
 

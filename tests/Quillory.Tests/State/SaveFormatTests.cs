@@ -104,7 +104,16 @@ public sealed class SaveFormatTests : GameTest
     public void OldSavesAreMendedByTheirVersion(int version, int recipes, int room)
     {
         StartNewGame();
-        Player.recipes = [new() { code = "Tea", count = 2 }, new() { code = "Tea", count = 3, hasCooked = true }];
+        Player.recipes =
+        [
+            new() { code = "Tea", count = 2 },
+            new()
+            {
+                code = "Tea",
+                count = 3,
+                hasCooked = true,
+            },
+        ];
         Player.nuigurumis[0].roomNo = 1;
         Player.appVersion = version;
         Player.Save(setAppVersion: false);
@@ -126,7 +135,10 @@ public sealed class SaveFormatTests : GameTest
         Restart();
 
         Assert.Equal((7, 0), (SaveSystem.GetInt("", 7), SaveSystem.GetInt("odd", 7)));
-        Assert.Equal((new Vector3(1, 0, 3), Vector2.One), (SaveSystem.GetVector3("spot"), SaveSystem.GetVector2("spot", Vector2.One)));
+        Assert.Equal(
+            (new Vector3(1, 0, 3), Vector2.One),
+            (SaveSystem.GetVector3("spot"), SaveSystem.GetVector2("spot", Vector2.One))
+        );
         Assert.Equal(("熊🧸", false), (SaveSystem.GetString("name"), SaveSystem.reseted));
     }
 }

@@ -27,19 +27,26 @@ public static partial class TextCheck
 
         string[] both = [text.japanese, text.english];
         Require(!both.Any(string.IsNullOrWhiteSpace), "is empty in one language");
-        Require(Placeholders(text.japanese).SetEquals(Placeholders(text.english)), "has different placeholders in its two languages");
+        Require(
+            Placeholders(text.japanese).SetEquals(Placeholders(text.english)),
+            "has different placeholders in its two languages"
+        );
         Require(both.All(each => IsPaired(each, "[[", "]]") && IsPaired(each, "((", "))")), "leaves a colour open");
     }
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
 
-    private static bool IsPaired(string text, string open, string close) => text.AsSpan().Count(open) == text.AsSpan().Count(close);
+    private static bool IsPaired(string text, string open, string close) =>
+        text.AsSpan().Count(open) == text.AsSpan().Count(close);
 
     /// <summary>A literal counts as a code if it goes straight into a look-up, or starts as other codes do.</summary>
     private static IEnumerable<string> MissingCodes(string source, HashSet<string> families) =>
         from match in Literal().Matches(source)
         let code = match.Groups["code"].Value
-        where match.Groups["call"].Success || (FamilyOf(code) is { } family && families.Contains(family) && Sprites.TryFind(code) is null)
+        where
+            match.Groups["call"].Success
+            || (FamilyOf(code) is { } family && families.Contains(family) && Sprites.TryFind(code) is null)
         where !Exists(code, isStem: match.Groups["more"].Success || code.EndsWith('_'))
         select code;
 
@@ -56,13 +63,19 @@ public static partial class TextCheck
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quillory.slnx")))
             folder = folder.Parent;
-        return Path.Combine(folder?.FullName ?? throw new PilotException("The pilot is not inside the source tree."), "src", "Quillory.Game");
+        return Path.Combine(
+            folder?.FullName ?? throw new PilotException("The pilot is not inside the source tree."),
+            "src",
+            "Quillory.Game"
+        );
     }
 
     // A plush's pronouns and tics are left out: each language uses them where they sound right.
     [GeneratedRegex(@"\{(?![fp]\d\})\w+\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex("""(?<call>(?:StringOfCode|ByStringCode|Kit\.Text|SaveNotices\.Add)\(\s*)?"(?<code>[A-Za-z]\w*)"(?<more>\s*\+)?""")]
+    [GeneratedRegex(
+        """(?<call>(?:StringOfCode|ByStringCode|Kit\.Text|SaveNotices\.Add)\(\s*)?"(?<code>[A-Za-z]\w*)"(?<more>\s*\+)?"""
+    )]
     private static partial Regex Literal();
 }

@@ -31,5 +31,6 @@ public static class PlayerReadings
 
     /// <summary>The copies of a piece of furniture that stand in no room.</summary>
     [Reading("stock")]
-    public static object Stock(Session session, string code) => Player.ItemStatusOfFurniture(new FurnitureData(code)).freeCount;
+    public static object Stock(Session session, string code) =>
+        Player.ItemStatusOfFurniture(new FurnitureData(code)).freeCount;
 }

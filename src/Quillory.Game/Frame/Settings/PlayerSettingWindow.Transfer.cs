@@ -27,7 +27,11 @@ public partial class PlayerSettingWindow
     }
 
     /// <summary>Signs in under the ID and reports the file's text, or else why there is none.</summary>
-    public static void DownloadPlayerDataFromStorage(string playerID, string fileName, Action<string?, string?> callback)
+    public static void DownloadPlayerDataFromStorage(
+        string playerID,
+        string fileName,
+        Action<string?, string?> callback
+    )
     {
         PlayFabUtility.LogInUser(playerID, Download, () => callback(null, LogInError));
 
@@ -49,7 +53,11 @@ public partial class PlayerSettingWindow
     }
 
     public static void RemovePlayerData(string fileName, Action? succeedAction = null, Action? failureAction = null) =>
-        PlayFabUtility.RemoveFile(PlayerData.Instance.playerID, fileName, isOk => (isOk ? succeedAction : failureAction)?.Invoke());
+        PlayFabUtility.RemoveFile(
+            PlayerData.Instance.playerID,
+            fileName,
+            isOk => (isOk ? succeedAction : failureAction)?.Invoke()
+        );
 
     /// <summary>Offers to arm a transfer, or to withdraw the one that is pending.</summary>
     public static void OpenTransferDialog()
@@ -120,7 +128,10 @@ public partial class PlayerSettingWindow
             ShowFailure("Transfer_RemoveFailure");
             return;
         }
-        Dialog.Open(LocalizeText.StringOfCode("Transfer_RemoveSucceed"), LocalizeText.StringOfCode("Transfer_RemoveSucceedTitle"));
+        Dialog.Open(
+            LocalizeText.StringOfCode("Transfer_RemoveSucceed"),
+            LocalizeText.StringOfCode("Transfer_RemoveSucceedTitle")
+        );
         MarkTransfer(isPending: false);
     }
 

@@ -14,7 +14,10 @@ public sealed class SensitiveWords : Component
         field ??= (AssetIndex.ReadText(ListFile) ?? "").Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
     public static string Masked(string text) =>
-        SentiWords.Aggregate(text, (masked, word) => masked.Replace(word, new string('*', word.Length), StringComparison.Ordinal));
+        SentiWords.Aggregate(
+            text,
+            (masked, word) => masked.Replace(word, new string('*', word.Length), StringComparison.Ordinal)
+        );
 
     public void changeName(string info) => nameinfo?.Text = Masked(info);
 

@@ -6,7 +6,10 @@ public static class PortfolioSceneManager
     public static void OpenScene()
     {
         if (PlayerData.Instance.playerLv < IslandLvMaster.PortfolioLv)
-            Alert.Open(LocalizeText.StringOfCode("Portfolio_Locked").Replace("{lv}", $"{IslandLvMaster.PortfolioLv}"), color: Dialog.NgColor);
+            Alert.Open(
+                LocalizeText.StringOfCode("Portfolio_Locked").Replace("{lv}", $"{IslandLvMaster.PortfolioLv}"),
+                color: Dialog.NgColor
+            );
         else
             OpenLastList();
     }
