@@ -21,7 +21,7 @@ public sealed partial class NuigurumiData
         plush.nuigurumiName = RandomName(animal);
         plush.WordingRandomSetUp();
         plush.parsonality = Parsonality.Random(plush.Rarity(), plush.MajorityColor());
-        //BIRTHDAY
+        plush.SetBirthday();
         plush.earScale = RandomEarScale(animal);
         return plush;
     }

@@ -128,6 +128,8 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
 
     public DateTime Birthday() => BinaryDate.ToDate(birthday);
 
+    public void SetBirthday() => birthday = BinaryDate.From(PlayerData.Instance.Now());
+
     /// <summary>A number that orders birthdays within a year.</summary>
     public int BirthdayInt()
     {

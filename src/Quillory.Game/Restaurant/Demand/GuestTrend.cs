@@ -6,7 +6,7 @@ namespace Quillory.Game.Restaurant;
 /// A room's demand: how many guests come and what they are like. The star, the area and the season are set afresh when
 /// the room loads; only what the restaurant has learnt from its guests (the shop fields) is saved.
 /// </summary>
-public sealed partial class GuestTrend : IJsonOnSerializing, IJsonOnDeserialized
+public sealed partial class GuestTrend : IJsonOnDeserialized
 {
     /// <summary>Seats and staff are taken to be busy for half of each hour.</summary>
     private const float ServingSecondsPerHour = 1800;
@@ -73,8 +73,9 @@ public sealed partial class GuestTrend : IJsonOnSerializing, IJsonOnDeserialized
             _ => (1f, 1f, 1f, 1f, 0, 0, 0),
         };
 
-    public void SetSeason(SeasonTrendMaster.Season season)
+    public void SetSeason()
     {
+        var season = SeasonTrendMaster.CurrentSeason();
         (seasonAdd_sweet, seasonAdd_spicy) = (season.sweet, season.spicy);
         (seasonCoef_hot, seasonCoef_cold) = (season.hot, season.cold);
         (seasonStrongTag, seasonWeakTag) = (season.strongTags, season.weakTags);
@@ -114,8 +115,6 @@ public sealed partial class GuestTrend : IJsonOnSerializing, IJsonOnDeserialized
 
     public float ColdCoef() => seasonCoef_cold;
 
-    void IJsonOnSerializing.OnSerializing() => KeepInRange();
-
     void IJsonOnDeserialized.OnDeserialized() => KeepInRange();
 
     private void KeepInRange()
@@ -125,6 +124,5 @@ public sealed partial class GuestTrend : IJsonOnSerializing, IJsonOnDeserialized
         shopCoef_money = Maths.ClampOr(shopCoef_money, 0.5f, 2, 1);
         shopCoef_amount = Maths.ClampOr(shopCoef_amount, 0.7f, 2, 0.8f);
         shopCoef_speed = Maths.ClampOr(shopCoef_speed, 0.5f, 2, 1);
-        stayTime = float.IsFinite(stayTime) ? stayTime : 0;
     }
 }

@@ -14,10 +14,16 @@ public sealed partial class SeasonTrendMaster
 
     public static SeasonTrendMaster Master() => Loaded.Value;
 
-    public Season SeasonOn(DateTime date) => seasons.LastOrDefault(season => season.HasBegunBy(date), seasons[0]);
+    public static Season CurrentSeason() =>
+        TimeChecker.Adjusted ? Master().SeasonOn(PlayerData.Instance.Now()) : Season.None;
 
     /// <summary>The season to come, passing over one that would be no news if asked to.</summary>
-    public Season SeasonAfter(DateTime date, bool skipSameOrNullStrongTag)
+    public static Season NextSeason(bool skipSameOrNullStrongTag) =>
+        Master().SeasonAfter(PlayerData.Instance.Now(), skipSameOrNullStrongTag);
+
+    private Season SeasonOn(DateTime date) => seasons.LastOrDefault(season => season.HasBegunBy(date), seasons[0]);
+
+    private Season SeasonAfter(DateTime date, bool skipSameOrNullStrongTag)
     {
         var last = seasons.Length - 1;
         var next = Math.Max(Array.FindIndex(seasons, 1, season => !season.HasBegunBy(date)), 0);

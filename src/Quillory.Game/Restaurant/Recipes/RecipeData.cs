@@ -50,6 +50,16 @@ public sealed partial class RecipeData
         return new RecipeData(FoodMaster.RandomCodeOfRarity(rarity, type));
     }
 
+    /// <summary>Its food type, or with the footer its title, which names the dish only once that has been cooked.</summary>
+    public string localizedName(bool footer)
+    {
+        var kind = FoodMaster.FoodTypeStr(foodType);
+        if (!footer)
+            return kind;
+        var subject = PlayerData.Instance.HaveCookedRecipe(code) ? FoodMaster.DataOfCode(code).localizedName : kind;
+        return subject + LocalizeText.Unbroken("的菜谱", " recipe");
+    }
+
     /// <summary>Changes the uses, which stop at 0; false if there were too few.</summary>
     public bool AddCount(int value)
     {

@@ -66,4 +66,6 @@ public sealed partial class FurnitureMaster : ItemMaster
     public bool IsAppliance => shopElements.Any(element => element >= ShopElement.Wash);
 
     public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;
+
+    public bool IsAvailableForShop(DateTime now, int playerLv) => playerLv >= requireLv && IsInSeason(now);
 }

@@ -1,11 +1,51 @@
+using System.Globalization;
+
 namespace Quillory.Game.Rooms;
 
 public sealed partial class RoomData
 {
+    private const float NoStar = 0.01f;
+
+    /// <summary>Nothing has been put in it, bought for it or earned by it.</summary>
+    private bool IsUntouched =>
+        furnitures.Count + nuigurumiIds.Count + nuigurumiDatas.Count == 0
+        && status is { maxRoomSize: <= RoomStatus.SmallestSize, star: <= NoStar };
+
     public static string GetSaveFilePath(int roomNo, string suffix = "") =>
         DataFolder.PathOf($"RoomData{roomNo:000}{suffix}");
 
     /// <summary>A new room if the file is missing or damaged.</summary>
     public static RoomData Load(int roomNo, string suffix = "") =>
-        SaveFile.Read<RoomData>(GetSaveFilePath(roomNo, suffix)) ?? new RoomData(roomNo);
+        SaveFile.Unpack<RoomData>(SaveFileText(roomNo, suffix)) ?? new RoomData(roomNo);
+
+    /// <summary>The room in an enciphered text from elsewhere; null if it is damaged or of another format.</summary>
+    public static RoomData? LoadFromFile(string? text) =>
+        PlayerData.DecryptedString(text) is { } json && json.Contains(nameof(isSecure))
+            ? RecordJson.FromJson<RoomData>(json)
+            : null;
+
+    /// <summary>The file's enciphered text, or that of a new room.</summary>
+    public static string SaveFileText(int roomNo, string suffix = "") =>
+        SafeFile.ReadText(GetSaveFilePath(roomNo, suffix)) ?? SaveFile.Pack(new RoomData(roomNo));
+
+    /// <summary>Null if the file cannot be deciphered.</summary>
+    public static string? GetJson(int roomNo, string suffix = "") =>
+        PlayerData.DecryptedString(SaveFileText(roomNo, suffix));
+
+    public static bool SaveJsonText(string jsonText, int roomNo) => SafeFile.Write(GetSaveFilePath(roomNo), jsonText);
+
+    public void Reload() => RecordJson.Overwrite(GetJson(status.roomNo), this);
+
+    /// <summary>False if the write failed. An untouched room gets no file unless forced, but an emptied one is written.</summary>
+    public bool Save(string suffix = "", bool setAppVersion = true, bool forced = false)
+    {
+        var path = GetSaveFilePath(status.roomNo, suffix);
+        if (!forced && IsUntouched && !File.Exists(path))
+            return true;
+
+        LastSaveDate = PlayerData.Instance.Now().ToString("MMddHHmm", CultureInfo.InvariantCulture);
+        if (setAppVersion)
+            appVersion = Device.Version;
+        return SaveFile.Write(path, this);
+    }
 }

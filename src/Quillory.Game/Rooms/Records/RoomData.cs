@@ -48,6 +48,14 @@ public sealed partial class RoomData(RoomStatus Status) : IJsonOnSerializing, IJ
     public void AddFurniture(FurnitureData data, Grid3 grid, int rotation) =>
         AddFurniture(data, grid with { w = rotation });
 
+    /// <summary>Sets the parts of the demand that are not saved.</summary>
+    public void TrendSet()
+    {
+        trend.SetStar(status.CurrentStar());
+        trend.SetArea(status.roomNo);
+        trend.SetSeason();
+    }
+
     void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();
 
     void IJsonOnDeserialized.OnDeserialized() => OnAfterDeserialize();

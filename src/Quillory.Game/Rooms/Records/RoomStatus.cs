@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Quillory.Game.Rooms;
 
 /// <summary>A room's name, size, menu and star, and what it earns and eats by the hour.</summary>
-public sealed partial class RoomStatus(int RoomNo) : IJsonOnSerializing, IJsonOnDeserialized
+public sealed partial class RoomStatus(int RoomNo) : IJsonOnDeserialized
 {
     public const int SmallestSize = 6;
     public const int LargestSize = 10;
@@ -56,6 +56,13 @@ public sealed partial class RoomStatus(int RoomNo) : IJsonOnSerializing, IJsonOn
         set => reduceSize = maxRoomSize - value;
     }
 
+    public string RoomName()
+    {
+        if (OthersRoomSceneManager.StringNG())
+            return LocalizeText.StringOfCode("ForbiddenName");
+        return roomName.Length > 0 ? roomName : LocalizeText.StringOfCode($"DefaultShopName{roomNo}");
+    }
+
     public float CurrentStar() => Math.Clamp(star, 0, MostStars);
 
     /// <summary>Ten times as much for each size; nothing to grow back, and 0 at the largest.</summary>
@@ -74,8 +81,6 @@ public sealed partial class RoomStatus(int RoomNo) : IJsonOnSerializing, IJsonOn
         return before != (deltaGuest, deltaMoney, deltaFood);
     }
 
-    void IJsonOnSerializing.OnSerializing() => KeepNumbersSound();
-
     // The record may come from another player's file.
     void IJsonOnDeserialized.OnDeserialized()
     {
@@ -83,18 +88,8 @@ public sealed partial class RoomStatus(int RoomNo) : IJsonOnSerializing, IJsonOn
             throw new JsonException($"A room cannot be {roomSize} of {maxRoomSize} cells a side.");
         if (!Enumerable.Range(0, BackgroundCount).Any(number => BackgroundName == BackgroundPrefix + number))
             BackgroundName = "";
-        KeepNumbersSound();
-    }
-
-    private void KeepNumbersSound()
-    {
-        (star, deltaGuest, deltaMoney, deltaFood) = (
-            Sound(star),
-            Sound(deltaGuest),
-            Sound(deltaMoney),
-            Sound(deltaFood)
-        );
-
-        static float Sound(float value) => float.IsFinite(value) ? Math.Max(value, 0) : 0;
+        if (MusicList.Table.Find(BGMName) is null)
+            BGMName = "";
+        star = Math.Max(star, 0);
     }
 }

@@ -26,5 +26,14 @@ public abstract partial class ItemMaster : CalendarMaster
     internal int[] ChooseColors(int color, int subColor) =>
         [colorCount > 0 ? OrRandom(color) : 0, colorCount > 1 ? OrRandom(subColor) : 0];
 
+    /// <summary>Whether the calendar and the weather allow its sale. Dates count only by a trusted clock.</summary>
+    protected bool IsInSeason(DateTime now)
+    {
+        var today = TownSceneManager.weather;
+        var suitsWeather =
+            !(rain || snow) || (rain && today == TownSceneManager.Rain) || (snow && today == TownSceneManager.Snow);
+        return suitsWeather && (TimeChecker.Adjusted || !IsDateBound) && IsOnCalendar(now);
+    }
+
     private static int OrRandom(int colorNo) => ROColor.IsColor(colorNo) ? colorNo : ROColor.RandomColorNo();
 }

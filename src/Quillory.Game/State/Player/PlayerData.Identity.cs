@@ -33,6 +33,9 @@ public sealed partial class PlayerData
         AddRepertory(FoodData.NewDataOfCode("Hamburg0"));
     }
 
+    /// <summary>Has the HUD draw itself again.</summary>
+    public static void RedrawStatus() => BalancesChanged?.Invoke();
+
     public void SetPlayerID(string id)
     {
         playerID = id.ToUpperInvariant();

@@ -38,6 +38,8 @@ public sealed partial class ClothesMaster : ItemMaster
 
     public float SubColorRate => spriteDatas.Select(sprite => sprite.colorRate).Append(0).Min();
 
+    public bool IsAvailableForShop(DateTime now) => price > 0 && IsInSeason(now);
+
     /// <summary>The master of a code; the master "None" for an unknown one.</summary>
     public static ClothesMaster MasterOfCode(string? code) => Table.Find(code) ?? Table.Find(NoneCode) ?? Blank;
 }

@@ -20,6 +20,20 @@ public sealed partial class IslandLvMaster
     public static IslandLvStatus StatusOfLv(int lv) =>
         Master().statuses[Math.Clamp(lv, 0, Master().statuses.Count - 1)];
 
+    public static int UnlockLvOfFurniture(int value) => UnlockLv(row => row.Furniture >= value);
+
+    public static int UnlockLvOfWallObject(int value) => UnlockLv(row => row.Wall >= value);
+
+    public static int UnlockLvOfKitchen(int value) => UnlockLv(row => row.Kitchen >= value);
+
+    public static int UnlockLvOfWallPaper(int value) => UnlockLv(row => row.WallPaper >= value);
+
+    public static int UnlockLvOfFloorPaper(int value) => UnlockLv(row => row.FloorPaper >= value);
+
+    public static int UnlockLvOfClothes(int value) => UnlockLv(row => row.Clothes >= value);
+
+    public static int UnlockLvOfFoodRank(int value) => UnlockLv(row => row.FoodRank >= value);
+
     /// <summary>The lines that tell what a rise in level has opened.</summary>
     public static List<string> LvUpBenefitStrings(int from, int to)
     {
@@ -43,5 +57,16 @@ public sealed partial class IslandLvMaster
         [
             .. benefits.Where(benefit => benefit.IsGained).Select(benefit => LocalizeText.StringOfCode(benefit.Code)),
         ];
+    }
+
+    /// <summary>The first level above the player's that opens something; 0 if none does.</summary>
+    private static int UnlockLv(Predicate<IslandLvStatus> opens)
+    {
+        for (var lv = PlayerData.Instance.playerLv + 1; lv <= HighestLv; lv++)
+        {
+            if (opens(StatusOfLv(lv)))
+                return lv;
+        }
+        return 0;
     }
 }

@@ -25,6 +25,13 @@ public sealed partial class QuestData
 
     public QuestMaster master => QuestMaster.DataOfCode(code);
 
+    public QuestState State()
+    {
+        if (nuigurumiId <= 0)
+            return QuestState.Recruiting;
+        return EndDate > PlayerData.Instance.Now() ? QuestState.Working : QuestState.Finished;
+    }
+
     public string QuestName() => LocalizeText.Choose(master.questName, master.questName_en);
 
     public string BonusString() => LocalizeText.Choose(master.bonusString, master.bonusString_en);

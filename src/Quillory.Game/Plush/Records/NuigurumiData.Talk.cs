@@ -1,0 +1,44 @@
+namespace Quillory.Game.Plush;
+
+public sealed partial class NuigurumiData
+{
+    private static readonly (string Placeholder, WordSlot Slot)[] WordPlaceholders =
+    [
+        ("{f0}", WordSlot.Suffix0),
+        ("{f1}", WordSlot.Suffix1),
+        ("{f2}", WordSlot.Suffix2),
+        ("{p1}", WordSlot.Pronoun1),
+        ("{p2}", WordSlot.Pronoun2),
+        ("{name}", WordSlot.Name),
+    ];
+
+    /// <summary>Fills a text with the plush's words and the player's name, none of which can act as markup.</summary>
+    public string TalkWords(string text)
+    {
+        foreach (var (placeholder, slot) in WordPlaceholders)
+            text = text.Replace(placeholder, Markup.Literal(WordingMaster.Master.Localized(slot, Word(slot))));
+        return text.Replace("{pName}", Markup.Literal(PlayerData.Instance.playerName));
+    }
+
+    public string TalkWordsByStringCode(string code) => TalkWords(LocalizeText.StringOfCode(code));
+
+    /// <summary>One line on what it is doing. A plush that is away with no job to show for it comes home.</summary>
+    public string WhatsNowString()
+    {
+        if (roomNo > 0)
+            return "＠" + Markup.Literal(PlayerData.Instance.RoomName(roomNo));
+        if (roomNo < 0 && CurrentJob() is { } job)
+        {
+            var line =
+                job.State() == QuestState.Working
+                    ? LocalizeText.Choose(ConstStrings.WHATS_NOW_WORKING, ConstStrings.WHATS_NOW_EN_WORKING)
+                    : LocalizeText.Choose(ConstStrings.WHATS_NOW_FINISHED, ConstStrings.WHATS_NOW_EN_FINISHED);
+            return line.Replace("{questName}", job.QuestName());
+        }
+        roomNo = 0;
+        return LocalizeText.Choose(ConstStrings.WHATS_NOW_FREE, ConstStrings.WHATS_NOW_EN_FREE);
+    }
+
+    private QuestData? CurrentJob() =>
+        PlayerData.Instance.activeQuests.Find(job => job.nuigurumiId == id && job.State() != QuestState.Recruiting);
+}

@@ -1,0 +1,39 @@
+namespace Quillory.Game.Rooms;
+
+public sealed partial class RoomStatus
+{
+    /// <summary>The score of a visit that is worth five stars.</summary>
+    private const float FiveStarScore = 300;
+
+    /// <summary>Raises the star a little if the visit was better than it. True when that completes a half star.</summary>
+    public bool AddReport(RestaurantReport report)
+    {
+        if (star >= report.TotalScore() / FiveStarScore * MostStars)
+            return false;
+
+        report.starGet = true;
+        var before = star;
+        star += StarStep(before);
+        if ((int)star > (int)before)
+            CheckStarMission();
+        return (int)(2 * star) > (int)(2 * before);
+    }
+
+    public void CheckStarMission()
+    {
+        var island = PlayerData.Instance.islandData;
+        island.ClearMission(island.MissionsReached(IslandMissionType.RestaurantStar, CurrentStar()));
+    }
+
+    private static float StarStep(float star) =>
+        star switch
+        {
+            < 0.5f => 0.05f,
+            < 1 => 0.03f,
+            < 2 => 0.02f,
+            < 3 => 0.015f,
+            < 4 => 0.01f,
+            < 5 => 0.005f,
+            _ => 0.002f,
+        };
+}

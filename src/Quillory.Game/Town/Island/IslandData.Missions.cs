@@ -1,0 +1,55 @@
+namespace Quillory.Game.Town;
+
+public sealed partial class IslandData
+{
+    public void RegisterNuigurumi(NuigurumiData nData) => RegisterNuigurumi([nData]);
+
+    /// <summary>Hands plush toys over to the island and clears what they achieve. The caller saves.</summary>
+    public void RegisterNuigurumi(IReadOnlyCollection<NuigurumiData> nDatas)
+    {
+        count += nDatas.Count;
+        List<IslandMissionMaster> cleared = [];
+        foreach (var plush in nDatas)
+            CheckClearMissionsByNuigurumi(cleared, plush);
+
+        foreach (var plush in nDatas.ToList())
+        {
+            // In this order, because its clothes are given back by its id, which an islander loses.
+            PlayerData.Instance.RemoveNuigurumi(plush);
+            SaveNuigurumiData(plush);
+        }
+
+        // Last, because it saves: the file must not hold the missions and the plush toys that paid for them.
+        ClearMission(cleared);
+    }
+
+    /// <summary>Counts a visit to another player's restaurant, and saves.</summary>
+    public void VisitOtherRestaurant()
+    {
+        visitCount++;
+        var reached = MissionsReached(IslandMissionType.Station, visitCount);
+        if (reached.Count == 0)
+            PlayerData.Instance.Save();
+        ClearMission(reached);
+    }
+
+    /// <summary>Clears the missions, announces the new level and saves. Does nothing for an empty list.</summary>
+    public void ClearMission(IReadOnlyCollection<IslandMissionMaster> missions)
+    {
+        if (missions.Count == 0)
+            return;
+        var before = development;
+        var cleared = missions.Distinct().Where(mission => !clearCodes.Contains(mission.code)).ToList();
+        clearCodes.AddRange(cleared.Select(mission => mission.code));
+        RecalcurateDevelopment();
+
+        Dialog.Open(LevelUpText(cleared, before), LocalizeText.StringOfCode("IslandLvUpDialogTitle"));
+        PlayerData.RedrawStatus();
+        PlayerData.Instance.Save();
+    }
+
+    private string LevelUpText(List<IslandMissionMaster> cleared, int levelBefore) =>
+        string.Join('\n', cleared.Select(mission => mission.LocalizedDescription()))
+        + LocalizeText.StringOfCode("IslandLvUpDialog").Replace("{lv}", $"{development}")
+        + string.Join('\n', IslandLvMaster.LvUpBenefitStrings(levelBefore, development));
+}
