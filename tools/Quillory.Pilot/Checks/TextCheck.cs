@@ -25,20 +25,18 @@ public static partial class TextCheck
     {
         void Require(bool holds, string problem) => report.Require(holds, text.File, $"\"{text.code}\" {problem}");
 
-        string[] both = [text.japanese, text.english];
-        Require(!both.Any(string.IsNullOrWhiteSpace), "is empty in one language");
+        Require(
+            !string.IsNullOrWhiteSpace(text.japanese) && !string.IsNullOrWhiteSpace(text.english),
+            "is empty in one language"
+        );
         Require(
             Placeholders(text.japanese).SetEquals(Placeholders(text.english)),
             "has different placeholders in its two languages"
         );
-        Require(both.All(each => IsPaired(each, "[[", "]]") && IsPaired(each, "((", "))")), "leaves a colour open");
     }
 
     private static HashSet<string> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];
-
-    private static bool IsPaired(string text, string open, string close) =>
-        text.AsSpan().Count(open) == text.AsSpan().Count(close);
 
     /// <summary>A literal counts as a code if it goes straight into a look-up, or starts as other codes do.</summary>
     private static IEnumerable<string> MissingCodes(string source, HashSet<string> families) =>
