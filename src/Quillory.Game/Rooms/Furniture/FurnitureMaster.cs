@@ -63,6 +63,8 @@ public sealed partial class FurnitureMaster : ItemMaster
 
     public float subColorRate => Array.Find(spriteDatas, sprite => sprite.colorRate < 0)?.colorRate ?? 0;
 
+    public bool IsEntrance => code.StartsWith("f_Entrance", StringComparison.Ordinal);
+
     public bool IsAppliance => shopElements.Any(element => element >= ShopElement.Wash);
 
     public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;

@@ -1,0 +1,116 @@
+namespace Quillory.Game.Plush;
+
+/// <summary>A speech bubble over a plush, with a feeling or a dish in it. A clover and a bright idea can be tapped.</summary>
+public sealed class EmotionBaloon : Component
+{
+    private const float TapRadius = 50;
+
+    /// <summary>What a tap gives: <see cref="EmotionType.Clover"/>, <see cref="EmotionType.Flash"/> or nothing.</summary>
+    private EmotionType? gift;
+    private int recipeRarity;
+
+    /// <summary>Set while a restaurant is fast-forwarded: no balloon is made, and nothing else waits to be seen.</summary>
+    public static bool Hidden { get; set; }
+
+    public required Animator animator { get; init; }
+
+    /// <summary>The middle of the bubble.</summary>
+    public required Node viewLayer { get; init; }
+
+    public required SpriteRenderer BalloonSprite { get; init; }
+
+    /// <summary>Seconds until it closes; with none it stays until it is told to.</summary>
+    public float actionTime { get; set; }
+
+    public RoomObject? showObject { get; private set; }
+
+    private Vector2 ScreenPoint => Camera.Main?.WorldToScreen(viewLayer.Position).XY() ?? viewLayer.Position.XY();
+
+    /// <summary>Shows a likeness of an object, usually a dish, or an empty bubble.</summary>
+    public static EmotionBaloon? Appear(RoomObject? showObject, Nuigurumi nuigurumi, float time)
+    {
+        if (Hidden || nuigurumi.Screen == null)
+            return null;
+        var balloon = EmotionBaloonView.Build(
+            nuigurumi.Screen,
+            showObject,
+            nuigurumi.OrderInLayerOfGrid() + RoomOrders.Balloon
+        );
+        (balloon.showObject, balloon.actionTime) = (showObject, time);
+        return balloon;
+    }
+
+    /// <param name="bullet">A star also flies to the restaurant's rating.</param>
+    public static EmotionBaloon? Appear(EmotionType emotion, Nuigurumi nuigurumi, float time, bool bullet = false)
+    {
+        if (Appear(showObject: null, nuigurumi, time) is not { } balloon)
+            return null;
+        balloon.BalloonSprite.Sprite = EmotionBaloonView.SpriteOf(emotion);
+        if (emotion == EmotionType.Star && bullet)
+            RestaurantStatusBullet.StarBullet(
+                balloon.ScreenPoint,
+                () => RestaurantStatusWindow.Instance?.StarGetAnimation()
+            );
+        if (emotion == EmotionType.Flash)
+            balloon.recipeRarity = DrawRecipeRarity(
+                nuigurumi.Node.GetInParents<RoomManager>()?.roomStatus.CurrentStar() ?? 0
+            );
+        if (emotion is EmotionType.Clover or EmotionType.Flash)
+            balloon.gift = emotion;
+        return balloon;
+    }
+
+    public void Disappear() => animator.SetBool(Bubble.DisappearFlag, true);
+
+    public void SelfDestroy() => Node.Destroy();
+
+    /// <summary>Hands over the balloon's gift, once.</summary>
+    public void TapBalloon()
+    {
+        if (gift == EmotionType.Clover)
+            RestaurantStatusBullet.StarBullet(ScreenPoint, GiveClover);
+        else if (gift == EmotionType.Flash)
+            GiveRecipe();
+        gift = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (actionTime > 0 && (actionTime -= Time.Delta) <= 0)
+            Disappear();
+        if (gift is not null && IsPressed())
+            TapBalloon();
+    }
+
+    private static int DrawRecipeRarity(float stars)
+    {
+        var draw = Chance.Range(0, 100);
+        if (draw < (stars - 3) * 10)
+            return 3;
+        return draw < (stars - 1) * 15 ? 2 : 1;
+    }
+
+    private static void GiveClover() => PlayerData.Instance.AddClover(1);
+
+    private bool IsPressed() =>
+        Touches.All is [{ Phase: TouchPhase.Began } touch, ..]
+        && Vector2.Distance(touch.Position, ScreenPoint) < TapRadius;
+
+    private void GiveRecipe()
+    {
+        var recipe = new RecipeData(FoodMaster.RandomCodeOfRarity(recipeRarity, FoodType.None));
+        PlayerData.Instance.AddRecipe(recipe);
+        PlayerData.Instance.Save();
+        if (RoomSceneManager.instance is { isMyRoom: true })
+            RestaurantStatusBullet.RecipeBullet(ScreenPoint, recipeRarity, Announce);
+        else
+            Announce();
+
+        void Announce() =>
+            Dialog.ItemGet(
+                LocalizeText.StringOfCode("Room_FlashRecipe"),
+                LocalizeText.StringOfCode("Room_FlashRecipeTitle"),
+                [recipe]
+            );
+    }
+}

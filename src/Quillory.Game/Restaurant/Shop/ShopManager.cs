@@ -1,0 +1,27 @@
+namespace Quillory.Game.Restaurant;
+
+/// <summary>Runs a room's restaurant. It lies on the same node as the room.</summary>
+public sealed partial class ShopManager : Component
+{
+    public ShopState state { get; private set; }
+
+    public FoodMenuData? menuData { get; set; }
+
+    private RoomManager Room => field ??= Node.Require<RoomManager>();
+
+    /// <summary>Runs once the room is built.</summary>
+    public void SetUp()
+    {
+        MakeMeshFromEntrance();
+        foreach (var shopper in Room.Staff)
+            Room.PutObject(shopper.nuigurumi, shopper.defaultPosition, yOffsetMax: 5);
+    }
+
+    public void ShopStateChange(ShopState newState, bool simulation) => state = newState;
+
+    public void MakeMeshFromEntrance() => Room.MakeMeshFromEntrance();
+
+    public void ShopObjectPairing() { }
+
+    public bool ShopperCheck() => false;
+}

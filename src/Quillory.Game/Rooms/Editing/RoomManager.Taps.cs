@@ -1,0 +1,83 @@
+namespace Quillory.Game.Rooms;
+
+// A tap point is in screen units from the bottom left. Without layer names a tap reaches every layer.
+public partial class RoomManager
+{
+    private const int MostTapHits = 16;
+
+    private static readonly Vector3[] WallNormals = [RoomObject.Left, RoomObject.Back];
+
+    /// <summary>What lies under a point of the screen, nearest first.</summary>
+    public static List<Hit> RaycastHitsOnTap(Vector2 tapPoint, string[]? targetLayers) =>
+        RaycastHitsOnTap(tapPoint, Layers.Named(targetLayers));
+
+    /// <inheritdoc cref="RaycastHitsOnTap(Vector2, string[])"/>
+    public static List<Hit> RaycastHitsOnTap(Vector2 tapPoint, Layers layerMask)
+    {
+        List<Hit> hits = [];
+        if (Camera.Main is { } camera)
+            Queries.RaycastAll(
+                camera.ScreenPointToRay(tapPoint),
+                layerMask == Layers.None ? Layers.All : layerMask,
+                hits
+            );
+        return hits.Count > MostTapHits ? hits[..MostTapHits] : hits;
+    }
+
+    /// <summary>The first hit that is not on the excepted object, nor on a piece that reaches the given height.</summary>
+    public static Hit? RaycastHitFirst(IEnumerable<Hit> hits, Node? exeptionObject, float ignoreHeight)
+    {
+        foreach (var hit in hits)
+        {
+            var isExcepted = exeptionObject is not null && hit.Node.IsWithin(exeptionObject);
+            if (!isExcepted && !(hit.Node.Get<RoomObject>() is { } piece && IsSeeThrough(piece, ignoreHeight)))
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Like <see cref="RaycastHitFirst"/>, among the faces that look one of the given ways.</summary>
+    public Hit? RaycastHitOfSpecifiedNormal(
+        IEnumerable<Hit> hits,
+        Vector3[] normals,
+        Node? exeptionObject,
+        float ignoreHeight
+    ) => RaycastHitFirst(hits.Where(hit => normals.Contains(hit.Normal)), exeptionObject, ignoreHeight);
+
+    public Hit? HitOnTap(Vector2 tapPoint, Vector3[] specifiedNormals, Node? exeptionObject, string[]? targetLayers)
+    {
+        var hits = RaycastHitsOnTap(tapPoint, targetLayers);
+        return specifiedNormals.Length > 0
+            ? RaycastHitOfSpecifiedNormal(hits, specifiedNormals, exeptionObject, transparentHeight)
+            : RaycastHitFirst(hits, exeptionObject, transparentHeight);
+    }
+
+    public Hit? HitOnTap(Vector2 tapPoint, Vector3? specifiedNormal, Node? exeptionObject, string[]? targetLayers)
+    {
+        Vector3[] normals = specifiedNormal is { } normal ? [normal] : [];
+        return HitOnTap(tapPoint, normals, exeptionObject, targetLayers);
+    }
+
+    public Grid3 GridOfHit(Hit hit) => new Grid3(hit.Point).intGrid;
+
+    /// <summary>The place in front of a hit on a wall, not snapped, with the wall's rotation as w.</summary>
+    public Grid3 WallGridOfHit(Hit hit) =>
+        hit.Normal == RoomObject.Left
+            ? new(hit.Point + RoomObject.Left * RoomBase.WallFace, 0)
+            : new(hit.Point + RoomObject.Back * RoomBase.WallFace, WallObject.SideWall);
+
+    /// <summary>The cell under a point of the screen, or <see cref="nullGrid"/>.</summary>
+    public Grid3 GridOnTap(Vector2 tapPoint, Vector3? specifiedNormal, Node? exeptionObject, string[]? targetLayers) =>
+        HitOnTap(tapPoint, specifiedNormal, exeptionObject, targetLayers) is { } hit ? GridOfHit(hit) : nullGrid;
+
+    /// <summary>The place on a wall under a point of the screen, or <see cref="nullGrid"/>.</summary>
+    public Grid3 WallGridOnTap(Vector2 tapPoint, Node? exeptionObject) =>
+        HitOnTap(tapPoint, WallNormals, exeptionObject, ["Wall"]) is { } hit ? WallGridOfHit(hit) : nullGrid;
+
+    public Node? SceneObjectOnTap(
+        Vector2 tapPoint,
+        Vector3? specifiedNormal,
+        Node? exeptionObject,
+        string[]? targetLayers
+    ) => HitOnTap(tapPoint, specifiedNormal, exeptionObject, targetLayers)?.Node;
+}
