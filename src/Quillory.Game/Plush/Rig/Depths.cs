@@ -11,12 +11,13 @@ internal sealed record Depths(
     float SeatedLegs,
     float Tail,
     float Back,
-    float Held,
-    float Pet
+    float Cookware,
+    float Carried
 )
 {
     public const float Legs = 0.02f;
     public const float Head = -0.03f;
+    public const float Pet = -0.09f;
 
     // These three are measured from the head.
     public const float Ears = 0.01f;
@@ -30,8 +31,8 @@ internal sealed record Depths(
         SeatedLegs: -0.02f,
         Tail: 0.05f,
         Back: 0.06f,
-        Held: -0.055f,
-        Pet: -0.09f
+        Cookware: -0.055f,
+        Carried: -0.064f
     );
 
     public static readonly Depths FromBehind = new(
@@ -41,7 +42,7 @@ internal sealed record Depths(
         SeatedLegs: Legs,
         Tail: -0.06f,
         Back: -0.07f,
-        Held: 0.05f,
-        Pet: -0.09f
+        Cookware: 0.05f,
+        Carried: 0.05f
     );
 }

@@ -14,6 +14,10 @@ internal sealed class Skeleton
     private const float BehindPaw = 0.008f;
     private const float Halfway = 0.5f;
 
+    // What lies before a plush that is seen from behind is higher up the screen.
+    private const float ReachAway = 36;
+    private const float WristShare = 0.6f;
+
     // From the feet.
     private static readonly Vector2 LegJoint = new(0.1f, 0.16f);
     private static readonly Vector2 PetPlace = new(0.5f, -0.04f);
@@ -22,9 +26,9 @@ internal sealed class Skeleton
     private static readonly Vector2 Neck = new(0, 0.34f);
     private static readonly Vector2 Shoulder = new(0.155f, 0.26f);
     private static readonly Vector2 ReachingShoulder = new(0.13f, 0.23f);
-    private static readonly Vector2 TailFromFront = new(0.17f, 0.04f);
+    private static readonly Vector2 TailFromFront = new(0.2f, 0.01f);
     private static readonly Vector2 TailFromBehind = new(0.03f, 0.06f);
-    private static readonly Vector2 Lap = new(-0.14f, 0.14f);
+    private static readonly Vector2 Lap = new(-0.18f, 0.12f);
     private static readonly Vector2 DishFromFront = new(-0.24f, 0.1f);
     private static readonly Vector2 DishFromBehind = new(-0.32f, 0.24f);
 
@@ -52,9 +56,9 @@ internal sealed class Skeleton
         Hands = [new("AP_LeadHand", Body.Node), new("AP_TrailHand", Body.Node) { LocalScale = new Vector3(-1, 1, 1) }];
         Hat = Point("AP_Hat", Head.Node, Crown, Depths.Hat);
         Back = Point("AP_Back", Body.Node, default, depths.Back);
-        BothHands = Point("AP_HandLR", Body.Node, Lap, depths.Held);
-        Dish = Point("Dish", Body.Node, backView ? DishFromBehind : DishFromFront, depths.Held);
-        Tools = new Tools(Body.Node, depths.Held, backView);
+        BothHands = Point("AP_HandLR", Body.Node, backView ? DishFromBehind : Lap, depths.Carried);
+        Dish = Point("Dish", Body.Node, backView ? DishFromBehind : DishFromFront, depths.Carried);
+        Tools = new Tools(Body.Node, depths.Cookware, backView);
         Show(Pose.Rest);
     }
 
@@ -115,7 +119,7 @@ internal sealed class Skeleton
         ShowLeg(Trail, pose.TrailLeg, pose.TrailStep, pose);
         ShowEar(Lead, pose.EarDroop + pose.EarSway);
         ShowEar(Trail, pose.EarDroop - pose.EarSway);
-        Place(Pet, PetPlace + new Vector2(0, pose.PetHop), depths.Pet, pose.PetTilt);
+        Place(Pet, PetPlace + new Vector2(0, pose.PetHop), Depths.Pet, pose.PetTilt);
         Pet.LocalScale = new Vector3(pose.Size, pose.Size, 1);
     }
 
@@ -130,10 +134,11 @@ internal sealed class Skeleton
     private void ShowArms(in Pose pose)
     {
         var reaches = pose.Reach > Halfway;
+        var lift = backView ? pose.Reach * ReachAway : 0;
         var shoulder = Vector2.Lerp(Shoulder, ReachingShoulder, pose.Reach);
-        var paw = ShowArm(Lead, shoulder, pose.LeadArm, reaches ? depths.ReachingArm : depths.LeadArm);
+        var paw = ShowArm(Lead, shoulder, pose.LeadArm + lift, reaches ? depths.ReachingArm : depths.LeadArm);
         ShowArm(Trail, shoulder, pose.TrailArm, depths.TrailArm);
-        Tools.Follow(paw, Arms[Lead].Node.LocalPosition.Z + BehindPaw / 2, pose.Wrist);
+        Tools.Follow(paw, Arms[Lead].Node.LocalPosition.Z + BehindPaw / 2, pose.Wrist - lift * WristShare);
     }
 
     /// <returns>Where the paw ends up.</returns>

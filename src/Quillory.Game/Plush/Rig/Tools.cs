@@ -11,14 +11,14 @@ internal sealed class Tools
 
     private static readonly Cutlery[] Kinds = [Cutlery.Spoon, Cutlery.Fork, Cutlery.Chopsticks, Cutlery.CookKnife];
     private static readonly Vector2 StoveFromFront = new(-0.5f, 0.02f);
-    private static readonly Vector2 StoveFromBehind = new(-0.56f, 0.42f);
+    private static readonly Vector2 StoveFromBehind = new(-0.58f, 0.44f);
 
     private readonly Node paw;
 
-    public Tools(Node body, float heldDepth, bool backView)
+    public Tools(Node body, float stoveDepth, bool backView)
     {
         paw = new Node("Paw", body);
-        var stove = new Vector3(backView ? StoveFromBehind : StoveFromFront, heldDepth);
+        var stove = new Vector3(backView ? StoveFromBehind : StoveFromFront, stoveDepth);
         Pan = Hidden("Pan", paw, default);
         Pot = Hidden("Pot", body, stove);
         Fryer = Hidden("Fryer", body, stove);

@@ -8,7 +8,8 @@ public sealed partial class ClothesMaster : ItemMaster
     public static readonly MasterTable<ClothesMaster> Table = new(
         "MasterData/ClothesMaster/CM_",
         "masters/clothes",
-        master => master.code
+        master => master.code,
+        master => master.Complete()
     );
 
     private static readonly ClothesMaster Blank = new() { code = NoneCode };

@@ -8,7 +8,7 @@ namespace Quillory.Game.Plush;
 /// </summary>
 internal struct Pose()
 {
-    private const float HangingArm = 24;
+    private const float HangingArm = 28;
 
     public static readonly Pose Rest = new();
 
