@@ -10,10 +10,9 @@ public sealed class UndoTests : RoomTest
     public void UndoAndRedoStepThroughLayoutsAndANewEditEndsTheRedo()
     {
         var chair = Put("f_Chair", 1, 1);
-        chair.ColorChange(3, 0);
         Room.FurnituresTemporarySave(forceSave: false);
+        chair.ColorChange(chair.furnitureData.colorNo % ROColor.Count + 1, 0);
         var placed = Describe(Room.GetLayout());
-        chair.ColorChange(4, 0);
         Assert.True(chair.PutOnNextGrid(RoomObject.Right, simulation: false));
         var moved = Describe(Room.GetLayout());
 

@@ -5,14 +5,17 @@ public partial class RoomManager
     /// <summary>What lies this low has fallen out of the room.</summary>
     private const float BelowTheRoom = -1;
 
-    /// <summary>A record of the furniture alone, as the undo history keeps it.</summary>
+    /// <summary>
+    /// A record of the furniture alone, as the undo history keeps it. It shares each piece's colours: recolouring is
+    /// no edit of its own, and an undo should not take it back.
+    /// </summary>
     public RoomData GetLayout()
     {
         var layout = new RoomData(roomStatus);
         foreach (var piece in Pieces())
         {
             if (!FurnitureData.isNullOrEmpty(piece.furnitureData) && piece.grid.y > BelowTheRoom)
-                layout.AddFurniture(piece.furnitureData.Copy(), piece.grid, piece.yRotation);
+                layout.AddFurniture(piece.furnitureData, piece.grid, piece.yRotation);
         }
         return layout;
     }
