@@ -13,13 +13,18 @@ public sealed partial class FoodMenuData : IJsonOnDeserialized
     /// <summary>The dish of every block, cookable or not.</summary>
     public List<FoodData> FoodDatas() => list.ConvertAll(block => block.data);
 
+    public List<FoodData> CookableFoodDatas(RoomManager roomMng) =>
+        FoodDatas().FindAll(dish => dish.isCookable(roomMng));
+
+    public bool CookableFoodExist(RoomManager roomMng) => list.Exists(block => block.data.isCookable(roomMng));
+
     public int MaxPageOfBlocks() => list.Select(block => block.page).Append(1).Max();
 
-    /// <summary>The order weight of each dish that passes. One that is on two blocks counts once, with the heavier.</summary>
-    public Dictionary<FoodData, float> Priorities(Predicate<FoodData> isOffered)
+    /// <summary>The order weight of each cookable dish. One that is on two blocks counts once, with the heavier.</summary>
+    public Dictionary<FoodData, float> FoodDatasAndPriorities(RoomManager roomMng)
     {
         Dictionary<FoodData, float> priorities = [];
-        foreach (var block in list.Where(block => isOffered(block.data)))
+        foreach (var block in list.Where(block => block.data.isCookable(roomMng)))
         {
             // Once the menu has been through a file, each block has a copy of its own.
             var dish = priorities.Keys.FirstOrDefault(

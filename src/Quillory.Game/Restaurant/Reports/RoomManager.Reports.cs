@@ -1,0 +1,31 @@
+namespace Quillory.Game.Rooms;
+
+public partial class RoomManager
+{
+    /// <summary>Takes in a leaving guest's report: the demand learns from it, the star may rise, and the rates follow.</summary>
+    public void AddReport(RestaurantReport report)
+    {
+        reports.Add(report);
+        reports.RemoveRange(0, Math.Max(reports.Count - RoomData.KeptReports, 0));
+        trend.AddReport(report);
+        roomStatus.AddReport(report);
+        if (report.starGet)
+            trend.SetStar(roomStatus.CurrentStar());
+
+        var haveRatesChanged = roomStatus.CalculateDelta(trend);
+        SaveRoomData(forced: false);
+        if (haveRatesChanged)
+            PassRatesToPlayer();
+    }
+
+    private void PassRatesToPlayer()
+    {
+        var player = PlayerData.Instance;
+
+        // What has been earned so far was earned at the old rates.
+        player.ResetCheckDate();
+        player.roomStatuses[roomStatus.roomNo - 1].DataUpdate(roomStatus);
+        player.RecalculateDelta(forceResetNotification: true);
+        player.Save();
+    }
+}

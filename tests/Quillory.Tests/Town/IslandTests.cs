@@ -1,0 +1,84 @@
+namespace Quillory.Tests;
+
+public sealed class IslandTests : GameTest
+{
+    public IslandTests() => StartNewGame();
+
+    private static IslandData Island => Player.islandData;
+
+    [Fact]
+    public void RegisteringClearsEachMissionOnceAndAnnouncesTheLevel()
+    {
+        GeneralScreenView.Build();
+        NuigurumiData[] redBears = [NuigurumiData.TestData(), NuigurumiData.TestData()];
+        var hat = SampleMasters.Clothes(ClothesSlot.Hat);
+        redBears[0].WearClothes(hat);
+        Array.ForEach(redBears, bear => Player.AddNuigurumi(bear));
+        Assert.Equal(["Red 100%", "Normal"], Island.ClearMissionsStringsByNuigurumi(redBears[0]));
+
+        Island.RegisterNuigurumi(redBears);
+
+        var told = Assert.Single(Dialog.Instances).MainText.PlainText.Replace('\u00A0', ' ');
+        Assert.All(
+            ["all Red", "level 5", "upgrade the crane", "Part-time jobs"],
+            phrase => Assert.Contains(phrase, told)
+        );
+        Restart();
+        Assert.Equal(["ic1", "ic2", "ac1", "cc1", "m0"], Island.clearCodes);
+        Assert.Equal((5, 1, 1), (Player.playerLv, Player.nuigurumis.Count, Player.ItemStatusOfClothes(hat).freeCount));
+        Assert.Equal(
+            [(-103, 0), (-103, 0)],
+            IslandData.islandNuigurumis().Select(plush => (plush.id, plush.wearingClothes.Count))
+        );
+    }
+
+    [Fact]
+    public void StarsAndVisitsClearTheirMissionsAndAreSaved()
+    {
+        new RoomStatus(1) { star = 0.98f }.AddReport(new() { foodScore = 100 });
+        Island.VisitOtherRestaurant();
+        Island.VisitOtherRestaurant();
+        Restart();
+
+        Assert.Equal(["star1", "visit1"], Island.clearCodes);
+        Assert.Equal(2, Island.visitCount);
+    }
+
+    [Fact]
+    public void AFullIslandRetiresItsOldestToTheStock()
+    {
+        var toys = Enumerable.Range(0, 1100).Select(born => new NuigurumiData { birthday = born }).ToList();
+        new NuigurumiSaveData { datas = toys[..1010] }.Save(IslandData.StockFile);
+        new NuigurumiSaveData { datas = toys[1000..1099] }.Save(IslandData.IslandersFile);
+
+        IslandData.SaveNuigurumiData(toys[1099]);
+        IslandData.RemoveNuigurumiData(toys[1074]);
+
+        var stock = NuigurumiSaveData.Load(IslandData.StockFile).datas.ConvertAll(plush => plush.birthday);
+        var island = IslandData.islandNuigurumis().ConvertAll(plush => plush.birthday);
+        Assert.Equal((899, 899, 1073L), (stock.Count, stock.Distinct().Count(), stock[^1]));
+        Assert.Equal(toys[1075..].Select(plush => plush.birthday), island[^25..]);
+        Assert.InRange(island.Count, 74, 75);
+    }
+
+    [Fact]
+    public void TheIslanderCountStopsAtZero()
+    {
+        Island.count--;
+
+        Assert.Equal("""{"count":0,"visitCount":0,"clearCodes":[]}""", RecordJson.ToJson(Island));
+    }
+
+    [Fact]
+    public void LevelsTellWhatTheyOpen()
+    {
+        var portfolio = LocalizeText.StringOfCode("IslandLvUp_Portfolio");
+        var lv = IslandLvMaster.UnlockLvOfFoodRank(2);
+
+        Assert.Equal((1, 2), (IslandLvMaster.StatusOfLv(lv - 1).FoodRank, IslandLvMaster.StatusOfLv(lv).FoodRank));
+        Assert.Equal((0, 100), (IslandLvMaster.UnlockLvOfClothes(99), IslandLvMaster.StatusOfLv(250).lv));
+        Assert.Contains(portfolio, IslandLvMaster.LvUpBenefitStrings(19, 21));
+        Assert.DoesNotContain(portfolio, IslandLvMaster.LvUpBenefitStrings(20, 22));
+        Assert.DoesNotContain("", IslandLvMaster.LvUpBenefitStrings(0, 100));
+    }
+}
