@@ -88,6 +88,25 @@ public sealed class ActorTests : RoomTest
     }
 
     [Fact]
+    public void ClothesComeAndGoWithTheRecord()
+    {
+        var plush = Plush(1, 1);
+        var (hat, otherHat) = (ClothesData.DataFromCode("Hat0"), ClothesData.DataFromCode("PumpkinHat0"));
+        plush.WearClothes(hat, dataUpdate: true);
+        Step();
+        plush.WearClothes(otherHat, dataUpdate: true);
+
+        Assert.Equal([otherHat.code], WornCodes());
+        plush.RemoveAllClothes();
+        Step();
+        Assert.Empty(WornCodes());
+        Assert.Empty(plush.data.wearingClothes);
+
+        IEnumerable<string> WornCodes() =>
+            plush.Node.GetAllInChildren<ClothesSprite>(includeInactive: true).Select(sprite => sprite.code).Distinct();
+    }
+
+    [Fact]
     public void ABalloonClosesByItselfAndItsCloverIsGivenOnce()
     {
         var plush = Plush(1, 1);
