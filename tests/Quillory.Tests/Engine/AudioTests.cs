@@ -15,7 +15,12 @@ public sealed class AudioTests : StageTest
     [InlineData("chords | C7 |\nflute octave=3 | 10 |", 330)]
     public void NotesAndChordDegreesSoundAtTheirPitch(string rows, int hertz)
     {
-        var second = Tune($"bar 2\n{rows}").Render().Where((_, i) => i % 2 == 0).Skip(Mixer.SampleRate / 2).Take(Mixer.SampleRate).ToList();
+        var second = Tune($"bar 2\n{rows}")
+            .Render()
+            .Where((_, i) => i % 2 == 0)
+            .Skip(Mixer.SampleRate / 2)
+            .Take(Mixer.SampleRate)
+            .ToList();
         var cycles = second.Zip(second.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 });
         Assert.InRange(cycles, hertz - 3, hertz + 3);
     }
@@ -56,7 +61,14 @@ public sealed class AudioTests : StageTest
     {
         Mixer.Open();
         var clip = Tune("bar 1, loop\nflute | c5 |");
-        var source = new Node("Source").Add(new SoundSource { Clip = clip, Loop = true, Bus = new Bus() });
+        var source = new Node("Source").Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Loop = true,
+                Bus = new Bus(),
+            }
+        );
         source.Play();
         Assert.True(SpinWait.SpinUntil(() => PeakOfNextSecond() > 0, TimeSpan.FromMinutes(1)));
         var full = PeakOfNextSecond();

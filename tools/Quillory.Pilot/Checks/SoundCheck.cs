@@ -19,9 +19,17 @@ public static class SoundCheck
         foreach (var name in effects.Concat(music))
             report.Require(SoundClips.Find(name) is not null, "sound", $"there is no tune {name}");
 
-        var tracks = music.Except([Tracks.CookingFinish, Tracks.TrainStart]).Select(SoundClips.Find).OfType<SoundClip>().ToList();
+        var tracks = music
+            .Except([Tracks.CookingFinish, Tracks.TrainStart])
+            .Select(SoundClips.Find)
+            .OfType<SoundClip>()
+            .ToList();
         foreach (var track in tracks)
-            report.Require(track is { IsSeamless: true, Length: >= ShortestTrack }, track.File, $"{track.Name} is not a loop of {ShortestTrack} seconds or more");
+            report.Require(
+                track is { IsSeamless: true, Length: >= ShortestTrack },
+                track.File,
+                $"{track.Name} is not a loop of {ShortestTrack} seconds or more"
+            );
 
         Parallel.ForEach(SoundClips.All, clip => Listen(clip, report));
         CheckCatalogue(report);

@@ -5,12 +5,19 @@ public sealed partial class FoodMaster
 {
     public const int HighestRarity = 4;
 
+    /// <summary>Dishes are drawn large for the menus; in a room they are shown at this scale.</summary>
+    public const float RoomScale = 0.5f;
+
+    /// <summary>The side of every dish's picture.</summary>
+    public const int PictureSize = 128;
+
     private const string FallbackCode = "coffee0";
 
     public static readonly MasterTable<FoodMaster> Table = new(
         "MasterData/FoodMaster/FDM_",
         "masters/dishes",
-        master => master.code
+        master => master.code,
+        master => master.NamePictures()
     );
 
     private static readonly FoodMaster None = new();
@@ -53,7 +60,7 @@ public sealed partial class FoodMaster
 
     /// <summary>How strongly the dish's colour tints the base picture (above 0) or the overlay (below 0).</summary>
     public float colorRate;
-    public int spriteSize;
+    public int spriteSize = PictureSize;
     public string cookTag = "";
     public CookProcess[] process = [];
 
@@ -88,4 +95,13 @@ public sealed partial class FoodMaster
         LocalizeText.Choose(ConstStrings.FOOD_TYPE_STRING, ConstStrings.FOOD_TYPE_STRING_EN)[
             Enum.IsDefined(type) ? (int)type : 0
         ];
+
+    /// <summary>Unless the file says otherwise, pictures go by the code and only a tinted overlay exists.</summary>
+    private void NamePictures()
+    {
+        if (spriteName == "")
+            spriteName = $"Dish_{code}";
+        if (overSpriteName == "" && colorRate < 0)
+            overSpriteName = $"{spriteName}_Over";
+    }
 }
