@@ -7,8 +7,8 @@ internal static class Shading
 
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.58f, 0.8f, -0.12f));
     private static readonly Vector3 Glint = Vector3.Normalize(new Vector3(-0.72f, 0.68f, -0.14f));
-    private static readonly Color Shade = new(0.89f, 0.84f, 0.84f);
-    private static readonly Color Felt = new(0.97f, 0.94f, 0.9f);
+    private static readonly Color Shade = new(0.915f, 0.875f, 0.865f);
+    private static readonly Color Felt = new(0.97f, 0.95f, 0.92f);
     private static readonly Color LitFelt = new(1, 0.98f, 0.95f);
 
     public static Tone ToneOf(Vector3 normal, bool isRound) =>
