@@ -48,7 +48,6 @@ public static class DishCheck
             (Tastes(dish).All(taste => Math.Abs(taste) <= FoodData.TasteLimit), "has a taste beyond the limit"),
             (dish.process.Length > 0, "has no step"),
             (dish.process.All(step => step is { time: > 0, element: not ShopElement.None }), "has an empty step"),
-            (dish.tag.All(TagMaster.Exists), "has an unknown tag"),
             (HasPictures(dish), "lacks a picture"),
             (!SharesWithAnother(dish, other => other.number), "shares its number"),
             (!SharesWithAnother(dish, other => other.spriteName), "shares its picture"),

@@ -104,6 +104,10 @@ public sealed class BGMManager : Component
 
     public static void MixerSet() => Mixer.Master.Decibels = Mixer.BGM.Decibels = Mixer.SE.Decibels = 0;
 
+    /// <summary>Every tune ships with the game, so this only says that no download is available.</summary>
+    public static void DownloadAdditionalMusic() =>
+        Alert.Open(LocalizeText.StringOfCode("MusicDownload_Unavailable"), sound: true);
+
     protected override void OnCreated()
     {
         Instance?.Node.Destroy();
