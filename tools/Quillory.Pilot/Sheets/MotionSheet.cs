@@ -6,7 +6,7 @@ public static class MotionSheet
 {
     private const int FrontFrames = 8;
     private const int BackFrames = 2;
-    private const float Span = 2.2f;
+    private const float Span = 2.5f;
     private const float Interval = 0.14f;
     private const float JumpInterval = 0.2f;
 
@@ -28,11 +28,11 @@ public static class MotionSheet
         var sheet = PlushSheets.NewSheet(session, FrontFrames + BackFrames, Span);
         foreach (var (name, start) in Strips().Where(strip => PlushSheets.IsWanted(session, strip.Name)))
         {
-            using var model = new PlushModel(DressedToy(session), Span);
+            using var model = new PlushModel(session, DressedToy(session), Span);
             start(model);
             for (var frame = 0; frame < FrontFrames + BackFrames; frame++)
             {
-                model.Pose(session, sheet, name, frame < FrontFrames ? Direction.yr0 : Direction.yr180);
+                model.Pose(sheet, name, frame < FrontFrames ? Direction.yr0 : Direction.yr180);
                 session.Wait(model.Animator.IsJumping ? JumpInterval : Interval);
             }
         }
@@ -64,8 +64,7 @@ public static class MotionSheet
     {
         var (face, cutlery) = Company.GetValueOrDefault(body, (FaceState.Idle, Cutlery.None));
         (model.Animator.Body, model.Animator.Face) = (body, face);
-        foreach (var set in model.Sets)
-            set.UseCutlery(cutlery);
+        model.Actor.UseCutlery(cutlery);
     }
 
     private static void Dine(PlushModel model)
@@ -77,7 +76,7 @@ public static class MotionSheet
     private static void Carry(PlushModel model)
     {
         Perform(model, BodyState.Walk);
-        foreach (var set in model.Sets)
+        foreach (var set in model.Actor.nuigurumiSprites)
             new Node("Load", set.DishPoint).Add(new SpriteRenderer { Sprite = set.Fryer.Sprite });
     }
 }

@@ -16,9 +16,9 @@ public static class PlushSheets
         for (var i = 0; i < Toys; i++)
         {
             var data = NuigurumiData.RandomData(i * HighestRarity / Toys, Animals[i % Animals.Length]);
-            using var model = new PlushModel(data);
-            model.Pose(session, sheet, $"{data.animal} ★{data.Rarity()}");
-            model.Pose(session, sheet, "", Direction.yr180);
+            using var model = new PlushModel(session, data);
+            model.Pose(sheet, $"{data.animal} ★{data.Rarity()}");
+            model.Pose(sheet, "", Direction.yr180);
         }
         sheet.Save(file);
     }
@@ -32,8 +32,8 @@ public static class PlushSheets
         {
             foreach (var animal in Animals)
             {
-                using var model = new PlushModel(SewnFrom(material, animal));
-                model.Pose(session, sheet, $"{material} {animal}");
+                using var model = new PlushModel(session, SewnFrom(material, animal));
+                model.Pose(sheet, $"{material} {animal}");
             }
         }
         sheet.Save(file);
@@ -63,9 +63,9 @@ public static class PlushSheets
                 PartsType.Cheek => data.Cheek = part,
                 _ => data.Eyeblow = part,
             };
-            using var model = new PlushModel(data);
+            using var model = new PlushModel(session, data);
             model.Animator.Face = Nuigurumi.FaceState.None;
-            model.Pose(session, sheet, feature.code);
+            model.Pose(sheet, feature.code);
         }
         sheet.Save(file);
     }
@@ -81,9 +81,9 @@ public static class PlushSheets
                 continue;
             var data = SewnFrom(PartsMaterial.Normal, Animals[index % Animals.Length]);
             data.WearClothes(ClothesData.DataFromCode(code, 0, 0));
-            using var model = new PlushModel(data);
-            model.Pose(session, sheet, code);
-            model.Pose(session, sheet, ClothesMaster.MasterOfCode(code).clothesName_en, Direction.yr180);
+            using var model = new PlushModel(session, data);
+            model.Pose(sheet, code);
+            model.Pose(sheet, ClothesMaster.MasterOfCode(code).clothesName_en, Direction.yr180);
         }
         sheet.Save(file);
     }
@@ -98,7 +98,7 @@ public static class PlushSheets
     {
         var data = NuigurumiData.RandomData(1, animal);
         var main = color > 0 ? color : ROColor.RandomColorNo();
-        var sub = main % 12 + 1;
+        var sub = ROColor.RandomColorNo();
         foreach (var part in data.MainParts.OfType<PartsData>())
         {
             var twin = PartsMaster.Table.All.First(m => m.pattern == part.master.pattern && m.material == material);

@@ -8,8 +8,8 @@ public static class ShopkeeperSheet
         var sheet = new ContactSheet(5, 260) { Span = PlushModel.Span };
         foreach (var keeper in ShopkeeperMaster.All)
         {
-            using var model = new PlushModel(keeper.Make());
-            model.Pose(session, sheet, keeper.name_en);
+            using var model = new PlushModel(session, keeper.Make());
+            model.Pose(sheet, keeper.name_en);
         }
         sheet.Save(file);
     }

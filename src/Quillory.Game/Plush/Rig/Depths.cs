@@ -15,7 +15,8 @@ internal sealed record Depths(
     float Carried
 )
 {
-    public const float Legs = 0.02f;
+    public const float Legs = 0.016f;
+    public const float FarLeg = 0.004f;
     public const float Head = -0.03f;
     public const float Pet = -0.09f;
 

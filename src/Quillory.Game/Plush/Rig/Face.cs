@@ -3,6 +3,8 @@ namespace Quillory.Game.Plush;
 /// <summary>A plush's own features, and the shared ones that stand in for them while it pulls a face.</summary>
 internal sealed class Face
 {
+    private const float LipStretch = 0.35f;
+
     // From the neck.
     private static readonly Vector3 CheekPlace = new(-0.05f, 0.16f, -0.002f);
     private static readonly Vector3 JawPlace = new(-0.05f, 0.14f, -0.003f);
@@ -60,6 +62,7 @@ internal sealed class Face
         var isBeak = Mouth.Master?.isBeak == true;
         var swapped = look.Mouth is not null && !isBeak;
         Mouth.Node.Active = !swapped;
+        Mouth.Node.LocalScale = new Vector3(1, isBeak ? 1 : 1 + LipStretch * look.Jaw, 1);
         if (swapped)
             otherMouth.Sprite = look.Mouth;
         else

@@ -17,6 +17,7 @@ internal sealed class Skeleton
     // What lies before a plush that is seen from behind is higher up the screen.
     private const float ReachAway = 36;
     private const float WristShare = 0.6f;
+    private const float LegsAway = 0.05f;
 
     // From the feet.
     private static readonly Vector2 LegJoint = new(0.1f, 0.16f);
@@ -154,8 +155,10 @@ internal sealed class Skeleton
 
     private void ShowLeg(int side, float swing, float step, in Pose pose)
     {
-        var joint = new Vector2(LegJoint.X * SignOf(side) - pose.LegsForward, LegJoint.Y + step);
-        Place(Legs[side].Node, joint, pose.Seated > Halfway ? depths.SeatedLegs : Depths.Legs, -swing);
+        var away = backView ? pose.Seated : 0;
+        var joint = new Vector2(LegJoint.X * SignOf(side) - pose.LegsForward, LegJoint.Y + step + away * LegsAway);
+        var depth = pose.Seated > Halfway ? depths.SeatedLegs : Depths.Legs;
+        Place(Legs[side].Node, joint, IsFar(Legs[side]) ? depth + Depths.FarLeg : depth, -swing - away * ReachAway);
     }
 
     private void ShowEar(int side, float droop)

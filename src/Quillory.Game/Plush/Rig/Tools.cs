@@ -7,17 +7,20 @@ internal sealed class Tools
 {
     private const float TossAngle = -16;
     private const float TossHeight = 0.06f;
+    private const float PanLiftFromBehind = 0.18f;
     private const float Simmer = 0.05f;
 
     private static readonly Cutlery[] Kinds = [Cutlery.Spoon, Cutlery.Fork, Cutlery.Chopsticks, Cutlery.CookKnife];
     private static readonly Vector2 StoveFromFront = new(-0.5f, 0.02f);
-    private static readonly Vector2 StoveFromBehind = new(-0.58f, 0.44f);
+    private static readonly Vector2 StoveFromBehind = new(-0.58f, 0.54f);
 
     private readonly Node paw;
+    private readonly float panLift;
 
     public Tools(Node body, float stoveDepth, bool backView)
     {
         paw = new Node("Paw", body);
+        panLift = backView ? PanLiftFromBehind : 0;
         var stove = new Vector3(backView ? StoveFromBehind : StoveFromFront, stoveDepth);
         Pan = Hidden("Pan", paw, default);
         Pot = Hidden("Pot", body, stove);
@@ -39,7 +42,7 @@ internal sealed class Tools
         Pot.Node.Active = body == BodyState.Boil;
         Fryer.Node.Active = body == BodyState.Fry;
         if (Pan.Node.Active)
-            Skeleton.Place(Pan.Node, new Vector2(0, TossHeight * motion), 0, TossAngle * motion);
+            Skeleton.Place(Pan.Node, new Vector2(0, panLift + TossHeight * motion), 0, TossAngle * motion);
         if (Pot.Node.Active || Fryer.Node.Active)
             Pot.Node.LocalScale = Fryer.Node.LocalScale = new Vector3(1 - Simmer * motion, 1 + Simmer * motion, 1);
     }
