@@ -44,7 +44,7 @@ public static class FurnitureArt
     private static bool HasSitter(FurnitureMaster master) =>
         master.invadeType == NuigurumiAction.Walk && master.nuigurumiAction != NuigurumiAction.Idle;
 
-    private static ModelPose PoseOf(FurnitureMaster master, int rotation) =>
+    public static ModelPose PoseOf(FurnitureMaster master, int rotation) =>
         new(rotation, Width: master.sizeZ, Depth: master.sizeX)
         {
             SeatHeight = HasSitter(master) ? master.height / SolidModel.UnitsPerMeasure : null,
