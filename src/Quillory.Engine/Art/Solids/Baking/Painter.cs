@@ -103,7 +103,7 @@ internal sealed class Painter
     {
         var (near, far) = a.BodyDepth <= b.BodyDepth ? (a, b) : (b, a);
         var isBehindSomethingSoft = MathF.Max(a.Depth, b.Depth) < near.BodyDepth - 1;
-        if (isBehindSomethingSoft)
+        if (isBehindSomethingSoft && far.Body != 0)
             return;
         var halfWidth =
             far.Body == 0 ? SilhouetteLine

@@ -6,7 +6,7 @@ namespace Quillory.Engine.Art.Solids;
 public sealed class PosedModel
 {
     /// <summary>Raise this when the baker draws differently, so that cached pictures are dropped.</summary>
-    private const int BakerVersion = 2;
+    private const int BakerVersion = 3;
 
     /// <summary>The sprites of one picture are painted close together, so a few recent pictures serve them all.</summary>
     private const int PicturesKept = 8;
