@@ -9,6 +9,7 @@ public static class ItemIcons
     public static Node? Of(object item, int count) =>
         item switch
         {
+            FurnitureData furniture => RoomObjectIcon.Instantiate(furniture, count),
             string text when text.StartsWith(FoodPrefix, StringComparison.Ordinal) => Food(text[FoodPrefix.Length..]),
             _ => null,
         };

@@ -1,0 +1,27 @@
+namespace Quillory.Game.Rooms;
+
+/// <summary>A card with room for a miniature and a count in its corner. It turns grey when none is left.</summary>
+public static class RoomObjectIconView
+{
+    /// <summary>The most that a miniature may take of the card.</summary>
+    public static readonly Vector2 PictureRoom = new(106, 102);
+
+    public static RoomObjectIcon Build(FurnitureData item)
+    {
+        var card = Kit.Card(out var patch, item.code, 130, 116)
+            .With(
+                Kit.Stand(out var stand),
+                Kit.Badge(out var count, cloth: Theme.Pale(Theme.Gold, 0.35f)).BottomRight(-2, -2)
+            );
+        patch.Thread = Color.Clear;
+        card.Follows(() => count.Text == "0", gone => patch.Faded = gone);
+        return card.Add(
+            new RoomObjectIcon
+            {
+                screen = new Node("Screen", stand),
+                CountText = count,
+                _data = item,
+            }
+        );
+    }
+}
