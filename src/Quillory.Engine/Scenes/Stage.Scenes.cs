@@ -12,7 +12,7 @@ public static partial class Stage
     /// <summary>The loaded scenes, oldest first, without <see cref="Kept"/>.</summary>
     public static IReadOnlyList<Scene> Scenes => Loaded;
 
-    /// <summary>The oldest loaded scene: the one that overlays lie on.</summary>
+    /// <summary>The scene that overlays lie on: the oldest, unless another was made so.</summary>
     public static Scene Main => Loaded.Count > 0 ? Loaded[0] : Kept;
 
     /// <summary>Every root node, the kept ones last.</summary>
@@ -23,6 +23,12 @@ public static partial class Stage
 
     /// <summary>Names a scene. The root nodes that its builder makes belong to it.</summary>
     public static void Register(string sceneName, Action build) => Builders[sceneName] = build;
+
+    public static void MakeMain(Scene scene)
+    {
+        if (Loaded.Remove(scene))
+            Loaded.Insert(0, scene);
+    }
 
     public static Scene? SceneNamed(string sceneName) => Loaded.Find(scene => scene.Name == sceneName);
 

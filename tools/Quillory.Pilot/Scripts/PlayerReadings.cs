@@ -23,6 +23,9 @@ public static class PlayerReadings
     [Reading("id")]
     public static object Id(Session session, string argument) => Player.playerID;
 
+    [Reading("language")]
+    public static object ShownLanguage(Session session, string argument) => LocalizeText.settingLanguage;
+
     [Reading("name")]
     public static object Name(Session session, string argument) => Player.playerName;
 

@@ -5,6 +5,12 @@ public static class SceneCatalog
 {
     public static void RegisterAll()
     {
-        Stage.Register("TitleScene", () => { });
+        Stage.Register("TitleScene", TitleSceneView.Build);
+        Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
+        Stage.Register("NewGameScene", NewGameSceneView.Build);
+        Stage.Register(
+            "TownScene",
+            () => Kit.Canvas("Sky", CanvasOrder.Backdrop).With(Kit.Sky()).Add<TownSceneManager>()
+        );
     }
 }

@@ -51,6 +51,9 @@ public sealed class Dialog : Component
         dialog.SetSelections(selectionStrs ?? [], colors ?? []);
     }
 
+    /// <summary>Shows the text of a code under the title that every failure has.</summary>
+    public static void Error(string code) => Open(LocalizeText.StringOfCode(code), LocalizeText.StringOfCode("Error"));
+
     /// <summary>The short way to <see cref="Open"/> a question.</summary>
     public static void Ask(string text, string? title, params IReadOnlyList<DialogChoice> choices) =>
         Open(

@@ -1,0 +1,66 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The app manager: it starts the game up, outlives every scene, and answers focus and clock checks.</summary>
+public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
+{
+    private static bool initialized;
+
+    public static GeneralSceneManager? instance { get; private set; }
+
+    /// <summary>The parent of pop-ups that any scene may open.</summary>
+    public required Node overlayCanvas { get; init; }
+
+    /// <summary>Applies the stored settings, once in a run.</summary>
+    public static void AppInitialize()
+    {
+        if (initialized)
+            return;
+        QualitySetting.Load();
+        LocalizeText.ChangeLanguage((Language)Maths.Clamp(SaveSystem.GetInt("Language"), 0, 1));
+        CustomVibrate.isOn = SaveSystem.GetBool("VibrateIsOn");
+        initialized = true;
+    }
+
+    public static void ResetNotifications() => NotificationManager.ResetNotifications();
+
+    public void TimeCheckFinish(TimeCheckState state)
+    {
+        if (TimeChecker.Adjusted)
+            CatchUpWithClock();
+        else if (state is not (TimeCheckState.Checking or TimeCheckState.CannotAccess))
+            Dialog.Error("TimeAdjustAlert_Failure");
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance != null)
+        {
+            Node.DestroyNow();
+            return;
+        }
+        instance = this;
+        Faults.Guard(AppInitialize);
+        Node.KeepAcrossLoads();
+        Utility.RegisterMainThread();
+    }
+
+    protected override void OnFirstFrame() => OnFocusChanged(hasFocus: true);
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            TimeChecker.TimeCheck(this);
+        else
+            NoteBalancesOnLeaving();
+    }
+
+    private void CatchUpWithClock()
+    {
+        CheckAndOpenSalesReport();
+        if (TownSceneManager.Instance is { IsDestroyed: false } town)
+            town.CheckRenewal();
+        ResetNotifications();
+        PlayerData.Instance.CheckDateChange();
+        Faults.Guard(Greet);
+    }
+}

@@ -1,0 +1,117 @@
+using static Quillory.Game.Frame.LocalizeText;
+
+namespace Quillory.Game.Frame;
+
+/// <summary>Takes over a game that was armed for transfer on another device, in place of starting a new one.</summary>
+public sealed class TransferImport : Component
+{
+    private const int WidestId = 12;
+
+    public required NewGameSceneManager NewGame { get; init; }
+    public required Animator TransferChart { get; init; }
+    public required Animator TransferIdInputWindow { get; init; }
+    public required InputField TransferIdInputField { get; init; }
+    public required Button TransferIdInputOkButton { get; init; }
+
+    /// <summary>Forgives separators, small letters and the letters that an ID never has.</summary>
+    public static string Normalised(string typed) =>
+        string.Concat(typed.ToUpperInvariant().Where(letter => !"-+ _".Contains(letter)))
+            .Replace('I', '1')
+            .Replace('O', '0')
+            .Replace('V', 'U');
+
+    public void TapTransferButton()
+    {
+        SoundManager.PlayOkSound(1);
+        TransferChart.SetBool(Motion.Appear, true);
+    }
+
+    public void TapTransferChartOKButton()
+    {
+        SoundManager.PlayOkSound(2);
+        HideChart();
+        TransferIdInputWindow.SetBool(Motion.Appear, true);
+        TransferIdTextCheck();
+        TransferIdInputField.Focus();
+    }
+
+    public void TapTransferChartNG1Button() => Dialog.Open(StringOfCode("TransferImport_ChartNG1"));
+
+    public void TapTransferChartNG2Button() =>
+        Dialog.Open(
+            StringOfCode("TransferImport_ChartNG2"),
+            "",
+            [StringOfCode("TransferImport_ChartNG2_Ok"), StringOfCode("TransferImport_ChartNG2_Ng")],
+            [PlayerSettingWindow.OpenInquiryForm],
+            [Dialog.NormalColor, Dialog.NgColor],
+            HideChart
+        );
+
+    public void TapTransferChartNG3Button() =>
+        Dialog.Open(StringOfCode("TransferImport_ChartNG3"), closeAction: HideChart);
+
+    public void TapTransferChartCancelButton()
+    {
+        SoundManager.PlayNgSound(1);
+        HideChart();
+    }
+
+    public void TransferIdTextCheck() =>
+        TransferIdInputOkButton.Interactable = Utility.InputTextCheck(TransferIdInputField, WidestId);
+
+    public void CloseTransferIdInput()
+    {
+        SoundManager.PlayNgSound();
+        TransferIdInputWindow.SetBool(Motion.Appear, false);
+    }
+
+    public void TapTransferIdOkButton()
+    {
+        SoundManager.PlayOkSound(2);
+        TransferIdInputField.Unfocus();
+        var id = Normalised(TransferIdInputField.Text);
+        if (id.Length != PlayerIds.Length)
+        {
+            Dialog.Error("TransferInput_WrongId");
+            return;
+        }
+        LoadingScreen.Open();
+        Download(id, SaveCopy.TransferFileOf(id), $"transfer_{id}_obb.bytes");
+    }
+
+    private void HideChart() => TransferChart.SetBool(Motion.Appear, false);
+
+    private void Download(string id, string file, string? otherwise = null) =>
+        PlayerSettingWindow.DownloadPlayerDataFromStorage(
+            id,
+            file,
+            (text, error) =>
+            {
+                if (text is null && otherwise is not null)
+                    Download(id, otherwise);
+                else
+                    Import(file, text, error);
+            }
+        );
+
+    private void Import(string file, string? text, string? error)
+    {
+        LoadingScreen.Close();
+        if (SaveCopy.Read(text) is not { } copy)
+        {
+            TitleSceneManager.ReportBadDownload(error, "NewGameScene_TransferFailure_cannotFindURL");
+            return;
+        }
+        if (Utility.FindObject<TitleSceneManager>()?.RepairPlayerDataTo(copy) != true)
+            return;
+        Dialog.Open(
+            StringOfCode("NewGameScene_TransferDLSucceed"),
+            StringOfCode("NewGameScene_TransferDLSucceedTitle")
+        );
+        PlayerSettingWindow.RemovePlayerData(file);
+        SaveSystem.SetInt(PlayerData.TransferDateKey, PlayerData.Instance.DateInt());
+        SaveSystem.SaveToDisk();
+        TransferIdInputWindow.SetBool(Motion.Appear, false);
+        NewGame.ReturnToTitle();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>A plush who says a few things, one balloon for each tap.</summary>
+public sealed class StoryManager : Component
+{
+    public const string Talk = "Talk";
+    public const string Exit = "Exit";
+    public const string Balloon = "Balloon";
+
+    private const int UsualPosition = 1;
+    private const int PicturePosition = 3;
+    private const int MostTutorialSteps = 10;
+
+    private readonly Queue<(string Code, int Position, Action? Action)> steps = [];
+    private Action? finishAction;
+    private bool tapOk;
+
+    public required Animator animator { get; init; }
+    public required Nuigurumi nuigurumi { get; init; }
+    public required Label BalloonText { get; init; }
+    public required Image BalloonImage { get; init; }
+
+    /// <param name="stringCodes">Text codes; one that has no text is said as it stands.</param>
+    /// <param name="positions">For each step: 0 high, 1 in the middle (the default), 2 low.</param>
+    /// <param name="actions">For each step, run when its balloon appears.</param>
+    /// <param name="finishAction">Run when the teller has left.</param>
+    /// <param name="teller">The butler, unless another is given.</param>
+    public static void Open(
+        IReadOnlyList<string> stringCodes,
+        IReadOnlyList<int>? positions = null,
+        IReadOnlyList<Action?>? actions = null,
+        Action? finishAction = null,
+        NuigurumiData? teller = null
+    )
+    {
+        int PositionOf(int step) => step < positions?.Count ? positions[step] : UsualPosition;
+
+        var story = StoryView.Build(teller ?? PlayerData.Instance.ButlerData(), PositionOf(0));
+        story.Node.SetParent(GeneralSceneManager.instance?.Node);
+        story.finishAction = finishAction;
+        foreach (var (i, code) in stringCodes.Index())
+            story.steps.Enqueue((code, PositionOf(i), actions?.ElementAtOrDefault(i)));
+    }
+
+    /// <summary>Tells the texts "Tutorial_" + name + 0, 1… up to the first that is missing.</summary>
+    public static void StartTutorial(
+        Tutorial tutorial,
+        IReadOnlyList<int>? positions = null,
+        IReadOnlyList<Action?>? actions = null,
+        Action? finishAction = null,
+        NuigurumiData? teller = null
+    )
+    {
+        var codes = Enumerable
+            .Range(0, MostTutorialSteps)
+            .Select(step => $"Tutorial_{tutorial}{step}")
+            .TakeWhile(code => LocalizeText.StringOfCode(code).Length > 0);
+        Open([.. codes], positions, actions, finishAction, teller);
+    }
+
+    public void NextStory()
+    {
+        tapOk = false;
+        if (!steps.TryDequeue(out var step))
+        {
+            animator.SetTrigger(Exit);
+            return;
+        }
+        var words = nuigurumi.data.TalkWordsByStringCode(step.Code);
+        var page = TalkPage.Parse(words.Length > 0 ? words : nuigurumi.data.TalkWords(step.Code));
+        page.ShowOn(BalloonText, BalloonImage);
+        animator.SetInteger(Balloon, page.Picture is null ? step.Position : PicturePosition);
+        animator.SetTrigger(Talk);
+        step.Action?.Invoke();
+    }
+
+    public void TapOk() => tapOk = true;
+
+    public void Tap()
+    {
+        if (!tapOk)
+            return;
+        SoundManager.PlayClickSound(1);
+        NextStory();
+    }
+
+    public void DestroySelf()
+    {
+        Node.Destroy();
+        finishAction?.Invoke();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The teller at the left with a balloon beside it, at the height that each step asks for.</summary>
+public static class StoryView
+{
+    private const float WalkSeconds = 0.45f;
+    private const float OffScreen = -260;
+    private const float TalkSeconds = 1.2f;
+    private const string Speaking = "Speaking";
+
+    /// <summary>From the middle of the screen, by balloon position; the last is for pictures.</summary>
+    private static readonly float[] Heights = [300, -120, -350, -40];
+
+    public static StoryManager Build(NuigurumiData teller, int firstPosition)
+    {
+        var root = Kit.Canvas("Story", CanvasOrder.Story).With(new Animator()).Out(out Animator animator);
+        var speaker = new Speaker(teller, height: 200);
+        var balloon = TalkBalloon.Build(out var text, out var picture, width: 520, Edge.Left, along: 0);
+        var scene = Kit.Box("Talk", Device.ScreenWidth)
+            .Centre(y: HeightOf(firstPosition))
+            .With(speaker.Node.Left(104, y: -110), balloon.Right(Theme.Margin).Fades(Speaking, by: animator));
+        var veil = Kit.Dim().With(new UiGroup { Alpha = 0.4f }).Fades(by: animator).IgnoresTaps();
+        root.With(veil, scene, Kit.TapArea(out var anywhere, "StoryTapArea"));
+
+        var story = root.Add(
+            new StoryManager
+            {
+                animator = animator,
+                nuigurumi = speaker.Plush,
+                BalloonText = text,
+                BalloonImage = picture,
+            }
+        );
+        anywhere.Clicked += story.Tap;
+        animator.SetBool(Motion.Appear, true);
+        speaker.WalkIn(OffScreen, WalkSeconds, story.NextStory);
+        animator
+            .Machine()
+            .State("Arriving")
+            .State("Talking", TalkBalloon.Spelling(balloon, text).At(0, BeginTalking).Then(story.TapOk))
+            .State("Leaving", new Clip(0).Then(Leave))
+            .OnTrigger(StateMachine.Any, "Talking", StoryManager.Talk)
+            .OnTrigger(StateMachine.Any, "Leaving", StoryManager.Exit);
+        return story;
+
+        void BeginTalking()
+        {
+            animator.SetBool(Speaking, true);
+            speaker.Plush.Talk(TalkSeconds);
+            var (from, to) = (scene.Rect().Offset.Y, HeightOf(animator.GetInteger(StoryManager.Balloon)));
+            scene.Tween(Ease.Seconds, t => scene.Centre(y: Maths.Lerp(from, to, t)));
+        }
+
+        void Leave()
+        {
+            animator.SetBool(Speaking, false);
+            animator.SetBool(Motion.Appear, false);
+            speaker.WalkOff(OffScreen, WalkSeconds, story.DestroySelf);
+        }
+    }
+
+    private static float HeightOf(int position) => Heights[Maths.Clamp(position, 0, Heights.Length - 1)];
+}

@@ -1,0 +1,27 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The look that stories and help pages share: a balloon as high as its words, which are spelt out.</summary>
+public static class TalkBalloon
+{
+    public const float SpellSeconds = 0.45f;
+
+    private const float Padding = 36;
+    private const float TallestText = 520;
+
+    public static Node Build(out Label text, out Image picture, float width, Edge tail, float along) =>
+        Kit.Balloon("Balloon", width, 0, tail, along)
+            .Stacks(gap: 14, Padding)
+            .With(
+                Kit.Label(out text, 30).Named("TalkText").Wraps(width - 2 * Padding, Align.Left, TallestText),
+                Kit.Icon(out picture).Hidden(),
+                Kit.Icon(Icons.Down, 34).BottomRight(20, 4).Floating().Bobs(height: 4, seconds: 0.9f)
+            )
+            .IgnoresTaps();
+
+    /// <summary>A clip in which the balloon bounces and its letters appear one after another.</summary>
+    public static Clip Spelling(Node balloon, Label text) =>
+        new Clip(SpellSeconds)
+            .Tween(0, Ease.Seconds, t => balloon.Scaled(Maths.Lerp(0.9f, 1, t)), Ease.OutBack)
+            .Tween(t => text.Revealed = t < 1 ? (int)(t * text.LetterCount) : int.MaxValue, Ease.Linear)
+            .At(0, () => SoundManager.PlaySound(SoundEffects.Talk));
+}

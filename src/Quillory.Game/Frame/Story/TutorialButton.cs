@@ -1,0 +1,30 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>A hand over the one button that a tutorial wants tapped. It works even while the others are locked.</summary>
+public sealed class TutorialButton : Component
+{
+    public static TutorialButton? Instance { get; private set; }
+
+    public required Button Target { get; init; }
+
+    public static void AppearOnButton(Button targetButton)
+    {
+        Instance?.Node.Destroy();
+        targetButton.Interactable = true;
+        Instance = TutorialButtonView.Build(targetButton);
+    }
+
+    public void Tap()
+    {
+        Node.Destroy();
+        Target.Click();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Target == null)
+            Node.Destroy();
+        else
+            TutorialButtonView.Cover(Node, Target);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>A pulsing ring with a bobbing hand. It lies outside the target's groups, so their locks do not reach it.</summary>
+public static class TutorialButtonView
+{
+    private const float PulseSeconds = 1.1f;
+
+    public static TutorialButton Build(Button target)
+    {
+        var ring = Kit.Picture(out var glow, "Frame_Ring");
+        var node = Kit.Box("TutorialButton")
+            .OnCanvas(CanvasOrder.Story - 1)
+            .With(new TapArea())
+            .With(
+                ring.Loops(PulseSeconds, Pulse),
+                Kit.Icon(Icons.Hand, 92).Centre(30, -34).Bobs(height: 8, seconds: PulseSeconds)
+            );
+        var pointer = node.With(new UiGroup()).Add(new TutorialButton { Target = target });
+        Cover(node.OnClick(pointer.Tap), target);
+        return pointer;
+
+        void Pulse(float phase)
+        {
+            ring.Scaled(Maths.Lerp(0.7f, 1.25f, Ease.Out(phase)));
+            glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
+        }
+    }
+
+    /// <summary>Keeps the pointer on its target, and unseen while the target is off the screen.</summary>
+    public static void Cover(Node pointer, Button target)
+    {
+        var area = target.Rect.OnScreen;
+        pointer.Size(area.Width, area.Height).BottomLeft(area.X, area.Y);
+        pointer.Require<UiGroup>().Alpha = target.IsRunning ? 1 : 0;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>The logo over the town. It is read before a language is chosen, so it speaks both.</summary>
+public static class TitleSceneView
+{
+    private const float ExitSeconds = 0.6f;
+
+    public static void Build()
+    {
+        var root = Kit.Canvas("Title", CanvasOrder.Overlay)
+            .BlocksTouches()
+            .With(new Animator())
+            .Out(out Animator animator);
+        root.With(
+            Kit.TapArea(out var anywhere, "TitleTapArea").Fades(TitleSceneManager.Waiting, by: animator),
+            Logo().Top(150).Pops(TitleSceneManager.Waiting, by: animator),
+            Invitation().Bottom(230).Slides(TitleSceneManager.Waiting, by: animator),
+            Kit.Box("Footer", Device.ScreenWidth, 150)
+                .Bottom()
+                .With(
+                    Kit.Label(out var id, Theme.SmallText).Named("PlayerId").Outlined().BottomLeft(24, 52),
+                    Kit.Label(out var version, Theme.SmallText).Named("Version").Outlined().BottomLeft(24, 20),
+                    Kit.Row("Links")
+                        .BottomRight(20, 20)
+                        .With(
+                            Kit.RoundButton(out var information, "InformationButton", Icons.Info, size: 72),
+                            Kit.RoundButton(out var inquiry, "InquiryButton", Icons.Mail, Theme.Gold, size: 72),
+                            Kit.RoundButton(out var repair, "RepairButton", Icons.Spool, Theme.Cream, size: 72)
+                        )
+                )
+                .Slides(TitleSceneManager.Waiting, by: animator)
+        );
+
+        var title = root.Add(
+            new TitleSceneManager
+            {
+                animator = animator,
+                RepairButton = repair,
+                InquiryButton = inquiry,
+                InformationButton = information,
+                PlayerIdText = id,
+                VersionText = version,
+            }
+        );
+        anywhere.Clicked += title.Tap;
+        repair.Clicked += title.TapRepairButton;
+        inquiry.Clicked += title.TapInquiryButton;
+        information.Clicked += title.TapInformationButton;
+        animator.OnTrigger(TitleSceneManager.Exit, new Clip(ExitSeconds).Then(title.UnloadSelf));
+    }
+
+    private static Node Logo() =>
+        Kit.Box("TitleLogo", 710, 480)
+            .With(
+                Kit.Picture("Logo_Bear").TopLeft(25, 4).Bobs(height: 5, seconds: 2.2f),
+                Kit.Picture("Logo_Rabbit").TopLeft(400, 34).Bobs(height: 6, seconds: 1.7f),
+                Kit.Picture("Logo_Bird").TopLeft(540, 104).Bobs(height: 4, seconds: 1.3f),
+                Kit.Picture("Logo_Ribbon").Top(385).With(Kit.Text("Title_Motto", 25).Boxed(510, 70).Centre(y: 8)),
+                Kit.Picture("Logo_Word").Top(140)
+            );
+
+    private static Node Invitation() =>
+        Kit.Patch("Invitation", 500, 96, Theme.Gold, radius: 48)
+            .With(Kit.Row("Words").With(Kit.Icon(Icons.Hand, 56), Kit.Text("Title_Start", 30)))
+            .IgnoresTaps()
+            .Bobs();
+}
