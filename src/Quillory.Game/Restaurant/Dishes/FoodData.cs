@@ -76,13 +76,11 @@ public sealed partial class FoodData : IJsonOnDeserialized
         {
             // Codes are found in any case but compared exactly, so the master's spelling is kept.
             code = master.code.Length > 0 ? master.code : code,
-            spicy = Axis(master.spicy, master.sweet),
-            healthy = Axis(master.healthy, master.fatty),
+            spicy = master.SpicyLeaning / 2,
+            healthy = master.HealthyLeaning / 2,
             quality = master.defaultQuality,
             novelty = master.defaultNovelty,
         };
-
-        static int Axis(int plus, int minus) => (Math.Max(plus, 0) - Math.Max(minus, 0)) / 2;
     }
 
     /// <summary>The same dish by value, whether or not frozen and whenever cooked.</summary>

@@ -66,6 +66,12 @@ public sealed partial class FoodMaster
 
     public float time => process.Sum(step => step.time);
 
+    /// <summary>How much more spicy than sweet the recipe is. A taste that it avoids counts as none.</summary>
+    public int SpicyLeaning => Math.Max(spicy, 0) - Math.Max(sweet, 0);
+
+    /// <summary>The same for healthy against fatty.</summary>
+    public int HealthyLeaning => Math.Max(healthy, 0) - Math.Max(fatty, 0);
+
     /// <summary>The name for lists, with a blank mark for its colour word.</summary>
     public string localizedName => LocalizeText.NoBreak(DishNames.WithBlanks(this));
 

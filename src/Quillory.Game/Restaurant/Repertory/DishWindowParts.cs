@@ -1,0 +1,25 @@
+namespace Quillory.Game.Restaurant;
+
+/// <summary>What the windows of dishes and of recipes add to the frame of an item window.</summary>
+internal static class DishWindowParts
+{
+    extension(BottomWindowFrame frame)
+    {
+        /// <summary>A round button in the last cell, which their pages of fourteen leave free.</summary>
+        public Button AddCornerButton(string name, string icon, string code)
+        {
+            Kit.RoundButton(out var button, name, icon, Theme.Lilac, code, size: 72)
+                .BottomRight(49, 110)
+                .Floating()
+                .Under(frame.Back.Node);
+            return button;
+        }
+
+        public Node AddEmptyHint(string icon, string code) =>
+            Kit.Column("EmptyHint")
+                .With(Kit.Icon(icon, 96), Kit.Text(code, color: Theme.FadedInk).Wraps(560))
+                .Top(56)
+                .Floating()
+                .Under(frame.Back.Node);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Quillory.Game.Restaurant;
+
+/// <summary>A pop-up that shows one dish beside its recipe's defaults, and can take it out of the repertory.</summary>
+public sealed class FoodDetailWindow : Component
+{
+    public const string CloseFlag = "Close";
+
+    private const string DefaultPrefix = "default ";
+
+    /// <summary>Raised when a pop-up starts to close, for whatever was opened along with it.</summary>
+    public static event Action? Closing;
+
+    public static FoodDetailWindow? activeWindow { get; private set; }
+
+    public required Animator animator { get; init; }
+    public required Label NameText { get; init; }
+    public required DishPicture Picture { get; init; }
+    public required DishGauges Gauges { get; init; }
+    public required Label TimeText { get; init; }
+    public required Label ComsumptionText { get; init; }
+    public required Label PriceText { get; init; }
+    public required Label TimeTextD { get; init; }
+    public required Label ComsumptionTextD { get; init; }
+    public required Label PriceTextD { get; init; }
+    public required IReadOnlyList<ProcessIcon> ProcessIcons { get; init; }
+    public required Button ForgetButton { get; init; }
+    public required Button ReverseButton { get; init; }
+
+    /// <summary>It is part of another panel, and never closes by itself.</summary>
+    public bool dontClose { get; init; }
+
+    public FoodData fdData { get; private set; } = new();
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private bool IsInRepertory => Player.repertories.Contains(fdData);
+
+    /// <summary>The position is that of the pop-up's middle, from the middle of the screen's lower edge.</summary>
+    public static FoodDetailWindow OpenWithData(FoodData dish, Vector2 position, bool forgettable)
+    {
+        activeWindow?.Close();
+        var window = activeWindow = FoodDetailWindowView.BuildPopUp();
+        window.SetFoodData(dish);
+        window.ForgetButton.Node.Active = window.ReverseButton.Node.Active = forgettable;
+        window.Node.SetParent(GeneralScreen.Transform).Rect().Offset = position;
+        SoundManager.PlayPaperSound();
+        return window;
+    }
+
+    public void Close()
+    {
+        if (dontClose || animator.GetBool(CloseFlag))
+            return;
+        animator.SetBool(CloseFlag, true);
+        animator.SetBool(Motion.Appear, false);
+        Closing?.Invoke();
+    }
+
+    public void SetFoodData(FoodData dish)
+    {
+        fdData = dish;
+        DrawAll();
+    }
+
+    public void DrawAll()
+    {
+        NameText.Text = fdData.localizedName();
+        Picture.Show(fdData);
+        DrawProcessIcon();
+        DrawStatus();
+    }
+
+    public void DrawProcessIcon()
+    {
+        var steps = fdData.CookingProcess();
+        foreach (var (index, slot) in ProcessIcons.Index())
+            slot.Show(steps.ElementAtOrDefault(index));
+    }
+
+    public void DrawStatus()
+    {
+        var master = fdData.master;
+        Gauges.Show(fdData);
+        Gauges.CompareWith(master.defaultQuality, master.SpicyLeaning, master.HealthyLeaning);
+        TimeText.Text = DishFigures.Seconds(fdData.time);
+        ComsumptionText.Text = $"{(int)(fdData.amountCoef * master.amount)}";
+        PriceText.Text = $"{fdData.price}";
+        TimeTextD.Text = DefaultPrefix + DishFigures.Seconds(master.time);
+        ComsumptionTextD.Text = DefaultPrefix + master.amount;
+        PriceTextD.Text = DefaultPrefix + master.price;
+    }
+
+    public void TapRemoveButton() =>
+        Confirm("FoodDtailWindow_RepertoryRemove", question => question, ForgetRepertory);
+
+    public void TapReverseButton() =>
+        Confirm(
+            "FoodDtailWindow_RepertoryReverse",
+            question => question.Replace("{clover}", $"{ReversePrice()}").Replace("{ownClover}", $"{Player.clover}"),
+            ReverseRepertory
+        );
+
+    /// <summary>The clovers that it costs to turn the dish back into its recipe.</summary>
+    public int ReversePrice() => 2 * fdData.master.rarity - 1;
+
+    public void ForgetRepertory()
+    {
+        if (Player.RemoveRepertory(fdData))
+            SaveAndTell("FoodDtailWindow_RepertoryRemoveSucceed");
+    }
+
+    public void ReverseRepertory()
+    {
+        if (Player.clover < ReversePrice())
+        {
+            Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), color: Dialog.NgColor, sound: true);
+            return;
+        }
+        if (!IsInRepertory || Player.AddClover(-ReversePrice()) == 0)
+            return;
+        Player.RemoveRepertory(fdData);
+        Player.AddRecipe(fdData.RecipeCode());
+        SaveAndTell("FoodDtailWindow_RepertoryReverseSucceed");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Touches.All is [{ Phase: TouchPhase.Began }, ..] && Pointer.Selected is null)
+            Close();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(activeWindow, this))
+            activeWindow = null;
+    }
+
+    private void Confirm(string code, Func<string, string> fillIn, Action action)
+    {
+        if (!IsInRepertory)
+            return;
+        Dialog.Ask(
+            fillIn(LocalizeText.StringOfCode(code)),
+            LocalizeText.StringOfCode(code + "Title"),
+            new(LocalizeText.StringOfCode(code + "Ok"), Dialog.NgColor, action),
+            new(LocalizeText.StringOfCode(code + "Ng"), Dialog.OkColor)
+        );
+    }
+
+    private void SaveAndTell(string code)
+    {
+        Player.Save();
+        Alert.Open(LocalizeText.StringOfCode(code));
+        Close();
+        SoundManager.PlayOkSound(vibrate: 1);
+        if (RoomBottomWindow.ActiveWindow is RepertoryWindow repertory)
+            repertory.DrawIcons();
+    }
+}
