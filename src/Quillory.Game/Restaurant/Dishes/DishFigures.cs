@@ -8,5 +8,6 @@ public static class DishFigures
     public static string Seconds(float seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>A coefficient as a signed percentage: 1.25 is +25%.</summary>
-    public static string Change(float coef) => ((coef - 1) * 100).ToString("+0;-0;+0", CultureInfo.InvariantCulture) + "%";
+    public static string Change(float coef) =>
+        ((coef - 1) * 100).ToString("+0;-0;+0", CultureInfo.InvariantCulture) + "%";
 }

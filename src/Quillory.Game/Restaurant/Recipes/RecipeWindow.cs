@@ -36,7 +36,9 @@ public sealed class RecipeWindow : RoomBottomWindow
     {
         ClearIcons();
         var player = PlayerData.Instance;
-        var recipes = Sorted(player.recipes.Where(held => held.count > 0 && !player.storageRecipes.Contains(held.code)));
+        var recipes = Sorted(
+            player.recipes.Where(held => held.count > 0 && !player.storageRecipes.Contains(held.code))
+        );
         foreach (var recipe in PageOf(recipes, PageSize))
             RecipeIcon.InstantiateFromData(recipe).Node.SetParent(IconLayoutArea);
         EmptyHint.Active = recipes.Count == 0;

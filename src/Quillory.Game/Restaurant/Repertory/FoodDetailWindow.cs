@@ -90,8 +90,7 @@ public sealed class FoodDetailWindow : Component
         PriceTextD.Text = DefaultPrefix + master.price;
     }
 
-    public void TapRemoveButton() =>
-        Confirm("FoodDtailWindow_RepertoryRemove", question => question, ForgetRepertory);
+    public void TapRemoveButton() => Confirm("FoodDtailWindow_RepertoryRemove", question => question, ForgetRepertory);
 
     public void TapReverseButton() =>
         Confirm(

@@ -87,7 +87,10 @@ public static class FoodDetailWindowView
             .With(
                 Kit.Row("Appliance", gap: 4)
                     .Top(6)
-                    .With(Kit.Icon(out var image, size: 54), Kit.Label(out var time, Theme.SmallText).Named("TimeText")),
+                    .With(
+                        Kit.Icon(out var image, size: 54),
+                        Kit.Label(out var time, Theme.SmallText).Named("TimeText")
+                    ),
                 Kit.Label(out var type, Theme.SmallText).Named("TypeText").Boxed(width - 8, 30).Bottom(4)
             )
             .Add(
