@@ -1,19 +1,87 @@
 namespace Quillory.Game.Rooms;
 
-/// <summary>Drives the scene that shows a room.</summary>
+/// <summary>Drives the scene in which the player watches one of their rooms run, and edits it.</summary>
 public partial class RoomSceneManager : Component
 {
+    public const string SceneName = "RoomScene";
+
+    /// <summary>Long enough for the restaurant to have set itself up.</summary>
+    private const float OpeningDelay = 0.1f;
+
     /// <summary>Null while no room scene is open.</summary>
     public static RoomSceneManager? instance { get; private set; }
 
+    /// <summary>The room that the scene opens; set it before loading the scene.</summary>
+    public static int openRoomNo { get; set; } = 1;
+
+    /// <summary>0 while no room scene is open.</summary>
+    public static int CurrentRoomNo => instance?._roomMng.roomStatus.roomNo ?? 0;
+
     public bool isMyRoom { get; protected set; }
 
-    public void DrawBackGround() { }
+    public bool isPortfolio { get; set; }
 
-    public void DrawInteriorCount() { }
+    public RoomSceneState state { get; protected set; }
 
-    public void DrawUndoButton() { }
+    public bool IsEditing => state is RoomSceneState.MakeOver or RoomSceneState.Nuigurumi;
 
-    /// <summary>Fits the see-through slider to the highest piece, and moves it to the top if that is higher than before.</summary>
-    public void FollowRoomHeight() { }
+    public required RoomManager _roomMng { get; init; }
+
+    public ShopManager _shopMng => _roomMng.shopMng;
+
+    public required RoomCamera roomCamera { get; init; }
+
+    public required RoomObjectTapManager roomObjectTapManager { get; init; }
+
+    public required RoomObjectDragger RoomObjectDragger { get; init; }
+
+    public required Node UICanvas { get; init; }
+
+    public required Label RoomIdText { get; init; }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private RoomStatus Status => _roomMng.roomStatus;
+
+    /// <summary>Writes the room, and brings the player's hourly rates and public record up to date with it.</summary>
+    public void SaveRoomData()
+    {
+        Player.ResetCheckDate();
+        if (_shopMng.CanOpen(out _, recalculate: false) && _roomMng.Staff.Length > 0)
+            _shopMng.CalculateStayTime();
+        else
+        {
+            _roomMng.trend.seatCount = 0;
+            Status.CalculateDelta(_roomMng.trend);
+        }
+        RestaurantStatusWindow.Instance?.DrawRoomStatus();
+        _roomMng.SaveRoomData(forced: false);
+        Player.roomStatuses[Status.roomNo - 1].DataUpdate(Status);
+        Player.RecalculateDelta();
+        Player.Save();
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        _roomMng.LoadRoomData(openRoomNo, animation: false);
+        RoomIdText.Text = Player.RoomID(openRoomNo);
+        DrawBackGround();
+        PlayBGM();
+        isMyRoom = true;
+        ChangeRoomTapMode(RoomTapMode.Nuigurumi);
+        After(OpeningDelay, () => ReturnToMainMode(shopOpen: true));
+        SetTransparentSliderMax();
+    }
+
+    protected override void OnUpdate() => ClockObject.ClockCount(Time.Delta);
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
+    private static string Text(string code) => LocalizeText.StringOfCode(code);
 }

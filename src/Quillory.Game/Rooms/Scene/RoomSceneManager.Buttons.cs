@@ -1,0 +1,84 @@
+namespace Quillory.Game.Rooms;
+
+public partial class RoomSceneManager
+{
+    public const string TemporaryHideFlag = "TemporaryHide";
+
+    private RoomTapMode lastTapMode;
+
+    public required Animator MainButtons { get; init; }
+
+    public required Animator ExploreModeButtons { get; init; }
+
+    public required Button MakeoverButton { get; init; }
+
+    public required Button NuigurumiButton { get; init; }
+
+    public required Button CookingButton { get; init; }
+
+    public void AppearMainButtons()
+    {
+        Show(MainButtons);
+        (roomObjectTapManager.Node.Active, RoomObjectDragger.Node.Active) = (true, false);
+    }
+
+    public void HideMainButtons() => MainButtons.SetBool(Motion.Appear, false);
+
+    public void AppearExploreModeButtons() => Show(ExploreModeButtons);
+
+    public void HideExploreModeButtons() => ExploreModeButtons.SetBool(Motion.Appear, false);
+
+    /// <summary>Puts the buttons away for a clear view of the room, or brings them back.</summary>
+    public void TapHideButton()
+    {
+        var hides = !MainButtons.GetBool(TemporaryHideFlag);
+        MainButtons.SetBool(TemporaryHideFlag, hides);
+        if (hides)
+            lastTapMode = CurrentRoomTapMode;
+        ChangeRoomTapMode(hides ? RoomTapMode.None : lastTapMode);
+        SoundManager.PlaySwitchSound(vibrate: 1);
+    }
+
+    public void TapRoomID()
+    {
+        RoomIdText.Node.Active = !RoomIdText.Node.Active;
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapExitButton()
+    {
+        if (!_roomMng.saved)
+            _roomMng.SaveRoomData(forced: false);
+        LeaveFor("TownScene", ["GoOut0", "GoOut1", "GoOut2"], excludeRoomNuigurumi: true);
+    }
+
+    public void TapClosetButton() =>
+        LeaveFor("ClosetScene", ["Closet0", "Closet1", "Closet2"], excludeRoomNuigurumi: false);
+
+    public void TapCookingButton() =>
+        LeaveFor("CookingScene", ["Cooking0", "Cooking1", "Cooking2"], excludeRoomNuigurumi: false);
+
+    public void TapHelpButton() => HelpManager.OpenHelp("Room");
+
+    public void TapPortfolioButton()
+    {
+        SoundManager.PlayOkSound(vibrate: 1);
+        PortfolioSceneManager.OpenScene();
+    }
+
+    public void OpenDragSettingWindow() { }
+
+    private static void Show(Animator group)
+    {
+        group.Node.Active = true;
+        group.SetBool(Motion.Appear, true);
+    }
+
+    private static void LeaveFor(string scene, string[] talkCodes, bool excludeRoomNuigurumi)
+    {
+        if (Player.existUnsavedData)
+            Player.Save();
+        Transition.LoadScene(scene, talkCodes, excludeRoomNuigurumi);
+        SoundManager.PlayDoorSound(vibrate: 2);
+    }
+}

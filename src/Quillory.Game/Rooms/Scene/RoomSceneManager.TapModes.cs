@@ -1,0 +1,51 @@
+namespace Quillory.Game.Rooms;
+
+public partial class RoomSceneManager
+{
+    public const string TapModeNumber = "TapMode";
+    public const string ChoicesFlag = "SelectButtonAppear";
+    public const string PlushForbiddenFlag = "NuigurumiForbidden";
+
+    public static RoomTapMode CurrentRoomTapMode { get; private set; }
+
+    public required Animator RoomTapModeSelector { get; init; }
+
+    public static void ChangeRoomTapMode(RoomTapMode mode)
+    {
+        CurrentRoomTapMode = mode;
+        instance?.RoomTapModeSelector.SetBool(Motion.Appear, mode != RoomTapMode.None);
+        instance?.RoomTapModeSelector.SetInteger(TapModeNumber, (int)mode);
+    }
+
+    /// <summary>The physics layers that a tap may hit. No names would mean every layer, hence the empty one.</summary>
+    public static string[] TapTargetLayers() =>
+        CurrentRoomTapMode switch
+        {
+            RoomTapMode.Nuigurumi => ["Nuigurumi", "ThroughNuigurumi"],
+            RoomTapMode.Interior => ["Furniture", "WallObject", "Door", "Entrance"],
+            RoomTapMode.Texture => ["Texture"],
+            _ => [""],
+        };
+
+    public static void RoomTapModeButtonAppear(bool appear) =>
+        instance?.RoomTapModeSelector.SetBool(ChoicesFlag, appear);
+
+    public static void NuigurumiTapForbid(bool forbid) =>
+        instance?.RoomTapModeSelector.SetBool(PlushForbiddenFlag, forbid);
+
+    public void TapRoomTapModeSelector()
+    {
+        var opens = !RoomTapModeSelector.GetBool(ChoicesFlag);
+        if (opens)
+            Alert.Open(Text("Room_TapRoomTapModeSelector"));
+        RoomTapModeButtonAppear(opens);
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapRoomTapModeButton(int mode)
+    {
+        ChangeRoomTapMode((RoomTapMode)mode);
+        RoomTapModeButtonAppear(false);
+        SoundManager.PlaySwitchSound(vibrate: 1);
+    }
+}

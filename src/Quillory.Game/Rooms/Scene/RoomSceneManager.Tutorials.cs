@@ -1,0 +1,10 @@
+namespace Quillory.Game.Rooms;
+
+public partial class RoomSceneManager
+{
+    private static bool IsFirstRoom => !Player.HaveSeenTutorial(Tutorial.FirstRoom);
+
+    public void ShopOpenTutorial() { }
+
+    public void ReportTutorial() { }
+}

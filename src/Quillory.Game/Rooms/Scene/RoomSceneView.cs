@@ -1,0 +1,87 @@
+namespace Quillory.Game.Rooms;
+
+/// <summary>Builds the room scene: the scenery, the room and its camera, the touch handlers and the buttons.</summary>
+public static partial class RoomSceneView
+{
+    /// <summary>How far up the screen the room moves to clear an item window.</summary>
+    private const float EditingLift = 235;
+
+    private const float LiftSeconds = 0.35f;
+    private const int ShadowOrder = -30000;
+
+    public static RoomSceneManager Build()
+    {
+        var room = new Node("Room").Add<RoomManager>();
+        var camera = BuildCamera();
+        var taps = new Node("RoomTaps").Add(new RoomObjectTapManager { roomMng = room, roomCamera = camera });
+        var dragger = new Node("RoomDragger").Hidden().Add(new RoomObjectDragger());
+        Kit.Canvas("RoomBackdrop", CanvasOrder.Backdrop).With(Backdrop(out var sky), Backdrop(out var background));
+
+        var canvas = Kit.Canvas("RoomCanvas")
+            .With(
+                MainButtons(out var main, out var roomId),
+                ExploreButtons(out var explore),
+                EditingTools(out var tools, out var info, out var slider, out var count),
+                TapModeSelector(out var selector)
+            );
+        var scene = new Node(RoomSceneManager.SceneName).Add(
+            new RoomSceneManager
+            {
+                _roomMng = room,
+                roomCamera = camera,
+                roomObjectTapManager = taps,
+                RoomObjectDragger = dragger,
+                UICanvas = canvas,
+                SkySprite = sky,
+                BackgroundSprite = background,
+                RoomShadow = Shadow(),
+                RoomIdText = roomId,
+                MainButtons = main,
+                ExploreModeButtons = explore,
+                MakeoverButton = ButtonNamed("MakeoverButton"),
+                NuigurumiButton = ButtonNamed("NuigurumiButton"),
+                CookingButton = ButtonNamed("CookingButton"),
+                UndoButton = ButtonNamed("UndoButton"),
+                RedoButton = ButtonNamed("RedoButton"),
+                RoomTapModeSelector = selector,
+                TransparentSlider = slider,
+                transparentSliderAnimator = tools,
+                MakeoverInfoWindow = info,
+                InteriorCountText = count,
+            }
+        );
+        slider.Changed += _ => scene.TransparentSliderValueChange();
+        return scene;
+
+        Button ButtonNamed(string name) =>
+            canvas.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Node.Name == name);
+    }
+
+    /// <summary>The manager that the buttons belong to, which is made after them.</summary>
+    private static RoomSceneManager Scene => RoomSceneManager.instance!;
+
+    private static bool IsEditing() => RoomSceneManager.instance is { IsEditing: true };
+
+    private static RoomCamera BuildCamera()
+    {
+        var camera = RoomCameraRig.Build(RoomStatus.SmallestSize);
+        camera.Node.Add(new TextureBlur { maxBlurSize = RoomSceneManager.MainBlur });
+        var rig = camera.Node.Parent!;
+        rig.Follows(IsEditing, Lift, LiftSeconds);
+        return camera.Node.Add(new RoomCamera { thisCamera = camera });
+
+        void Lift(float rate)
+        {
+            var height = Ease.InOut(rate) * EditingLift * 2 * camera.OrthographicSize / Device.ScreenHeight;
+            rig.LocalPosition = Vector3.Transform(new(0, -height, 0), RoomCameraRig.Rotation);
+        }
+    }
+
+    private static Node Backdrop(out Image image) =>
+        Kit.Box("Picture").Fill().With(image = new Image { TakesTaps = false });
+
+    private static Node Shadow() =>
+        new Node("RoomShadow") { LocalRotation = RoomCameraRig.Rotation }.With(
+            new SpriteRenderer { Sprite = Sprites.Find("RoomShadow"), Order = ShadowOrder }
+        );
+}
