@@ -37,7 +37,8 @@ public static class RoomPlaces
     public static Vector2? Staff(string index) => MiddleOf(Room?.Staff.ElementAtOrDefault(int.Parse(index))?.nuigurumi);
 
     [Place("guest")]
-    public static Vector2? Guest(string index) => MiddleOf(Room?.Guests.ElementAtOrDefault(int.Parse(index))?.nuigurumi);
+    public static Vector2? Guest(string index) =>
+        MiddleOf(Room?.Guests.ElementAtOrDefault(int.Parse(index))?.nuigurumi);
 
     public static IEnumerable<RoomObject> PiecesOf(string code) =>
         Room?.Pieces().Where(piece => piece.furnitureData.code == code) ?? [];

@@ -7,6 +7,7 @@ public static class SceneCatalog
     {
         Stage.Register("TitleScene", TitleSceneView.Build);
         Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
+        Stage.Register("RoomScene", () => RoomSceneView.Build());
         Stage.Register("NewGameScene", NewGameSceneView.Build);
         Stage.Register(
             "TownScene",

@@ -24,4 +24,28 @@ public sealed partial class ShopManager : Component
     public void ShopObjectPairing() { }
 
     public bool ShopperCheck() => false;
+
+    public enum ShopOpenError
+    {
+        None,
+        NotExistEntrance,
+        NotExistChair,
+        NotExistRegister,
+        NotExistCookable,
+        CannotEnter,
+    }
+
+    public bool CanOpen(out List<ShopOpenError> errors, bool recalculate)
+    {
+        errors = [ShopOpenError.NotExistCookable];
+        return false;
+    }
+
+    public bool NuigurumiReposition(bool atOthersRoom) => false;
+
+    public bool CalculateStayTime() => false;
+
+    public void Pause() { }
+
+    public void Resume() { }
 }

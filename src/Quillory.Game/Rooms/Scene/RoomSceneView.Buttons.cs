@@ -3,7 +3,7 @@ namespace Quillory.Game.Rooms;
 public static partial class RoomSceneView
 {
     private const float SmallButton = 68;
-    private const float Edge = Theme.Margin + 6;
+    private const float Inset = Theme.Margin + 6;
 
     /// <summary>The height of the row of small buttons above the bar.</summary>
     private const float AboveBar = Kit.BarRoom + 8;
@@ -16,10 +16,10 @@ public static partial class RoomSceneView
                 Small("ExploreButton", Icons.Walk, Theme.Cream).OnClick(() => Scene.TapExploreButton()),
                 Small("HelpButton", Icons.Help, Theme.Cream).OnClick(() => Scene.TapHelpButton())
             )
-            .BottomRight(Edge, AboveBar);
+            .BottomRight(Inset, AboveBar);
         var dock = Kit.Box("Dock", Device.ScreenWidth, AboveBar + SmallButton + 10)
             .Bottom()
-            .With(Bar(), extras, RoomIdButton(out roomId).BottomLeft(Edge + 2 * (SmallButton + 10), AboveBar))
+            .With(Bar(), extras, RoomIdButton(out roomId).BottomLeft(Inset + 2 * (SmallButton + 10), AboveBar))
             .Slides(by: animator)
             .SlidesAway(RoomSceneManager.TemporaryHideFlag, by: animator);
         return root.With(dock, HideButton(animator));
@@ -41,11 +41,11 @@ public static partial class RoomSceneView
         var button = Small("HideButton", Icons.Down, Theme.Cream).OnClick(() => Scene.TapHideButton());
         var arrow = button.GetInChildren<Image>()!;
         animator.Follow(RoomSceneManager.TemporaryHideFlag, Drop, ease: Ease.InOut);
-        return button.BottomLeft(Edge, AboveBar).Fades(by: animator);
+        return button.BottomLeft(Inset, AboveBar).Fades(by: animator);
 
         void Drop(float hidden)
         {
-            button.BottomLeft(Edge, Maths.Lerp(AboveBar, Edge, hidden));
+            button.BottomLeft(Inset, Maths.Lerp(AboveBar, Inset, hidden));
             arrow.Sprite = Sprites.Find(hidden > 0.5f ? Icons.Up : Icons.Down);
         }
     }
@@ -66,7 +66,7 @@ public static partial class RoomSceneView
             .With(
                 Kit.RoundButton(out _, "ExploreEndButton", Icons.Exit, Theme.Pink)
                     .OnClick(() => Scene.TapExploreEndButton())
-                    .BottomLeft(Edge, Edge)
+                    .BottomLeft(Inset, Inset)
             )
             .Fades(onHidden: node => node.Active = false);
 

@@ -10,11 +10,8 @@ public static partial class RoomSceneView
     {
         var seeThrough = Kit.Pill("SeeThrough", 250, SmallButton, Theme.Cream)
             .BlocksTouches()
-            .With(
-                Kit.Icon(Icons.Eye, 44).Left(14),
-                Kit.Slider(out slider, "TransparentSlider", width: 176).Right(10)
-            )
-            .TopRight(Edge, FirstToolRow);
+            .With(Kit.Icon(Icons.Eye, 44).Left(14), Kit.Slider(out slider, "TransparentSlider", width: 176).Right(10))
+            .TopRight(Inset, FirstToolRow);
         slider.WholeNumbers = true;
         return Kit.Box("EditingTools")
             .Fill()
@@ -33,13 +30,13 @@ public static partial class RoomSceneView
                     .OnClick(() => Scene.TapUndoSwitchButton())
                     .With(Kit.Icon(Icons.Close, 34).TopRight(-6, -4).Out(out var offMark))
             )
-            .TopLeft(Edge, FirstToolRow);
+            .TopLeft(Inset, FirstToolRow);
         var pieces = Kit.Pill("Pieces", 170, 46, Theme.Cream)
             .With(
                 Kit.Icon(Icons.Table, 34).Left(12),
                 Kit.Label(out count, Theme.SmallText).Named("InteriorCount").Boxed(112, 34).Right(10)
             )
-            .TopRight(Edge, SecondToolRow - 6);
+            .TopRight(Inset, SecondToolRow - 6);
         animator = new Animator();
         var panel = Kit.Box("MakeoverInfo").Fill().With(animator).With(history, pieces);
         animator.Follow(RoomSceneManager.UndoEnableFlag, on => offMark.Scaled(1 - on));
@@ -70,12 +67,12 @@ public static partial class RoomSceneView
             plush.Require<Button>().Interactable = !animator.GetBool(RoomSceneManager.PlushForbiddenFlag);
             if (IsEditing())
             {
-                root.TopLeft(Edge, SecondToolRow);
+                root.TopLeft(Inset, SecondToolRow);
                 choices.TopLeft(0, SmallButton + 16);
             }
             else
             {
-                root.BottomLeft(Edge + SmallButton + 10, AboveBar);
+                root.BottomLeft(Inset + SmallButton + 10, AboveBar);
                 choices.BottomLeft(-SmallButton - 10, SmallButton + 16);
             }
         }

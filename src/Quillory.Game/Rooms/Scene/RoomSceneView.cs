@@ -4,7 +4,7 @@ namespace Quillory.Game.Rooms;
 public static partial class RoomSceneView
 {
     /// <summary>How far up the screen the room moves to clear an item window.</summary>
-    private const float EditingLift = 235;
+    private const float EditingLift = 210;
 
     private const float LiftSeconds = 0.35f;
     private const int ShadowOrder = -30000;
