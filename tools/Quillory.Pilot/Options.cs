@@ -10,7 +10,7 @@ public sealed record Options
         pilot check
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
-        pilot monkey --minutes N --seed N [--data DIR]
+        pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME]
         pilot bench [NAME...]
         """;
 
@@ -20,6 +20,7 @@ public sealed record Options
     public string[] Words { get; init; } = [];
     public string? Data { get; init; }
     public string? Service { get; init; }
+    public string? Fixture { get; init; }
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = DefaultNow;
     public int Minutes { get; init; } = 1;
@@ -63,6 +64,7 @@ public sealed record Options
         {
             "--data" => this with { Data = Path.GetFullPath(value()) },
             "--service" => this with { Service = Path.GetFullPath(value()) },
+            "--fixture" => this with { Fixture = value() },
             "--seed" => this with { Seed = int.Parse(value()) },
             "--minutes" => this with { Minutes = int.Parse(value()) },
             "--now" => this with { Now = ParseUtc(value()) },

@@ -11,6 +11,7 @@ try
         ["check"] => CheckCommand.Run(),
         ["sheet", var kind, var file] => SheetCommand.Run(kind, file, options),
         ["fixture", var name, var folder] => FixtureCommand.Run(name, folder, options),
+        ["monkey"] => MonkeyCommand.Run(options),
         ["bench", .. var names] => BenchCommand.Run(names, options),
         _ => throw new PilotException(Options.Usage),
     };

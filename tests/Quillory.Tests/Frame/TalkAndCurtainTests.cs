@@ -1,0 +1,71 @@
+namespace Quillory.Tests;
+
+public class TalkAndCurtainTests : GameTest
+{
+    public TalkAndCurtainTests()
+    {
+        StartNewGame();
+        GeneralScreenView.Build().Node.KeepAcrossLoads();
+    }
+
+    [Fact]
+    public void AStoryRunsEachActionWithItsBalloonAndFinishesOnce()
+    {
+        var log = "";
+        Player.SetPlayerName("[[Momo");
+        StoryManager.Open(
+            ["Hello {pName}", "Bye"],
+            actions: [null, () => log += "second "],
+            finishAction: () => log += "end"
+        );
+        var story = Stage.Find<StoryManager>()!;
+        story.Tap();
+        Play(2);
+        Assert.Equal(("Hello [[Momo", ""), (story.BalloonText.PlainText, log));
+
+        for (var taps = 0; taps < 3; taps++)
+        {
+            story.Tap();
+            story.Tap();
+            Play(2);
+        }
+        Assert.Equal(("second end", true), (log, story.IsDestroyed));
+    }
+
+    [Fact]
+    public void HelpTurnsItsPagesReturnsToTheChoicesAndLeaves()
+    {
+        var finished = 0;
+        HelpManager.OpenHelp("PlayerStatus", finishAction: () => finished++);
+        var help = HelpManager.Instance!;
+        var choices = help.ChoiceButtons.Where(button => button.Node.Active).ToList();
+        Assert.Equal("HelpExit", choices[^1].Node.Name);
+
+        help.TapChoice(0);
+        Play(1);
+        Assert.Equal("Icon_Coin", help.MainImage.Sprite?.Name);
+        help.TapMainText();
+        Play(1);
+        Assert.False(help.MainImage.Node.Active);
+        help.TapMainText();
+        Play(1);
+        Assert.True(choices[0].IsUsable);
+
+        choices[^1].Click();
+        Play(1);
+        Assert.Equal((1, true), (finished, HelpManager.Instance == null));
+    }
+
+    [Fact]
+    public void ACurtainOverASceneThatCannotLoadLiftsAndSaysSo()
+    {
+        var old = new Node("old");
+        Transition.LoadScene("Nowhere", "GoOut0");
+        Play(4);
+
+        Assert.Equal((null, true, false), (Stage.Find<Transition>(), Dialog.isOpen, old.IsDestroyed));
+    }
+
+    [Fact]
+    public void ATypedIdIsForgiven() => Assert.Equal("ABCDE0UH1", TransferImport.Normalised("abc-deo+vh i"));
+}
