@@ -10,6 +10,9 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     /// <summary>The parent of pop-ups that any scene may open.</summary>
     public required Node overlayCanvas { get; init; }
 
+    public required RecipeWindow recipeWindow { get; init; }
+    public required RepertoryWindow repertoryWindow { get; init; }
+
     /// <summary>Applies the stored settings, once in a run.</summary>
     public static void AppInitialize()
     {

@@ -13,7 +13,19 @@ public static class PlayerStatusSceneView
         GeneralScreenView.Build().Node.Under(root);
         PlayerStatusWindowView.Build().Node.Under(root);
         root.Add(
-            new GeneralSceneManager { overlayCanvas = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp).Under(root) }
+            new GeneralSceneManager
+            {
+                overlayCanvas = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp).Under(root),
+                recipeWindow = Shared(RecipeWindowView.Build()),
+                repertoryWindow = Shared(RepertoryWindowView.Build()),
+            }
         );
+
+        T Shared<T>(T window)
+            where T : RoomBottomWindow
+        {
+            window.Node.SetParent(root);
+            return window;
+        }
     }
 }
