@@ -1,0 +1,35 @@
+namespace Quillory.Game.State;
+
+public sealed partial class PlayerData
+{
+    private const int SureOffer = 100;
+
+    /// <summary>Withdraws the offers whose hour is over, and fills the free job slots with new ones.</summary>
+    public void QuestCheck(string? excluciveQuestCode = null)
+    {
+        var now = Now();
+        activeQuests.RemoveAll(job =>
+            job.State() == QuestState.Recruiting ? job.RefreshDate <= now : job.Worker is null
+        );
+        var slots = IslandLvMaster.StatusOfLv(playerLv).Work;
+        if (activeQuests.Count >= slots)
+            return;
+        var nextHour = now.AddMinutes(59 - now.Minute).AddSeconds(60 - now.Second);
+        var possible = QuestMaster.Table.All.Where(master =>
+            master.code != excluciveQuestCode && master.IsOfferedAt(now)
+        );
+        foreach (var master in InOrderOfDraw([.. possible]).TakeWhile(_ => activeQuests.Count < slots))
+        {
+            if (!activeQuests.Any(job => job.code == master.code || job.master.place == master.place))
+                activeQuests.Add(new QuestData { code = master.code, RefreshDate = nextHour });
+        }
+        Save();
+    }
+
+    /// <summary>The sure jobs first, and then the others by their weights.</summary>
+    private static IEnumerable<QuestMaster> InOrderOfDraw(List<QuestMaster> possible) =>
+        Chance
+            .Shuffled(possible.Where(master => master.occurRate == SureOffer))
+            .Concat(Chance.Shuffled(possible.SelectMany(master => Enumerable.Repeat(master, master.occurRate))))
+            .Distinct();
+}
