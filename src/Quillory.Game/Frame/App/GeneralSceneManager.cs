@@ -10,6 +10,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     /// <summary>The parent of pop-ups that any scene may open.</summary>
     public required Node overlayCanvas { get; init; }
 
+    public required NuigurumiWindow nuigurumiWindow { get; init; }
     public required RecipeWindow recipeWindow { get; init; }
     public required RepertoryWindow repertoryWindow { get; init; }
 

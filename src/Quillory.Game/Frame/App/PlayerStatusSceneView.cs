@@ -16,6 +16,7 @@ public static class PlayerStatusSceneView
             new GeneralSceneManager
             {
                 overlayCanvas = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp).Under(root),
+                nuigurumiWindow = Shared(NuigurumiWindowView.Build()),
                 recipeWindow = Shared(RecipeWindowView.Build()),
                 repertoryWindow = Shared(RepertoryWindowView.Build()),
             }

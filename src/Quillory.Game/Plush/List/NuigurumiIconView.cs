@@ -1,0 +1,82 @@
+namespace Quillory.Game.Plush;
+
+public static class NuigurumiIconView
+{
+    public const float Width = 130;
+    public const float Height = 168;
+
+    private const float FigureHeight = 88;
+    private const float FootRoom = 42;
+    private const float BadgeSize = 30;
+    private const float BadgeColumn = 126;
+
+    public static NuigurumiIcon Build(NuigurumiData data, NuigurumiIconState state)
+    {
+        var card = Kit.Card(out var cloth, "NuigurumiIcon", Width, Height)
+            .With(
+                Kit.Box("Figure").Bottom(FootRoom).Out(out var feet),
+                Kit.Label(out var name, Theme.SmallText).Named("Name").Literal().AtMost(Width - 22).Bottom(9),
+                Kit.Box("Markings", BadgeSize, BadgeColumn).TopLeft(5, 6).Out(out var markings),
+                StateMark(data, state)?.TopRight(-3, -5).IgnoresTaps(),
+                Kit.Icon(PlushIcons.Birthday, 42).Named("BirthdayMark").BottomRight(2, 34).Bobs(3).Out(out var cake),
+                MissionBalloon(out var missions).Out(out var balloon)
+            );
+        cloth.Cloth = ClothOf(state);
+        return card.Add(
+            new NuigurumiIcon
+            {
+                nuigurumi = NuigurumiView.OnCanvas(feet, data, FigureHeight),
+                state = state,
+                NameObject = name,
+                markingArea = markings,
+                BirthdayMark = cake,
+                IslanderCheckBalloon = balloon,
+                IslanderCheckText = missions,
+            }
+        );
+    }
+
+    /// <summary>Pins badges down the card's edge, overlapping once there are more than fit.</summary>
+    public static void ShowBadges(Node area, IReadOnlyList<string> sprites)
+    {
+        var pitch = MathF.Min(BadgeSize - 2, (BadgeColumn - BadgeSize) / Math.Max(1, sprites.Count - 1));
+        area.DestroyChildren();
+        area.With(sprites.Select((sprite, index) => Kit.Icon(sprite, BadgeSize).Top(index * pitch)));
+    }
+
+    private static Color ClothOf(NuigurumiIconState state) =>
+        state switch
+        {
+            NuigurumiIconState.Free => Color.White,
+            NuigurumiIconState.InCurrentRoom => Theme.Pale(Theme.Mint),
+            _ => Theme.Stone,
+        };
+
+    private static Node? StateMark(NuigurumiData data, NuigurumiIconState state) =>
+        state switch
+        {
+            NuigurumiIconState.InCurrentRoom => RoomMark("CurrentRoomMark", Icons.Staff, Theme.Mint, data.roomNo),
+            NuigurumiIconState.InOtherRoom => RoomMark("OtherRoomMark", Icons.Home, Theme.Blue, data.roomNo),
+            NuigurumiIconState.Dekasegi => Kit.Pill("DekasegiMark", 44, 44, Theme.Gold).With(Kit.Icon(Icons.Work, 32)),
+            _ => null,
+        };
+
+    private static Node RoomMark(string name, string icon, Color cloth, int roomNo)
+    {
+        var mark = Kit.Pill(name, 66, 36, cloth)
+            .With(
+                Kit.Icon(icon, 26).Left(6),
+                Kit.Label(out var initial, Theme.SmallText).Literal().AtMost(26).Centre(x: 13)
+            );
+        initial.Text = PlayerData.Instance.RoomInitialOf(roomNo);
+        return mark;
+    }
+
+    private static Node MissionBalloon(out Label missions) =>
+        Kit.Pill("IslanderCheckBalloon", Width + 4, 52, Theme.Pale(Theme.Gold, 0.3f))
+            .With(Kit.Label(out missions, Theme.SmallText).Inside().Fill(12, 4, 12, 4))
+            .Top(-14)
+            .Bobs(2)
+            .IgnoresTaps()
+            .Hidden();
+}

@@ -1,0 +1,94 @@
+namespace Quillory.Game.Plush;
+
+public static class NuigurumiWindowView
+{
+    private const float HeaderHeight = 68;
+    private const float PanelWidth = Device.ScreenWidth - 2 * Theme.Margin;
+
+    /// <summary>The panels stand above the list, so that the plush toys can be seen to change places.</summary>
+    private const float PanelBottom = 580;
+
+    public static NuigurumiWindow Build()
+    {
+        var frame = RoomBottomWindowView.Build(
+            "NuigurumiWindow",
+            rows: 2,
+            cellHeight: NuigurumiIconView.Height,
+            withJumps: true
+        );
+        frame.Header.With(
+            Kit.Button(out var sort, "SortButton", "Common_Sort", Icons.Sort, Theme.Lilac, 172, HeaderHeight),
+            Kit.Button(out var filter, "FilterButton", null, Icons.Filter, Theme.Blue, 150, HeaderHeight),
+            Switch(out var absent, "AbsentButton", "NuigurumiWindow_Absent"),
+            Switch(out var names, "NameButton", "NuigurumiWindow_Names")
+        );
+        frame.Tools.With(Kit.Tab(out var islanders, "IslanderCheckButton", icon: Icons.Flag).Size(116, 72));
+        frame.Root.With(
+            Panel(out var closeSort, "SortWindow", "Common_Sort", Orders(out var orders))
+                .Pops(NuigurumiWindow.SortWindowFlag, by: frame.Animator),
+            Panel(out var closeFilter, "FilterWindow", "Common_Filter", NuigurumiFilterView.Build(out var filters))
+                .Pops(NuigurumiWindow.FilterWindowFlag, by: frame.Animator)
+        );
+
+        var window = frame.Root.Add(
+            new NuigurumiWindow
+            {
+                Frame = frame,
+                type = RoomBottomWindowType.Nuigurumi,
+                AbsentSwitch = absent,
+                NameSwitch = names,
+                EmptyHint = EmptyHint().Under(frame.Back.Node),
+                CurrentSortIcon = sort.Node.GetInChildren<Image>(includeInactive: true)!,
+                SortButtons = orders,
+                filterWindow = filters,
+                FilterButtonText = filter.Caption,
+                IslanderCheckButton = islanders,
+            }
+        );
+        sort.Clicked += window.TapSortButton;
+        orders.Changed += window.TapSortButton;
+        filter.Clicked += window.TapFilterButton;
+        filters.Changed += window.FilterStatusChanged;
+        closeSort.Clicked += window.TapSortCloseButton;
+        closeFilter.Clicked += window.TapSortCloseButton;
+        absent.Clicked += window.TapNuigurumiAbsentButton;
+        names.Clicked += window.TapNuigurumiNameButton;
+        islanders.Clicked += window.TapIslanderCheckButton;
+        return window;
+    }
+
+    private static Node Switch(out Toggle toggle, string name, string code) =>
+        Kit.Toggle(out toggle, name, code, width: 168);
+
+    private static Node EmptyHint() =>
+        Kit.Column("EmptyHint")
+            .With(Kit.Icon(Icons.Search, 96), Kit.Text("NuigurumiWindow_Empty", color: Theme.FadedInk).Wraps(560))
+            .Top(170)
+            .Floating();
+
+    private static Node Orders(out ToggleGroup orders)
+    {
+        var grid = Kit.Grid("Orders", columns: 3, cellWidth: 222, cellHeight: 68, gap: 8);
+        orders = new ToggleGroup();
+        foreach (var sort in Enum.GetValues<NuigurumiSort>())
+        {
+            grid.With(Kit.Tab(out var tab, $"Sort{sort}", $"NuigurumiSort_{sort}", PlushIcons.Of(sort)));
+            orders.Add(tab);
+        }
+        return grid;
+    }
+
+    private static Node Panel(out Button close, string name, string title, Node contents) =>
+        Kit.Patch(name, PanelWidth, radius: 32)
+            .Stacks(gap: 0, padding: 22)
+            .With(new Control())
+            .Bottom(PanelBottom)
+            .With(
+                Kit.Box("TitleRoom", 0, 22),
+                contents,
+                Kit.Ribbon(out _, title, Theme.Lilac).Top(-34).Floating(),
+                Kit.RoundButton(out close, "CloseButton", Icons.Close, Theme.Berry, size: 64)
+                    .TopRight(-4, -28)
+                    .Floating()
+            );
+}
