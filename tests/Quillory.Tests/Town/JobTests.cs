@@ -2,7 +2,7 @@ namespace Quillory.Tests;
 
 public class JobTests : GameTest
 {
-    private readonly NuigurumiData worker = NuigurumiData.RandomData(1);
+    private readonly NuigurumiData worker;
 
     public JobTests()
     {
@@ -10,7 +10,7 @@ public class JobTests : GameTest
         TimeChecker.Adjusted = true;
         Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
         Player.islandData.RecalcurateDevelopment();
-        Player.AddNuigurumi(worker);
+        Player.AddNuigurumi(worker = NuigurumiData.RandomData(1));
     }
 
     [Fact]
