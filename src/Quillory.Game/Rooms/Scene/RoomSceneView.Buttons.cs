@@ -8,12 +8,13 @@ public static partial class RoomSceneView
     /// <summary>The height of the row of small buttons above the bar.</summary>
     private const float AboveBar = Kit.BarRoom + 8;
 
-    private static Node MainButtons(out Animator animator, out Label roomId)
+    private static Node MainButtons(PhotoManager photos, out Animator animator, out Label roomId)
     {
         var root = Kit.Box("MainButtons").Fill().With(animator = new Animator());
         var extras = Kit.Row("Extras", gap: 10)
             .With(
                 Small("ExploreButton", Icons.Walk, Theme.Cream).OnClick(() => Scene.TapExploreButton()),
+                photos.Node,
                 Small("HelpButton", Icons.Help, Theme.Cream).OnClick(() => Scene.TapHelpButton())
             )
             .BottomRight(Inset, AboveBar);

@@ -7,6 +7,7 @@ public static partial class RoomSceneView
     private const float EditingLift = 210;
 
     private const float LiftSeconds = 0.35f;
+    private const int PhotoSide = 740;
     private const int ShadowOrder = -30000;
 
     public static RoomSceneManager Build()
@@ -17,9 +18,10 @@ public static partial class RoomSceneView
         var dragger = new Node("RoomDragger").Hidden().Add(new RoomObjectDragger());
         Kit.Canvas("RoomBackdrop", CanvasOrder.Backdrop).With(Backdrop(out var sky), Backdrop(out var background));
 
+        var photos = PhotoButtonView.Build(camera.thisCamera, [], SmallButton);
         var canvas = Kit.Canvas("RoomCanvas")
             .With(
-                MainButtons(out var main, out var roomId),
+                MainButtons(photos, out var main, out var roomId),
                 ExploreButtons(out var explore),
                 EditingTools(out var tools, out var info, out var slider, out var count),
                 TapModeSelector(out var selector)
@@ -50,6 +52,8 @@ public static partial class RoomSceneView
                 InteriorCountText = count,
             }
         );
+        photos.photoSize = PhotoSide;
+        photos.hideObjects.AddRange(RestaurantStatusWindow.Instance is { } hud ? [canvas, hud.Node] : [canvas]);
         slider.Changed += _ => scene.TransparentSliderValueChange();
         return scene;
 

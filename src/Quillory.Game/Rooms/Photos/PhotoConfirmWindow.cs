@@ -1,0 +1,86 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Quillory.Game.Rooms;
+
+/// <summary>Shows a photo just taken. It is thrown away with the window, unless the player keeps it.</summary>
+public sealed class PhotoConfirmWindow : Component
+{
+    public const string KeptPrefix = "Quillory-";
+
+    private const int PortfolioLevel = 20;
+
+    public required Animator animator { get; init; }
+    public required Image photoImage { get; init; }
+    public required Label photoText { get; init; }
+    public required Button PortfolioButton { get; init; }
+
+    public static void Open(SKImage photo)
+    {
+        var window = PhotoConfirmWindowView.Build();
+        window.photoImage.Sprite = Sprite.FromImage("Photo", photo);
+        window.photoText.Text = $"{PlaceTags()}{Tag("Photo_Tag0")} {Tag("Photo_Tag1")}";
+        window.PortfolioButton.Node.Active = RoomSceneManager.instance is { isMyRoom: true };
+        window.animator.SetBool(Motion.Appear, true);
+    }
+
+    public void TapCancelButton()
+    {
+        SoundManager.PlayNgSound(vibrate: 1);
+        Exit();
+    }
+
+    /// <summary>A desktop has no share sheet, so this saves a lasting copy and says where it is.</summary>
+    public void TapShereButton()
+    {
+        SoundManager.PlayOkSound(vibrate: 1);
+        var path = UnusedPath();
+        if (SafeFile.Copy(PhotoManager.photoPath, path))
+            Dialog.Open(Text("Photo_Saved").Replace("{path}", Markup.Literal(path)), Text("Photo_SavedTitle"));
+        else
+            Dialog.Error("Photo_Failed");
+    }
+
+    public void TapPortfolioButton()
+    {
+        if (RoomSceneManager.instance is not { } scene)
+            return;
+        SafeFile.Copy(PhotoManager.thumbnailPath, PhotoManager.portfolioThumbnailPath(RoomSceneManager.CurrentRoomNo));
+        scene.TapPortfolioButton();
+        if (PlayerData.Instance.playerLv >= PortfolioLevel)
+            Exit();
+    }
+
+    protected override void OnDestroyed() => SafeFile.Delete(PhotoManager.photoPath);
+
+    private static string Text(string code) => LocalizeText.StringOfCode(code);
+
+    private static string Tag(string code) => "#" + Text(code);
+
+    private static string PlaceTags() =>
+        RoomSceneManager.instance switch
+        {
+            null => $"{Tag($"Photo_Time{TownSceneManager.skyType}")} {Tag($"Photo_Weather{TownSceneManager.weather}")}\n",
+            { isMyRoom: true } scene => RoomTags(scene._roomMng.roomStatus, scene._shopMng.state),
+            _ => "",
+        };
+
+    private static string RoomTags(RoomStatus room, ShopState state)
+    {
+        var name = room.roomName is "" ? "" : $"#{room.roomName}\n";
+        var id = Tag("Photo_RoomId").Replace("{roomID}", PlayerData.Instance.RoomID(room.roomNo, separator: true));
+        var stars = state == ShopState.Open && room.star >= 1 ? Tag("Photo_Star") : "";
+        return $"{name}{id} {stars.Replace("{star}", $"{(int)room.star}")}\n";
+    }
+
+    private static string UnusedPath()
+    {
+        var name = KeptPrefix + Clock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        return Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => DataFolder.PathOf($"{name}-{number}.png"))
+            .First(path => !File.Exists(path));
+    }
+
+    private void Exit() => animator.SetBool(Motion.Appear, false);
+}
