@@ -60,7 +60,8 @@ public sealed class PhotoConfirmWindow : Component
     private static string PlaceTags() =>
         RoomSceneManager.instance switch
         {
-            null => $"{Tag($"Photo_Time{TownSceneManager.skyType}")} {Tag($"Photo_Weather{TownSceneManager.weather}")}\n",
+            null =>
+                $"{Tag($"Photo_Time{TownSceneManager.skyType}")} {Tag($"Photo_Weather{TownSceneManager.weather}")}\n",
             { isMyRoom: true } scene => RoomTags(scene._roomMng.roomStatus, scene._shopMng.state),
             _ => "",
         };
@@ -75,7 +76,7 @@ public sealed class PhotoConfirmWindow : Component
 
     private static string UnusedPath()
     {
-        var name = KeptPrefix + Clock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var name = KeptPrefix + Clock.UtcNow.ToLocalTime().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         return Enumerable
             .Range(1, int.MaxValue)
             .Select(number => DataFolder.PathOf($"{name}-{number}.png"))
