@@ -11,6 +11,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     public required Node overlayCanvas { get; init; }
 
     public required NuigurumiWindow nuigurumiWindow { get; init; }
+    public required FurnitureWindow furnitureWindow { get; init; }
     public required RecipeWindow recipeWindow { get; init; }
     public required RepertoryWindow repertoryWindow { get; init; }
 

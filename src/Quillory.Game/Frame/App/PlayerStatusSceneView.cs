@@ -17,6 +17,7 @@ public static class PlayerStatusSceneView
             {
                 overlayCanvas = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp).Under(root),
                 nuigurumiWindow = Shared(NuigurumiWindowView.Build()),
+                furnitureWindow = Shared(FurnitureWindowView.Build()),
                 recipeWindow = Shared(RecipeWindowView.Build()),
                 repertoryWindow = Shared(RepertoryWindowView.Build()),
             }

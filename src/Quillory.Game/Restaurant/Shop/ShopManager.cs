@@ -23,6 +23,8 @@ public sealed partial class ShopManager : Component
 
     public void ShopObjectPairing() { }
 
+    public void StartShopObjectCheck() { }
+
     public bool ShopperCheck() => false;
 
     public enum ShopOpenError

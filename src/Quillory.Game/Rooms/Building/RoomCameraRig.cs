@@ -37,6 +37,9 @@ public static class RoomCameraRig
         camera.OrthographicSize = roomSize * ViewPerCell;
     }
 
+    /// <summary>How far across and up the picture a step in the room goes.</summary>
+    public static Vector2 Seen(Vector3 step) => Vector3.Transform(step, Quaternion.Inverse(Rotation)).XY();
+
     /// <summary>The camera's local position that has a point of the room in the middle of the screen.</summary>
     public static Vector3 PositionOver(Vector3 point) =>
         Vector3.Transform(point, Quaternion.Inverse(Rotation)) with

@@ -9,4 +9,9 @@ public sealed partial class RoomObjectDragger : SingleTapManager
     public RoomObject? dragObject { get; private set; }
 
     public bool dragObjectIsInRoom { get; private set; }
+
+    public bool brushMode { get; set; } = true;
+
+    public bool MoveFurnitureRoomToPlayer(FurnitureData data, int value) =>
+        PlayerData.Instance.MoveFurnitureFromRoom(data, RoomSceneManager.CurrentRoomNo, value);
 }

@@ -44,7 +44,7 @@ public static class MiniatureStages
 
     private static SKPoint Seen(Vector3 point)
     {
-        var seen = Vector3.Transform(point, Quaternion.Inverse(RoomCameraRig.Rotation)) * Sprite.UnitsPerWorldUnit;
+        var seen = RoomCameraRig.Seen(point) * Sprite.UnitsPerWorldUnit;
         return new(seen.X, -seen.Y);
     }
 

@@ -6,15 +6,18 @@ public static class RoomObjectIconView
     /// <summary>The most that a miniature may take of the card.</summary>
     public static readonly Vector2 PictureRoom = new(106, 102);
 
+    private static readonly Vector2 CardSize = new(130, 116);
+
     public static RoomObjectIcon Build(FurnitureData item)
     {
-        var card = Kit.Card(out var patch, item.code, 130, 116)
+        var card = Kit.Card(out var patch, item.code, CardSize.X, CardSize.Y)
             .With(
-                Kit.Stand(out var stand),
+                Kit.Stand(out var stand).Out(out var picture),
                 Kit.Badge(out var count, cloth: Theme.Pale(Theme.Gold, 0.35f)).BottomRight(-2, -2)
             );
         patch.Thread = Color.Clear;
         card.Follows(() => count.Text == "0", gone => patch.Faded = gone);
+        card.With(new Fitting(() => picture.Scaled(Shrinkage(patch.Rect.Size))));
         return card.Add(
             new RoomObjectIcon
             {
@@ -24,4 +27,7 @@ public static class RoomObjectIconView
             }
         );
     }
+
+    /// <summary>A grid may give the card a cell of another size.</summary>
+    private static float Shrinkage(Vector2 size) => MathF.Min(size.X / CardSize.X, size.Y / CardSize.Y);
 }

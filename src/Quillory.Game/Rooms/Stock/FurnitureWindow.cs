@@ -1,0 +1,189 @@
+namespace Quillory.Game.Rooms;
+
+/// <summary>Lists the player's furniture, wall objects and papers, a category at a time, in every scene that shows them.</summary>
+public sealed partial class FurnitureWindow : RoomBottomWindow
+{
+    private const int PageSize = 15;
+    private const string SortSetting = "FurnitureWindowSortOn";
+
+    private static readonly Color FilteredOut = new(0.75f, 0.75f, 0.75f);
+
+    /// <summary>The filter last chosen in each category.</summary>
+    private readonly Dictionary<MakeoverWindowState, FurnitureType> filters = [];
+
+    /// <summary>The view answers by opening or shutting the drawer, and has the icons drawn for an open one.</summary>
+    public event Action<MakeoverWindowState>? StateChanged;
+
+    public enum MakeoverWindowState
+    {
+        /// <summary>No category is open.</summary>
+        Stay,
+        Furniture,
+        Wall,
+        Texture,
+        TemporaryHide,
+        Hide,
+    }
+
+    /// <summary>Each category's row of filter buttons.</summary>
+    public required IReadOnlyDictionary<MakeoverWindowState, Node> SubCategories { get; init; }
+
+    public required IReadOnlyDictionary<FurnitureType, Graphic> SubCategoryButtonImages { get; init; }
+    public required Button FurnitureButton { get; init; }
+    public required Label SortText { get; init; }
+
+    public MakeoverWindowState makeoverWindowState { get; private set; }
+
+    /// <summary><see cref="FurnitureType.None"/> shows the whole category.</summary>
+    public FurnitureType selectedSubCategory { get; private set; }
+
+    /// <summary>In catalogue order rather than the order in which the items were got.</summary>
+    public bool sortOn { get; private set; }
+
+    private bool IsCategoryOpen => SubCategories.ContainsKey(makeoverWindowState);
+
+    public override void Appear(Action? okAction = null, bool finishButtonHide = false)
+    {
+        base.Appear(okAction, finishButtonHide);
+        SetMakeoverWindowState(MakeoverWindowState.Stay);
+        PrepareRoomTools();
+    }
+
+    public override void Disappear()
+    {
+        base.Disappear();
+        SetMakeoverWindowState(MakeoverWindowState.Hide);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        SetMakeoverWindowState(MakeoverWindowState.Hide);
+    }
+
+    public override void DrawIcons() => DrawFurnitures();
+
+    public void SetMakeoverWindowState(MakeoverWindowState state)
+    {
+        makeoverWindowState = state;
+        if (IsCategoryOpen)
+            selectedSubCategory = filters.GetValueOrDefault(state);
+        StateChanged?.Invoke(state);
+        ShopObjectCheckBalloon.AllClear();
+    }
+
+    public void TapFurnitureButton()
+    {
+        TapCategory(MakeoverWindowState.Furniture, RoomTapMode.Interior);
+        if (IsCategoryOpen && !PlayerData.Instance.HaveSeenTutorial(Tutorial.MakeOver))
+            StoryManager.Open(["Tutorial_FirstMakeOver1", "Tutorial_FirstMakeOver2"], positions: [1, 1]);
+    }
+
+    public void TapWallButton() => TapCategory(MakeoverWindowState.Wall, RoomTapMode.Interior);
+
+    public void TapFloorButton() => TapCategory(MakeoverWindowState.Texture, RoomTapMode.Texture);
+
+    public void TapCloseButton()
+    {
+        SetMakeoverWindowState(MakeoverWindowState.Stay);
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    /// <summary>Tapping the chosen filter again clears it.</summary>
+    public void TapFurnitureSubButton(FurnitureType category)
+    {
+        selectedSubCategory = category == selectedSubCategory ? FurnitureType.None : category;
+        filters[makeoverWindowState] = selectedSubCategory;
+        currentPage = 0;
+        DrawFurnitures();
+        StorageSceneDraw(shutterAnimation: false, pageReset: false);
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapSortButton()
+    {
+        SoundManager.PlaySwitchSound(vibrate: 1);
+        sortOn = !sortOn;
+        Store(SortSetting, sortOn);
+        DrawFurnitures();
+        StorageSceneDraw(shutterAnimation: false, pageReset: true);
+    }
+
+    public void DrawSortText() =>
+        SortText.Text = sortOn ? LocalizeText.Choose("種類順", "ON") : LocalizeText.Choose("入手順", "OFF");
+
+    public void DrawFurnitures()
+    {
+        ClearIcons();
+        if (!IsCategoryOpen)
+            return;
+        IconLayoutArea.With(PageOf(Items(stored: false), PageSize).Select(IconOf));
+        DrawFilters();
+        DrawSortText();
+    }
+
+    /// <summary>The open category, filtered and ordered as chosen: what is at hand, or what has been put into storage.</summary>
+    public List<FurnitureData> Items(bool stored)
+    {
+        var player = PlayerData.Instance;
+        IEnumerable<FurnitureData> owned = makeoverWindowState switch
+        {
+            MakeoverWindowState.Furniture => player.furnitures.Keys,
+            MakeoverWindowState.Wall => player.wallObjects.Keys,
+            MakeoverWindowState.Texture => player.textures,
+            _ => [],
+        };
+        var items = owned.Where(item =>
+            Passes(item.master.furnitureType) && player.storageInteriors.Contains(item.code) == stored
+        );
+        return [.. sortOn ? items.OrderBy(item => item.master.sortNo) : items];
+    }
+
+    /// <summary>Brings the count on an item's icon up to date, if it is on this page.</summary>
+    public void DrawCountOf(FurnitureData item)
+    {
+        foreach (var icon in IconLayoutArea.GetAllInChildren<RoomObjectIcon>().Where(icon => icon._data == item))
+            icon.DrawCount(FreeCountOf(item));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        sortOn = SaveSystem.GetBool(SortSetting);
+        BrushModeChange(SaveSystem.GetBool(BrushSetting));
+    }
+
+    private static void Store(string setting, bool value)
+    {
+        SaveSystem.SetBool(setting, value);
+        SaveSystem.SaveToDisk();
+    }
+
+    private static int FreeCountOf(FurnitureData item) => PlayerData.Instance.ItemStatusOfFurniture(item).freeCount;
+
+    private static Node IconOf(FurnitureData item) => RoomObjectIcon.Instantiate(item, FreeCountOf(item));
+
+    private bool Passes(FurnitureType kind) => selectedSubCategory == FurnitureType.None || kind == selectedSubCategory;
+
+    private void TapCategory(MakeoverWindowState category, RoomTapMode tapMode)
+    {
+        if (makeoverWindowState == category)
+        {
+            TapCloseButton();
+            return;
+        }
+        var wasOpen = IsCategoryOpen;
+        SetMakeoverWindowState(category);
+        StorageSceneDraw(shutterAnimation: wasOpen, pageReset: true);
+        SoundManager.PlayClickSound(vibrate: 1);
+        if (RoomSceneManager.instance != null)
+            RoomSceneManager.ChangeRoomTapMode(tapMode);
+    }
+
+    private void DrawFilters()
+    {
+        foreach (var (category, row) in SubCategories)
+            row.Active = category == makeoverWindowState;
+        foreach (var (kind, image) in SubCategoryButtonImages)
+            image.Color = Passes(kind) ? Color.White : FilteredOut;
+    }
+}
