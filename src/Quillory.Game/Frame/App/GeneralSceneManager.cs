@@ -62,8 +62,9 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     private void CatchUpWithClock()
     {
         CheckAndOpenSalesReport();
-        if (TownSceneManager.Instance is { IsDestroyed: false } town)
-            town.CheckRenewal();
+        if (Stage.SceneNamed("QuestScene") is null)
+            TownSceneManager.Instance?.QuestCheck(null);
+        TownSceneManager.Instance?.CheckRenewal();
         ResetNotifications();
         PlayerData.Instance.CheckDateChange();
         Faults.Guard(Greet);

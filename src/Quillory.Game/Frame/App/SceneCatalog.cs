@@ -9,9 +9,6 @@ public static class SceneCatalog
         Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
         Stage.Register("RoomScene", () => RoomSceneView.Build());
         Stage.Register("NewGameScene", NewGameSceneView.Build);
-        Stage.Register(
-            "TownScene",
-            () => Kit.Canvas("Sky", CanvasOrder.Backdrop).With(Kit.Sky()).Add<TownSceneManager>()
-        );
+        Stage.Register("TownScene", TownSceneView.Build);
     }
 }

@@ -62,6 +62,15 @@ public partial class Nuigurumi : RoomObject
         animator?.Speed = speed;
     }
 
+    /// <summary>Shows another plush from now on.</summary>
+    public void Become(NuigurumiData plush)
+    {
+        data = plush;
+        SpeedSet();
+        DrawParts();
+        DrawClothes();
+    }
+
     public void DrawParts()
     {
         foreach (var set in sets)

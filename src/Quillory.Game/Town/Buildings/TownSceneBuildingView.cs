@@ -1,0 +1,95 @@
+namespace Quillory.Game.Town;
+
+public static class TownSceneBuildingView
+{
+    private const float NearSize = 6;
+    private const float TapSize = 6;
+    private const float LowestRoof = 3;
+
+    /// <summary>While the balloon shows, the tap box reaches this much higher, to take it in.</summary>
+    private const float BalloonHeight = 4.5f;
+
+    private static readonly Vector3 MarkCorner = new(2.8f, 3.8f, 3.8f);
+
+    public static TownSceneBuilding Build(BuildingSite site, Node town, Node balloons, TownMaterials materials)
+    {
+        var isPlot = site.Model == "";
+        var node = new Node(site.Name, town) { Position = site.Position };
+        var animator = node.Add<Animator>();
+        // Models face -z, and the camera looks from +z.
+        var model = new Node("Building", node) { LocalAngles = new(0, Maths.HalfTurn, 0) }.Add(
+            new MeshRenderer { Mesh = TownMeshes.Of(site.Model), Material = materials.Outlined }
+        );
+        var tapBox = new Node("TapCollider", node) { Layer = TownSceneSingleTapper.TapLayer }.Add<BoxCollider>();
+        var balloon = Balloon(site, isPlot, out var name, out var description);
+        var pin = Kit.Box($"{site.Name}Balloon")
+            .With(balloon.Bottom(26).Pops(TownSceneBuilding.BaloonAppear, by: animator));
+        var building = node.Add(
+            new TownSceneBuilding
+            {
+                buildingName = site.Name,
+                Animator = animator,
+                BuildingObject = model,
+                nearCollider = node.Add(new SphereCollider { Radius = NearSize }),
+                TapCollider = tapBox.Node,
+                BuildingNameText = name,
+                BuildingDescriptionText = description,
+                RenewMark = site.Renews ? RenewMark(node) : null,
+            }
+        );
+        pin.Under(balloons).With(new Fitting(FollowRoof));
+        Animate(animator, model.Node);
+        return building;
+
+        void FollowRoof()
+        {
+            var roof = MathF.Max(model.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
+            var height = roof + (building.BallonAppearing ? BalloonHeight : 0);
+            if (tapBox.Size.Y != height)
+                (tapBox.Size, tapBox.Center) = (new(TapSize, height, TapSize), new(0, height / 2, 0));
+            if (Camera.Main is { } camera)
+                pin.Pin(Align.BottomLeft).Position = new(
+                    camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY(),
+                    0
+                );
+        }
+    }
+
+    private static Node Balloon(BuildingSite site, bool isPlot, out Label name, out Label description)
+    {
+        var title = isPlot ? Kit.Label(out _, 30).Literal() : Kit.Text($"Town_{site.Name}Name", 30);
+        var line = isPlot
+            ? Kit.Label(out _, Theme.SmallText)
+            : Kit.Text($"Town_{site.Name}Description", Theme.SmallText);
+        return Kit.Balloon("Balloon", 400, 116)
+            .With(
+                Kit.Icon(site.Icon, 62).Left(22),
+                title.Named("NameText").Out(out name).Centre(32, 17),
+                line.Named("Text").Out(out description).Boxed(290, 34).Centre(32, -22)
+            );
+    }
+
+    private static Node RenewMark(Node building)
+    {
+        FloatingMark.Build("RenewMark", building, out var mark).Sprite = Sprites.Find("Town_RenewMark");
+        mark.LocalPosition = MarkCorner;
+        return mark.Hidden();
+    }
+
+    private static void Animate(Animator animator, Node model) =>
+        animator
+            .OnTrigger(TownSceneBuilding.Change, new Clip(0.35f).Tween(grown => Squash(model, grown), Ease.OutBack))
+            .OnTrigger(
+                TownSceneBuilding.Get,
+                new Clip(1)
+                    .At(0, () => Celebrate(model))
+                    .Tween(0, 0.6f, hop => model.LocalPosition = Vector3.UnitY * 2 * hop, Ease.Arc)
+                    .Tween(0.6f, 1, grown => Squash(model, grown), Ease.OutBack)
+            );
+
+    private static void Squash(Node model, float grown) =>
+        model.LocalScale = Vector3.Lerp(new(1.15f, 0.6f, 1.15f), Vector3.One, grown);
+
+    private static void Celebrate(Node model) =>
+        Particles.Play(Particles.Confetti, model.Parent, Vector3.UnitY * 5, order: 1000).Node.LocalScale = new(3);
+}

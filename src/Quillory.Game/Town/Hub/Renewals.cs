@@ -1,0 +1,38 @@
+using static Quillory.Game.Frame.ConstParameter;
+
+namespace Quillory.Game.Town;
+
+/// <summary>Which facilities have something new since the player's last visit.</summary>
+public static class Renewals
+{
+    private const float HoursADay = 24;
+
+    public static bool FashionShop => HasRestocked(FashionShopPhase, FashionShopRenewInterval, FashionShopRenewOffset);
+
+    public static bool InteriorShop =>
+        HasRestocked(InteriorShopPhase, InteriorShopRenewInterval, InteriorShopRenewOffset);
+
+    public static bool GameCenter => HasRestocked(GameCenterPhase, GameCenterRenewInterval, GameCenterRenewOffset);
+
+    public static bool Station =>
+        long.TryParse(SaveSystem.GetString(StationRenewDateBin), out var date)
+        && BinaryDate.ToDate(date) <= PlayerData.Instance.Now();
+
+    /// <summary>One ready reward counts only for a player who takes both together.</summary>
+    public static bool TvStation
+    {
+        get
+        {
+            var player = PlayerData.Instance;
+            var (clovers, money) = (player.lastCMDateInt, player.lastCMDateInt_M);
+            var readyFrom = player.DateInt(-MovieRewardInterval / HoursADay);
+            if (clovers <= readyFrom == money <= readyFrom)
+                return clovers <= readyFrom;
+            var apart = PlayerData.DateTimeFromInt(clovers) - PlayerData.DateTimeFromInt(money);
+            return Math.Abs(apart.TotalHours) < MovieRewardInterval;
+        }
+    }
+
+    private static bool HasRestocked(string phaseKey, int interval, int offset) =>
+        TimeChecker.Adjusted && SaveSystem.GetInt(phaseKey) < PlayerData.TimePhase(interval, offset);
+}

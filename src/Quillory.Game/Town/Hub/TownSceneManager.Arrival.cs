@@ -1,0 +1,91 @@
+namespace Quillory.Game.Town;
+
+public sealed partial class TownSceneManager
+{
+    private const float durationFromTitle = 1;
+    private const float TutorialGlideSeconds = 1;
+
+    private static readonly CameraPose TitleView = new(default, new(330, 30, 0), 90);
+    private static readonly CameraPose DoorstepView = new(default, new(350, 0, 0), 15);
+    private static readonly CameraPose TutorialOverview = new(
+        new(-22.49574f, 3.079543f, 34.77763f),
+        new(340, 40, 0),
+        80
+    );
+    private static readonly CameraPose TutorialCloseUp = TutorialOverview with { FieldOfView = 45 };
+
+    /// <summary>Glides down to where the player last was, and hands the town over to them.</summary>
+    public void EndTitle()
+    {
+        CameraMove(durationFromTitle);
+        AppearButtons();
+        After(durationFromTitle, Welcome);
+    }
+
+    private static void StartTutorial(Tutorial tutorial) =>
+        StoryManager.StartTutorial(tutorial, finishAction: () => Player.AddSeenTutorial(tutorial));
+
+    private void StartTitle()
+    {
+        EnableTownBuildingsCollider(false);
+        EnableTouch(false);
+        Pose = TitleView with { Position = FirstPlot };
+    }
+
+    private void ComeBack()
+    {
+        Pose = DoorstepView with { Position = CameraPose.Stored(FirstPlot).Position };
+        EndTitle();
+    }
+
+    private void Welcome()
+    {
+        if (!Player.HaveSeenTutorial(Tutorial.FirstRoom))
+        {
+            TutorialFirstTown();
+            return;
+        }
+        if (!Player.HaveSeenTutorial(Tutorial.IslandMove))
+            StartTutorial(Tutorial.IslandMove);
+        else if (!Player.HaveSeenTutorial(Tutorial.FoodShortage) && Player.CurrentFood() <= 0)
+            StartTutorial(Tutorial.FoodShortage);
+        else if (ReviewManager.Check())
+            ReviewManager.Open();
+        EnableTownBuildingsCollider(true);
+    }
+
+    /// <summary>Shows the first plot, and leaves no other way on.</summary>
+    private void TutorialFirstTown()
+    {
+        var panSpeed = singleTapMng.moveSpeed;
+        (singleTapMng.Enabled, singleTapMng.moveSpeed) = (false, 0);
+        foreach (var building in Buildings.Except([myBuildings[0]]))
+        {
+            building.SetActive(false);
+            building.TapCollider.Destroy();
+        }
+        foreach (var button in PlayerStatusWindow.Instance?.Node.GetAllInChildren<Button>(includeInactive: true) ?? [])
+            button.Interactable = false;
+        HideButtons(false);
+        StoryManager.StartTutorial(Tutorial.FirstTown, [0, 0, 0], [() => GlideTo(TutorialOverview), ShowPlot], Finish);
+
+        void ShowPlot()
+        {
+            myBuildings[0].SetActive(true);
+            Focus.Position = FirstPlot;
+            GlideTo(TutorialCloseUp);
+        }
+
+        void Finish()
+        {
+            Player.AddSeenTutorial(Tutorial.FirstTown);
+            (singleTapMng.Enabled, singleTapMng.moveSpeed) = (true, panSpeed);
+        }
+    }
+
+    private void GlideTo(CameraPose pose)
+    {
+        pose.Store();
+        CameraMove(TutorialGlideSeconds);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quillory.Game.Town;
+
+public sealed partial class TownSceneManager
+{
+    /// <summary>Marks the facilities that have something new.</summary>
+    public void CheckRenewal()
+    {
+        ShowMark(FashionShop, Renewals.FashionShop);
+        ShowMark(InteriorShop, Renewals.InteriorShop);
+        ShowMark(GameCenter, Renewals.GameCenter);
+        if (!TimeChecker.Adjusted)
+            return;
+        ShowMark(Station, Renewals.Station);
+        ShowMark(TvStation, Renewals.TvStation);
+    }
+
+    private static void ShowMark(TownSceneBuilding building, bool isDue)
+    {
+        if (isDue)
+            building.AppearRenewMark();
+        else
+            building.HideRenewMark();
+    }
+}

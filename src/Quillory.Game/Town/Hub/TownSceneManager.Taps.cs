@@ -1,0 +1,171 @@
+namespace Quillory.Game.Town;
+
+public sealed partial class TownSceneManager
+{
+    public const string BearName = "AnniversaryKuma";
+    public const string TravellerName = "Tavrinel";
+
+    private const int ShopLockHours = 6;
+    private const int CrowdedRoomItems = 100;
+
+    public void TapObject(Node obj)
+    {
+        if (obj.GetInParents<TownSceneBuilding>() is { } building)
+            TapBuilding(building);
+        else if (obj.Get<QuestObject>() is { } marker)
+            TapQuest(marker);
+        else if (obj.Name != BearName && obj.GetInChildren<Nuigurumi>() is { } plush)
+            TapPlush(plush);
+    }
+
+    /// <summary>Offers the lighter graphics once, before the first crowded room.</summary>
+    public static void LoadRoomScene(int roomNo, bool interiorCountCheck)
+    {
+        var isUndecided = !QualitySetting.gpuReductionMode && !QualitySetting.gpuReductionModeConfirmed;
+        if (interiorCountCheck && isUndecided && Player.roomStatuses[roomNo - 1].ic > CrowdedRoomItems)
+        {
+            Dialog.Ask(
+                Text("GpuReductionMode_AutoSetting"),
+                null,
+                new DialogChoice(Text("Common_Ok"), Dialog.OkColor, () => LightenAndLoad(roomNo))
+            );
+            return;
+        }
+        RoomSceneManager.openRoomNo = roomNo;
+        Transition.LoadScene("RoomScene", ["GoHome0", "GoHome1", "GoHome2"]);
+        SoundManager.PlayDoorSound();
+    }
+
+    private static void LightenAndLoad(int roomNo)
+    {
+        QualitySetting.SetGpuReductionMode(true);
+        QualitySetting.gpuReductionModeConfirmed = true;
+        QualitySetting.Save();
+        LoadRoomScene(roomNo, interiorCountCheck: false);
+    }
+
+    private static void TapPlush(Nuigurumi plush)
+    {
+        if (plush.Node.Name == TravellerName)
+            TapTavrinel(plush);
+    }
+
+    private static void TapTavrinel(Nuigurumi traveller)
+    {
+        SoundManager.PlayHelpSound(1);
+        StoryManager.Open(["Story_Tavr0", "Story_Tavr1"], finishAction: OfferTravellersLink, teller: traveller.data);
+    }
+
+    private static void OfferTravellersLink()
+    {
+        if (!Device.IsWebLink(ConstParameter.StoreURL_Qmaro))
+            return;
+        Dialog.Ask(
+            Text("Story_TavrLink"),
+            null,
+            new(Text("Common_Ok"), Dialog.OkColor, () => Device.OpenLink(ConstParameter.StoreURL_Qmaro)),
+            new(Text("Common_Cancel"), Dialog.NgColor, null)
+        );
+    }
+
+    private static void EnterFacility(string scene, string talkCode, string sound)
+    {
+        Transition.LoadScene(scene, ["EnterShop0", "EnterShop1", talkCode]);
+        SoundManager.PlaySound(sound);
+    }
+
+    /// <summary>The shops stay shut for some hours after a save has been moved to this device.</summary>
+    private static void EnterShop(string scene, string talkCode)
+    {
+        if (PlayerData.TransferedCheck(ShopLockHours) is var lockEnd and > 0)
+            Dialog.Open(TransferLockText("Town_TransferLock_Shop", lockEnd));
+        else
+            EnterFacility(scene, talkCode, SoundEffects.DoorBell);
+    }
+
+    private static string TransferLockText(string code, int lockEnd)
+    {
+        var (hours, minute) = Math.DivRem(lockEnd % 10_000, 60);
+        return Text(code).Replace("{hour}", $"{hours % 24}").Replace("{minute}", $"{minute:00}");
+    }
+
+    private static void ReadBoard()
+    {
+        SoundManager.PlayOkSound();
+        if (Device.IsWebLink(ConstParameter.infoUrl))
+            Device.OpenLink(ConstParameter.infoUrl);
+        else
+            Alert.Open(Text("Town_BoardEmpty"));
+    }
+
+    private static void TellOpeningSoon(TownSceneBuilding building)
+    {
+        SoundManager.PlayNgSound();
+        Alert.Open(Text("Town_OpeningSoon").Replace("{name}", building.BuildingNameText.Text));
+    }
+
+    private void TapBuilding(TownSceneBuilding building)
+    {
+        if (!building.BallonAppearing)
+        {
+            CameraMoveTo(building);
+            SoundManager.PlayHelpSound(1);
+            return;
+        }
+        (Pose with { Position = building.Node.Position }).Store();
+        SaveSystem.SetFloat(BlurKey, BlurSlider.Value);
+        SaveSystem.SaveToDisk();
+        Enter(building);
+        CustomVibrate.ButtonVibrate();
+    }
+
+    private void Enter(TownSceneBuilding building)
+    {
+        switch (building.buildingName)
+        {
+            case "FashionShop":
+                EnterShop("ShopScene_Fashion", "Fashion");
+                break;
+            case "InteriorShop":
+                EnterShop("ShopScene_Interior", "Interior");
+                break;
+            case "TownOffice":
+                EnterFacility("OfficeScene", "Office", SoundEffects.AutoDoor);
+                break;
+            case "RealEstate":
+                OpenOverlay("RealEstateScene");
+                SoundManager.PlaySound(SoundEffects.DoorBell);
+                break;
+            case "Market":
+                OpenOverlay("MarketScene");
+                SoundManager.PlaySound(SoundEffects.SuperDoor, bgmVolumeDown: true);
+                break;
+            case "board":
+                ReadBoard();
+                break;
+            case "GameCenter" or "MagicShop" or "MusicShop" or "Station" or "TvStation":
+                TellOpeningSoon(building);
+                break;
+            default:
+                EnterPlot(building.RoomNo);
+                break;
+        }
+    }
+
+    private void EnterPlot(int roomNo)
+    {
+        if (Player.OwnBuilding(roomNo))
+        {
+            LoadRoomScene(roomNo, interiorCountCheck: true);
+            return;
+        }
+        CameraMoveTo(RealEstateBuilding);
+        SoundManager.PlaySwitchSound();
+    }
+
+    private void OpenOverlay(string scene)
+    {
+        Transition.AddScene(scene);
+        HideButtons(false);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quillory.Game.Town;
+
+/// <summary>The land, all that stands still on it, and the sea round it.</summary>
+public sealed class IslandView
+{
+    private const float SwellSeconds = 5;
+    private const float SwellWidth = 0.5f;
+
+    private readonly Node land;
+    private readonly TownMaterials materials;
+    private bool? isShownSnowy;
+
+    private IslandView(Node land, TownMaterials materials) => (this.land, this.materials) = (land, materials);
+
+    public static IslandView Build(Node town, TownMaterials materials)
+    {
+        var land = new Node("Island", town) { LocalScale = new(TownMeshes.IslandScale) };
+        TownMeshes.Prop("Island_Lamplight", town, materials.Lamplight);
+        var surf = TownMeshes.Prop("Island_Surf", town, materials.Ground);
+        surf.Loops(
+            SwellSeconds,
+            phase => surf.LocalPosition = new Vector3(SwellWidth, 0, 0).Turned(phase * Maths.FullTurn)
+        );
+        // Last, so that it is painted only where the land leaves it showing.
+        TownMeshes.Prop("Island_Sea", town, materials.Sea);
+        return new(land, materials);
+    }
+
+    public void Show(bool isSnowy)
+    {
+        if (isShownSnowy == isSnowy)
+            return;
+        isShownSnowy = isSnowy;
+        land.DestroyChildren();
+        Lay("Island_Props", materials.Outlined, isSnowy);
+        Lay("Island_Trimmings", materials.Ground, isSnowy);
+        Lay("Island_Ground", materials.Ground, isSnowy);
+    }
+
+    private void Lay(string model, MeshMaterial material, bool isSnowy)
+    {
+        foreach (var patch in TownMeshes.PatchesOf(model, isSnowy))
+            new Node(model, land).Add(new MeshRenderer { Mesh = patch, Material = material });
+    }
+}

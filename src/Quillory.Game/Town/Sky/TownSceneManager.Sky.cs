@@ -1,0 +1,71 @@
+namespace Quillory.Game.Town;
+
+public sealed partial class TownSceneManager
+{
+    public const int Clear = 0;
+    public const int Rain = 1;
+    public const int Snow = 2;
+
+    /// <summary>For <see cref="SetSkyType"/>: night, after midnight.</summary>
+    public const int MidnightSky = 4;
+
+    private const string TodayKey = "today";
+    private const string WeatherKey = "weather";
+
+    /// <summary>One of the times of day in <see cref="Sky"/>. Like the weather, it keeps its value in other scenes.</summary>
+    public static int skyType { get; set; }
+
+    /// <summary>Today's weather in the town.</summary>
+    public static int weather { get; set; }
+
+    public static bool isMidnight { get; set; }
+
+    public required TownScenery Scenery { get; init; }
+
+    /// <summary>Brings sky, weather and fireworks in line with the game clock. A new player always has a fine day.</summary>
+    public void SkyColoring()
+    {
+        if (!Player.HaveSeenTutorial(Tutorial.FirstRoom))
+        {
+            (skyType, isMidnight) = (Sky.Day, false);
+            SetWeather(Clear);
+            return;
+        }
+        var now = Player.Now();
+        (skyType, isMidnight) = Almanac.SkyAt(now);
+        if (SaveSystem.GetInt(TodayKey) != Almanac.DayNumber(now))
+            StoreWeather(Almanac.RollWeather(now));
+        weather = SaveSystem.GetInt(WeatherKey);
+        ChangeSkyColor();
+        if (fireworkInterval == 0 && Almanac.FireworksAt(now, skyType, isMidnight) is var (interval, volume))
+            SetFireworksInterval(interval, volume);
+    }
+
+    public void ChangeSkyColor()
+    {
+        var sky = new Sky(skyType, weather, isMidnight, Almanac.IsHalloween(Player.Now()));
+        Scenery.Paint(sky);
+        TrainSceneManager.skyColor = sky.Color;
+        TrainSceneManager.waterColor = sky.Sea;
+        TrainSceneManager.fogColor = sky.Fog;
+    }
+
+    public void SetWeather(int value)
+    {
+        StoreWeather(weather = value);
+        ChangeSkyColor();
+    }
+
+    public void SetSkyType(int value)
+    {
+        (skyType, isMidnight) = value == MidnightSky ? (Sky.Night, true) : (value, false);
+        ChangeSkyColor();
+    }
+
+    private static void StoreWeather(int value)
+    {
+        SaveSystem.SetInt(TodayKey, Almanac.DayNumber(Player.Now()));
+        SaveSystem.SetInt(WeatherKey, value);
+        SaveSystem.SaveToDisk();
+    }
+}

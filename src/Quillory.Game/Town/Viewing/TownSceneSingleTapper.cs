@@ -1,0 +1,79 @@
+namespace Quillory.Game.Town;
+
+/// <summary>One finger pans over the town, or taps what is in it.</summary>
+public sealed class TownSceneSingleTapper : SingleTapManager
+{
+    public const float xMin = -66;
+    public const float xMax = -7;
+    public const float zMin = -10;
+    public const float zMax = 54;
+
+    /// <summary>Buildings and markers are tapped by boxes on this layer.</summary>
+    public static readonly Layers TapLayer = RoomLayers.Door;
+
+    private const float DragThreshold = 30;
+    private const float maxSpeed = 3;
+    private const float zSpeedCoef = 1.25f;
+    private const float FieldOfViewAtFullSpeed = 25;
+
+    /// <summary>The island climbs towards the back, and the focus with it.</summary>
+    private const float HeightAtBack = 8;
+    private const float HeightAtFront = 1;
+
+    private readonly List<Hit> hits = [];
+    private Node? tappedObject;
+    private bool isDragging;
+
+    public required Node Focus { get; init; }
+    public required Camera Camera { get; init; }
+
+    public float moveSpeed { get; set; } = 0.016f;
+
+    private float moveSpeedCoef => Camera.FieldOfView / FieldOfViewAtFullSpeed;
+    private float FocusYRotation => Focus.LocalAngles.Y;
+
+    /// <summary>What a tap here would mean. Markers and plush toys are small, so they win over buildings.</summary>
+    public Node? ObjectAt(Vector2 point)
+    {
+        var nodes = RaycastHitsOnTap(point).ConvertAll(hit => hit.Node);
+        return nodes.FindLast(IsSmall) ?? nodes.FirstOrDefault();
+    }
+
+    protected override void StartTap() => (tappedObject, isDragging) = (ObjectAt(currentTapPoint), false);
+
+    protected override void Move(Vector2 vector)
+    {
+        isDragging |= tappedObject == null || Vector2.Distance(currentTapPoint + vector, tapBeginPoint) > DragThreshold;
+        if (isDragging)
+            Pan(vector);
+    }
+
+    protected override void EndTap()
+    {
+        var tapped = isDragging ? null : tappedObject;
+        CancelTap();
+        if (tapped != null && RaycastHitsOnTap(currentTapPoint).Exists(hit => hit.Node == tapped))
+            TownSceneManager.Instance?.TapObject(tapped);
+    }
+
+    protected override void CancelTap() => (tappedObject, isDragging) = (null, false);
+
+    private static bool IsSmall(Node node) =>
+        node.Get<QuestObject>() is not null || node.GetInParents<TownSceneNuigurumi>() is not null;
+
+    private List<Hit> RaycastHitsOnTap(Vector2 point)
+    {
+        Queries.RaycastAll(Camera.ScreenPointToRay(point), TapLayer | RoomLayers.Nuigurumi, hits);
+        return hits;
+    }
+
+    private void Pan(Vector2 vector)
+    {
+        var step = (new Vector3(vector.X, 0, vector.Y) * moveSpeed).Turned(FocusYRotation);
+        step.Z *= zSpeedCoef;
+        var place = Focus.LocalPosition + step.Normalized() * MathF.Min(step.Length(), maxSpeed) * moveSpeedCoef;
+        var height = Maths.Lerp(HeightAtBack, HeightAtFront, (place.Z - zMin) / (zMax - zMin));
+        Focus.LocalPosition = new(Maths.Clamp(place.X, xMin, xMax), height, Maths.Clamp(place.Z, zMin, zMax));
+        FacingObject.FaceToCamera(Camera);
+    }
+}
