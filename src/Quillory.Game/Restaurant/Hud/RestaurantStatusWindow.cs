@@ -1,19 +1,136 @@
 namespace Quillory.Game.Restaurant;
 
-/// <summary>The restaurant's name, stars and rates at the top of a room.</summary>
+/// <summary>The restaurant's name, stars and rates at the top of a room, with the way to its menu and surveys.</summary>
 public sealed partial class RestaurantStatusWindow : Component
 {
+    public const string DetailFlag = "DetailAppear";
+    public const string ChangeWindowFlag = "ChangeWindowAppear";
+    public const string StateChangeTrigger = "StateChange";
+    public const string StarGetTrigger = "StarGet";
+    public const string ReportGetTrigger = "ReportGet";
+
+    private const string DetailHideKey = "RestaurantDetailHide";
+
     public static RestaurantStatusWindow? Instance { get; private set; }
 
-    public static void Appear() { }
+    public required RoomManager roomMng { get; init; }
+    public required Animator animator { get; init; }
+    public required Label NameText { get; init; }
+    public required StarRating Rating { get; init; }
+    public required Label MoneyText { get; init; }
+    public required Label FoodText { get; init; }
+    public required Button foodMenuButton { get; init; }
+    public required Button reportButton { get; init; }
+    public required RestaurantStatusDetail detail { get; init; }
+    public required RestaurantReportSurvey survey { get; init; }
 
-    public static void Disappear() { }
+    private static PlayerData Player => PlayerData.Instance;
 
-    public void CloseStateChangeWindow() { }
+    private RoomStatus Status => roomMng.roomStatus;
 
-    public void DrawRoomStatus() { }
+    public static void Appear()
+    {
+        if (Instance is not { } hud)
+            return;
+        hud.animator.SetBool(Motion.Appear, true);
+        hud.DrawAll();
+        if (SaveSystem.GetBool(DetailHideKey, false))
+            hud.DetailClose();
+        else
+            hud.DetailOpen();
+    }
 
-    public void DrawAll() { }
+    public static void Disappear()
+    {
+        Instance?.animator.SetBool(Motion.Appear, false);
+        Instance?.DetailClose();
+    }
 
-    public void StarGetAnimation() { }
+    public void DrawAll()
+    {
+        DrawName();
+        DrawStar();
+        DrawRoomStatus();
+    }
+
+    public void DrawName() => NameText.Text = Status.RoomName();
+
+    public void DrawStar() => Rating.Show(Status.CurrentStar());
+
+    public void DrawRoomStatus() =>
+        (MoneyText.Text, FoodText.Text) = ($"{(int)Status.deltaMoney:N0}", $"{(int)Status.deltaFood:N0}");
+
+    public void DetailOpen() => animator.SetBool(DetailFlag, true);
+
+    public void DetailClose()
+    {
+        animator.SetBool(DetailFlag, false);
+        CloseStateChangeWindow();
+    }
+
+    public void TapDetailOpenButton()
+    {
+        DetailOpen();
+        RememberDetail(isHidden: false);
+    }
+
+    public void TapDetailCloseButton()
+    {
+        DetailClose();
+        RememberDetail(isHidden: true);
+    }
+
+    public void TapSettingButton()
+    {
+        detail.Appear(roomMng);
+        SoundManager.PlayOkSound(vibrate: 1);
+    }
+
+    public void TapFoodMenuButton()
+    {
+        SoundManager.PlayOkSound(vibrate: 1);
+        FoodMenu.Open(Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
+        if (RoomSceneManager.IsOwnRoomOpen && !Player.HaveSeenTutorial(Tutorial.Menu))
+            StoryManager.Open(["Tutorial_FirstMenu2"]);
+    }
+
+    public void TapReportButton()
+    {
+        if (roomMng.reports is not [.., var newest])
+        {
+            Alert.Open(LocalizeText.StringOfCode("Survey_NoneYet"));
+            return;
+        }
+        SoundManager.PlayOkSound(vibrate: 1);
+        survey.Open(newest, roomMng.reports);
+    }
+
+    public void StarGetAnimation()
+    {
+        animator.SetTrigger(StarGetTrigger);
+        SoundManager.PlayOkSound();
+    }
+
+    public void ReportGetAnimation()
+    {
+        animator.SetTrigger(ReportGetTrigger);
+        SoundManager.PlayPaperSound();
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame() => Appear();
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    private static void RememberDetail(bool isHidden)
+    {
+        SaveSystem.SetBool(DetailHideKey, isHidden);
+        SaveSystem.SaveToDisk();
+        SoundManager.PlaySwitchSound(vibrate: 1);
+    }
 }
