@@ -29,7 +29,8 @@ public sealed partial class RestaurantStatusDetail
         (1, "a little "),
     ];
 
-    public static string TrendGuestString(GuestTrend trend) => QuantityWords(trend.areaCoef_guest * trend.shopCoef_guest);
+    public static string TrendGuestString(GuestTrend trend) =>
+        QuantityWords(trend.areaCoef_guest * trend.shopCoef_guest);
 
     public static string TrendAmountString(GuestTrend trend) => QuantityWords(trend.AppetiteCoef());
 
@@ -51,11 +52,21 @@ public sealed partial class RestaurantStatusDetail
         return string.Join('\n', lines.DefaultIfEmpty(LocalizeText.IsJapanese ? OrdinaryJp : OrdinaryEn));
     }
 
-    public static string CoefStringJp(float value, float standard, float threshold, string biggerFooter, string smallerFooter) =>
-        Graded(DegreesJp, value, standard, threshold, biggerFooter, smallerFooter) ?? OrdinaryJp;
+    public static string CoefStringJp(
+        float value,
+        float standard,
+        float threshold,
+        string biggerFooter,
+        string smallerFooter
+    ) => Graded(DegreesJp, value, standard, threshold, biggerFooter, smallerFooter) ?? OrdinaryJp;
 
-    public static string CoefStringEn(float value, float standard, float threshold, string biggerFooter, string smallerFooter) =>
-        Graded(DegreesEn, value, standard, threshold, biggerFooter, smallerFooter) ?? OrdinaryEn;
+    public static string CoefStringEn(
+        float value,
+        float standard,
+        float threshold,
+        string biggerFooter,
+        string smallerFooter
+    ) => Graded(DegreesEn, value, standard, threshold, biggerFooter, smallerFooter) ?? OrdinaryEn;
 
     private static string QuantityWords(float factor) => FactorWords(factor, ("较多", "较少"), ("many", "few"));
 

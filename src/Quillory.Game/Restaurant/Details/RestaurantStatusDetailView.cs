@@ -110,7 +110,9 @@ public static class RestaurantStatusDetailView
         return Kit.Well("Figure", width, 92, Theme.Pale(cloth, 0.68f))
             .With(
                 Kit.Icon(icon, 50).Left(10),
-                Kit.Text(code, Theme.SmallText, Theme.FadedInk).Boxed(width - IconRoom - 6, 30, Align.Left).TopLeft(IconRoom, 5),
+                Kit.Text(code, Theme.SmallText, Theme.FadedInk)
+                    .Boxed(width - IconRoom - 6, 30, Align.Left)
+                    .TopLeft(IconRoom, 5),
                 Kit.Label(out value).Boxed(width - IconRoom - 6, 54, Align.Left).BottomLeft(IconRoom, 4)
             );
     }
@@ -130,8 +132,10 @@ public static class RestaurantStatusDetailView
         Line("Size", Icons.Room, "RoomSetting_Size", height: 128)
             .With(
                 Kit.Label(out size, Theme.LargeText).Named("RoomSizeText").Left(160),
-                Kit.RoundButton(out reduce, "SizeReductionButton", Icons.Minus, Theme.Pink, size: ButtonSize).TopRight(250, 12),
-                Kit.Button(out expand, "ExpandButton", "RoomSetting_Expand", Icons.Expand, width: 226, height: 74).TopRight(10, 10),
+                Kit.RoundButton(out reduce, "SizeReductionButton", Icons.Minus, Theme.Pink, size: ButtonSize)
+                    .TopRight(250, 12),
+                Kit.Button(out expand, "ExpandButton", "RoomSetting_Expand", Icons.Expand, width: 226, height: 74)
+                    .TopRight(10, 10),
                 Kit.Box("Cost", 226, 38).With(Kit.Price(out price, size: Theme.SmallText + 2)).BottomRight(10, 4)
             );
 
@@ -153,6 +157,9 @@ public static class RestaurantStatusDetailView
                         Kit.Button(out ok, "NamingOkButton", "Common_Ok", Icons.Ok)
                     )
             );
-        return Kit.Box("Naming").Fill().With(Kit.Dim().With(new Control()), card.With(new Control())).Fades(Flag, by: animator);
+        return Kit.Box("Naming")
+            .Fill()
+            .With(Kit.Dim().With(new Control()), card.With(new Control()))
+            .Fades(Flag, by: animator);
     }
 }

@@ -24,7 +24,13 @@ public sealed class RestaurantStatusBullet : Component
         Launch(BulletView.Star(), fromScreenPoint, RestaurantStatusWindow.Instance?.Rating, default, arrivalAction);
 
     public static void ReportBullet(Vector2 fromScreenPoint, Action arrivalAction) =>
-        Launch(BulletView.Report(), fromScreenPoint, RestaurantStatusWindow.Instance?.reportButton, default, arrivalAction);
+        Launch(
+            BulletView.Report(),
+            fromScreenPoint,
+            RestaurantStatusWindow.Instance?.ReportButton,
+            default,
+            arrivalAction
+        );
 
     public static void RecipeBullet(Vector2 fromScreenPoint, int rarity, Action arrivalAction)
     {
@@ -57,7 +63,13 @@ public sealed class RestaurantStatusBullet : Component
     }
 
     /// <summary>With nowhere to fly to, what was won is handed over at once.</summary>
-    private static void Launch(RestaurantStatusBullet bullet, Vector2 from, Component? target, Vector2 offset, Action arrive)
+    private static void Launch(
+        RestaurantStatusBullet bullet,
+        Vector2 from,
+        Component? target,
+        Vector2 offset,
+        Action arrive
+    )
     {
         if (target != null && RoomSceneManager.instance is { } scene)
         {

@@ -13,7 +13,7 @@ public sealed partial class RestaurantStatusWindow
     /// <summary>One each for closed, open and last order, by the state's number.</summary>
     public required IReadOnlyList<Button> ChangeButtons { get; init; }
 
-    public Button stateChangeButton => Plate.Button;
+    public Button StateChangeButton => Plate.Button;
 
     private ShopManager Shop => roomMng.shopMng;
 

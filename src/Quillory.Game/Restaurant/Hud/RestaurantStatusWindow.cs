@@ -19,8 +19,8 @@ public sealed partial class RestaurantStatusWindow : Component
     public required StarRating Rating { get; init; }
     public required Label MoneyText { get; init; }
     public required Label FoodText { get; init; }
-    public required Button foodMenuButton { get; init; }
-    public required Button reportButton { get; init; }
+    public required Button FoodMenuButton { get; init; }
+    public required Button ReportButton { get; init; }
     public required RestaurantStatusDetail detail { get; init; }
     public required RestaurantReportSurvey survey { get; init; }
 

@@ -31,7 +31,10 @@ public static class RestaurantStatusWindowView
                 Details(out var money, out var food, animator).TopLeft(16, BoardHeight - 28),
                 Board(out var name, out var rating).TopLeft(),
                 FoldButtons(animator).TopLeft(BoardWidth - 82, 46),
-                StatePlate.Build(out var plate, "ShopStateButton", PlateWidth).OnClick(() => Hud.TapShopStateButton()).TopRight(),
+                StatePlate
+                    .Build(out var plate, "StateChangeButton", PlateWidth)
+                    .OnClick(() => Hud.TapShopStateButton())
+                    .TopRight(),
                 Tools(out var menu, out var report).TopRight(0, 92),
                 StateChoices(out var choices, animator).TopLeft(206, BoardHeight + StripHeight - 20)
             )
@@ -55,8 +58,8 @@ public static class RestaurantStatusWindowView
                     FoodText = food,
                     Plate = plate,
                     ChangeButtons = choices,
-                    foodMenuButton = menu,
-                    reportButton = report,
+                    FoodMenuButton = menu,
+                    ReportButton = report,
                     detail = detail,
                     survey = survey,
                 }

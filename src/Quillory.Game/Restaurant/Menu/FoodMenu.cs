@@ -164,8 +164,6 @@ public sealed partial class FoodMenu : Component
             PlayerStatusWindow.Instance?.TemporaryHidden(false);
     }
 
-    public void Destroy() => Node.Destroy();
-
     protected override void OnCreated() => FoodDetailWindow.Closing += BlockTypeSelectClose;
 
     protected override void OnDestroyed()

@@ -79,11 +79,13 @@ public static class FoodMenuBlockView
         Card(Narrow, 76, Theme.Pale(Theme.Pink, 0.72f))
             .With(Words("Name", Small).Boxed(140, 30).Top(9), Price(Small).Bottom(9));
 
-    private static Node Card(float width, float height, Color cloth) => Kit.Patch("Card", width, height, cloth, radius: 18);
+    private static Node Card(float width, float height, Color cloth) =>
+        Kit.Patch("Card", width, height, cloth, radius: 18);
 
     private static Node Dish(float size) => DishPicture.Build(out _, size);
 
-    private static Node Words(string name, float size, Color? color = null) => Kit.Label(out _, size, color).Named(name);
+    private static Node Words(string name, float size, Color? color = null) =>
+        Kit.Label(out _, size, color).Named(name);
 
     private static Node Price(float size) => Kit.Price(out _, size: size);
 }

@@ -33,7 +33,9 @@ public static class FoodMenuView
                     .BottomLeft(10, -ToolsDrop),
                 Kit.Button(out var close, "MenuCloseButton", "Common_Close", Icons.Close, Theme.Stone, 200, 72)
                     .BottomRight(10, -ToolsDrop),
-                Kit.Box("Spine").Bottom().With(Chooser(out var types).Pops(FoodMenu.BlockSelectFlag, by: animator).Out(out var chooser))
+                Kit.Box("Spine")
+                    .Bottom()
+                    .With(Chooser(out var types).Pops(FoodMenu.BlockSelectFlag, by: animator).Out(out var chooser))
             );
         name.IsLiteral = true;
         var hand = Kit.Canvas("Hand", CanvasOrder.Dragged).IgnoresTaps();
@@ -58,7 +60,7 @@ public static class FoodMenuView
                 Pager = pager,
             }
         );
-        root.With(Kit.Dim().Fades(by: animator), book.Pops(onHidden: _ => menu.Destroy(), by: animator), hand);
+        root.With(Kit.Dim().Fades(by: animator), book.Pops(onHidden: _ => root.Destroy(), by: animator), hand);
         book.Follows(() => menu is { IsEditable: true, IsTurning: false, blocks: [] }, shown => hint.Alpha = shown);
         AddPageTurns(menu, right, laterLeft, laterRight);
 
@@ -90,7 +92,9 @@ public static class FoodMenuView
         types = new ToggleGroup();
         foreach (var type in Enum.GetValues<FoodMenuBlockType>())
         {
-            Kit.Tab(out var tab, $"BlockType{type}", $"FoodMenu_Block{type}", $"Menu_Block{type}").Size(206, 70).Under(column);
+            Kit.Tab(out var tab, $"BlockType{type}", $"FoodMenu_Block{type}", $"Menu_Block{type}")
+                .Size(206, 70)
+                .Under(column);
             types.Add(tab);
         }
         return panel;

@@ -90,7 +90,8 @@ public sealed class RestaurantReportSurvey : SingleTapManager
         FoodCommentText.IsLiteral = ShopCommentText.IsLiteral = !RoomSceneManager.IsOwnRoomOpen;
         (FoodCommentText.Text, ShopCommentText.Text) = (Listed(report.foodComments), Listed(report.shopComments));
 
-        static string Listed(List<string>? comments) => string.Join('\n', (comments ?? []).Select(line => Bullet + line));
+        static string Listed(List<string>? comments) =>
+            string.Join('\n', (comments ?? []).Select(line => Bullet + line));
     }
 
     public void DrawPage(int index)

@@ -46,7 +46,8 @@ public static class RestaurantReportSurveyView
                 paper.Top(40),
                 Kit.Picture("Survey_Clip").Top(-26),
                 Kit.Pager(out var pager).Bottom(18),
-                Kit.RoundButton(out var close, "SurveyCloseButton", Icons.Close, Theme.Berry, size: 68).TopRight(-8, -20)
+                Kit.RoundButton(out var close, "SurveyCloseButton", Icons.Close, Theme.Berry, size: 68)
+                    .TopRight(-8, -20)
             )
             .Slides(by: animator);
         var root = Kit.Canvas("Survey", CanvasOrder.Window).Hidden().With(animator);
@@ -85,7 +86,10 @@ public static class RestaurantReportSurveyView
             pictures.Add(picture);
         }
         return Kit.Well("Order", Inner, 116, Theme.Pale(Theme.Pink, 0.82f))
-            .With(Kit.Label(out dishes, Theme.SmallText + 2).Named("Dishes").Boxed(350, 104, Align.Left).Left(16), plates);
+            .With(
+                Kit.Label(out dishes, Theme.SmallText + 2).Named("Dishes").Boxed(350, 104, Align.Left).Left(16),
+                plates
+            );
     }
 
     private static Node Faces() =>
@@ -111,7 +115,10 @@ public static class RestaurantReportSurveyView
         Kit.Well("Comments", Inner, height, Theme.Pale(cloth, 0.78f))
             .With(
                 Kit.Row("Heading", gap: 6).TopLeft(12, 6).With(Kit.Icon(icon, 32), Kit.Text(code, Theme.SmallText)),
-                Kit.Label(out text, Theme.SmallText + 2, Pen).Named($"{code}Text").Inside(align: Align.TopLeft).Fill(12, 42, 12, 6)
+                Kit.Label(out text, Theme.SmallText + 2, Pen)
+                    .Named($"{code}Text")
+                    .Inside(align: Align.TopLeft)
+                    .Fill(12, 42, 12, 6)
             );
 
     private static void AddPageTurns(RestaurantReportSurvey survey, Node paper)

@@ -14,6 +14,7 @@ public sealed partial class RoomStatus
         report.starGet = true;
         var before = star;
         star += StarStep(before);
+        RestaurantStatusWindow.Instance?.DrawStar();
         if ((int)star > (int)before)
             CheckStarMission();
         return (int)(2 * star) > (int)(2 * before);

@@ -17,6 +17,9 @@ public partial class RoomSceneManager : Component
     /// <summary>0 while no room scene is open.</summary>
     public static int CurrentRoomNo => instance?._roomMng.roomStatus.roomNo ?? 0;
 
+    /// <summary>False in a visited room, where nothing may change what the player owns.</summary>
+    public static bool IsOwnRoomOpen => instance is { isMyRoom: true };
+
     public bool isMyRoom { get; protected set; }
 
     public bool isPortfolio { get; set; }

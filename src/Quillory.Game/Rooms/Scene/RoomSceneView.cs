@@ -53,7 +53,7 @@ public static partial class RoomSceneView
             }
         );
         photos.photoSize = PhotoSide;
-        photos.hideObjects.AddRange(RestaurantStatusWindow.Instance is { } hud ? [canvas, hud.Node] : [canvas]);
+        photos.hideObjects.AddRange([canvas, RestaurantStatusWindowView.Build(room).Node]);
         slider.Changed += _ => scene.TransparentSliderValueChange();
         return scene;
 
