@@ -114,6 +114,18 @@ public partial class RoomManager
         return piece;
     }
 
+    /// <summary>The plush waits outside the room until it is put on a cell.</summary>
+    public NuigurumiAI_Shopper AddStaff(NuigurumiData data, Vector3 home)
+    {
+        var plush = Nuigurumi.InstanceFromData(data, rotatable: true);
+        plush.Node.SetParent(NuigurumiLayer);
+        plush.grid = nullGrid;
+        var shopper = plush.Node.Add<NuigurumiAI_Shopper>();
+        shopper.SetUpBy(data);
+        shopper.defaultPosition = new Grid3(home);
+        return shopper;
+    }
+
     /// <summary>The cells along one wall, with the wall's rotation as w.</summary>
     private static IEnumerable<Grid3> WallCells(int roomSize, LR side) =>
         Enumerable
@@ -150,17 +162,6 @@ public partial class RoomManager
             var duration = FirstLanding + LandingDelayPerX * cell.x + LandingDelayPerZ * cell.z;
             piece.StartFallAnimation(cell.y + FurnitureDropHeight, duration, animation: true);
         }
-    }
-
-    // The plush waits outside until the restaurant is set up and puts it on its home cell.
-    private void AddStaff(NuigurumiData data, Vector3 home)
-    {
-        var plush = Nuigurumi.InstanceFromData(data, rotatable: true);
-        plush.Node.SetParent(NuigurumiLayer);
-        plush.grid = nullGrid;
-        var shopper = plush.Node.Add<NuigurumiAI_Shopper>();
-        shopper.SetUpBy(data);
-        shopper.defaultPosition = new Grid3(home);
     }
 
     private void SetClocksShortly() => After(Shortly, () => ClockObject.ClockCount(ClockObject.RedrawNow));

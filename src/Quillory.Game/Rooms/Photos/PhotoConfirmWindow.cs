@@ -76,7 +76,7 @@ public sealed class PhotoConfirmWindow : Component
 
     private static string UnusedPath()
     {
-        var name = KeptPrefix + Clock.UtcNow.ToLocalTime().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var name = KeptPrefix + Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         return Enumerable
             .Range(1, int.MaxValue)
             .Select(number => DataFolder.PathOf($"{name}-{number}.png"))

@@ -10,7 +10,7 @@ public static class PhotoConfirmWindowView
                 Kit.Icon(out var picture, size: 552).Named("Photo").Top(24),
                 Kit.Label(out var tags, Theme.SmallText + 2).Named("PhotoText").Literal().Boxed(540, 112).Bottom(20),
                 Kit.Picture("Photo_Tape").TopLeft(-34, -6).Tilted(32),
-                Kit.Picture("Photo_Tape").BottomRight(-34, -6).Tilted(32)
+                Kit.Picture("Photo_Tape").TopRight(-34, -6).Tilted(-32)
             );
         window.Body.With(
             print.Top(Kit.TitleRoom + 12),

@@ -23,7 +23,7 @@ public static class PhotoTrimView
             .With(
                 Kit.Icon("Photo_Rainy", side).Named("Rainy").Hidden().Out(out var rainy),
                 Kit.Icon("Photo_Snowy", side).Named("Snowy").Hidden().Out(out var snowy),
-                Kit.Label(out var roomId, Theme.SmallText + 2).Outlined().BottomRight(24, 20)
+                Kit.Label(out var roomId, Theme.SmallText + 2).Outlined().BottomRight(40, 34)
             );
         return Kit.Canvas("PhotoTrim", CanvasOrder.General)
             .IgnoresTaps()

@@ -1,7 +1,7 @@
 namespace Quillory.Game.Rooms;
 
-/// <summary>Answers taps on what is in a room. A finger that travels pans the view instead.</summary>
-public sealed partial class RoomObjectTapManager : SingleTapManager
+/// <summary>Answers taps on what is in a room and on the icons below it. A finger that travels pans the view instead.</summary>
+public sealed class RoomObjectTapManager : SingleTapManager
 {
     /// <summary>A touch that has gone further than this is no tap.</summary>
     public const float TapReach = 50;
@@ -12,6 +12,40 @@ public sealed partial class RoomObjectTapManager : SingleTapManager
 
     public required RoomCamera roomCamera { get; init; }
 
+    private static RoomSceneManager Scene => RoomSceneManager.instance!;
+
+    private static bool IsMakeover => Scene.state == RoomSceneState.MakeOver;
+
+    private static bool IsPlacingStaff => Scene.state == RoomSceneState.Nuigurumi;
+
+    public void Tap(Node tapObject)
+    {
+        if (tapObject.GetInChildren<RoomObjectIcon>() is { } item)
+            FurnitureDetailWindow.Open(item.Node, inRoom: false, null, IsMakeover, tracable: false);
+        else if (tapObject.GetInChildren<NuigurumiIcon>() is { } icon)
+            NuigurumiRollWindow.OpenL(icon.Node, null, IsPlacingStaff && icon.data.roomNo == RoomSceneManager.CurrentRoomNo);
+        else if (RoomObject.ParentRoomObjectOf(tapObject) is { } thing)
+            Tap(thing);
+    }
+
+    public void Tap(RoomObject tapped)
+    {
+        if (tapped is not Nuigurumi plush)
+            FurnitureDetailWindow.Open(tapped.Node, inRoom: true, null, IsMakeover, tracable: !Scene.isMyRoom);
+        else if (plush.Node.Get<NuigurumiAI_Guest>() is { } guest)
+        {
+            NuigurumiRollWindow.OpenS(plush.Node, null, scoutable: plush.data.id == PassingGuestId);
+            ShowMood(guest);
+        }
+        else if (Scene.isMyRoom)
+        {
+            NuigurumiRollWindow.OpenL(plush.Node, null, removable: IsPlacingStaff);
+            ShowMood(plush);
+        }
+        else
+            NuigurumiRollWindow.OpenM(plush.Node, null, removable: false, scoutable: true, hideVector: false);
+    }
+
     protected override void StartTap() => tapStartObject = ObjectUnderFinger();
 
     protected override void Move(Vector2 vector)
@@ -21,6 +55,15 @@ public sealed partial class RoomObjectTapManager : SingleTapManager
         if (tapStartObject == null)
             roomCamera.Pan(vector);
     }
+
+    protected override void EndTap()
+    {
+        if (tapStartObject != null && tapStartObject == ObjectUnderFinger())
+            Tap(tapStartObject);
+        tapStartObject = null;
+    }
+
+    protected override void CancelTap() => EndTap();
 
     private Node? ObjectUnderFinger() =>
         roomMng.SceneObjectOnTap(currentTapPoint, null, null, RoomSceneManager.TapTargetLayers());

@@ -66,7 +66,7 @@ public partial class RoomSceneManager
         PortfolioSceneManager.OpenScene();
     }
 
-    public void OpenDragSettingWindow() { }
+    public void OpenDragSettingWindow() => DragSetting.Open();
 
     private static void Show(Animator group)
     {

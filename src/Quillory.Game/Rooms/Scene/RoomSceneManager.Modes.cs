@@ -25,19 +25,23 @@ public partial class RoomSceneManager
     public void StartMakeOver()
     {
         StartEditing(RoomSceneState.MakeOver, RoomTapMode.Interior, "Room_MakeoverGuide");
+        GeneralSceneManager.instance?.furnitureWindow.Appear(TapRoomBottomConfirmButton);
         _roomMng.NuigurumiHidden();
         _roomMng.ResetTemporarySaveDatas();
         _roomMng.FurnituresTemporarySave(forceSave: true);
         DrawUndoButton();
         isShopBeforeMakeOver = _roomMng.entrance != null;
+        TeachMakeover();
     }
 
     public void StartNuigurumiPositioning()
     {
         StartEditing(RoomSceneState.Nuigurumi, RoomTapMode.Nuigurumi, "Room_StaffGuide");
+        GeneralSceneManager.instance?.nuigurumiWindow.Appear(TapRoomBottomConfirmButton);
         foreach (var wanderer in _roomMng.NuigurumiLayer.GetAllInChildren<NuigurumiAI_Free>())
             wanderer.Enabled = false;
         _shopMng.NuigurumiReposition(atOthersRoom: false);
+        TeachStaff();
     }
 
     /// <param name="shopOpen">Whether the restaurant may open, if it has an entrance and the player has not closed it.</param>
@@ -47,12 +51,15 @@ public partial class RoomSceneManager
         state = RoomSceneState.None;
         RoomBottomWindow.ActiveWindow?.Close();
         NuigurumiTapForbid(false);
+        RoomTapModeButtonAppear(false);
         AppearMainButtons();
         RestaurantStatusWindow.Appear();
         AppearTransparentSlider(false);
         ShopObjectCheckBalloon.AllClear();
         _roomMng.ResetTemporarySaveDatas();
         ResumeBusiness(shopOpen);
+        if (IsFirstRoom)
+            ContinueFirstRoom();
     }
 
     public void TapExploreButton()
@@ -92,6 +99,7 @@ public partial class RoomSceneManager
         MakeoverInfoWindow.Node.Active = mode == RoomSceneState.MakeOver;
         AppearTransparentSlider(true);
         ChangeRoomTapMode(tapMode);
+        RoomTapModeButtonAppear(false);
         NuigurumiTapForbid(mode == RoomSceneState.MakeOver);
         (roomObjectTapManager.Node.Active, RoomObjectDragger.Node.Active) = (true, true);
         _shopMng.ShopStateChange(ShopState.Close, simulation: false);

@@ -38,6 +38,8 @@ public partial class RoomSceneManager : Component
 
     public required RoomObjectDragger RoomObjectDragger { get; init; }
 
+    public required RoomScene_DragSetting DragSetting { get; init; }
+
     public required Node UICanvas { get; init; }
 
     public required Label RoomIdText { get; init; }
@@ -75,7 +77,8 @@ public partial class RoomSceneManager : Component
         isMyRoom = true;
         ChangeRoomTapMode(RoomTapMode.Nuigurumi);
         After(OpeningDelay, () => ReturnToMainMode(shopOpen: true));
-        SetTransparentSliderMax();
+        HintAtExpansion();
+        FollowRoomHeight();
     }
 
     protected override void OnUpdate() => ClockObject.ClockCount(Time.Delta);
@@ -84,6 +87,7 @@ public partial class RoomSceneManager : Component
     {
         if (ReferenceEquals(instance, this))
             instance = null;
+        GeneralSceneManager.instance?.repertoryWindow.SelectedMenuClear();
     }
 
     private static string Text(string code) => LocalizeText.StringOfCode(code);

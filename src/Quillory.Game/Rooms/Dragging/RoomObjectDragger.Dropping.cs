@@ -1,0 +1,92 @@
+namespace Quillory.Game.Rooms;
+
+public sealed partial class RoomObjectDragger
+{
+    /// <summary>What has fallen this low is no longer in the room.</summary>
+    private const float OutOfRoomHeight = -50;
+
+    private const float DropHeight = 0.25f;
+    private const float DropSeconds = 0.09f;
+    private const float AboveTop = 0.1f;
+
+    private void Drop(RoomObject held)
+    {
+        var freePlacing = !dragObjectIsInRoom && !IsOverWindow ? LayoutWithFloating(held) : null;
+        if (dragObjectIsInRoom)
+            Settle(held);
+        var isNew = dragStartGrid == nullGrid;
+        var stays = dragObjectIsInRoom && held.grid.y >= OutOfRoomHeight && (!isNew || TakeIn(held));
+        if (stays)
+            SoundManager.PlayClickSound(vibrate: 1);
+        else
+            PutAway(held, isNew);
+
+        var isEdit = blushed || (isNew ? stays : held.grid4 != dragStartGrid);
+        if (isEdit && held is not Nuigurumi)
+            roomMng.FurnituresTemporarySave(forceSave: false);
+        if (freePlacing is not null)
+            roomMng.AddToFurnituresTemporarySave(freePlacing);
+    }
+
+    /// <summary>
+    /// A decorator's trick: let go of a wall object or a single paper where it cannot go, and a redo hangs it in the air
+    /// right there.
+    /// </summary>
+    private RoomData? LayoutWithFloating(RoomObject held)
+    {
+        var mayFloat = held.type == RoomObjectType.WallObject || (IsPaper(held) && !brushMode);
+        if (!mayFloat || roomMng.InteriorCount() >= Player.InteriorLimit())
+            return null;
+        held.position = TapPositionOfWorld(roomCamera.thisCamera, new(0, tapOffset));
+        var layout = roomMng.GetLayout();
+        held.grid = nullGrid;
+        return layout;
+    }
+
+    private void Settle(RoomObject held)
+    {
+        if (held is Nuigurumi plush)
+        {
+            plush.FinishHoldedAnimation();
+            plush.ActionCurrentGrid();
+            return;
+        }
+        if (IsPaper(held))
+        {
+            roomMng.RemoveConflictingTexture(held);
+            held.OrderInLayerOffset -= HeldPaperOrder;
+            held.SetOrderInLayer();
+        }
+        else
+        {
+            held.StartFallAnimation(DropHeight, DropSeconds, animation: true);
+            roomMng.FallCheckOfFurnitures(held);
+        }
+        held.SetSpriteAlpha(1);
+        roomMng.TransparentByHeight(maxValueReset: true);
+        if (held.type == RoomObjectType.Furniture && held.Top >= roomMng.transparentHeight)
+            RoomSceneManager.instance?.SetTransparentSliderValue(held.Top + AboveTop);
+    }
+
+    private bool TakeIn(RoomObject held) =>
+        held is Nuigurumi plush
+            ? MoveNuigurumiPlayerToRoom(plush.data)
+            : MoveFurniturePlayerToRoom(held.furnitureData, 1);
+
+    private void PutAway(RoomObject held, bool isNew)
+    {
+        SoundManager.PlayNgSound();
+        if (isNew || GiveBack(held))
+        {
+            roomMng.RemoveObject(held);
+            return;
+        }
+        dragObjectIsInRoom = roomMng.PutObjectForcibly(held, dragStartGrid.vector4);
+        Settle(held);
+    }
+
+    private bool GiveBack(RoomObject held) =>
+        held is Nuigurumi plush
+            ? MoveNuigurumiRoomToPlayer(plush.data)
+            : MoveFurnitureRoomToPlayer(held.furnitureData, 1);
+}

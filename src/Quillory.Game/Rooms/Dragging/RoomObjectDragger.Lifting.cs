@@ -1,0 +1,81 @@
+namespace Quillory.Game.Rooms;
+
+public sealed partial class RoomObjectDragger
+{
+    private const float HeldAlpha = 0.5f;
+    private const int LeastStaffLimit = 8;
+
+    /// <summary>Draws the paper in hand over those that it passes.</summary>
+    private const int HeldPaperOrder = 2;
+
+    public void DragStart()
+    {
+        isDragging = true;
+        SoundManager.PlayClickSound(vibrate: 1);
+        ShopObjectCheckBalloon.AllClear();
+        dragObject = Lift();
+        if (dragObject == null)
+            return;
+        dragStartGrid = lastTargetGrid = dragObject.grid == nullGrid ? nullGrid : dragObject.grid4;
+        dragObjectIsInRoom = dragStartGrid != nullGrid;
+        tapOffset = RoomScene_DragSetting.ActualDragOffset();
+        lastTargetPoint = TargetPoint;
+        DraggingMarker.Carry(dragObject, canReturn: dragObjectIsInRoom);
+        if (dragObject is Nuigurumi plush)
+            plush.HoldedAnimation();
+        else
+            dragObject.SetSpriteAlpha(HeldAlpha);
+    }
+
+    private static void WarnOfLimit(string code, int limit) =>
+        Alert.Open(LocalizeText.StringOfCode(code).Replace("{value}", $"{limit}"), color: Dialog.NgColor, sound: true);
+
+    private RoomObject? Lift()
+    {
+        if (tappedRoomObjectIcon != null)
+            return TakeFromStock(tappedRoomObjectIcon._data);
+        if (tappedNuigurumiIcon != null)
+            return Hire(tappedNuigurumiIcon);
+        if (tapObject!.GetInParents<Canvas>() != null || RoomObject.ParentRoomObjectOf(tapObject) is not { } thing)
+            return null;
+        if (!IsPaper(thing))
+            return thing;
+
+        // A paper stays where it lies, and a copy of it is dragged.
+        pickedPaper = thing;
+        var copy = NewPiece(thing.furnitureData);
+        copy.yRotation = thing.yRotation;
+        return copy;
+    }
+
+    private RoomObject? TakeFromStock(FurnitureData item)
+    {
+        var limit = Player.InteriorLimit();
+        if (item.code.StartsWith("tx_", StringComparison.Ordinal) || roomMng.InteriorCount() < limit)
+            return NewPiece(item);
+        WarnOfLimit("Room_FurnitureAlert_OverLimit", limit);
+        return null;
+    }
+
+    private RoomObject NewPiece(FurnitureData item)
+    {
+        var piece = roomMng.NewPiece(item.Copy());
+        if (IsPaper(piece))
+            piece.OrderInLayerOffset += HeldPaperOrder;
+        return piece;
+    }
+
+    private Nuigurumi? Hire(NuigurumiIcon icon)
+    {
+        var limit = Math.Max(LeastStaffLimit, roomMng.roomStatus.maxRoomSize);
+        if (roomMng.PlushToys.Length >= limit)
+        {
+            WarnOfLimit("Room_StuffAlert_OverLimit", limit);
+            return null;
+        }
+        var shopper = roomMng.AddStaff(icon.data, nullGrid.vector);
+        shopper.Enabled = false;
+        icon.NuigurumiTempHide(true);
+        return shopper.nuigurumi;
+    }
+}
