@@ -8,7 +8,10 @@ public static class DragSettingView
 
     public static RoomScene_DragSetting Build(RoomObjectDragger dragger, int priority)
     {
-        var root = Kit.Canvas("DragSetting", CanvasOrder.Window).Hidden().With(new Animator()).Out(out Animator animator);
+        var root = Kit.Canvas("DragSetting", CanvasOrder.Window)
+            .Hidden()
+            .With(new Animator())
+            .Out(out Animator animator);
         var trial = Kit.Dim()
             .With(
                 Kit.Text("Room_DragSetting_Try").Outlined().Boxed(660, 50).Centre(0, 300),

@@ -62,7 +62,9 @@ public sealed partial class RoomObjectDragger
     private Grid3 TargetAt(Vector2 point, RoomObject held)
     {
         if (held is WallObject)
-            return roomMng.WallGridOnTap(point, held.Node) is var place && place != nullGrid ? place.wallIntGrid : place;
+            return roomMng.WallGridOnTap(point, held.Node) is var place && place != nullGrid
+                ? place.wallIntGrid
+                : place;
         var layers = held.type switch
         {
             RoomObjectType.FloorTexture => FloorLayers,

@@ -119,7 +119,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
             if (hit.GetInParents<NuigurumiIcon>() is { } plush)
             {
                 tapObject = plush.Node;
-                tappedNuigurumiIcon = plush.state == NuigurumiIcon.State.Free ? plush : null;
+                tappedNuigurumiIcon = plush.state == NuigurumiIconState.Free ? plush : null;
                 return;
             }
         }

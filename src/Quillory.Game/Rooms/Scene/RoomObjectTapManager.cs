@@ -23,7 +23,11 @@ public sealed class RoomObjectTapManager : SingleTapManager
         if (tapObject.GetInChildren<RoomObjectIcon>() is { } item)
             FurnitureDetailWindow.Open(item.Node, inRoom: false, null, IsMakeover, tracable: false);
         else if (tapObject.GetInChildren<NuigurumiIcon>() is { } icon)
-            NuigurumiRollWindow.OpenL(icon.Node, null, IsPlacingStaff && icon.data.roomNo == RoomSceneManager.CurrentRoomNo);
+            NuigurumiRollWindow.OpenL(
+                icon.Node,
+                null,
+                IsPlacingStaff && icon.data.roomNo == RoomSceneManager.CurrentRoomNo
+            );
         else if (RoomObject.ParentRoomObjectOf(tapObject) is { } thing)
             Tap(thing);
     }
@@ -32,16 +36,10 @@ public sealed class RoomObjectTapManager : SingleTapManager
     {
         if (tapped is not Nuigurumi plush)
             FurnitureDetailWindow.Open(tapped.Node, inRoom: true, null, IsMakeover, tracable: !Scene.isMyRoom);
-        else if (plush.Node.Get<NuigurumiAI_Guest>() is { } guest)
-        {
-            NuigurumiRollWindow.OpenS(plush.Node, null, scoutable: plush.data.id == PassingGuestId);
-            ShowMood(guest);
-        }
+        else if (plush.Node.Get<NuigurumiAI_Guest>() is not null)
+            NuigurumiRollWindow.OpenS(plush.Node, null, scoutable: plush.data.id == NuigurumiData.GuestId);
         else if (Scene.isMyRoom)
-        {
             NuigurumiRollWindow.OpenL(plush.Node, null, removable: IsPlacingStaff);
-            ShowMood(plush);
-        }
         else
             NuigurumiRollWindow.OpenM(plush.Node, null, removable: false, scoutable: true, hideVector: false);
     }

@@ -15,7 +15,18 @@ public static partial class RoomSceneView
         var room = new Node("Room").Add<RoomManager>();
         var camera = BuildCamera();
         var taps = new Node("RoomTaps").Add(new RoomObjectTapManager { roomMng = room, roomCamera = camera });
-        var dragger = new Node("RoomDragger").Hidden().Add(new RoomObjectDragger { roomMng = room, roomCamera = camera, Taps = taps, DraggingMarker = DragMarkerView.Build(), priority = taps.priority + 1 });
+        var dragger = new Node("RoomDragger")
+            .Hidden()
+            .Add(
+                new RoomObjectDragger
+                {
+                    roomMng = room,
+                    roomCamera = camera,
+                    Taps = taps,
+                    DraggingMarker = DragMarkerView.Build(),
+                    priority = taps.priority + 1,
+                }
+            );
         Kit.Canvas("RoomBackdrop", CanvasOrder.Backdrop).With(Backdrop(out var sky), Backdrop(out var background));
 
         var photos = PhotoButtonView.Build(camera.thisCamera, [], SmallButton);
