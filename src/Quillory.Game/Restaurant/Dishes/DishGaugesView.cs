@@ -8,7 +8,7 @@ public static class DishGaugesView
     private const float TrackHeight = 36;
     private const float IconSize = 48;
     private const float FullPoints = 100;
-    private const float SecondsToFill = 2;
+    private const float SecondsToFill = 5;
 
     public static Node Build(out DishGauges gauges, float trackWidth)
     {
@@ -56,19 +56,30 @@ public static class DishGaugesView
     {
         const float Height = TrackHeight - 2 * Theme.Outline;
         var (start, end) = growsLeft ? (Align.Right, Align.Left) : (Align.Left, Align.Right);
+        var (outwards, gainCloth) = (growsLeft ? -1 : 1, Color.Lerp(type.Cloth, Color.White, 0.35f));
+        var gain = Kit.Well("Gain", 0, Height, gainCloth, radius: 9).Pin(start);
         var fill = Kit.Well("Fill", 0, Height, type.Cloth, radius: 9).Pin(start);
         var pin = Kit.Picture("Cooking_Pin").Top(-13);
+        var caption = Kit.Label(out var label, Theme.SmallText).AtMost(length - 12).Pin(end, -8 * outwards);
         return Kit.Box(type.ToString(), length, Height)
-            .With(fill, Kit.Text($"Dish_{type}", Theme.SmallText).Pin(end, growsLeft ? 10 : -10), pin)
+            .With(gain, fill, caption, pin)
             .With(new Follower(() => gauge.Points / FullPoints, Fill, SecondsToFill))
             .With(new Follower(() => gauge.Reference / FullPoints, Mark, Ease.Seconds));
 
-        void Fill(float share) => (fill.Active, fill.Rect().Width) = (share > 0, length * Maths.Clamp01(share));
+        // The number counts along with the bar, which is paler where it has passed the pin.
+        void Fill(float share)
+        {
+            gain.Active = fill.Active = share > 0;
+            gain.Rect().Width = length * Maths.Clamp01(share);
+            fill.Rect().Width = length * Maths.Clamp01(MathF.Min(share, gauge.Reference / FullPoints));
+            var (name, points) = (LocalizeText.StringOfCode($"Dish_{type}"), Maths.Round(share * FullPoints));
+            label.Text = points > 0 ? $"{name} {points}" : name;
+        }
 
         void Mark(float share)
         {
             pin.Active = share > 0;
-            pin.Rect().Shift = new((growsLeft ? -length : length) * (Maths.Clamp01(share) - 0.5f), 0);
+            pin.Rect().Shift = new(outwards * length * (Maths.Clamp01(share) - 0.5f), 0);
         }
     }
 }

@@ -114,15 +114,8 @@ public sealed partial class FoodData : IJsonOnDeserialized
     void IJsonOnDeserialized.OnDeserialized()
     {
         code ??= "";
-        spicy = Math.Clamp(spicy, -TasteLimit, TasteLimit);
-        healthy = Math.Clamp(healthy, -TasteLimit, TasteLimit);
-        priceCoef = SoundCoef(priceCoef);
-        amountCoef = SoundCoef(amountCoef);
-        speedCoef = SoundCoef(speedCoef);
-        quality = Math.Clamp(quality, 0, HighestQuality);
+        ClampFigures();
         novelty = Math.Clamp(novelty, -HighestNovelty, HighestNovelty);
         colorNo = ROColor.IsColor(colorNo) ? colorNo : 0;
-
-        static float SoundCoef(float coef) => Maths.ClampOr(coef, LowestCoef, HighestCoef, 1);
     }
 }

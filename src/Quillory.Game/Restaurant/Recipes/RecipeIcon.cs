@@ -25,6 +25,9 @@ public sealed class RecipeIcon : Component
 
     public void Selected(bool selected) => IsSelected = selected;
 
+    /// <summary>The same card without its words, to follow the pointer.</summary>
+    public Node CopyToCarry() => RecipeIconView.Build(data).Node.Tilted(-8);
+
     /// <summary>Names the dish, or only its food type while it has never been cooked.</summary>
     public void ShowNameToast()
     {

@@ -39,7 +39,7 @@ public static class RecipeIconView
     {
         if (!PlayerData.Instance.HaveCookedRecipe(recipe.code))
             return Kit.Icon("Cooking_SecretRecipe", 72).Top(9);
-        var node = DishPicture.Build(out var picture, 88).Top(-2);
+        var node = DishPicture.Build(out var picture, 84).Top(-3);
         picture.Show(FoodData.NewDataOfCode(recipe.code));
         return node;
     }

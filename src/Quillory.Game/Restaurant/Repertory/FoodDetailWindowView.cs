@@ -74,16 +74,25 @@ public static class FoodDetailWindowView
                 Kit.Label(out usual, Theme.SmallText, Theme.FadedInk).Boxed(144, 30).BottomRight(8, 4)
             );
 
+    /// <summary>As many slots as the longest recipe needs; those in use share the width.</summary>
     private static Node Steps(out List<ProcessIcon> slots, float width)
     {
         const float Gap = 6;
-        var count = FoodMaster.Table.All.Select(master => master.process.Length).Append(2).Max();
-        slots = [.. Enumerable.Range(0, count).Select(_ => Step((width + Gap) / count - Gap))];
-        return Kit.Row("Steps", Gap, width, align: Align.Left).With(slots.Select(slot => slot.Node));
+        const int FrozenSteps = 2;
+        var count = FoodMaster.Table.All.Select(master => master.process.Length).Append(FrozenSteps).Max();
+        var steps = slots = [.. Enumerable.Range(0, count).Select(_ => Step())];
+        return Kit.Row("Steps", Gap, width).With(new Fitting(Share)).With(steps.Select(step => step.Node));
+
+        void Share()
+        {
+            var shown = Math.Max(steps.Count(step => step.Node.Active), 1);
+            foreach (var step in steps)
+                step.Node.Rect().Width = (width + Gap) / shown - Gap;
+        }
     }
 
-    private static ProcessIcon Step(float width) =>
-        Kit.Well("Step", width, 96, Theme.Pale(Theme.Blue, 0.62f))
+    private static ProcessIcon Step() =>
+        Kit.Well("Step", 0, 96, Theme.Pale(Theme.Blue, 0.62f))
             .With(
                 Kit.Row("Appliance", gap: 4)
                     .Top(6)
@@ -91,7 +100,7 @@ public static class FoodDetailWindowView
                         Kit.Icon(out var image, size: 54),
                         Kit.Label(out var time, Theme.SmallText).Named("TimeText")
                     ),
-                Kit.Label(out var type, Theme.SmallText).Named("TypeText").Boxed(width - 8, 30).Bottom(4)
+                Kit.Label(out var type, Theme.SmallText).Named("TypeText").Boxed(0, 30).Bottom(4).Wide(4)
             )
             .Add(
                 new ProcessIcon

@@ -2,7 +2,7 @@ namespace Quillory.Game.Restaurant;
 
 public static class RepertoryIconView
 {
-    private const float PictureSize = 96;
+    private const float PictureSize = 84;
     private const float InfoIconSize = 26;
 
     public static RepertoryIcon Build(FoodData dish)
@@ -10,10 +10,10 @@ public static class RepertoryIconView
         var taken = Kit.Box("Taken")
             .Fill()
             .Hidden()
-            .With(DishPicture.Build(out var shadow, PictureSize).Top(-6), Kit.Icon(Icons.Menu, 48).Top(22));
+            .With(DishPicture.Build(out var shadow, PictureSize).Top(-3), Kit.Icon(Icons.Menu, 48).Top(22));
         var card = Kit.Card(out _, "RepertoryIcon", 130, 116)
             .With(
-                DishPicture.Build(out var picture, PictureSize).Top(-6),
+                DishPicture.Build(out var picture, PictureSize).Top(-3),
                 taken,
                 Kit.Box("Info", 108, 28).Bottom(9).Out(out var info)
             );

@@ -1,0 +1,164 @@
+namespace Quillory.Game.Restaurant;
+
+/// <summary>The kitchen: a cook and a recipe are chosen, the puzzle is played, and the dish joins the repertory.</summary>
+public sealed partial class CookingSceneManager : Component
+{
+    public const string NuigurumiBalloon = "NuigurumiBalloon";
+    public const string RecipeBalloon = "RecipeBalloon";
+    public const string NuigurumiBalloonRedraw = "NuigurumiBalloonRedraw";
+    public const string RecipeBalloonRedraw = "RecipeBalloonRedraw";
+    public const string PuzzleMode = "PuzzleMode";
+    public const string PuzzleResult = "PuzzleResult";
+
+    private const string LastCookKey = "lastCookingNuigurumi";
+    private const float SecondsToPuzzle = 0.6f;
+    private const float SecondsToCheer = 1;
+
+    private static readonly Color Unknown = new(0.01f, 0.01f, 0.01f, 0.6f);
+    private static readonly Vector2 RollWindowPosition = new(525, ScreenFrame.height - 180);
+
+    public static CookingSceneManager? instance { get; private set; }
+
+    public required Animator animator { get; init; }
+    public required CookingPuzzleManager puzzleMng { get; init; }
+
+    /// <summary>The cook.</summary>
+    public required Nuigurumi nuigurumi { get; init; }
+
+    public required CookBalloonView CookFacts { get; init; }
+    public required RecipeBalloonView RecipeFacts { get; init; }
+
+    /// <summary>The card that stands by the cook while a recipe is chosen.</summary>
+    public required Node RecipeImage { get; init; }
+
+    public required FoodDetailWindow ResultWindow { get; init; }
+
+    public RecipeData? selectedRecipe { get; private set; }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>Whoever cooked last, or else the butler.</summary>
+    public static NuigurumiData FirstCook() =>
+        Player.NuigurumiDataOfId(SaveSystem.GetInt(LastCookKey)) ?? Player.ButlerData();
+
+    public void SetNuigurumi(NuigurumiData cook)
+    {
+        nuigurumi.data = cook;
+        nuigurumi.DrawParts();
+        nuigurumi.DrawClothes();
+        nuigurumi.SpeedSet();
+        MarkCook(cook);
+        CookFacts.NameText.Text = cook.nuigurumiName;
+        CookFacts.CookSkillText.Text = cook.parsonality.LocalizedStringOfCookSkill();
+        CookFacts.IntelligenceText.Text = cook.parsonality.LocalizedStringOfIntelligence();
+        CookFacts.NuigurumiTasteLayer.Show(CookTaste.TasteFromNuigurumi(cook).Icons());
+        animator.SetBool(NuigurumiBalloon, true);
+        animator.SetTrigger(NuigurumiBalloonRedraw);
+    }
+
+    public void SetRecipe(RecipeData recipe)
+    {
+        MarkRecipe(recipe);
+        RecipeFacts.RecipeNameText.Text = recipe.localizedName(footer: true);
+        RecipeFacts.Rarity.Value = recipe.rarity;
+        RecipeFacts.RecipeTasteLayer.Show(CookTaste.TasteFromRecipe(recipe.code).Icons());
+        DrawFoodImages(recipe.code, nuigurumi.data.MajorityColor());
+        animator.SetBool(RecipeBalloon, true);
+        animator.SetTrigger(RecipeBalloonRedraw);
+    }
+
+    public void TapCookingButton()
+    {
+        if (RecipeData.IsNullOrEmpty(selectedRecipe))
+        {
+            Tell("CookingScene_NotSelectRecipe", sound: true);
+            return;
+        }
+        ChangeToPuzzleMode(selectedRecipe.code);
+        SoundManager.PlayOkSound(vibrate: 2);
+        if (!Player.HaveSeenTutorial(Tutorial.CookingPuzzle))
+            StoryManager.StartTutorial(Tutorial.CookingPuzzle, positions: [0, 0, 0, 1, 0]);
+    }
+
+    /// <summary>The dish, the spent recipe and the cooked mark are saved together, before the player has seen them.</summary>
+    public void PuzzleFinish(FoodData dish)
+    {
+        var recipe = selectedRecipe ?? throw new InvalidOperationException("A puzzle ended without a recipe.");
+        Player.AddRepertory(dish);
+        Player.AddHaveCookedFood(recipe.code);
+        Player.RemoveRecipe(recipe);
+        Player.Save();
+        MarkRecipe(null);
+
+        ResultWindow.SetFoodData(dish);
+        animator.SetBool(PuzzleResult, true);
+        After(SecondsToCheer, Cheer);
+        BGMManager.Instance?.PlayJingleAfterFadeOut(Tracks.CookingFinish, SecondsToCheer, Tracks.BeforeCooking);
+    }
+
+    public void TapPuzzleFinishButton()
+    {
+        animator.SetBool(PuzzleMode, false);
+        animator.SetBool(PuzzleResult, false);
+        animator.SetBool(RecipeBalloon, false);
+        After(SecondsToCheer, () => nuigurumi.StartAnimation(NuigurumiAction.Idle));
+        SoundManager.PlayOkSound(vibrate: 1);
+        Player.AddSeenTutorial(Tutorial.Cooking);
+        Player.AddSeenTutorial(Tutorial.CookingPuzzle);
+    }
+
+    public void TapCookingNuigurumi() => NuigurumiRollWindow.OpenM(nuigurumi.Node, RollWindowPosition, removable: true);
+
+    public void TapHelpButton() => HelpManager.OpenHelp("Cooking");
+
+    public void TapExitButton()
+    {
+        Transition.LoadScene("RoomScene", ["ExitCooking0", "ExitCooking1", "ExitCooking2"]);
+        SoundManager.PlayDoorSound(vibrate: 2);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        instance = this;
+        SetNuigurumi(nuigurumi.data);
+        BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.BeforeCooking, 1);
+        if (!Player.HaveSeenTutorial(Tutorial.Cooking))
+            StoryManager.StartTutorial(Tutorial.Cooking, positions: [2, 2, 2, 2, 2]);
+    }
+
+    protected override void OnDestroyed()
+    {
+        ReleaseWindows();
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
+    private void ChangeToPuzzleMode(string foodCode)
+    {
+        puzzleMng.Prepare(foodCode);
+        animator.SetBool(PuzzleMode, true);
+        After(SecondsToPuzzle, puzzleMng.PuzzleStart);
+        CloseWindow();
+        SaveSystem.SetInt(LastCookKey, nuigurumi.data.id);
+        SaveSystem.SaveToDisk();
+        BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.Cooking, 0.5f);
+    }
+
+    /// <summary>A dish that has never been cooked shows only its shape.</summary>
+    private void DrawFoodImages(string foodCode, int colorNo)
+    {
+        var dish = FoodData.NewDataOfCode(foodCode);
+        dish.colorNo = colorNo;
+        if (Player.HaveCookedRecipe(foodCode))
+            RecipeFacts.RecipeFoodImage.Show(dish);
+        else
+            RecipeFacts.RecipeFoodImage.ShowSilhouette(dish, Unknown);
+    }
+
+    private void Cheer()
+    {
+        Tell("CookingScene_PuzzleFinishAlert");
+        nuigurumi.StartAnimation(NuigurumiAction.Jump);
+        nuigurumi.StartAnimation(NuigurumiAction.Dance);
+    }
+}

@@ -1,0 +1,203 @@
+using static Quillory.Game.Restaurant.CookingPuzzleBlockType;
+
+namespace Quillory.Tests;
+
+public class CookingTests : GameTest
+{
+    private static readonly CookTaste Neutral = new();
+
+    private static readonly Dictionary<char, CookingPuzzleBlockType> Legend = new()
+    {
+        ['.'] = None,
+        ['Q'] = Quality,
+        ['S'] = Sweet,
+        ['H'] = Healthy,
+        ['F'] = Fatty,
+    };
+
+    [Theory]
+    [InlineData(0, 0, 0, 10, 5, 5, 30)]
+    [InlineData(200, 300, 200, 30, 20, 10, 65)]
+    [InlineData(-40, -60, -100, 10, 0, 3, 27)]
+    public void The_bag_follows_the_tastes(int quality, int sweet, int money, int stars, int sweets, int purses, int plain)
+    {
+        var bag = CookTaste.BlockListUp(new(quality, sweet: sweet), new(money: money));
+
+        Assert.Equal([stars, sweets, purses, plain], new[] { Quality, Sweet, PriceUp, None }.Select(Count));
+
+        int Count(CookingPuzzleBlockType type) => bag.Count(block => block == type);
+    }
+
+    [Fact]
+    public void A_liking_shows_as_one_icon_and_a_love_as_two() =>
+        Assert.Equal(
+            [Spicy, Spicy, Sweet, SpeedUp, SpeedUp, PriceUp],
+            new CookTaste(spicy: 50, sweet: 20, fatty: 19, money: 59, speed: 60, amount: 29).Icons()
+        );
+
+    // Sixteen blocks of strength 0.5, unless the combo or the cook makes them stronger.
+    [Theory]
+    [InlineData(Quality, 1, 0, 4, 0)]
+    [InlineData(Quality, 10, 0, 8, 0)]
+    [InlineData(Quality, 1, 50, 6, 0)]
+    [InlineData(AmountUp, 1, 0, 4, 0)]
+    [InlineData(PriceUp, 1, 0, 0, 0)]
+    [InlineData(Spicy, 1, 0, 0, 8)]
+    [InlineData(Sweet, 1, 0, 0, -8)]
+    public void Small_gains_add_up(CookingPuzzleBlockType type, int combo, int skill, int quality, int spicy)
+    {
+        var dish = new FoodData { code = "Hamburg0" };
+
+        Cook(dish, type, 16, combo, new(skill));
+
+        Assert.Equal((quality, spicy), (dish.quality, dish.spicy));
+    }
+
+    [Fact]
+    public void Tempering_a_taste_adds_quality_only_until_it_is_gone()
+    {
+        var dish = new FoodData { code = "Hamburg0", spicy = 4 };
+
+        Cook(dish, Sweet, 16);
+
+        Assert.Equal((2, 4), (dish.quality, dish.sweet));
+    }
+
+    [Fact]
+    public void Freezing_happens_once_and_halves_quality_then_and_afterwards()
+    {
+        var dish = new FoodData { code = "Hamburg0", quality = 51, priceCoef = 0.4f, speedCoef = 2 };
+
+        Cook(dish, Frozen, 2);
+        Cook(dish, Quality, 16);
+
+        Assert.Equal((true, 27, 0.2f, 3f), (dish.frozen, dish.quality, dish.priceCoef, dish.speedCoef));
+    }
+
+    [Fact]
+    public void A_colour_pair_makes_the_variant_once_with_the_flavour_of_its_colour()
+    {
+        const int Curry = 2;
+        var recipe = FoodMaster.Table.All.First(master =>
+            FoodMaster.DataOfCode(master.coloredFoodCode).foodName_en.Contains("{Sauce}")
+        );
+        var variant = FoodMaster.DataOfCode(recipe.coloredFoodCode);
+        var dish = new FoodData { code = recipe.code, colorNo = Curry };
+
+        Cook(dish, ColorChange, 2);
+
+        Assert.Equal((variant.code, recipe.code), (dish.code, dish.RecipeCode()));
+        Assert.Equal(variant.SpicyLeaning - recipe.SpicyLeaning + 15, dish.spicy);
+        Assert.Equal(variant.HealthyLeaning - recipe.HealthyLeaning - 5, dish.healthy);
+    }
+
+    [Fact]
+    public void Going_against_the_recipe_is_novel()
+    {
+        var recipe = FoodMaster.Table.All.First(master => master is { sweet: < 0, taste_speed: 0 });
+        var (against, along) = (new FoodData { code = recipe.code, spicy = -50 }, new FoodData { code = recipe.code });
+
+        against.StatusFinalize();
+        along.StatusFinalize();
+
+        Assert.Equal((recipe.defaultNovelty, -recipe.sweet / 2), (along.novelty, against.novelty - along.novelty));
+        Assert.Equal(Player.DateInt(), against.birthDayInt);
+    }
+
+    [Fact]
+    public void Touching_blocks_clear_with_their_plain_neighbours_and_what_falls_may_pair()
+    {
+        var board = BoardOf(
+            "SFHF",
+            "Q.FH",
+            "QQ..",
+            "SH.F"
+        );
+
+        var clear = board.ClearPairs()!;
+
+        Assert.Equal([Quality, Quality, Quality], clear.Matched);
+        Assert.Equal([new(0, 1), new(0, 2), new(1, 1), new(1, 2), new(2, 1)], clear.Removed.OrderBy(cell => (cell.X, cell.Y)));
+        Assert.Equal(
+            [(new(0, 3), new(0, 1)), (new(1, 3), new(1, 1)), (new(2, 2), new(2, 1)), (new(2, 3), new(2, 2))],
+            clear.Falls
+        );
+        Assert.Equal([Sweet, Sweet, Fatty, Fatty, Healthy, Healthy], board.ClearPairs()!.Matched);
+    }
+
+    [Fact]
+    public void Plain_blocks_and_corners_do_not_pair() => Assert.Null(BoardOf("Q..", ".Q.", "S.Q").ClearPairs());
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Random_play_ends_with_full_boards_and_a_dish_in_range(int rarity)
+    {
+        const int Games = 150;
+        const int LongestChain = 100;
+        for (var game = 0; game < Games; game++)
+        {
+            var recipe = FoodMaster.DataOfCode(FoodMaster.RandomCodeOfRarity(rarity));
+            var puzzle = new CookingPuzzle(recipe.code, RandomCook());
+            var board = puzzle.Board;
+            Assert.Equal(rarity + 4, board.Size);
+            Assert.InRange(puzzle.puzzleCount, 2, 7);
+            Assert.Equal(recipe.coloredFoodCode == "" ? 0 : 2, board.Cells.Count(cell => board[cell] == ColorChange));
+            Assert.Null(puzzle.ClearPairs());
+
+            while (puzzle.puzzleCount > 0)
+            {
+                var cell = Chance.Pick(board.Cells);
+                puzzle.Swap(cell, Chance.Pick([.. cell.Neighbours.Where(board.Holds)]));
+                while (puzzle.ClearPairs() is { } clear)
+                {
+                    Assert.InRange(puzzle.combo, 1, LongestChain);
+                    Assert.True(board.Cells.All(board.Holds));
+                    Assert.Equal(clear.Removed.Count, clear.Supplied.Count);
+                    Assert.DoesNotContain(clear.Supplied, supplied => HasTwin(board, supplied));
+                }
+            }
+            puzzle.foodData.StatusFinalize();
+            AssertInRange(puzzle.foodData);
+        }
+    }
+
+    private static void Cook(FoodData dish, CookingPuzzleBlockType type, int blocks, int combo = 1, CookTaste? taste = null)
+    {
+        for (var i = 0; i < blocks; i++)
+            dish.AddBlock(type, combo, taste ?? Neutral);
+    }
+
+    /// <summary>Rows from the top. It is refilled with kinds that no picture uses.</summary>
+    private static CookingBoard BoardOf(params string[] rows)
+    {
+        var board = new CookingBoard(rows.Length, [Spicy, SpeedUp, AmountUp, PriceUp]);
+        foreach (var cell in board.Cells)
+            board[cell] = Legend[rows[^(cell.Y + 1)][cell.X]];
+        return board;
+    }
+
+    private static NuigurumiData RandomCook()
+    {
+        var cook = NuigurumiData.RandomData(1);
+        cook.parsonality.Normalize(Chance.Pick([0, 50, 100]));
+        cook.parsonality.AddTastes(Extreme(), Extreme(), Extreme(), Extreme());
+        return cook;
+
+        static int Extreme() => Chance.Pick([-100, 0, 100]);
+    }
+
+    private static bool HasTwin(CookingBoard board, BoardCell cell) =>
+        cell.Neighbours.Any(neighbour => board.Holds(neighbour) && board[neighbour] == board[cell]);
+
+    private static void AssertInRange(FoodData dish)
+    {
+        Assert.InRange(dish.quality, 0, 100);
+        Assert.All([dish.spicy, dish.healthy], taste => Assert.InRange(taste, -100, 100));
+        Assert.All([dish.priceCoef, dish.amountCoef, dish.speedCoef], coef => Assert.InRange(coef, 0.2f, 5));
+        Assert.InRange(dish.colorNo, 0, ROColor.Count);
+        Assert.True(dish is { novelty: >= 0, price: > 0, amount: > 0, time: > 0 });
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quillory.Pilot;
+
+/// <summary>Plays the cooking puzzle with the mouse, and reads what came of it.</summary>
+public static class CookingSteps
+{
+    private const float DragSeconds = 0.2f;
+
+    /// <summary>Room for a very long chain.</summary>
+    private const float PatienceSeconds = 60;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private static CookingPuzzleManager Kitchen =>
+        CookingSceneManager.instance?.puzzleMng ?? throw new PilotException("The cooking scene is not open.");
+
+    /// <summary>Makes so many swaps; with no number it plays on until the dish is done.</summary>
+    [Step("swap")]
+    public static void Swap(Session session, ScriptLine line)
+    {
+        var (kitchen, most) = (Kitchen, line.Words.Length > 0 ? line.Number(0) : float.MaxValue);
+        Await(session, () => kitchen.playingPizzle, "No puzzle has started.");
+        for (var made = 0; made < most && kitchen.Puzzle.puzzleCount > 0; made++)
+        {
+            Await(session, () => IsReady(kitchen), "The board does not come to rest.");
+            DragBestSwap(session, kitchen);
+        }
+        if (line.Words.Length == 0)
+            Await(session, () => !kitchen.playingPizzle, "The puzzle does not end.");
+    }
+
+    [Reading("swaps")]
+    public static object SwapsLeft(Session session, string argument) => Kitchen.Puzzle.puzzleCount;
+
+    /// <summary>The id of the plush that stands in the kitchen.</summary>
+    [Reading("cook")]
+    public static object Cook(Session session, string argument) => CookingSceneManager.instance?.nuigurumi.data.id ?? 0;
+
+    [Reading("dishes")]
+    public static object Dishes(Session session, string argument) => Player.repertories.Count;
+
+    /// <summary>The full name of the dish that was cooked last.</summary>
+    [Reading("newest-dish")]
+    public static object NewestDish(Session session, string argument) => Player.repertories[^1].localizedName().Replace('\u00A0', ' ');
+
+    /// <summary>The uses left of a recipe.</summary>
+    [Reading("recipe")]
+    public static object Recipe(Session session, string code) =>
+        Player.recipes.Where(held => held.code == code).Sum(held => held.count);
+
+    private static bool IsReady(CookingPuzzleManager kitchen) =>
+        kitchen.AwaitsSwap && !kitchen.Blocks.Values.Any(block => block.IsMoving);
+
+    private static void Await(Session session, Func<bool> condition, string problem)
+    {
+        if (!session.WaitUntil(condition, PatienceSeconds))
+            throw new PilotException(problem);
+    }
+
+    private static void DragBestSwap(Session session, CookingPuzzleManager kitchen)
+    {
+        var (board, before) = (kitchen.Puzzle.Board, kitchen.Puzzle.puzzleCount);
+        var (from, to) = board
+            .Cells.SelectMany(cell => cell.Neighbours.Where(board.Holds), (From, To) => (From, To))
+            .MaxBy(swap => Pairs(board, swap.From, swap.To) + Pairs(board, swap.To, swap.From));
+        session.Press(kitchen.Blocks[from].Node.Rect().OnScreen.Center);
+        session.Glide(kitchen.Blocks[to].Node.Rect().OnScreen.Center, DragSeconds);
+        session.Release();
+        if (kitchen.Puzzle.puzzleCount != before - 1)
+            throw new PilotException("Dragging a block onto its neighbour made no swap.");
+    }
+
+    /// <summary>How many of its kind a block would touch in another cell.</summary>
+    private static int Pairs(CookingBoard board, BoardCell from, BoardCell to) =>
+        board[from] == CookingPuzzleBlockType.None
+            ? 0
+            : to.Neighbours.Count(cell => cell != from && board.Holds(cell) && board[cell] == board[from]);
+}
