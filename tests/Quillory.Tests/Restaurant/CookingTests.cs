@@ -19,7 +19,15 @@ public class CookingTests : GameTest
     [InlineData(0, 0, 0, 10, 5, 5, 30)]
     [InlineData(200, 300, 200, 30, 20, 10, 65)]
     [InlineData(-40, -60, -100, 10, 0, 3, 27)]
-    public void The_bag_follows_the_tastes(int quality, int sweet, int money, int stars, int sweets, int purses, int plain)
+    public void The_bag_follows_the_tastes(
+        int quality,
+        int sweet,
+        int money,
+        int stars,
+        int sweets,
+        int purses,
+        int plain
+    )
     {
         var bag = CookTaste.BlockListUp(new(quality, sweet: sweet), new(money: money));
 
@@ -66,7 +74,13 @@ public class CookingTests : GameTest
     [Fact]
     public void Freezing_happens_once_and_halves_quality_then_and_afterwards()
     {
-        var dish = new FoodData { code = "Hamburg0", quality = 51, priceCoef = 0.4f, speedCoef = 2 };
+        var dish = new FoodData
+        {
+            code = "Hamburg0",
+            quality = 51,
+            priceCoef = 0.4f,
+            speedCoef = 2,
+        };
 
         Cook(dish, Frozen, 2);
         Cook(dish, Quality, 16);
@@ -107,17 +121,15 @@ public class CookingTests : GameTest
     [Fact]
     public void Touching_blocks_clear_with_their_plain_neighbours_and_what_falls_may_pair()
     {
-        var board = BoardOf(
-            "SFHF",
-            "Q.FH",
-            "QQ..",
-            "SH.F"
-        );
+        var board = BoardOf("SFHF", "Q.FH", "QQ..", "SH.F");
 
         var clear = board.ClearPairs()!;
 
         Assert.Equal([Quality, Quality, Quality], clear.Matched);
-        Assert.Equal([new(0, 1), new(0, 2), new(1, 1), new(1, 2), new(2, 1)], clear.Removed.OrderBy(cell => (cell.X, cell.Y)));
+        Assert.Equal(
+            [new(0, 1), new(0, 2), new(1, 1), new(1, 2), new(2, 1)],
+            clear.Removed.OrderBy(cell => (cell.X, cell.Y))
+        );
         Assert.Equal(
             [(new(0, 3), new(0, 1)), (new(1, 3), new(1, 1)), (new(2, 2), new(2, 1)), (new(2, 3), new(2, 2))],
             clear.Falls
@@ -164,7 +176,13 @@ public class CookingTests : GameTest
         }
     }
 
-    private static void Cook(FoodData dish, CookingPuzzleBlockType type, int blocks, int combo = 1, CookTaste? taste = null)
+    private static void Cook(
+        FoodData dish,
+        CookingPuzzleBlockType type,
+        int blocks,
+        int combo = 1,
+        CookTaste? taste = null
+    )
     {
         for (var i = 0; i < blocks; i++)
             dish.AddBlock(type, combo, taste ?? Neutral);

@@ -23,8 +23,22 @@ public class RepertoryTests : GameTest
         List<FoodData> dishes =
         [
             new() { code = "Hamburg0" },
-            new() { code = "Hamburg0", quality = 60, spicy = 10, speedCoef = 0.5f, priceCoef = 2 },
-            new() { code = "Hamburg0", quality = 30, spicy = -10, speedCoef = 2, amountCoef = 2 },
+            new()
+            {
+                code = "Hamburg0",
+                quality = 60,
+                spicy = 10,
+                speedCoef = 0.5f,
+                priceCoef = 2,
+            },
+            new()
+            {
+                code = "Hamburg0",
+                quality = 30,
+                spicy = -10,
+                speedCoef = 2,
+                amountCoef = 2,
+            },
         ];
 
         Assert.Equal(order, string.Concat(RepertoryOrder.Sorted(dishes, sort).Select(dish => dishes.IndexOf(dish))));
@@ -50,7 +64,10 @@ public class RepertoryTests : GameTest
         window.selectedMenu = [FoodData.NewDataOfCode("Coffee0")];
 
         OpenIn("Kitchen");
-        Assert.Equal([false, true], window.IconLayoutArea.Children.Select(icon => icon.Require<RepertoryIcon>().IsSelected));
+        Assert.Equal(
+            [false, true],
+            window.IconLayoutArea.Children.Select(icon => icon.Require<RepertoryIcon>().IsSelected)
+        );
         window.TapSortButton((int)RepertorySort.Type);
 
         Assert.Equal([RepertorySort.None, RepertorySort.Type], [OpenIn("Street"), OpenIn("Kitchen")]);
@@ -90,6 +107,9 @@ public class RepertoryTests : GameTest
 
         FoodDetailWindow.OpenWithData(shown, default, forgettable: true).ReverseRepertory();
 
-        Assert.Equal((cloversLeft, recipes, 1 - recipes), (Player.clover, Player.recipes.Count, Player.repertories.Count));
+        Assert.Equal(
+            (cloversLeft, recipes, 1 - recipes),
+            (Player.clover, Player.recipes.Count, Player.repertories.Count)
+        );
     }
 }

@@ -40,7 +40,8 @@ public static class CookingSteps
 
     /// <summary>The full name of the dish that was cooked last.</summary>
     [Reading("newest-dish")]
-    public static object NewestDish(Session session, string argument) => Player.repertories[^1].localizedName().Replace('\u00A0', ' ');
+    public static object NewestDish(Session session, string argument) =>
+        Player.repertories[^1].localizedName().Replace('\u00A0', ' ');
 
     /// <summary>The uses left of a recipe.</summary>
     [Reading("recipe")]

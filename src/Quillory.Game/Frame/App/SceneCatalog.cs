@@ -11,9 +11,5 @@ public static class SceneCatalog
         Stage.Register("NewGameScene", NewGameSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
-        Stage.Register(
-            "TownScene",
-            () => Kit.Canvas("Sky", CanvasOrder.Backdrop).With(Kit.Sky()).Add<TownSceneManager>()
-        );
     }
 }

@@ -25,7 +25,8 @@ public sealed class CookingPuzzleBlock : Component
 
     public bool IsMoving => move is { IsRunning: true };
 
-    public static CookingPuzzleBlock InstantiateBlock(CookingPuzzleBlockType type) => CookingPuzzleBlockView.Build(type);
+    public static CookingPuzzleBlock InstantiateBlock(CookingPuzzleBlockType type) =>
+        CookingPuzzleBlockView.Build(type);
 
     public Vector2 PuzzlePosition() => new Vector2(position.X + 0.5f, position.Y + 0.5f) * CellSize;
 

@@ -87,6 +87,8 @@ public sealed partial class CookingSceneManager : Component
         Player.AddRepertory(dish);
         Player.AddHaveCookedFood(recipe.code);
         Player.RemoveRecipe(recipe);
+        Player.AddSeenTutorial(Tutorial.Cooking);
+        Player.AddSeenTutorial(Tutorial.CookingPuzzle);
         Player.Save();
         MarkRecipe(null);
 
@@ -103,8 +105,6 @@ public sealed partial class CookingSceneManager : Component
         animator.SetBool(RecipeBalloon, false);
         After(SecondsToCheer, () => nuigurumi.StartAnimation(NuigurumiAction.Idle));
         SoundManager.PlayOkSound(vibrate: 1);
-        Player.AddSeenTutorial(Tutorial.Cooking);
-        Player.AddSeenTutorial(Tutorial.CookingPuzzle);
     }
 
     public void TapCookingNuigurumi() => NuigurumiRollWindow.OpenM(nuigurumi.Node, RollWindowPosition, removable: true);

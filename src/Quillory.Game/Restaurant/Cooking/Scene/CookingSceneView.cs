@@ -27,11 +27,7 @@ public static class CookingSceneView
             ResultWindow = FoodDetailWindowView.BuildPinned(),
         };
         var dropArea = Kit.Box("CookArea", 300, 360).Bottom(564).With(new TapArea()).OnClick(scene.TapCookingNuigurumi);
-        var dragger = new CookingSceneDragger
-        {
-            sceneMng = scene,
-            TargetNuigurumiTapArea = dropArea,
-        };
+        var dragger = new CookingSceneDragger { sceneMng = scene, TargetNuigurumiTapArea = dropArea };
         root.With(Choosing(scene, dropArea), Result(scene)).With(scene).With(dragger);
         root.Follows(() => dragger.IsCarrying, t => kitchen.Glow.Scaled(Ease.OutBack(t)), Ease.Seconds);
         Direct(kitchen, animator);
@@ -64,8 +60,10 @@ public static class CookingSceneView
     private static Node Choosing(CookingSceneManager scene, Node dropArea)
     {
         var animator = scene.animator;
-        var cookFacts = Bouncing(scene.CookFacts.Node, animator, NuigurumiBalloonRedraw).Pops(NuigurumiBalloon, by: animator);
-        var recipeFacts = Bouncing(scene.RecipeFacts.Node, animator, RecipeBalloonRedraw).Pops(RecipeBalloon, by: animator);
+        var cookFacts = Bouncing(scene.CookFacts.Node, animator, NuigurumiBalloonRedraw)
+            .Pops(NuigurumiBalloon, by: animator);
+        var recipeFacts = Bouncing(scene.RecipeFacts.Node, animator, RecipeBalloonRedraw)
+            .Pops(RecipeBalloon, by: animator);
         return Kit.Box("Choosing")
             .Fill()
             .With(
