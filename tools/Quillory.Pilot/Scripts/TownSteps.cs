@@ -27,8 +27,7 @@ public static class TownSteps
     {
         AwaitFreeHands(session);
         var building = Named(line[0]);
-        for (var drags = 0; WayTo(building).Length() > CloseEnough && drags < MostDrags; drags++)
-            Drag(session, WayTo(building).Turned(-Town.Focus.LocalAngles.Y).XZ() * PixelsPerUnit);
+        Approach(session, building.Node);
         if (!session.WaitUntil(() => building.BallonAppearing, seconds: 1))
             throw new PilotException($"The balloon of {line[0]} does not show.");
     }
@@ -40,6 +39,30 @@ public static class TownSteps
         Visit(session, line);
         session.Tap(session.Aim($"building:{line[0]}"));
     }
+
+    /// <summary>Drags the town to the marker of the job with that number, and taps it.</summary>
+    [Step("job")]
+    public static void OpenJob(Session session, ScriptLine line)
+    {
+        AwaitFreeHands(session);
+        var name = $"Quest{line[0]}";
+        Approach(
+            session,
+            Town.QuestPoints.FirstOrDefault(point => point.Find(name) is not null)
+                ?? throw new PilotException("There is no such job.")
+        );
+        session.Tap(session.Aim(name));
+    }
+
+    /// <summary>How many plush toys are away on jobs.</summary>
+    [Reading("working")]
+    public static object Working(Session session, string argument) =>
+        PlayerData.Instance.nuigurumis.Count(plush => plush.roomNo < 0);
+
+    /// <summary>The points that all the player's plush toys have gained by working.</summary>
+    [Reading("growth")]
+    public static object Growth(Session session, string argument) =>
+        PlayerData.Instance.nuigurumis.Sum(plush => plush.parsonality.effort);
 
     /// <summary>Forces a time of day and a weather, for pictures: <c>sky Night Rain</c>.</summary>
     [Step("sky")]
@@ -78,11 +101,13 @@ public static class TownSteps
             .Where(point => Device.Screen.Contains(point) && Pointer.TargetAt(point) is null)
             .Where(point => Town.singleTapMng.ObjectAt(point)?.IsWithin(building.Node) == true);
 
-    private static Vector3 WayTo(TownSceneBuilding building) =>
-        (building.Node.Position - Town.Focus.Position) with
-        {
-            Y = 0,
-        };
+    private static void Approach(Session session, Node place)
+    {
+        for (var drags = 0; WayTo(place).Length() > CloseEnough && drags < MostDrags; drags++)
+            Drag(session, WayTo(place).Turned(-Town.Focus.LocalAngles.Y).XZ() * PixelsPerUnit);
+    }
+
+    private static Vector3 WayTo(Node place) => (place.Position - Town.Focus.Position) with { Y = 0 };
 
     private static void AwaitFreeHands(Session session)
     {

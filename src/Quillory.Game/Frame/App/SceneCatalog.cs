@@ -9,6 +9,7 @@ public static class SceneCatalog
         Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
         Stage.Register("RoomScene", () => RoomSceneView.Build());
         Stage.Register("NewGameScene", NewGameSceneView.Build);
+        Stage.Register("QuestScene", QuestSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
     }

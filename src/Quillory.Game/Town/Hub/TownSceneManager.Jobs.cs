@@ -8,8 +8,9 @@ public sealed partial class TownSceneManager
     private IEnumerable<QuestObject> Markers => QuestPoints.SelectMany(point => point.GetAllInChildren<QuestObject>());
 
     /// <summary>Refreshes the offers, leaving one job out, and gives each its marker.</summary>
-    public void QuestCheck(string? excluciveQuestCode)
+    public void QuestCheck(string? excluciveQuestCode = null)
     {
+        Player.QuestCheck(excluciveQuestCode);
         foreach (var point in QuestPoints)
             point.DestroyChildren();
         foreach (var (index, job) in Player.activeQuests.Index())
@@ -40,6 +41,7 @@ public sealed partial class TownSceneManager
             return;
         }
         SoundManager.PlayOkSound(1);
+        QuestSceneManager.ActiveQuestData = marker.Quest;
         OpenOverlay("QuestScene");
     }
 }

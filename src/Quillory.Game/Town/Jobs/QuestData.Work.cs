@@ -27,9 +27,6 @@ public sealed partial class QuestData
     [JsonIgnore]
     public int growValue;
 
-    /// <summary>A plush has gone to a place of work, or has left it.</summary>
-    public static event Action<string>? WorkerChanged;
-
     public NuigurumiData? Worker => PlayerData.Instance.NuigurumiOfID(nuigurumiId);
 
     public int Pay => Maths.Ceiling(moneyCoef * (master.money * master.time));
@@ -125,6 +122,9 @@ public sealed partial class QuestData
             return;
         SaveSystem.SetInt($"Working:{master.workingPlace}", plushId);
         SaveSystem.SaveToDisk();
-        WorkerChanged?.Invoke(master.workingPlace);
+        Utility
+            .FindObjects<TownSceneNuigurumi>()
+            .Find(figure => figure.workingCode == master.workingPlace)
+            ?.WorkingNuigurumiDataSet();
     }
 }

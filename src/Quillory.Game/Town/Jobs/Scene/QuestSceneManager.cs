@@ -1,0 +1,156 @@
+namespace Quillory.Game.Town;
+
+/// <summary>One job, over the town: the offer with its résumé, the plush at work, or the payslip.</summary>
+public sealed class QuestSceneManager : Component
+{
+    private const float TickSeconds = 0.5f;
+    private const float ActionSeconds = 5;
+
+    private static readonly NuigurumiAction[] WorkActions =
+    [
+        NuigurumiAction.Run,
+        NuigurumiAction.WorkHand,
+        NuigurumiAction.Talk,
+    ];
+
+    private QuestData job = null!;
+    private NuigurumiData? selectedNuigurumi;
+    private QuestState currentState;
+    private float timer;
+    private float actionTimer = 1;
+    private bool exit;
+
+    /// <summary>Set by the town before it opens this scene.</summary>
+    public static QuestData? ActiveQuestData { get; set; }
+
+    public required Animator animator { get; init; }
+    public required QuestTapManager tapMng { get; init; }
+    public required QuestSheet Sheet { get; init; }
+    public required QuestResume Resume { get; init; }
+    public required QuestReport Report { get; init; }
+    public required Nuigurumi WorkingNuigurumi { get; init; }
+    public required Label RestTimeText { get; init; }
+
+    private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
+
+    private static TownSceneManager? townSceneMng => TownSceneManager.Instance;
+
+    public void DrawResume(NuigurumiData? nData)
+    {
+        selectedNuigurumi = nData;
+        Resume.Show(nData, job.PRTextOfNuigurumi(nData));
+    }
+
+    public void TapOkButton()
+    {
+        if (selectedNuigurumi is null || currentState != QuestState.Recruiting)
+            return;
+        job.QuestStartBy(selectedNuigurumi);
+        ChangeState(QuestState.Working);
+        townSceneMng?.QuestCheck();
+        if (selectedNuigurumi.id == PlayerData.Instance.butlerId)
+            townSceneMng?.butlerInTown.Node.Active = false;
+        PlayerData.Instance.Save();
+        SoundManager.PlayOkSound(2);
+    }
+
+    public void TapHelpButton() => HelpManager.OpenHelp("Work");
+
+    public void TapFigure(Node figure)
+    {
+        if (selectedNuigurumi is not null)
+            NuigurumiRollWindow.OpenM(figure, removable: true, hideVector: true);
+    }
+
+    public void TapExitButton()
+    {
+        exit = true;
+        tapMng.Enabled = false;
+        animator.SetBool(Motion.Appear, false);
+        CloseList();
+        SoundManager.PlayPaperSound(2);
+        townSceneMng?.AppearButtons();
+    }
+
+    public void UnloadSelf()
+    {
+        townSceneMng?.EnableTownBuildingsCollider(true);
+        Transition.UnloadScene(Node.Scene);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (ActiveQuestData is null)
+        {
+            UnloadSelf();
+            return;
+        }
+        job = ActiveQuestData;
+        townSceneMng?.EnableTownBuildingsCollider(false);
+        animator.SetBool(Motion.Appear, true);
+        Sheet.Show(job);
+        ChangeState(job.State());
+        SoundManager.PlayPaperSound();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (currentState != QuestState.Working || exit)
+            return;
+        if ((actionTimer -= Time.Delta) <= 0)
+        {
+            actionTimer = ActionSeconds;
+            WorkingNuigurumi.StartAnimation(Chance.Pick(WorkActions));
+        }
+        if ((timer -= Time.Delta) <= 0)
+        {
+            timer += TickSeconds;
+            CountDown();
+        }
+    }
+
+    protected override void OnDestroyed() => ActiveQuestData = null;
+
+    private static void CloseList()
+    {
+        PlushList.selectedNuigurumiDatas.Clear();
+        PlushList.Close();
+    }
+
+    private void ChangeState(QuestState state)
+    {
+        currentState = state;
+        foreach (var each in Enum.GetValues<QuestState>())
+            animator.SetBool($"{each}", each == state);
+        tapMng.Enabled = state == QuestState.Recruiting;
+        DrawResume(job.Worker);
+        if (state == QuestState.Recruiting)
+        {
+            PlushList.selectedNuigurumiDatas.Clear();
+            PlushList.Appear(finishButtonHide: true);
+            return;
+        }
+        CloseList();
+        WorkingNuigurumi.Become(job.Worker ?? NuigurumiData.Empty());
+        if (state == QuestState.Finished)
+            Settle();
+    }
+
+    private void CountDown()
+    {
+        var rest = job.EndDate - PlayerData.Instance.Now();
+        RestTimeText.Text = $"{rest.Hours}:{rest.Minutes}:{rest.Seconds}";
+        SoundManager.PlaySound(SoundEffects.Clock);
+        if (rest <= TimeSpan.Zero)
+            ChangeState(QuestState.Finished);
+    }
+
+    private void Settle()
+    {
+        job.QuestEnd();
+        townSceneMng?.QuestCheck(job.code);
+        PlayerData.Instance.Save();
+        WorkingNuigurumi.StartAnimation(NuigurumiAction.Idle);
+        Report.Show(job, WorkingNuigurumi);
+    }
+}

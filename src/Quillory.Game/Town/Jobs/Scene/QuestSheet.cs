@@ -1,0 +1,34 @@
+namespace Quillory.Game.Town;
+
+/// <summary>The notice that says what a job asks and gives.</summary>
+public sealed class QuestSheet : Component
+{
+    public required Label QuestNameText { get; init; }
+    public required Label QuestTimeText { get; init; }
+    public required Label QuestMoneyText { get; init; }
+    public required Label QuestRequireText { get; init; }
+    public required Label QuestBonusText { get; init; }
+    public required Label GrowUpText { get; init; }
+    public required Image GrowUpIcon { get; init; }
+    public required Node RewardCompleteMark { get; init; }
+
+    public static string HoursOf(QuestData job) =>
+        LocalizeText.StringOfCode("Quest_Hours").Replace("{hours}", $"{job.Time()}");
+
+    public static string HourlyPayOf(QuestData job) =>
+        LocalizeText.StringOfCode("Quest_Hourly").Replace("{money}", $"{job.Money():N0}");
+
+    public void Show(QuestData job)
+    {
+        var master = job.master;
+        QuestNameText.Text = job.QuestName();
+        QuestTimeText.Text = HoursOf(job);
+        QuestMoneyText.Text = HourlyPayOf(job);
+        QuestRequireText.Text = job.RequireString();
+        QuestBonusText.Text = job.BonusString();
+        GrowUpText.Text = LocalizeText.StringOfCode($"Quest_Grow_{master.growParameter}");
+        GrowUpIcon.Sprite = QuestSceneView.PictureOf(master.growParameter);
+        RewardCompleteMark.Active =
+            master.rewards.Length > 0 && master.rewards.All(reward => PlayerData.Instance.HaveGotItem(reward.itemName));
+    }
+}

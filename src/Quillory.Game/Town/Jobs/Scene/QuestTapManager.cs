@@ -1,0 +1,47 @@
+namespace Quillory.Game.Town;
+
+/// <summary>Carries a free plush from the list to the résumé.</summary>
+public sealed class QuestTapManager : IconDragger<NuigurumiIcon>
+{
+    private const float RefusalSeconds = 5;
+
+    public required Action<NuigurumiData> Chosen { get; init; }
+
+    private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
+
+    protected override NuigurumiIcon? IconAt(Node hit) =>
+        hit.GetInParents<NuigurumiIcon>() is { } icon && !PlushList.selectedNuigurumiDatas.Contains(icon.data)
+            ? icon
+            : null;
+
+    protected override Node? PickUp(NuigurumiIcon icon)
+    {
+        if (icon.data.roomNo != 0)
+        {
+            Alert.Open(
+                LocalizeText.StringOfCode("Quest_DragAlert_NotFree"),
+                RefusalSeconds,
+                Dialog.NgColor,
+                sound: true
+            );
+            return null;
+        }
+        icon.NuigurumiTempHide(true);
+        return Dangling(icon.data);
+    }
+
+    protected override void Drop(NuigurumiIcon icon)
+    {
+        if (IsOverList)
+            SoundManager.PlayNgSound();
+        else
+        {
+            Chosen(icon.data);
+            PlushList.selectedNuigurumiDatas = [icon.data];
+            SoundManager.PlayPaperSound(1);
+        }
+        PlushList.HideSelectedNuigurumi();
+    }
+
+    protected override void Tap(NuigurumiIcon icon) => NuigurumiRollWindow.OpenM(icon.Node, removable: true);
+}
