@@ -21,13 +21,13 @@ public abstract class UiTest : StageTest
         Tap(MiddleOf(node));
     }
 
-    protected static void Tap(Vector2 point)
+    protected internal static void Tap(Vector2 point)
     {
         Finger(point, TouchPhase.Began);
         Finger(point, TouchPhase.Ended);
     }
 
-    protected static void Drag(Vector2 from, Vector2 to)
+    protected internal static void Drag(Vector2 from, Vector2 to)
     {
         const int Moves = 10;
         Finger(from, TouchPhase.Began);

@@ -5,8 +5,9 @@ namespace Quillory.Game.Restaurant;
 // Opening and closing. The closed list is the player's own, so a visitor's taps stop here.
 public sealed partial class RestaurantStatusWindow
 {
-    private static readonly Color OtherStateTint = new(0.5f, 0.5f, 0.5f);
-    private static readonly Color BarredStateTint = new(0.3f, 0.3f, 0.3f);
+    // See-through, or the brown words would be lost on the darkened cloth.
+    private static readonly Color OtherStateTint = new Color(0.5f, 0.5f, 0.5f).WithAlpha(0.3f);
+    private static readonly Color BarredStateTint = new Color(0.3f, 0.3f, 0.3f).WithAlpha(0.15f);
 
     public required StatePlate Plate { get; init; }
 

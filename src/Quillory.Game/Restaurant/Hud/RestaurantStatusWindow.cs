@@ -82,6 +82,7 @@ public sealed partial class RestaurantStatusWindow : Component
 
     public void TapSettingButton()
     {
+        CloseStateChangeWindow();
         detail.Appear(roomMng);
         SoundManager.PlayOkSound(vibrate: 1);
     }
@@ -89,6 +90,7 @@ public sealed partial class RestaurantStatusWindow : Component
     public void TapFoodMenuButton()
     {
         SoundManager.PlayOkSound(vibrate: 1);
+        CloseStateChangeWindow();
         FoodMenu.Open(Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
         if (RoomSceneManager.IsOwnRoomOpen && !Player.HaveSeenTutorial(Tutorial.Menu))
             StoryManager.Open(["Tutorial_FirstMenu2"]);

@@ -17,7 +17,7 @@ public static class FoodMenuBlockView
             FoodMenuBlockType.D => Line(),
             _ => Tag(),
         };
-        var mark = Kit.Icon("Menu_Uncookable", 56).Named("Uncookable").TopLeft(-8, -8).Hidden();
+        var mark = Kit.Icon("Menu_Uncookable", 48).Named("Uncookable").BottomLeft(-8, -6).Hidden();
         var node = Kit.Box($"FoodMenuBlock{type}").With(card.With(mark));
         var labels = card.GetAllInChildren<Label>();
         node.Add<Animator>().Play(new Clip(Ease.Seconds).Tween(t => card.Scaled(Maths.Lerp(0.8f, 1, t)), Ease.OutBack));
@@ -42,9 +42,9 @@ public static class FoodMenuBlockView
     private static Node Upright() =>
         Card(Narrow, 212, Color.White)
             .With(
-                Dish(122).Top(-4),
-                Words("Header", Small, Theme.FadedInk).Boxed(140, 28).Top(108),
-                Words("Name", Small + 2).Boxed(140, 34).Top(134),
+                Dish(112).Top(-4),
+                Words("Header", Small, Theme.FadedInk).Boxed(138, 28).Top(96),
+                Words("Name", Small).Boxed(138, 54).Top(119),
                 Price(Small).Bottom(12)
             );
 
@@ -76,8 +76,8 @@ public static class FoodMenuBlockView
             );
 
     private static Node Tag() =>
-        Card(Narrow, 76, Theme.Pale(Theme.Pink, 0.72f))
-            .With(Words("Name", Small).Boxed(140, 30).Top(9), Price(Small).Bottom(9));
+        Card(Narrow, 100, Theme.Pale(Theme.Pink, 0.72f))
+            .With(Words("Name", Small).Boxed(138, 54).Top(8), Price(Small).Bottom(9));
 
     private static Node Card(float width, float height, Color cloth) =>
         Kit.Patch("Card", width, height, cloth, radius: 18);

@@ -1,0 +1,138 @@
+namespace Quillory.Tests;
+
+public sealed class RestaurantHudTests : RoomScreenTest
+{
+    [Theory]
+    [InlineData(1.05f, "普通", "ordinary")]
+    [InlineData(0.75f, "少", "few")]
+    [InlineData(0.65f, "相当少", "rather few")]
+    [InlineData(-1f, "非常少", "quite few")]
+    [InlineData(1.15f, "有点多", "a little many")]
+    [InlineData(2.6f, "超绝多", "quite many")]
+    public void DemandIsToldInDegrees(float value, string chinese, string english)
+    {
+        Assert.Equal(chinese, RestaurantStatusDetail.CoefStringJp(value, 1, 0.1f, "多", "少"));
+        Assert.Equal(english, RestaurantStatusDetail.CoefStringEn(value, 1, 0.1f, "many", "few"));
+    }
+
+    [Fact]
+    public void OnlyMarkedTastesAreListed()
+    {
+        var trend = new GuestTrend
+        {
+            shopAdd_sweet = 35,
+            shopAdd_spicy = 9,
+            shopAdd_fatty = 20,
+        };
+
+        Assert.Equal("rather sweet\nfatty", RestaurantStatusDetail.TrendTasteString(trend));
+        Assert.Equal("ordinary", RestaurantStatusDetail.TrendTasteString(new GuestTrend()));
+    }
+
+    [Theory]
+    [InlineData(2.5f, 2.5f, "2.50")]
+    [InlineData(2.499f, 2, "2.49")]
+    [InlineData(5.25f, 5, "5.25")]
+    public void StarsShowInHalvesAndTheFigureInFull(float star, float shown, string figure)
+    {
+        Room.roomStatus.star = star;
+        Hud.DrawAll();
+        Hud.TapSettingButton();
+
+        Assert.Equal((shown, figure), (Hud.Rating.Halves.Value, Hud.detail.StarText.Text));
+    }
+
+    [Fact]
+    public void AnEmptyRoomShrinksAndGrowsBackForNothing()
+    {
+        Player.AddMoney(100_000);
+        Hud.TapSettingButton();
+        Hud.detail.ExpandRoom();
+        var money = Player.CurrentMoney();
+        Assert.False(Hud.detail.ExpandButton.Interactable);
+
+        Hud.detail.ExpandRoom();
+        Hud.detail.ReduceRoomSize();
+        Assert.Equal((6, true), (Room.roomStatus.roomSize, Hud.detail.ExpandButton.Interactable));
+
+        Hud.detail.ExpandRoom();
+        Assert.Equal((7, money), (Room.roomStatus.roomSize, Player.CurrentMoney()));
+    }
+
+    [Fact]
+    public void AVisitorCanNeitherTurnThePlateNorChangeTheRoom()
+    {
+        Player.CloseRoom(1);
+        RoomSceneManager.instance!.Node.DestroyNow();
+
+        Hud.TapShopStateButton();
+        Hud.TapSettingButton();
+
+        Assert.False(Dialog.isOpen);
+        Assert.Equal([1], Player.closingRooms);
+        Assert.Equal(
+            ["Backdrop", "CloseButton", "NamingCancelButton", "NamingOkButton", "RoomSettingHelpButton"],
+            Hud.detail.Node.GetAllInChildren<Button>().Select(button => button.Node.Name).Order()
+        );
+    }
+
+    [Fact]
+    public void MarksStayOnTheirScales()
+    {
+        var report = new RestaurantReport
+        {
+            currentStar = 1,
+            foodScore = 30,
+            moneyScore = -60,
+            waitScore = 100,
+            quietScore = 30,
+            shopperTag = "Spring",
+        };
+
+        Assert.Equal(new SurveyMarks(0.5f, Amount: 0, Price: 0, Wait: 1, 0.75f), SurveyMarks.Of(report));
+    }
+
+    [Fact]
+    public void SwipesLeafThroughTheSurveysAndATapPutsThemAway()
+    {
+        Vector2 left = new(200, 700);
+        Vector2 right = new(500, 700);
+        Room.reports = [new() { guestName = "Old" }, new() { guestName = "New" }];
+        Hud.TapReportButton();
+        Settle();
+
+        Assert.Equal(("Old", "2 / 2"), Swipe(left, right));
+        Assert.Equal(("Old", "2 / 2"), Swipe(left, right));
+        Room.reports.RemoveAt(0);
+        Assert.Equal(("New", "1 / 2"), Swipe(right, left));
+        Assert.True(Hud.survey.Node.Active);
+
+        UiTest.Tap(left);
+        Settle();
+        Assert.False(Hud.survey.Node.Active);
+
+        static (string, string) Swipe(Vector2 from, Vector2 to)
+        {
+            UiTest.Drag(from, to);
+            Settle();
+            return (Hud.survey.NameText.Text, Hud.survey.Pager.Number.Text);
+        }
+    }
+
+    [Fact]
+    public void BulletsArriveOnceFromAnywhere()
+    {
+        var arrivals = 0;
+        foreach (var start in new Vector2[] { new(20, 20), new(730, 1320), new(140, 1100), new(375, 600) })
+        {
+            RestaurantStatusBullet.StarBullet(start, () => arrivals++);
+            RestaurantStatusBullet.ReportBullet(start, () => arrivals++);
+            RestaurantStatusBullet.RecipeBullet(start, rarity: 7, () => arrivals++);
+        }
+        Assert.Equal(0, arrivals);
+
+        Step(600);
+
+        Assert.Equal(12, arrivals);
+    }
+}
