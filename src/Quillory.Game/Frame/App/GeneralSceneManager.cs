@@ -11,6 +11,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     public required Node overlayCanvas { get; init; }
 
     public required NuigurumiWindow nuigurumiWindow { get; init; }
+    public required PlayerSettingWindow settingWindow { get; init; }
     public required FurnitureWindow furnitureWindow { get; init; }
     public required RecipeWindow recipeWindow { get; init; }
     public required RepertoryWindow repertoryWindow { get; init; }
@@ -22,7 +23,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
             return;
         QualitySetting.Load();
         LocalizeText.ChangeLanguage((Language)Maths.Clamp(SaveSystem.GetInt("Language"), 0, 1));
-        CustomVibrate.isOn = SaveSystem.GetBool("VibrateIsOn");
+        CustomVibrate.isOn = SaveSystem.GetBool(CustomVibrate.SettingKey);
         initialized = true;
     }
 

@@ -11,17 +11,23 @@ public static class PlayerStatusSceneView
         new Node("Clock", root).Add<TimeChecker>();
         new Node("Notices", root).Add<SaveNotices>();
         GeneralScreenView.Build().Node.Under(root);
-        PlayerStatusWindowView.Build().Node.Under(root);
-        root.Add(
+        var (hud, settings) = (PlayerStatusWindowView.Build(), PlayerSettingView.Build());
+        root.With(hud.Node, settings.Node, new Node("DebugWindow").Hidden().With(new DebugWindow()));
+        var overlay = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp)
+            .With(Kit.RoundButton(out var debug, "DebugButton", Icons.Key, Theme.Stone, size: 56).Left().Hidden());
+        var manager = root.Add(
             new GeneralSceneManager
             {
-                overlayCanvas = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp).Under(root),
+                overlayCanvas = overlay.Under(root),
+                DebugButton = debug.Node,
+                settingWindow = settings,
                 nuigurumiWindow = Shared(NuigurumiWindowView.Build()),
                 furnitureWindow = Shared(FurnitureWindowView.Build()),
                 recipeWindow = Shared(RecipeWindowView.Build()),
                 repertoryWindow = Shared(RepertoryWindowView.Build()),
             }
         );
+        debug.Clicked += manager.TapDebugButton;
 
         T Shared<T>(T window)
             where T : RoomBottomWindow

@@ -8,6 +8,7 @@ public static class SceneCatalog
         Stage.Register("TitleScene", TitleSceneView.Build);
         Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
         Stage.Register("RoomScene", () => RoomSceneView.Build());
+        Stage.Register("FurnitureCheckScene", FurnitureCheckView.Build);
         Stage.Register("NewGameScene", NewGameSceneView.Build);
         Stage.Register("QuestScene", QuestSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);

@@ -45,6 +45,12 @@ public sealed class PlayerStatusWindow : Component
 
     public void TapAppearButton() => Switch(hidden: false);
 
+    public void TapSettingButton()
+    {
+        SoundManager.PlayOkSound(1);
+        GeneralSceneManager.instance?.settingWindow.Open();
+    }
+
     public void TapHelp()
     {
         if (HelpManager.Instance == null)

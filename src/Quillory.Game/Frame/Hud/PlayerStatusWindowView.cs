@@ -57,6 +57,7 @@ public static class PlayerStatusWindowView
         );
         badge.OnClick(hud.TapHelp);
         balances.OnClick(hud.TapMoneyFoodButton);
+        settings.Clicked += hud.TapSettingButton;
         hide.Clicked += hud.TapHideButton;
         appear.Clicked += hud.TapAppearButton;
         return hud;

@@ -1,7 +1,7 @@
 namespace Quillory.Game.Frame;
 
 // Moving the save to another device, and sending it to support.
-public partial class PlayerSettingWindow
+public sealed partial class PlayerSettingWindow
 {
     public const string LogInError = "LogInError";
     public const string DownloadError = "DLError";

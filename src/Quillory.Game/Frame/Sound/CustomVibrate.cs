@@ -3,6 +3,8 @@ namespace Quillory.Game.Frame;
 /// <summary>Short vibrations, if the player allows them and the host has a motor.</summary>
 public static class CustomVibrate
 {
+    public const string SettingKey = "VibrateIsOn";
+
     private const long ClickMilliseconds = 1;
     private const long ButtonMilliseconds = 5;
     private const long AlertMilliseconds = 50;

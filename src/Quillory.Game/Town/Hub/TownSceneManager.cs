@@ -4,7 +4,7 @@ namespace Quillory.Game.Town;
 public sealed partial class TownSceneManager : Component
 {
     private const int BearShopkeeper = 8;
-    private const string FogOffKey = "fogoff";
+    public const string FogOffKey = "fogoff";
 
     /// <summary>Null while the town is not loaded.</summary>
     public static TownSceneManager? Instance { get; private set; }
