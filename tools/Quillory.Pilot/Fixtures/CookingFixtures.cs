@@ -2,7 +2,7 @@ namespace Quillory.Pilot;
 
 public static class CookingFixtures
 {
-    /// <summary>A small cafe whose player has never been in the kitchen, with a free plush, recipes and a few clovers.</summary>
+    /// <summary>A player who has never been in the kitchen, with a second plush, recipes and a few clovers.</summary>
     [Fixture("new-cook")]
     public static void NewCook(Session session)
     {
@@ -11,10 +11,9 @@ public static class CookingFixtures
         foreach (var tutorial in Enum.GetValues<Tutorial>().Except([Tutorial.Cooking, Tutorial.CookingPuzzle]))
             player.AddSeenTutorial(tutorial);
         player.AddNuigurumi(NuigurumiData.RandomData(3));
-        player.AddRecipe(new RecipeData("Hamburg0") { count = 2 });
-        for (var rarity = 2; rarity <= FoodMaster.HighestRarity; rarity++)
-            player.AddRecipe(FoodMaster.CodeListOfRarity(rarity)[0]);
-        player.clover = 3;
+        player.AddRecipe(new RecipeData("RoastChicken0") { count = 2 });
+        player.AddRecipe("Hamburg0");
+        player.clover = 8;
         player.Save();
     }
 }

@@ -43,10 +43,7 @@ public sealed partial class CookingSceneManager : Component
 
     public void SetNuigurumi(NuigurumiData cook)
     {
-        nuigurumi.data = cook;
-        nuigurumi.DrawParts();
-        nuigurumi.DrawClothes();
-        nuigurumi.SpeedSet();
+        nuigurumi.Become(cook);
         MarkCook(cook);
         CookFacts.NameText.Text = cook.nuigurumiName;
         CookFacts.CookSkillText.Text = cook.parsonality.LocalizedStringOfCookSkill();
