@@ -60,7 +60,9 @@ public static class DishGaugesView
         var gain = Kit.Well("Gain", 0, Height, gainCloth, radius: 9).Pin(start);
         var fill = Kit.Well("Fill", 0, Height, type.Cloth, radius: 9).Pin(start);
         var pin = Kit.Picture("Cooking_Pin").Top(-13);
-        var caption = Kit.Label(out var label, Theme.SmallText).AtMost(length - 12).Pin(end, -8 * outwards);
+        var caption = Kit.Row("Caption", gap: 6)
+            .With(Kit.Text($"Dish_{type}", Theme.SmallText), Kit.Label(out var number, Theme.SmallText))
+            .Pin(end, -8 * outwards);
         return Kit.Box(type.ToString(), length, Height)
             .With(gain, fill, caption, pin)
             .With(new Follower(() => gauge.Points / FullPoints, Fill, SecondsToFill))
@@ -72,8 +74,8 @@ public static class DishGaugesView
             gain.Active = fill.Active = share > 0;
             gain.Rect().Width = length * Maths.Clamp01(share);
             fill.Rect().Width = length * Maths.Clamp01(MathF.Min(share, gauge.Reference / FullPoints));
-            var (name, points) = (LocalizeText.StringOfCode($"Dish_{type}"), Maths.Round(share * FullPoints));
-            label.Text = points > 0 ? $"{name} {points}" : name;
+            var points = Maths.Round(share * FullPoints);
+            (number.Text, number.Node.Active) = ($"{points}", points > 0);
         }
 
         void Mark(float share)

@@ -13,7 +13,7 @@ public sealed class CookBalloonView
                 Kit.Label(out var name, Theme.BodyText + 2).Named("CookName").Literal().Boxed(300, 44).Top(16),
                 Kit.Divider(300).Top(60),
                 Grade(out var skill, Icons.Cook, "Cooking_Skill").Top(74),
-                Grade(out var wits, Icons.Swap, "Cooking_Wits").Top(122),
+                Grade(out var wits, PlushIcons.Intelligence, "Cooking_Wits").Top(122),
                 NuigurumiTasteLayer.Node.Bottom(20)
             );
         (NameText, CookSkillText, IntelligenceText) = (name, skill, wits);
