@@ -141,6 +141,6 @@ public sealed class SoundManager : Component
         var clip = SoundClips.Find(name);
         if (clip is null)
             Faults.Report($"There is no sound \"{name}\" in data/sound.");
-        return new Node(name, Node).Add(new SoundSource { Clip = clip, Loop = loop });
+        return new Node($"{name}Sound", Node).Add(new SoundSource { Clip = clip, Loop = loop });
     }
 }
