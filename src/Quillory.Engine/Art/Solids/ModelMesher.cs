@@ -13,7 +13,7 @@ public sealed class ModelMesher
     private ModelMesher() { }
 
     /// <summary>The colours say what the paints main and sub stand for; without them these are white.</summary>
-    public static Mesh Build(SolidModel model, Color? main = null, Color? sub = null)
+    public static Mesh Build(SolidModel model, Color? main = null, Color? sub = null, Grain grain = default)
     {
         var mesher = new ModelMesher();
         foreach (var solid in model.Solids)
@@ -24,14 +24,13 @@ public sealed class ModelMesher
                 Slot.Sub => sub,
                 _ => null,
             };
-            mesher.Add(solid, solid.Paint.Color * (tint ?? Color.White));
+            mesher.Add(solid, solid.Placed(grain), solid.Paint.Color * (tint ?? Color.White));
         }
         return new Mesh(mesher.vertices, mesher.indices);
     }
 
-    private void Add(Solid solid, Color color)
+    private void Add(Solid solid, Geometry shape, Color color)
     {
-        var shape = solid.Placed();
         var lift = solid.Is(Finish.Decal) ? Stack(shape) : 0;
         var (first, glow) = (vertices.Count, solid.Is(Finish.Glow) ? 1 : 0);
         indices.AddRange(shape.Indices.Select(index => first + index));

@@ -50,10 +50,10 @@ internal sealed class ModelReader(ModelLibrary library, Paint[]? given = null, i
             _ => Finish.None,
         };
         var shape = finish == Finish.None ? ReadBody(kind, statement) : ReadDecal(kind, statement);
-        return new Solid(new Lazy<Geometry>(shape), paints, finish);
+        return new Solid(new Shape(shape), paints, finish);
     }
 
-    private Func<Geometry> ReadBody(string kind, Statement statement)
+    private Func<Grain, Geometry> ReadBody(string kind, Statement statement)
     {
         var first = kind is "lathe" or "vase" ? 0 : statement.Size();
         return kind switch
@@ -73,7 +73,11 @@ internal sealed class ModelReader(ModelLibrary library, Paint[]? given = null, i
             "cone" => Later(Shapes.Lathe, Taper(first, statement.Size(), 0), ReadSweep(statement)),
             "lathe" => Later(Shapes.Lathe, ReadProfile(statement), ReadSweep(statement)),
             "vase" => Later(Shapes.Lathe, Polygons.Spline(ReadProfile(statement)), ReadSweep(statement)),
-            "torus" => Later((size, sweep) => Shapes.Torus(first, size, sweep), statement.Size(), ReadSweep(statement)),
+            "torus" => Later(
+                (size, sweep, grain) => Shapes.Torus(first, size, sweep, grain),
+                statement.Size(),
+                ReadSweep(statement)
+            ),
             "rod" => Later(Shapes.Rod, Polygons.Spline(statement.Triples(2)), first),
             "slab" => Later(Shapes.Slab, ReadOutline(statement), first),
             "plate" => Later(Shapes.Plate, ReadOutline(statement), first),
@@ -81,7 +85,7 @@ internal sealed class ModelReader(ModelLibrary library, Paint[]? given = null, i
         };
     }
 
-    private Func<Geometry> ReadDecal(string kind, Statement statement)
+    private Func<Grain, Geometry> ReadDecal(string kind, Statement statement)
     {
         var width = kind is "line" or "curve" ? statement.Size() : ThreadWidth;
         return kind switch
@@ -89,16 +93,20 @@ internal sealed class ModelReader(ModelLibrary library, Paint[]? given = null, i
             "line" => Later(Shapes.Stroke, statement.Pairs(2), width),
             "curve" => Later(Shapes.Stroke, Polygons.Spline(statement.Pairs(2)), width),
             "stitch" => Later(Shapes.Stitch, ReadOutline(statement), width),
-            _ => Later((outline, _) => new Geometry().AddFace(outline), ReadOutline(statement), 0),
+            _ => Later(
+                (outline, _, grain) => new Geometry().AddFace(grain.ThinnedOutline(outline)),
+                ReadOutline(statement),
+                0
+            ),
         };
     }
 
     /// <summary>Listing the catalogue reads every model, so the triangles wait until one is drawn.</summary>
-    private static Func<Geometry> Later<T>(Func<T, float, Geometry> build, T form, float measure) =>
-        () => build(form, measure);
+    private static Func<Grain, Geometry> Later<T>(Func<T, float, Grain, Geometry> build, T form, float measure) =>
+        grain => build(form, measure, grain);
 
-    private static Geometry Box(Vector3 size, float radius) =>
-        Shapes.Plate(Outlines.Rounded(new Vector2(size.X, size.Z), radius, radius), size.Y);
+    private static Geometry Box(Vector3 size, float radius, Grain grain) =>
+        Shapes.Plate(Outlines.Rounded(new Vector2(size.X, size.Z), radius, radius), size.Y, grain);
 
     private static List<Vector2> Taper(float bottom, float height, float top) =>
         [new(bottom / 2, 0), new(top / 2, height)];

@@ -1,7 +1,7 @@
 namespace Quillory.Engine.Art.Solids;
 
 /// <summary>One shape of a model, placed and painted. Copies share their geometry, which is built on first use.</summary>
-public sealed record Solid(Lazy<Geometry> Shape, Paint[] Paints, Finish Finish)
+public sealed record Solid(Shape Shape, Paint[] Paints, Finish Finish)
 {
     public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
 
@@ -15,5 +15,8 @@ public sealed record Solid(Lazy<Geometry> Shape, Paint[] Paints, Finish Finish)
     public Solid Moved(Matrix4x4 move) => this with { Placement = Placement * move };
 
     /// <summary>The triangles where the solid stands.</summary>
-    public Geometry Placed() => Shape.Value.Transformed(Placement);
+    public Geometry Placed(Grain grain = default) =>
+        Shape.At(new(grain.Tolerance / Magnification)).Transformed(Placement);
+
+    private float Magnification => MathF.Cbrt(MathF.Abs(Placement.GetDeterminant()));
 }

@@ -32,7 +32,7 @@ public sealed class TownSceneBuilding : Component
 
     /// <summary>The model of a type; 0 is the empty plot, and an unknown type looks like the first restaurant.</summary>
     public static Mesh? BuildingOfNo(int buildingNo) =>
-        TownMeshes.Of(BuildingTypes.Names.ElementAtOrDefault(buildingNo) ?? BuildingTypes.Names[1]);
+        TownMeshes.OfBuilding(BuildingTypes.Names.ElementAtOrDefault(buildingNo) ?? BuildingTypes.Names[1]);
 
     public void SetName(string str)
     {

@@ -18,7 +18,7 @@ public static class TownSceneBuildingView
         var animator = node.Add<Animator>();
         // Models face -z, and the camera looks from +z.
         var model = new Node("Building", node) { LocalAngles = new(0, Maths.HalfTurn, 0) }.Add(
-            new MeshRenderer { Mesh = TownMeshes.Of(site.Model), Material = materials.Outlined }
+            new MeshRenderer { Mesh = TownMeshes.OfBuilding(site.Model), Material = materials.Outlined }
         );
         var tapBox = new Node("TapCollider", node) { Layer = TownSceneSingleTapper.TapLayer }.Add<BoxCollider>();
         var balloon = Balloon(site, isPlot, out var name, out var description);

@@ -48,6 +48,8 @@ public sealed partial class TownSceneManager
     {
         if (plush.Node.Name == TravellerName)
             TapTavrinel(plush);
+        else
+            NuigurumiRollWindow.OpenS(plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
     }
 
     private static void TapTavrinel(Nuigurumi traveller)

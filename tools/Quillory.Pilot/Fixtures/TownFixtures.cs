@@ -1,0 +1,27 @@
+namespace Quillory.Pilot;
+
+public static class TownFixtures
+{
+    private const int Islanders = 60;
+
+    /// <summary>With so many on the books, every stroller is out.</summary>
+    private const int Population = 6000;
+
+    /// <summary>A rich player's town, with every plot built on and the streets full.</summary>
+    [Fixture("busy-town")]
+    public static void BusyTown(Session session)
+    {
+        PlayerFixtures.Rich(session);
+        var player = PlayerData.Instance;
+        foreach (var roomNo in PlayerData.RoomNumbers.Skip(1))
+            player.UnlockNewRoom(roomNo, exteriorNo: roomNo * 6 - 4);
+        for (var i = 0; i < Islanders; i++)
+        {
+            var islander = NuigurumiData.RandomData(1 + i % 4);
+            islander.birthday += i;
+            IslandData.SaveNuigurumiData(islander);
+        }
+        player.islandData.count = Population;
+        player.Save();
+    }
+}
