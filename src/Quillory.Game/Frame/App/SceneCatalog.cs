@@ -13,5 +13,10 @@ public static class SceneCatalog
         Stage.Register("QuestScene", QuestSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
+        Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
+        Stage.Register(
+            "TownScene",
+            () => Kit.Canvas("Sky", CanvasOrder.Backdrop).With(Kit.Sky()).Add<TownSceneManager>()
+        );
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class NuigurumiData
     private static readonly int[] SlotWeights = [10, 10, 6, 6, 6, 6, 4, 4, 4, 2, 0, 2, 2, 0];
     private static readonly int[] SquirrelSlotWeights = [10, 10, 6, 6, 6, 6, 10, 4, 4, 2, 0, 2, 2, 0];
     private static readonly int[] BirdSlotWeights = [10, 10, 6, 6, 0, 0, 4, 2, 2, 2, 0, 2, 2, 0];
-    private static readonly int[] RainbowColors = [1, 2, 3, 5, 6, 7, 8];
+    public static readonly int[] RainbowColors = [1, 2, 3, 5, 6, 7, 8];
 
     private int? rarity;
     private int[]? colorCounts;

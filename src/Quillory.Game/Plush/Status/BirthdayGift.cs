@@ -1,0 +1,25 @@
+namespace Quillory.Game.Plush;
+
+/// <summary>On its birthday a plush gives the player its month's jewel and the recipe for a cake of its own colour.</summary>
+public static class BirthdayGift
+{
+    /// <summary>The cake of a plush that has no colour.</summary>
+    private const int White = 12;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public static bool IsDue(NuigurumiData toy) => TimeChecker.Adjusted && Player.birthdayIds.Contains(toy.id);
+
+    /// <summary>Grants the gifts and strikes the birthday off in one save. Null if they have been taken already.</summary>
+    public static object[]? Take(NuigurumiData toy)
+    {
+        var jewel = FurnitureData.DataFromCode($"f_Jewel{toy.Birthday().Month}");
+        var cake = new RecipeData($"BirthdayCake{(toy.MajorityColor() is > 0 and var colorNo ? colorNo : White)}");
+        if (!Player.birthdayIds.Remove(toy.id))
+            return null;
+        Player.AddFurniture(jewel);
+        Player.AddRecipe(cake);
+        Player.Save();
+        return [jewel, cake];
+    }
+}

@@ -1,0 +1,101 @@
+namespace Quillory.Game.Plush;
+
+// What the player may change about their own plush. All but the gift is saved on the way out.
+public sealed partial class NuigurumiStatus
+{
+    private const int WidestName = 16;
+
+    public required NameEntry Naming { get; init; }
+
+    public void TapRollButton(int index)
+    {
+        Toy.ToggleRole((StaffRole)index, keepsOne: false);
+        DrawSettings();
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapMarkingButton(int index)
+    {
+        if (!Toy.marking.Remove(index))
+            Toy.marking.Add(index);
+        Toy.marking.Sort();
+        NoteChange();
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapButlerButton()
+    {
+        Player.butlerId = Toy.id;
+        NoteChange();
+        Celebrate("Status_Butler");
+        SoundManager.PlayOkSound(vibrate: 1);
+    }
+
+    public void TapNamingButton()
+    {
+        Naming.Open();
+        NameTextCheck();
+        SoundManager.PlayOkSound(vibrate: 1);
+    }
+
+    public void NameTextCheck() =>
+        Naming.OkButton.Interactable =
+            Utility.InputTextCheck(Naming.Field, WidestName) && !string.IsNullOrWhiteSpace(Naming.Field.Text);
+
+    public void TapNamingCancelButton()
+    {
+        Naming.Close();
+        SoundManager.PlayNgSound(vibrate: 1);
+    }
+
+    public void TapNamingOkButton()
+    {
+        Naming.Close();
+        Toy.nuigurumiName = Naming.Field.Text;
+        DrawName();
+        foreach (var icon in ListIcons)
+            icon.NameRedraw();
+        NoteChange();
+        Celebrate("Status_Renamed");
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapBirthdayButton()
+    {
+        Showcase.BirthdayButton.Node.Active = false;
+        if (BirthdayGift.Take(Toy) is not { } gifts)
+            return;
+        var (born, code) = (Toy.Birthday(), Scouting.IsFromAnotherPlayer(Toy) ? "_Scouted" : "");
+        var speech = LocalizeText
+            .StringOfCode($"Birthday_Dialog{code}")
+            .Replace("{month}", $"{born.Month}")
+            .Replace("{day}", $"{born.Day}");
+        Dialog.ItemGet(Toy.TalkWords(speech), LocalizeText.StringOfCode("Birthday_DialogTitle"), gifts);
+        SoundManager.PlaySound(SoundEffects.Applause);
+        Celebrate("Status_Thanks");
+    }
+
+    private void NoteChange()
+    {
+        Player.existUnsavedData = true;
+        DrawSettings();
+    }
+
+    private void DrawSettings()
+    {
+        var born = Toy.Birthday();
+        Profile.TypeText.Text = Toy.LocalizedStringOfAnimal();
+        Profile.BirthdayText.Text = $"{born.Year}/{born.Month:00}/{born.Day:00}";
+        Profile.WhatsNowText.Text = editable ? Toy.WhatsNowString() : "";
+        Profile.NamingButton.Interactable = editable;
+        Profile.ButlerButton.Interactable = editable && Player.ButlerData() != Toy;
+        Profile.RoleChangeAlert.Active = editable && !RollEditable;
+        foreach (var (button, state) in Profile.RollButtons.Zip(Profile.RollTexts))
+        {
+            (button.IsOn, button.Button.Interactable) = (!editable || Toy.Has(button.Role), editable && RollEditable);
+            state.Text = button.IsOn ? LocalizeText.Choose("做", "Do") : LocalizeText.Choose("不做", "Don't");
+        }
+        foreach (var (mark, button) in Profile.MarkingButtons.Index())
+            (button.IsOn, button.Button.Interactable) = (editable && Toy.marking.Contains(mark), editable);
+    }
+}
