@@ -14,9 +14,5 @@ public static class SceneCatalog
         Stage.Register("TownScene", TownSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
         Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
-        Stage.Register(
-            "TownScene",
-            () => Kit.Canvas("Sky", CanvasOrder.Backdrop).With(Kit.Sky()).Add<TownSceneManager>()
-        );
     }
 }

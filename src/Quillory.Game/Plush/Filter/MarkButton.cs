@@ -4,7 +4,7 @@ namespace Quillory.Game.Plush;
 public sealed class MarkButton : Component
 {
     private const float RestingScale = 0.78f;
-    private const float RestingAlpha = 0.35f;
+    private const float RestingAlpha = 0.5f;
 
     public required Button Button { get; init; }
 

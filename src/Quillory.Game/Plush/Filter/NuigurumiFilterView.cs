@@ -5,7 +5,7 @@ public static class NuigurumiFilterView
     private const float Width = RoomBottomWindowView.InnerWidth;
     private const float Gap = 6;
     private const float Third = 217;
-    private const float OffAlpha = 0.55f;
+    private const float OffAlpha = 0.7f;
 
     public static Node Build(out NuigurumiWindow_FilterWindow panel)
     {

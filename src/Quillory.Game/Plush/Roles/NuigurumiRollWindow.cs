@@ -125,8 +125,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     {
         if (StaffActor() is not { } actor)
             return;
-        Player.MoveNuigurumiFromRoom(actor.data);
-        RoomBottomWindow.ActiveWindow?.DrawIcons();
+        RoomSceneManager.instance?.RoomObjectDragger.MoveNuigurumiRoomToPlayer(actor.data);
         OwnRoom?.RemoveObject(actor);
         Close();
         SoundManager.PlayNgSound(vibrate: 1);

@@ -6,11 +6,13 @@ public sealed class NameEntry
     public NameEntry()
     {
         Window = Kit.Window("NameEntry", "Status_Rename", width: 600, height: 330);
-        Window.Body.With(
-            Kit.InputField(out var field, "NameField", "Common_NameHint").Top(Kit.TitleRoom + 14),
-            Kit.Text("Status_NameRule", Theme.SmallText, Theme.FadedInk).AtMost(520).Top(152),
-            Kit.Button(out var ok, "NamingOkButton", "Common_Ok", Icons.Ok).Bottom(36)
-        );
+        Window
+            .Body.Centre(y: -200)
+            .With(
+                Kit.InputField(out var field, "NameField", "Common_NameHint").Top(Kit.TitleRoom + 14),
+                Kit.Text("Status_NameRule", Theme.SmallText, Theme.FadedInk).AtMost(520).Top(152),
+                Kit.Button(out var ok, "NamingOkButton", "Common_Ok", Icons.Ok).Bottom(36)
+            );
         (Field, OkButton) = (field, ok);
     }
 

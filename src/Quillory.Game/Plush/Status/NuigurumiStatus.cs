@@ -43,7 +43,11 @@ public sealed partial class NuigurumiStatus : Component
     private static IEnumerable<NuigurumiIcon> ListIcons =>
         (RoomBottomWindow.ActiveWindow as NuigurumiWindow)?.ShownIcons ?? [];
 
-    public static void Open(NuigurumiData? nData, IReadOnlyList<NuigurumiData>? nDatas = null, bool rollEditable = false)
+    public static void Open(
+        NuigurumiData? nData,
+        IReadOnlyList<NuigurumiData>? nDatas = null,
+        bool rollEditable = false
+    )
     {
         (SelectedNuigurumiData, NuigurumiDatas, RollEditable) = (nData, nDatas ?? [], rollEditable);
         if (nData is not null)

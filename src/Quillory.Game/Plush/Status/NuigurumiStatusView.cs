@@ -16,11 +16,22 @@ public static class NuigurumiStatusView
 
         var root = Kit.Canvas("NuigurumiStatus", CanvasOrder.Overlay).With(new Animator()).Out(out Animator animator);
         var (stage, naming) = (new StatusStage(toy), new NameEntry());
-        var (abilities, parts, profile, letter) = (new AbilityFace(), new PartsFace(), new ProfileFace(), new LetterFace());
+        var (abilities, parts, profile, letter) = (
+            new AbilityFace(),
+            new PartsFace(),
+            new ProfileFace(),
+            new LetterFace()
+        );
         root.With(
             stage.Node,
             TurningBox
-                .Build(() => animator.GetInteger(NuigurumiStatus.FaceNumber), abilities.Node, parts.Node, profile.Node, letter.Node)
+                .Build(
+                    () => animator.GetInteger(NuigurumiStatus.FaceNumber),
+                    abilities.Node,
+                    parts.Node,
+                    profile.Node,
+                    letter.Node
+                )
                 .Top(StatusStage.Height),
             Tabs(out var tabs).BottomRight(Theme.Margin + 6, 22),
             Kit.RoundButton(out var exit, "StatusExitButton", Icons.Back, Theme.Pink).BottomLeft(Theme.Margin + 6, 22),
@@ -41,7 +52,14 @@ public static class NuigurumiStatusView
                 Naming = naming,
             }
         );
-        root.Add(new NuigurumiStatus_TapManager { Status = status, priority = TouchPriority, swipeDetectionLength = SwipeLength });
+        root.Add(
+            new NuigurumiStatus_TapManager
+            {
+                Status = status,
+                priority = TouchPriority,
+                swipeDetectionLength = SwipeLength,
+            }
+        );
         root.Fades(onHidden: _ => status.UnloadSelf());
         exit.Clicked += status.TapExitButton;
         help.Clicked += status.TapHelpButton;
@@ -65,7 +83,10 @@ public static class NuigurumiStatusView
         static Node Tab(string name, string icon, int face) =>
             Kit.Tab(out _, $"{name}Tab", cloth: TurningBox.ClothOf(face))
                 .Size(0, 104)
-                .With(Kit.Icon(icon, 48).Top(10), Kit.Text($"Status_Tab{name}", Theme.SmallText).AtMost(120).Bottom(17));
+                .With(
+                    Kit.Icon(icon, 48).Top(10),
+                    Kit.Text($"Status_Tab{name}", Theme.SmallText).AtMost(120).Bottom(17)
+                );
     }
 
     private static void WireStage(NuigurumiStatus status)

@@ -6,7 +6,7 @@ public sealed class StatusStage
     /// <summary>From the top of the screen to the top of the box.</summary>
     public const float Height = 676;
 
-    private const float FeetBelowTop = 630;
+    private const float FeetBelowTop = 618;
     private const float FigureHeight = 275;
     private const float BoxDepth = 500;
     private const float LeapHeight = 330;
@@ -37,7 +37,7 @@ public sealed class StatusStage
                 Kit.Box("Light").Top(FeetBelowTop - 150).With(rays.Loops(90, phase => rays.Tilted(phase * 360))),
                 Kit.Picture("Status_Bunting").Top(112),
                 Kit.Patch("Table", Device.ScreenWidth + 80, 290, Theme.Wood).Bottom(-30),
-                Kit.Picture(out turntable, "Status_Turntable").Top(FeetBelowTop - 38),
+                Kit.Picture(out turntable, "Status_Turntable").Top(FeetBelowTop - 40),
                 Kit.Stand(out var air, scale: 1.6f).Top(FeetBelowTop - 170),
                 Kit.Box("Feet").Top(FeetBelowTop).With(leaper.With(runner.With(diver))),
                 Kit.Stand(out confetti, scale: 1.3f).Top(FeetBelowTop - 220),
@@ -50,7 +50,9 @@ public sealed class StatusStage
                     .IgnoresTaps()
                     .Pops()
                     .Out(out balloon),
-                Kit.RoundButton(out var gift, "BirthdayButton", Icons.Gift, Theme.Gold, "Status_Gift", 110).TopLeft(50, 262).Bobs(),
+                Kit.RoundButton(out var gift, "BirthdayButton", Icons.Gift, Theme.Gold, "Status_Gift", 110)
+                    .TopLeft(50, 262)
+                    .Bobs(),
                 Kit.RoundButton(out var previous, "PreviousButton", Icons.Left, Theme.Cream, size: 72).TopLeft(18, 450),
                 Kit.RoundButton(out var next, "NextButton", Icons.Right, Theme.Cream, size: 72).TopRight(18, 450),
                 PriceLabel(out var tag, out price).TopRight(36, 574).Tilted(6).Bobs(3, 2.4f)
@@ -75,7 +77,7 @@ public sealed class StatusStage
     public void Show(NuigurumiData toy, int? clovers)
     {
         var colorNo = toy.MajorityColor();
-        cloth.Color = Theme.Pale(ROColor.ColorOfNo(colorNo), 0.76f);
+        cloth.Color = Theme.Pale(ROColor.ColorOfNo(colorNo), 0.8f);
         turntable.Color = ROColor.ColorOfNo(colorNo, 0.3f);
         rarity.Text = $"{toy.Rarity()}";
         sparkles.IsEmitting = toy.Rarity() >= RarityThatSparkles;

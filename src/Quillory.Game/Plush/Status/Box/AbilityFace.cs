@@ -61,7 +61,11 @@ public sealed class AbilityFace
     private Node AbilityRow(string ability, Node gauge)
     {
         var row = Kit.Row("Ability", gap: 10)
-            .With(Caption(ability), gauge, Kit.Label(out var grade, Theme.SmallText + 2).Boxed(GradeWidth, 48, Align.Left));
+            .With(
+                Caption(ability),
+                gauge,
+                Kit.Label(out var grade, Theme.SmallText + 2).Boxed(GradeWidth, 48, Align.Left)
+            );
         grades.Add(grade);
         return row;
     }

@@ -18,13 +18,21 @@ public sealed class LetterFace
                 Kit.Patch("Note", TurningBox.Inner - 10, 336, Color.White, radius: 14)
                     .Top(2)
                     .With(
-                        Kit.Label(out note).Named("NoteText").Inside(align: Align.Left).Fill(36, 22, 36, 70),
+                        Kit.Label(out note, Theme.LargeText - 2)
+                            .Named("NoteText")
+                            .Inside(align: Align.Left)
+                            .Fill(36, 22, 36, 70),
                         Kit.Row("Signature", gap: 8)
                             .With(Kit.Label(out signature).Literal().AtMost(400), Kit.Icon("Status_Paw", 44))
                             .BottomRight(32, 22)
                     ),
                 Kit.Button(out var scout, "StatusScoutButton", "Status_Scout", Icons.Clover, Theme.Gold, 400, 92)
-                    .With(Kit.Pill("ScoutProhibitMark", 52, 52).With(Kit.Icon(Icons.Lock, 36)).TopRight(-14, -12).Out(out prohibitMark))
+                    .With(
+                        Kit.Pill("ScoutProhibitMark", 52, 52)
+                            .With(Kit.Icon(Icons.Lock, 36))
+                            .TopRight(-14, -12)
+                            .Out(out prohibitMark)
+                    )
                     .Bottom(4),
                 Kit.Row("Seal").With(Kit.Icon(Icons.Heart, 56), Kit.Text("Status_Family")).Bottom(22).Out(out seal)
             );

@@ -43,7 +43,9 @@ public sealed class PartsFace
             Enumerable
                 .Range(1, ROColor.Count)
                 .Where(no => counts[no] > 0)
-                .Select(no => Kit.Well($"Color{no}", counts[no] * BandWidth / total, BandHeight, ClothOf(no), radius: 5))
+                .Select(no =>
+                    Kit.Well($"Color{no}", counts[no] * BandWidth / total, BandHeight, ClothOf(no), radius: 5)
+                )
         );
         mainColor.Text = LocalizeText
             .StringOfCode("Status_MainColor")

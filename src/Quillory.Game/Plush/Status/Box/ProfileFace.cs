@@ -17,9 +17,18 @@ public sealed class ProfileFace
                 Kit.Row("Buttons", gap: 10)
                     .With(
                         Kit.Button(out var naming, "NamingButton", "Status_Rename", Icons.Pencil, Theme.Lilac, Half),
-                        Kit.Button(out var butler, "ButlerButton", "Status_MakeButler", PlushIcons.Butler, Theme.Gold, Half)
+                        Kit.Button(
+                            out var butler,
+                            "ButlerButton",
+                            "Status_MakeButler",
+                            PlushIcons.Butler,
+                            Theme.Gold,
+                            Half
+                        )
                     ),
-                Kit.Row("Roles", gap: 10, height: 140).With(RollButtons.Select(role => role.Node)).With(RoleChangeAlert),
+                Kit.Row("Roles", gap: 10, height: 140)
+                    .With(RollButtons.Select(role => role.Node))
+                    .With(RoleChangeAlert),
                 Kit.Row("Marks", gap: 1).With(MarkingButtons.Select(mark => mark.Node))
             );
         (TypeText, BirthdayText, WhatsNowText, NamingButton, ButlerButton) = (type, birthday, whatsNow, naming, butler);
