@@ -13,6 +13,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     public required NuigurumiWindow nuigurumiWindow { get; init; }
     public required PlayerSettingWindow settingWindow { get; init; }
     public required FurnitureWindow furnitureWindow { get; init; }
+    public required ClothesWindow clothesWindow { get; init; }
     public required RecipeWindow recipeWindow { get; init; }
     public required RepertoryWindow repertoryWindow { get; init; }
 

@@ -23,6 +23,7 @@ public static class PlayerStatusSceneView
                 settingWindow = settings,
                 nuigurumiWindow = Shared(NuigurumiWindowView.Build()),
                 furnitureWindow = Shared(FurnitureWindowView.Build()),
+                clothesWindow = Shared(ClothesWindowView.Build()),
                 recipeWindow = Shared(RecipeWindowView.Build()),
                 repertoryWindow = Shared(RepertoryWindowView.Build()),
             }

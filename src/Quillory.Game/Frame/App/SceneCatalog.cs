@@ -9,6 +9,8 @@ public static class SceneCatalog
         Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
         Stage.Register("RoomScene", () => RoomSceneView.Build());
         Stage.Register("FurnitureCheckScene", FurnitureCheckView.Build);
+        Stage.Register("ShopScene_Fashion", () => FashionShopView.Build());
+        Stage.Register("ShopScene_Interior", () => InteriorShopView.Build());
         Stage.Register("NewGameScene", NewGameSceneView.Build);
         Stage.Register("QuestScene", QuestSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);

@@ -10,6 +10,7 @@ public static class ItemIcons
         item switch
         {
             FurnitureData furniture => RoomObjectIcon.Instantiate(furniture, count),
+            ClothesData garment => ClothesIcon.InstantiateFromData(garment, count).Node,
             RecipeData recipe => RecipeIcon.InstantiateFromData(recipe).Node,
             string text when text.StartsWith(FoodPrefix, StringComparison.Ordinal) => Food(text[FoodPrefix.Length..]),
             _ => null,

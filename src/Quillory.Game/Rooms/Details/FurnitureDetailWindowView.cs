@@ -3,27 +3,17 @@ namespace Quillory.Game.Rooms;
 /// <summary>A column of name, plates, colours and buttons, with arrows round the pin.</summary>
 public static class FurnitureDetailWindowView
 {
-    private const float Width = 476;
-    private const float InnerWidth = 430;
     private const float ArrowReach = 88;
     private const float ArrowsBelowPin = 30;
 
     public static FurnitureDetailWindow Build()
     {
-        var frame = RoomObjectPopUpView.Build("FurnitureDetailWindow", Width);
+        var frame = RoomObjectPopUpView.Build("FurnitureDetailWindow", ItemPopUpView.Width);
         var (facing, arrows) = (FacingArrow(), RoomObject.Directions.Select((_, index) => MoveArrow(index)).ToList());
         var moves = Kit.Box("MoveButtonCenter").With(arrows.Select(arrow => arrow.Node)).Under(frame.Root);
         frame.Pin.With(Kit.Box("Facing").With(facing.Node).Centre(0, -ArrowsBelowPin));
+        frame.Body.With(ItemPopUpView.Heading(out var name, out var attributes, out var notOwned, out var seasonal));
         frame.Body.With(
-            Kit.Row("Marks", gap: 6)
-                .With(
-                    Mark(out var notOwned, "NotOwnMark", Theme.Pink),
-                    Mark(out var seasonal, "SeasonMark", Theme.Gold)
-                )
-                .TopLeft(18, -18)
-                .Floating(),
-            Kit.Label(out var name).Named("NameText").Boxed(InnerWidth, 36),
-            Kit.Label(out var attributes, Theme.SmallText, Theme.FadedInk).Named("AttributeText").Wraps(InnerWidth),
             Kit.Row("CookInfoArea", gap: 6).Out(out var plates),
             Kit.ColorPicker(out var colors),
             Pair(
@@ -74,9 +64,8 @@ public static class FurnitureDetailWindowView
 
         void Tidy()
         {
-            attributes.Node.Active = attributes.Text.Length > 0;
             plates.Active = plates.Children.Count > 0;
-            plates.Scaled(MathF.Min(1, InnerWidth / plates.Rect().Width));
+            plates.Scaled(MathF.Min(1, ItemPopUpView.InnerWidth / plates.Rect().Width));
             actions.Active = remove.Node.Active || trace.Node.Active;
             moves.Position = frame.Pin.Position - new Vector3(0, ArrowsBelowPin, 0);
         }
@@ -124,9 +113,6 @@ public static class FurnitureDetailWindowView
 
     private static Node Figure(string icon) =>
         Kit.Row("Figure", gap: 2).With(Kit.Icon(icon, 26), Kit.Label(out _, Theme.SmallText));
-
-    private static Node Mark(out Node mark, string name, Color cloth) =>
-        mark = Kit.Pill(name, 132, 34, cloth).With(Kit.Text($"FurnitureDetail_{name}", 20).Inside(4));
 
     private static Node Pair(out Node row, params IEnumerable<Node> buttons) =>
         row = Kit.Row("Buttons", gap: 8).With(buttons);

@@ -1,0 +1,89 @@
+namespace Quillory.Game.Town;
+
+/// <summary>The pop-up that names a piece of clothing on an icon or a dummy, and dyes it.</summary>
+public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
+{
+    private const char NoBreakSpace = '\u00A0';
+
+    public required Label NameText { get; init; }
+    public required Label AttributeText { get; init; }
+    public required ColorPicker Colors { get; init; }
+    public required Node RemoveButton { get; init; }
+    public required Node NotOwnMark { get; init; }
+    public required Node SeasonMark { get; init; }
+
+    public bool subColorSelected { get; private set; }
+
+    /// <summary>The sender's own value, not a copy: a colour set on it is set where it is kept.</summary>
+    public ClothesData clothesData => ItemOf(_sender);
+
+    /// <param name="sender">A clothes icon, or a plush, which stands for the first thing that it wears.</param>
+    /// <param name="removable">Offers to take the item off the closet's plush.</param>
+    public static void Open(Node sender, Vector2? position = null, bool removable = false)
+    {
+        if (ItemOf(sender).master is not { } master)
+            return;
+        var window = ClothesDetailWindowView.Build();
+        window.PositionSetUp(sender, position);
+        window.Describe(master);
+        window.RemoveButton.Active = removable;
+        window.DrawColors();
+        SoundManager.PlayHelpSound(vibrate: 1);
+    }
+
+    public void TapMainColorTab() => SelectTab(isSub: false);
+
+    public void TapSubColorTab() => SelectTab(isSub: true);
+
+    public void TapColorButton(int colorNo)
+    {
+        var item = clothesData;
+        if (ClothesData.isNullOrEmpty(item))
+            return;
+        if (subColorSelected)
+            item.subColorNo = colorNo;
+        else
+            item.colorNo = colorNo;
+        _sender!.GetInChildren<Nuigurumi>()?.ClothesColorChange(item);
+        if (_sender.Get<ClothesIcon>() is { isWearing: false })
+            PlayerData.Instance.ClothesDataChange(item);
+        DrawColors();
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapRemove() => Close();
+
+    private static ClothesData ItemOf(Node? sender) =>
+        sender == null
+            ? default
+            : sender.Get<ClothesIcon>()?._data
+                ?? sender.Get<Nuigurumi>()?.data.wearingClothes.FirstOrDefault()
+                ?? default;
+
+    private void Describe(ClothesMaster master)
+    {
+        NameText.Text = master.localizedName;
+        AttributeText.Text = string.Join(
+            NoBreakSpace,
+            master.tags.Select(tag => LocalizeText.StringOfCode($"Tag_{tag}"))
+        );
+        NotOwnMark.Active = !PlayerData.Instance.OwnClothes(clothesData);
+        SeasonMark.Active = master.specifiedManth || master.specifiedDay || master.rain || master.snow;
+    }
+
+    private void SelectTab(bool isSub)
+    {
+        subColorSelected = isSub;
+        DrawColors();
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    private void DrawColors()
+    {
+        if (clothesData is { master: { } master } item)
+        {
+            var (main, sub) = ((item.colorNo, master.MainColorRate), (item.subColorNo, -master.SubColorRate));
+            Colors.Show(master.colorCount, main, sub, subColorSelected);
+        }
+    }
+}

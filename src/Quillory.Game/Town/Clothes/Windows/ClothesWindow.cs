@@ -1,0 +1,97 @@
+namespace Quillory.Game.Town;
+
+/// <summary>Lists the player's clothes that are not in storage.</summary>
+public sealed class ClothesWindow : RoomBottomWindow
+{
+    private const int PageSize = 18;
+    private const string SortKey = "ClothesWindowSortOn";
+
+    private static readonly Color Unchosen = new(0.75f, 0.75f, 0.75f);
+
+    public required IReadOnlyDictionary<ClothesFilter, Graphic> FilterButtonImages { get; init; }
+    public required Label SortText { get; init; }
+    public required Node EmptyHint { get; init; }
+
+    public ClothesFilter currentFilter { get; private set; }
+
+    /// <summary>By kind, instead of in the order in which they were obtained.</summary>
+    public bool sortOn { get; private set; }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public static bool EqualClothesFilter(ClothesFilter filter, ClothesType type) =>
+        filter == ClothesFilter.None
+        || type switch
+        {
+            ClothesType.Tops => filter == ClothesFilter.Tops,
+            ClothesType.Bottoms => filter == ClothesFilter.Bottoms,
+            ClothesType.Accessory or ClothesType.Hat or ClothesType.Bag => filter == ClothesFilter.Accessory,
+            ClothesType.HandL or ClothesType.HandR or ClothesType.HandLR => filter == ClothesFilter.Hand,
+            ClothesType.AllBody => filter is ClothesFilter.Tops or ClothesFilter.Bottoms or ClothesFilter.Other,
+            _ => filter == ClothesFilter.Other,
+        };
+
+    public static ClothesIcon IconOf(ClothesData owned) =>
+        ClothesIcon.InstantiateFromData(owned, Player.ItemStatusOfClothes(owned).freeCount);
+
+    public override void Appear(Action? okAction = null, bool finishButtonHide = false)
+    {
+        base.Appear(okAction);
+        sortOn = SaveSystem.GetBool(SortKey);
+        DrawClothes();
+        DrawSortText();
+    }
+
+    /// <summary>The clothes in storage, or out of it, under the present filter and order.</summary>
+    public List<ClothesData> Listed(bool stored)
+    {
+        var items = Player.clothes.Keys.Where(item =>
+            item.master is { } master
+            && EqualClothesFilter(currentFilter, master.type)
+            && Player.storageClothes.Contains(item.code) == stored
+        );
+        return [.. sortOn ? items.OrderBy(item => item.master!.sortNo) : items];
+    }
+
+    public override void DrawIcons() => DrawClothes();
+
+    public void DrawClothes()
+    {
+        ClearIcons();
+        var items = Listed(stored: false);
+        foreach (var item in PageOf(items, PageSize))
+            IconOf(item).Node.SetParent(IconLayoutArea);
+        EmptyHint.Active = items.Count == 0;
+        foreach (var (filter, face) in FilterButtonImages)
+            face.Color = currentFilter == ClothesFilter.None || currentFilter == filter ? Color.White : Unchosen;
+    }
+
+    public void DrawClothesCount()
+    {
+        foreach (var icon in IconLayoutArea.GetAllInChildren<ClothesIcon>())
+            icon.DrawCount(Player.clothes.GetValueOrDefault(icon._data)?.freeCount);
+    }
+
+    /// <summary>The active filter's own button switches it off.</summary>
+    public void TapFilterButton(ClothesFilter filter)
+    {
+        (currentFilter, currentPage) = (filter == currentFilter ? ClothesFilter.None : filter, 0);
+        DrawClothes();
+        StorageSceneDraw(shutterAnimation: false, pageReset: true);
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    public void TapSortButton()
+    {
+        SoundManager.PlaySwitchSound(vibrate: 1);
+        sortOn = !sortOn;
+        SaveSystem.SetBool(SortKey, sortOn);
+        SaveSystem.SaveToDisk();
+        DrawClothes();
+        DrawSortText();
+        StorageSceneDraw(shutterAnimation: false, pageReset: true);
+    }
+
+    public void DrawSortText() =>
+        SortText.Text = LocalizeText.StringOfCode(sortOn ? "ClothesWindow_SortOn" : "ClothesWindow_SortOff");
+}

@@ -1,0 +1,41 @@
+namespace Quillory.Game.Town;
+
+public static class ClothesWindowView
+{
+    private const float FilterWidth = 130;
+    private const float FilterHeight = 68;
+
+    private static readonly (ClothesFilter Filter, Color Cloth)[] Filters =
+    [
+        (ClothesFilter.Tops, Theme.Pink),
+        (ClothesFilter.Bottoms, Theme.Blue),
+        (ClothesFilter.Accessory, Theme.Gold),
+        (ClothesFilter.Hand, Theme.Mint),
+        (ClothesFilter.Other, Theme.Lilac),
+    ];
+
+    public static ClothesWindow Build()
+    {
+        var frame = RoomBottomWindowView.Build("ClothesWindow", columns: 6, cellHeight: ClothesIconView.Height);
+        var filters = Filters.ToDictionary(tab => tab.Filter, tab => FilterButton(tab.Filter, tab.Cloth));
+        frame.Header.With(filters.Values.Select(button => button.Node));
+        frame.Tools.With(Kit.Button(out var sort, "SortButton", null, Icons.Sort, Theme.Wood, 190, 72));
+        var window = frame.Root.Add(
+            new ClothesWindow
+            {
+                Frame = frame,
+                FilterButtonImages = filters.ToDictionary(tab => tab.Key, tab => tab.Value.Face),
+                SortText = sort.Caption,
+                EmptyHint = frame.AddEmptyHint(Icons.Clothes, "ClothesWindow_Empty").Top(170),
+            }
+        );
+        sort.Clicked += window.TapSortButton;
+        foreach (var (filter, button) in filters)
+            button.Clicked += () => window.TapFilterButton(filter);
+        return window;
+    }
+
+    private static Button FilterButton(ClothesFilter filter, Color cloth) =>
+        Kit.Button(out _, $"Filter{filter}", null, $"Icon_Wear{filter}", cloth, FilterWidth, FilterHeight)
+            .Require<Button>();
+}

@@ -1,0 +1,38 @@
+namespace Quillory.Game.Town;
+
+/// <summary>The balloon beside a facility's keeper. It shows one page at a time: the keeper's words, or a panel.</summary>
+public sealed class KeeperBalloon : Component
+{
+    public const string PageNumber = "Balloon";
+    public const string Redraw = "BalloonRedraw";
+    public const int None = 0;
+    public const int Speech = 1;
+
+    private const float TalkSeconds = 2;
+
+    public required Animator Animator { get; init; }
+    public required Label Text { get; init; }
+
+    public int Page => Animator.GetInteger(PageNumber);
+
+    /// <summary>Says the variant of a text that suits the keeper's politeness: the code with 0, 1 or 2 after it.</summary>
+    public void SayPolitely(Nuigurumi keeper, string code) =>
+        Say(keeper, keeper.data.TalkWordsByStringCode(code + keeper.data.wordPliteness));
+
+    public void Say(Nuigurumi keeper, string text)
+    {
+        Text.Text = Markup.Colored(text);
+        Show(Speech);
+        keeper.Talk(TalkSeconds);
+        SoundManager.PlayHelpSound();
+    }
+
+    /// <summary>The panels given to <see cref="KeeperView.Balloon"/> are the pages from 2 on.</summary>
+    public void Show(int page)
+    {
+        Animator.SetInteger(PageNumber, page);
+        Animator.SetTrigger(Redraw);
+    }
+
+    public void Hide() => Animator.SetInteger(PageNumber, None);
+}

@@ -1,0 +1,63 @@
+namespace Quillory.Game.Town;
+
+/// <summary>One of the five kinds of goods in the interior shop.</summary>
+/// <param name="Key">Where its stock is kept in the settings.</param>
+/// <param name="OpenSlots">How many slots a level opens.</param>
+/// <param name="UnlockLv">The level that opens so many slots.</param>
+public sealed record InteriorCategory(
+    string Key,
+    Func<List<string>> Candidates,
+    Func<IslandLvStatus, int> OpenSlots,
+    Func<int, int> UnlockLv
+)
+{
+    public static readonly InteriorCategory Furniture = new(
+        "InteriorShopItems_f",
+        () => FurnitureMaster.ShopFurnitureList,
+        level => level.Furniture,
+        IslandLvMaster.UnlockLvOfFurniture
+    );
+
+    public static readonly InteriorCategory WallObjects = new(
+        "InteriorShopItems_w",
+        () => FurnitureMaster.ShopWallObjectList,
+        level => level.Wall,
+        IslandLvMaster.UnlockLvOfWallObject
+    );
+
+    public static readonly InteriorCategory Kitchen = new(
+        "InteriorShopItems_k",
+        () => FurnitureMaster.ShopKitchenList,
+        level => level.Kitchen,
+        IslandLvMaster.UnlockLvOfKitchen
+    );
+
+    public static readonly InteriorCategory FloorPapers = new(
+        "InteriorShopItems_fp",
+        () => FurnitureMaster.ShopFloorList,
+        level => level.FloorPaper,
+        IslandLvMaster.UnlockLvOfFloorPaper
+    );
+
+    public static readonly InteriorCategory WallPapers = new(
+        "InteriorShopItems_wp",
+        () => FurnitureMaster.ShopWallTextureList,
+        level => level.WallPaper,
+        IslandLvMaster.UnlockLvOfWallPaper
+    );
+
+    /// <summary>How many of its slots the player's level opens.</summary>
+    public int Limit => OpenSlots(IslandLvMaster.StatusOfLv(PlayerData.Instance.playerLv));
+
+    public bool IsPaper => this == FloorPapers || this == WallPapers;
+
+    public bool IsOnWall => this == WallObjects || this == WallPapers;
+
+    /// <summary>A new stock for so many slots, in the order in which it is shown.</summary>
+    public List<string> Choose(int slots)
+    {
+        var isHung = this == WallObjects;
+        var codes = InteriorStock.ChoiceItemFrom(Candidates(), slots, sizeLimit: isHung, elementLimit: this == Kitchen);
+        return isHung ? InteriorStock.ArrangeWall(codes, Limit) : codes;
+    }
+}

@@ -1,0 +1,231 @@
+namespace Quillory.Game.Town;
+
+/// <summary>What the town's two shops share: stock that renews, a keeper who talks, buying, and the way out.</summary>
+public abstract class ShopSceneManager : Component
+{
+    public const string ExitFlag = "Exit";
+    public const int MostCount = 99;
+
+    protected const int ItemPage = 2;
+
+    private const float GreetingDelay = 1;
+    private const float OfferSeconds = 3;
+
+    private static readonly Color AffordableColor = new(0.2f, 0.4f, 0.6f);
+    private static readonly Color UnaffordableColor = new(1, 0.4f, 0.4f);
+
+    private Routine? pendingGreeting;
+
+    public required ShopFrame Frame { get; init; }
+
+    /// <summary>The keeper who is speaking.</summary>
+    public required Nuigurumi Shopper { get; set; }
+
+    public int count { get; private set; } = 1;
+
+    /// <summary>Of one piece of the selected item.</summary>
+    public int price { get; private set; }
+
+    protected static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>Where an item's pop-up keeps clear of the goods on the floor.</summary>
+    protected static Vector2 HighPopUpPosition => new(525, ScreenFrame.height - 120);
+
+    protected abstract ShopTerms Terms { get; }
+
+    protected abstract Tutorial FirstVisit { get; }
+
+    /// <summary>Without the keeper's politeness.</summary>
+    protected abstract string GreetingCode { get; }
+
+    private long Total => (long)count * price;
+
+    /// <summary>Chooses a new stock and stores it.</summary>
+    public abstract void RenewItems();
+
+    /// <summary>Reads the stored stock, or chooses one if that will not do.</summary>
+    public abstract void LoadItems();
+
+    /// <param name="redraw">Without it, only the signs change.</param>
+    public abstract void DrawItems(bool redraw);
+
+    public abstract void TapHelpButton();
+
+    public void DecideItems()
+    {
+        if (TimeChecker.Adjusted && Terms.IsDue)
+        {
+            Terms.RenewCount = 0;
+            RenewItems();
+            return;
+        }
+        LoadItems();
+        if (!TimeChecker.Adjusted)
+            Dialog.Open(LocalizeText.StringOfCode("TimeAdjustAlert_Failure_Shop"));
+    }
+
+    public void DrawRenewButton()
+    {
+        Frame.RenewPriceText.Text = $"{Terms.RenewPrice:N0}";
+        Frame.RenewButton.Interactable = Player.clover >= Terms.RenewPrice;
+    }
+
+    public void TapRenewButton()
+    {
+        SoundManager.PlayOkSound(vibrate: 1);
+        Dialog.Ask(
+            LocalizeText
+                .StringOfCode($"{Terms.Name}_RenewDialog")
+                .Replace("{clover}", $"{Terms.RenewPrice:N0}")
+                .Replace("{ownClover}", $"{Player.clover:N0}"),
+            LocalizeText.StringOfCode("Shop_RenewDialogTitle"),
+            new(LocalizeText.StringOfCode("Shop_RenewDialog_OK"), Dialog.OkColor, RenewForClovers),
+            new(LocalizeText.StringOfCode("Shop_RenewDialog_NG"), Dialog.NgColor)
+        );
+    }
+
+    public void DrawItemCountAndPrice()
+    {
+        var panel = Frame.Item;
+        panel.CountText.Text = $"{count}";
+        panel.CountDownButton.Interactable = count > 1;
+        panel.CountUpButton.Interactable = panel.PurchaseButton.Interactable = DrawTotal(panel.PriceText);
+    }
+
+    public void TapCountUp() => ChangeCount(1);
+
+    public void TapCountDown() => ChangeCount(-1);
+
+    public void TapPurchaseButton()
+    {
+        if (Total > Player.CurrentMoney() || !Player.AddMoney(-(int)Total))
+        {
+            Alert.Open(LocalizeText.StringOfCode("Alert_MoneyShortage"), color: Dialog.NgColor, sound: true);
+            return;
+        }
+        HandOver();
+        Player.Save();
+        Greeting("Shop_Purchase");
+        SoundManager.PlayPurchaseSound(vibrate: 2);
+        DrawItems(redraw: false);
+    }
+
+    public void TapEmptyPoint()
+    {
+        foreach (var popUp in Utility.FindObjects<RoomObjectPopUpWindow>())
+            popUp.Close();
+        Frame.Balloon.Hide();
+    }
+
+    public void TapExitButton()
+    {
+        Greeting("Shop_Goodbye");
+        Frame.Animator.SetBool(ExitFlag, true);
+        SoundManager.PlayDoorSound(vibrate: 2);
+    }
+
+    /// <summary>The keeper says a line at its own politeness.</summary>
+    public void Greeting(string code) => Frame.Balloon.SayPolitely(Shopper, code);
+
+    public void ShowBalloon(string text) => Frame.Balloon.Say(Shopper, text);
+
+    /// <summary>The end of the leaving animation.</summary>
+    public static void Exit() => Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
+
+    protected static void StartBGM() => BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.Shopping, 1);
+
+    /// <summary>Puts <see cref="count"/> of the selected item, which is paid for, into the inventory.</summary>
+    protected abstract void HandOver();
+
+    protected void ShowItemBalloon(string name, ItemMaster master, int owned, int used)
+    {
+        var panel = Frame.Item;
+        (panel.ItemNameText.Text, panel.OwnText.Text, panel.UsingText.Text) = (name, $"{owned}", $"{used}");
+        Offer(master, ItemPage, panel.SubBalloon);
+        DrawItemCountAndPrice();
+    }
+
+    /// <summary>Turns the balloon to a page that sells one of an item.</summary>
+    protected void Offer(ItemMaster master, int page, Label colorHint)
+    {
+        (count, price) = (1, master.price);
+        colorHint.Node.Active = master.colorCount > 0;
+        colorHint.Text = Shopper.data.TalkWordsByStringCode("Shop_ColorHint");
+        Frame.Balloon.Show(page);
+        Shopper.Talk(OfferSeconds);
+    }
+
+    /// <summary>Writes the total in the colour that says whether the player can pay it, and tells that too.</summary>
+    protected bool DrawTotal(Label label)
+    {
+        var isAffordable = Player.CurrentMoney() >= Total;
+        (label.Text, label.Color) = ($"{Total:N0}", isAffordable ? AffordableColor : UnaffordableColor);
+        return isAffordable;
+    }
+
+    /// <summary>Says why a slot has nothing to sell: the level that opens it, or that it is open but bare.</summary>
+    protected void ExplainLock(int index, int limit, Func<int, int> unlockLvOf) =>
+        ShowBalloon(
+            index < limit
+                ? Shopper.data.TalkWordsByStringCode("ShopScene_SoldOut")
+                : Shopper.data.TalkWordsByStringCode("ShopScene_Locked").Replace("{lv}", $"{unlockLvOf(index + 1)}")
+        );
+
+    /// <summary>A player who is already looking at something is not interrupted.</summary>
+    protected void GreetAfter(float seconds)
+    {
+        pendingGreeting?.Stop();
+        pendingGreeting = After(
+            seconds,
+            () =>
+            {
+                if (Frame.Balloon.Page == KeeperBalloon.None)
+                    Greeting(GreetingCode);
+            }
+        );
+    }
+
+    protected override void OnCreated()
+    {
+        DecideItems();
+        DrawItems(redraw: true);
+        DrawRenewButton();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        StartBGM();
+        if (Player.HaveSeenTutorial(FirstVisit))
+            GreetAfter(GreetingDelay);
+        else
+            StoryManager.StartTutorial(FirstVisit, finishAction: FinishTutorial, teller: Shopper.data);
+    }
+
+    private void FinishTutorial()
+    {
+        Player.AddSeenTutorial(FirstVisit);
+        Greeting(GreetingCode);
+    }
+
+    private void ChangeCount(int step)
+    {
+        count = Math.Clamp(count + step, 1, MostCount);
+        DrawItemCountAndPrice();
+        SoundManager.PlayClickSound(vibrate: 1);
+    }
+
+    private void RenewForClovers()
+    {
+        if (Player.AddClover(-Terms.RenewPrice) == 0)
+            return;
+        SoundManager.PlayPurchaseSound(vibrate: 1);
+        Terms.RenewCount++;
+        // An offer left open would sell the slot's new item at the old one's price.
+        TapEmptyPoint();
+        RenewItems();
+        DrawItems(redraw: true);
+        DrawRenewButton();
+        Player.Save();
+        Alert.Open(LocalizeText.StringOfCode("Shop_RenewSuceedAlert"));
+    }
+}
