@@ -64,6 +64,11 @@ public static class TownSteps
     public static object Growth(Session session, string argument) =>
         PlayerData.Instance.nuigurumis.Sum(plush => plush.parsonality.effort);
 
+    /// <summary>The building type on a plot.</summary>
+    [Reading("type")]
+    public static object BuildingType(Session session, string plot) =>
+        PlayerData.Instance.BuildingType(Utility.Int(plot));
+
     /// <summary>Forces a time of day and a weather, for pictures: <c>sky Night Rain</c>.</summary>
     [Step("sky")]
     public static void ForceSky(Session session, ScriptLine line)

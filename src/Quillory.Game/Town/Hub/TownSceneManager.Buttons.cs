@@ -2,9 +2,7 @@ namespace Quillory.Game.Town;
 
 public sealed partial class TownSceneManager
 {
-    /// <summary>The flag that the belongings menu follows; the slider follows <see cref="Motion.Appear"/>.</summary>
-    public const string BelongingsAppear = "BelongingsAppear";
-
+    public required TownScene_Belongings belongingsMng { get; init; }
     public required Animator Buttons { get; init; }
     public required PhotoManager photoMng { get; init; }
 
@@ -13,13 +11,13 @@ public sealed partial class TownSceneManager
         photoMng.DisappearPhotoButton();
         Buttons.SetBool(Motion.Appear, false);
         if (!excludeBelongingButton)
-            Buttons.SetBool(BelongingsAppear, false);
+            belongingsMng.Disappear();
     }
 
     public void AppearButtons()
     {
         photoMng.AppearPhotoButton();
         Buttons.SetBool(Motion.Appear, true);
-        Buttons.SetBool(BelongingsAppear, true);
+        belongingsMng.Appear();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillory.Game.Town;
 
 /// <summary>One job, over the town: the offer with its résumé, the plush at work, or the payslip.</summary>
-public sealed class QuestSceneManager : Component
+public sealed class QuestSceneManager : TownOverlay
 {
     private const float TickSeconds = 0.5f;
     private const float ActionSeconds = 5;
@@ -18,12 +18,10 @@ public sealed class QuestSceneManager : Component
     private QuestState currentState;
     private float timer;
     private float actionTimer = 1;
-    private bool exit;
 
     /// <summary>Set by the town before it opens this scene.</summary>
     public static QuestData? ActiveQuestData { get; set; }
 
-    public required Animator animator { get; init; }
     public required QuestTapManager tapMng { get; init; }
     public required QuestSheet Sheet { get; init; }
     public required QuestResume Resume { get; init; }
@@ -32,8 +30,6 @@ public sealed class QuestSceneManager : Component
     public required Label RestTimeText { get; init; }
 
     private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
-
-    private static TownSceneManager? townSceneMng => TownSceneManager.Instance;
 
     public void DrawResume(NuigurumiData? nData)
     {
@@ -48,9 +44,9 @@ public sealed class QuestSceneManager : Component
         job.QuestStartBy(selectedNuigurumi);
         ChangeState(QuestState.Working);
         townSceneMng?.QuestCheck();
-        if (selectedNuigurumi.id == PlayerData.Instance.butlerId)
+        if (selectedNuigurumi.id == Player.butlerId)
             townSceneMng?.butlerInTown.Node.Active = false;
-        PlayerData.Instance.Save();
+        Player.Save();
         SoundManager.PlayOkSound(2);
     }
 
@@ -64,18 +60,10 @@ public sealed class QuestSceneManager : Component
 
     public void TapExitButton()
     {
-        exit = true;
         tapMng.Enabled = false;
-        animator.SetBool(Motion.Appear, false);
         CloseList();
         SoundManager.PlayPaperSound(2);
-        townSceneMng?.AppearButtons();
-    }
-
-    public void UnloadSelf()
-    {
-        townSceneMng?.EnableTownBuildingsCollider(true);
-        Transition.UnloadScene(Node.Scene);
+        Leave();
     }
 
     protected override void OnFirstFrame()
@@ -86,8 +74,7 @@ public sealed class QuestSceneManager : Component
             return;
         }
         job = ActiveQuestData;
-        townSceneMng?.EnableTownBuildingsCollider(false);
-        animator.SetBool(Motion.Appear, true);
+        base.OnFirstFrame();
         Sheet.Show(job);
         ChangeState(job.State());
         SoundManager.PlayPaperSound();
@@ -95,7 +82,7 @@ public sealed class QuestSceneManager : Component
 
     protected override void OnUpdate()
     {
-        if (currentState != QuestState.Working || exit)
+        if (currentState != QuestState.Working || IsLeaving)
             return;
         if ((actionTimer -= Time.Delta) <= 0)
         {
@@ -138,7 +125,7 @@ public sealed class QuestSceneManager : Component
 
     private void CountDown()
     {
-        var rest = job.EndDate - PlayerData.Instance.Now();
+        var rest = job.EndDate - Player.Now();
         RestTimeText.Text = $"{rest.Hours}:{rest.Minutes}:{rest.Seconds}";
         SoundManager.PlaySound(SoundEffects.Clock);
         if (rest <= TimeSpan.Zero)
@@ -149,7 +136,7 @@ public sealed class QuestSceneManager : Component
     {
         job.QuestEnd();
         townSceneMng?.QuestCheck(job.code);
-        PlayerData.Instance.Save();
+        Player.Save();
         WorkingNuigurumi.StartAnimation(NuigurumiAction.Idle);
         Report.Show(job, WorkingNuigurumi);
     }

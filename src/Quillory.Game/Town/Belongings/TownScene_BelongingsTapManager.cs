@@ -1,0 +1,36 @@
+namespace Quillory.Game.Town;
+
+/// <summary>Opens the details of a tapped belonging; with no window open, any tap closes the menu.</summary>
+public sealed class TownScene_BelongingsTapManager : SingleTapManager
+{
+    private const float TapDistance = 50;
+
+    private static readonly Vector2 DishDetailPosition = new(0, 800);
+
+    private Action? pendingTap;
+
+    public required Action TappedBackground { get; init; }
+
+    protected override void StartTap() =>
+        pendingTap =
+            RoomBottomWindow.ActiveWindow == null
+                ? TappedBackground
+                : UIRaycastResults().Select(DetailsOf).FirstOrDefault(open => open is not null);
+
+    protected override void EndTap()
+    {
+        if (pendingTap == TappedBackground || DistanceFromTapBeginPoint() <= TapDistance)
+            pendingTap?.Invoke();
+    }
+
+    private static Action? DetailsOf(Node hit)
+    {
+        if (hit.GetInParents<RoomObjectIcon>() is { } furniture)
+            return () => FurnitureDetailWindow.Open(furniture.Node, inRoom: false);
+        if (hit.GetInParents<NuigurumiIcon>() is { } plush)
+            return () => NuigurumiRollWindow.OpenM(plush.Node, removable: true);
+        if (hit.GetInParents<RepertoryIcon>() is { } dish)
+            return () => FoodDetailWindow.OpenWithData(dish.data, DishDetailPosition, forgettable: true);
+        return hit.GetInParents<RecipeIcon>() is { IsCooked: true } recipe ? recipe.ShowNameToast : null;
+    }
+}

@@ -1,0 +1,132 @@
+using static Quillory.Game.Frame.LocalizeText;
+
+namespace Quillory.Game.Town;
+
+/// <summary>Sells food by the slider, while one of the player's plush toys fills a basket.</summary>
+public sealed class MarketSceneManager : TownOverlay
+{
+    public const int Keeper = 5;
+
+    private const int FoodPerStep = 10;
+    private const float TalkSeconds = 2;
+
+    private readonly MarketOrder order = new();
+    private int lastFoodCount;
+
+    public required Slider AmountSlider { get; init; }
+    public required IReadOnlyList<MarketQualityButton> QualityButtons { get; init; }
+    public required Button BuyButton { get; init; }
+    public required Label AmountText { get; init; }
+    public required Label MaxText { get; init; }
+    public required PriceTag PriceText { get; init; }
+    public required Nuigurumi Shopper { get; init; }
+    public required Nuigurumi Butler { get; init; }
+    public required IReadOnlyList<Node> BasketFoods { get; init; }
+
+    public void Greeting()
+    {
+        Shopper.Talk(TalkSeconds);
+        Butler.Talk(TalkSeconds);
+    }
+
+    public void AmountSliderValueChange()
+    {
+        var asked = (int)AmountSlider.Value * FoodPerStep;
+        order.Ask(asked);
+        if (order.currentAmount < asked)
+            AmountSlider.SetSilently(order.currentAmount / FoodPerStep);
+        DrawAmount();
+        DrawPrice();
+    }
+
+    public void TapQualityButton(int value)
+    {
+        if (value > order.qualityLimit)
+        {
+            var level = IslandLvMaster.UnlockLvOfFoodRank(value);
+            Alert.Open(StringOfCode("Alert_LockedByLv").Replace("{lv}", $"{level}"), sound: true);
+            return;
+        }
+        order.currentQuality = value;
+        SoundManager.PlaySwitchSound(1);
+        DrawQualityButtons();
+        DrawPrice();
+        RedCheck();
+    }
+
+    public void TapBuyButton()
+    {
+        if (order.Buy() is not { } recipes)
+            return;
+        SoundManager.PlayPurchaseSound(2);
+        if (recipes.Count > 0)
+            Dialog.ItemGet(
+                StringOfCode("Market_BonusRecipeDialog"),
+                StringOfCode("Market_BonusRecipeDialogTitle"),
+                recipes
+            );
+        AmountSlider.SetSilently(0);
+        AmountSliderValueChange();
+        Shopper.Talk(TalkSeconds);
+        Butler.StartAnimation(NuigurumiAction.Idle);
+        Butler.StartAnimation(NuigurumiAction.MiniJump);
+        townSceneMng?.DrawMyBuildings();
+    }
+
+    public void TapHelpButton() => HelpManager.OpenHelp("Market", talker: Shopper.data);
+
+    public void TapExitButton()
+    {
+        SoundManager.PlayAutodoorSound(2);
+        Leave();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        MaxText.Text = $"max {Player.FoodLimit()}";
+        AmountSlider.Max = Math.Max(1, Player.FoodLimit() / FoodPerStep);
+        DrawQualityButtons();
+        AmountSliderValueChange();
+        TellOnFirstVisit(Tutorial.Market, Shopper.data);
+    }
+
+    private void RedCheck()
+    {
+        if (!order.RunsAtALoss)
+            return;
+        SoundManager.PlayNgSound(1);
+        Dialog.Ask(
+            StringOfCode("Market_RedCheckDialog"),
+            StringOfCode("Market_RedCheckDialogTitle"),
+            new(StringOfCode("Market_RedCheckDialogOK"), Dialog.OkColor, () => TapQualityButton(1)),
+            new(StringOfCode("Market_RedCheckDialogNG"), Dialog.NgColor, null)
+        );
+    }
+
+    private void DrawQualityButtons()
+    {
+        foreach (var (index, button) in QualityButtons.Index())
+            button.Show(isChosen: index + 1 == order.currentQuality, isLocked: index + 1 > order.qualityLimit);
+    }
+
+    private void DrawAmount()
+    {
+        AmountText.Text = $"{order.currentAmount:N0}";
+        var count = Maths.Ceiling(order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
+        if (count == lastFoodCount)
+            return;
+        lastFoodCount = count;
+        foreach (var (index, food) in BasketFoods.Index())
+            food.Active = index >= BasketFoods.Count - count;
+        SoundManager.PlayClickSound(1);
+        Butler.StartAnimation(NuigurumiAction.WorkHand);
+        Butler.actionTimer = 1;
+    }
+
+    private void DrawPrice()
+    {
+        PriceText.Show(order.currentPrice, order.currentPrice <= Player.CurrentMoney());
+        BuyButton.Interactable = order.CanBuy;
+    }
+}

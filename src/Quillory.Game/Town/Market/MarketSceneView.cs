@@ -1,0 +1,117 @@
+namespace Quillory.Game.Town;
+
+/// <summary>The keeper behind the stall, a plush of the player's beside the basket, and the order below.</summary>
+public static class MarketSceneView
+{
+    private const float WalkSeconds = 0.7f;
+    private const int ButlerFirst = 100;
+    private const int ProduceKinds = 6;
+
+    /// <summary>Where the produce lies in the basket, from the top of the heap down.</summary>
+    private static readonly Vector2[] Heap =
+    [
+        new(0, 150),
+        new(-30, 120),
+        new(32, 122),
+        new(-56, 92),
+        new(58, 92),
+        new(0, 96),
+        new(-78, 60),
+        new(78, 60),
+        new(-30, 64),
+        new(28, 62),
+    ];
+
+    public static void Build()
+    {
+        var root = Kit.Canvas("MarketScene", CanvasOrder.Overlay)
+            .BlocksTouches()
+            .With(new Animator())
+            .Out(out Animator animator);
+        var keeper = new Speaker(NuigurumiData.ShopperData(MarketSceneManager.Keeper), height: 220);
+        var carrier = new Speaker(PlayerData.Instance.RandomNuigurumiData(true, true, ButlerFirst), height: 180);
+        List<Node> produce =
+        [
+            .. Heap.Select((at, i) => Kit.Picture($"Market_Produce{i % ProduceKinds}").Centre(at.X, at.Y)),
+        ];
+        List<MarketQualityButton> qualities = [.. Enumerable.Range(1, MarketOrder.HighestQuality).Select(Quality)];
+        var stall = Kit.Box("Stall")
+            .Fill()
+            .With(
+                Kit.Sky(),
+                Kit.Picture("Market_Back").Top(130),
+                keeper.Node.Top(560, x: 110),
+                Kit.Picture("Market_Counter").Top(490),
+                carrier.Node.Top(790, x: -265),
+                Kit.Box("Basket")
+                    .Top(745, x: -70)
+                    .With(produce.Select(food => food.Hidden()))
+                    .With(Kit.Picture("Market_Basket")),
+                Kit.Patch("Order", 722, 490, radius: 34)
+                    .Bottom(16)
+                    .With(
+                        Kit.Ribbon(out _, "Market_Title", Theme.Mint).Top(-30),
+                        Kit.Row("Qualities").Top(56).With(qualities.Select(quality => quality.Node)),
+                        Kit.Row("Amount")
+                            .TopLeft(40, 204)
+                            .With(Kit.Icon(Icons.Food, 50), Kit.Label(out var amount, 40).Named("AmountText")),
+                        Kit.Price(out var price, size: 36).TopRight(40, 204),
+                        Kit.Slider(out var slider, "AmountSlider", width: 640).Top(264),
+                        Kit.Label(out var max, Theme.SmallText, Theme.FadedInk).TopRight(44, 326),
+                        Kit.Button(out var exit, "ExitButton", "Common_Town", Icons.Town, Theme.Blue, 200, 92)
+                            .BottomLeft(30, 26),
+                        Kit.Button(out var buy, "BuyButton", "Common_Buy", Icons.Basket, width: 340, height: 92)
+                            .BottomLeft(244, 26),
+                        Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Lilac, size: 84)
+                            .BottomRight(36, 26)
+                    )
+            );
+        slider.WholeNumbers = true;
+
+        var scene = root.Add(
+            new MarketSceneManager
+            {
+                animator = animator,
+                AmountSlider = slider,
+                QualityButtons = qualities,
+                BuyButton = buy,
+                AmountText = amount,
+                MaxText = max,
+                PriceText = price,
+                Shopper = keeper.Plush,
+                Butler = carrier.Plush,
+                BasketFoods = produce,
+            }
+        );
+        root.With(stall.Fades(onHidden: _ => scene.UnloadSelf(), by: animator));
+        foreach (var (index, quality) in qualities.Index())
+            quality.Node.OnClick(() => scene.TapQualityButton(index + 1));
+        slider.Changed += _ => scene.AmountSliderValueChange();
+        buy.Clicked += scene.TapBuyButton;
+        help.Clicked += scene.TapHelpButton;
+        exit.Clicked += scene.TapExitButton;
+        keeper.WalkIn(from: 380, WalkSeconds);
+        carrier.WalkIn(from: -240, WalkSeconds, scene.Greeting);
+    }
+
+    private static MarketQualityButton Quality(int quality)
+    {
+        var node = Kit.Card(out var card, $"Quality{quality}", 156, 128)
+            .With(
+                Kit.Stars(out var stars, quality, size: 32).Top(22),
+                Kit.Price(out var price).Bottom(20),
+                Kit.Icon(Icons.Lock, 44).TopRight(-8, -12).Out(out var locked),
+                Kit.Icon(Icons.Ok, 44).TopRight(-8, -12).Out(out var chosen)
+            );
+        stars.Value = quality;
+        price.Show(MarketOrder.UnitPrice(quality));
+        return node.Add(
+            new MarketQualityButton
+            {
+                Card = card,
+                Locked = locked,
+                Chosen = chosen,
+            }
+        );
+    }
+}

@@ -1,0 +1,34 @@
+using static Quillory.Game.Frame.ConstParameter;
+
+namespace Quillory.Game.Town;
+
+/// <summary>What a plot or a rebuilding costs, in money or in clovers.</summary>
+public sealed record PlotPrice(int Amount, bool IsClovers = false)
+{
+    public static readonly PlotPrice Reform = new(ReformPrice);
+
+    public bool IsAffordable => (IsClovers ? Player.clover : Player.CurrentMoney()) >= Amount;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public static PlotPrice Of(int roomNo) =>
+        roomNo switch
+        {
+            <= 2 => new(Room2Price),
+            3 => new(Room3Price, IsClovers: true),
+            4 => new(Room4Price, IsClovers: true),
+            5 => new(Room5Price, IsClovers: true),
+            _ => new(Room6Price),
+        };
+
+    /// <summary>Takes the price if the player has it.</summary>
+    public bool TryPay()
+    {
+        if (!IsAffordable)
+            return false;
+        if (!IsClovers)
+            return Player.AddMoney(-Amount);
+        Player.AddClover(-Amount);
+        return true;
+    }
+}

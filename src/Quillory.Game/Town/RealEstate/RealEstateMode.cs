@@ -1,0 +1,8 @@
+namespace Quillory.Game.Town;
+
+public enum RealEstateMode
+{
+    Main,
+    BuyShop,
+    Reform,
+}

@@ -1,0 +1,229 @@
+using static Quillory.Game.Frame.LocalizeText;
+
+namespace Quillory.Game.Town;
+
+/// <summary>Sells plots and rebuilds owned ones. It steers the town's camera, and tries each building on the plot itself.</summary>
+public sealed class RealEstateSceneManager : TownOverlay
+{
+    public const string Lobby = "Lobby";
+    public const string Browsing = "Browsing";
+    public const string Get = "Get";
+
+    private const int FirstType = 1;
+    private const int LastType = TownSceneBuilding.BuildingTypesCount - 1;
+
+    private RealEstateMode currentMode;
+    private bool typeSelecting;
+    private int currentType;
+    private TownSceneBuilding? selectedBuilding;
+    private Vector3 defaultPosition;
+
+    public required Label ShopNameText { get; init; }
+    public required Label ShopDetailText { get; init; }
+    public required Label BalloonText { get; init; }
+    public required PriceTag PriceWindow { get; init; }
+    public required Button VectorL { get; init; }
+    public required Button VectorR { get; init; }
+    public required Button OkButton { get; init; }
+    public required Button BuyOkButton { get; init; }
+    public required Button ReformOkButton { get; init; }
+
+    private bool IsReforming => currentMode == RealEstateMode.Reform;
+
+    private int RoomNo => selectedBuilding?.RoomNo ?? 0;
+
+    private int defaultType => Player.BuildingType(RoomNo);
+
+    private PlotPrice Price => IsReforming ? PlotPrice.Reform : PlotPrice.Of(RoomNo);
+
+    /// <summary>The owned plots when rebuilding, and otherwise those for sale.</summary>
+    private List<TownSceneBuilding> Plots => PlotsOwned(IsReforming);
+
+    public void TapBuyButton()
+    {
+        if (Player.transferring)
+        {
+            SoundManager.PlayAlertSound();
+            Dialog.Open(StringOfCode("Transfer_ForbiddenAlert"));
+        }
+        else if (PlotsOwned(false).Count > 0)
+            Browse(RealEstateMode.BuyShop, "RealEstate_Alert_BuySelect");
+        else
+            BalloonText.Text = StringOfCode("RealEstate_SoldOut");
+    }
+
+    public void TapReformButton() => Browse(RealEstateMode.Reform, "RealEstate_Alert_ReformSelect");
+
+    public void TapVectorButtonL() => Turn(-1);
+
+    public void TapVectorButtonR() => Turn(1);
+
+    public void TapOkButton()
+    {
+        if (typeSelecting)
+            return;
+        (typeSelecting, currentType) = (true, defaultType);
+        SelectType(0);
+        Prompt("RealEstate_Alert_TypeSelect");
+    }
+
+    public void TapBuyOkButton()
+    {
+        if (!animator.GetBool(Browsing))
+            return;
+        if (!Price.TryPay())
+        {
+            Dialog.Error("RealEstate_PurchaseError");
+            return;
+        }
+        Player.UnlockNewRoom(RoomNo, currentType);
+        Celebrate("RealEstate_PurchaseDone");
+    }
+
+    public void TapReformOkButton()
+    {
+        if (!animator.GetBool(Browsing) || !Price.TryPay())
+            return;
+        Player.SetBuildingType(RoomNo, currentType);
+        Celebrate("RealEstate_ReformDone");
+    }
+
+    public void TapBackButton()
+    {
+        SoundManager.PlayNgSound(1);
+        if (!typeSelecting)
+        {
+            BackToMain();
+            return;
+        }
+        CloseTypeChoice();
+        ShopTextRedraw();
+    }
+
+    public void TapHelpButton() => HelpManager.OpenHelp("RealEstate");
+
+    public void TapExitButton()
+    {
+        CloseTypeChoice();
+        BalloonText.Text = StringOfCode("RealEstate_Exit");
+        SoundManager.PlayDoorSound(2);
+        Leave();
+    }
+
+    public void BackToMain()
+    {
+        CloseTypeChoice();
+        selectedBuilding = null;
+        SetMode(RealEstateMode.Main);
+        townSceneMng?.FocusMove(defaultPosition);
+    }
+
+    protected override void OnEnabled() => PlayerSettingWindow.TransferChanged += TapExitButton;
+
+    protected override void OnDisabled() => PlayerSettingWindow.TransferChanged -= TapExitButton;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        defaultPosition = townSceneMng?.Focus.Position ?? default;
+        BalloonText.Text = StringOfCode("RealEstate_Greeting");
+        SetMode(RealEstateMode.Main);
+        TellOnFirstVisit(Tutorial.RealEstate);
+    }
+
+    private static List<TownSceneBuilding> PlotsOwned(bool isOwned) =>
+        [.. townSceneMng?.myBuildings.Where(plot => Player.OwnBuilding(plot.RoomNo) == isOwned) ?? []];
+
+    private static void Prompt(string code)
+    {
+        Alert.AllClose();
+        Alert.Open(StringOfCode(code));
+        SoundManager.PlayOkSound(1);
+    }
+
+    private void SetMode(RealEstateMode mode)
+    {
+        currentMode = mode;
+        animator.SetBool(Lobby, mode == RealEstateMode.Main);
+        animator.SetBool(Browsing, mode != RealEstateMode.Main);
+    }
+
+    private void Browse(RealEstateMode mode, string promptCode)
+    {
+        SetMode(mode);
+        SelectBuilding(0);
+        Prompt(promptCode);
+    }
+
+    private void Turn(int offset)
+    {
+        if (typeSelecting)
+        {
+            SoundManager.PlayHelpSound(1);
+            SelectType(offset);
+            return;
+        }
+        SoundManager.PlaySwitchSound(1);
+        SelectBuilding(offset);
+    }
+
+    private void SelectBuilding(int offset)
+    {
+        var plots = Plots;
+        var index = selectedBuilding is null ? 0 : plots.IndexOf(selectedBuilding) + offset;
+        selectedBuilding = plots[Maths.Clamp(index, 0, plots.Count - 1)];
+        townSceneMng?.CameraMoveTo(selectedBuilding);
+        ShopTextRedraw();
+    }
+
+    private void SelectType(int offset)
+    {
+        currentType = Maths.Clamp(currentType + offset, FirstType, LastType);
+        selectedBuilding?.SetBuilding(TownSceneBuilding.BuildingOfNo(currentType), animation: true);
+        ShopDetailText.Text = StringOfCode("RealEstate_Type")
+            .Replace("{no}", $"{currentType}")
+            .Replace("{count}", $"{LastType}");
+        (VectorL.Interactable, VectorR.Interactable) = (currentType > FirstType, currentType < LastType);
+        ReformOkButton.Interactable = currentType != defaultType && Price.IsAffordable;
+        ShowChoice(priceIsDue: currentType != defaultType);
+    }
+
+    private void ShopTextRedraw()
+    {
+        var plots = Plots;
+        ShopNameText.Text = IsReforming ? Player.RoomName(RoomNo) : StringOfCode($"RealEstate{RoomNo}_Name");
+        ShopDetailText.Text = StringOfCode($"RealEstate{RoomNo}_Detail");
+        (VectorL.Interactable, VectorR.Interactable) = (selectedBuilding != plots[0], selectedBuilding != plots[^1]);
+        OkButton.Interactable = IsReforming || Price.IsAffordable;
+        ShowChoice(priceIsDue: !IsReforming);
+    }
+
+    private void ShowChoice(bool priceIsDue)
+    {
+        OkButton.Node.Active = !typeSelecting;
+        BuyOkButton.Node.Active = typeSelecting && !IsReforming;
+        ReformOkButton.Node.Active = typeSelecting && IsReforming;
+        PriceWindow.Node.Active = priceIsDue;
+        PriceWindow.Icon.Sprite = Sprites.Find(Price.IsClovers ? Icons.Clover : Icons.Coin);
+        PriceWindow.Show(Price.Amount, Price.IsAffordable);
+    }
+
+    private void CloseTypeChoice()
+    {
+        typeSelecting = false;
+        selectedBuilding?.SetBuilding(TownSceneBuilding.BuildingOfNo(defaultType), animation: false);
+    }
+
+    /// <summary>Puts the panel away first, so that nothing can be bought twice while the building arrives.</summary>
+    private void Celebrate(string newsCode)
+    {
+        animator.SetBool(Browsing, false);
+        Player.Save();
+        townSceneMng?.DrawMyBuildings();
+        selectedBuilding?.StartGetAnimation();
+        animator.SetTrigger(Get);
+        Alert.AllClose();
+        Alert.Open(StringOfCode(newsCode));
+        SoundManager.PlayPurchaseSound(2);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quillory.Tests;
+
+public class MarketTests : GameTest
+{
+    public MarketTests() => StartNewGame();
+
+    [Theory]
+    [InlineData(10_000, 200, 100, 100, true)]
+    [InlineData(570, 200, 100, 28, true)]
+    [InlineData(10, 200, 100, 1, false)]
+    [InlineData(10_000, 450, 100, 50, true)]
+    [InlineData(10_000, 500, 100, 0, false)]
+    public void AnOrderFitsThePurseAndTheLarder(int money, int food, int asked, int amount, bool canBuy)
+    {
+        (Player.lastMoney, Player.lastFood) = (money, food);
+        var order = new MarketOrder();
+        order.Ask(asked);
+
+        Assert.Equal((amount, canBuy), (order.currentAmount, order.CanBuy));
+    }
+
+    [Fact]
+    public void AStoredQualityAboveTheLevelsLimitIsNotSold()
+    {
+        SaveSystem.SetInt("MarketQuality", MarketOrder.HighestQuality);
+
+        Assert.Equal(1, new MarketOrder().currentQuality);
+    }
+
+    [Fact]
+    public void RecipesComeAtEverLongerSteps()
+    {
+        Assert.Single(MarketOrder.BonusRecipes(300, 6000));
+        Assert.Equal(2, MarketOrder.BonusRecipes(1400, 28_000).Count);
+        Assert.Equal((700, 3), (Player.marketRecipeRest, Player.marketRecipeCount));
+    }
+}
