@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Quillory.Tests;
+
+public sealed class PhotoTests : RoomSceneTest
+{
+    [Theory]
+    [InlineData(TownSceneManager.Clear, 210, 90, 0)]
+    [InlineData(TownSceneManager.Rain, 162, 96, 48)]
+    [InlineData(TownSceneManager.Snow, 209, 113, 41)]
+    public void APrintIsTheMiddleSquareWashedByTheWeather(int weather, int red, int green, int blue)
+    {
+        using var capture = Capture(750, 1334);
+        using var photo = SKBitmap.FromImage(Darkroom.Print(capture, 512, 600, weather));
+
+        foreach (var corner in new[] { photo.GetPixel(3, 3), photo.GetPixel(596, 596) })
+        {
+            var error = new Vector3(corner.Red - red, corner.Green - green, corner.Blue - blue);
+            Assert.InRange(error.Length(), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void APhotoThatCannotBeWrittenIsReportedAndTheButtonsWorkAgain()
+    {
+        StartGame();
+        OpenRoom();
+        Directory.CreateDirectory(PhotoManager.photoPath);
+        Graphics.Rasterizer = (_, width, height) => Capture(width, height);
+        try
+        {
+            Tap("PhotoButton");
+        }
+        finally
+        {
+            Graphics.Rasterizer = null;
+        }
+
+        var dialog = Assert.Single(Dialog.Instances);
+        Assert.Contains("photo", dialog.MainText.PlainText);
+        dialog.Close();
+        Step(20);
+        Tap("MakeoverButton");
+        Assert.Equal(RoomSceneState.MakeOver, Scene.state);
+    }
+
+    /// <summary>Orange in the middle 512 pixels, and blue around them.</summary>
+    private static SKImage Capture(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var orange = new SKPaint { Color = new(210, 90, 0) };
+        surface.Canvas.Clear(SKColors.Blue);
+        surface.Canvas.DrawRect((width - 512) / 2, (height - 512) / 2, 512, 512, orange);
+        return surface.Snapshot();
+    }
+}
