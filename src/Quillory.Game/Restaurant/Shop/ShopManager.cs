@@ -47,6 +47,10 @@ public sealed partial class ShopManager : Component
 
     public bool CalculateStayTime() => false;
 
+    public float guestTimer { get; set; }
+
+    public float guestInterval { get; set; }
+
     public void Pause() { }
 
     public void Resume() { }

@@ -102,7 +102,7 @@ public sealed partial class RoomObjectDragger
     private void Paint(RoomObject brush)
     {
         roomMng.RemoveConflictingTexture(brush);
-        roomMng.PutObjectForcibly(roomMng.NewPiece(brush.furnitureData.Copy()), brush.grid4.vector4);
+        roomMng.PutObjectForcibly(roomMng.NewPiece(brush.furnitureData), brush.grid4.vector4);
         blushed = true;
     }
 

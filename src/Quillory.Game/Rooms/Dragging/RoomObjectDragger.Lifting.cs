@@ -59,7 +59,7 @@ public sealed partial class RoomObjectDragger
 
     private RoomObject NewPiece(FurnitureData item)
     {
-        var piece = roomMng.NewPiece(item.Copy());
+        var piece = roomMng.NewPiece(item);
         if (IsPaper(piece))
             piece.OrderInLayerOffset += HeldPaperOrder;
         return piece;
