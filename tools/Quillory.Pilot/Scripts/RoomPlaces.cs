@@ -30,7 +30,8 @@ public static class RoomPlaces
 
     /// <summary><c>piece:CODE</c> is the piece of that item that was placed last.</summary>
     [Place("piece")]
-    public static Vector2? Piece(string code) => MiddleOf(PiecesOf(code).LastOrDefault(piece => piece != RoomObjectDragger.Instance?.dragObject));
+    public static Vector2? Piece(string code) =>
+        MiddleOf(PiecesOf(code).LastOrDefault(piece => piece != RoomObjectDragger.Instance?.dragObject));
 
     /// <summary><c>staff:N</c> and <c>guest:N</c> count from 0.</summary>
     [Place("staff")]

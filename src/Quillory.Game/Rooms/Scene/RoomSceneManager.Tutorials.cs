@@ -43,7 +43,11 @@ public partial class RoomSceneManager
     {
         _shopMng.Pause();
         AllButtonsInteractable(false);
-        StoryManager.Open(["Tutorial_FirstShopOpen1", "Tutorial_FirstShopOpen2"], [0, 0], finishAction: AwaitFirstGuest);
+        StoryManager.Open(
+            ["Tutorial_FirstShopOpen1", "Tutorial_FirstShopOpen2"],
+            [0, 0],
+            finishAction: AwaitFirstGuest
+        );
     }
 
     /// <summary>Follows the first guest's report, and ends the tour.</summary>
