@@ -9,7 +9,7 @@ public static class FurnitureCheckView
     private const int RoomSizeInView = 7;
 
     /// <summary>Two rows of two, as the camera sees them.</summary>
-    private static readonly Vector3[] Stands = [new(10, 0, 16), new(16, 0, 10), new(4, 0, 10), new(10, 0, 4)];
+    private static readonly Vector3[] Stands = [new(10.5f, 0, 14), new(14, 0, 10.5f), new(5, 0, 8.5f), new(8.5f, 0, 5)];
 
     private static readonly Vector3 ViewCentre = new(5.5f, 0, 5.5f);
 

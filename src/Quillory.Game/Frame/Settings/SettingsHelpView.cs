@@ -33,7 +33,7 @@ public static class SettingsHelpView
         var window = PlayerSettingView.SubWindow("HelpWindow", "Settings_Help", width: 680);
         var help = window.Root.Add(new PlayerSetting_HelpWindow { Frame = window });
         window.Body.With(
-            Kit.ScrollGrid(out var list, "Topics", cellWidth: 296, cellHeight: 84).Size(630, 760),
+            Kit.Grid("Topics", columns: 2, cellWidth: 300, cellHeight: 76, gap: 8).Out(out var list),
             Kit.Row("Links")
                 .With(
                     PlayerSettingView.LinkButton("HintButton", "Settings_Hints", ConstParameter.HintUrl),
@@ -44,7 +44,7 @@ public static class SettingsHelpView
         {
             Kit.Button(out _, $"Topic{code}", $"HelpTopic_{code}", icon, Theme.Pale(Theme.Gold, 0.45f))
                 .OnClick(() => help.TapTopicButton(code))
-                .Under(list.Content.Node);
+                .Under(list);
         }
         return help;
     }

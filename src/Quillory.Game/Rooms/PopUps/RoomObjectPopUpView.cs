@@ -16,7 +16,7 @@ public static class RoomObjectPopUpView
         if (height == 0)
             body.Stacks(gap: 10, padding: 22);
         var thread = Kit.Pill("Thread", ThreadWidth, 0, Theme.Pink).Bottom();
-        var pin = Kit.Box("Pin").With(thread, Kit.Picture("PopUp_Pin"));
+        var pin = Kit.Box("Pin").With(thread, Kit.Icon("PopUp_Pin", 24));
         var vector = Kit.Box("Vector").Fill().With(pin).IgnoresTaps().Fades(by: animator);
         root.With(vector, body).With(new Fitting(Stretch));
         animator.SetBool(Motion.Appear, true);

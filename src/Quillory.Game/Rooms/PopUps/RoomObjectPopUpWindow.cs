@@ -11,6 +11,9 @@ public abstract class RoomObjectPopUpWindow : Component
     /// <summary>From the pin to the middle of the pop-up, unless that would leave less thread than the shortest.</summary>
     private const float UsualDistance = 250;
     private const float ShortestThread = 110;
+
+    /// <summary>The pin is on top of the sender, so a pop-up below must also clear the sender itself.</summary>
+    private const float SenderRoom = 50;
     private const float SidewaysLean = 0.2f;
 
     /// <summary>A sender nearer than this to the top of the screen gets its pop-up below it.</summary>
@@ -84,7 +87,8 @@ public abstract class RoomObjectPopUpWindow : Component
         var distance = MathF.Max(UsualDistance, ShortestThread + height / 2);
         var roomAbove = Device.ScreenHeight - point.Y;
         var fitsAbove = roomAbove >= MathF.Max(Headroom, distance + height / 2 + HudRoom);
-        return point + (fitsAbove ? 1 : -1) * new Vector2(SidewaysLean * UsualDistance, distance);
+        var way = new Vector2(SidewaysLean * UsualDistance, distance);
+        return fitsAbove ? point + way : point - way - new Vector2(0, SenderRoom);
     }
 
     private Vector2? SenderPoint()

@@ -3,7 +3,7 @@ namespace Quillory.Game.Rooms;
 /// <summary>An item seen from the front on a little stage, shrunk and centred to fit a card.</summary>
 public static class FurnitureMiniature
 {
-    private const float LargestScale = 0.75f;
+    private const float LargestScale = 0.8f;
     private const int StageOrder = -10000;
     private const int OverlayOrder = 100;
     private const string AnimationMark = "animation";
@@ -16,26 +16,33 @@ public static class FurnitureMiniature
         foreach (var layer in layers)
             Add(layer, new Node("Layer", screen));
         if (layers.Count > 0)
-            Fit(screen, layers.Select(layer => layer.Sprite!.Bounds).Aggregate(Union), room);
+            Fit(screen, layers.Select(layer => layer.Bounds).Aggregate(Union), room);
     }
 
     private static IEnumerable<Layer> LayersOf(FurnitureMaster master)
     {
         yield return new(MiniatureStages.Of(master), 0, StageOrder);
         foreach (var record in master.spriteDatas.Where(record => !record.ImageName0.Contains(AnimationMark)))
+        foreach (var place in PlacesOf(master))
         {
             for (var slice = 0; slice < master.sizeX + master.sizeZ - 1; slice++)
             {
                 var sprite = Sprites.Find(FurniturePicture.SliceName(record.ImageName0, slice));
-                yield return new(sprite, record.colorRate, record.layer - RoomObject.OrderPerCell * slice);
+                yield return new(sprite, record.colorRate, record.layer - RoomObject.OrderPerCell * slice, place);
             }
         }
         if (master.iconSprite.Length > 0)
             yield return new(Sprites.Find(master.iconSprite), master.iconSpriteColorRate, OverlayOrder);
     }
 
+    private static IEnumerable<Vector2> PlacesOf(FurnitureMaster master) =>
+        Enumerable
+            .Range(0, master.roomObjectType == RoomObjectType.WallTexture ? MiniatureStages.PaperStrips : 1)
+            .Select(strip => RoomCameraRig.Seen(RoomObject.Forward * strip));
+
     private static void Add(Layer layer, Node node)
     {
+        node.LocalPosition = new(layer.Place, 0);
         var renderer = node.Add(new SpriteRenderer { Sprite = layer.Sprite, Order = layer.Order });
         if (layer.ColorRate == 0)
             return;
@@ -51,5 +58,12 @@ public static class FurnitureMiniature
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private readonly record struct Layer(Sprite? Sprite, float ColorRate, int Order);
+    private readonly record struct Layer(Sprite? Sprite, float ColorRate, int Order, Vector2 Place = default)
+    {
+        public Rect Bounds =>
+            Rect.Between(
+                Sprite!.Bounds.Min + Place * Sprite.UnitsPerWorldUnit,
+                Sprite.Bounds.Max + Place * Sprite.UnitsPerWorldUnit
+            );
+    }
 }

@@ -129,7 +129,7 @@ public static class FurnitureWindowView
     private static Node FilterChip(FurnitureType kind)
     {
         var width = Filters[WindowState.Furniture].Contains(kind) ? 108.5f : 180;
-        return Kit.Pill($"SubButton_{kind}", width, FilterHeight, Theme.Pale(Theme.Blue, 0.4f))
+        return Kit.Pill($"SubButton_{kind}", width, FilterHeight)
             .With(Kit.Text($"Furniture_Filter_{kind}", Theme.SmallText).Inside(8));
     }
 

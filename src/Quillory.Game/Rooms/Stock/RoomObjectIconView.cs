@@ -4,7 +4,7 @@ namespace Quillory.Game.Rooms;
 public static class RoomObjectIconView
 {
     /// <summary>The most that a miniature may take of the card.</summary>
-    public static readonly Vector2 PictureRoom = new(106, 102);
+    public static readonly Vector2 PictureRoom = new(120, 104);
 
     private static readonly Vector2 CardSize = new(130, 116);
 

@@ -1,0 +1,19 @@
+namespace Quillory.Pilot;
+
+/// <summary>What the settings have done to the sound and the picture, read where they take effect.</summary>
+public static class SettingReadings
+{
+    [Reading("music-percent")]
+    public static object Music(Session session, string argument) => Percent(BGMManager.Instance!.audioSource.Volume);
+
+    [Reading("effects-percent")]
+    public static object Effects(Session session, string argument) => Percent(SoundManager.Instance!.masterVolume);
+
+    [Reading("picture-percent")]
+    public static object Picture(Session session, string argument) => Percent(Graphics.PictureScale);
+
+    [Reading("frame-rate")]
+    public static object FrameRate(Session session, string argument) => Device.FrameRate;
+
+    private static int Percent(float share) => Maths.Round(share * 100);
+}
