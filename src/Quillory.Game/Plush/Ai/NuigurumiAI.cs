@@ -3,6 +3,9 @@ namespace Quillory.Game.Plush;
 /// <summary>Decides what the plush on its node does next. It watches the actor; the actor never calls it.</summary>
 public class NuigurumiAI : Component
 {
+    /// <summary>A plush can use what is in its own cell or the next.</summary>
+    protected const float Reach = 1.5f;
+
     private const float StuckSeconds = 3;
     private const int TriesBeforeSweating = 4;
 
@@ -36,6 +39,12 @@ public class NuigurumiAI : Component
 
     public Grid3 grid => nuigurumi.grid;
 
+    /// <summary>It stands, with no step left to take.</summary>
+    protected bool HasArrived => !nuigurumi.isWalking && nuigurumi.tracingPath.Count == 0;
+
+    /// <summary>It had nothing to do in its last step, and has been given nothing since.</summary>
+    protected bool IsAtLeisure => nuigurumi.isFree && nuigurumi.actionTimer <= 0 && HasArrived;
+
     /// <summary>Keeps the plush busy for a time, and gives that time back.</summary>
     public float Wait(float time) => nuigurumi.actionTimer = time;
 
@@ -58,7 +67,7 @@ public class NuigurumiAI : Component
         }
         sweatCount = (sweatCount + 1) % TriesBeforeSweating;
         if (sweatCount == 0)
-            EmotionBaloon.Appear(EmotionType.Sweat, nuigurumi, StuckSeconds);
+            Show(EmotionType.Sweat, StuckSeconds);
         return Wait(StuckSeconds);
     }
 
@@ -69,6 +78,19 @@ public class NuigurumiAI : Component
             nuigurumi.WalkPath(roomMng.FindPath(grid, targetGrid, throughNuigurumi));
         nuigurumi.PutDestination(targetGrid, canThrough: true);
     }
+
+    protected float DistanceTo(Grid3 cell) => nuigurumi.EasyDistanceTo(cell, ignoreDoH: false);
+
+    protected bool IsWithinReach(Grid3 cell) => DistanceTo(cell) <= Reach;
+
+    /// <summary>Turns to a cell, unless it is sitting or asleep.</summary>
+    protected void Face(Grid3 cell)
+    {
+        if (!nuigurumi.sitting && !nuigurumi.sleeping)
+            nuigurumi.DirectionChangeTo(cell);
+    }
+
+    protected void Show(EmotionType emotion, float seconds = 1) => EmotionBaloon.Appear(emotion, nuigurumi, seconds);
 
     private static bool CanBeUsed(RoomObject thing, Vector3 direction) =>
         thing.actionDirection switch
@@ -116,8 +138,7 @@ public class NuigurumiAI : Component
 
     private float Use(RoomObject thing, Vector3 direction)
     {
-        if (!nuigurumi.sitting && !nuigurumi.sleeping)
-            nuigurumi.DirectionChange(direction);
+        Face(grid + direction);
         nuigurumi.StartAnimation(thing.nuigurumiAction);
         return Wait(thing.actionDuration);
     }

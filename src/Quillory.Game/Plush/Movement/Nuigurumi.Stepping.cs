@@ -23,7 +23,9 @@ public partial class Nuigurumi
     private float moveRate;
     private float moveDelay;
     private float moveAfterDelay;
-    private int moveTryCount;
+
+    /// <summary>How often its next step has been barred; in the end it pushes through.</summary>
+    public int moveTryCount { get; set; }
 
     /// <summary>Whether a step is under way.</summary>
     public bool isWalking { get; private set; }

@@ -19,9 +19,9 @@ public sealed partial class FoodData
         overImage.UseNativeSize();
     }
 
-    public void DrawImage(SpriteRenderer baseSprite, SpriteRenderer overSprite)
+    public void DrawImage(SpriteRenderer baseSprite, SpriteRenderer overSprite, float strength = WorldColorRate)
     {
-        var (baseTint, overTint) = Tints(WorldColorRate);
+        var (baseTint, overTint) = Tints(strength);
         baseSprite.Sprite = Sprites.Find(master.spriteName);
         (baseSprite.Material, baseSprite.Color) = (SpriteMaterial.ColorChange, baseTint);
         overSprite.Sprite = master.overSpriteName.Length > 0 ? Sprites.Find(master.overSpriteName) : null;

@@ -13,9 +13,13 @@ public partial class RoomManager
             trend.SetStar(roomStatus.CurrentStar());
 
         var haveRatesChanged = roomStatus.CalculateDelta(trend);
+        RestaurantStatusWindow.Instance?.DrawRoomStatus();
         SaveRoomData(forced: false);
+        shopMng.SetGuestInterval();
         if (haveRatesChanged)
             PassRatesToPlayer();
+        if (!PlayerData.Instance.HaveSeenTutorial(Tutorial.Report))
+            RoomScene?.ReportTutorial();
     }
 
     private void PassRatesToPlayer()

@@ -54,8 +54,10 @@ public sealed class ShopObject : Component
     public Grid3 actionGrid => grid + Grid3.up(roomObject.size.Y);
 
     /// <summary>The cells from which it can be used, nearest the entrance first.</summary>
-    public List<Grid3> NextGrids =>
-        Node.GetInParents<RoomManager>()?.NextGridsOf(this, ignoreOkVector: false, reverse: false, Reach) ?? [];
+    public List<Grid3> NextGrids => GridsBeside(reverse: false);
+
+    /// <summary>The cells across a register from its cashier.</summary>
+    public List<Grid3> GuestSideGrids => GridsBeside(reverse: true);
 
     /// <summary>Where staff stand to take orders and to serve: beside the table, but not on its chairs.</summary>
     public List<Grid3> OrderShopperGrids
@@ -79,6 +81,9 @@ public sealed class ShopObject : Component
         ReservingNuigurumis.Clear();
         occupiedFoods.Clear();
     }
+
+    private List<Grid3> GridsBeside(bool reverse) =>
+        Node.GetInParents<RoomManager>()?.NextGridsOf(this, ignoreOkVector: false, reverse, Reach) ?? [];
 
     private bool IsCellOfPair(Grid3 cell) => pairs.Exists(pair => pair.grid2D == cell.to2);
 }

@@ -49,9 +49,10 @@ public partial class RoomManager : Component
 
     public ImmutableArray<NuigurumiAI_Guest> Guests => guests.Members;
 
-    private static RoomSceneManager? RoomScene => RoomSceneManager.instance;
+    /// <summary>Money, food and reports are touched only in the player's own rooms.</summary>
+    public bool IsOwnRoom => RoomScene?.isMyRoom ?? !wasBuiltForVisit;
 
-    private bool IsOwnRoom => RoomScene?.isMyRoom ?? !wasBuiltForVisit;
+    private static RoomSceneManager? RoomScene => RoomSceneManager.instance;
 
     /// <summary>The whole pieces of furniture, wall objects and papers, without those about to be destroyed.</summary>
     public List<RoomObject> Pieces() =>

@@ -1,0 +1,89 @@
+namespace Quillory.Game.Restaurant;
+
+// No money changes hands here: the restaurant earns by its hourly rate.
+public sealed partial class NuigurumiAI_Shopper
+{
+    private const float CashingWork = 5;
+    private const float SlowestCashing = 6;
+    private const float FarewellSeconds = 3;
+
+    private bool StartGoToRegister(NuigurumiAI_Guest guest)
+    {
+        if (guest.register is not { } register)
+            return false;
+        (state, targetGuest, guest.targetShopper) = (ShopperState.GoToRegister, guest, this);
+        guest.ShopperTagCheck(this);
+        WalkToNearest(register.NextGrids);
+        busyness = StepsLeft + CashingWork;
+        nuigurumi.throughNuigurumi = true;
+        return true;
+    }
+
+    private void GoToRegisterUpdate()
+    {
+        // Another cashier may have seen the guest out meanwhile.
+        if (targetGuest?.register is not { } register)
+            StateNone();
+        else if (IsWithinReach(register.grid))
+            StartToCash(register);
+        else
+            StartGoToRegister(targetGuest);
+    }
+
+    private void StartToCash(ShopObject register)
+    {
+        FaceWork(register);
+        (state, busyness, nuigurumi.throughNuigurumi) = (ShopperState.Cashing, CashingWork, false);
+    }
+
+    private void CashUpdateWhileFree()
+    {
+        switch (targetGuest?.state)
+        {
+            case GuestState.GoToRegister:
+                TakeWhoeverIsWaiting();
+                break;
+            case GuestState.WaitCashier:
+                RingUp(targetGuest);
+                break;
+            case GuestState.Paying:
+                EndToCash(targetGuest);
+                break;
+            default:
+                StateNone();
+                break;
+        }
+    }
+
+    private void TakeWhoeverIsWaiting()
+    {
+        if (roomMng.Guests.FirstOrDefault(static guest => guest.state == GuestState.WaitCashier) is not { } waiting)
+        {
+            Wait(Moment);
+            return;
+        }
+        LetGoOfGuest();
+        targetGuest = waiting;
+    }
+
+    private void RingUp(NuigurumiAI_Guest guest)
+    {
+        var seconds = SlowestCashing / (1 + Nature.intelligence * 0.02f) / (1 + (guest.register?.speed ?? 0) / 100);
+        guest.state = GuestState.Paying;
+        guest.Wait(Wait(seconds));
+        nuigurumi.StartAnimation(NuigurumiAction.WorkHand);
+
+        // A balloon with no time would never close.
+        Show(EmotionType.Money, MathF.Max(seconds - 1, Moment));
+    }
+
+    private void EndToCash(NuigurumiAI_Guest guest)
+    {
+        guest.StartToGoOut(reportSubmission: true);
+        guest.nuigurumi.TalkTo(grid, 1);
+        Show(EmotionType.Heart);
+        nuigurumi.TalkTo(guest.grid, FarewellSeconds);
+        StateNone();
+        ShopManager.PlayCoinSound();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Quillory.Game.Restaurant;
+
+// Each Try method says whether the choice is made. A task is left to a colleague who would get there sooner.
+public sealed partial class NuigurumiAI_Shopper
+{
+    private readonly List<NuigurumiAI_Guest> longestWaitingFirst = [];
+
+    private float WorkAhead => MathF.Max(busyness, 0);
+
+    public void SelectNextAction()
+    {
+        longestWaitingFirst.Clear();
+        longestWaitingFirst.AddRange(roomMng.Guests.AsSpan());
+        longestWaitingFirst.Sort(static (a, b) => b.waitTime.CompareTo(a.waitTime));
+        foreach (var guest in longestWaitingFirst)
+        {
+            if (TryGuide(guest) || TryServe(guest) || TryCash(guest) || TryCook(guest))
+                return;
+        }
+        Potter();
+    }
+
+    private bool MayAttend(NuigurumiAI_Guest guest) => guest.targetShopper == null || guest.targetShopper == this;
+
+    private bool TryGuide(NuigurumiAI_Guest guest) =>
+        isGuide && guest.state == GuestState.Entry && guest.chair != null && MayAttend(guest) && !IsAnotherGuideNearer() && StartGuide(guest);
+
+    private bool TryServe(NuigurumiAI_Guest guest)
+    {
+        if (!isServer || guest.state is not (GuestState.WaitFood or GuestState.Eating))
+            return false;
+        if (handingFood != null && handingFood.orderGuest == guest)
+        {
+            StartToServe(handingFood);
+            return true;
+        }
+        if (ReadyDishOf(guest) is not { } dish)
+            return false;
+        if (!IsAnotherNearer(StaffRoles.Server, WhereIs(dish)))
+            StartTakeFood(dish);
+        return true;
+    }
+
+    private bool TryCash(NuigurumiAI_Guest guest) =>
+        isCashier
+        && guest.register != null
+        && MayAttend(guest)
+        && !IsAnotherNearer(StaffRoles.Cashier, guest.register.grid)
+        && StartGoToRegister(guest);
+
+    private bool TryCook(NuigurumiAI_Guest guest)
+    {
+        foreach (var dish in cookFoods)
+        {
+            if (dish.orderGuest != guest)
+                continue;
+            StartCook();
+            return true;
+        }
+        return false;
+    }
+
+    private bool IsAnotherGuideNearer()
+    {
+        if (roomMng.meshFromEntrance is not { } nearness || !nearness.TryGetValue(grid, out var mine))
+            return false;
+        foreach (var other in roomMng.Staff)
+        {
+            if (other.isGuide && nearness.TryGetValue(other.grid, out var theirs) && theirs - other.WorkAhead > mine)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsAnotherNearer(StaffRoles role, Grid3 cell)
+    {
+        var mine = DistanceTo(cell);
+        foreach (var other in roomMng.Staff)
+        {
+            if (other.ActsAs(role) && other.DistanceTo(cell) + other.WorkAhead < mine)
+                return true;
+        }
+        return false;
+    }
+}
