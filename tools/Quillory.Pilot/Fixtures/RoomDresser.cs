@@ -8,7 +8,7 @@ public sealed class RoomDresser
 
     private const int RoomNo = 1;
     private const int DishesPerPage = 3;
-    private const float MenuRowHeight = 130;
+    private const float MenuRowHeight = 160;
 
     private readonly RoomManager room = new Node("Room").Add<RoomManager>();
     private readonly RoomData record = new(RoomNo);
@@ -75,12 +75,13 @@ public sealed class RoomDresser
     {
         var blocks = record.status.menuData.list;
         var (page, row) = Math.DivRem(blocks.Count, DishesPerPage);
-        Player.AddRepertory(dish);
+        if (!Player.repertories.Exists(dish.isEqual))
+            Player.AddRepertory(dish);
         blocks.Add(
             new FoodMenuBlockData
             {
                 data = dish,
-                type = FoodMenuBlockType.A,
+                type = FoodMenuBlockType.B,
                 page = page,
                 position = new(0, MenuRowHeight * (1 - row)),
             }

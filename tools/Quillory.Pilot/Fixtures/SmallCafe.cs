@@ -20,7 +20,16 @@ public static class SmallCafe
     private static readonly string[] Menu = ["Hamburg0", "Sandwich0", "Coffee0", "FriedEgg0", "Spaghetti0"];
     private static readonly string[] OtherDishes = ["Karaage0", "Pancake0", "GreenSalad0"];
     private static readonly string[] Recipes = ["Hamburg0", "Karaage0", "Latte0", "Fries0", "Omurice0", "Pudding0"];
-    private static readonly string[] SpareFurniture = ["f_TableSq", "f_Chair", "f_Box", "f_Plant", "f_Sofa", "w_Window0", "w_Painting"];
+    private static readonly string[] SpareFurniture =
+    [
+        "f_TableSq",
+        "f_Chair",
+        "f_Box",
+        "f_Plant",
+        "f_Sofa",
+        "w_Window0",
+        "w_Painting",
+    ];
     private static readonly string[] SpareClothes = ["Hat0", "Muffler0", "Sailor0"];
 
     private static PlayerData Player => PlayerData.Instance;
@@ -52,7 +61,10 @@ public static class SmallCafe
     private static void ReachLevel()
     {
         var island = Player.islandData;
-        island.clearCodes = [.. island.MissionsReached(IslandMissionType.RestaurantStar, Star)];
+        island.clearCodes =
+        [
+            .. island.MissionsReached(IslandMissionType.RestaurantStar, Star).Select(mission => mission.code),
+        ];
         foreach (var code in IslandMissionMaster.CodeListAboutStation().TakeWhile(_ => Player.playerLv < Level))
         {
             island.clearCodes.Add(code);
@@ -104,7 +116,7 @@ public static class SmallCafe
         room.Hang(Item("w_PanRack", Brown, Pink), LeftWall, 4, 1.5f);
         room.Hang(Item("w_Shelf", Brown, Pink), LeftWall, 3, 1.5f);
         room.Hang(Item("w_Window0", Cream, Pink), LeftWall, 2, 1);
-        room.Hang(Item("w_Bunting", Pink, Lime), LeftWall, 0, 2);
+        room.Hang(Item("w_Bunting", Pink, Lime), LeftWall, 1, 2);
     }
 
     private static void Staff(RoomDresser room)

@@ -18,7 +18,8 @@ public sealed partial class NuigurumiAI_Guest
         report.SetSeatScore(nData, roomMng.trend, DistancesTo(roomMng.Guests), DistancesTo(roomMng.Staff));
 
         // What is very hot or very cold is eaten slowly.
-        food.eatSpeed = nData.parsonality.speed / 100f * Math.Clamp(1 - food.PresentTemperature / 100, SlowestEating, 1);
+        food.eatSpeed =
+            nData.parsonality.speed / 100f * Math.Clamp(1 - food.PresentTemperature / 100, SlowestEating, 1);
         if (FirstImpression(verdict) is { } emotion)
             Show(emotion);
     }

@@ -8,7 +8,13 @@ public sealed class FoodView
 
     private static readonly Vector3 TapSize = new(0.5f, 0.3f, 0.5f);
     private static readonly Vector3 AbovePlate = new(0, 0.2f, 0);
-    private static readonly ParticleStyle Steam = Particles.Steam with { Rate = 3, Seconds = 1.1f, StartScale = 0.3f, EndScale = 0.7f };
+    private static readonly ParticleStyle Steam = Particles.Steam with
+    {
+        Rate = 3,
+        Seconds = 1.1f,
+        StartScale = 0.3f,
+        EndScale = 0.7f,
+    };
 
     private readonly SpriteRenderer picture;
     private readonly ParticleEmitter steam;
@@ -18,7 +24,14 @@ public sealed class FoodView
     public FoodView(Food dish)
     {
         var node = new Node("Food") { Layer = RoomLayers.Dish };
-        tapBox = node.Add(new BoxCollider { Center = RoomObject.Up * TapSize.Y / 2, Size = TapSize, Enabled = false });
+        tapBox = node.Add(
+            new BoxCollider
+            {
+                Center = RoomObject.Up * TapSize.Y / 2,
+                Size = TapSize,
+                Enabled = false,
+            }
+        );
         dish.Screen = new Node("Screen", node);
         picture = new Node("Picture", dish.Screen) { LocalScale = new(FoodMaster.RoomScale) }.Add<SpriteRenderer>();
         var topping = new Node("Topping", picture.Node).Add<SpriteRenderer>();

@@ -23,7 +23,12 @@ public sealed partial class NuigurumiAI_Shopper
     private bool MayAttend(NuigurumiAI_Guest guest) => guest.targetShopper == null || guest.targetShopper == this;
 
     private bool TryGuide(NuigurumiAI_Guest guest) =>
-        isGuide && guest.state == GuestState.Entry && guest.chair != null && MayAttend(guest) && !IsAnotherGuideNearer() && StartGuide(guest);
+        isGuide
+        && guest.state == GuestState.Entry
+        && guest.chair != null
+        && MayAttend(guest)
+        && !IsAnotherGuideNearer()
+        && StartGuide(guest);
 
     private bool TryServe(NuigurumiAI_Guest guest)
     {

@@ -28,7 +28,10 @@ public sealed partial class NuigurumiAI_Shopper
             CookProcessType.Boil => NuigurumiAction.Boil,
             CookProcessType.Fry => NuigurumiAction.Fry,
             CookProcessType.Cut => NuigurumiAction.Cut,
-            CookProcessType.CoffeeMaker or CookProcessType.Microwave or CookProcessType.Oven or CookProcessType.Toaster => NuigurumiAction.Wait,
+            CookProcessType.CoffeeMaker
+            or CookProcessType.Microwave
+            or CookProcessType.Oven
+            or CookProcessType.Toaster => NuigurumiAction.Wait,
             _ => NuigurumiAction.WorkHand,
         };
 

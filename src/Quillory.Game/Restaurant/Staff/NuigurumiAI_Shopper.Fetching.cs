@@ -17,7 +17,10 @@ public sealed partial class NuigurumiAI_Shopper
 
     private void StartTakeFood()
     {
-        var dish = targetGuest != null ? ReadyDishOf(targetGuest) : roomMng.Guests.Select(ReadyDishOf).FirstOrDefault(ready => ready != null);
+        var dish =
+            targetGuest != null
+                ? ReadyDishOf(targetGuest)
+                : roomMng.Guests.Select(ReadyDishOf).FirstOrDefault(ready => ready != null);
         if (dish == null)
             StateNone();
         else
