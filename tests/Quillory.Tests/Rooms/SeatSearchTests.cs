@@ -45,7 +45,7 @@ public sealed class SeatSearchTests : RoomTest
         used.isActive = reserved.isActive = true;
         var (cook, walker) = (Plush(5, 1).Node.Add<NuigurumiAI_Shopper>(), Plush(3, 2).Node.Add<NuigurumiAI_Shopper>());
         cook.usingObject = used;
-        cook.cookFoods.Add(new Food { process = [new(CookProcessType.Boil, 2.55f)] });
+        cook.cookFoods.Add(new Food { data = new(), process = [new(CookProcessType.Boil, 2.55f)] });
         walker.reservingObject = reserved;
         walker.nuigurumi.WalkPath([RoomObject.Right, RoomObject.Right]);
 
