@@ -16,7 +16,7 @@ public sealed class PuzzleEffects : Component
         Scatter = 4.5f,
         Gravity = new(0, -3, 0),
         Drag = 4,
-        StartScale = 1.7f,
+        StartScale = 1.25f,
         EndScale = 0.4f,
         Spin = 240,
     };
