@@ -24,6 +24,8 @@ public static partial class Stage
     /// <summary>Names a scene. The root nodes that its builder makes belong to it.</summary>
     public static void Register(string sceneName, Action build) => Builders[sceneName] = build;
 
+    public static bool IsRegistered(string sceneName) => Builders.ContainsKey(sceneName);
+
     public static void MakeMain(Scene scene)
     {
         if (Loaded.Remove(scene))

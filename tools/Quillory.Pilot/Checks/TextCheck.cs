@@ -44,7 +44,12 @@ public static partial class TextCheck
         let code = match.Groups["code"].Value
         where
             match.Groups["call"].Success
-            || (FamilyOf(code) is { } family && families.Contains(family) && Sprites.TryFind(code) is null)
+            || (
+                FamilyOf(code) is { } family
+                && families.Contains(family)
+                && Sprites.TryFind(code) is null
+                && !Stage.IsRegistered(code)
+            )
         where !Exists(code, isStem: match.Groups["more"].Success || code.EndsWith('_'))
         select code;
 
