@@ -27,6 +27,15 @@ public static class PlayerFixtures
         Player.Save();
     }
 
+    /// <summary>A beginner with no tutorial left and one plush besides the butler.</summary>
+    [Fixture("two-friends")]
+    public static void TwoFriends(Session session)
+    {
+        FreshTown(session);
+        SeeAllTutorials();
+        Player.AddNuigurumi(NuigurumiData.RandomData(1), save: true);
+    }
+
     /// <summary>Every item and recipe, a full basket, the top level, no tutorial left, and money for anything.</summary>
     [Fixture("rich")]
     public static void Rich(Session session)

@@ -13,6 +13,7 @@ public static class SceneCatalog
         Stage.Register("ShopScene_Interior", () => InteriorShopView.Build());
         Stage.Register("NewGameScene", NewGameSceneView.Build);
         Stage.Register("QuestScene", QuestSceneView.Build);
+        Stage.Register("OfficeScene", OfficeSceneView.Build);
         Stage.Register("MarketScene", MarketSceneView.Build);
         Stage.Register("RealEstateScene", RealEstateSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);

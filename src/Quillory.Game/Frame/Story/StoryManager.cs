@@ -58,6 +58,14 @@ public sealed class StoryManager : Component
         Open([.. codes], positions, actions, finishAction, teller);
     }
 
+    /// <summary>Starts a tutorial unless it has been heard to its end before.</summary>
+    public static void TellOnce(Tutorial tutorial, NuigurumiData? teller = null)
+    {
+        var player = PlayerData.Instance;
+        if (!player.HaveSeenTutorial(tutorial))
+            StartTutorial(tutorial, finishAction: () => player.AddSeenTutorial(tutorial), teller: teller);
+    }
+
     public void NextStory()
     {
         tapOk = false;

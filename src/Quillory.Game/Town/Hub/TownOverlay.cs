@@ -18,12 +18,6 @@ public abstract class TownOverlay : Component
         Transition.UnloadScene(Node.Scene);
     }
 
-    protected static void TellOnFirstVisit(Tutorial tutorial, NuigurumiData? teller = null)
-    {
-        if (!Player.HaveSeenTutorial(tutorial))
-            StoryManager.StartTutorial(tutorial, finishAction: () => Player.AddSeenTutorial(tutorial), teller: teller);
-    }
-
     protected override void OnFirstFrame()
     {
         townSceneMng?.EnableTownBuildingsCollider(false);

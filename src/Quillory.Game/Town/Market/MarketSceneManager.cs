@@ -88,7 +88,7 @@ public sealed class MarketSceneManager : TownOverlay
         AmountSlider.Max = Math.Max(1, Player.FoodLimit() / FoodPerStep);
         DrawQualityButtons();
         AmountSliderValueChange();
-        TellOnFirstVisit(Tutorial.Market, Shopper.data);
+        StoryManager.TellOnce(Tutorial.Market, Shopper.data);
     }
 
     private void RedCheck()

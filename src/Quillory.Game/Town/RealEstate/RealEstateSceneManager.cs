@@ -128,7 +128,7 @@ public sealed class RealEstateSceneManager : TownOverlay
         defaultPosition = townSceneMng?.Focus.Position ?? default;
         BalloonText.Text = StringOfCode("RealEstate_Greeting");
         SetMode(RealEstateMode.Main);
-        TellOnFirstVisit(Tutorial.RealEstate);
+        StoryManager.TellOnce(Tutorial.RealEstate);
     }
 
     private static List<TownSceneBuilding> PlotsOwned(bool isOwned) =>

@@ -1,0 +1,61 @@
+namespace Quillory.Game.Town;
+
+/// <summary>One row of the dictionary.</summary>
+/// <param name="condition">How to get it; for a dish, its kind.</param>
+/// <param name="shop">It is sold; for a dish, it comes in colours.</param>
+/// <param name="rarity">0 for anything but a dish.</param>
+public sealed record ItemDictionaryContentData(string name, string condition, bool shop, bool own, int rarity = 0)
+{
+    private static readonly string[] RarityMarks = ["★", "★★", "★★★", "☆☆☆☆"];
+
+    public string NameText => own ? name : $"<color=#aaaaaa>{new string('?', name.Length)}</color>";
+
+    public string ShopText => rarity > 0 ? RarityText : SaleText;
+
+    private string RarityText
+    {
+        get
+        {
+            var stars = RarityMarks.ElementAtOrDefault(rarity - 1) ?? RarityMarks[0];
+            return shop ? $"<color=#996633>{stars}</color>" : stars;
+        }
+    }
+
+    private string SaleText =>
+        shop
+            ? LocalizeText.Choose(ConstStrings.ITEM_FOR_SALE, ConstStrings.ITEM_FOR_SALE_EN)
+            : LocalizeText.Choose(ConstStrings.ITEM_NON_SALE, ConstStrings.ITEM_NON_SALE_EN);
+
+    public static ItemDictionaryContentData OfFurniture(string code)
+    {
+        var master = FurnitureMaster.MasterOfCode(code);
+        return new(
+            master.localizedName,
+            master.localizedCondition,
+            master.shoppable,
+            PlayerData.Instance.OwnFurniture(new(code))
+        );
+    }
+
+    public static ItemDictionaryContentData OfClothes(string code)
+    {
+        var master = ClothesMaster.MasterOfCode(code);
+        var isOwned = PlayerData.Instance.clothes.Keys.Any(owned =>
+            owned.code.Equals(code, StringComparison.OrdinalIgnoreCase)
+        );
+        return new(master.localizedName, master.localizedCondition, master.price > 0, isOwned);
+    }
+
+    public static ItemDictionaryContentData OfDish(string code)
+    {
+        var master = FoodMaster.DataOfCode(code);
+        var isHeld = PlayerData.Instance.HaveGotRecipe(code);
+        return new(
+            master.localizedName,
+            FoodMaster.FoodTypeStr(master.foodType),
+            master.coloredFoodCode != "",
+            isHeld,
+            master.rarity
+        );
+    }
+}

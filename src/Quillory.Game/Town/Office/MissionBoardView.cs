@@ -1,0 +1,36 @@
+namespace Quillory.Game.Town;
+
+/// <summary>A cork board with a slip of paper for each mission.</summary>
+public static class MissionBoardView
+{
+    private const float RowWidth = 620;
+
+    public static MissionBoard Build(Action close)
+    {
+        var node = Kit.Patch("MissionBoard", 700, 1130, Theme.Wood, radius: 34)
+            .BlocksTouches()
+            .With(
+                Kit.Ribbon(out _, "Office_Report").Top(-34),
+                Kit.RoundButton(out _, "CloseButton", Icons.Close, Theme.Berry, size: 68)
+                    .OnClick(close)
+                    .TopRight(-12, -22),
+                Kit.Row("Level")
+                    .Top(46)
+                    .With(Kit.Icon(Icons.Flag), Kit.Text("Office_Development"), Kit.Label(out var level, 40)),
+                Kit.ScrollList(out var list, "Missions", gap: 8).Fill(24, 112, 24, 28)
+            );
+        return node.Add(new MissionBoard { ReportText_Dev = level, Rows = list.Content.Node });
+    }
+
+    public static Node Row(IslandMissionMaster mission, bool isCleared)
+    {
+        var row = Kit.Well(mission.code, RowWidth, 64, isCleared ? Theme.Pale(Theme.Mint, 0.5f) : Theme.Cream)
+            .With(
+                isCleared ? Kit.Icon("Office_Cleared", 56).Named("Cleared").Left(8) : Kit.Pill("Open", 36, 36).Left(18),
+                Kit.Label(out var text, 25).Boxed(450, 60, Align.Left).Left(76),
+                Kit.Label(out var points, 25, Theme.GreenInk).Right(20)
+            );
+        (text.Text, points.Text) = (mission.LocalizedDescription(), $"+{mission.development}");
+        return row;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using static Quillory.Game.Frame.LocalizeText;
+
+namespace Quillory.Game.Town;
+
+/// <summary>The town office: plush toys become islanders at its counter, and it keeps the mission board and the dictionary.</summary>
+public sealed class OfficeSceneManager : Component
+{
+    public const int Clerk = 4;
+
+    private OfficeMode currentMode;
+
+    public enum OfficeMode
+    {
+        None,
+        RegisterIslander,
+        Report,
+    }
+
+    public required Animator Animator { get; init; }
+    public required Nuigurumi Shopper { get; init; }
+    public required KeeperBalloon Balloon { get; init; }
+    public required IslanderLine Line { get; init; }
+    public required OfficeSceneTapManager tapMng { get; init; }
+    public required Button IslanderRegisterButton { get; init; }
+    public required Label IslanderCountText { get; init; }
+    public required Label DevelopmentText { get; init; }
+    public required Label DateText { get; init; }
+    public required MissionBoard report { get; init; }
+    public required ItemDictionaryManager ItemDictionary { get; init; }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
+
+    public void TapIslanderButton()
+    {
+        SoundManager.PlayOkSound(1);
+        ChangeMode(OfficeMode.RegisterIslander);
+    }
+
+    public void TapReportButton()
+    {
+        SoundManager.PlayOkSound(1);
+        SoundManager.PlayPaperSound();
+        ChangeMode(OfficeMode.Report);
+    }
+
+    public void TapDictionaryButton()
+    {
+        SoundManager.PlayOkSound(1);
+        SoundManager.PlayPaperSound();
+        ItemDictionary.Open();
+    }
+
+    public void TapBackButton()
+    {
+        SoundManager.PlayNgSound(1);
+        ChangeMode(OfficeMode.None);
+    }
+
+    public void TapRegisterButton()
+    {
+        SoundManager.PlayOkSound(1);
+        Dialog.Ask(
+            StringOfCode("Office_IslanderDialog").Replace("{n}", $"{Line.Count}"),
+            StringOfCode("Office_IslanderDialog_Title"),
+            new(StringOfCode("Office_IslanderDialog_OK"), Dialog.OkColor, RegisterIslanders),
+            new(StringOfCode("Office_IslanderDialog_NG"), Dialog.NgColor, null)
+        );
+    }
+
+    public void TapHelpButton() => HelpManager.OpenHelp("TownOffice", talker: Shopper.data);
+
+    public void TapExitButton()
+    {
+        SoundManager.PlayAutodoorSound(2);
+        Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ChangeMode(OfficeMode.None);
+        DrawIslandData();
+        DrawDate();
+        StoryManager.TellOnce(Tutorial.TownOffice, Shopper.data);
+    }
+
+    protected override void OnUpdate() =>
+        IslanderRegisterButton.Interactable = Line.Count > 0 && !PlushList.filterWindowOpen;
+
+    private void ChangeMode(OfficeMode mode)
+    {
+        if (currentMode == OfficeMode.RegisterIslander)
+        {
+            Line.ClearLine();
+            PlushList.Close();
+        }
+        currentMode = mode;
+        foreach (var each in Enum.GetValues<OfficeMode>())
+            Animator.SetBool($"{each}", each == mode);
+        tapMng.Enabled = mode == OfficeMode.RegisterIslander;
+        if (mode == OfficeMode.None)
+            Say("Office_Greeting");
+        else if (mode == OfficeMode.RegisterIslander)
+            OpenCounter();
+        else
+        {
+            Balloon.Hide();
+            report.Show(Player.islandData);
+        }
+    }
+
+    private void OpenCounter()
+    {
+        Say("Office_IslanderGreeting");
+        Line.ClearLine();
+        PlushList.Appear(finishButtonHide: true);
+        Alert.Open(StringOfCode("Office_IslanderAlert"));
+    }
+
+    private void RegisterIslanders()
+    {
+        SoundManager.PlayOkSound(2);
+        Player.islandData.RegisterNuigurumi(Line.SendOff());
+        Player.Save();
+        PlushList.DrawNuigurumis();
+        DrawIslandData();
+        Say("Office_IslanderWelcome");
+    }
+
+    private void Say(string code) => Balloon.Say(Shopper, Shopper.data.TalkWordsByStringCode(code));
+
+    private void DrawIslandData() =>
+        (IslanderCountText.Text, DevelopmentText.Text) = (
+            $"{Player.islandData.count}",
+            $"{Player.islandData.development}"
+        );
+
+    private void DrawDate() =>
+        DateText.Text = Player.Now().ToString(Choose("M月d日", "d.MMM"), CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,55 @@
+namespace Quillory.Game.Town;
+
+/// <summary>Carries plush toys between the list and the queue.</summary>
+public sealed class OfficeSceneTapManager : IconDragger<Component>
+{
+    private const float RefusalSeconds = 5;
+
+    public required IslanderLine Line { get; init; }
+
+    private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
+
+    protected override Component? IconAt(Node hit) =>
+        hit.GetInParents<NuigurumiIcon>() is { } icon && !PlushList.selectedNuigurumiDatas.Contains(icon.data)
+            ? icon
+            : hit.GetInParents<QueuingPlush>();
+
+    protected override Node? PickUp(Component held)
+    {
+        if (held is QueuingPlush queuing)
+            Line.RemoveFromLine(queuing);
+        else if (Objection(ActorOf(held).data) is { } code)
+        {
+            Alert.Open(LocalizeText.StringOfCode(code), RefusalSeconds, Dialog.NgColor, sound: true);
+            return null;
+        }
+        (held as NuigurumiIcon)?.NuigurumiTempHide(true);
+        return Dangling(ActorOf(held).data);
+    }
+
+    protected override void Drop(Component held)
+    {
+        if (IsOverList)
+            SoundManager.PlayNgSound();
+        else
+        {
+            Line.AddToLine(ActorOf(held).data);
+            SoundManager.PlayClickSound(1);
+        }
+        PlushList.HideSelectedNuigurumi();
+    }
+
+    protected override void Tap(Component held) =>
+        NuigurumiRollWindow.OpenM(held is NuigurumiIcon ? held.Node : ActorOf(held).Node, removable: true);
+
+    private static Nuigurumi ActorOf(Component held) =>
+        held is NuigurumiIcon icon ? icon.nuigurumi : ((QueuingPlush)held).Actor;
+
+    // A player with no plush left would be taken for a new one at the next start.
+    private string? Objection(NuigurumiData plush)
+    {
+        if (plush.roomNo != 0)
+            return "Office_IslanderAlert_Disable";
+        return Line.Count + 1 >= PlayerData.Instance.nuigurumis.Count ? "Office_IslanderAlert_Last" : null;
+    }
+}

@@ -1,0 +1,106 @@
+using static Quillory.Game.Town.OfficeSceneManager;
+
+namespace Quillory.Game.Town;
+
+/// <summary>The clerk behind a counter with three plaques, and the floor in front where the queue stands.</summary>
+public static class OfficeSceneView
+{
+    private const float QueueSpacing = 116;
+    private const float EntranceSeconds = 2;
+
+    public static void Build()
+    {
+        var root = Kit.Canvas("OfficeScene").With(new Animator()).Out(out Animator animator);
+        var line = Kit.Box("Line").Top(764, x: 130).Add<IslanderLine>();
+        var hall = Kit.Box("Hall")
+            .Fill()
+            .With(
+                Kit.Picture("Office_Hall"),
+                KeeperView.Figure(out var clerk, NuigurumiData.ShopperData(Clerk), height: 210).Top(530, x: 210),
+                Kit.Picture("Office_Counter").Top(470),
+                Kit.Row("Plaques")
+                    .Top(544)
+                    .With(
+                        Plaque(out var count, "Office_IslanderCount"),
+                        Plaque(out var level, "Office_Development"),
+                        Plaque(out var date, "Office_Today")
+                    )
+                    .Fades($"{OfficeMode.None}", by: animator),
+                line.Node
+            );
+        clerk.yRotation = 0;
+        hall.Tween(EntranceSeconds, t => hall.Scaled(Maths.Lerp(1.12f, 1, t)));
+
+        OfficeSceneManager? office = null;
+        var board = MissionBoardView.Build(() => office!.TapBackButton());
+        root.With(
+            hall,
+            KeeperView.Balloon(out var balloon, 430, 190, Edge.Right, along: -40).TopLeft(24, 250),
+            Kit.ButtonBar(
+                    "Bar",
+                    Kit.RoundButton(out var exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"),
+                    Kit.RoundButton(out var islanders, "IslanderButton", Icons.Guest, Theme.Pink, "Office_Islanders"),
+                    Kit.RoundButton(out var report, "ReportButton", Icons.Flag, Theme.Gold, "Office_Report"),
+                    Kit.RoundButton(
+                        out var dictionary,
+                        "DictionaryButton",
+                        Icons.Book,
+                        Theme.Mint,
+                        "ItemDictionary_Title"
+                    ),
+                    Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Lilac, "Common_Help")
+                )
+                .Slides($"{OfficeMode.None}", by: animator),
+            Kit.Row("Counter")
+                .Top(546)
+                .With(
+                    Kit.Button(out var back, "BackButton", "Common_Back", Icons.Back, Theme.Stone, width: 220),
+                    Kit.Button(out var register, "IslanderRegisterButton", "Office_Register", Icons.Pencil, width: 420)
+                )
+                .Pops($"{OfficeMode.RegisterIslander}", by: animator),
+            board.Node.Top(170).Pops($"{OfficeMode.Report}", by: animator)
+        );
+
+        office = root.Add(
+            new OfficeSceneManager
+            {
+                Animator = animator,
+                Shopper = clerk,
+                Balloon = balloon,
+                Line = line,
+                tapMng = root.Add(new OfficeSceneTapManager { Line = line }),
+                IslanderRegisterButton = register,
+                IslanderCountText = count,
+                DevelopmentText = level,
+                DateText = date,
+                report = board,
+                ItemDictionary = ItemDictionaryView.Build(),
+            }
+        );
+        exit.Clicked += office.TapExitButton;
+        islanders.Clicked += office.TapIslanderButton;
+        report.Clicked += office.TapReportButton;
+        dictionary.Clicked += office.TapDictionaryButton;
+        help.Clicked += office.TapHelpButton;
+        back.Clicked += office.TapBackButton;
+        register.Clicked += office.TapRegisterButton;
+    }
+
+    public static QueuingPlush BuildQueuer(Node line, NuigurumiData data, int place)
+    {
+        var node = Kit.Box("Queuer", QueueSpacing, 160)
+            .Bottom()
+            .With(new TapArea())
+            .With(KeeperView.Figure(out var actor, data, height: 140).Bottom());
+        var plush = node.Under(line).Add(new QueuingPlush { Actor = actor, Spacing = QueueSpacing });
+        plush.Place = place;
+        return plush;
+    }
+
+    private static Node Plaque(out Label value, string code) =>
+        Kit.Patch(code, 196, 92, radius: 18)
+            .With(
+                Kit.Text(code, Theme.SmallText, Theme.FadedInk).AtMost(170).Top(10),
+                Kit.Label(out value, 30).Bottom(10)
+            );
+}
