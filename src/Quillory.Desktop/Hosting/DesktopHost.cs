@@ -17,6 +17,7 @@ internal static class DesktopHost
         var log = new FaultLog(options.DataFolder);
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
+        GameApp.WarmUp();
         using var window = new GameWindow(FolderClaim.ArtCacheIn(options.DataFolder));
         using var sound = new SoundDevice();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);

@@ -125,7 +125,7 @@ internal sealed unsafe class MeshPainter(GL gl)
         surface.Set("sun", material.IsLit ? lighting.Sun : Color.Black);
         surface.Set("ambient", material.IsLit ? lighting.Ambient : Color.White);
         gl.Switch(EnableCap.PolygonOffsetFill, material is { IsSolid: true, Outline: 0 });
-        DrawSide(surface, mesh, TriangleFace.Back);
+        DrawSide(surface, mesh, TriangleFace.Back, mesh.Mesh.Indices.Length);
     }
 
     private void DrawOutline(in MeshDraw mesh, Vector2 screen)
@@ -133,10 +133,10 @@ internal sealed unsafe class MeshPainter(GL gl)
         if (mesh.Material is not { IsSolid: true, Outline: > 0 })
             return;
         outline.Set("pen", new Vector4(new Vector2(2 * mesh.Material.Outline) / screen, OutlineReach, 0));
-        DrawSide(outline, mesh, TriangleFace.Front);
+        DrawSide(outline, mesh, TriangleFace.Front, mesh.Mesh.OutlinedCount);
     }
 
-    private void DrawSide(ShaderProgram program, in MeshDraw mesh, TriangleFace hidden)
+    private void DrawSide(ShaderProgram program, in MeshDraw mesh, TriangleFace hidden, int indexCount)
     {
         if (!uploads.TryGetValue(mesh.Mesh, out var upload))
             uploads[mesh.Mesh] = upload = Upload(mesh.Mesh);
@@ -147,7 +147,7 @@ internal sealed unsafe class MeshPainter(GL gl)
         gl.FrontFace(mesh.Place.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.CullFace(hidden);
         gl.BindVertexArray(upload.Layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
     }
 
     private Uploaded Upload(Mesh mesh)

@@ -41,6 +41,7 @@ public sealed partial class Session : IDisposable
     {
         if (IsStarted)
             return;
+        GameApp.WarmUp();
         Prepare();
         GameApp.ShowTitle();
         Step();

@@ -6,8 +6,11 @@ public sealed class ModelMesher
     /// <summary>How far a decal floats over what it covers, in the model's measure.</summary>
     private const float DecalLift = 0.5f;
 
+    private const float NoArea = 1e-5f;
+
     private readonly List<MeshVertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<int> outlined = [];
+    private readonly List<int> soft = [];
     private readonly List<(Extent Extent, float Lift)> decals = [];
 
     private ModelMesher() { }
@@ -26,14 +29,26 @@ public sealed class ModelMesher
             };
             mesher.Add(solid, solid.Placed(grain), solid.Paint.Color * (tint ?? Color.White));
         }
-        return new Mesh(mesher.vertices, mesher.indices);
+        return new Mesh(mesher.vertices, [.. mesher.outlined, .. mesher.soft], mesher.outlined.Count);
+    }
+
+    /// <summary>Leaves out the triangles of no area, which turned solids have round their axis.</summary>
+    private static void AddTriangles(Geometry shape, int firstVertex, List<int> indices)
+    {
+        for (var i = 0; i < shape.Indices.Count; i += 3)
+        {
+            var (a, b, c) = (shape.Indices[i], shape.Indices[i + 1], shape.Indices[i + 2]);
+            var face = Vector3.Cross(shape.Positions[b] - shape.Positions[a], shape.Positions[c] - shape.Positions[a]);
+            if (face.LengthSquared() > NoArea)
+                indices.AddRange(firstVertex + a, firstVertex + b, firstVertex + c);
+        }
     }
 
     private void Add(Solid solid, Geometry shape, Color color)
     {
         var lift = solid.Is(Finish.Decal) ? Stack(shape) : 0;
         var (first, glow) = (vertices.Count, solid.Is(Finish.Glow) ? 1 : 0);
-        indices.AddRange(shape.Indices.Select(index => first + index));
+        AddTriangles(shape, first, solid.Is(Finish.Soft | Finish.Decal) ? soft : outlined);
         foreach (var (position, normal) in shape.Positions.Zip(shape.Normals))
             vertices.Add(new((position + normal * lift) * SolidModel.UnitsPerMeasure, normal, color, glow));
     }

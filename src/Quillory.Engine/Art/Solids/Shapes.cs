@@ -133,7 +133,8 @@ public static class Shapes
 
     private static Geometry AddStroke(Geometry geometry, List<Vector2> path, float width, Grain grain)
     {
-        var steps = grain.Sides(width / 2, StrokeEndSides) / 2;
+        // A line too thin for its round ends to show is cut off square.
+        var steps = width < 4 * grain.Tolerance ? 1 : grain.Sides(width / 2, StrokeEndSides) / 2;
         foreach (var (from, to) in path.Zip(path.Skip(1)))
         {
             var heading = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));

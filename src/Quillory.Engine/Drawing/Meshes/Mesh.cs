@@ -1,13 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace Quillory.Engine.Drawing;
 
 /// <summary>Coloured triangles that never change. Each shows on the side that its normals point to.</summary>
 public sealed class Mesh
 {
+    private const float WeldsPerUnit = 500;
+
+    private Vector3[]? outlineDirections;
+
     /// <param name="indices">Three for each triangle, in either winding.</param>
-    public Mesh(IEnumerable<MeshVertex> vertices, IEnumerable<int> indices)
+    /// <param name="outlinedCount">How many of the indices, from the first, take an outline; all unless given.</param>
+    public Mesh(IEnumerable<MeshVertex> vertices, IEnumerable<int> indices, int? outlinedCount = null)
     {
         Vertices = [.. vertices];
         Indices = [.. indices];
+        OutlinedCount = outlinedCount ?? Indices.Length;
         for (var first = 0; first < Indices.Length; first += 3)
             WindOutwards(Indices.AsSpan(first, 3));
         if (Vertices.Length > 0)
@@ -19,21 +27,29 @@ public sealed class Mesh
     /// <summary>Clockwise as seen from outside.</summary>
     public int[] Indices { get; }
 
+    public int OutlinedCount { get; }
+
     public Bounds Bounds { get; }
 
     /// <summary>For each vertex, the way its outline grows. Faces that meet there share it, so no corner tears.</summary>
-    public Vector3[] OutlineDirections()
-    {
-        const float WeldsPerUnit = 500;
-        var sums = new Dictionary<Vector3, Vector3>();
-        foreach (var (place, normal) in Vertices.Select(vertex => (Welded(vertex), vertex.Normal)).Distinct())
-            sums[place] = sums.GetValueOrDefault(place) + normal;
-        return [.. Vertices.Select(vertex => sums[Welded(vertex)].Normalized())];
-
-        static Vector3 Welded(MeshVertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
-    }
+    public Vector3[] OutlineDirections() => outlineDirections ??= WeldNormals();
 
     private static Bounds Union(Bounds a, Bounds b) => a.Union(b);
+
+    private static Vector3 Welded(MeshVertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
+
+    private Vector3[] WeldNormals()
+    {
+        var sums = new Dictionary<Vector3, Vector3>();
+        var counted = new HashSet<(Vector3, Vector3)>();
+        foreach (var index in Indices.Take(OutlinedCount).Distinct())
+        {
+            var (place, normal) = (Welded(Vertices[index]), Vertices[index].Normal);
+            if (counted.Add((place, normal)))
+                CollectionsMarshal.GetValueRefOrAddDefault(sums, place, out _) += normal;
+        }
+        return Array.ConvertAll(Vertices, vertex => sums.GetValueOrDefault(Welded(vertex)).Normalized());
+    }
 
     private void WindOutwards(Span<int> triangle)
     {

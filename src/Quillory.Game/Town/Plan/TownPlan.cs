@@ -1,8 +1,12 @@
 namespace Quillory.Game.Town;
 
-/// <summary>Where everything stands on the island, from data/masters/town.json.</summary>
+/// <summary>Where everything stands on the island.</summary>
 public sealed class TownPlan
 {
+    public const string File = "masters/town.json";
+
+    private static readonly Lazy<TownPlan> Loaded = new(() => DataFile.Read<TownPlan>(File));
+
     public List<BuildingSite> Buildings = [];
     public List<FigureSpot> Figures = [];
     public List<Spot> JobPoints = [];
@@ -11,5 +15,5 @@ public sealed class TownPlan
     public Spot Traveller = new();
     public RailwayPlan Railway = new();
 
-    public static TownPlan Shared => field ??= DataFile.Read<TownPlan>("masters/town.json");
+    public static TownPlan Shared => Loaded.Value;
 }

@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>The land, all that stands still on it, and the sea round it.</summary>
 public sealed class IslandView
 {
+    public const string Props = "Island_Props";
+
+    /// <summary>The models that are drawn without outlines.</summary>
+    public static readonly string[] Flats = ["Island_Trimmings", "Island_Ground"];
+
     private const float SwellSeconds = 5;
     private const float SwellWidth = 0.5f;
 
@@ -32,9 +37,9 @@ public sealed class IslandView
             return;
         isShownSnowy = isSnowy;
         land.DestroyChildren();
-        Lay("Island_Props", materials.Outlined, isSnowy);
-        Lay("Island_Trimmings", materials.Ground, isSnowy);
-        Lay("Island_Ground", materials.Ground, isSnowy);
+        Lay(Props, materials.Outlined, isSnowy);
+        foreach (var flat in Flats)
+            Lay(flat, materials.Ground, isSnowy);
     }
 
     private void Lay(string model, MeshMaterial material, bool isSnowy)

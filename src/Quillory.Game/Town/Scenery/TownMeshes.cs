@@ -10,23 +10,23 @@ public static class TownMeshes
     public const float IslandScale = 10;
 
     /// <summary>The side of the squares that a wide model is cut into, so that those out of view are skipped.</summary>
-    private const float PatchSide = 150;
+    private const float PatchSide = 120;
 
-    private static readonly Grain BuildingGrain = new(2);
-    private static readonly Grain IslandGrain = new(0.3f);
+    private static readonly Grain BuildingGrain = new(2.5f);
+    private static readonly Grain IslandGrain = new(0.45f);
 
     private static readonly (Color Grass, Color Leaves) Green = (Color.Hex(0xB9E08F), Color.Hex(0x86C98A));
-    private static readonly (Color Grass, Color Leaves) Snowy = (Color.Hex(0xF7FAFF), Color.Hex(0xDDEEEA));
+    private static readonly (Color Grass, Color Leaves) Snowy = (Color.Hex(0xEDF3FC), Color.Hex(0xDDEEEA));
 
-    private static readonly ConcurrentDictionary<string, Mesh?> Whole = [];
-    private static readonly ConcurrentDictionary<(string, bool), Mesh[]> Cut = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Mesh?>> Whole = [];
+    private static readonly ConcurrentDictionary<(string, bool), Lazy<Mesh[]>> Cut = [];
 
     /// <summary>Null when there is no such model.</summary>
     public static Mesh? OfBuilding(string name) => Of(name, BuildingGrain);
 
     /// <summary>A model of the island in pieces. Its main paint is the grass and its sub paint the leaves.</summary>
     public static Mesh[] PatchesOf(string name, bool isSnowy) =>
-        Cut.GetOrAdd((name, isSnowy), _ => CutUp(name, isSnowy ? Snowy : Green));
+        Cut.GetOrAdd((name, isSnowy), _ => new(() => CutUp(name, isSnowy ? Snowy : Green))).Value;
 
     /// <summary>Hangs one of the island's small models under a node.</summary>
     public static Node Prop(string name, Node parent, MeshMaterial material) =>
@@ -34,20 +34,39 @@ public static class TownMeshes
             new MeshRenderer { Mesh = Of(name, IslandGrain), Material = material }
         );
 
-    private static Mesh? Of(string name, Grain grain) =>
-        Whole.GetOrAdd(
-            name,
-            _ => ModelLibrary.Shared.Find(name) is { } model ? ModelMesher.Build(model, grain: grain) : null
+    /// <summary>Builds what every town shows, so that it is ready when the title wants it. Any thread may call this.</summary>
+    public static void Prepare()
+    {
+        var buildings = TownPlan.Shared.Buildings.Select(site => site.Model).Concat(BuildingTypes.Names.Take(2));
+        Parallel.Invoke(
+            () => Parallel.ForEach(PatchesOf(IslandView.Props, isSnowy: false), patch => patch.OutlineDirections()),
+            () => Array.ForEach(IslandView.Flats, name => PatchesOf(name, isSnowy: false)),
+            () => Parallel.ForEach(buildings, name => OfBuilding(name)?.OutlineDirections())
         );
+    }
 
-    private static Mesh[] CutUp(string name, (Color Grass, Color Leaves) season) =>
-        [
-            .. (ModelLibrary.Shared.Find(name)?.Solids ?? [])
-                .GroupBy(solid => Vector2.Round(solid.Placement.Translation.XZ() / PatchSide))
-                .AsParallel()
-                .AsOrdered()
-                .Select(patch =>
-                    ModelMesher.Build(new SolidModel(name, [.. patch]), season.Grass, season.Leaves, IslandGrain)
-                ),
-        ];
+    private static Mesh? Of(string name, Grain grain) =>
+        Whole
+            .GetOrAdd(
+                name,
+                _ =>
+                    new(() =>
+                        ModelLibrary.Shared.Find(name) is { } model ? ModelMesher.Build(model, grain: grain) : null
+                    )
+            )
+            .Value;
+
+    private static Mesh[] CutUp(string name, (Color Grass, Color Leaves) season)
+    {
+        var patches = (ModelLibrary.Shared.Find(name)?.Solids ?? []).GroupBy(PatchOf).ToArray();
+        var meshes = new Mesh[patches.Length];
+        Parallel.For(
+            0,
+            patches.Length,
+            i => meshes[i] = ModelMesher.Build(new(name, [.. patches[i]]), season.Grass, season.Leaves, IslandGrain)
+        );
+        return meshes;
+    }
+
+    private static Vector2 PatchOf(Solid solid) => Vector2.Round(solid.Placement.Translation.XZ() / PatchSide);
 }

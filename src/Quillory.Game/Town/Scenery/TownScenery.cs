@@ -5,6 +5,10 @@ public sealed class TownScenery : Component
 {
     private const float FogDepth = 420;
     private const float WetFogDepth = 260;
+    private const float SkyInFog = 0.55f;
+
+    /// <summary>Water mirrors the sky, so it shows brighter than its own colour.</summary>
+    private static readonly Color Glitter = new(1.12f, 1.16f, 1.16f);
 
     public required Camera Camera { get; init; }
     public required TownMaterials Materials { get; init; }
@@ -27,7 +31,7 @@ public sealed class TownScenery : Component
     {
         PaintLight(sky, Camera.Lighting);
         PaintHeavens(sky);
-        Materials.Sea.Color = sky.Sea;
+        Materials.Sea.Color = sky.Sea * Glitter;
         Emission.SetEmission(sky.AreLampsLit);
         (Rain.Active, Snow.Active) = (sky.IsRainy, sky.IsSnowy);
         Island.Show(sky.IsSnowy);
@@ -40,16 +44,19 @@ public sealed class TownScenery : Component
         Showers.Position = Vector3.Lerp(Focus.Position, Camera.Node.Position, 0.4f);
     }
 
+    /// <summary>The fog with the sky shining through it, which keeps even a sunset pastel.</summary>
+    private static Color Mist(Sky sky) => Color.Lerp(sky.Fog, sky.Background, SkyInFog);
+
     private static void PaintLight(Sky sky, Lighting light)
     {
         (light.Sun, light.Ambient) = (sky.Sunlight, sky.Ambient);
-        (light.FogColor, light.FogStart) = (sky.Fog, sky.FogStart);
+        (light.FogColor, light.FogStart) = (Mist(sky), sky.FogStart);
         light.FogEnd = sky.IsClear ? FogDepth : WetFogDepth;
     }
 
     private void PaintHeavens(Sky sky)
     {
-        (Camera.Background, Haze.Color, Zenith.Color) = (sky.Background, sky.Fog, sky.Color);
+        (Camera.Background, Haze.Color, Zenith.Color) = (sky.Background, Mist(sky), sky.Color);
         Sun.Node.Active = sky is { IsClear: true, Type: Sky.Sunset or Sky.Dawn };
         NightSky.Active = sky is { IsClear: true, Type: Sky.Night };
         foreach (var cloud in Clouds)

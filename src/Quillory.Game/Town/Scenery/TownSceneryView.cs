@@ -12,6 +12,8 @@ public static class TownSceneryView
     /// <summary>The way that the camera looks when nobody has turned it.</summary>
     private const float UsualBearing = 220;
 
+    private static readonly Vector3 ShowerSize = new(24, 30, 24);
+
     public static TownScenery Build(Node town, Node focus, Camera camera, TownMaterials materials, IslandView island)
     {
         var sky = new Node("Sky", town);
@@ -32,8 +34,8 @@ public static class TownSceneryView
                 Island = island,
                 Emission = town.Add(Lamps(materials)),
                 Showers = showers,
-                Rain = Particles.Play(Particles.Rain, showers, order: WeatherOrder).Node,
-                Snow = Particles.Play(Particles.Snow, showers, order: WeatherOrder).Node,
+                Rain = Particles.Play(Particles.Rain with { Area = ShowerSize }, showers, order: WeatherOrder).Node,
+                Snow = Particles.Play(Particles.Snow with { Area = ShowerSize }, showers, order: WeatherOrder).Node,
                 Horizon = horizon,
                 Zenith = Card("Town_Zenith", horizon, bearing: 0, height: 0, new(1600, 110, 1), layer: 0),
                 Haze = Card("Town_Haze", horizon, bearing: 0, height: -10, new(1600, 80, 1), layer: 1),

@@ -71,10 +71,11 @@ public readonly record struct Sky(int Type, int Weather, bool IsMidnight, bool I
     public Color Ambient =>
         Type switch
         {
-            Night => IsMidnight ? new(0.42f, 0.44f, 0.64f) : new(0.38f, 0.39f, 0.58f),
+            Night => IsMidnight ? new(0.46f, 0.5f, 0.66f) : new(0.46f, 0.47f, 0.62f),
             _ when IsRainy => new(0.66f, 0.67f, 0.72f),
-            Sunset => new(0.76f, 0.67f, 0.66f),
-            Dawn => new(0.68f, 0.62f, 0.7f),
+            Sunset => new(0.75f, 0.7f, 0.68f),
+            Dawn => new(0.7f, 0.66f, 0.7f),
+            _ when IsSnowy => new(0.73f, 0.73f, 0.76f),
             _ => new(0.79f, 0.79f, 0.84f),
         };
 
