@@ -30,12 +30,12 @@ public sealed class RoomDresser
         room.SpreadWallTexture(right, LR.Right);
     }
 
-    /// <summary>Lays another paper on some of the floor.</summary>
-    public void Patch(FurnitureData paper, Range xs, Range zs)
+    /// <summary>Raises some of the floor by a block, and papers its top.</summary>
+    public void Platform(FurnitureData block, FurnitureData paper, Range xs, Range zs)
     {
         for (var x = xs.Start.Value; x < xs.End.Value; x++)
         for (var z = zs.Start.Value; z < zs.End.Value; z++)
-            room.RemoveConflictingTexture(Put(paper, x, z));
+            room.PutObjectForcibly(room.NewPiece(paper.Copy()), new(x, Put(block, x, z).Top, z, 0));
     }
 
     /// <summary>Stands a piece on the floor, or on top of what is there.</summary>

@@ -1,4 +1,5 @@
 using static Quillory.Pilot.RoomDresser;
+using static Quillory.Pilot.Swatches;
 
 namespace Quillory.Pilot;
 
@@ -8,14 +9,6 @@ public static class SmallCafe
     private const float Star = 1.2f;
     private const int Level = 8;
     private const int SparePlush = 6;
-
-    private const int Orange = 2;
-    private const int Lime = 4;
-    private const int Green = 5;
-    private const int Sky = 6;
-    private const int Pink = 9;
-    private const int Brown = 10;
-    private const int Cream = 12;
 
     private static readonly string[] Menu = ["Hamburg0", "Sandwich0", "Coffee0", "FriedEgg0", "Spaghetti0"];
     private static readonly string[] OtherDishes = ["Karaage0", "Pancake0", "GreenSalad0"];
@@ -52,11 +45,6 @@ public static class SmallCafe
         room.Open();
     }
 
-    private static FurnitureData Item(string code, int color = 0, int subColor = 0) =>
-        FurnitureData.DataFromCode(code, color, subColor);
-
-    private static ClothesData Wear(string code, int color) => ClothesData.DataFromCode(code, color, Cream);
-
     /// <summary>By stars and visits, which leaves every islander's mission still to be won.</summary>
     private static void ReachLevel()
     {
@@ -75,7 +63,7 @@ public static class SmallCafe
     private static void FillStock()
     {
         foreach (var code in SpareFurniture)
-            Player.AddFurniture(Item(code), 2);
+            Player.AddFurniture(FurnitureData.DataFromCode(code), 2);
         foreach (var code in SpareClothes)
             Player.AddClothes(ClothesData.DataFromCode(code));
         foreach (var code in Recipes)
@@ -88,14 +76,14 @@ public static class SmallCafe
 
     private static void Furnish(RoomDresser room)
     {
-        room.Put(Item("f_Entrance", Green, Pink), 5, 0);
-        room.Put(Item("f_Register0", Pink, Cream), 5, 2, 90);
-        room.Put(Item("f_Fridge0", Sky, Cream), 1, 5, 270);
+        room.Put(Item("f_Entrance", Green, Pink), 5, 1);
+        room.Put(Item("f_Register0", Pink, Cream), 5, 3, 90);
+        room.Put(Item("f_Fridge0", Sky, Cream), 0, 5, 270);
         room.Put(Item("f_Sink0", Sky, Cream), 2, 5, 270);
         room.Put(Item("f_KitchenFlat0", Sky, Cream), 3, 5, 270);
         room.Put(Item("f_KitchenStove0", Sky, Cream), 4, 5, 270);
-        room.Put(Item("f_Dresser", Sky, Cream), 5, 5, 270);
-        room.Put(Item("f_CoffeeMaker0", Pink, Cream), 5, 5, 270);
+        room.Put(Item("f_Dresser", Sky, Cream), 1, 5, 270);
+        room.Put(Item("f_CoffeeMaker0", Pink, Cream), 1, 5, 270);
         room.Put(Item("f_Counter", Pink, Cream), 3, 3, 270);
         foreach (var (x, z) in new[] { (1, 2), (3, 1) })
         {
@@ -108,11 +96,11 @@ public static class SmallCafe
     private static void Decorate(RoomDresser room)
     {
         room.Paper(Item("tx_FPWood", Orange, Brown), Item("tx_WPTiles", Sky, Cream), Item("tx_WPFlowers", Pink, Lime));
-        room.Put(Item("f_Monstera", Orange, Cream), 0, 5, 270);
-        room.Hang(Item("w_DoorBell", Pink, Cream), RightWall, 0, 1.5f);
+        room.Put(Item("f_Monstera", Orange, Cream), 5, 5, 270);
+        room.Hang(Item("w_DoorBell", Pink, Cream), RightWall, 1, 1.5f);
         room.Hang(Item("w_WindowWide", Cream, Pink), RightWall, 2, 1);
         room.Hang(Item("w_Clock", Green, Cream), RightWall, 4, 1.5f);
-        room.Hang(Item("w_Sconce", Orange, Cream), RightWall, 1, 1.5f);
+        room.Hang(Item("w_Sconce", Orange, Cream), RightWall, 0, 1.5f);
         room.Hang(Item("w_PanRack", Brown, Pink), LeftWall, 4, 1.5f);
         room.Hang(Item("w_Shelf", Brown, Pink), LeftWall, 3, 1.5f);
         room.Hang(Item("w_Window0", Cream, Pink), LeftWall, 2, 1);
@@ -123,7 +111,7 @@ public static class SmallCafe
     {
         room.Hire(Plush(AnimalType.Bear, Brown), 3, 4, StaffRoles.Cook, Wear("ChefHat0", Cream), Wear("Apron0", Sky));
         room.Hire(Plush(AnimalType.Rabbit, Pink), 2, 2, StaffRoles.Guide | StaffRoles.Server, Wear("Apron0", Green));
-        room.Hire(Plush(AnimalType.Cat, Orange), 5, 3, StaffRoles.Guide | StaffRoles.Cashier, Wear("BowTie0", Green));
+        room.Hire(Plush(AnimalType.Cat, Orange), 5, 4, StaffRoles.Guide | StaffRoles.Cashier, Wear("BowTie0", Green));
 
         static NuigurumiData Plush(AnimalType animal, int color) => NuigurumiData.RandomData(3, animal, color);
     }

@@ -1,0 +1,134 @@
+using static Quillory.Pilot.RoomDresser;
+using static Quillory.Pilot.Swatches;
+
+namespace Quillory.Pilot;
+
+/// <summary>The largest room at five stars, with some 300 pieces and ten staff: the heaviest that the game has to run.</summary>
+public static class GrandRestaurant
+{
+    private const int StaffRarity = 6;
+
+    private static readonly string[] Menu =
+    [
+        "Steak0",
+        "Lobster0",
+        "RoastChicken0",
+        "Paella0",
+        "Sushi0",
+        "Spaghetti1",
+        "Pizza0",
+        "Caprese0",
+        "Stew0",
+        "Parfait0",
+        "Shortcake0",
+        "Latte0",
+    ];
+
+    [Fixture("grand-restaurant")]
+    public static void Write(Session session)
+    {
+        PlayerFixtures.Rich(session);
+        var room = new RoomDresser("The Velvet Thimble", RoomStatus.LargestSize, RoomStatus.MostStars);
+        room.Paper(Item("tx_FPParquet", Orange), Item("tx_WPTiles", Sky), Item("tx_WPDamask", Pink));
+        FitKitchen(room);
+        FitTerrace(room);
+        FitHall(room);
+        HangLeftWall(room);
+        HangRightWall(room);
+        Staff(room);
+        foreach (var code in Menu)
+            room.Offer(FoodData.NewDataOfCode(code));
+        room.Open();
+    }
+
+    private static void FitKitchen(RoomDresser room)
+    {
+        room.Platform(Item("f_TatamiBlock", Cream), Item("tx_FPDiner", Sky), 0..10, 7..10);
+        string[] range =
+        [
+            "f_Fridge1",
+            "f_Oven1",
+            "f_KitchenStove1",
+            "f_KitchenFlat1",
+            "f_KitchenStove1",
+            "f_KitchenFlat1",
+            "f_Sink1",
+            "f_RiceCooker1",
+        ];
+        foreach (var (x, code) in range.Index())
+            room.Put(Item(code, Sky), x, 9, 270);
+        room.Put(Item("f_Dresser", Sky), 8, 9, 270);
+        room.Put(Item("f_Mixer1"), 8, 9, 270);
+        room.Put(Item("f_GrandClock", Brown), 9, 9);
+        room.Put(Item("f_Icecreamer1"), 9, 8);
+        room.Put(Item("f_Dresser", Sky), 9, 7);
+        room.Put(Item("f_CoffeeMaker1"), 9, 7);
+        room.Put(Item("f_CoffeeSacks", Brown), 0, 7);
+        room.Put(Item("f_CafeCounter", Sky), 3, 7, 270);
+        room.Put(Item("f_CafeCounter", Sky), 6, 7, 270);
+    }
+
+    private static void FitTerrace(RoomDresser room)
+    {
+        room.Platform(Item("f_TatamiBlock", Cream), Item("tx_FPCarpet", Red, Yellow), 7..10, 3..7);
+        room.Put(Item("f_TableLong", Cream, Red), 8, 4);
+        foreach (var z in new[] { 4, 5 })
+        {
+            room.Put(Item("f_Throne", Red, Yellow), 9, z);
+            room.Put(Item("f_RoyalChair", Red, Yellow), 7, z, 180);
+        }
+        room.Put(Item("f_Candelabra", Yellow), 9, 3);
+        room.Put(Item("f_Harp", Yellow), 9, 6);
+    }
+
+    private static void FitHall(RoomDresser room)
+    {
+        room.Put(Item("f_Entrance", Red, Yellow), 9, 1);
+        room.Put(Item("f_BlossomTree"), 9, 0);
+        room.Put(Item("f_Armour", Red), 9, 2);
+        room.Put(Item("f_Register1", Red), 7, 0, 180);
+        room.Put(Item("f_Register1", Red), 7, 2, 180);
+        foreach (var (x, z) in new[] { (1, 1), (1, 4), (4, 1), (4, 4) })
+        {
+            room.Put(Item("f_CastleTable", Cream, Pink), x, z);
+            room.Put(Item("f_RoyalChair", Pink, Yellow), x, z + 1, 270);
+            room.Put(Item("f_RoyalChair", Pink, Yellow), x + 1, z);
+        }
+        room.Put(Item("f_CakeCase"), 0, 6, 270);
+        foreach (var (x, z) in new[] { (0, 0), (2, 0), (5, 0) })
+            room.Put(Item("f_TulipBed", Pink, Yellow), x, z);
+    }
+
+    private static void HangLeftWall(RoomDresser room)
+    {
+        foreach (var x in new[] { 2, 4 })
+            room.Hang(Item("w_PanRack", Brown), LeftWall, x, 1.5f);
+        foreach (var x in new[] { 3, 5, 7 })
+            room.Hang(Item("w_Shelf", Brown, Pink), LeftWall, x, 1.5f);
+        room.Hang(Item("w_Porthole", Sky), LeftWall, 6, 1.5f);
+        foreach (var x in new[] { 1, 6, 8 })
+            room.Hang(Item("w_Bunting", Pink, Yellow), LeftWall, x, 2);
+    }
+
+    private static void HangRightWall(RoomDresser room)
+    {
+        room.Hang(Item("w_Wreath", Red), RightWall, 1, 1);
+        room.Hang(Item("w_Banner", Red, Yellow), RightWall, 0, 1);
+        foreach (var z in new[] { 4, 5 })
+            room.Hang(Item("w_StainedGlass", Sky, Pink), RightWall, z, 1);
+    }
+
+    private static void Staff(RoomDresser room)
+    {
+        foreach (var x in new[] { 1, 3, 5, 7 })
+            room.Hire(Plush(), x, 8, StaffRoles.Cook, Wear("ChefHat0", Cream), Wear("ChefCoat0", Red));
+        foreach (var x in new[] { 2, 5 })
+            room.Hire(Plush(), x, 6, StaffRoles.Server, Wear("Maid0", Black));
+        foreach (var z in new[] { 1, 3 })
+            room.Hire(Plush(), 6, z, StaffRoles.Guide | StaffRoles.Server, Wear("WaiterVest0", Black));
+        foreach (var z in new[] { 0, 2 })
+            room.Hire(Plush(), 8, z, StaffRoles.Guide | StaffRoles.Cashier, Wear("WaiterVest0", Red));
+
+        static NuigurumiData Plush() => NuigurumiData.RandomData(StaffRarity);
+    }
+}
