@@ -29,7 +29,7 @@ public static class GrandRestaurant
     {
         PlayerFixtures.Rich(session);
         var room = new RoomDresser("The Velvet Thimble", RoomStatus.LargestSize, RoomStatus.MostStars);
-        room.Paper(Item("tx_FPParquet", Orange), Item("tx_WPTiles", Sky), Item("tx_WPDamask", Pink));
+        room.Paper(Item("tx_FPParquet", Orange), Item("tx_WPTiles", Blue), Item("tx_WPDamask", Pink));
         FitKitchen(room);
         FitTerrace(room);
         FitHall(room);
@@ -43,7 +43,7 @@ public static class GrandRestaurant
 
     private static void FitKitchen(RoomDresser room)
     {
-        room.Platform(Item("f_TatamiBlock", Cream), Item("tx_FPDiner", Sky), 0..10, 7..10);
+        room.Platform(Item("f_TatamiBlock", Cream), Item("tx_FPDiner", Blue), 0..10, 7..10);
         string[] range =
         [
             "f_Fridge1",
@@ -56,16 +56,16 @@ public static class GrandRestaurant
             "f_RiceCooker1",
         ];
         foreach (var (x, code) in range.Index())
-            room.Put(Item(code, Sky), x, 9, 270);
-        room.Put(Item("f_Dresser", Sky), 8, 9, 270);
+            room.Put(Item(code, Blue), x, 9, 270);
+        room.Put(Item("f_Dresser", Blue), 8, 9, 270);
         room.Put(Item("f_Mixer1"), 8, 9, 270);
         room.Put(Item("f_GrandClock", Brown), 9, 9);
         room.Put(Item("f_Icecreamer1"), 9, 8);
-        room.Put(Item("f_Dresser", Sky), 9, 7);
+        room.Put(Item("f_Dresser", Blue), 9, 7);
         room.Put(Item("f_CoffeeMaker1"), 9, 7);
         room.Put(Item("f_CoffeeSacks", Brown), 0, 7);
-        room.Put(Item("f_CafeCounter", Sky), 3, 7, 270);
-        room.Put(Item("f_CafeCounter", Sky), 6, 7, 270);
+        room.Put(Item("f_CafeCounter", Blue), 3, 7, 270);
+        room.Put(Item("f_CafeCounter", Blue), 6, 7, 270);
     }
 
     private static void FitTerrace(RoomDresser room)
@@ -105,7 +105,7 @@ public static class GrandRestaurant
             room.Hang(Item("w_PanRack", Brown), LeftWall, x, 1.5f);
         foreach (var x in new[] { 3, 5, 7 })
             room.Hang(Item("w_Shelf", Brown, Pink), LeftWall, x, 1.5f);
-        room.Hang(Item("w_Porthole", Sky), LeftWall, 6, 1.5f);
+        room.Hang(Item("w_Porthole", Blue), LeftWall, 6, 1.5f);
         foreach (var x in new[] { 1, 6, 8 })
             room.Hang(Item("w_Bunting", Pink, Yellow), LeftWall, x, 2);
     }
@@ -115,7 +115,7 @@ public static class GrandRestaurant
         room.Hang(Item("w_Wreath", Red), RightWall, 1, 1);
         room.Hang(Item("w_Banner", Red, Yellow), RightWall, 0, 1);
         foreach (var z in new[] { 4, 5 })
-            room.Hang(Item("w_StainedGlass", Sky, Pink), RightWall, z, 1);
+            room.Hang(Item("w_StainedGlass", Blue, Pink), RightWall, z, 1);
     }
 
     private static void Staff(RoomDresser room)

@@ -78,11 +78,11 @@ public static class SmallCafe
     {
         room.Put(Item("f_Entrance", Green, Pink), 5, 1);
         room.Put(Item("f_Register0", Pink, Cream), 5, 3, 90);
-        room.Put(Item("f_Fridge0", Sky, Cream), 0, 5, 270);
-        room.Put(Item("f_Sink0", Sky, Cream), 2, 5, 270);
-        room.Put(Item("f_KitchenFlat0", Sky, Cream), 3, 5, 270);
-        room.Put(Item("f_KitchenStove0", Sky, Cream), 4, 5, 270);
-        room.Put(Item("f_Dresser", Sky, Cream), 1, 5, 270);
+        room.Put(Item("f_Fridge0", Blue, Cream), 0, 5, 270);
+        room.Put(Item("f_Sink0", Blue, Cream), 2, 5, 270);
+        room.Put(Item("f_KitchenFlat0", Blue, Cream), 3, 5, 270);
+        room.Put(Item("f_KitchenStove0", Blue, Cream), 4, 5, 270);
+        room.Put(Item("f_Dresser", Blue, Cream), 1, 5, 270);
         room.Put(Item("f_CoffeeMaker0", Pink, Cream), 1, 5, 270);
         room.Put(Item("f_Counter", Pink, Cream), 3, 3, 270);
         foreach (var (x, z) in new[] { (1, 2), (3, 1) })
@@ -95,7 +95,7 @@ public static class SmallCafe
 
     private static void Decorate(RoomDresser room)
     {
-        room.Paper(Item("tx_FPWood", Orange, Brown), Item("tx_WPTiles", Sky, Cream), Item("tx_WPFlowers", Pink, Lime));
+        room.Paper(Item("tx_FPWood", Orange, Brown), Item("tx_WPTiles", Blue, Cream), Item("tx_WPFlowers", Pink, Lime));
         room.Put(Item("f_Monstera", Orange, Cream), 5, 5, 270);
         room.Hang(Item("w_DoorBell", Pink, Cream), RightWall, 1, 1.5f);
         room.Hang(Item("w_WindowWide", Cream, Pink), RightWall, 2, 1);
@@ -109,7 +109,7 @@ public static class SmallCafe
 
     private static void Staff(RoomDresser room)
     {
-        room.Hire(Plush(AnimalType.Bear, Brown), 3, 4, StaffRoles.Cook, Wear("ChefHat0", Cream), Wear("Apron0", Sky));
+        room.Hire(Plush(AnimalType.Bear, Brown), 3, 4, StaffRoles.Cook, Wear("ChefHat0", Cream), Wear("Apron0", Blue));
         room.Hire(Plush(AnimalType.Rabbit, Pink), 2, 2, StaffRoles.Guide | StaffRoles.Server, Wear("Apron0", Green));
         room.Hire(Plush(AnimalType.Cat, Orange), 5, 4, StaffRoles.Guide | StaffRoles.Cashier, Wear("BowTie0", Green));
 

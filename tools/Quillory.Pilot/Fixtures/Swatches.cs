@@ -8,7 +8,7 @@ public static class Swatches
     public const int Yellow = 3;
     public const int Lime = 4;
     public const int Green = 5;
-    public const int Sky = 6;
+    public const int Blue = 6;
     public const int Pink = 9;
     public const int Brown = 10;
     public const int Black = 11;

@@ -22,7 +22,6 @@ public sealed partial class Food
         var outwards = new Vector3(-Maths.Cos(angle), 0, Maths.Sin(angle));
         position = shopObject.actionGrid.vector + outwards * (angle % QuarterTurn == 0 ? MainPlace : SidePlace);
         yRotation = angle / QuarterTurn * QuarterTurn;
-        view.TakesTaps = true;
         ShopManager.PlayServeSound();
     }
 
@@ -36,7 +35,6 @@ public sealed partial class Food
                 targetShopObject.occupiedFoods.Remove(angle);
         }
         targetShopObject = null;
-        view.TakesTaps = false;
     }
 
     private static int FreePlace(ShopObject table, int wanted)

@@ -6,7 +6,6 @@ public sealed class FoodView
     /// <summary>How large a dish still is at its last bite.</summary>
     private const float SmallestShare = 0.7f;
 
-    private static readonly Vector3 TapSize = new(0.5f, 0.3f, 0.5f);
     private static readonly Vector3 AbovePlate = new(0, 0.2f, 0);
     private static readonly ParticleStyle Steam = Particles.Steam with
     {
@@ -18,20 +17,11 @@ public sealed class FoodView
 
     private readonly SpriteRenderer picture;
     private readonly ParticleEmitter steam;
-    private readonly BoxCollider tapBox;
 
     /// <summary>Builds the node that carries the dish.</summary>
     public FoodView(Food dish)
     {
-        var node = new Node("Food") { Layer = RoomLayers.Dish };
-        tapBox = node.Add(
-            new BoxCollider
-            {
-                Center = RoomObject.Up * TapSize.Y / 2,
-                Size = TapSize,
-                Enabled = false,
-            }
-        );
+        var node = new Node("Food");
         dish.Screen = new Node("Screen", node);
         picture = new Node("Picture", dish.Screen) { LocalScale = new(FoodMaster.RoomScale) }.Add<SpriteRenderer>();
         var topping = new Node("Topping", picture.Node).Add<SpriteRenderer>();
@@ -39,11 +29,6 @@ public sealed class FoodView
         steam = Particles.Play(Steam, dish.Screen, AbovePlate);
         steam.IsEmitting = false;
         node.Add(dish);
-    }
-
-    public bool TakesTaps
-    {
-        set => tapBox.Enabled = value;
     }
 
     public void Show(float shareLeft, bool steams)
