@@ -11,6 +11,8 @@ public static class SceneCatalog
         Stage.Register("FurnitureCheckScene", FurnitureCheckView.Build);
         Stage.Register("ShopScene_Fashion", () => FashionShopView.Build());
         Stage.Register("ShopScene_Interior", () => InteriorShopView.Build());
+        Stage.Register("ClosetScene", () => ClosetSceneView.Build());
+        Stage.Register("StorageScene", () => StorageSceneView.Build());
         Stage.Register("NewGameScene", NewGameSceneView.Build);
         Stage.Register("QuestScene", QuestSceneView.Build);
         Stage.Register("OfficeScene", OfficeSceneView.Build);

@@ -81,6 +81,13 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>A <see cref="Picture(string)"/> with the sprite's own origin, not its middle, on its parent's middle.</summary>
+    public static Node Prop(string sprite)
+    {
+        var middle = SpriteNamed(sprite)!.Bounds.Center;
+        return Picture(sprite).Centre(middle.X, middle.Y);
+    }
+
     /// <summary>A point on which things made of sprite renderers, such as a plush, show at the size they were drawn.</summary>
     public static Node Stand(out Node stand, float scale = 1) =>
         Box("Stand").With(stand = new Node("Spot").Scaled(WorldUnit * scale));

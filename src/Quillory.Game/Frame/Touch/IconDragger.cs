@@ -20,6 +20,13 @@ public abstract class IconDragger<T> : SingleTapManager
     /// <summary>Whether the pointer is over the item window that is showing.</summary>
     protected bool IsOverList => IsTappingObject(RoomBottomWindow.ActiveWindow?.windowBack.Node);
 
+    /// <summary>Lets go of what is held, with neither a drop nor a tap.</summary>
+    public virtual void Abandon()
+    {
+        dragObject?.Destroy();
+        (tapObject, dragObject, isDragging) = (null, null, false);
+    }
+
     /// <summary>A figure for <see cref="PickUp"/>: a plush that kicks as it is carried.</summary>
     protected static Node Dangling(NuigurumiData data)
     {
@@ -27,6 +34,15 @@ public abstract class IconDragger<T> : SingleTapManager
         var holder = Kit.Box("Plush").With(feet);
         NuigurumiView.OnCanvas(feet, data, PlushHeight).HoldedAnimation();
         return holder;
+    }
+
+    /// <summary>A figure for <see cref="PickUp"/>: a piece of clothing with nobody in it.</summary>
+    protected static Node Floating(ClothesData item)
+    {
+        var (feet, clothes) = (Kit.Box("Feet").Centre(y: -PlushDrop), Nuigurumi.Empty());
+        clothes.data.WearClothes(item);
+        NuigurumiView.OnCanvas(feet, clothes, PlushHeight);
+        return Kit.Box("Clothes").With(feet);
     }
 
     /// <summary>What a press on this node takes hold of, if anything.</summary>
@@ -54,8 +70,7 @@ public abstract class IconDragger<T> : SingleTapManager
     protected override void EndTap()
     {
         var (icon, figure, wasDragged) = (tapObject, dragObject, isDragging);
-        (tapObject, dragObject, isDragging) = (null, null, false);
-        figure?.Destroy();
+        Abandon();
         if (icon is null || !IsRunning)
             return;
         if (figure is not null)

@@ -28,9 +28,12 @@ public static class NuigurumiView
     /// </summary>
     /// <param name="height">Of a full-sized plush, in layout units.</param>
     /// <param name="rotatable">It can also show its back.</param>
-    public static Nuigurumi OnCanvas(Node parent, NuigurumiData data, float height, bool rotatable = false)
+    public static Nuigurumi OnCanvas(Node parent, NuigurumiData data, float height, bool rotatable = false) =>
+        OnCanvas(parent, Nuigurumi.InstanceFromData(data, rotatable), height);
+
+    /// <summary>The same for an actor that has been made already.</summary>
+    public static Nuigurumi OnCanvas(Node parent, Nuigurumi plush, float height)
     {
-        var plush = Nuigurumi.InstanceFromData(data, rotatable);
         (plush.LiesFlat, plush.AdjustOrderInLayerByPosition) = (true, false);
         plush.Node.Require<BoxCollider>().Enabled = false;
         plush.Node.SetParent(parent).LocalScale = new(height / FigureHeight);

@@ -42,6 +42,8 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     private bool IsCategoryOpen => SubCategories.ContainsKey(makeoverWindowState);
 
+    public static Node IconOf(FurnitureData item) => RoomObjectIcon.Instantiate(item, FreeCountOf(item));
+
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
         base.Appear(okAction, finishButtonHide);
@@ -128,13 +130,12 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
         var player = PlayerData.Instance;
         IEnumerable<FurnitureData> owned = makeoverWindowState switch
         {
-            MakeoverWindowState.Furniture => player.furnitures.Keys,
             MakeoverWindowState.Wall => player.wallObjects.Keys,
             MakeoverWindowState.Texture => player.textures,
-            _ => [],
+            _ => player.furnitures.Keys,
         };
         var items = owned.Where(item =>
-            Passes(item.master.furnitureType) && player.storageInteriors.Contains(item.code) == stored
+            !item.master.IsEmpty && Passes(item.master.furnitureType) && player.storageInteriors.Contains(item.code) == stored
         );
         return [.. sortOn ? items.OrderBy(item => item.master.sortNo) : items];
     }
@@ -159,8 +160,6 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     }
 
     private static int FreeCountOf(FurnitureData item) => PlayerData.Instance.ItemStatusOfFurniture(item).freeCount;
-
-    private static Node IconOf(FurnitureData item) => RoomObjectIcon.Instantiate(item, FreeCountOf(item));
 
     private bool Passes(FurnitureType kind) => selectedSubCategory == FurnitureType.None || kind == selectedSubCategory;
 

@@ -116,10 +116,9 @@ public abstract class RoomBottomWindow : Component
     /// <summary>Keeps the current page within a list, draws the page buttons, and gives the items on that page.</summary>
     protected List<T> PageOf<T>(IReadOnlyList<T> items, int pageSize)
     {
-        var maxPage = (items.Count + pageSize - 1) / pageSize - 1;
-        currentPage = Math.Min(Math.Max(0, currentPage), maxPage);
+        (currentPage, var maxPage, var shown) = Paging.Cut(items, currentPage, pageSize);
         DrawPageButtons(maxPage);
-        return [.. items.Skip(currentPage * pageSize).Take(pageSize)];
+        return shown;
     }
 
     protected override void OnCreated()

@@ -69,7 +69,7 @@ public static class ShopView
     }
 
     public static Node Keeper(out Nuigurumi keeper, int place) =>
-        KeeperView.Figure(out keeper, NuigurumiData.ShopperData(place)).BottomLeft(112, Kit.BarRoom + 14);
+        KeeperView.Figure(out keeper, NuigurumiData.ShopperData(place), height: 176).BottomLeft(122, Kit.BarRoom + 14);
 
     /// <summary>A slot whose origin is where its item stands.</summary>
     /// <param name="lockSprite">Drawn about that origin.</param>
@@ -79,7 +79,7 @@ public static class ShopView
     {
         var node = Kit.Box(name);
         var display = Kit.Box("Display").Under(node);
-        var locked = Kit.Picture(lockSprite).Named("Lock").Under(node);
+        var locked = Kit.Prop(lockSprite).Named("Lock").Under(node);
         var sign = Sign(out var price, out var newMark).Centre(0, signHeight).Under(node);
         var area = Kit.Box("Button", tapArea.Width, tapArea.Height).Centre(tapArea.Center.X, tapArea.Center.Y);
         var button = area.With(new TapArea()).Under(node).Add<Button>();

@@ -45,13 +45,23 @@ public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
         else
             item.colorNo = colorNo;
         _sender!.GetInChildren<Nuigurumi>()?.ClothesColorChange(item);
-        if (_sender.Get<ClothesIcon>() is { isWearing: false })
+        var icon = _sender.Get<ClothesIcon>();
+        if (icon is { isWearing: true })
+            ClosetSceneManager.Instance?.Recolor(item);
+        else if (icon is not null)
             PlayerData.Instance.ClothesDataChange(item);
         DrawColors();
         SoundManager.PlayClickSound(vibrate: 1);
     }
 
-    public void TapRemove() => Close();
+    public void TapRemove()
+    {
+        if (_sender?.Get<ClothesIcon>() is not { } icon || ClosetSceneManager.Instance is not { } closet)
+            return;
+        closet.DragFromNuigurumi(icon._data);
+        Close();
+        SoundManager.PlayNgSound(vibrate: 1);
+    }
 
     private static ClothesData ItemOf(Node? sender) =>
         sender == null

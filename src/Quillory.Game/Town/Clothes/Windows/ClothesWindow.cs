@@ -31,8 +31,8 @@ public sealed class ClothesWindow : RoomBottomWindow
             _ => filter == ClothesFilter.Other,
         };
 
-    public static ClothesIcon IconOf(ClothesData owned) =>
-        ClothesIcon.InstantiateFromData(owned, Player.ItemStatusOfClothes(owned).freeCount);
+    public static Node IconOf(ClothesData owned) =>
+        ClothesIcon.InstantiateFromData(owned, Player.ItemStatusOfClothes(owned).freeCount).Node;
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
@@ -59,8 +59,7 @@ public sealed class ClothesWindow : RoomBottomWindow
     {
         ClearIcons();
         var items = Listed(stored: false);
-        foreach (var item in PageOf(items, PageSize))
-            IconOf(item).Node.SetParent(IconLayoutArea);
+        IconLayoutArea.With(PageOf(items, PageSize).Select(IconOf));
         EmptyHint.Active = items.Count == 0;
         foreach (var (filter, face) in FilterButtonImages)
             face.Color = currentFilter == ClothesFilter.None || currentFilter == filter ? Color.White : Unchosen;

@@ -37,8 +37,8 @@ public static class FashionShopView
     private static ShopSlot Slot(int index)
     {
         var slot = ShopView.Slot($"Dummy{index}", "Shop_LockBox", TapArea, signHeight: -40);
-        slot.Node.TopLeft(135 + 240 * (index % Columns), index < Columns ? 868 : 606);
-        slot.Display.With(Kit.Picture("Shop_Carpet"));
+        slot.Node.TopLeft(135 + 240 * (index % Columns), index < Columns ? 864 : 596);
+        slot.Display.With(Kit.Prop("Shop_Carpet"));
         return slot;
     }
 }

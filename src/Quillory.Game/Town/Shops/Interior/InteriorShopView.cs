@@ -130,7 +130,7 @@ public static class InteriorShopView
             var lockSprite = category.IsPaper ? "Shop_LockFloor" : "Shop_LockBox";
             var slot = ShopView.Slot(name + index, lockSprite, FloorTapArea, signHeight: category.IsPaper ? -56 : -38);
             slot.Node.TopLeft(spot.X, spot.Y);
-            slot.Display.With(Kit.Picture(category.IsPaper ? "Shop_PaperTray" : "Shop_Rug"));
+            slot.Display.With(Kit.Prop(category.IsPaper ? "Shop_PaperTray" : "Shop_Rug"));
             return slot;
         }
     }
@@ -147,8 +147,7 @@ public static class InteriorShopView
         }
     }
 
-    private static Node Panel(int index) =>
-        AtPanel(Kit.Box($"Panel{index}"), index).With(Kit.Picture("Shop_WallPanel"));
+    private static Node Panel(int index) => AtPanel(Kit.Box($"Panel{index}"), index).With(Kit.Prop("Shop_WallPanel"));
 
     private static Node AtPanel(Node point, int index)
     {
