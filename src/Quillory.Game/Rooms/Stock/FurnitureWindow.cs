@@ -135,7 +135,9 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
             _ => player.furnitures.Keys,
         };
         var items = owned.Where(item =>
-            !item.master.IsEmpty && Passes(item.master.furnitureType) && player.storageInteriors.Contains(item.code) == stored
+            !item.master.IsEmpty
+            && Passes(item.master.furnitureType)
+            && player.storageInteriors.Contains(item.code) == stored
         );
         return [.. sortOn ? items.OrderBy(item => item.master.sortNo) : items];
     }

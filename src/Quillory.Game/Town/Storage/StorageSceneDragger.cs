@@ -24,7 +24,9 @@ public sealed class StorageSceneDragger : IconDragger<Component>
     }
 
     protected override Component? IconAt(Node hit) =>
-        hit.GetInParents<RoomObjectIcon>() ?? hit.GetInParents<ClothesIcon>() ?? (Component?)hit.GetInParents<RecipeIcon>();
+        hit.GetInParents<RoomObjectIcon>()
+        ?? hit.GetInParents<ClothesIcon>()
+        ?? (Component?)hit.GetInParents<RecipeIcon>();
 
     protected override Node? PickUp(Component icon)
     {

@@ -91,9 +91,11 @@ public sealed class StorageSceneManager : Component, IStorageShelf
         IconLayoutArea.With(
             currentPhase switch
             {
-                StoragePhase.Interior => PageOf(Windows.furnitureWindow.Items(stored: true)).Select(FurnitureWindow.IconOf),
+                StoragePhase.Interior => PageOf(Windows.furnitureWindow.Items(stored: true))
+                    .Select(FurnitureWindow.IconOf),
                 StoragePhase.Clothes => PageOf(Windows.clothesWindow.Listed(stored: true)).Select(ClothesWindow.IconOf),
-                StoragePhase.Recipe => PageOf(StoredRecipes()).Select(held => RecipeIcon.InstantiateFromData(held).Node),
+                StoragePhase.Recipe => PageOf(StoredRecipes())
+                    .Select(held => RecipeIcon.InstantiateFromData(held).Node),
                 _ => [],
             }
         );

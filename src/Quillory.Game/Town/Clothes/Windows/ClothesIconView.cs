@@ -6,13 +6,13 @@ public static class ClothesIconView
     public const float Width = 107;
     public const float Height = 116;
 
-    private const float DummyHeight = 78;
+    private const float DummyHeight = 84;
 
     public static ClothesIcon Build(ClothesData item, NuigurumiData dummy)
     {
         var card = Kit.Card(out var patch, item.code, Width, Height)
             .With(
-                Kit.Box("Feet").Bottom(12).Out(out var feet),
+                Kit.Box("Feet").Bottom(10).Out(out var feet),
                 Kit.Badge(out var count, cloth: Theme.Pale(Theme.Gold, 0.35f)).BottomRight(-4, -4)
             );
         patch.Thread = Color.Clear;

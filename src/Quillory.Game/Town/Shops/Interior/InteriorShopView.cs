@@ -155,8 +155,11 @@ public static class InteriorShopView
         return point.TopLeft(foot.X, foot.Y);
     }
 
+    /// <summary>A wall is drawn from its near end, so that no panel hides the sign of the one before.</summary>
     private static IEnumerable<Node> NodesOf(params InteriorShelf[] shelves) =>
-        shelves.SelectMany(shelf => shelf.Slots).Select(slot => slot.Node);
+        shelves
+            .SelectMany(shelf => shelf.Category.IsOnWall ? shelf.Slots.Reverse() : shelf.Slots)
+            .Select(slot => slot.Node);
 
     private static PaperPanel PaperPage()
     {
