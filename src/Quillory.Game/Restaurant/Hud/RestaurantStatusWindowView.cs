@@ -14,7 +14,7 @@ public static class RestaurantStatusWindowView
         Rate = 0,
         Burst = 12,
         Area = new(0.5f, 0.2f, 0),
-        Scatter = 2.4f,
+        Scatter = 4.5f,
         Drag = 2,
     };
 

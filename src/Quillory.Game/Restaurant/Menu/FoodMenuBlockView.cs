@@ -49,11 +49,11 @@ public static class FoodMenuBlockView
             );
 
     private static Node Banner() =>
-        Card(Wide, 120, Theme.Pale(Theme.Mint, 0.7f))
+        Card(Wide, 140, Theme.Pale(Theme.Mint, 0.7f))
             .With(
                 Dish(118).Left(6, 6),
                 Words("Header", Small, Theme.FadedInk).Boxed(186, 28, Align.Left).TopLeft(126, 12),
-                Words("Name", Small + 4).Boxed(186, 36, Align.Left).TopLeft(126, 38),
+                Words("Name", Small + 2).Boxed(186, 62, Align.Left).TopLeft(126, 36),
                 Price(Small).BottomRight(16, 12)
             );
 

@@ -38,6 +38,7 @@ public static class FoodMenuView
                     .With(Chooser(out var types).Pops(FoodMenu.BlockSelectFlag, by: animator).Out(out var chooser))
             );
         name.IsLiteral = true;
+        pager.Number.Node.Outlined();
         var hand = Kit.Canvas("Hand", CanvasOrder.Dragged).IgnoresTaps();
         var taps = root.Add(new FoodMenuTapManager { Hand = hand });
         var menu = root.Add(
@@ -62,6 +63,7 @@ public static class FoodMenuView
         );
         root.With(Kit.Dim().Fades(by: animator), book.Pops(onHidden: _ => root.Destroy(), by: animator), hand);
         book.Follows(() => menu is { IsEditable: true, IsTurning: false, blocks: [] }, shown => hint.Alpha = shown);
+        pager.Node.Follows(() => menu.maxPage > 0, shown => pager.Node.GetOrAdd<UiGroup>().Alpha = shown);
         AddPageTurns(menu, right, laterLeft, laterRight);
 
         pager.Previous.Clicked += menu.TapPageDown;
@@ -76,7 +78,7 @@ public static class FoodMenuView
     private static Node Leaf(out Node page, string name, int side)
     {
         var middle = side * PageSize.X / 2;
-        page = Kit.Box(name, PageSize.X, PageSize.Y).Centre(middle);
+        page = Kit.Box(name, PageSize.X, PageSize.Y).With(new TapArea()).Centre(middle);
         return Kit.Box("Leaf").With(Kit.Picture(side < 0 ? "Menu_PageLeft" : "Menu_PageRight").Centre(middle), page);
     }
 

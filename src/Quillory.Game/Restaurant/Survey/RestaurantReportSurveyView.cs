@@ -16,7 +16,7 @@ public static class RestaurantReportSurveyView
         var animator = new Animator();
         var paper = Kit.Patch("Paper", PaperWidth, PaperHeight, Color.White, radius: 16)
             .With(
-                Kit.Text("Survey_Title", Theme.LargeText).Top(48),
+                Kit.Text("Survey_Title", Theme.LargeText).TopLeft(Padding, 48),
                 Kit.Row("Guest", gap: 10)
                     .TopLeft(Padding, 100)
                     .With(
@@ -87,7 +87,7 @@ public static class RestaurantReportSurveyView
         }
         return Kit.Well("Order", Inner, 116, Theme.Pale(Theme.Pink, 0.82f))
             .With(
-                Kit.Label(out dishes, Theme.SmallText + 2).Named("Dishes").Boxed(350, 104, Align.Left).Left(16),
+                Kit.Label(out dishes, Theme.SmallText + 2).Named("Dishes").Boxed(336, 104, Align.Left).Left(16),
                 plates
             );
     }
