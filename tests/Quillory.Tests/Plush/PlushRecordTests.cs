@@ -3,7 +3,7 @@ namespace Quillory.Tests;
 public sealed class PlushRecordTests : GameTest
 {
     [Fact]
-    public void TenThousandPlushToysAreWholeSurviveTheSaveAndComeInTheirProportions()
+    public void TenThousandPlushToysAreWholeHaveAllTheirSpritesSurviveTheSaveAndComeInTheirProportions()
     {
         Chance.Seed(1);
         var toys = Enumerable.Range(0, 10_000).Select(index => NuigurumiData.RandomData(index % 16 - 1)).ToList();
@@ -13,8 +13,28 @@ public sealed class PlushRecordTests : GameTest
 
         Assert.True(json == RecordJson.ToJson(read));
         Assert.All(read, AssertWhole);
+        Assert.All(
+            read.SelectMany(plush => plush.Parts).OfType<PartsData>().DistinctBy(part => part.code),
+            AssertDrawn
+        );
+        Assert.Equal(
+            Enum.GetValues<PartsMaterial>(),
+            read.Select(plush => plush.Head!.master.material).Distinct().Order()
+        );
         var percents = toys.CountBy(plush => plush.animal).OrderBy(pair => pair.Key).Select(pair => pair.Value / 100.0);
         Assert.Equal([30, 20, 15, 15, 10, 3, 3, 4], percents, (stated, drawn) => Math.Abs(stated - drawn) < 1.2);
+
+        static void AssertDrawn(PartsData part)
+        {
+            var master = Assert.IsType<PartsMaster>(PartsMaster.Table.Find(part.code));
+            var views = Enumerable.Range(0, 4).Select(view => master.SpritesOfView(backView: view > 1, view % 2 == 1));
+            var names = views
+                .SelectMany(view => new[] { view.Base, view.Over })
+                .Where(name => name.Length > 0)
+                .ToList();
+            Assert.Equal(part.code == PartsData.NoneCode, names.Count == 0);
+            Assert.All(names, name => Assert.NotNull(PartSprites.Find(name)));
+        }
 
         static void AssertWhole(NuigurumiData plush)
         {

@@ -88,6 +88,14 @@ public sealed class RoomDresser
         );
     }
 
+    /// <summary>Saves the room as it stands, whether or not it could open.</summary>
+    public void LeaveClosed()
+    {
+        room.SaveRoomData(forced: true);
+        Player.Save();
+        room.Node.DestroyNow();
+    }
+
     /// <summary>Saves the room as an open restaurant with its rates worked out.</summary>
     public void Open()
     {

@@ -45,6 +45,17 @@ public static class SmallCafe
         room.Open();
     }
 
+    /// <summary>The same café with clovers enough for any guest, on the first birthday of its butler.</summary>
+    [Fixture("lucky-cafe")]
+    public static void WriteLucky(Session session)
+    {
+        Write(session);
+        var butler = Player.ButlerData();
+        butler.birthday = BinaryDate.From(Player.Now().AddYears(-1));
+        (Player.birthdayIds, Player.clover) = ([butler.id], 500);
+        Player.Save();
+    }
+
     /// <summary>By stars and visits, which leaves every islander's mission still to be won.</summary>
     private static void ReachLevel()
     {

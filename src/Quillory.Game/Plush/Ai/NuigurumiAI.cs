@@ -19,6 +19,7 @@ public class NuigurumiAI : Component
     private static readonly Vector3 NeighbourHalfSize = new(0.49f, 1.3f, 0.49f);
     private static readonly Layers Usable = RoomLayers.Furniture | RoomLayers.WallObject | RoomLayers.Nuigurumi;
     private static readonly List<Collider> Neighbours = [];
+    private static readonly List<RoomObject> Obstacles = [];
 
     private int sweatCount;
 
@@ -92,7 +93,7 @@ public class NuigurumiAI : Component
 
     protected void Show(EmotionType emotion, float seconds = 1) => EmotionBaloon.Appear(emotion, nuigurumi, seconds);
 
-    private static bool CanBeUsed(RoomObject thing, Vector3 direction) =>
+    protected static bool CanBeUsed(RoomObject thing, Vector3 direction) =>
         thing.actionDirection switch
         {
             ActionDirection.Along => thing.directionVector == direction,
@@ -101,6 +102,27 @@ public class NuigurumiAI : Component
                 || thing.directionVector == -direction,
             _ => true,
         };
+
+    /// <summary>What is in the next cell and cannot be stood on. The list is good until the next call.</summary>
+    protected List<RoomObject> ObstaclesAhead(Vector3 direction)
+    {
+        var center = grid.vector + direction + Node.Require<BoxCollider>().Center;
+        Queries.OverlapBox(center, NeighbourHalfSize, Usable, Neighbours);
+        Obstacles.Clear();
+        foreach (var collider in Neighbours)
+        {
+            if (collider.Node.GetInParents<RoomObject>() is { canRideOn: false } thing)
+                Obstacles.Add(thing);
+        }
+        return Obstacles;
+    }
+
+    protected float Use(RoomObject thing, Vector3 direction)
+    {
+        Face(grid + direction);
+        nuigurumi.StartAnimation(thing.nuigurumiAction);
+        return Wait(thing.actionDuration);
+    }
 
     private bool LeadsToEntrance(Vector3 direction) =>
         Node.GetInParents<RoomManager>()?.entrance is { IsDestroyed: false } door
@@ -116,30 +138,16 @@ public class NuigurumiAI : Component
 
     private float? TryUseNeighbour(Vector3 direction)
     {
-        var center = grid.vector + direction + Node.Require<BoxCollider>().Center;
-        Queries.OverlapBox(center, NeighbourHalfSize, Usable, Neighbours);
-        foreach (var collider in Neighbours)
+        foreach (var thing in ObstaclesAhead(direction))
         {
-            if (
-                collider.Node.GetInParents<RoomObject>()
-                is not { canRideOn: false, nuigurumiAction: not NuigurumiAction.Idle } thing
-            )
-                continue;
             if (thing is { type: RoomObjectType.Nuigurumi, nuigurumiAction: NuigurumiAction.Talk })
             {
                 nuigurumi.TalkWith(thing, thing.actionDuration);
                 return thing.actionDuration;
             }
-            if (CanBeUsed(thing, direction))
+            if (thing.nuigurumiAction != NuigurumiAction.Idle && CanBeUsed(thing, direction))
                 return Use(thing, direction);
         }
         return null;
-    }
-
-    private float Use(RoomObject thing, Vector3 direction)
-    {
-        Face(grid + direction);
-        nuigurumi.StartAnimation(thing.nuigurumiAction);
-        return Wait(thing.actionDuration);
     }
 }

@@ -108,5 +108,9 @@ public abstract class RoomObjectPopUpWindow : Component
         var margin = size / 2 + new Vector2(Theme.Margin);
         var middle = Vector2.Clamp(wanted, margin, Device.Screen.Size - margin - new Vector2(0, HudRoom));
         Frame.Body.Rect().Offset = middle - Device.Screen.Center;
+
+        // A thread from the head down would run across the face.
+        if (senderRo is Nuigurumi)
+            senderPositionOffset = middle.Y < pinnedPoint?.Y ? Vector3.Zero : TopOf(senderRo);
     }
 }

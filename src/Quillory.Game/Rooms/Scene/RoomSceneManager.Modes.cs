@@ -8,7 +8,7 @@ public partial class RoomSceneManager
     private bool isShopBeforeMakeOver;
 
     /// <summary>Steers a plush while it is enabled.</summary>
-    public Component? nuigurumiController { get; set; }
+    public required NuigurumiController nuigurumiController { get; init; }
 
     public void TapMakeoverButton()
     {
@@ -67,7 +67,7 @@ public partial class RoomSceneManager
         if (state is not (RoomSceneState.None or RoomSceneState.Friend))
             return;
         state = RoomSceneState.Explore;
-        nuigurumiController?.Enabled = true;
+        nuigurumiController.Enabled = true;
         HideMainButtons();
         AppearExploreModeButtons();
         ChangeRoomTapMode(RoomTapMode.None);
@@ -80,7 +80,7 @@ public partial class RoomSceneManager
         if (state != RoomSceneState.Explore)
             return;
         state = isMyRoom ? RoomSceneState.None : RoomSceneState.Friend;
-        nuigurumiController?.Enabled = false;
+        nuigurumiController.Enabled = false;
         AppearMainButtons();
         HideExploreModeButtons();
         ChangeRoomTapMode(RoomTapMode.Nuigurumi);

@@ -52,6 +52,7 @@ public static partial class RoomSceneView
                 RoomIdText = roomId,
                 MainButtons = main,
                 ExploreModeButtons = explore,
+                nuigurumiController = ExplorePadView.Build(room, explore.Node),
                 MakeoverButton = ButtonNamed("MakeoverButton"),
                 NuigurumiButton = ButtonNamed("NuigurumiButton"),
                 CookingButton = ButtonNamed("CookingButton"),
