@@ -7,6 +7,20 @@ public static class TownFixtures
     /// <summary>With so many on the books, every stroller is out.</summary>
     private const int Population = 6000;
 
+    /// <summary>The small café at level 0, one good review short of its first star.</summary>
+    [Fixture("almost-a-star")]
+    public static void AlmostAStar(Session session)
+    {
+        SmallCafe.Write(session);
+        var player = PlayerData.Instance;
+        player.islandData = new IslandData();
+        player.lastFood = player.FoodLimit();
+        var room = RoomData.Load(1)!;
+        room.status.star = 0.99f;
+        room.Save();
+        player.Save();
+    }
+
     /// <summary>A rich player's town, with every plot built on and the streets full.</summary>
     [Fixture("busy-town")]
     public static void BusyTown(Session session)

@@ -5,6 +5,7 @@ public static class SettingsHelpView
     private static readonly (string Code, string Icon)[] Topics =
     [
         ("PlayerStatus", Icons.Coin),
+        ("Town", Icons.Town),
         ("Room", Icons.Room),
         ("Furniture", Icons.Decorate),
         ("RoomSetting", Icons.Chart),

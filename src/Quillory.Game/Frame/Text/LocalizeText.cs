@@ -5,6 +5,9 @@ public partial class LocalizeText : Component
 {
     private static readonly List<LocalizeText> instances = [];
 
+    /// <summary>For texts that rules put together themselves.</summary>
+    public static event Action? LanguageChanged;
+
     /// <summary>The language that is showing.</summary>
     public Language language { get; protected set; }
 
@@ -46,6 +49,7 @@ public partial class LocalizeText : Component
         settingLanguage = lang;
         foreach (var instance in instances)
             instance.SetStringWithLanguage(lang);
+        LanguageChanged?.Invoke();
     }
 
     public void LoadStringsFromMaster()

@@ -13,7 +13,6 @@ public static class TownSceneBuildingView
 
     public static TownSceneBuilding Build(BuildingSite site, Node town, Node balloons, TownMaterials materials)
     {
-        var isPlot = site.Model == "";
         var node = new Node(site.Name, town) { Position = site.Position };
         var animator = node.Add<Animator>();
         // Models face -z, and the camera looks from +z.
@@ -21,7 +20,7 @@ public static class TownSceneBuildingView
             new MeshRenderer { Mesh = TownMeshes.OfBuilding(site.Model), Material = materials.Outlined }
         );
         var tapBox = new Node("TapCollider", node) { Layer = TownSceneSingleTapper.TapLayer }.Add<BoxCollider>();
-        var balloon = Balloon(site, isPlot, out var name, out var description);
+        var balloon = Balloon(site, out var name, out var description);
         var pin = Kit.Box($"{site.Name}Balloon")
             .With(balloon.Bottom(26).Pops(TownSceneBuilding.BaloonAppear, by: animator));
         var building = node.Add(
@@ -37,7 +36,7 @@ public static class TownSceneBuildingView
                 RenewMark = site.Renews ? RenewMark(node) : null,
             }
         );
-        pin.Under(balloons).With(new Fitting(FollowRoof));
+        pin.BottomLeft().Under(balloons).With(new Fitting(FollowRoof));
         Animate(animator, model.Node);
         return building;
 
@@ -48,19 +47,14 @@ public static class TownSceneBuildingView
             if (tapBox.Size.Y != height)
                 (tapBox.Size, tapBox.Center) = (new(TapSize, height, TapSize), new(0, height / 2, 0));
             if (Camera.Main is { } camera)
-                pin.Pin(Align.BottomLeft).Position = new(
-                    camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY(),
-                    0
-                );
+                pin.Position = new(camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY(), 0);
         }
     }
 
-    private static Node Balloon(BuildingSite site, bool isPlot, out Label name, out Label description)
+    private static Node Balloon(BuildingSite site, out Label name, out Label description)
     {
-        var title = isPlot ? Kit.Label(out _, 30).Literal() : Kit.Text($"Town_{site.Name}Name", 30);
-        var line = isPlot
-            ? Kit.Label(out _, Theme.SmallText)
-            : Kit.Text($"Town_{site.Name}Description", Theme.SmallText);
+        var title = site.IsPlot ? Kit.Label(out _, 30).Literal() : Kit.Text(site.NameCode, 30);
+        var line = site.IsPlot ? Kit.Label(out _, Theme.SmallText) : Kit.Text(site.DescriptionCode, Theme.SmallText);
         return Kit.Balloon("Balloon", 400, 116)
             .With(
                 Kit.Icon(site.Icon, 62).Left(22),

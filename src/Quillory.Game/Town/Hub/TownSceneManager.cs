@@ -52,6 +52,7 @@ public sealed partial class TownSceneManager : Component
     {
         Instance = this;
         TimeChecker.Corrected += SkyColoring;
+        LocalizeText.LanguageChanged += DrawMyBuildings;
         // At once, since the title takes the camera over as soon as the town has loaded.
         if (TitleSceneManager.isTitle)
             StartTitle();
@@ -85,6 +86,7 @@ public sealed partial class TownSceneManager : Component
     protected override void OnDestroyed()
     {
         TimeChecker.Corrected -= SkyColoring;
+        LocalizeText.LanguageChanged -= DrawMyBuildings;
         if (ReferenceEquals(Instance, this))
             Instance = null;
         SoundManager.StopSound(SoundEffects.Rain);

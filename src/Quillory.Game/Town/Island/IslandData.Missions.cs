@@ -44,6 +44,8 @@ public sealed partial class IslandData
         RecalcurateDevelopment();
 
         Dialog.Open(LevelUpText(cleared, before), LocalizeText.StringOfCode("IslandLvUpDialogTitle"));
+        if (Dialog.Instances is [.., var dialog])
+            LevelUpView.Celebrate(dialog);
         PlayerData.RedrawStatus();
         PlayerData.Instance.Save();
     }

@@ -10,4 +10,8 @@ public sealed class BuildingSite : Spot
 
     /// <summary>It has a mark for when there is something new.</summary>
     public bool Renews;
+
+    public bool IsPlot => Model == "";
+    public string NameCode => $"Town_{Name}Name";
+    public string DescriptionCode => $"Town_{Name}Description";
 }

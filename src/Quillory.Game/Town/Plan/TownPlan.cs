@@ -13,6 +13,7 @@ public sealed class TownPlan
     public Spot Bear = new();
     public Spot Butler = new();
     public Spot Traveller = new();
+    public ShopkeeperMaster TravellerLook = new();
     public RailwayPlan Railway = new();
 
     public static TownPlan Shared => Loaded.Value;

@@ -44,7 +44,7 @@ public sealed partial class TownSceneManager
 
     private void DrawResidents()
     {
-        Traveller.Become(NuigurumiData.ShopperData(BearShopkeeper - 1));
+        Traveller.Become(TownPlan.Shared.TravellerLook.Make());
         Traveller.StartAnimation(NuigurumiAction.Wait);
         DrawBear();
         DrawButler();

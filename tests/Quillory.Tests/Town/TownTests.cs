@@ -1,0 +1,187 @@
+namespace Quillory.Tests;
+
+public sealed class TownTests : GameTest
+{
+    public TownTests()
+    {
+        StartNewGame();
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+    }
+
+    private static TownSceneManager Town => TownSceneManager.Instance!;
+
+    private static List<Nuigurumi> Strollers => [.. Town.nuigurumis.Where(stroller => stroller.Node.Active)];
+
+    [Fact]
+    public void LongFramesEndTheGlideExactlyOnTheStoredPose()
+    {
+        var stored = new CameraPose(new(-40, 5, 20), new(320, 15, 0), 70);
+        stored.Store();
+        Arrive(frameSeconds: 0.09f);
+
+        Assert.True(Vector3.Distance(stored.Position, Town.Pose.Position) < 0.01f);
+        Assert.True(Vector3.Distance(stored.Angles, Town.Pose.Angles) < 0.01f);
+        Assert.Equal(stored.FieldOfView, Town.Pose.FieldOfView, 0.01f);
+        Assert.True(Town.singleTapMng.Enabled);
+    }
+
+    [Fact]
+    public void EveryBuildingShowsItsBalloonAloneAfterATravelAndAgainAfterAnOverlay()
+    {
+        Arrive();
+        foreach (var building in Town.Buildings.Reverse())
+        {
+            Town.TapObject(building.TapCollider);
+            Play(seconds: 2);
+            Assert.Same(building, Assert.Single(Town.Buildings, other => other.BallonAppearing));
+        }
+
+        Town.EnableTownBuildingsCollider(false);
+        Play(seconds: 0.1f);
+        Assert.False(Town.myBuildings[0].BallonAppearing);
+        Town.EnableTownBuildingsCollider(true);
+        Play(seconds: 0.1f);
+        Assert.True(Town.myBuildings[0].BallonAppearing);
+    }
+
+    [Fact]
+    public void TheWeatherIsRolledOnceADayAndIsFineForANewPlayer()
+    {
+        const int NeverRolled = 7;
+        Arrive();
+        SaveSystem.SetInt("weather", NeverRolled);
+        Town.SkyColoring();
+        Assert.Equal(NeverRolled, TownSceneManager.weather);
+
+        DeviceClock.UtcNow += TimeSpan.FromDays(1);
+        Town.SkyColoring();
+        Assert.NotEqual(NeverRolled, TownSceneManager.weather);
+
+        Town.SetWeather(TownSceneManager.Rain);
+        Player.seenTutorial.Clear();
+        Town.SkyColoring();
+        Assert.Equal((Sky.Day, TownSceneManager.Clear), (TownSceneManager.skyType, TownSceneManager.weather));
+    }
+
+    [Fact]
+    public void NoIslanderStrollsTwiceAndAllDressForRain()
+    {
+        Player.islandData.count = -1;
+        Arrive();
+        Assert.Empty(Strollers);
+
+        var islander = NuigurumiData.RandomData(1);
+        islander.birthday = 1;
+        IslandData.SaveNuigurumiData(islander);
+        IslandData.SaveNuigurumiData(islander);
+        Player.islandData.count = 10_000;
+        Town.SetWeather(TownSceneManager.Rain);
+        Town.DrawTownNuigurumis();
+
+        Assert.Equal(Town.nuigurumis.Count, Strollers.Count);
+        Assert.Single(Strollers, stroller => stroller.data.birthday == 1);
+        Assert.All(Strollers, stroller => Assert.Equal(ConstParameter.IslanderID, stroller.data.id));
+        Assert.All(
+            Strollers,
+            stroller => Assert.Contains(ClothesData.DataFromCode("Unbrella0"), stroller.data.wearingClothes)
+        );
+    }
+
+    [Fact]
+    public void AWorkerKeepsToItsTrackAndOneThatIsGoneIsHidden()
+    {
+        SaveSystem.SetInt("Working:Beach", Player.butlerId);
+        SaveSystem.SetInt("Working:Square", 999);
+        Arrive();
+        var worker = Assert.Single(Stage.FindAll<TownSceneNuigurumi>(), figure => figure.workingCode != "");
+        var spot = TownPlan.Shared.Figures.Single(figure => figure.WorkingCode == "Beach");
+        var walked = new List<float>();
+        Play(seconds: 120, () => walked.Add(spot.Position.X - worker.Node.Position.X));
+
+        Assert.Equal(Player.butlerId, worker.nuigurumi.data.id);
+        Assert.All(walked, distance => Assert.InRange(distance, 0, spot.WalkRange));
+        Assert.True(walked.Max() - walked.Min() > 2);
+    }
+
+    [Fact]
+    public void TheBarriersAreDownWheneverTheTrainIsOnTheirCrossing()
+    {
+        const float Clearance = 8;
+        Arrive();
+        var (train, plan) = (Stage.Find<TownSceneTrain>()!, TownPlan.Shared.Railway);
+        var states = new HashSet<(bool Left, bool Right)>();
+        Play(seconds: 90, Watch);
+
+        Assert.Superset(new HashSet<(bool, bool)> { (false, false), (true, false), (false, true) }, states);
+
+        void Watch()
+        {
+            states.Add((train.leftClosing, train.rightClosing));
+            Assert.True(
+                train.leftClosing || MathF.Abs(train.Node.Position.X - plan.LeftCrossing.Position.X) > Clearance
+            );
+            Assert.True(
+                train.rightClosing || MathF.Abs(train.Node.Position.X - plan.RightCrossing.Position.X) > Clearance
+            );
+        }
+    }
+
+    [Fact]
+    public void AShopIsMarkedUntilItsStockIsSeenAndOnlyByATrustedClock()
+    {
+        Arrive();
+        Assert.True(Town.FashionShop.RenewMark!.Active);
+
+        SaveSystem.SetInt(ConstParameter.FashionShopPhase, PlayerData.TimePhase(6, 1));
+        Town.CheckRenewal();
+        Assert.Equal((false, true), (Town.FashionShop.RenewMark.Active, Town.InteriorShop.RenewMark!.Active));
+
+        TimeChecker.Adjusted = false;
+        Town.CheckRenewal();
+        Assert.False(Town.InteriorShop.RenewMark.Active);
+    }
+
+    [Theory]
+    [InlineData(120, 90, true)]
+    [InlineData(120, 20, false)]
+    [InlineData(75, 45, true)]
+    [InlineData(30, 20, false)]
+    public void OneReadyAdvertCountsOnlyIfBothWereWatchedTogether(int cloverMinutes, int moneyMinutes, bool isDue)
+    {
+        Player.lastCMDateInt = Player.DateInt(-cloverMinutes / 1440f);
+        Player.lastCMDateInt_M = Player.DateInt(-moneyMinutes / 1440f);
+        Assert.Equal(isDue, Renewals.TvStation);
+    }
+
+    [Fact]
+    public void TheTransferLockNamesItsEndPastMidnight()
+    {
+        GeneralScreenView.Build();
+        Arrive();
+        DeviceClock.SetGameTime(new(2025, 6, 11, 22, 30, 0));
+        SaveSystem.SetInt(PlayerData.TransferDateKey, Player.DateInt());
+        Town.CameraMoveTo(Town.FashionShop);
+        Play(seconds: 2);
+        Town.TapObject(Town.FashionShop.TapCollider);
+
+        Assert.Contains("4:30", Assert.Single(Dialog.Instances).MainText.Text);
+    }
+
+    private static void Arrive(float frameSeconds = 1f / 30)
+    {
+        TownSceneView.Build();
+        for (var time = 0f; time < 1.5f; time += frameSeconds)
+            Stage.Step(frameSeconds);
+    }
+
+    private static void Play(float seconds, Action? everyFrame = null)
+    {
+        const float Frame = 1f / 30;
+        for (var time = 0f; time < seconds; time += Frame)
+        {
+            Stage.Step(Frame);
+            everyFrame?.Invoke();
+        }
+    }
+}
