@@ -111,8 +111,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
         StorageSceneDraw(shutterAnimation: false, pageReset: true);
     }
 
-    public void DrawSortText() =>
-        SortText.Text = sortOn ? LocalizeText.Choose("種類順", "ON") : LocalizeText.Choose("入手順", "OFF");
+    public void DrawSortText() => SortText.Text = SortCaption(sortOn);
 
     public void DrawFurnitures()
     {

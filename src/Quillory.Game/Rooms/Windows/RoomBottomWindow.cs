@@ -113,6 +113,10 @@ public abstract class RoomBottomWindow : Component
 
     public void ClearIcons() => IconLayoutArea.DestroyChildren();
 
+    /// <summary>For a switch between the order by kind and the order in which things were obtained.</summary>
+    protected static string SortCaption(bool isByKind) =>
+        isByKind ? LocalizeText.Choose("種類順", "ON") : LocalizeText.Choose("入手順", "OFF");
+
     /// <summary>Keeps the current page within a list, draws the page buttons, and gives the items on that page.</summary>
     protected List<T> PageOf<T>(IReadOnlyList<T> items, int pageSize)
     {

@@ -26,6 +26,7 @@ public static class BelongingsView
                     () => menu.TapCategoryButton(app => app.furnitureWindow)
                 ),
                 Category("Plush", Icons.Plush, Theme.Gold, () => menu.TapCategoryButton(app => app.nuigurumiWindow)),
+                Category("Clothes", Icons.Clothes, Theme.Lilac, () => menu.TapCategoryButton(app => app.clothesWindow)),
                 Category("Dishes", Icons.Dish, Theme.Mint, () => menu.TapCategoryButton(app => app.repertoryWindow)),
                 Category("Recipes", Icons.Recipe, Theme.Blue, () => menu.TapCategoryButton(app => app.recipeWindow)),
                 Category("Storage", Icons.Box, Theme.Wood, menu.TapStorageButton),

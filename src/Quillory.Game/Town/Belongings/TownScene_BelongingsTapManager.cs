@@ -29,6 +29,8 @@ public sealed class TownScene_BelongingsTapManager : SingleTapManager
             return () => FurnitureDetailWindow.Open(furniture.Node, inRoom: false);
         if (hit.GetInParents<NuigurumiIcon>() is { } plush)
             return () => NuigurumiRollWindow.OpenM(plush.Node, removable: true);
+        if (hit.GetInParents<ClothesIcon>() is { } clothes)
+            return () => ClothesDetailWindow.Open(clothes.Node);
         if (hit.GetInParents<RepertoryIcon>() is { } dish)
             return () => FoodDetailWindow.OpenWithData(dish.data, DishDetailPosition, forgettable: true);
         return hit.GetInParents<RecipeIcon>() is { IsCooked: true } recipe ? recipe.ShowNameToast : null;

@@ -91,6 +91,5 @@ public sealed class ClothesWindow : RoomBottomWindow
         StorageSceneDraw(shutterAnimation: false, pageReset: true);
     }
 
-    public void DrawSortText() =>
-        SortText.Text = LocalizeText.StringOfCode(sortOn ? "ClothesWindow_SortOn" : "ClothesWindow_SortOff");
+    public void DrawSortText() => SortText.Text = SortCaption(sortOn);
 }

@@ -3,7 +3,7 @@ namespace Quillory.Game.Town;
 /// <summary>The fashion shop: each dummy wears one thing for sale, which is bought in the colours that it shows.</summary>
 public sealed class ShopSceneManager_Fashion : ShopSceneManager
 {
-    private const string StockKey = "FashionShopItems";
+    public const string StockKey = "FashionShopItems";
 
     private Nuigurumi? selectedDummy;
     private int itemLimit;

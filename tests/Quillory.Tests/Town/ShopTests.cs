@@ -1,0 +1,141 @@
+namespace Quillory.Tests;
+
+public sealed class ShopTests : GameTest
+{
+    private static readonly DateTime Morning = new(2025, 6, 10, 6, 59, 0);
+
+    public ShopTests()
+    {
+        DeviceClock.SetGameTime(Morning);
+        StartNewGame();
+        Player.AddSeenTutorial(Tutorial.Fashion);
+        Player.AddSeenTutorial(Tutorial.Interior);
+        GeneralScreenView.Build();
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    public void StockRenewsOnEntryAfterItsHourByATrustedClock(int minutes, bool isTrusted, bool renews)
+    {
+        var first = FashionShopView.Build().itemCodes;
+        ShopTerms.Fashion.RenewCount = 2;
+        DeviceClock.SetGameTime(Morning.AddMinutes(minutes));
+        TimeChecker.Adjusted = isTrusted;
+
+        var second = FashionShopView.Build().itemCodes;
+
+        Assert.Equal(renews, !first.SequenceEqual(second));
+        Assert.Equal(renews ? 5 : 15, ShopTerms.Fashion.RenewPrice);
+        Assert.Equal(!isTrusted, Dialog.isOpen);
+    }
+
+    [Fact]
+    public void AnEmptyDummyExplainsItselfAndARenewalDressesIt()
+    {
+        var shop = FashionShopSelling("Hat0,NoSuchThing");
+        shop.TapClothes(1);
+        Assert.Equal(KeeperBalloon.Speech, shop.Frame.Balloon.Page);
+        shop.TapClothes(3);
+        Assert.Contains($"{IslandLvMaster.UnlockLvOfClothes(4)}", shop.Frame.Balloon.Text.PlainText);
+        shop.TapClothes(0);
+
+        Player.clover = 5;
+        shop.TapRenewButton();
+        Play(1);
+        Dialog.Instances[^1].TapButton(0);
+        Play(1);
+
+        Assert.Equal([true, true, true, false, false, false], shop.Slots.Select(slot => slot.IsOpen));
+        Assert.All(shop.Slots, slot => Assert.NotEqual(slot.IsOpen, slot.Lock.Active));
+        Assert.Equal(
+            shop.itemCodes[..3],
+            shop.Dummies.SelectMany(dummy => dummy.data.wearingClothes).Select(c => c.code)
+        );
+        Assert.False(shop.Frame.Item.Node.Active, "The old offer would sell the new item at the old price.");
+        Assert.Equal(0, Player.clover);
+    }
+
+    [Theory]
+    [InlineData(2_000, 2, 4_000, 2)]
+    [InlineData(2_000, 2, 3_999, 0)]
+    [InlineData(1, 150, 1_000, 99)]
+    [InlineData(30_000_000, 99, PlayerData.MostMoney, 0)]
+    public void APurchaseIsPaidInFullOrNotMade(int price, int asked, int money, int bought)
+    {
+        var master = ClothesMaster.MasterOfCode("Hat0");
+        var usualPrice = master.price;
+        (master.price, Player.lastMoney) = (price, money);
+        var shop = FashionShopSelling("Hat0");
+        shop.TapClothes(0);
+        master.price = usualPrice;
+        for (var i = 1; i < asked; i++)
+            shop.TapCountUp();
+
+        Assert.Equal(bought > 0, shop.Frame.Item.PurchaseButton.Interactable);
+        shop.TapPurchaseButton();
+
+        Assert.Equal(bought, Player.ItemStatusOfClothes(new("Hat0")).count);
+        Assert.Equal(money - bought * price, Player.CurrentMoney());
+    }
+
+    [Theory]
+    [InlineData("w_Lights,w_Window0,w_Window0,w_Window0", 4, "w_Window0,w_Window0,w_Window0,w_Lights,,")]
+    [InlineData("w_Bunting,w_Window0,w_Awning", 2, "w_Window0,w_Bunting,,w_Awning")]
+    [InlineData("w_Awning,w_Window0,w_Bunting", 2, "w_Window0,w_Awning,w_Bunting")]
+    [InlineData("w_Bunting,w_Awning,w_Window0", 9, "w_Window0,w_Awning,w_Bunting,")]
+    [InlineData("w_Bunting", 0, "w_Bunting")]
+    public void DeepAndWideThingsHangLast(string chosen, int limit, string expected) =>
+        Assert.Equal(expected, string.Join(',', InteriorStock.ArrangeWall(chosen.Split(','), limit)));
+
+    [Fact]
+    public void EveryChoiceFillsItsSlotsWithinItsLimits()
+    {
+        for (var draw = 0; draw < 50; draw++)
+        {
+            var kitchen = InteriorCategory.Kitchen.Choose(6).ConvertAll(FurnitureMaster.MasterOfCode);
+            var wall = InteriorCategory.WallObjects.Choose(4).ConvertAll(FurnitureMaster.MasterOfCode);
+
+            Assert.Equal(6, kitchen.DistinctBy(master => string.Join(',', master.shopElements)).Count());
+            Assert.Equal(kitchen.OrderBy(master => master.rarity), kitchen);
+            Assert.Equal(4, wall.Count(master => !master.IsEmpty));
+            Assert.InRange(wall.Count(master => master.sizeZ > 1), 0, 1);
+            Assert.All(kitchen.Concat(wall), master => Assert.Equal(0, master.requireLv));
+        }
+    }
+
+    [Fact]
+    public void ASlotThatAWideItemCoveredComesBackWithTheNextStock()
+    {
+        var shop = InteriorShopView.Build();
+        var wall = shop.Shelves.Single(shelf => shelf.Category == InteriorCategory.WallObjects);
+
+        Assert.Equal("item item none none", Show("w_Window0,w_Lights,,,w_Window0"));
+        Assert.Equal("item item lock lock", Show("w_Window0,w_Window0,w_Window0,w_Window0"));
+
+        string Show(string stock)
+        {
+            SaveSystem.SetString(wall.Category.Key, stock);
+            shop.LoadItems();
+            shop.DrawItems(redraw: true);
+            return string.Join(' ', wall.Slots.Select(StateOf));
+        }
+
+        static string StateOf(ShopSlot slot) =>
+            (slot.Button.Node.Active, slot.Sign.Active, slot.Lock.Active) switch
+            {
+                (true, true, false) => "item",
+                (true, false, true) => "lock",
+                (false, false, false) => "none",
+                _ => "muddle",
+            };
+    }
+
+    private static ShopSceneManager_Fashion FashionShopSelling(string stock)
+    {
+        SaveSystem.SetString(ShopSceneManager_Fashion.StockKey, stock);
+        ShopTerms.Fashion.CommitStock();
+        return FashionShopView.Build();
+    }
+}
