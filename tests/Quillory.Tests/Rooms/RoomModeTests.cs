@@ -1,0 +1,133 @@
+namespace Quillory.Tests;
+
+public sealed class RoomModeTests : RoomSceneTest
+{
+    private static readonly Vector2 Stock = new(375, 120);
+
+    private static IEnumerable<StoryManager> Stories =>
+        Stage.Roots.SelectMany(root => root.GetAllInChildren<StoryManager>());
+
+    [Fact]
+    public void TheReportStoryIsToldOnceHoweverOftenItIsAskedFor()
+    {
+        StartGame(Tutorial.FirstRoom, Tutorial.Report);
+        var record = RoomData.Load(1, "");
+        record.status.star = 0.2f;
+        record.Save("", setAppVersion: true, forced: true);
+        OpenRoom();
+
+        Scene.ReportTutorial();
+        Scene.ReturnToMainMode(shopOpen: true);
+        Assert.Single(Stories).DestroySelf();
+        Step();
+        Scene.ReportTutorial();
+
+        Assert.Empty(Stories);
+        Restart();
+        Assert.Equal(10, Player.ItemStatusOfFurniture(new("f_Box")).freeCount);
+        Assert.True(Player.HaveSeenTutorial(Tutorial.FirstRoom));
+    }
+
+    [Theory]
+    [InlineData(6, 100_000, false, false)]
+    [InlineData(6, 100_001, true, true)]
+    [InlineData(7, 0, false, true)]
+    public void TheHintAtExpandingWaitsForTheMoney(int size, int money, bool isTold, bool isSeen)
+    {
+        StartGame(Tutorial.RoomExpand);
+        Player.lastMoney = money;
+        var record = RoomData.Load(1, "");
+        record.status.maxRoomSize = size;
+        record.Save("", setAppVersion: true, forced: true);
+
+        OpenRoom();
+
+        Assert.Equal((isTold, isSeen), (Stories.Any(), Player.HaveSeenTutorial(Tutorial.RoomExpand)));
+    }
+
+    [Fact]
+    public void ARoomThatCannotOpenSaysWhyAndIsSavedOnlyIfThePlayerAgrees()
+    {
+        Decorate();
+        Drag(PointOf("f_Entrance"), Cell(5, 2));
+
+        Tap("FinishButton");
+        Assert.Contains("till", Dialog.Instances[0].MainText.PlainText);
+        Answer(1);
+        Assert.Equal(RoomSceneState.MakeOver, Scene.state);
+        Assert.Empty(RoomData.Load(1, "").furnitures);
+
+        Tap("FinishButton");
+        Answer(0);
+        Assert.Equal((RoomSceneState.None, ShopState.Close), (Scene.state, Scene._shopMng.state));
+        Assert.Single(RoomData.Load(1, "").furnitures);
+    }
+
+    [Fact]
+    public void TakingTheEntranceAwayAsksFirstAndMakesTheRoomPrivate()
+    {
+        Decorate();
+        Drag(PointOf("f_Entrance"), Cell(5, 2));
+        Tap("FinishButton");
+        Answer(0);
+
+        Tap("MakeoverButton");
+        Drag(Cell(5, 2), Cell(3, 3), Stock);
+        Tap("FinishButton");
+        Assert.Contains("private", Dialog.Instances[0].MainText.PlainText);
+        Answer(0);
+
+        Assert.Equal(ShopState.Private, Scene._shopMng.state);
+        Assert.Empty(RoomData.Load(1, "").furnitures);
+    }
+
+    [Fact]
+    public void APlushIsHiredByDraggingItInAndLetGoByDraggingItBack()
+    {
+        StartGame();
+        OpenRoom();
+        var butler = Player.ButlerData();
+        Tap("NuigurumiButton");
+
+        Drag(PointOf("NuigurumiIcon"), new(700, 620));
+        Assert.Equal((0, 0), (butler.roomNo, Room.Staff.Length));
+
+        Drag(PointOf("NuigurumiIcon"), Cell(2, 2));
+        Drag(PointOf("NuigurumiIcon"), Cell(4, 4));
+        Assert.Equal(1, butler.roomNo);
+        Assert.Equal(new Grid3(2, 0, 2), Assert.Single(Room.Staff).nuigurumi.grid);
+
+        Drag(Cell(2, 2, 0.4f), Cell(4, 4), Stock);
+        Assert.Equal((0, 0), (butler.roomNo, Room.Staff.Length));
+    }
+
+    [Fact]
+    public void TheSeeThroughSliderFadesTallPiecesUntilTheMakeoverEnds()
+    {
+        Decorate();
+        Drag(PointOf("f_Register0"), Cell(4, 4));
+        Drag(PointOf("f_TableSq"), Cell(1, 1));
+        IEnumerable<bool> Solid() => Room.Pieces().Select(piece => piece.SpriteRenderers()[0].Color.A == 1);
+        Assert.Equal([true, true], Solid());
+
+        Scene.SetTransparentSliderValue(0.8f);
+        Assert.Equal([false, true], Solid());
+
+        Tap("FinishButton");
+        Assert.Equal([true, true], Solid());
+    }
+
+    private static void Decorate()
+    {
+        StartGame();
+        OpenRoom();
+        Tap("MakeoverButton");
+        Tap("FurnitureButton");
+    }
+
+    private static void Answer(int choice)
+    {
+        Dialog.Instances[^1].TapButton(choice);
+        Settle();
+    }
+}
