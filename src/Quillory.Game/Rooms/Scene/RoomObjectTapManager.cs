@@ -35,13 +35,19 @@ public sealed class RoomObjectTapManager : SingleTapManager
     public void Tap(RoomObject tapped)
     {
         if (tapped is not Nuigurumi plush)
+        {
             FurnitureDetailWindow.Open(tapped.Node, inRoom: true, null, IsMakeover, tracable: !Scene.isMyRoom);
-        else if (plush.Node.Get<NuigurumiAI_Guest>() is not null)
-            NuigurumiRollWindow.OpenS(plush.Node, null, scoutable: plush.data.id == NuigurumiData.GuestId);
+            return;
+        }
+        var isGuest = plush.Node.Get<NuigurumiAI_Guest>() is not null;
+        if (isGuest)
+            NuigurumiRollWindow.OpenS(plush.Node, scoutable: plush.data.id == NuigurumiData.GuestId);
         else if (Scene.isMyRoom)
-            NuigurumiRollWindow.OpenL(plush.Node, null, removable: IsPlacingStaff);
+            NuigurumiRollWindow.OpenL(plush.Node, removable: IsPlacingStaff);
         else
-            NuigurumiRollWindow.OpenM(plush.Node, null, removable: false, scoutable: true, hideVector: false);
+            NuigurumiRollWindow.OpenM(plush.Node, scoutable: true);
+        if (isGuest || Scene.isMyRoom)
+            PlushMood.Show(plush);
     }
 
     protected override void StartTap() => tapStartObject = ObjectUnderFinger();

@@ -107,6 +107,7 @@ public partial class RoomSceneManager
         }
         _shopMng.ShopStateChange(ShopState.Close, simulation: false);
         (Player.roomStatuses[0].dM, Player.roomStatuses[0].dF) = (0, 0);
+        Player.RecalculateDelta();
         Player.Save();
         AllButtonsInteractable(false);
         PointAtNextStep();
