@@ -19,7 +19,7 @@ public sealed class Patchwork
         {
             var place = new Vector2(i % Columns - Columns / 2, i / Columns - Rows / 2) * Side;
             var node = Kit.Picture(out var image, $"Curtain_Patch{Chance.Range(0, Prints)}").Centre(place.X, place.Y);
-            image.Color = Theme.Pale(ROColor.ColorOfNo(ROColor.RandomColorNo(), Chance.Range(0.4f, 0.8f)), 0.4f);
+            image.Color = Theme.Pale(ROColor.ColorOfNo(ROColor.RandomColorNo(), Chance.Range(0.4f, 0.8f)), 0.55f);
             var edgeOn = Chance.Pick([Vector3.UnitX, Vector3.UnitY]) * Chance.Pick([90, 270]);
             pieces.Add((node.Under(parent), edgeOn, Chance.Range(ShortestFlip, LongestFlip)));
         }
