@@ -3,8 +3,7 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of a restaurant's opening and closing.</summary>
 public static class OpeningReadings
 {
-    private static RoomManager Room =>
-        RoomSceneManager.instance?._roomMng ?? throw new PilotException("No room is on the screen.");
+    private static RoomManager Room => OpenRoom.Manager;
 
     /// <summary>The guests in the room and those in the queue at its door.</summary>
     [Reading("customers")]

@@ -3,8 +3,7 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of the staff, the explorer and the plush on show.</summary>
 public static class PlushReadings
 {
-    private static RoomManager Room =>
-        RoomSceneManager.instance?._roomMng ?? throw new PilotException("No room is on screen.");
+    private static RoomManager Room => OpenRoom.Manager;
 
     private static Nuigurumi? Explorer => Stage.Find<NuigurumiController>()?.nuigurumi;
 

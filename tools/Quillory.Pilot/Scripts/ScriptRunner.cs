@@ -5,7 +5,7 @@ public static class ScriptRunner
 {
     public static int Run(string script, Options options)
     {
-        var lines = Read(script);
+        var lines = ScriptFile.Read(script);
         using var session = new Session(options);
         for (var i = 0; i < lines.Length; i++)
         {
@@ -13,15 +13,13 @@ public static class ScriptRunner
             {
                 var line = ScriptLine.Parse(lines[i], session.Options.Variables);
                 if (line?.Verb == "restart")
-                    return Restart(session, line, lines, next: i + 1);
+                    return Restart(session, line, lines[(i + 1)..]);
                 if (line is not null)
                     Play(session, line);
             }
             catch (PilotException failure)
             {
-                Console.Error.WriteLine(
-                    $"{WatchSteps.DescribeScreen()}\nline {i + 1}: {lines[i]}\n  {failure.Message}"
-                );
+                Console.Error.WriteLine($"{WatchSteps.DescribeScreen()}\n{lines[i]}\n  {failure.Message}");
                 return 1;
             }
         }
@@ -41,17 +39,8 @@ public static class ScriptRunner
         step(session, line);
     }
 
-    private static string[] Read(string script)
-    {
-        if (script == "-")
-            return Console.In.ReadToEnd().Split('\n');
-        return File.Exists(script)
-            ? File.ReadAllLines(script)
-            : throw new PilotException($"There is no script {script}.");
-    }
-
     /// <summary>Hands the rest to a new process; <c>restart NAME</c> plays it as another device on the same service.</summary>
-    private static int Restart(Session session, ScriptLine line, string[] lines, int next)
+    private static int Restart(Session session, ScriptLine line, string[] rest)
     {
         session.Quit();
         var options = session.Options with
@@ -62,8 +51,6 @@ public static class ScriptRunner
             Now = Clock.UtcNow,
             Seed = session.Options.Seed + 1,
         };
-
-        // Blank lines stand for the steps already played, so that failures name the right line.
-        return PilotProcess.Run(["run", "-"], options, new string('\n', next) + string.Join('\n', lines[next..]));
+        return PilotProcess.Run(["run", "-"], options, string.Join('\n', rest));
     }
 }

@@ -183,6 +183,9 @@ public sealed class NewGameSceneManager : Component
         FixClockZone();
         Player.Save();
         Phase = NewGamePhase.Ready;
+
+        // The check at start-up had no ID to sign in with, and nothing is earned until one has passed.
+        TimeChecker.TimeCheck(GeneralSceneManager.instance);
     }
 
     private void OfferRetry()

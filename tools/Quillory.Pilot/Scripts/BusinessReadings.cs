@@ -1,0 +1,30 @@
+namespace Quillory.Pilot;
+
+/// <summary>What a script can read of how business is going.</summary>
+public static class BusinessReadings
+{
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>Of all open rooms together.</summary>
+    [Reading("hourly-money")]
+    public static object HourlyMoney(Session session, string argument) => Player.DeltaMoney();
+
+    [Reading("hourly-food")]
+    public static object HourlyFood(Session session, string argument) => Player.DeltaFood();
+
+    [Reading("food-limit")]
+    public static object FoodLimit(Session session, string argument) => Player.FoodLimit();
+
+    [Reading("stars")]
+    public static object Stars(Session session, string argument) => MathF.Round(OpenRoom.Manager.roomStatus.star, 2);
+
+    /// <summary>The mean score of the room's last reviews. Stars rise until they are a sixtieth of it.</summary>
+    [Reading("score")]
+    public static object Score(Session session, string argument) =>
+        (int)OpenRoom.Manager.reports.Select(report => report.TotalScore()).DefaultIfEmpty().Average();
+
+    /// <summary>The dishes on the room's menu.</summary>
+    [Reading("menu")]
+    public static object Menu(Session session, string argument) =>
+        OpenRoom.Manager.roomStatus.menuData.FoodDatas().Count();
+}
