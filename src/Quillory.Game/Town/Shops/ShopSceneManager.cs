@@ -11,6 +11,7 @@ public abstract class ShopSceneManager : Component
     private const float GreetingDelay = 1;
     private const float OfferSeconds = 3;
 
+    private static readonly int[] AtTheCounter = [2, 2, 2];
     private static readonly Color AffordableColor = new(0.2f, 0.4f, 0.6f);
     private static readonly Color UnaffordableColor = new(1, 0.4f, 0.4f);
 
@@ -137,6 +138,14 @@ public abstract class ShopSceneManager : Component
     /// <summary>Puts <see cref="count"/> of the selected item, which is paid for, into the inventory.</summary>
     protected abstract void HandOver();
 
+    protected void OpenHelp(string topic)
+    {
+        var keeper = Shopper.Node;
+        Frame.Balloon.Hide();
+        keeper.Active = false;
+        HelpManager.OpenHelp(topic, finishAction: () => keeper.Active = true, talker: Shopper.data);
+    }
+
     protected void ShowItemBalloon(string name, ItemMaster master, int owned, int used)
     {
         var panel = Frame.Item;
@@ -179,7 +188,7 @@ public abstract class ShopSceneManager : Component
             seconds,
             () =>
             {
-                if (Frame.Balloon.Page == KeeperBalloon.None)
+                if (Frame.Balloon.Page == KeeperBalloon.None && Shopper.Node.Active)
                     Greeting(GreetingCode);
             }
         );
@@ -198,11 +207,19 @@ public abstract class ShopSceneManager : Component
         if (Player.HaveSeenTutorial(FirstVisit))
             GreetAfter(GreetingDelay);
         else
-            StoryManager.StartTutorial(FirstVisit, finishAction: FinishTutorial, teller: Shopper.data);
+            TellTutorial();
+    }
+
+    /// <summary>The keeper leaves its corner to tell it, rather than be on the screen twice.</summary>
+    private void TellTutorial()
+    {
+        Shopper.Node.Active = false;
+        StoryManager.StartTutorial(FirstVisit, AtTheCounter, finishAction: FinishTutorial, teller: Shopper.data);
     }
 
     private void FinishTutorial()
     {
+        Shopper.Node.Active = true;
         Player.AddSeenTutorial(FirstVisit);
         Greeting(GreetingCode);
     }

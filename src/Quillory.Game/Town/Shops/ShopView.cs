@@ -97,6 +97,10 @@ public static class ShopView
         );
     }
 
+    /// <summary>Slots that are pinned from the top left, and then their signs, so that no tall item hides a price.</summary>
+    public static IEnumerable<Node> WithSignsInFront(IReadOnlyList<ShopSlot> slots) =>
+        slots.Select(slot => slot.Node).Concat(slots.Select(SignPost));
+
     /// <summary>A page of the balloon with an item's name, the colour hint, a price and the button that buys.</summary>
     public static Node Page(string name, out Label title, out Label colorHint, out Label price, out Button buy) =>
         Kit.Box(name)
@@ -105,7 +109,7 @@ public static class ShopView
                 Kit.Label(out title, 30).Named("ItemNameText").Boxed(460, 40, Align.Left).TopLeft(4),
                 Kit.Label(out colorHint, Theme.SmallText, Theme.FadedInk)
                     .Named("SubBalloon")
-                    .Boxed(236, 58, Align.Right)
+                    .Boxed(310, 58, Align.Right)
                     .TopRight(6, 40),
                 Kit.Row("Price", gap: 4)
                     .With(Kit.Icon(Icons.Coin, 34), Kit.Label(out price).Named("PriceText").AtMost(112))
@@ -149,7 +153,13 @@ public static class ShopView
 
     private static Node Sign(out Label price, out Node newMark) =>
         Tag("Sign", Theme.Cream, Icons.Coin, out price)
-            .With(newMark = Kit.Picture("Shop_NewMark").Named("NewMark").TopRight(-22, -20).Floating().Bobs(height: 2));
+            .With(newMark = Kit.Picture("Shop_NewMark").Named("NewMark").TopRight(-26, -25).Floating().Bobs(height: 2));
+
+    private static Node SignPost(ShopSlot slot)
+    {
+        var place = slot.Node.Rect().Offset;
+        return Kit.Box(slot.Node.Name).Pin(Align.TopLeft, place.X, place.Y).With(slot.Sign);
+    }
 
     private static Node CloverTag(out Label price) =>
         Tag("RenewPrice", Color.White, Icons.Clover, out price).Top(-24).Floating();

@@ -19,7 +19,7 @@ public static class FashionShopView
         var scenery = Kit.Box("Scenery")
             .Fill()
             .With(Kit.Picture("Shop_FashionBack"), Kit.Text("FashionShop_Sign", 38).Boxed(290, 60).Top(218))
-            .With(slots.Select(slot => slot.Node))
+            .With(ShopView.WithSignsInFront(slots))
             .With(ShopView.Keeper(out var keeper, KeeperPlace));
         var shop = new ShopSceneManager_Fashion
         {

@@ -82,7 +82,7 @@ public sealed class ShopSceneManager_Fashion : ShopSceneManager
         ShowItemBalloon(master.localizedName, master, status.count, status.wearingNuigurumi.Count);
     }
 
-    public override void TapHelpButton() => HelpManager.OpenHelp("Fashion", talker: Shopper.data);
+    public override void TapHelpButton() => OpenHelp("Fashion");
 
     protected override void HandOver() => Player.AddClothes(selectedClothesData.copy, count);
 

@@ -46,12 +46,12 @@ public static class InteriorShopView
         var kitchen = OnFloor(InteriorCategory.Kitchen, "Kitchen", KitchenSpots);
         var floorPapers = OnFloor(InteriorCategory.FloorPapers, "FloorPaper", FloorPaperSpots);
         var wallPapers = OnWall(InteriorCategory.WallPapers, "WallPaper");
-        var panels = Enumerable.Range(0, WallSlots + ExtraWallCount).Select(Panel).ToList();
+        var panels = Panels(WallSlots + ExtraWallCount);
 
         var scenery = Kit.Box("Scenery").Fill();
         ShopFloor[] floors =
         [
-            Storey(scenery, Basement, keeperPlace: 2, NodesOf(wallPapers, floorPapers)),
+            Storey(scenery, Basement, keeperPlace: 2, [.. Panels(WallSlots), .. NodesOf(wallPapers, floorPapers)]),
             Storey(scenery, GroundFloor, keeperPlace: 1, [.. panels, .. NodesOf(wallObjects, furniture)]),
             Storey(scenery, UpperFloor, keeperPlace: 3, NodesOf(kitchen)),
         ];
@@ -147,6 +147,8 @@ public static class InteriorShopView
         }
     }
 
+    private static List<Node> Panels(int count) => [.. Enumerable.Range(0, count).Select(Panel)];
+
     private static Node Panel(int index) => AtPanel(Kit.Box($"Panel{index}"), index).With(Kit.Prop("Shop_WallPanel"));
 
     private static Node AtPanel(Node point, int index)
@@ -155,18 +157,15 @@ public static class InteriorShopView
         return point.TopLeft(foot.X, foot.Y);
     }
 
-    /// <summary>A wall is drawn from its near end, so that no panel hides the sign of the one before.</summary>
     private static IEnumerable<Node> NodesOf(params InteriorShelf[] shelves) =>
-        shelves
-            .SelectMany(shelf => shelf.Category.IsOnWall ? shelf.Slots.Reverse() : shelf.Slots)
-            .Select(slot => slot.Node);
+        ShopView.WithSignsInFront([.. shelves.SelectMany(shelf => shelf.Slots)]);
 
     private static PaperPanel PaperPage()
     {
         var page = ShopView
             .Page("PaperPage", out var title, out var hint, out var price, out var buy)
             .With(
-                Kit.Label(out var endless, Theme.SmallText).Boxed(186, 120, Align.Left).BottomLeft(4, 10),
+                Kit.Label(out var endless, Theme.SmallText).Boxed(176, 88, Align.Left).BottomLeft(4),
                 Kit.Row("TextureHave", gap: 6)
                     .With(Kit.Icon(Icons.Ok, 36), Kit.Text("Shop_PaperOwned", color: Theme.GreenInk).AtMost(140))
                     .BottomLeft(4, 22)

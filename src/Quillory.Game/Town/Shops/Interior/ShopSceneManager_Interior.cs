@@ -101,7 +101,7 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
         FurnitureDetailWindow.Open(piece.Node, inRoom: false, position, makeOver: false, tracable: false);
     }
 
-    public override void TapHelpButton() => HelpManager.OpenHelp("Interior", talker: Shopper.data);
+    public override void TapHelpButton() => OpenHelp("Interior");
 
     protected override void HandOver() => Player.AddFurniture(selectedFurnitureData.Copy(), count);
 

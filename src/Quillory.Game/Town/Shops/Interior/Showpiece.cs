@@ -15,7 +15,7 @@ public static class Showpiece
     private const float LargestScale = 1.1f;
 
     /// <summary>The most that a piece on the floor may take, sideways and upwards from its middle.</summary>
-    private static readonly Vector2 FloorRoom = new(176, 136);
+    private static readonly Vector2 FloorRoom = new(170, 124);
 
     /// <summary>The item alone, with the middle of its footprint, or the foot of its first wall cell, at the origin.</summary>
     public static Node Build(FurnitureData item, float scale, float lift = 0)
