@@ -73,10 +73,10 @@ public static class NuigurumiIconView
     }
 
     private static Node MissionBalloon(out Label missions) =>
-        Kit.Pill("IslanderCheckBalloon", Width + 4, 52, Theme.Pale(Theme.Gold, 0.3f))
-            .With(Kit.Label(out missions, Theme.SmallText).Inside().Fill(12, 4, 12, 4))
-            .Top(-14)
-            .Bobs(2)
+        Kit.Pill("IslanderCheckBalloon", Width - 6, 0, Theme.Pale(Theme.Gold, 0.3f))
+            .Stacks(gap: 0, padding: 2)
+            .With(Kit.Label(out missions, Theme.SmallText).Wraps(Width - 26, maxHeight: 48))
+            .Bottom(FootRoom - 6)
             .IgnoresTaps()
             .Hidden();
 }

@@ -11,7 +11,9 @@ public sealed class StatusStage
     private const float BoxDepth = 500;
     private const float LeapHeight = 330;
     private const float OffStage = 560;
-    private const int RarityThatSparkles = 8;
+    private const int RarityThatSparkles = 15;
+    private const int SkyBlue = 6;
+    private const int White = 12;
 
     private readonly Wash cloth;
     private readonly Image turntable;
@@ -76,7 +78,8 @@ public sealed class StatusStage
     /// <param name="clovers">What it costs, if it can be recruited.</param>
     public void Show(NuigurumiData toy, int? clovers)
     {
-        var colorNo = toy.MajorityColor();
+        // A white plush would be lost before a cloth of its own colour.
+        var colorNo = toy.MajorityColor() is var main and not (0 or White) ? main : SkyBlue;
         cloth.Color = Theme.Pale(ROColor.ColorOfNo(colorNo), 0.8f);
         turntable.Color = ROColor.ColorOfNo(colorNo, 0.3f);
         rarity.Text = $"{toy.Rarity()}";
