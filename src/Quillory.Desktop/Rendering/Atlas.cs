@@ -53,11 +53,16 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     {
         var before = baking.Count;
         foreach (ref readonly var quad in list.Quads)
-        {
-            if (!slots.ContainsKey(quad.Sprite) && !baking.ContainsKey(quad.Sprite) && quad.Sprite is not RenderTarget)
-                Start(quad.Sprite, density);
-        }
+            StartIfMissing(quad.Sprite);
+        foreach (ref readonly var filter in list.Filters)
+            StartIfMissing(filter.Mask);
         return baking.Count > before;
+    }
+
+    private void StartIfMissing(Sprite? sprite)
+    {
+        if (sprite is not (null or RenderTarget) && !slots.ContainsKey(sprite) && !baking.ContainsKey(sprite))
+            Start(sprite, density);
     }
 
     private void Start(Sprite sprite, float atDensity) =>

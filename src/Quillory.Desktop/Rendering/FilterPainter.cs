@@ -38,6 +38,17 @@ internal sealed class FilterPainter(GL gl)
         """
     );
 
+    private readonly ShaderProgram median = Pass(
+        gl,
+        """
+        vec2 x = vec2(values.z, 0), y = vec2(0, values.w);
+        vec4 a = texture(source, uv + x), b = texture(source, uv - x);
+        vec4 c = texture(source, uv + y), d = texture(source, uv - y);
+        vec4 low = max(min(a, b), min(c, d)), high = min(max(a, b), max(c, d));
+        result = clamp(texture(source, uv), min(low, high), max(low, high));
+        """
+    );
+
     private readonly ShaderProgram smear = Pass(
         gl,
         """
@@ -55,23 +66,31 @@ internal sealed class FilterPainter(GL gl)
         """
     );
 
+    private readonly ShaderProgram maskIn = Pass(
+        gl,
+        "result = texture(source, uv) * texture(mask, values.xy + uv * values.zw).a;"
+    );
+
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Surface copy = new(gl);
     private readonly Surface across = new(gl);
     private readonly Surface blurred = new(gl);
 
     /// <summary>Filters the surface in place and leaves it bound. It measures so many screen units.</summary>
-    public void Apply(in Filter filter, Surface surface, Vector2 units)
+    public void Apply(in Filter filter, AtlasSlot mask, Surface surface, Vector2 units)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         var values = filter.Values;
-        if (filter.Kind == FilterKind.Blur)
+        var withStep = values with { Z = 1 / units.X, W = 1 / units.Y };
+        if (filter.Mask is not null)
+            BlurThrough(mask, surface, values.X, units);
+        else if (filter.Kind == FilterKind.Blur)
             Blur(surface, values.X, units, values.Y, values.Z);
         else if (filter.Kind == FilterKind.Grade)
             Run(grade, values, CopyOf(surface), surface);
         else
-            Run(kernel, values with { Z = 1 / units.X, W = 1 / units.Y }, CopyOf(surface), surface);
+            Run(filter.Kind == FilterKind.Median ? median : kernel, withStep, CopyOf(surface), surface);
         gl.Enable(EnableCap.Blend);
     }
 
@@ -80,7 +99,7 @@ internal sealed class FilterPainter(GL gl)
             gl,
             CoveringTriangle,
             $$"""
-            uniform sampler2D source;
+            uniform sampler2D source, mask;
             uniform vec4 values;
             in vec2 uv;
             out vec4 result;
@@ -88,12 +107,26 @@ internal sealed class FilterPainter(GL gl)
             """
         );
 
-    private void Blur(Surface surface, float radius, Vector2 units, float sharpMiddle, float sharpHeight)
+    private void Smear(Surface surface, float radius, Vector2 units)
     {
         var (reach, small) = (new Vector2(radius) / units, surface.Size / BlurShrink);
         Run(smear, new(reach.X, 0, 0, 0), surface.Texture == 0 ? CopyOf(surface) : surface, across.Fit(small));
         Run(smear, new(0, reach.Y, 0, 0), across, blurred.Fit(small));
         gl.Enable(EnableCap.Blend);
+    }
+
+    private void BlurThrough(AtlasSlot mask, Surface surface, float radius, Vector2 units)
+    {
+        if (mask.Texture == 0)
+            return;
+        Smear(surface, radius, units);
+        maskIn.Use().SetTexture("mask", mask.Texture, unit: 1);
+        Run(maskIn, new(mask.Origin, mask.Extent.X, mask.Extent.Y), blurred, surface);
+    }
+
+    private void Blur(Surface surface, float radius, Vector2 units, float sharpMiddle, float sharpHeight)
+    {
+        Smear(surface, radius, units);
         var (low, high) = (Maths.Clamp01(sharpMiddle - sharpHeight / 2), Maths.Clamp01(sharpMiddle + sharpHeight / 2));
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, low), (high, 1)])
         {

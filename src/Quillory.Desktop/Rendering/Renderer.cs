@@ -106,10 +106,18 @@ internal sealed class Renderer
         else if (op == DrawOp.Clip)
             SetClip(list.Clips[index]);
         else if (op == DrawOp.Filter)
-            filters.Apply(list.Filters[index], current, view.Target?.Size ?? Device.Screen.Size);
+            Apply(list.Filters[index]);
         else
             SetMask(op, depth: index);
     }
+
+    private void Apply(in Filter filter) =>
+        filters.Apply(
+            filter,
+            filter.Mask is { } mask ? atlas[mask] : default,
+            current,
+            view.Target?.Size ?? Device.Screen.Size
+        );
 
     private void BeginView(in DrawView next, Surface screen)
     {

@@ -22,6 +22,15 @@ internal sealed unsafe class ShaderProgram(GL gl, string vertexSource, string fr
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
+    /// <summary>For a texture besides the usual one, which is in unit 0.</summary>
+    public void SetTexture(string name, uint texture, int unit)
+    {
+        gl.Uniform1(Find(name), unit);
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
     private int Find(string name)
     {
         if (!uniforms.TryGetValue(name, out var location))

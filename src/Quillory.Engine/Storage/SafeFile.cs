@@ -13,19 +13,7 @@ public static class SafeFile
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes under another name, flushes, and renames over the old file.</summary>
-    public static bool Write(string path, byte[] bytes) =>
-        Change(
-            path,
-            () =>
-            {
-                using (var draft = File.Create(path + DraftSuffix))
-                {
-                    draft.Write(bytes);
-                    draft.Flush(flushToDisk: true);
-                }
-                File.Move(path + DraftSuffix, path, overwrite: true);
-            }
-        );
+    public static bool Write(string path, byte[] bytes) => Change(path, () => Replace(path, bytes));
 
     /// <summary>False if the source cannot be read or the target cannot be written.</summary>
     public static bool Copy(string from, string to) => ReadBytes(from) is { } bytes && Write(to, bytes);
@@ -50,6 +38,26 @@ public static class SafeFile
         catch (Exception fault) when (IsDiskFault(fault))
         {
             return null;
+        }
+    }
+
+    private static void Replace(string path, byte[] bytes)
+    {
+        var draft = path + DraftSuffix;
+        try
+        {
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (IOException) when (File.Exists(draft))
+        {
+            // Half a file would hold on to the last of a full disk.
+            File.Delete(draft);
+            throw;
         }
     }
 

@@ -85,6 +85,32 @@ public sealed class RendererTests : StageTest
         Assert.Equal(SKColors.Lime, MiddleOfScreen());
     }
 
+    [Fact]
+    public void FiltersFindEdgesDropSpecksAndBlurOnlyThroughTheirMask()
+    {
+        using var edges = Filtered(new Edges());
+        Assert.Equal((SKColors.White, SKColors.Black), (edges.GetPixel(374, 600), edges.GetPixel(300, 600)));
+
+        using var cleaned = Filtered(new NoiseReduction());
+        Assert.Equal((SKColors.White, SKColors.Black), (cleaned.GetPixel(374, 600), cleaned.GetPixel(600, 733)));
+
+        var upperHalf = new Sprite("Upper", Box, null, canvas => canvas.DrawRect(-50, -50, 100, 50, new SKPaint()));
+        using var blurred = Filtered(new BlurMask { BlurAmount = 12, maskTexture = upperHalf });
+        Assert.InRange(blurred.GetPixel(376, 300).Red, 40, 200);
+        Assert.Equal(SKColors.Black, blurred.GetPixel(376, 1000));
+    }
+
+    /// <summary>A screen that is white on the left and black on the right, with one white speck.</summary>
+    private SKBitmap Filtered(ScreenFilter filter)
+    {
+        list.Clear();
+        list.BeginView(DrawView.Flat(Device.Screen, Color.Black));
+        list.Add(Sprite.White, Device.Screen with { Width = 375 }, Matrix4x4.Identity, Color.White);
+        list.Add(Sprite.White, new Rect(600, 600, 1, 1), Matrix4x4.Identity, Color.White);
+        list.Add(filter.Filter!.Value);
+        return SKBitmap.FromImage(renderer.Capture(list, 750, 1334));
+    }
+
     private SKColor MiddleOfScreen()
     {
         Compositor.Compose(list);

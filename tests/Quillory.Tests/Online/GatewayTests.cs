@@ -36,7 +36,7 @@ public sealed class GatewayTests : GameTest
     public void RegistrationTriesTenIds(int taken, string outcome)
     {
         for (var i = 0; i < taken; i++)
-            ServiceClient.Send(new Requests.SignIn(PlayerIds.Draw(), CreateAccount: true), _ => { });
+            ServiceClient.Send(new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true), _ => { });
         Chance.Seed(1);
         PlayFabUtility.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
         Settle();

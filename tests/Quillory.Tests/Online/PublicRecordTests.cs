@@ -6,7 +6,7 @@ public sealed class PublicRecordTests : GameTest
     public void RoomIdsAreFixedAndLeadBackToTheirOwner()
     {
         Assert.Equal("K7X-DWL-AZC", PlayerData.RoomIDFromPlayerID("C0123AZBD", 3, separator: true));
-        foreach (var id in Enumerable.Range(0, 200).Select(_ => PlayerIds.Draw()))
+        foreach (var id in Enumerable.Range(0, 200).Select(_ => NewGameSceneManager.NewPlayerID()))
         {
             var room = PlayerData.RoomIDFromPlayerID(id, 6);
             Assert.Equal((id, 6), (PlayerData.PlayerIDFromRoomID(room), RoomStatusForDB.RoomNoOf(room)));

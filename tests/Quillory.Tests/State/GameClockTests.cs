@@ -35,6 +35,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
     [InlineData(90, TimeCheckState.Success)]
     [InlineData(-3 * 86_400, TimeCheckState.Success)]
     [InlineData(3 * 86_400 + 1, TimeCheckState.WrongData)]
+    [InlineData(int.MinValue, TimeCheckState.WrongData)]
     public void TheServiceCorrectsTheClockWithinThreeDays(int secondsAhead, TimeCheckState outcome)
     {
         StartNewGame();
@@ -45,6 +46,19 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
         Assert.Equal(outcome, Check());
         Assert.Equal(outcome == TimeCheckState.Success, TimeChecker.Adjusted);
         Assert.Equal(TimeChecker.Adjusted ? secondsAhead : 0, Player.timeOffset);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, "")]
+    [InlineData(int.MinValue, "9223372036854775807")]
+    [InlineData(7200, "-1")]
+    public void AGarbledOffsetOrLastCheckIsPutRight(int timeOffset, string lastCheck)
+    {
+        StartNewGame();
+        Player.timeOffset = timeOffset;
+        Preferences.SetString("lastTimeCheck", lastCheck);
+
+        Assert.Equal((TimeCheckState.Success, 0), (Check(), Player.timeOffset));
     }
 
     [Fact]

@@ -6,6 +6,11 @@ public static class SettingReadings
     [Reading("music-percent")]
     public static object Music(Session session, string argument) => Percent(BGMManager.Instance!.audioSource.Volume);
 
+    /// <summary>The track that is sounding, or "none".</summary>
+    [Reading("track")]
+    public static object Track(Session session, string argument) =>
+        BGMManager.Instance is { audioSource.IsPlaying: true } music ? music.currentBgmName : "none";
+
     [Reading("effects-percent")]
     public static object Effects(Session session, string argument) => Percent(SoundManager.Instance!.masterVolume);
 

@@ -5,4 +5,5 @@ public enum FilterKind
     Grade,
     Blur,
     Kernel,
+    Median,
 }

@@ -8,7 +8,7 @@ public sealed class LoadingScreen : Component
     /// <summary>Even a wait with no time-out of its own must not lock the game for ever.</summary>
     private const float LongestWait = 90;
 
-    private Action? timeoutAction;
+    private Action? _timeoutAction;
     private float time = LongestWait;
     private int openCount = 1;
 
@@ -28,7 +28,7 @@ public sealed class LoadingScreen : Component
         instance = LoadingScreenView.Build();
         instance.Node.SetParent(GeneralScreen.Transform);
         if (timeoutAction is not null)
-            (instance.timeoutAction, instance.time) = (timeoutAction, timeoutSeconds);
+            (instance._timeoutAction, instance.time) = (timeoutAction, timeoutSeconds);
     }
 
     /// <summary>Pass -1 to release one opening; the default closes the overlay whatever the count.</summary>
@@ -53,7 +53,7 @@ public sealed class LoadingScreen : Component
         if (time > 0)
             return;
         // The overlay steps down first, so that a retry from the action gets one of its own.
-        var action = timeoutAction;
+        var action = _timeoutAction;
         BeginClosing();
         action?.Invoke();
     }
@@ -67,7 +67,7 @@ public sealed class LoadingScreen : Component
         Animator.SetBool(CloseFlag, true);
     }
 
-    private void Disarm() => (timeoutAction, time) = (null, -1);
+    private void Disarm() => (_timeoutAction, time) = (null, -1);
 
     private void StepDown()
     {

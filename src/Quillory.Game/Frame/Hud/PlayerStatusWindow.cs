@@ -12,7 +12,7 @@ public sealed class PlayerStatusWindow : Component
 
     public static PlayerStatusWindow? Instance { get; private set; }
 
-    public required Animator Animator { get; init; }
+    public required Animator _animator { get; init; }
     public required Label PlayerNameText { get; init; }
     public required Label MoneyText { get; init; }
     public required Label FoodText { get; init; }
@@ -30,16 +30,16 @@ public sealed class PlayerStatusWindow : Component
         var food = Player.CurrentFood();
         MoneyText.Text = $"{Player.CurrentMoney():N0}";
         FoodText.Text = $"{food:N0}";
-        FoodRankStars.Value = food > 0 ? Player.foodRank : PlayerData.LowestFoodRank;
+        DrawFoodRankStars(food > 0 ? Player.foodRank : PlayerData.LowestFoodRank);
     }
 
     public void DrawTexts() => (CloverText.Text, LvText.Text) = ($"{Player.clover:N0}", $"{Player.playerLv}");
 
     public void DrawName() => PlayerNameText.Text = Player.playerName;
 
-    public bool Hidden() => !Animator.GetBool(Motion.Appear);
+    public bool Hidden() => !_animator.GetBool(Motion.Appear);
 
-    public void TemporaryHidden(bool hidden) => Animator.SetBool(Motion.Appear, !hidden);
+    public void TemporaryHidden(bool hidden) => _animator.SetBool(Motion.Appear, !hidden);
 
     public void TapHideButton() => Switch(hidden: true);
 
@@ -96,6 +96,8 @@ public sealed class PlayerStatusWindow : Component
             .Replace("{foodRankCoef}", $"{(Player.FoodRankBonus() - 1) * 100:F0}")
             .Replace("{lackDate}", lackDate);
     }
+
+    private void DrawFoodRankStars(float rank) => FoodRankStars.Value = rank;
 
     private void DrawAll()
     {

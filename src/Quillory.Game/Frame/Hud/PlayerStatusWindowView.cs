@@ -43,7 +43,7 @@ public static class PlayerStatusWindowView
         var hud = root.Add(
             new PlayerStatusWindow
             {
-                Animator = animator,
+                _animator = animator,
                 PlayerNameText = name,
                 MoneyText = money,
                 FoodText = food,

@@ -35,6 +35,15 @@ public sealed class NewGameSceneManager : Component
 
     private static PlayerData Player => PlayerData.Instance;
 
+    /// <summary>The ID is all that signing in takes, so it must not be guessable.</summary>
+    public static string NewPlayerID() =>
+        PlayerIds.Prefix
+        + string.Concat(
+            Enumerable
+                .Range(1, PlayerIds.Length - 1)
+                .Select(_ => PlayerIds.Alphabet[Chance.Secret(PlayerIds.Alphabet.Length)])
+        );
+
     public void TapLanguageButton(Language lang)
     {
         SoundManager.PlayOkSound(1);

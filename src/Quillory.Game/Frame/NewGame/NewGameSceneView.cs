@@ -97,6 +97,7 @@ public static class NewGameSceneView
         change.Clicked += scene.TapButlerChangeButton;
         accept.Clicked += scene.TapButlerOkButton;
         name.Changed += _ => scene.NameTextCheck();
+        scene.NameTextCheck();
         named.Clicked += scene.TapNamingOkButton;
         start.Clicked += scene.TapGameStart;
         import.Clicked += TransferImportView.Build(scene).TapTransferButton;
@@ -127,7 +128,7 @@ public static class NewGameSceneView
             animator.SetBool(Cast, phase is >= NewGamePhase.Butler and < NewGamePhase.Leaving);
             law.Active = Device.IsWebLink(NewGameSceneManager.TermsLink);
             if (phase == NewGamePhase.Butler)
-                WalkIn();
+                butler.WalkIn(-OffScreen, WalkSeconds, Greet);
         }
 
         void Act(NewGamePhase phase)
@@ -143,10 +144,10 @@ public static class NewGameSceneView
         void Replace()
         {
             scene.RenewNuigurumiData();
-            WalkIn();
+            butler.NuigurumiFall(Greet);
         }
 
-        void WalkIn() => butler.WalkIn(-OffScreen, WalkSeconds, () => butler.Plush.Talk(TalkSeconds));
+        void Greet() => butler.NuigurumiTalk(TalkSeconds);
     }
 
     private static Node Card(string questionCode, string mascot) =>

@@ -37,7 +37,13 @@ public sealed class TransferImport : Component
 
     public void TapTransferChartNG1Button() => Dialog.Open(StringOfCode("TransferImport_ChartNG1"));
 
-    public void TapTransferChartNG2Button() =>
+    public void TapTransferChartNG2Button()
+    {
+        if (BuildSettings.Current.PlayersGroup.Length == 0)
+        {
+            Dialog.Open(StringOfCode("TransferImport_NoSupport"));
+            return;
+        }
         Dialog.Open(
             StringOfCode("TransferImport_ChartNG2"),
             "",
@@ -46,6 +52,7 @@ public sealed class TransferImport : Component
             [Dialog.NormalColor, Dialog.NgColor],
             HideChart
         );
+    }
 
     public void TapTransferChartNG3Button() =>
         Dialog.Open(StringOfCode("TransferImport_ChartNG3"), closeAction: HideChart);

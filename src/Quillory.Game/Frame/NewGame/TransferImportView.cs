@@ -38,7 +38,17 @@ public static class TransferImportView
         id.Changed += _ => import.TransferIdTextCheck();
         ok.Clicked += import.TapTransferIdOkButton;
         entry.OnClose(import.CloseTransferIdInput);
+        StepsAsideFor(newGame.Node, chart, entry);
         return import;
+    }
+
+    private static void StepsAsideFor(Node questions, params WindowFrame[] windows)
+    {
+        var group = questions.Add<UiGroup>();
+        questions.Follows(
+            () => windows.Any(window => window.Animator.GetBool(Motion.Appear)),
+            gone => group.Alpha = 1 - gone
+        );
     }
 
     private static WindowFrame Window(string name, string questionCode)

@@ -35,7 +35,7 @@ public static class ReviewManager
 
     public static void TapNotReview() => AskAgainAt(NeverLevel);
 
-    public static void RequestReview() => Device.OpenLink(ConstParameter.StoreURL);
+    public static void RequestReview() => Common.GoToStore();
 
     private static void AskAgainAt(int level)
     {

@@ -45,7 +45,7 @@ public static class HelpView
             choice.Clicked += () => help.TapChoice(i);
         anywhere.Clicked += help.TapMainText;
         animator.SetBool(Motion.Appear, true);
-        speaker.WalkIn(OffScreen, WalkSeconds, () => speaker.Plush.Talk(TalkSeconds));
+        speaker.WalkIn(OffScreen, WalkSeconds, () => speaker.NuigurumiTalk(TalkSeconds));
         animator
             .Machine()
             .State(Choosing, new Clip(0).Then(() => Show(Choosing)))
@@ -66,7 +66,7 @@ public static class HelpView
         {
             help.DrawMainText();
             Show(Reading);
-            speaker.Plush.Talk(TalkSeconds);
+            speaker.NuigurumiTalk(TalkSeconds);
         }
 
         void Leave()

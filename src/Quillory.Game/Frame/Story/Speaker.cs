@@ -4,6 +4,8 @@ namespace Quillory.Game.Frame;
 public sealed class Speaker
 {
     private const int LookingRight = 270;
+    private const float FallHeight = 5;
+    private const float FallSeconds = 0.5f;
 
     private readonly Node feet;
     private Routine? walk;
@@ -24,22 +26,39 @@ public sealed class Speaker
     public void WalkIn(float from, float seconds, Action? then = null)
     {
         feet.Active = true;
-        Walk(from, 0, seconds, then);
+        NuigurumiWalk(from, 0, seconds, then);
     }
 
-    public void WalkOff(float to, float seconds, Action? then = null) => Walk(feet.LocalPosition.X, to, seconds, then);
+    public void WalkOff(float to, float seconds, Action? then = null) =>
+        NuigurumiWalk(feet.LocalPosition.X, to, seconds, then);
 
-    private void Walk(float from, float to, float seconds, Action? then)
+    public void NuigurumiTalk(float seconds) => Plush.Talk(seconds);
+
+    /// <summary>Drops onto its place from above.</summary>
+    public void NuigurumiFall(Action? then = null)
+    {
+        walk?.Stop();
+        feet.LocalPosition = Vector3.Zero;
+        Plush.StartFallAnimation(FallHeight, FallSeconds, animation: true);
+        walk = feet.After(FallSeconds + Ease.Seconds, () => NuigurumiIdle(then));
+    }
+
+    private void NuigurumiIdle(Action? then)
+    {
+        Plush.StartAnimation(NuigurumiAction.Idle);
+        then?.Invoke();
+    }
+
+    private void NuigurumiWalk(float from, float to, float seconds, Action? then)
     {
         walk?.Stop();
         Plush.yRotation = to > from ? LookingRight : 0;
         Plush.StartAnimation(NuigurumiAction.Walk);
-        walk = feet.Tween(seconds, t => feet.LocalPosition = new(Maths.Lerp(from, to, t), 0, 0), Ease.Linear, Arrive);
-
-        void Arrive()
-        {
-            Plush.StartAnimation(NuigurumiAction.Idle);
-            then?.Invoke();
-        }
+        walk = feet.Tween(
+            seconds,
+            t => feet.LocalPosition = new(Maths.Lerp(from, to, t), 0, 0),
+            Ease.Linear,
+            () => NuigurumiIdle(then)
+        );
     }
 }

@@ -46,7 +46,7 @@ public static class StoryView
         void BeginTalking()
         {
             animator.SetBool(Speaking, true);
-            speaker.Plush.Talk(TalkSeconds);
+            speaker.NuigurumiTalk(TalkSeconds);
             var (from, to) = (scene.Rect().Offset.Y, HeightOf(animator.GetInteger(StoryManager.Balloon)));
             scene.Tween(Ease.Seconds, t => scene.Centre(y: Maths.Lerp(from, to, t)));
         }

@@ -5,7 +5,7 @@ public sealed class TutorialButton : Component
 {
     public static TutorialButton? Instance { get; private set; }
 
-    public required Button Target { get; init; }
+    public required Button _target { get; init; }
 
     public static void AppearOnButton(Button targetButton)
     {
@@ -17,14 +17,14 @@ public sealed class TutorialButton : Component
     public void Tap()
     {
         Node.Destroy();
-        Target.Click();
+        _target.Click();
     }
 
     protected override void OnLateUpdate()
     {
-        if (Target == null)
+        if (_target == null)
             Node.Destroy();
         else
-            TutorialButtonView.Cover(Node, Target);
+            TutorialButtonView.Cover(Node, _target);
     }
 }

@@ -4,6 +4,7 @@ namespace Quillory.Game.Frame;
 public static class TutorialButtonView
 {
     private const float PulseSeconds = 1.1f;
+    private const float HandSize = 92;
 
     public static TutorialButton Build(Button target)
     {
@@ -11,11 +12,8 @@ public static class TutorialButtonView
         var node = Kit.Box("TutorialButton")
             .OnCanvas(CanvasOrder.Story - 1)
             .With(new TapArea())
-            .With(
-                ring.Loops(PulseSeconds, Pulse),
-                Kit.Icon(Icons.Hand, 92).Centre(30, -34).Bobs(height: 8, seconds: PulseSeconds)
-            );
-        var pointer = node.With(new UiGroup()).Add(new TutorialButton { Target = target });
+            .With(ring.Loops(PulseSeconds, Pulse), Hand(target).Bobs(height: 8, seconds: PulseSeconds));
+        var pointer = node.With(new UiGroup()).Add(new TutorialButton { _target = target });
         Cover(node.OnClick(pointer.Tap), target);
         return pointer;
 
@@ -32,5 +30,15 @@ public static class TutorialButtonView
         var area = target.Rect.OnScreen;
         pointer.Size(area.Width, area.Height).BottomLeft(area.X, area.Y);
         pointer.Require<UiGroup>().Alpha = target.IsRunning ? 1 : 0;
+    }
+
+    /// <summary>It points from the middle of the screen, where it hides neither the button nor its caption.</summary>
+    private static Node Hand(Button target)
+    {
+        var hand = Kit.Icon(Icons.Hand, HandSize);
+        if (target.Rect.OnScreen.Center.Y > Device.Screen.Center.Y)
+            return hand.Centre(10, -HandSize);
+        hand.LocalAngles = new(0, 0, 180);
+        return hand.Centre(-10, HandSize);
     }
 }

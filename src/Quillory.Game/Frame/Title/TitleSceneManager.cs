@@ -133,7 +133,7 @@ public sealed partial class TitleSceneManager : Component
     {
         var hasId = Player.playerID.Length > 0;
         PlayerIdText.Text = hasId ? $"Player ID:{Player.playerIDstr}" : "";
-        RepairButton.Node.Active = hasId;
+        PlayerIdText.Node.Active = RepairButton.Node.Active = hasId;
     }
 
     private void SignIn()

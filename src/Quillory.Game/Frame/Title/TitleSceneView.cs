@@ -4,6 +4,9 @@ namespace Quillory.Game.Frame;
 public static class TitleSceneView
 {
     private const float ExitSeconds = 0.6f;
+    private const float FidgetEvery = 2;
+    private const float WiggleSeconds = 0.7f;
+    private const float WiggleDegrees = 7;
 
     public static void Build()
     {
@@ -18,8 +21,14 @@ public static class TitleSceneView
             Kit.Box("Footer", Device.ScreenWidth, 150)
                 .Bottom()
                 .With(
-                    Kit.Label(out var id, Theme.SmallText).Named("PlayerId").Outlined().BottomLeft(24, 52),
-                    Kit.Label(out var version, Theme.SmallText).Named("Version").Outlined().BottomLeft(24, 20),
+                    Kit.Patch("Tag", width: 310, radius: 24)
+                        .Stacks(gap: 0, padding: 16)
+                        .BottomLeft(20, 20)
+                        .With(
+                            Kit.Label(out var id, Theme.SmallText).Named("PlayerId").AtMost(276),
+                            Kit.Label(out var version, Theme.SmallText, Theme.FadedInk).Named("Version")
+                        )
+                        .IgnoresTaps(),
                     Kit.Row("Links")
                         .BottomRight(20, 20)
                         .With(
@@ -49,15 +58,38 @@ public static class TitleSceneView
         animator.OnTrigger(TitleSceneManager.Exit, new Clip(ExitSeconds).Then(title.UnloadSelf));
     }
 
-    private static Node Logo() =>
-        Kit.Box("TitleLogo", 710, 480)
+    private static Node Logo()
+    {
+        Node[] mascots =
+        [
+            Kit.Picture("Logo_Bear").TopLeft(25, 4).Bobs(height: 5, seconds: 2.2f),
+            Kit.Picture("Logo_Rabbit").TopLeft(400, 34).Bobs(height: 6, seconds: 1.7f),
+            Kit.Picture("Logo_Bird").TopLeft(540, 104).Bobs(height: 4, seconds: 1.3f),
+        ];
+        var logo = Kit.Box("TitleLogo", 710, 480)
+            .With(mascots)
             .With(
-                Kit.Picture("Logo_Bear").TopLeft(25, 4).Bobs(height: 5, seconds: 2.2f),
-                Kit.Picture("Logo_Rabbit").TopLeft(400, 34).Bobs(height: 6, seconds: 1.7f),
-                Kit.Picture("Logo_Bird").TopLeft(540, 104).Bobs(height: 4, seconds: 1.3f),
                 Kit.Picture("Logo_Ribbon").Top(385).With(Kit.Text("Title_Motto", 25).Boxed(510, 70).Centre(y: 8)),
                 Kit.Picture("Logo_Word").Top(140)
             );
+        Fidget(logo.Add<Animator>(), mascots);
+        return logo;
+    }
+
+    /// <summary>Now and then one of the mascots wiggles.</summary>
+    private static void Fidget(Animator animator, Node[] mascots)
+    {
+        var dice = new AnimatorRandomBehaviour(animator);
+        var fidget = new Clip(FidgetEvery, loops: true)
+            .At(0, dice.Roll)
+            .Tween(FidgetEvery - WiggleSeconds, FidgetEvery, Wiggle, Ease.Linear);
+        animator.Play(fidget);
+
+        void Wiggle(float t) =>
+            mascots
+                .ElementAtOrDefault(dice.Rolled)
+                ?.LocalAngles = new(0, 0, WiggleDegrees * Ease.Arc(t) * Maths.Sin(2 * t * Maths.FullTurn));
+    }
 
     private static Node Invitation() =>
         Kit.Patch("Invitation", 500, 96, Theme.Gold, radius: 48)

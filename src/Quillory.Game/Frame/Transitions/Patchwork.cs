@@ -10,8 +10,12 @@ public sealed class Patchwork
     private const int Rows = 9;
     private const int Prints = 6;
     private const float Side = 150;
+    private const float Wash = 0.5f;
 
-    private readonly List<(Node Node, Vector3 EdgeOn, float Seconds)> pieces = [];
+    /// <summary>Every square is washed in this, so that even the black ones come out warm and soft.</summary>
+    private static readonly Color Blush = Color.Hex(0xFFEBDD);
+
+    private readonly List<(Node Node, Vector3 EdgeOn, float Seconds)> Patchworks = [];
 
     public Patchwork(Node parent)
     {
@@ -19,16 +23,16 @@ public sealed class Patchwork
         {
             var place = new Vector2(i % Columns - Columns / 2, i / Columns - Rows / 2) * Side;
             var node = Kit.Picture(out var image, $"Curtain_Patch{Chance.Range(0, Prints)}").Centre(place.X, place.Y);
-            image.Color = Theme.Pale(ROColor.ColorOfNo(ROColor.RandomColorNo(), Chance.Range(0.4f, 0.8f)), 0.55f);
+            image.Color = Color.Lerp(ROColor.ColorOfNo(ROColor.RandomColorNo(), Chance.Range(0.4f, 0.8f)), Blush, Wash);
             var edgeOn = Chance.Pick([Vector3.UnitX, Vector3.UnitY]) * Chance.Pick([90, 270]);
-            pieces.Add((node.Under(parent), edgeOn, Chance.Range(ShortestFlip, LongestFlip)));
+            Patchworks.Add((node.Under(parent), edgeOn, Chance.Range(ShortestFlip, LongestFlip)));
         }
-        Pose(0);
+        PatchworkUpdate(0);
     }
 
-    public void Pose(float time)
+    public void PatchworkUpdate(float time)
     {
-        foreach (var (node, edgeOn, seconds) in pieces)
+        foreach (var (node, edgeOn, seconds) in Patchworks)
             node.LocalAngles = edgeOn * MathF.Max(0, 1 - time / seconds);
     }
 }

@@ -45,6 +45,8 @@ public sealed class Transition : Component
     /// <summary>The curtain is closed.</summary>
     public void EnterCheckPoint() => Stage.Load(loadSceneName, FinishLoading);
 
+    public void StartExit() => Animator.SetTrigger(Exit);
+
     public void ExitFinish() => Node.Destroy();
 
     private void Begin(string sceneName)
@@ -56,7 +58,7 @@ public sealed class Transition : Component
 
     private void FinishLoading(bool isLoaded)
     {
-        Animator.SetTrigger(Exit);
+        StartExit();
         if (isLoaded)
             return;
         Dialog.Error("Transition_LoadError");

@@ -7,6 +7,8 @@ public static class TransitionView
     private const float EnterSeconds = 1.6f;
     private const float WalkSeconds = 0.55f;
     private const float TunnelSeconds = 0.6f;
+    private const float FloorHeight = -190;
+    private const float OffScreen = 520;
 
     public static Transition BuildPatchwork(NuigurumiData speaker, string line)
     {
@@ -14,24 +16,23 @@ public static class TransitionView
         var patchwork = new Patchwork(curtain.Node);
         var figure = new Speaker(speaker, height: 250);
         var balloon = Kit.Balloon("Line", 600, 170).Centre(y: 260).With(Kit.Label(out var text, 32).Inside(26));
-        var troupe = Kit.Box("Troupe")
-            .Fill()
-            .With(Kit.Picture("Frame_Rug").Centre(y: -190), figure.Node.Centre(y: -190));
+        var rug = Kit.Picture("Frame_Rug").Centre(y: FloorHeight).Pops("Cast", by: curtain.Animator);
         text.Text = Markup.Colored(line);
-        curtain.Node.With(troupe.Fades("Cast", by: curtain.Animator), balloon.Pops("Talk", by: curtain.Animator));
+        curtain.Node.With(rug, figure.Node.Centre(y: FloorHeight), balloon.Pops("Talk", by: curtain.Animator));
 
         const float Arrival = ClosedAt - WalkSeconds;
         var enter = new Clip(EnterSeconds)
-            .Tween(0, ClosedAt, t => patchwork.Pose(t * ClosedAt), Ease.Linear)
+            .Tween(0, ClosedAt, t => patchwork.PatchworkUpdate(t * ClosedAt), Ease.Linear)
             .At(0, () => SoundManager.PlaySound(SoundEffects.Curtain))
             .At(Arrival, () => curtain.Animator.SetBool("Cast", true))
-            .At(Arrival, () => figure.WalkIn(from: -460, WalkSeconds, then: () => figure.Plush.Talk(1)))
+            .At(Arrival, () => figure.WalkIn(-OffScreen, WalkSeconds, then: () => figure.NuigurumiTalk(1)))
             .At(ClosedAt - Ease.Seconds, () => curtain.Animator.SetBool("Talk", line.Length > 0))
             .At(ClosedAt, curtain.EnterCheckPoint);
         var exit = new Clip(ClosedAt)
-            .Tween(t => patchwork.Pose((1 - t) * ClosedAt), Ease.Linear)
+            .Tween(t => patchwork.PatchworkUpdate((1 - t) * ClosedAt), Ease.Linear)
             .At(0, () => curtain.Animator.SetBool("Talk", false))
-            .At(0, () => curtain.Animator.SetBool("Cast", false));
+            .At(0, () => curtain.Animator.SetBool("Cast", false))
+            .At(0, () => figure.WalkOff(OffScreen, WalkSeconds));
         return Plays(curtain, enter, exit);
     }
 

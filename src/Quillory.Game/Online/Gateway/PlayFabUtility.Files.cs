@@ -22,26 +22,30 @@ public static partial class PlayFabUtility
             customId,
             createAccount: true,
             nameCheck,
-            account => BeginUpload(account, mayAbort: true),
+            account => InitiateFileUploads(account, mayAbort: true),
             () => finish(false)
         );
 
-        void BeginUpload(SignedIn account, bool mayAbort) =>
+        void InitiateFileUploads(SignedIn account, bool mayAbort) =>
             ServiceClient.Send(
                 new Requests.BeginUpload(fileName),
                 begun =>
                 {
                     if (begun.IsOk)
-                        Step(account, new Requests.PutUpload(begun.Value, data), () => FinishUpload(account));
+                        Step(account, new Requests.PutUpload(begun.Value, data), () => FinalizeUpload(account));
                     else if (begun.Error == ServiceError.UploadPending && mayAbort)
-                        Step(account, new Requests.AbortUpload(fileName), () => BeginUpload(account, mayAbort: false));
+                        Step(
+                            account,
+                            new Requests.AbortUpload(fileName),
+                            () => InitiateFileUploads(account, mayAbort: false)
+                        );
                     else
                         finish(false);
                 },
                 account
             );
 
-        void FinishUpload(SignedIn account) => Step(account, new Requests.FinishUpload(fileName), () => finish(true));
+        void FinalizeUpload(SignedIn account) => Step(account, new Requests.FinishUpload(fileName), () => finish(true));
 
         void Step(SignedIn account, IRequest<Done> request, Action next) =>
             ServiceClient.Send(request, reply => (reply.IsOk ? next : () => finish(false))(), account);
@@ -51,19 +55,21 @@ public static partial class PlayFabUtility
     public static void LoadEntityFile(string? entityId, string fileName, Action<string?> callback)
     {
         var finish = TakeFileLock(callback);
-        ServiceClient.Send(
-            new Requests.ListFiles(entityId ?? ""),
-            listed =>
-            {
-                if (listed.IsOk && listed.Value.FirstOrDefault(file => file.Name == fileName) is { } found)
-                    ServiceClient.Send(
-                        new Requests.Download(found.Link),
-                        got => finish(got.IsOk ? Encoding.UTF8.GetString(got.Value) : null)
-                    );
-                else
-                    finish(null);
-            }
-        );
+        ServiceClient.Send(new Requests.ListFiles(entityId ?? ""), OnGetFileMeta);
+
+        void OnGetFileMeta(Reply<StoredFile[]> listed)
+        {
+            if (listed.IsOk && listed.Value.FirstOrDefault(file => file.Name == fileName) is { } found)
+                GetActualFile(found);
+            else
+                finish(null);
+        }
+
+        void GetActualFile(StoredFile file) =>
+            ServiceClient.Send(
+                new Requests.Download(file.Link),
+                got => finish(got.IsOk ? Encoding.UTF8.GetString(got.Value) : null)
+            );
     }
 
     /// <summary>Deleting a file that is not there succeeds.</summary>

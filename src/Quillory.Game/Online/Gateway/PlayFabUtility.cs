@@ -40,63 +40,62 @@ public static partial class PlayFabUtility
             return;
         }
         var ownId = PlayerData.Instance.playerID;
-        var id = new[] { customId, ownId }.FirstOrDefault(
+        var logInID = new[] { customId, ownId }.FirstOrDefault(
             each => !string.IsNullOrEmpty(each),
             BuildSettings.Current.FallbackId
         )!;
 
         // A service that has lost the player's own account would freeze their income for good, so it is made again.
-        var mayCreate = createAccount || id == ownId;
+        var mayCreate = createAccount || logInID == ownId;
         isLoggingIn = true;
-        ServiceClient.Send(
-            new Requests.SignIn(id, mayCreate),
-            reply =>
-            {
-                isLoggingIn = false;
-                if (!reply.IsOk)
-                {
-                    failureAction?.Invoke();
-                    return;
-                }
-                var account = ServiceClient.Account = reply.Value;
-                if (mayCreate && !account.SharesFiles)
-                    UpdatePolicy(null);
-                CheckName(
-                    account,
-                    account.IsNew && id == ownId ? PlayerData.Instance.playerName : nameCheck,
-                    succeedAction
-                );
-            }
-        );
+        ServiceClient.Send(new Requests.SignIn(logInID, mayCreate), OnAnswer);
+
+        void OnAnswer(Reply<SignedIn> reply)
+        {
+            isLoggingIn = false;
+            if (reply.IsOk)
+                OnLoginSuccess(reply.Value);
+            else
+                failureAction?.Invoke();
+        }
+
+        void OnLoginSuccess(SignedIn account)
+        {
+            ServiceClient.Account = account;
+            if (mayCreate && !account.SharesFiles)
+                UpdatePolicy(null);
+            var isRemade = account.IsNew && logInID == ownId;
+            CheckName(account, isRemade ? PlayerData.Instance.playerName : nameCheck, succeedAction);
+        }
     }
 
     /// <summary>Makes an account under a fresh ID, and stores the ID before it reports success.</summary>
     public static void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
     {
         var registration = ++latestRegistration;
-        Attempt(RegistrationAttempts);
+        Attempt(tryCount: 1);
 
-        void Attempt(int attemptsLeft)
+        void Attempt(int tryCount)
         {
             isLoggingIn = true;
             ServiceClient.Send(
-                new Requests.SignIn(PlayerIds.Draw(), CreateAccount: true, Tag: "player"),
+                new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true, Tag: "player"),
                 reply =>
                 {
                     if (registration != latestRegistration)
                         return;
                     isLoggingIn = false;
                     if (reply is { IsOk: true, Value.IsNew: true })
-                        SetUp(reply.Value);
-                    else if (reply.IsOk && attemptsLeft > 1)
-                        Attempt(attemptsLeft - 1);
+                        RegisterIdSucceed(reply.Value);
+                    else if (reply.IsOk && tryCount < RegistrationAttempts)
+                        Attempt(tryCount + 1);
                     else
-                        Fail();
+                        RegisterIdFailure();
                 }
             );
         }
 
-        void SetUp(SignedIn account)
+        void RegisterIdSucceed(SignedIn account)
         {
             ServiceClient.Account = account;
             var name = $"{PlayerData.Instance.playerName} {account.CustomId}";
@@ -107,7 +106,7 @@ public static partial class PlayFabUtility
             isOk =>
             {
                 if (registration == latestRegistration)
-                    (isOk ? next : Fail)();
+                    (isOk ? next : RegisterIdFailure)();
             };
 
         void Succeed(string id)
@@ -116,7 +115,7 @@ public static partial class PlayFabUtility
             succeedAction?.Invoke();
         }
 
-        void Fail()
+        void RegisterIdFailure()
         {
             Dialog.Open(LocalizeText.StringOfCode("NewGame_PlayerIdRegisterError"));
             failureAction?.Invoke();

@@ -6,11 +6,7 @@ public static class PlayerIds
     public const int Length = 9;
     public const string Prefix = "C";
 
-    private const string Alphabet = "0123456789ABDEFGHJKLMNQRSTUWXYZ";
-
-    /// <summary>The ID is all that signing in takes, so it must not be guessable.</summary>
-    public static string Draw() =>
-        Prefix + string.Concat(Enumerable.Range(1, Length - 1).Select(_ => Alphabet[Chance.Secret(Alphabet.Length)]));
+    public const string Alphabet = "0123456789ABDEFGHJKLMNQRSTUWXYZ";
 
     public static bool IsValid(string id) =>
         id.Length == Length && id.StartsWith(Prefix, StringComparison.Ordinal) && id.Skip(1).All(Alphabet.Contains);

@@ -14,7 +14,7 @@ public sealed class ClockObject : Component
     private static readonly List<ClockObject> instances = [];
     private static float _clockCount = -1;
 
-    static ClockObject() => TimeChecker.Corrected += () => ClockCount(RedrawNow);
+    static ClockObject() => TimeChecker.Finished += () => ClockCount(RedrawNow);
 
     public required Node HourHand { get; init; }
 

@@ -7,8 +7,14 @@ namespace Quillory.Game.State;
 public sealed class SaveNotices : Component
 {
     private const float PauseSeconds = 1;
+    private const string WriteError = "SaveWriteError";
+
+    /// <summary>Nearly every action saves, so a disk that stays full is brought up only this often.</summary>
+    private const float SecondsBetweenWriteErrors = 60;
 
     private static readonly List<(string Code, (string Mark, string Value)[] Fillings)> Waiting = [];
+
+    private static double quietUntil;
 
     /// <summary>The text codes of what the player has yet to be told.</summary>
     public static IEnumerable<string> Pending => Waiting.Select(notice => notice.Code);
@@ -22,25 +28,35 @@ public sealed class SaveNotices : Component
     internal static void Reset()
     {
         Waiting.Clear();
+        quietUntil = 0;
         SafeFile.WriteFailed -= NoteFailedWrite;
         SafeFile.WriteFailed += NoteFailedWrite;
     }
 
     protected override void OnFirstFrame() => Run(ShowAsTheyCome());
 
-    private static void NoteFailedWrite(string path, Exception cause) => Add("SaveWriteError");
+    private static void NoteFailedWrite(string path, Exception cause) => Add(WriteError);
 
     private static IEnumerable<Wait> ShowAsTheyCome()
     {
         while (true)
         {
             yield return Wait.Seconds(PauseSeconds);
-            if (Waiting is not [var (code, fillings), ..] || Dialog.isOpen)
-                continue;
-            Waiting.RemoveAt(0);
-            Dialog.Open(
-                fillings.Aggregate(LocalizeText.StringOfCode(code), (text, each) => text.Replace(each.Mark, each.Value))
-            );
+            var next = Waiting.FindIndex(notice => notice.Code != WriteError || Time.Elapsed >= quietUntil);
+            if (next >= 0 && !Dialog.isOpen)
+                Show(next);
         }
+    }
+
+    private static void Show(int index)
+    {
+        var (code, fillings) = Waiting[index];
+        Waiting.RemoveAt(index);
+        if (code == WriteError)
+            quietUntil = Time.Elapsed + SecondsBetweenWriteErrors;
+        Dialog.Open(
+            fillings.Aggregate(LocalizeText.StringOfCode(code), (text, each) => text.Replace(each.Mark, each.Value)),
+            LocalizeText.StringOfCode("SaveNotice_Title")
+        );
     }
 }

@@ -25,6 +25,7 @@ public static class TownSceneryView
         Card("Town_Moon", night, UsualBearing - 9, height: 62, new(45), layer: 3);
         for (var bearing = 150; bearing <= 270; bearing += 20)
             Card("Town_Stars", night, bearing, height: 10 + bearing % 3 * 12, new(54), layer: 2);
+        town.Add(new LightFlicker { light = materials.Lamplight });
         return sky.Add(
             new TownScenery
             {
@@ -52,7 +53,7 @@ public static class TownSceneryView
     private static List<SpriteRenderer> Clouds(Node sky)
     {
         var ring = new Node("Clouds", sky);
-        ring.Loops(CloudRoundSeconds, phase => ring.LocalAngles = new(0, phase * Maths.FullTurn, 0));
+        ring.Add(new AutoRotate { YSpeed = Maths.FullTurn / CloudRoundSeconds });
         return [.. Enumerable.Range(0, CloudCount).Select(Cloud)];
 
         SpriteRenderer Cloud(int i) =>
