@@ -146,7 +146,11 @@ public sealed class StorageSceneManager : Component, IStorageShelf
 
     private static List<RecipeData> StoredRecipes() =>
         Windows.recipeWindow.Sorted(
-            Player.recipes.Where(held => held.count > 0 && Player.storageRecipes.Contains(held.code))
+            Player.recipes.Where(held =>
+                held.count > 0
+                && Player.storageRecipes.Contains(held.code)
+                && FoodMaster.Table.Find(held.code) is not null
+            )
         );
 
     private void OpenTab(StoragePhase phase, RoomBottomWindow window)
