@@ -6,6 +6,9 @@ public sealed class RoomCamera : DoubleTapManager
     /// <summary>At this size a gesture goes twice as far as in the closest imaginable view.</summary>
     private const float DoublingSize = 11;
 
+    /// <summary>How far out the player may zoom from the view that a room just fills.</summary>
+    private const float WidestView = 1.2f;
+
     private const float BoundPerZoom = 0.57f;
     private const float ExtraAbove = 10;
     private const float LessBelow = 2;
@@ -50,6 +53,7 @@ public sealed class RoomCamera : DoubleTapManager
             return;
         RoomCameraRig.Frame(thisCamera, roomSize);
         (framedSize, defaultPosition, zoomDefaultSize) = (roomSize, Node.LocalPosition, Size);
+        pinchMax = Size * WidestView;
     }
 
     /// <summary>Moves the view so that the room follows a movement on the screen.</summary>

@@ -92,6 +92,7 @@ public partial class RoomSceneManager
     private void StartEditing(RoomSceneState mode, RoomTapMode tapMode, string guideCode)
     {
         state = mode;
+        TutorialButton.Instance?.Node.Destroy();
         Alert.Open(Text(guideCode));
         RestaurantStatusWindow.Disappear();
         RestaurantStatusWindow.Instance?.CloseStateChangeWindow();
