@@ -37,9 +37,11 @@ public sealed class RoomCameraTests : StageTest
         Step(60);
         Assert.Equal(2, Size);
 
+        view.Pan(new(200, 0));
         view.ZoomDown(0.5f);
         Step(60);
         Assert.Equal(start, Size);
+        Assert.InRange(Vector3.Distance(view.defaultPosition, view.Node.LocalPosition), 0, 0.001f);
 
         InputQueue.Wheel(100);
         Step(60);

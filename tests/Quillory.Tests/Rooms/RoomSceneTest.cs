@@ -24,7 +24,7 @@ public abstract class RoomSceneTest : GameTest
     }
 
     /// <summary>Long enough for any window to have come or gone.</summary>
-    protected static void Settle() => Step(30);
+    protected static void Settle() => Step(60);
 
     protected static Vector2 Cell(float x, float z, float y = 0) => Camera.Main!.WorldToScreen(new(x, y, z)).XY();
 

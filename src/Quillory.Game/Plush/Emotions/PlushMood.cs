@@ -20,6 +20,8 @@ public static class PlushMood
             Show(plush, staff?.busyness > RushedOffItsFeet ? EmotionType.Sweat : SmallTalk());
     }
 
+    public static EmotionType SmallTalk() => Chance.Percent(50) ? EmotionType.Question : EmotionType.Heart;
+
     private static void Show(NuigurumiAI_Guest guest)
     {
         if (guest.state == GuestState.Eating)
@@ -38,6 +40,4 @@ public static class PlushMood
         if (emotion is { } felt)
             EmotionBaloon.Appear(felt, plush, BalloonSeconds);
     }
-
-    private static EmotionType SmallTalk() => Chance.Percent(50) ? EmotionType.Question : EmotionType.Heart;
 }

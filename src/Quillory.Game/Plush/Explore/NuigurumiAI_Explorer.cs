@@ -7,9 +7,6 @@ public sealed class NuigurumiAI_Explorer : NuigurumiAI
     private const float ChatSeconds = 2;
     private const float JumpPitch = 0.4f;
     private const float TouchPitch = 0.8f;
-    private const float LongWait = 25;
-    private const float Comfort = 0.1f;
-    private const float RushedOffItsFeet = 20;
 
     /// <summary>What a step costs beyond this is for entering a seat.</summary>
     private const int SeatCost = 20;
@@ -42,38 +39,12 @@ public sealed class NuigurumiAI_Explorer : NuigurumiAI
     /// <summary>A guest or a member of staff shows what is on its mind; a chat soothes a guest that has waited long.</summary>
     public static void AppearEmotionOfTalk(Nuigurumi target)
     {
-        if (target.Node.Get<NuigurumiAI_Guest>() is { } guest)
-        {
-            if (MoodOf(guest) is not { } mood)
-                return;
-            guest.stress -= mood == EmotionType.Time ? Comfort : 0;
-            EmotionBaloon.Appear(mood, target, time: 1);
-        }
-        else if (target.Node.Get<NuigurumiAI_Shopper>() is { } staff)
-        {
-            if (staff.cookFoods is [var dish, ..])
-                EmotionBaloon.Appear(dish, target, time: 1);
-            else
-                EmotionBaloon.Appear(
-                    staff.busyness > RushedOffItsFeet ? EmotionType.Sweat : SmallTalk(),
-                    target,
-                    time: 1
-                );
-        }
+        var guest = target.Node.Get<NuigurumiAI_Guest>();
+        if (guest is { state: GuestState.WaitCashier })
+            EmotionBaloon.Appear(EmotionType.Money, target, time: 1);
+        else if (guest is not null || target.Node.Get<NuigurumiAI_Shopper>() is not null)
+            PlushMood.Show(target);
     }
-
-    private static EmotionType? MoodOf(NuigurumiAI_Guest guest) =>
-        guest switch
-        {
-            { state: GuestState.Eating } => guest
-                .orderFoods.Find(food => food.state == FoodState.Eating)
-                ?.EmotionOfFood(),
-            { state: GuestState.WaitCashier } => EmotionType.Money,
-            { waitTime: > LongWait } => EmotionType.Time,
-            _ => SmallTalk(),
-        };
-
-    private static EmotionType SmallTalk() => Chance.Percent(50) ? EmotionType.Question : EmotionType.Heart;
 
     private static bool Chats(Nuigurumi other) =>
         other.nuigurumiAction == NuigurumiAction.Talk
@@ -100,7 +71,7 @@ public sealed class NuigurumiAI_Explorer : NuigurumiAI
             return false;
         nuigurumi.TalkWith(other, ChatSeconds);
         AppearEmotionOfTalk(other);
-        Show(SmallTalk());
+        Show(PlushMood.SmallTalk());
         return true;
     }
 

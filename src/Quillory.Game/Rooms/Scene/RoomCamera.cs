@@ -27,6 +27,7 @@ public sealed class RoomCamera : DoubleTapManager
     private float zoomUpSpeed;
     private float zoomUpDuration;
     private float zoomDefaultSize;
+    private Vector3 zoomDefaultPosition;
     private bool zoomLock;
 
     public static RoomCamera? Instance { get; private set; }
@@ -66,10 +67,11 @@ public sealed class RoomCamera : DoubleTapManager
     /// <summary>Zooms to a size, and keeps pinches out until <see cref="ZoomDown"/>.</summary>
     public void ZoomUp(float targetSize, float duration)
     {
-        (zoomDefaultSize, zoomLock) = (Size, true);
+        (zoomDefaultSize, zoomDefaultPosition, zoomLock) = (Size, Node.LocalPosition, true);
         StartZoom(targetSize, duration);
     }
 
+    /// <summary>Goes back to the view from before <see cref="ZoomUp"/>.</summary>
     public void ZoomDown(float duration)
     {
         zoomLock = false;
@@ -90,7 +92,7 @@ public sealed class RoomCamera : DoubleTapManager
     protected override void OnFirstFrame()
     {
         Instance = this;
-        (defaultPosition, zoomDefaultSize) = (Node.LocalPosition, Size);
+        (defaultPosition, zoomDefaultPosition, zoomDefaultSize) = (Node.LocalPosition, Node.LocalPosition, Size);
     }
 
     protected override void OnDisabled()
@@ -122,6 +124,9 @@ public sealed class RoomCamera : DoubleTapManager
 
     private void AdvanceZoom()
     {
+        if (!zoomLock && chaseObject == null)
+            Node.LocalPosition +=
+                (zoomDefaultPosition - Node.LocalPosition) * MathF.Min(1, Time.Delta / zoomUpDuration);
         zoomUpDuration -= Time.Delta;
         Size = zoomUpDuration <= 0 ? targetZoomSize : Maths.Clamp(Size + zoomUpSpeed * Time.Delta, pinchMin, pinchMax);
         KeepInBounds();
