@@ -80,6 +80,7 @@ internal sealed class ModelReader(ModelLibrary library, Paint[]? given = null, i
             ),
             "rod" => Later(Shapes.Rod, Polygons.Spline(statement.Triples(2)), first),
             "slab" => Later(Shapes.Slab, ReadOutline(statement), first),
+            "rim" => Later(Shapes.Rim, ReadOutline(statement), first),
             "plate" => Later(Shapes.Plate, ReadOutline(statement), first),
             _ => throw statement.Fault($"\"{kind}\" is no kind of solid"),
         };

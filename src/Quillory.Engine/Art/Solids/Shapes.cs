@@ -13,17 +13,17 @@ public static class Shapes
     public static Geometry Slab(List<Vector2> outline, float thickness, Grain grain)
     {
         outline = grain.ThinnedOutline(outline);
-        var rim = Polygons.WithNormals(outline, closed: true);
-        return new Geometry()
-            .AddFace(outline, -thickness / 2)
-            .AddFace(outline, thickness / 2, facing: 1)
-            .AddGrid(2, rim.Count, (side, i) => (new(rim[i].Point, (side - 0.5f) * thickness), new(rim[i].Normal, 0)));
+        var faces = new Geometry().AddFace(outline, -thickness / 2).AddFace(outline, thickness / 2, facing: 1);
+        return AddRim(faces, outline, thickness);
     }
 
     /// <summary>An outline lying on y = 0, raised to a height.</summary>
     public static Geometry Plate(List<Vector2> outline, float height, Grain grain) =>
-        Slab(outline, height, grain)
-            .Transformed(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height / 2, 0));
+        LaidDown(Slab(outline, height, grain), height);
+
+    /// <summary>The sides of a plate alone.</summary>
+    public static Geometry Rim(List<Vector2> outline, float height, Grain grain) =>
+        LaidDown(AddRim(new Geometry(), grain.ThinnedOutline(outline), height), height);
 
     /// <summary>A box standing on y = 0 with every edge rounded.</summary>
     public static Geometry Pad(Vector3 size, float radius, Grain grain)
@@ -130,6 +130,19 @@ public static class Shapes
             );
         return stitches;
     }
+
+    private static Geometry AddRim(Geometry geometry, List<Vector2> outline, float thickness)
+    {
+        var rim = Polygons.WithNormals(outline, closed: true);
+        return geometry.AddGrid(
+            2,
+            rim.Count,
+            (side, i) => (new(rim[i].Point, (side - 0.5f) * thickness), new(rim[i].Normal, 0))
+        );
+    }
+
+    private static Geometry LaidDown(Geometry slab, float height) =>
+        slab.Transformed(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height / 2, 0));
 
     private static Geometry AddStroke(Geometry geometry, List<Vector2> path, float width, Grain grain)
     {

@@ -49,8 +49,12 @@ public sealed partial class TownSceneManager
         if (plush.Node.Name == TravellerName)
             TapTavrinel(plush);
         else
-            NuigurumiRollWindow.OpenS(plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
+            TapNuigurumi(plush);
     }
+
+    /// <summary>A plush that is not the player's can be invited to join.</summary>
+    private static void TapNuigurumi(Nuigurumi plush) =>
+        NuigurumiRollWindow.OpenS(plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
 
     private static void TapTavrinel(Nuigurumi traveller)
     {

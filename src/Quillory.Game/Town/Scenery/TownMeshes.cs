@@ -21,6 +21,11 @@ public static class TownMeshes
     private static readonly ConcurrentDictionary<string, Lazy<Mesh?>> Whole = [];
     private static readonly ConcurrentDictionary<(string, bool), Lazy<Mesh[]>> Cut = [];
 
+    private static IEnumerable<string> SmallModels =>
+        ModelLibrary
+            .Shared.Names.Where(name => name.StartsWith("Island_"))
+            .Except([IslandView.Props, .. IslandView.Flats]);
+
     /// <summary>Null when there is no such model.</summary>
     public static Mesh? OfBuilding(string name) => Of(name, BuildingGrain);
 
@@ -40,6 +45,7 @@ public static class TownMeshes
         var buildings = TownPlan.Shared.Buildings.Select(site => site.Model).Concat(BuildingTypes.Names.Take(2));
         Parallel.Invoke(
             () => Parallel.ForEach(PatchesOf(IslandView.Props, isSnowy: false), patch => patch.OutlineDirections()),
+            () => Parallel.ForEach(SmallModels, name => Of(name, IslandGrain)?.OutlineDirections()),
             () => Array.ForEach(IslandView.Flats, name => PatchesOf(name, isSnowy: false)),
             () => Parallel.ForEach(buildings, name => OfBuilding(name)?.OutlineDirections())
         );
