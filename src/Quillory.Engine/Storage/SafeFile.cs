@@ -13,7 +13,8 @@ public static class SafeFile
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes under another name, flushes, and renames over the old file.</summary>
-    public static bool Write(string path, byte[] bytes) => Change(path, () => Replace(path, bytes));
+    public static bool Write(string path, byte[] bytes) =>
+        Change(path, () => Replace(path, bytes, path + DraftSuffix, flushes: true));
 
     /// <summary>False if the source cannot be read or the target cannot be written.</summary>
     public static bool Copy(string from, string to) => ReadBytes(from) is { } bytes && Write(to, bytes);
@@ -41,15 +42,15 @@ public static class SafeFile
         }
     }
 
-    private static void Replace(string path, byte[] bytes)
+    /// <summary>The write itself, which throws for the disk's faults and tells nobody.</summary>
+    internal static void Replace(string path, byte[] bytes, string draft, bool flushes)
     {
-        var draft = path + DraftSuffix;
         try
         {
             using (var stream = File.Create(draft))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: flushes);
             }
             File.Move(draft, path, overwrite: true);
         }

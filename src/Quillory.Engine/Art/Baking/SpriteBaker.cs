@@ -71,13 +71,18 @@ public sealed class SpriteBaker(string? cacheFolder)
 
     private static void TryWrite(string file, Bitmap32 picture)
     {
-        var draft = $"{file}.{Environment.CurrentManagedThreadId}.tmp";
+        using var packed = new MemoryStream();
+        using (var stream = new ZLibStream(packed, CompressionLevel.Fastest))
+            stream.Write(BytesOf(picture));
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using (var stream = new ZLibStream(File.Create(draft), CompressionLevel.Fastest))
-                stream.Write(BytesOf(picture));
-            File.Move(draft, file, overwrite: true);
+            SafeFile.Replace(
+                file,
+                packed.ToArray(),
+                $"{file}.{Environment.CurrentManagedThreadId}.tmp",
+                flushes: false
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

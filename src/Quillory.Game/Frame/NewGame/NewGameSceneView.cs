@@ -97,7 +97,6 @@ public static class NewGameSceneView
         change.Clicked += scene.TapButlerChangeButton;
         accept.Clicked += scene.TapButlerOkButton;
         name.Changed += _ => scene.NameTextCheck();
-        scene.NameTextCheck();
         named.Clicked += scene.TapNamingOkButton;
         start.Clicked += scene.TapGameStart;
         import.Clicked += TransferImportView.Build(scene).TapTransferButton;
@@ -129,12 +128,14 @@ public static class NewGameSceneView
             law.Active = Device.IsWebLink(NewGameSceneManager.TermsLink);
             if (phase == NewGamePhase.Butler)
                 butler.WalkIn(-OffScreen, WalkSeconds, Greet);
+            else if (phase == NewGamePhase.Name)
+                scene.OpenNameInputField();
         }
 
         void Act(NewGamePhase phase)
         {
             if (phase == NewGamePhase.Name)
-                scene.OpenNameInputField();
+                scene.NameInputField.Focus();
             else if (phase == NewGamePhase.Ready)
                 butler.Plush.JoyfulAnimation();
             else if (phase == NewGamePhase.Leaving)
