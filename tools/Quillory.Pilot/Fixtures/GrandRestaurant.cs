@@ -106,7 +106,7 @@ public static class GrandRestaurant
         foreach (var x in new[] { 3, 5, 7 })
             room.Hang(Item("w_Shelf", Brown, Pink), LeftWall, x, 1.5f);
         room.Hang(Item("w_Porthole", Blue), LeftWall, 6, 1.5f);
-        foreach (var x in new[] { 1, 6, 8 })
+        foreach (var x in new[] { 1, 8 })
             room.Hang(Item("w_Bunting", Pink, Yellow), LeftWall, x, 2);
     }
 

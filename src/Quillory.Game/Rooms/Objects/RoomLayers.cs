@@ -23,9 +23,6 @@ public static class RoomLayers
     /// <summary>Floor and wall papers; only taps find them.</summary>
     public static readonly Layers Texture = Layers.Named("Texture");
 
-    /// <summary>Dishes on tables; only taps find them.</summary>
-    public static readonly Layers Dish = Layers.Named("Dish");
-
     /// <summary>What can be stood on or walked into.</summary>
     public static readonly Layers Solid = Furniture | Wall | WallObject | Floor;
 

@@ -1,0 +1,131 @@
+namespace Quillory.Tests;
+
+public sealed class ServiceTests : RestaurantTest
+{
+    public ServiceTests() => FitOut();
+
+    [Fact]
+    public void OneMemberOfStaffWithNoRolesSeesAGuestThroughEveryStage()
+    {
+        Hire(3, 3, StaffRoles.None);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        foreach (var stage in Enum.GetValues<GuestState>().Skip(1))
+            PlayUntil(() => guest.state == stage);
+        PlayUntil(() => guest.IsDestroyed);
+
+        Assert.Equal("Hamburg0", Assert.Single(Assert.Single(RoomData.Load(1).reports).foodReports).foodData.code);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADishGoesFromCookToServerByTheCounterOrByHand(bool hasCounter)
+    {
+        var counter = hasCounter ? JobOf(Put("f_Counter", 4, 5)) : null;
+        var (cook, server) = (Hire(3, 5, StaffRoles.Cook), Hire(0, 0, StaffRoles.Server));
+        Hire(5, 1, StaffRoles.Guide | StaffRoles.Cashier);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        PlayUntil(() => cook.handingFood != null);
+        var dish = cook.handingFood!;
+        PlayUntil(() => cook.handingFood == null);
+        Assert.Equal(counter, dish.targetShopObject);
+        PlayUntil(() => server.handingFood == dish);
+        PlayUntil(() => dish.state == FoodState.Eating);
+
+        Assert.Equal(guest.table, dish.targetShopObject);
+        Assert.InRange(dish.PresentTemperature, 1, dish.temperature - 1);
+    }
+
+    [Fact]
+    public void ADishWithNoStepsIsServedAtOnce()
+    {
+        Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        PlayUntil(() => guest.orderFoods.Count > 0);
+
+        guest.orderFoods[0].process.Clear();
+
+        PlayUntil(() => guest.state == GuestState.Eating);
+    }
+
+    [Fact]
+    public void AnOrderThatComesToNothingDropsNoOtherGuestsDish()
+    {
+        var shopper = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        PlayUntil(() => shopper.state == ShopperState.Ordered);
+        var (owed, chair) = (Food.FoodFromData(FoodData.NewDataOfCode("Hamburg0")), guest.chair!);
+        shopper.cookFoods.Add(owed);
+        Shop.guestInterval = float.MaxValue;
+
+        Room.roomStatus.menuData.list.Clear();
+        PlayUntil(() => guest.IsDestroyed);
+
+        Assert.Contains(owed, shopper.cookFoods);
+        Assert.Empty(Room.reports);
+        Assert.True(chair.isAvailable);
+    }
+
+    [Fact]
+    public void AGuestCutOffFromItsChairDoesNotFloodTheRoom()
+    {
+        Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = 1;
+        PlayUntil(() => guest.state == GuestState.GoToSheet);
+        guest.nuigurumi.StopWalk();
+        foreach (var way in RoomObject.Directions)
+        {
+            var cell = guest.chair!.grid + way;
+            Block((int)cell.x, (int)cell.z, top: 5);
+        }
+
+        Play(15);
+
+        Assert.Equal(2, Room.Guests.Length);
+    }
+
+    [Fact]
+    public void DishesFromOneSideFanOutAcrossTheTable()
+    {
+        var table = Room.ShopObjects.First(job => job.element == ShopElement.Table);
+
+        for (var i = 0; i < 4; i++)
+            Food.FoodFromData(FoodData.NewDataOfCode("Hamburg0")).PutOnShopObject(table, table.grid + RoomObject.Forward);
+
+        Assert.Equal([90, 60, 120, 150], table.occupiedFoods.Keys);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(100)]
+    public void AGuestOrdersWithinItsMeansOrElseTheCheapestDish(int advice)
+    {
+        var menu = FoodMaster.Table.All.ToDictionary(master => FoodData.NewDataOfCode(master.code), _ => 1f);
+        var dearest = menu.OrderBy(entry => entry.Key.price).TakeLast(3).ToDictionary();
+        for (var i = 0; i < 50; i++)
+        {
+            var guest = NuigurumiData.RandomData(Room.trend);
+            var budget = guest.parsonality.moneySence;
+
+            var order = new DishChoice(guest, Room.trend, advice).From(menu);
+
+            Assert.InRange(order.Count, 1, DishChoice.MostDishes);
+            Assert.True(order[0].price <= budget * (1.3f + order[0].novelty / 100f));
+            Assert.All(order.Skip(1), dish => Assert.True(dish.price <= (budget - order[0].price) * 1.1f));
+
+            guest.parsonality.moneySencePot = 1;
+            Assert.Equal([dearest.Keys.First()], new DishChoice(guest, Room.trend, advice).From(dearest));
+        }
+    }
+}
