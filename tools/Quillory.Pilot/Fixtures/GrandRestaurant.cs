@@ -28,6 +28,11 @@ public static class GrandRestaurant
     public static void Write(Session session)
     {
         PlayerFixtures.Rich(session);
+
+        // Or the town would switch to the lighter graphics at the door.
+        QualitySetting.Load();
+        QualitySetting.gpuReductionModeConfirmed = true;
+        QualitySetting.Save();
         var room = new RoomDresser("The Velvet Thimble", RoomStatus.LargestSize, RoomStatus.MostStars);
         room.Paper(Item("tx_FPParquet", Orange), Item("tx_WPTiles", Blue), Item("tx_WPDamask", Pink));
         FitKitchen(room);
