@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -19,6 +20,13 @@ public static class RecordJson
     };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The same text as <see cref="ToJson"/>, in UTF-8.</summary>
+    public static void WriteTo<T>(IBufferWriter<byte> buffer, T record)
+    {
+        using var writer = new Utf8JsonWriter(buffer, new() { Encoder = Options.Encoder });
+        JsonSerializer.Serialize(writer, record, Options);
+    }
 
     /// <summary>The record in the text, or null if the text is not one.</summary>
     public static T? FromJson<T>(string? json)

@@ -13,7 +13,7 @@ public static class SafeFile
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes under another name, flushes, and renames over the old file.</summary>
-    public static bool Write(string path, byte[] bytes) =>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes) =>
         Change(path, () => Replace(path, bytes, path + DraftSuffix, flushes: true));
 
     /// <summary>False if the source cannot be read or the target cannot be written.</summary>
@@ -43,13 +43,13 @@ public static class SafeFile
     }
 
     /// <summary>The write itself, which throws for the disk's faults and tells nobody.</summary>
-    internal static void Replace(string path, byte[] bytes, string draft, bool flushes)
+    internal static void Replace(string path, ReadOnlyMemory<byte> bytes, string draft, bool flushes)
     {
         try
         {
             using (var stream = File.Create(draft))
             {
-                stream.Write(bytes);
+                stream.Write(bytes.Span);
                 stream.Flush(flushToDisk: flushes);
             }
             File.Move(draft, path, overwrite: true);

@@ -56,18 +56,27 @@ public sealed class RestaurantSoakTests : RestaurantTest
 
     private static void AssertFree(ShopObject job) =>
         Assert.True(
-            job is { reserved: false, ReservingNuigurumis: [], occupiedFoods.Count: 0 } && (!job.inUse || job.element == ShopElement.Table),
+            job is { reserved: false, ReservingNuigurumis: [], occupiedFoods.Count: 0 }
+                && (!job.inUse || job.element == ShopElement.Table),
             $"The {job.element} at {job.grid} is still taken."
         );
 
     private bool IsEmpty() =>
-        Room.Guests.IsEmpty && Shop.entryWaitTimes.Count == 0 && Room.Staff.All(shopper => shopper.state == ShopperState.None);
+        Room.Guests.IsEmpty
+        && Shop.entryWaitTimes.Count == 0
+        && Room.Staff.All(shopper => shopper.state == ShopperState.None);
 
     private string Describe() =>
         string.Join(
             '\n',
-            Room.Guests.Select(guest => $"guest {guest.state} at {guest.grid}, chair {guest.chair?.actionGrid}, register {guest.register?.grid}, dishes {string.Join(' ', guest.orderFoods.Select(dish => dish.state))}")
-                .Concat(Room.Staff.Select(shopper => $"{shopper.OwnRoles} {shopper.state} at {shopper.grid}, active {shopper.isActive}, holds {shopper.handingFood?.state}, wants {shopper.reservingObject?.grid}"))
+            Room.Guests.Select(guest =>
+                    $"guest {guest.state} at {guest.grid}, chair {guest.chair?.actionGrid}, register {guest.register?.grid}, dishes {string.Join(' ', guest.orderFoods.Select(dish => dish.state))}"
+                )
+                .Concat(
+                    Room.Staff.Select(shopper =>
+                        $"{shopper.OwnRoles} {shopper.state} at {shopper.grid}, active {shopper.isActive}, holds {shopper.handingFood?.state}, wants {shopper.reservingObject?.grid}"
+                    )
+                )
                 .Concat(Room.Pieces().Select(piece => $"{piece.furnitureData.code} {piece.grid4}"))
         );
 
@@ -81,7 +90,11 @@ public sealed class RestaurantSoakTests : RestaurantTest
         Repeat(1, 2, () => Scatter("f_Register0"));
         Repeat(2, 6, () => Scatter(Chance.Pick(Kitchen)));
         Repeat(1, 4, LayTable);
-        Repeat(1, 5, () => Hire(0, 0, (StaffRoles)Chance.Range(0, (int)StaffRoles.All + 1)).defaultPosition = AnyCell());
+        Repeat(
+            1,
+            5,
+            () => Hire(0, 0, (StaffRoles)Chance.Range(0, (int)StaffRoles.All + 1)).defaultPosition = AnyCell()
+        );
         Shop.MakeMeshFromEntrance();
         Shop.NuigurumiReposition(atOthersRoom: false);
         Open();

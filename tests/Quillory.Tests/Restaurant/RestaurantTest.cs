@@ -24,7 +24,8 @@ public abstract class RestaurantTest : RoomTest
 
     protected NuigurumiAI_Shopper Hire(int x, int z, StaffRoles roles = StaffRoles.All)
     {
-        var shopper = Plush(x, z).Node.Add(new NuigurumiAI_Shopper { OwnRoles = roles, defaultPosition = new(x, 0, z) });
+        var shopper = Plush(x, z)
+            .Node.Add(new NuigurumiAI_Shopper { OwnRoles = roles, defaultPosition = new(x, 0, z) });
         Player.AddNuigurumi(shopper.nData);
         Player.MoveNuigurumiToRoom(shopper.nData, Room.roomNo);
         return shopper;

@@ -100,7 +100,8 @@ public sealed class ServiceTests : RestaurantTest
         var table = Room.ShopObjects.First(job => job.element == ShopElement.Table);
 
         for (var i = 0; i < 4; i++)
-            Food.FoodFromData(FoodData.NewDataOfCode("Hamburg0")).PutOnShopObject(table, table.grid + RoomObject.Forward);
+            Food.FoodFromData(FoodData.NewDataOfCode("Hamburg0"))
+                .PutOnShopObject(table, table.grid + RoomObject.Forward);
 
         Assert.Equal([90, 60, 120, 150], table.occupiedFoods.Keys);
     }

@@ -12,7 +12,10 @@ public sealed class ShopManagerTests : RestaurantTest
 
         var door = Put("f_Entrance", 6, 1);
         Shop.CanOpen(out errors, recalculate: true);
-        Assert.Equal([ShopOpenError.NotExistChair, ShopOpenError.NotExistRegister, ShopOpenError.NotExistCookable], errors);
+        Assert.Equal(
+            [ShopOpenError.NotExistChair, ShopOpenError.NotExistRegister, ShopOpenError.NotExistCookable],
+            errors
+        );
 
         Room.RemoveObject(door);
         FitOut();

@@ -7,6 +7,7 @@ namespace Quillory.Pilot;
 public static class GrandRestaurant
 {
     private const int StaffRarity = 6;
+    private const float Popularity = 2.5f;
 
     private static readonly string[] Menu =
     [
@@ -43,6 +44,7 @@ public static class GrandRestaurant
         Staff(room);
         foreach (var code in Menu)
             room.Offer(FoodData.NewDataOfCode(code));
+        room.Demand.shopCoef_guest = Popularity;
         room.Open();
     }
 
@@ -82,12 +84,13 @@ public static class GrandRestaurant
             room.Put(Item("f_Throne", Red, Yellow), 9, z);
             room.Put(Item("f_RoyalChair", Red, Yellow), 7, z, 180);
         }
-        room.Put(Item("f_Candelabra", Yellow), 9, 3);
+        room.Put(Item("f_Candelabra", Yellow), 7, 3);
         room.Put(Item("f_Harp", Yellow), 9, 6);
     }
 
     private static void FitHall(RoomDresser room)
     {
+        room.Platform(Item("f_TatamiBlock", Cream), Item("tx_FPCarpet", Red, Yellow), 0..6, 4..7);
         room.Put(Item("f_Entrance", Red, Yellow), 9, 1);
         room.Put(Item("f_BlossomTree"), 9, 0);
         room.Put(Item("f_Armour", Red), 9, 2);
@@ -100,6 +103,7 @@ public static class GrandRestaurant
             room.Put(Item("f_RoyalChair", Pink, Yellow), x + 1, z);
         }
         room.Put(Item("f_CakeCase"), 0, 6, 270);
+        room.Put(Item("f_TulipBed", Pink, Yellow), 0, 3);
         foreach (var (x, z) in new[] { (0, 0), (2, 0), (5, 0) })
             room.Put(Item("f_TulipBed", Pink, Yellow), x, z);
     }
@@ -119,6 +123,8 @@ public static class GrandRestaurant
     {
         room.Hang(Item("w_Wreath", Red), RightWall, 1, 1);
         room.Hang(Item("w_Banner", Red, Yellow), RightWall, 0, 1);
+        foreach (var z in new[] { 2, 6 })
+            room.Hang(Item("w_Bunting", Red, Yellow), RightWall, z, 2);
         foreach (var z in new[] { 4, 5 })
             room.Hang(Item("w_StainedGlass", Blue, Pink), RightWall, z, 1);
     }

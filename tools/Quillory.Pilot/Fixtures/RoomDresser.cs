@@ -19,13 +19,15 @@ public sealed class RoomDresser
         room.LoadRoomData(record, animation: false, othersRoom: false, afterShopSetupAction: null);
     }
 
+    public GuestTrend Demand => record.trend;
+
     private static PlayerData Player => PlayerData.Instance;
 
     private int Last => record.status.roomSize - 1;
 
     public void Paper(FurnitureData floor, FurnitureData left, FurnitureData right)
     {
-        room.SpreadFloorTexture(floor, check: true, yRotation: 0);
+        room.SpreadFloorTexture(floor, check: false, yRotation: 0);
         room.SpreadWallTexture(left, LR.Left);
         room.SpreadWallTexture(right, LR.Right);
     }

@@ -11,9 +11,9 @@ public static class ServiceReadings
     public static object Guests(Session session, string state) =>
         Room.Guests.Count(guest => guest.state == Enum.Parse<GuestState>(state));
 
-    /// <summary><c>staff:STATE</c> counts the staff at a task.</summary>
-    [Reading("staff")]
-    public static object Staff(Session session, string state) =>
+    /// <summary><c>tasks:STATE</c> counts the staff at a task.</summary>
+    [Reading("tasks")]
+    public static object Tasks(Session session, string state) =>
         Room.Staff.Count(shopper => shopper.state == Enum.Parse<ShopperState>(state));
 
     [Reading("reports")]

@@ -161,7 +161,9 @@ public sealed partial class NuigurumiAI_Shopper
 
     private bool TryLeaveOnCounter(Food dish)
     {
-        if (roomMng.FindServeTables().Find(table => IsWithinReach(table.grid)) is not { } counter)
+        // A counter that is near, but has no side to serve from, would keep the dish for ever.
+        var counter = roomMng.FindServeTables().Find(table => IsWithinReach(table.grid) && table.NextGrids.Count > 0);
+        if (counter is null)
             return false;
         Face(counter.grid);
         HandOutFood();

@@ -43,6 +43,10 @@ public partial class RoomObject
     /// <summary>Whether it lies on the wall that is turned away from the light.</summary>
     protected virtual bool IsShaded => type == RoomObjectType.Wall && yRotation == 270;
 
+    /// <summary>Floor paper draws under everything, unless it lies on top of a block.</summary>
+    private int RaisedPaperLift =>
+        type == RoomObjectType.FloorTexture && grid.y > 0 ? RoomOrders.RaisedPaper - RoomOrders.FloorPaper : 0;
+
     /// <summary>The draw order of a place: nearer and higher things draw later.</summary>
     public static int OrderAt(Vector3 place) =>
         Maths.Round(-OrderPerCell * place.Z - OrderPerCell * place.X + OrderPerHeight * place.Y);
@@ -70,7 +74,10 @@ public partial class RoomObject
         defaultOrders = SpriteRenderers(refresh: true).ToDictionary(sprite => sprite, sprite => sprite.Order);
 
     public virtual int OrderInLayerOfGrid() =>
-        (AdjustOrderInLayerByPosition ? OrderAt(position) : 0) + OrderInLayerOffset + rotationOrderOffset;
+        (AdjustOrderInLayerByPosition ? OrderAt(position) : 0)
+        + OrderInLayerOffset
+        + rotationOrderOffset
+        + RaisedPaperLift;
 
     public virtual void SetOrderInLayer() => SortSpritesFrom(OrderInLayerOfGrid());
 

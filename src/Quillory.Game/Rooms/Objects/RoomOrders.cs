@@ -8,6 +8,7 @@ public static class RoomOrders
     public const int WallPaper = -3000;
     public const int Wall = -30;
     public const int Door = -27;
+    public const int RaisedPaper = -3;
 
     public const int ClockHands = 3;
     public const int Balloon = 1000;

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -23,8 +25,19 @@ public static class SaveCipher
 
     public static string Encipher(string text)
     {
+        var buffer = new ArrayBufferWriter<byte>();
+        Encoding.UTF8.GetBytes(text, buffer);
+        return Encoding.UTF8.GetString(EncipherOnto(buffer).Span);
+    }
+
+    /// <summary>Enciphers what the buffer holds into the room after it. The result lasts until the buffer is written again.</summary>
+    public static ReadOnlyMemory<byte> EncipherOnto(ArrayBufferWriter<byte> buffer)
+    {
         using var aes = Keyed();
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), KeyAndIv.AsSpan(BlockBytes)));
+        var room = buffer.GetMemory(Base64.GetMaxEncodedToUtf8Length(aes.GetCiphertextLengthCbc(buffer.WrittenCount)));
+        var length = aes.EncryptCbc(buffer.WrittenSpan, KeyAndIv.AsSpan(BlockBytes), room.Span);
+        Base64.EncodeToUtf8InPlace(room.Span, length, out length);
+        return room[..length];
     }
 
     /// <summary>Null for anything that this cipher did not make.</summary>

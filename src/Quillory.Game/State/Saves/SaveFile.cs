@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quillory.Game.State;
 
 /// <summary>A file that holds one enciphered record.</summary>
@@ -9,6 +11,9 @@ public static class SaveFile
     /// <summary>Ends the name of a damaged file that was kept.</summary>
     public const string Broken = "Broken";
 
+    /// <summary>Kept between saves: every guest who leaves causes one, and a late game's record is over half a megabyte.</summary>
+    private static readonly ArrayBufferWriter<byte> Scratch = new();
+
     public static string Pack<T>(T record) => SaveCipher.Encipher(RecordJson.ToJson(record));
 
     /// <summary>Null if the text is damaged.</summary>
@@ -19,7 +24,12 @@ public static class SaveFile
     public static T? Read<T>(string path)
         where T : class => Unpack<T>(SafeFile.ReadText(path));
 
-    public static bool Write<T>(string path, T record) => SafeFile.Write(path, Pack(record));
+    public static bool Write<T>(string path, T record)
+    {
+        Scratch.ResetWrittenCount();
+        RecordJson.WriteTo(Scratch, record);
+        return SafeFile.Write(path, SaveCipher.EncipherOnto(Scratch));
+    }
 
     /// <summary>Takes a damaged file out of the way of the next save. False if there is no such file.</summary>
     public static bool KeepAside(string path) => SafeFile.Move(path, path + Broken);
