@@ -134,7 +134,7 @@ public sealed class ShopTests : GameTest
 
     private static ShopSceneManager_Fashion FashionShopSelling(string stock)
     {
-        SaveSystem.SetString(ShopSceneManager_Fashion.StockKey, stock);
+        SaveSystem.SetString(ConstParameter.FashionShopItems, stock);
         ShopTerms.Fashion.CommitStock();
         return FashionShopView.Build();
     }

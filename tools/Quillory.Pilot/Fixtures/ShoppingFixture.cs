@@ -22,7 +22,7 @@ public static class ShoppingFixture
         player.ButlerData().wearingClothes.Clear();
         player.Save();
 
-        SaveSystem.SetString(ShopSceneManager_Fashion.StockKey, "Hat0,Beret0,Muffler0");
+        SaveSystem.SetString(ConstParameter.FashionShopItems, "Hat0,Beret0,Muffler0");
         ShopTerms.Fashion.CommitStock();
         Stock(InteriorCategory.Furniture, "f_Plant");
         Stock(InteriorCategory.WallObjects, "w_Window0");

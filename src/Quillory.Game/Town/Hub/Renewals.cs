@@ -7,10 +7,9 @@ public static class Renewals
 {
     private const float HoursADay = 24;
 
-    public static bool FashionShop => HasRestocked(FashionShopPhase, FashionShopRenewInterval, FashionShopRenewOffset);
+    public static bool FashionShop => ShopTerms.Fashion.IsDue;
 
-    public static bool InteriorShop =>
-        HasRestocked(InteriorShopPhase, InteriorShopRenewInterval, InteriorShopRenewOffset);
+    public static bool InteriorShop => ShopTerms.Interior.IsDue;
 
     public static bool GameCenter => HasRestocked(GameCenterPhase, GameCenterRenewInterval, GameCenterRenewOffset);
 

@@ -76,7 +76,7 @@ public abstract class ShopSceneManager : Component
         SoundManager.PlayOkSound(vibrate: 1);
         Dialog.Ask(
             LocalizeText
-                .StringOfCode($"{Terms.Name}_RenewDialog")
+                .StringOfCode(Terms.RenewDialogCode)
                 .Replace("{clover}", $"{Terms.RenewPrice:N0}")
                 .Replace("{ownClover}", $"{Player.clover:N0}"),
             LocalizeText.StringOfCode("Shop_RenewDialogTitle"),

@@ -1,15 +1,39 @@
+using static Quillory.Game.Frame.ConstParameter;
+
 namespace Quillory.Game.Town;
 
 /// <summary>When a shop's stock renews, and what it costs to renew it early.</summary>
-/// <param name="Name">The start of the shop's settings keys.</param>
 /// <param name="OffsetHour">The first hour of the day at which new stock arrives.</param>
 /// <param name="RenewBase">Clovers for the first early renewal; each further one costs that many more.</param>
-public sealed record ShopTerms(string Name, int OffsetHour, int RenewBase, MyNotificationType Reminder)
+public sealed record ShopTerms(
+    string PhaseKey,
+    string RenewCountKey,
+    int PhaseHours,
+    int OffsetHour,
+    int RenewBase,
+    string RenewDialogCode,
+    MyNotificationType Reminder
+)
 {
-    public static readonly ShopTerms Fashion = new("FashionShop", 1, 5, MyNotificationType.FashionShop);
-    public static readonly ShopTerms Interior = new("InteriorShop", 5, 10, MyNotificationType.Interior);
+    public static readonly ShopTerms Fashion = new(
+        FashionShopPhase,
+        FashionShopRenewCount,
+        FashionShopRenewInterval,
+        FashionShopRenewOffset,
+        FashionShopRenewPrice,
+        "FashionShop_RenewDialog",
+        MyNotificationType.FashionShop
+    );
 
-    private const int PhaseHours = 6;
+    public static readonly ShopTerms Interior = new(
+        InteriorShopPhase,
+        InteriorShopRenewCount,
+        InteriorShopRenewInterval,
+        InteriorShopRenewOffset,
+        InteriorShopRenewPrice,
+        "InteriorShop_RenewDialog",
+        MyNotificationType.Interior
+    );
 
     /// <summary>Whether new stock has arrived since the last was chosen.</summary>
     public bool IsDue => CurrentPhase > SaveSystem.GetInt(PhaseKey);
@@ -17,15 +41,13 @@ public sealed record ShopTerms(string Name, int OffsetHour, int RenewBase, MyNot
     /// <summary>The early renewals since stock last arrived by itself.</summary>
     public int RenewCount
     {
-        get => SaveSystem.GetInt(Name + "RenewCount");
-        set => SaveSystem.SetInt(Name + "RenewCount", value);
+        get => SaveSystem.GetInt(RenewCountKey);
+        set => SaveSystem.SetInt(RenewCountKey, value);
     }
 
     public int RenewPrice => RenewBase * (RenewCount + 1);
 
     private int CurrentPhase => PlayerData.TimePhase(PhaseHours, OffsetHour);
-
-    private string PhaseKey => Name + "Phase";
 
     /// <summary>Writes the settings, with the stock that has just been put into them, as of this phase.</summary>
     public void CommitStock()

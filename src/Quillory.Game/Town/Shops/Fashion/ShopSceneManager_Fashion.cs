@@ -3,8 +3,6 @@ namespace Quillory.Game.Town;
 /// <summary>The fashion shop: each dummy wears one thing for sale, which is bought in the colours that it shows.</summary>
 public sealed class ShopSceneManager_Fashion : ShopSceneManager
 {
-    public const string StockKey = "FashionShopItems";
-
     private Nuigurumi? selectedDummy;
     private int itemLimit;
 
@@ -27,7 +25,7 @@ public sealed class ShopSceneManager_Fashion : ShopSceneManager
 
     public override void LoadItems()
     {
-        if (SaveSystem.GetString(StockKey) is { Length: > 0 } stored)
+        if (SaveSystem.GetString(ConstParameter.FashionShopItems) is { Length: > 0 } stored)
             itemCodes = [.. stored.Split(',')];
         else
             RenewItems();
@@ -47,7 +45,7 @@ public sealed class ShopSceneManager_Fashion : ShopSceneManager
                 .OrderBy(master => master.rarity)
                 .Select(master => master.code),
         ];
-        SaveSystem.SetString(StockKey, string.Join(',', itemCodes));
+        SaveSystem.SetString(ConstParameter.FashionShopItems, string.Join(',', itemCodes));
         Terms.CommitStock();
     }
 

@@ -12,35 +12,35 @@ public sealed record InteriorCategory(
 )
 {
     public static readonly InteriorCategory Furniture = new(
-        "InteriorShopItems_f",
+        ConstParameter.InteriorShopItems_furniture,
         () => FurnitureMaster.ShopFurnitureList,
         level => level.Furniture,
         IslandLvMaster.UnlockLvOfFurniture
     );
 
     public static readonly InteriorCategory WallObjects = new(
-        "InteriorShopItems_w",
+        ConstParameter.InteriorShopItems_wallobject,
         () => FurnitureMaster.ShopWallObjectList,
         level => level.Wall,
         IslandLvMaster.UnlockLvOfWallObject
     );
 
     public static readonly InteriorCategory Kitchen = new(
-        "InteriorShopItems_k",
+        ConstParameter.InteriorShopItems_kitchen,
         () => FurnitureMaster.ShopKitchenList,
         level => level.Kitchen,
         IslandLvMaster.UnlockLvOfKitchen
     );
 
     public static readonly InteriorCategory FloorPapers = new(
-        "InteriorShopItems_fp",
+        ConstParameter.InteriorShopItems_floorpaper,
         () => FurnitureMaster.ShopFloorList,
         level => level.FloorPaper,
         IslandLvMaster.UnlockLvOfFloorPaper
     );
 
     public static readonly InteriorCategory WallPapers = new(
-        "InteriorShopItems_wp",
+        ConstParameter.InteriorShopItems_wallpaper,
         () => FurnitureMaster.ShopWallTextureList,
         level => level.WallPaper,
         IslandLvMaster.UnlockLvOfWallPaper
