@@ -154,7 +154,7 @@ public class CookingTests : GameTest
             var recipe = FoodMaster.DataOfCode(FoodMaster.RandomCodeOfRarity(rarity));
             var puzzle = new CookingPuzzle(recipe.code, RandomCook());
             var board = puzzle.Board;
-            Assert.Equal(rarity + 4, board.Size);
+            Assert.Equal(rarity + 4, board.puzzleSize);
             Assert.InRange(puzzle.puzzleCount, 2, 7);
             Assert.Equal(recipe.coloredFoodCode == "" ? 0 : 2, board.Cells.Count(cell => board[cell] == ColorChange));
             Assert.Null(puzzle.ClearPairs());

@@ -89,6 +89,23 @@ public sealed class FoodMenuTests : RoomScreenTest
         Assert.Null(FoodMenu.Instance);
     }
 
+    [Theory]
+    [InlineData(50, 0, 51)]
+    [InlineData(51, 0, 51)]
+    [InlineData(70, 1, 71)]
+    [InlineData(71, 1, 71)]
+    public void AFullMenuTakesNoMoreDishes(int blocks, int extraSpreads, int blocksAfter)
+    {
+        var menu = Open(editable: true, [.. Enumerable.Repeat(0, blocks).Select(BlockOn)]);
+        var icon = RepertoryIcon.InstantiateFromData(menu.blocks[0].data).Node.Under(menu.Node).Bottom(100);
+        menu.maxPage = extraSpreads;
+        Settle();
+
+        UiTest.Drag(icon.Rect().OnScreen.Center, menu.pageR.Rect().OnScreen.Center);
+
+        Assert.Equal((blocksAfter, blocks == blocksAfter), (menu.blocks.Count, Alert.Instances.Count > 0));
+    }
+
     private static FoodMenuBlockData BlockOn(int page) =>
         new()
         {

@@ -76,6 +76,47 @@ public sealed class RestaurantHudTests : RoomScreenTest
         );
     }
 
+    [Theory]
+    [InlineData(ShopState.Close, "Room_ShopOpenDisable_FoodLack")]
+    [InlineData(ShopState.Private, "Room_ShopOpenDisable_Private")]
+    public void ThePlateSaysWhyItWillNotTurn(ShopState state, string reason)
+    {
+        Player.lastFood = 0;
+        Player.CloseRoom(1);
+        Room.shopMng.ShopStateChange(state);
+
+        UiTest.Tap(Hud.StateChangeButton.Node.Rect().OnScreen.Center);
+
+        Assert.StartsWith(
+            Markup.Colored(LocalizeText.StringOfCode(reason)),
+            Assert.Single(Dialog.Instances).MainText.Text
+        );
+        Assert.Equal(state, Room.shopMng.state);
+        Assert.Equal([1], Player.closingRooms);
+    }
+
+    [Fact]
+    public void TheMusicButtonGoesRoundTheOwnedTracks()
+    {
+        var music = new Node("Music").Add<BGMManager>();
+        Hud.TapSettingButton();
+        Assert.Equal(Tracks.MyRoom, NextTrack());
+
+        Player.musics.Add(2);
+        var bought = MusicList.MusicMasterOfNo(2)!.fileName;
+        Assert.Equal([bought, Tracks.MyRoom, bought], [NextTrack(), NextTrack(), NextTrack()]);
+
+        Hud.detail.TapCloseButton();
+        Assert.Equal(bought, RoomData.Load(1).status.BGMName);
+
+        string NextTrack()
+        {
+            Hud.detail.TapBGMButton();
+            Assert.Equal(Room.roomStatus.BGMName, music.currentBgmName);
+            return Room.roomStatus.BGMName;
+        }
+    }
+
     [Fact]
     public void MarksStayOnTheirScales()
     {
@@ -103,6 +144,8 @@ public sealed class RestaurantHudTests : RoomScreenTest
 
         Assert.Equal(("Old", "2 / 2"), Swipe(left, right));
         Assert.Equal(("Old", "2 / 2"), Swipe(left, right));
+        UiTest.Tap(Hud.survey.Pager.Previous.Node.Rect().OnScreen.Center);
+        Settle();
         Room.reports.RemoveAt(0);
         Assert.Equal(("New", "1 / 2"), Swipe(right, left));
         Assert.True(Hud.survey.Node.Active);

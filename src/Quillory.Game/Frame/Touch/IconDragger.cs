@@ -67,6 +67,9 @@ public abstract class IconDragger<T> : SingleTapManager
         dragObject?.Position = new(currentTapPoint + vector, 0);
     }
 
+    // The first move after a rest is not reported, so the figure catches up here.
+    protected override void Hold() => Move(Vector2.Zero);
+
     protected override void EndTap()
     {
         var (icon, figure, wasDragged) = (tapObject, dragObject, isDragging);

@@ -35,4 +35,11 @@ public sealed class CookProcess(CookProcessType type, float time)
         };
 
     public CookProcess Copy() => new(type, time);
+
+    /// <summary>Whether the room has a usable appliance for it, or any at all while it has no entrance, if asked.</summary>
+    public bool HasAppliance(RoomManager roomMng, bool skipActiveCheckWithoutEntrance)
+    {
+        var countsUnusable = skipActiveCheckWithoutEntrance && roomMng.entrance == null;
+        return roomMng.ShopObjects.Any(job => job.element == element && (job.isActive || countsUnusable));
+    }
 }

@@ -18,7 +18,7 @@ public static class BulletView
     /// <summary>A bullet flies foot first, so the picture is turned over to set off upright.</summary>
     private static RestaurantStatusBullet Build(string name, Node picture, float speed) =>
         Kit.Box(name, Size, Size)
-            .OnCanvas(CanvasOrder.Hud + 1)
+            .OnCanvas(CanvasOrder.Scene + 2)
             .IgnoresTaps()
             .With(picture.Tilted(Maths.HalfTurn))
             .Add(new RestaurantStatusBullet { speed = speed, hormingAngle = 260 });

@@ -123,6 +123,10 @@ public sealed partial class RestaurantStatusWindow : Component
 
     protected override void OnFirstFrame() => Appear();
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawName;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawName;
+
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(Instance, this))

@@ -7,6 +7,8 @@ public static class RestaurantStatusWindowView
     private const float BoardHeight = 128;
     private const float PlateWidth = 246;
     private const float StripHeight = 96;
+    private const float ToolsHeight = 116;
+    private const float ToolCaptionWidth = 72;
     private const float CheerSeconds = 0.45f;
 
     private static readonly ParticleStyle Twinkle = Particles.Sparkles with
@@ -35,7 +37,7 @@ public static class RestaurantStatusWindowView
                     .Build(out var plate, "StateChangeButton", PlateWidth)
                     .OnClick(() => Hud.TapShopStateButton())
                     .TopRight(),
-                Tools(out var menu, out var report).TopRight(0, 92),
+                Tools(out var menu, out var report).TopRight(0, 88),
                 StateChoices(out var choices, animator).TopLeft(206, BoardHeight + StripHeight - 20)
             )
             .Slides(from: Edge.Top, by: animator);
@@ -122,7 +124,9 @@ public static class RestaurantStatusWindowView
     }
 
     private static Node Tools(out Button menu, out Button report) =>
-        Kit.Row("Tools", gap: 15)
+        Kit.Patch("Tools", PlateWidth, ToolsHeight, radius: 24)
+            .With(new Control())
+            .With(new LineLayout { Spreads = true, Padding = new(6, 0) })
             .With(
                 Tool(out menu, "FoodMenuButton", Icons.Menu, Theme.Lilac, "Restaurant_Menu")
                     .OnClick(() => Hud.TapFoodMenuButton()),
@@ -132,10 +136,12 @@ public static class RestaurantStatusWindowView
                     .OnClick(() => Hud.TapSettingButton())
             );
 
-    /// <summary>The caption lies on the scenery, by day and by night.</summary>
-    private static Node Tool(out Button button, string name, string icon, Color cloth, string code) =>
-        Kit.RoundButton(out button, name, icon, cloth, size: 70)
-            .With(Kit.Text(code, Theme.SmallText).Outlined().AtMost(84).Bottom(-28));
+    private static Node Tool(out Button button, string name, string icon, Color cloth, string code)
+    {
+        var node = Kit.RoundButton(out button, name, icon, cloth, code, size: 58);
+        node.Children[^1].AtMost(ToolCaptionWidth);
+        return node;
+    }
 
     private static Node StateChoices(out List<Button> buttons, Animator animator)
     {

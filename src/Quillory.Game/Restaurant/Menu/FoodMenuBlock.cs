@@ -54,7 +54,11 @@ public sealed class FoodMenuBlock : Component
 
     public void Transparent(bool isTransparent) => Group.Alpha = isTransparent ? GhostAlpha : 1;
 
-    /// <summary>Holds the block off the page, with its middle at a point of the screen.</summary>
-    public void CarryTo(Vector2 screenPoint) =>
-        (Node.Rect().Offset, Card.Offset) = (Node.Parent!.Rect().ToLocal(screenPoint), Vector2.Zero);
+    /// <summary>A block of the same dish that is on no page yet.</summary>
+    public FoodMenuBlock CopyAs(FoodMenuBlockType size)
+    {
+        var copy = Instantiate(data, size);
+        copy.ShowCookEnable(IsCookable);
+        return copy;
+    }
 }

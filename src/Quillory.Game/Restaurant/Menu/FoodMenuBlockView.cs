@@ -42,7 +42,7 @@ public static class FoodMenuBlockView
     private static Node Upright() =>
         Card(Narrow, 212, Color.White)
             .With(
-                Dish(112).Top(-4),
+                Dish(104).Top(-2),
                 Words("Header", Small, Theme.FadedInk).Boxed(138, 28).Top(96),
                 Words("Name", Small).Boxed(138, 54).Top(119),
                 Price(Small).Bottom(12)

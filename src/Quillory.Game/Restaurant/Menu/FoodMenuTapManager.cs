@@ -1,22 +1,17 @@
 namespace Quillory.Game.Restaurant;
 
 /// <summary>Carries dishes from the repertory to the menu's pages, about them and off them, and opens what is tapped.</summary>
-public sealed class FoodMenuTapManager : SingleTapManager
+public sealed class FoodMenuTapManager : IconDragger<Component>
 {
-    private const float DragDistance = 20;
     private const int AboveRoomHandlers = 10;
 
     private static readonly Vector2 BlockDetailPlace = new(0, 280);
     private static readonly Vector2 IconDetailPlace = new(0, 800);
 
-    /// <summary>The block or the repertory icon that was pressed.</summary>
-    private Component? tapObject;
-    private FoodMenuBlock? dragObject;
     private FoodMenuBlock? typeChengeBlock;
-    private Vector2 grip;
 
-    /// <summary>Holds the carried block in front of the book and the repertory.</summary>
-    public required Node Hand { get; init; }
+    /// <summary>From the pointer to the middle of the block that it holds.</summary>
+    private Vector2 grip;
 
     public bool isMyRoom { get; set; } = true;
 
@@ -24,25 +19,13 @@ public sealed class FoodMenuTapManager : SingleTapManager
 
     private Vector2 CarryPoint => currentTapPoint + grip;
 
-    public void Tap(FoodMenuBlock block)
-    {
-        FoodDetailWindow.OpenWithData(block.data, BlockDetailPlace, forgettable: false);
-        if (!isMyRoom)
-            return;
-        typeChengeBlock = block;
-        Menu.BlockTypeSelectOpen(block);
-    }
-
-    public void Tap(RepertoryIcon icon) => FoodDetailWindow.OpenWithData(icon.data, IconDetailPlace, forgettable: true);
-
     public void TapBlockTypeButton(int index)
     {
         if (typeChengeBlock is not { IsDestroyed: false } old)
             return;
-        var block = typeChengeBlock = FoodMenuBlock.Instantiate(old.data, (FoodMenuBlockType)index);
+        var block = typeChengeBlock = old.CopyAs((FoodMenuBlockType)index);
         block.Node.SetParent(old.Node.Parent);
         (block.position, block.page) = (old.position, old.page);
-        block.ShowCookEnable(old.IsCookable);
         Menu.AddBlock(block);
         Discard(old);
         SoundManager.PlayClickSound(vibrate: 1);
@@ -52,79 +35,79 @@ public sealed class FoodMenuTapManager : SingleTapManager
 
     protected override void StartTap()
     {
-        if (tapObject != null || Menu.IsTurning || Menu.IsClosing)
+        if (Menu.IsTurning || Menu.IsClosing)
             return;
         Menu.BlockTypeSelectClose();
-        tapObject = UIRaycastResults().Select(BlockOrIconOf).FirstOrDefault(found => found != null);
-        grip = tapObject is FoodMenuBlock block ? block.Card.OnScreen.Center - currentTapPoint : Vector2.Zero;
+        base.StartTap();
     }
 
-    protected override void Move(Vector2 vector) => Carry();
+    protected override Component? IconAt(Node hit) =>
+        (Component?)hit.GetInParents<FoodMenuBlock>() ?? hit.GetInParents<RepertoryIcon>();
 
-    // The finger's point trails by a frame while it moves, and catches up here.
-    protected override void Hold() => Carry();
-
-    protected override void EndTap()
+    protected override Node? PickUp(Component icon)
     {
-        if (dragObject != null)
-            Drop(dragObject);
-        else if (tapObject is FoodMenuBlock block)
-            Tap(block);
-        else if (tapObject is RepertoryIcon icon)
-            Tap(icon);
-        (tapObject, dragObject) = (null, null);
-    }
-
-    protected override void CancelTap()
-    {
-        if (Node.IsActiveInScene && !Menu.IsClosing)
-            EndTap();
-    }
-
-    private static Component? BlockOrIconOf(Node node) =>
-        (Component?)node.GetInParents<FoodMenuBlock>() ?? node.GetInParents<RepertoryIcon>();
-
-    private void Carry()
-    {
-        if (dragObject == null && tapObject != null && isMyRoom && DistanceFromTapBeginPoint() > DragDistance)
-            DragStart();
-        dragObject?.CarryTo(CarryPoint);
-        dragObject?.Transparent(Menu.PageAt(CarryPoint) == null);
-    }
-
-    private void DragStart()
-    {
-        if (tapObject is RepertoryIcon && Menu.IsFull)
+        if (!isMyRoom)
+            return null;
+        if (icon is FoodMenuBlock block)
+        {
+            grip = block.Card.OnScreen.Center - tapBeginPoint;
+            block.Node.SetParent(Menu.standByPage);
+            return Carried(block.CopyAs(block.type));
+        }
+        if (Menu.IsFull)
         {
             Alert.Open(LocalizeText.StringOfCode("FoodMenu_CountAlert"), color: Dialog.NgColor);
-            tapObject = null;
-            return;
+            return null;
         }
-        dragObject = tapObject as FoodMenuBlock ?? NewBlock(((RepertoryIcon)tapObject!).data);
-        dragObject.Node.SetParent(Hand);
-        SoundManager.PlayClickSound(vibrate: 1);
+        grip = Vector2.Zero;
+        return Carried(BlockOf(icon));
     }
 
-    private FoodMenuBlock NewBlock(FoodData dish)
-    {
-        var block = FoodMenuBlock.Instantiate(dish, FoodMenuBlockType.A);
-        block.ShowCookEnable(Menu.CanCook(dish));
-        return block;
-    }
-
-    private void Drop(FoodMenuBlock block)
+    protected override void Drop(Component icon)
     {
         if (Menu.PageAt(CarryPoint) is { } page)
         {
-            Menu.Paste(block, page, CarryPoint);
-            block.Transparent(false);
+            Menu.Paste(BlockOf(icon), page, CarryPoint);
             SoundManager.PlayOkSound(vibrate: 1);
+            return;
         }
-        else
-        {
+        if (icon is FoodMenuBlock block)
             Discard(block);
-            SoundManager.PlayNgSound(vibrate: 1);
-        }
+        SoundManager.PlayNgSound(vibrate: 1);
+    }
+
+    protected override void Tap(Component icon)
+    {
+        if (icon is FoodMenuBlock block)
+            TapBlock(block);
+        else
+            ShowDetails(((RepertoryIcon)icon).data, IconDetailPlace, forgettable: true);
+    }
+
+    private void TapBlock(FoodMenuBlock block)
+    {
+        ShowDetails(block.data, BlockDetailPlace, forgettable: false);
+        if (!isMyRoom)
+            return;
+        typeChengeBlock = block;
+        Menu.BlockTypeSelectOpen(block);
+    }
+
+    private void ShowDetails(FoodData dish, Vector2 place, bool forgettable) =>
+        FoodDetailWindow.OpenWithData(dish, place, forgettable).MarkMissingAppliances(Menu.roomMng);
+
+    /// <summary>The block turns see-through wherever letting go would throw it away.</summary>
+    private Node Carried(FoodMenuBlock block) =>
+        Kit.Box("Grip")
+            .With(block.Node.Centre(grip.X, grip.Y))
+            .With(new Fitting(() => block.Transparent(Menu.PageAt(CarryPoint) == null)));
+
+    /// <summary>A dish from the repertory gets a new block.</summary>
+    private FoodMenuBlock BlockOf(Component icon)
+    {
+        var block = icon as FoodMenuBlock ?? FoodMenuBlock.Instantiate(((RepertoryIcon)icon).data, FoodMenuBlockType.A);
+        block.ShowCookEnable(Menu.CanCook(block.data));
+        return block;
     }
 
     private void Discard(FoodMenuBlock block)

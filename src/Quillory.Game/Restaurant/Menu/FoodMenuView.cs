@@ -39,8 +39,7 @@ public static class FoodMenuView
             );
         name.IsLiteral = true;
         pager.Number.Node.Outlined();
-        var hand = Kit.Canvas("Hand", CanvasOrder.Dragged).IgnoresTaps();
-        var taps = root.Add(new FoodMenuTapManager { Hand = hand });
+        var taps = root.Add<FoodMenuTapManager>();
         var menu = root.Add(
             new FoodMenu
             {
@@ -61,7 +60,7 @@ public static class FoodMenuView
                 Pager = pager,
             }
         );
-        root.With(Kit.Dim().Fades(by: animator), book.Pops(onHidden: _ => root.Destroy(), by: animator), hand);
+        root.With(Kit.Dim().Fades(by: animator), book.Pops(onHidden: _ => root.Destroy(), by: animator));
         book.Follows(() => menu is { IsEditable: true, IsTurning: false, blocks: [] }, shown => hint.Alpha = shown);
         pager.Node.Follows(() => menu.maxPage > 0, shown => pager.Node.GetOrAdd<UiGroup>().Alpha = shown);
         AddPageTurns(menu, right, laterLeft, laterRight);

@@ -3,7 +3,12 @@ namespace Quillory.Game.Restaurant;
 /// <summary>Lists the recipes that have a use left and are not in storage.</summary>
 public sealed class RecipeWindow : RoomBottomWindow
 {
-    private const int PageSize = 14;
+    private const int sizeX = 5;
+    private const int sizeY = 3;
+
+    /// <summary>The sort button takes the last cell.</summary>
+    private const int sizeOffset = -1;
+    private const int PageSize = sizeX * sizeY + sizeOffset;
     private const string SortKey = "RecipeSort";
 
     private static readonly string[] SortCodes = ["Order_Obtain", "Order_Type", "Order_Rarity"];

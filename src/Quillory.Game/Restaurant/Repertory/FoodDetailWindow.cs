@@ -77,6 +77,12 @@ public sealed class FoodDetailWindow : Component
             slot.Show(steps.ElementAtOrDefault(index));
     }
 
+    public void MarkMissingAppliances(RoomManager room)
+    {
+        foreach (var (step, slot) in fdData.CookingProcess().Zip(ProcessIcons))
+            slot.MissingMark.Active = !step.HasAppliance(room, skipActiveCheckWithoutEntrance: true);
+    }
+
     public void DrawStatus()
     {
         var master = fdData.master;

@@ -5,13 +5,18 @@ public static class FoodDetailWindowView
     private const float Width = 712;
     private const float Height = 420;
     private const float Padding = 22;
+    private const float ButtonsWidth = 176;
 
     /// <summary>A window that springs up, closes when it is tapped, and is destroyed once it has shrunk away.</summary>
     public static FoodDetailWindow BuildPopUp()
     {
         var window = Build(isPinned: false);
         window.Node.Rect().Anchor(Align.Bottom, Align.Bottom, Align.Centre);
-        window.Node.Size(Width, Height).OnClick(window.Close).Pops(onHidden: node => node.Destroy());
+        window
+            .Node.Size(Width, Height)
+            .OnCanvas(CanvasOrder.PopUp)
+            .OnClick(window.Close)
+            .Pops(onHidden: node => node.Destroy());
         window.animator.SetBool(Motion.Appear, true);
         return window;
     }
@@ -36,7 +41,6 @@ public static class FoodDetailWindowView
                         Figure(out var amount, out var usualAmount, "Amount", Icons.Food),
                         Figure(out var price, out var usualPrice, "Price", Icons.Coin)
                     ),
-                Steps(out var steps, isPinned ? Width - 2 * Padding : 492).BottomLeft(Padding, Padding),
                 Kit.RoundButton(out var reverse, "ReverseButton", Icons.Undo, Theme.Mint, "Dish_Reverse", 64)
                     .BottomRight(118, 16)
                     .Hidden(isPinned),
@@ -44,6 +48,7 @@ public static class FoodDetailWindowView
                     .BottomRight(32, 16)
                     .Hidden(isPinned)
             );
+        root.With(Steps(out var steps, forget.Node).BottomLeft(Padding, Padding));
         var window = new FoodDetailWindow
         {
             animator = root.Require<Animator>(),
@@ -74,17 +79,18 @@ public static class FoodDetailWindowView
                 Kit.Label(out usual, Theme.SmallText, Theme.FadedInk).Boxed(144, 30).BottomRight(8, 4)
             );
 
-    /// <summary>As many slots as the longest recipe needs; those in use share the width.</summary>
-    private static Node Steps(out List<ProcessIcon> slots, float width)
+    /// <summary>As many slots as the longest recipe needs; those in use share what the buttons leave.</summary>
+    private static Node Steps(out List<ProcessIcon> slots, Node button)
     {
         const float Gap = 6;
         const int FrozenSteps = 2;
         var count = FoodMaster.Table.All.Select(master => master.process.Length).Append(FrozenSteps).Max();
         var steps = slots = [.. Enumerable.Range(0, count).Select(_ => Step())];
-        return Kit.Row("Steps", Gap, width).With(new Fitting(Share)).With(steps.Select(step => step.Node));
+        return Kit.Row("Steps", Gap).With(new Fitting(Share)).With(steps.Select(step => step.Node));
 
         void Share()
         {
+            var width = Width - 2 * Padding - (button.Active ? ButtonsWidth : 0);
             var shown = Math.Max(steps.Count(step => step.Node.Active), 1);
             foreach (var step in steps)
                 step.Node.Rect().Width = (width + Gap) / shown - Gap;
@@ -94,6 +100,11 @@ public static class FoodDetailWindowView
     private static ProcessIcon Step() =>
         Kit.Well("Step", 0, 96, Theme.Pale(Theme.Blue, 0.62f))
             .With(
+                Kit.Well("Missing", cloth: Theme.Pale(Theme.Berry, 0.55f))
+                    .Fill()
+                    .Hidden()
+                    .With(Kit.Icon("Menu_Uncookable", 40).TopLeft(-6, -6))
+                    .Out(out var missing),
                 Kit.Row("Appliance", gap: 4)
                     .Top(6)
                     .With(
@@ -108,6 +119,7 @@ public static class FoodDetailWindowView
                     Appliance = image,
                     TypeText = type,
                     TimeText = time,
+                    MissingMark = missing,
                 }
             );
 }

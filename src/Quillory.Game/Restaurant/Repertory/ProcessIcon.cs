@@ -7,6 +7,9 @@ public sealed class ProcessIcon : Component
     public required Label TypeText { get; init; }
     public required Label TimeText { get; init; }
 
+    /// <summary>Says that the kitchen lacks the appliance.</summary>
+    public required Node MissingMark { get; init; }
+
     /// <summary>With no step, the slot hides.</summary>
     public void Show(CookProcess? step)
     {

@@ -4,13 +4,14 @@ public static class RepertoryIconView
 {
     private const float PictureSize = 84;
     private const float InfoIconSize = 26;
+    private const float TraceAlpha = 0.35f;
 
     public static RepertoryIcon Build(FoodData dish)
     {
         var taken = Kit.Box("Taken")
             .Fill()
             .Hidden()
-            .With(DishPicture.Build(out var shadow, PictureSize).Top(-3), Kit.Icon(Icons.Menu, 48).Top(22));
+            .With(DishPicture.Build(out var shadow, PictureSize).Top(-3), Kit.Icon(Icons.Menu, 42).TopRight(-2, -4));
         var card = Kit.Card(out _, "RepertoryIcon", 130, 116)
             .With(
                 DishPicture.Build(out var picture, PictureSize).Top(-3),
@@ -18,7 +19,8 @@ public static class RepertoryIconView
                 Kit.Box("Info", 108, 28).Bottom(9).Out(out var info)
             );
         picture.Show(dish);
-        shadow.ShowSilhouette(dish, Theme.Stone);
+        shadow.Show(dish);
+        shadow.Group.Alpha = TraceAlpha;
         return card.Add(
             new RepertoryIcon
             {

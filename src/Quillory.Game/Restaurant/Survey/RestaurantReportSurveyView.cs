@@ -45,7 +45,8 @@ public static class RestaurantReportSurveyView
                 Kit.Patch("Pad", PaperWidth, PaperHeight, Theme.Cream, radius: 16).Top(46),
                 paper.Top(40),
                 Kit.Picture("Survey_Clip").Top(-26),
-                Kit.Pager(out var pager).Bottom(18),
+                // One click too many on an arrow must not count as a tap on the sheet.
+                Kit.Pager(out var pager).BlocksTouches().Bottom(18),
                 Kit.RoundButton(out var close, "SurveyCloseButton", Icons.Close, Theme.Berry, size: 68)
                     .TopRight(-8, -20)
             )
@@ -111,15 +112,19 @@ public static class RestaurantReportSurveyView
     private static Node OnScale(Node row, params Node[] things) =>
         row.With(Kit.Box("Origin").Left(Inner - RestaurantReportSurvey.ScaleWidth - 24).With(things));
 
-    private static Node Comments(out Label text, string code, string icon, Color cloth, float height) =>
-        Kit.Well("Comments", Inner, height, Theme.Pale(cloth, 0.78f))
+    private static Node Comments(out Label text, string code, string icon, Color cloth, float height)
+    {
+        var lines = Kit.Label(out var label, Theme.SmallText + 2, Pen).Named($"{code}Text");
+        var blank = Kit.Text("Survey_NoComment", Theme.SmallText + 2, Theme.FadedInk).Centre(y: -12);
+        text = label;
+        return Kit.Well("Comments", Inner, height, Theme.Pale(cloth, 0.78f))
             .With(
                 Kit.Row("Heading", gap: 6).TopLeft(12, 6).With(Kit.Icon(icon, 32), Kit.Text(code, Theme.SmallText)),
-                Kit.Label(out text, Theme.SmallText + 2, Pen)
-                    .Named($"{code}Text")
-                    .Inside(align: Align.TopLeft)
-                    .Fill(12, 42, 12, 6)
-            );
+                lines.Inside(align: Align.TopLeft).Fill(12, 42, 12, 6),
+                blank
+            )
+            .With(new Fitting(() => blank.Active = label.Text.Length == 0));
+    }
 
     private static void AddPageTurns(RestaurantReportSurvey survey, Node paper)
     {

@@ -79,9 +79,7 @@ public sealed class CookingPuzzleManager : Component
     {
         if (dragBlock is not null && exchangeBlock is not null)
             BlockExchange(dragBlock, exchangeBlock);
-        ChoosePartner(null);
-        dragBlock?.IsMarked = false;
-        dragBlock = null;
+        ClearDragAndExchangeBlock();
     }
 
     private void DrawFoodImages(FoodData dish)
@@ -95,7 +93,7 @@ public sealed class CookingPuzzleManager : Component
     private void PuzzleBlockSetUp()
     {
         PuzzleLayer.DestroyChildren();
-        PuzzleLayer.Scaled(UnscaledSize / Puzzle.Board.Size);
+        PuzzleLayer.Scaled(UnscaledSize / Puzzle.Board.puzzleSize);
         blocks.Clear();
         foreach (var cell in Puzzle.Board.Cells)
             NewBlock(cell).Appear();
@@ -131,16 +129,27 @@ public sealed class CookingPuzzleManager : Component
         block?.IsMarked = true;
     }
 
+    private void ClearDragAndExchangeBlock()
+    {
+        ChoosePartner(null);
+        dragBlock?.IsMarked = false;
+        dragBlock = null;
+    }
+
+    private void PuzzleTapPermit() => BlockTaps.Interactable = true;
+
+    private void PuzzleTapForbid() => BlockTaps.Interactable = false;
+
     private void AwaitSwap()
     {
-        BlockTaps.Interactable = true;
+        PuzzleTapPermit();
         Cook.StartAnimation(NuigurumiAction.Eat);
     }
 
     private void BlockExchange(CookingPuzzleBlock first, CookingPuzzleBlock second)
     {
         var (from, to) = (first.position, second.position);
-        BlockTaps.Interactable = false;
+        PuzzleTapForbid();
         Puzzle.Swap(from, to);
         Put(first, to).MoveToPosition(SwapSeconds, delay: 0, Ease.OutBack);
         Put(second, from).MoveToPosition(SwapSeconds, delay: 0, Ease.OutBack);

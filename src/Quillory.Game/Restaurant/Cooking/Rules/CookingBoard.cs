@@ -9,12 +9,12 @@ public sealed class CookingBoard
     /// <summary>Deals a board on which no two blocks of a kind touch. The bag must hold at least four kinds.</summary>
     public CookingBoard(int size, IReadOnlyList<CookingPuzzleBlockType> bag)
     {
-        (Size, blockList) = (size, bag);
+        (puzzleSize, blockList) = (size, bag);
         Cells = [.. from x in Enumerable.Range(0, size) from y in Enumerable.Range(0, size) select new BoardCell(x, y)];
         Refill();
     }
 
-    public int Size { get; }
+    public int puzzleSize { get; }
 
     /// <summary>Column by column from the left, each from the bottom up.</summary>
     public IReadOnlyList<BoardCell> Cells { get; }
@@ -88,7 +88,10 @@ public sealed class CookingBoard
     {
         List<BoardCell> gaps = [.. Cells.Where(cell => !Holds(cell))];
         foreach (var gap in gaps)
-            this[gap] = Chance.Pick([.. blockList.Where(type => !NeighboursOfKind(gap, type).Any())]);
+            this[gap] = RandomBlockType(gap);
         return gaps;
     }
+
+    private CookingPuzzleBlockType RandomBlockType(BoardCell gap) =>
+        Chance.Pick([.. blockList.Where(type => !NeighboursOfKind(gap, type).Any())]);
 }

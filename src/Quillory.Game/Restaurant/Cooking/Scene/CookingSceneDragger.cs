@@ -46,6 +46,7 @@ public sealed class CookingSceneDragger : IconDragger<Component>
             sceneMng.SetRecipe(recipe.data);
             SoundManager.PlayPaperSound(vibrate: 1);
         }
+        sceneMng.CloseToast();
         sceneMng.nuigurumi.StartAnimation(NuigurumiAction.MiniJump);
     }
 

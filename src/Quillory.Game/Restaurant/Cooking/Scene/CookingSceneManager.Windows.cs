@@ -13,6 +13,9 @@ public sealed partial class CookingSceneManager
 
     public void TapRepertoryButton() => Open(Shared.repertoryWindow);
 
+    /// <summary>It lies over the balloons, so it goes as soon as its hint has been taken.</summary>
+    public void CloseToast() => toast?.Close();
+
     private static void MarkCook(NuigurumiData cook)
     {
         Shared.nuigurumiWindow.selectedNuigurumiDatas = [cook];
@@ -45,13 +48,13 @@ public sealed partial class CookingSceneManager
     private void CloseWindow()
     {
         RoomBottomWindow.ActiveWindow?.Close();
-        toast?.Close();
+        CloseToast();
     }
 
     /// <summary>Toasts share one place, so each takes over from the last.</summary>
     private void Tell(string code, bool sound = false)
     {
-        toast?.Close();
+        CloseToast();
         toast = Alert.Open(LocalizeText.StringOfCode(code), sound: sound);
     }
 

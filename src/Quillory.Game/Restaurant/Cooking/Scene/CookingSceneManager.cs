@@ -45,9 +45,7 @@ public sealed partial class CookingSceneManager : Component
     {
         nuigurumi.Become(cook);
         MarkCook(cook);
-        CookFacts.NameText.Text = cook.nuigurumiName;
-        CookFacts.CookSkillText.Text = cook.parsonality.LocalizedStringOfCookSkill();
-        CookFacts.IntelligenceText.Text = cook.parsonality.LocalizedStringOfIntelligence();
+        DrawWords();
         CookFacts.NuigurumiTasteLayer.Show(CookTaste.TasteFromNuigurumi(cook).Icons());
         animator.SetBool(NuigurumiBalloon, true);
         animator.SetTrigger(NuigurumiBalloonRedraw);
@@ -56,8 +54,8 @@ public sealed partial class CookingSceneManager : Component
     public void SetRecipe(RecipeData recipe)
     {
         MarkRecipe(recipe);
-        RecipeFacts.RecipeNameText.Text = recipe.localizedName(footer: true);
-        RecipeFacts.Rarity.Value = recipe.rarity;
+        DrawWords();
+        RecipeFacts.RecipeRarityLayer.Value = recipe.rarity;
         RecipeFacts.RecipeTasteLayer.Show(CookTaste.TasteFromRecipe(recipe.code).Icons());
         DrawFoodImages(recipe.code, nuigurumi.data.MajorityColor());
         animator.SetBool(RecipeBalloon, true);
@@ -97,7 +95,7 @@ public sealed partial class CookingSceneManager : Component
 
     public void TapPuzzleFinishButton()
     {
-        animator.SetBool(PuzzleMode, false);
+        ChangeToMainMode();
         animator.SetBool(PuzzleResult, false);
         animator.SetBool(RecipeBalloon, false);
         After(SecondsToCheer, () => nuigurumi.StartAnimation(NuigurumiAction.Idle));
@@ -123,12 +121,32 @@ public sealed partial class CookingSceneManager : Component
             StoryManager.StartTutorial(Tutorial.Cooking, positions: [2, 2, 2, 2, 2]);
     }
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawWords;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawWords;
+
+    // The cook can be renamed from here, in a scene that opens over this one.
+    protected override void OnUpdate() => CookFacts.NameText.Text = nuigurumi.data.nuigurumiName;
+
     protected override void OnDestroyed()
     {
         ReleaseWindows();
         if (ReferenceEquals(instance, this))
             instance = null;
     }
+
+    private void DrawWords()
+    {
+        var nature = nuigurumi.data.parsonality;
+        CookFacts.CookSkillText.Text = nature.LocalizedStringOfCookSkill();
+        CookFacts.IntelligenceText.Text = nature.LocalizedStringOfIntelligence();
+        if (selectedRecipe is not null)
+            RecipeFacts.RecipeNameText.Text = selectedRecipe.localizedName(footer: true);
+        if (animator.GetBool(PuzzleResult))
+            ResultWindow.DrawAll();
+    }
+
+    private void ChangeToMainMode() => animator.SetBool(PuzzleMode, false);
 
     private void ChangeToPuzzleMode(string foodCode)
     {

@@ -12,13 +12,13 @@ public sealed class RecipeBalloonView
                 Kit.Stars(out var stars, FoodMaster.HighestRarity, 36).TopRight(30, 128),
                 RecipeTasteLayer.Node.Bottom(20)
             );
-        (RecipeFoodImage, RecipeNameText, Rarity) = (picture, name, stars);
+        (RecipeFoodImage, RecipeNameText, RecipeRarityLayer) = (picture, name, stars);
     }
 
     public Node Node { get; }
     public DishPicture RecipeFoodImage { get; }
     public Label RecipeNameText { get; }
-    public Stars Rarity { get; }
+    public Stars RecipeRarityLayer { get; }
     public TasteRow RecipeTasteLayer { get; } = new();
 
     /// <summary>What stands in the balloon's place while no recipe is chosen.</summary>

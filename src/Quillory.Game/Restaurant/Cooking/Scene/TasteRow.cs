@@ -15,7 +15,9 @@ public sealed class TasteRow
         Node.With(
             tastes.Count == 0
                 ? Kit.Text("Cooking_NoTastes", Theme.SmallText, Theme.FadedInk)
-                : Kit.Row("Icons", step - IconSize).With(tastes.Select(taste => Kit.Icon(taste.SpriteName, IconSize)))
+                : Kit.Row("Icons", step - IconSize).With(tastes.Select(TasteIconOfType))
         );
     }
+
+    private static Node TasteIconOfType(CookingPuzzleBlockType type) => Kit.Icon(type.SpriteName, IconSize);
 }
