@@ -54,7 +54,7 @@ public abstract class ShopSceneManager : Component
 
     public void DecideItems()
     {
-        if (TimeChecker.Adjusted && Terms.IsDue)
+        if (Terms.IsDue)
         {
             Terms.RenewCount = 0;
             RenewItems();

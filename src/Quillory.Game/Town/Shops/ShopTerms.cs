@@ -35,8 +35,8 @@ public sealed record ShopTerms(
         MyNotificationType.Interior
     );
 
-    /// <summary>Whether new stock has arrived since the last was chosen.</summary>
-    public bool IsDue => CurrentPhase > SaveSystem.GetInt(PhaseKey);
+    /// <summary>Whether new stock has arrived since the last was chosen. None does by an untrusted clock.</summary>
+    public bool IsDue => TimeChecker.Adjusted && CurrentPhase > SaveSystem.GetInt(PhaseKey);
 
     /// <summary>The early renewals since stock last arrived by itself.</summary>
     public int RenewCount
