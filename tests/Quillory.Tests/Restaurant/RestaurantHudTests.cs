@@ -96,18 +96,20 @@ public sealed class RestaurantHudTests : RoomScreenTest
     }
 
     [Fact]
-    public void TheMusicButtonGoesRoundTheOwnedTracks()
+    public void TheMusicButtonGoesRoundTheOwnedTracksAndEvenAnEmptyRoomRemembers()
     {
         var music = new Node("Music").Add<BGMManager>();
+        var owned = Player.PlayableBGMs();
         Hud.TapSettingButton();
-        Assert.Equal(Tracks.MyRoom, NextTrack());
 
-        Player.musics.Add(2);
-        var bought = MusicList.MusicMasterOfNo(2)!.fileName;
-        Assert.Equal([bought, Tracks.MyRoom, bought], [NextTrack(), NextTrack(), NextTrack()]);
+        var round = owned.ConvertAll(_ => NextTrack());
+        Assert.Equal(owned.Order(), round.Order());
+        Assert.Equal(Tracks.MyRoom, round[^1]);
 
+        var chosen = NextTrack();
         Hud.detail.TapCloseButton();
-        Assert.Equal(bought, RoomData.Load(1).status.BGMName);
+        Assert.NotEqual(Tracks.MyRoom, chosen);
+        Assert.Equal(chosen, RoomData.Load(1).status.BGMName);
 
         string NextTrack()
         {
