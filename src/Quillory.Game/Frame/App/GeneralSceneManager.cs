@@ -23,7 +23,9 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         if (initialized)
             return;
         QualitySetting.Load();
-        LocalizeText.ChangeLanguage((Language)Maths.Clamp(SaveSystem.GetInt("Language"), 0, 1));
+        // The record knows the language too, for when the settings have been lost.
+        var language = SaveSystem.GetInt("Language", (int)Player.language);
+        LocalizeText.ChangeLanguage((Language)Maths.Clamp(language, 0, 1));
         CustomVibrate.isOn = SaveSystem.GetBool(CustomVibrate.SettingKey);
         initialized = true;
     }

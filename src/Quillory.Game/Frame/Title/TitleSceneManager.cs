@@ -105,7 +105,7 @@ public sealed partial class TitleSceneManager : Component
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
         PlayerStatusWindow.Instance?.Node.Active = false;
         if (SaveSystem.reseted)
-            Dialog.Open(SettingsResetNotice);
+            Dialog.Open($"{LocalizeText.StringOfCode("SettingsLost")}\n\n{SettingsResetNotice}");
     }
 
     private void ShowOverTown()
