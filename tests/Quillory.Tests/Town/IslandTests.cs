@@ -20,7 +20,7 @@ public sealed class IslandTests : GameTest
 
         var told = Assert.Single(Dialog.Instances).MainText.PlainText.Replace('\u00A0', ' ');
         Assert.All(
-            ["all Red", "level 5", "upgrade the crane", "Part-time jobs"],
+            ["all Red", "level 5", "crane upgrade", "Part-time jobs"],
             phrase => Assert.Contains(phrase, told)
         );
         Restart();

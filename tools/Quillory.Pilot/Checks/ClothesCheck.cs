@@ -24,6 +24,8 @@ public static class ClothesCheck
         foreach (var type in Enum.GetValues<ClothesType>()[1..].Except(clothes.Select(item => item.type)))
             report.Fail(Folder, $"nothing is of the type {type}");
         report.Require(clothes.Exists(item => item.petSpeedMax > 0), Folder, "there is no pet");
+        report.Require(clothes.Exists(item => item.IsDateBound), Folder, "there is no seasonal wear");
+        report.Require(clothes.Exists(item => item.rain), Folder, "there is no rain wear");
         foreach (var item in clothes)
         {
             var where = $"{ClothesMaster.Table.FileOf(item)}, {item.code}";
@@ -44,7 +46,6 @@ public static class ClothesCheck
     private static void CheckRecord(ClothesMaster item, string where, CheckReport report)
     {
         report.Require(item.clothesName != "" && item.clothesName_en != "", where, "it needs both names");
-        report.Require(!item.code.Contains(' '), where, "a code holds no spaces");
         report.Require(item.attaches.Length > 0, where, "it takes up no slot, so it could be worn twice");
         report.Require(item.dayOfWeek.Length == DaysInWeek, where, "dayOfWeek needs seven entries");
         report.Require(

@@ -33,6 +33,8 @@ public static class DishCheck
             Folder,
             $"{StarterDish} must need only the worktop and the stove that a new game has"
         );
+        foreach (var gift in OpeningGifts.Recipes.Where(code => FoodMaster.DataOfCode(code).canBeFrozen))
+            report.Fail(Folder, $"{gift} is cooked before there is a fridge, so it must not freeze");
         report.Count("dishes", dishes.Count(dish => !dish.code.StartsWith(BirthdayCake)), FewestDishes);
     }
 
@@ -73,6 +75,7 @@ public static class DishCheck
             .. appliances.Except(steps.Select(step => step.element)).Select(appliance => $"for the {appliance}"),
             .. rarities.Except(dishes.Select(dish => dish.rarity)).Select(rarity => $"of rarity {rarity}"),
             .. dishes.SelectMany(Tastes).Any(taste => taste < 0) ? [] : new[] { "that avoids a taste" },
+            .. dishes.Any(dish => dish.coloredFoodCode != "") ? [] : new[] { "with a colour variant" },
         ];
     }
 

@@ -6,6 +6,7 @@ namespace Quillory.Pilot;
 public static class FurnitureCheck
 {
     private const float HighestHop = 0.51f;
+    private const float BackrestMargin = 0.1f;
 
     /// <summary>How far leaves, handles and the like may reach out of an item's cells.</summary>
     private const float Overhang = 0.13f;
@@ -41,6 +42,8 @@ public static class FurnitureCheck
                 item.shopElements.Length == 0 || Math.Abs(item.shopElementDirection) is >= 1 and <= 4,
                 "is usable from no side"
             ),
+            (item.backrest == 0 || item.margin >= BackrestMargin, "has a backrest, so it needs a margin of 0.1"),
+            (!item.IsEntrance || item.rotationCount == 4, "must turn to all four sides"),
             (item.nuigurumiAction != NuigurumiAction.Dyed || item.colorCount > 0, "has no colour to dye with"),
         ];
 

@@ -8,6 +8,7 @@ public static class InteriorCatalogueCheck
     private const string Folder = "masters/furniture";
     private const string Jewel = "f_Jewel";
     private const int Backgrounds = 12;
+    private const float HighestStep = 0.35f;
     private const float MostTableAboveSeat = 0.55f;
 
     private static readonly string[] NamedInCode =
@@ -27,6 +28,22 @@ public static class InteriorCatalogueCheck
         .. Enumerable.Range(1, 12).Select(month => Jewel + month),
     ];
 
+    private static readonly (string Kind, Func<FurnitureMaster, bool> Fits)[] Variety =
+    [
+        ("table of several cells", item => item is { furnitureType: FurnitureType.Table, sizeZ: > 1 }),
+        ("sofa", item => item is { furnitureType: FurnitureType.Chair, sizeZ: > 1 }),
+        ("block low enough to walk up", item => item is { furnitureType: FurnitureType.Block, height: < HighestStep }),
+        ("standing clock", item => item.prefabName == "ClockPrefab"),
+        ("wall clock", item => item.prefabName == "WallClockPrefab"),
+        ("piece to dance on", item => item.nuigurumiAction == NuigurumiAction.Dance),
+        ("piece to sleep on", item => item.nuigurumiAction == NuigurumiAction.Sleep),
+        ("piece to run on", item => item.nuigurumiAction == NuigurumiAction.Run),
+        ("piece to be dyed on", item => item.nuigurumiAction == NuigurumiAction.Dyed),
+        ("wide wall object", item => item is { IsOnWall: true, sizeZ: > 1 }),
+        ("wall object for the door", item => item.onEntrance),
+        ("wall object for windows", item => item.onWindow),
+    ];
+
     [Check("interiors")]
     public static void Run(CheckReport report)
     {
@@ -43,6 +60,9 @@ public static class InteriorCatalogueCheck
                 Folder,
                 $"a beginner cannot buy a {element}"
             );
+        foreach (var (kind, _) in Variety.Where(wanted => !FurnitureMaster.Table.All.Any(wanted.Fits)))
+            report.Fail(Folder, $"there is no {kind}");
+        CheckGrades(report);
         CheckSeating(report);
         CheckShop(report);
         CheckRoomPictures(report);
@@ -52,6 +72,17 @@ public static class InteriorCatalogueCheck
     [Check("models")]
     public static void ReadModels(CheckReport report) =>
         report.Count("models", ModelLibrary.Shared.Names.Count(name => ModelLibrary.Shared.Find(name) is not null));
+
+    private static void CheckGrades(CheckReport report)
+    {
+        foreach (var element in Enum.GetValues<ShopElement>().Where(element => element >= ShopElement.Wash))
+        {
+            var grades = FurnitureMaster
+                .Table.All.Where(item => item.shopElements.Contains(element))
+                .DistinctBy(item => (item.shopElementPower, item.shopElementSpeed));
+            report.Require(grades.Count() > 1, Folder, $"the {element} comes in one grade only");
+        }
+    }
 
     private static void CheckSeating(CheckReport report)
     {

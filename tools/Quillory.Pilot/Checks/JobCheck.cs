@@ -23,6 +23,11 @@ public static class JobCheck
             "masters/jobs",
             "no job is offered at every hour"
         );
+        report.Require(
+            Jobs.All(job => job.occurRate != PlayerData.SureOffer || job.IsDateBound),
+            "masters/jobs",
+            "a job that is sure to be offered all year would crowd out the others"
+        );
         var rewards = Jobs.SelectMany(job => job.rewards).Select(reward => reward.itemName).ToHashSet();
         foreach (
             var dish in FoodMaster.Table.All.Where(dish =>

@@ -3,6 +3,8 @@ namespace Quillory.Game.Rooms;
 /// <summary>What the butler hands over once the first guest has been served.</summary>
 public static class OpeningGifts
 {
+    public static readonly IReadOnlyList<string> Recipes = ["Karaage0", "Coffee0"];
+
     private static readonly (string Code, int Count)[] Furniture =
     [
         ("f_Box", 10),
@@ -15,7 +17,6 @@ public static class OpeningGifts
         ("tx_FPNormal0", 1),
     ];
 
-    private static readonly string[] Recipes = ["Karaage0", "Coffee0"];
     private static readonly string[] Clothes = ["Sleeveless0v", "ShortSleeve0u", "Hat0"];
 
     public static void GiveTo(PlayerData player)

@@ -2,7 +2,7 @@ namespace Quillory.Game.State;
 
 public sealed partial class PlayerData
 {
-    private const int SureOffer = 100;
+    public const int SureOffer = 100;
 
     /// <summary>Withdraws the offers whose hour is over, and fills the free job slots with new ones.</summary>
     public void QuestCheck(string? excluciveQuestCode = null)

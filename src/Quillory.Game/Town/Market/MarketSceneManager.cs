@@ -89,6 +89,18 @@ public sealed class MarketSceneManager : TownOverlay
         DrawQualityButtons();
         AmountSliderValueChange();
         StoryManager.TellOnce(Tutorial.Market, Shopper.data);
+        OfferHelp();
+    }
+
+    private void OfferHelp()
+    {
+        if (!MarketOrder.HelpIfPenniless())
+            return;
+        Dialog.Open(
+            StringOfCode("Market_HelpingHand").Replace("{food}", $"{MarketOrder.HelpingOfFood}"),
+            StringOfCode("Market_BonusRecipeDialogTitle")
+        );
+        townSceneMng?.DrawMyBuildings();
     }
 
     private void RedCheck()
