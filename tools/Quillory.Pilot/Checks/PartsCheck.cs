@@ -69,7 +69,11 @@ public static class PartsCheck
         );
         string[] fronts = [part.FF_base, part.FF_over, part.FB_base, part.FB_over];
         var sprites = fronts.Union([part.BF_base, part.BF_over, part.BB_base, part.BB_over]).Except([""]).ToList();
-        report.Require(part.code != "None" || sprites.Count == 0, where, "it stands for no part, and must show nothing");
+        report.Require(
+            part.code != "None" || sprites.Count == 0,
+            where,
+            "it stands for no part, and must show nothing"
+        );
         foreach (var name in sprites)
             CheckSprite(name, where, report);
     }
