@@ -17,6 +17,9 @@ public sealed partial class TownSceneManager
     /// <summary>Glides down to where the player last was, and hands the town over to them.</summary>
     public void EndTitle()
     {
+        // A new game or an import may have changed the butler since the town was built.
+        if (TitleSceneManager.isTitle)
+            DrawButler();
         CameraMove(durationFromTitle);
         AppearButtons();
         After(durationFromTitle, Welcome);
