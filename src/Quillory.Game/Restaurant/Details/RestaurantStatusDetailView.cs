@@ -72,7 +72,7 @@ public static class RestaurantStatusDetailView
             SizeReductionButton = reduce,
             NameField = field,
             NamingOkButton = ok,
-            OwnerOnly = [naming.Node, idRow, nextMusic.Node, nextView.Node, price.Node, expand.Node, reduce.Node],
+            OwnerOnly = [naming.Node, idRow, nextMusic.Node, nextView.Node, expand.Node, reduce.Node],
         };
         window.OnClose(panel.TapCloseButton);
         window.Hidden += panel.SetDisactive;

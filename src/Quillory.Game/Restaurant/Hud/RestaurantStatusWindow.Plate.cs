@@ -16,7 +16,9 @@ public sealed partial class RestaurantStatusWindow
 
     public Button StateChangeButton => Plate.Button;
 
-    private ShopManager Shop => roomMng.shopMng;
+    public bool IsTrading => Shop.state == ShopState.Open;
+
+ private ShopManager Shop => roomMng.shopMng;
 
     public static void ChangePlate(int state)
     {

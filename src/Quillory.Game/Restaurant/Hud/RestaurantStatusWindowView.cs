@@ -9,7 +9,8 @@ public static class RestaurantStatusWindowView
     private const float StripHeight = 96;
     private const float ToolsHeight = 116;
     private const float ToolCaptionWidth = 72;
-    private const float CheerSeconds = 0.45f;
+    private const float IdleRateAlpha = 0.4f;
+ private const float CheerSeconds = 0.45f;
 
     private static readonly ParticleStyle Twinkle = Particles.Sparkles with
     {
@@ -110,7 +111,8 @@ public static class RestaurantStatusWindowView
             .With(new Fitting(() => choice.Active = RoomSceneManager.IsOwnRoomOpen))
             .Slides(RestaurantStatusWindow.DetailFlag, Edge.Top, by: animator);
 
-    private static Node Rate(out Label amount, string name, string icon, string sign, float width)
+    /// <summary>It pales while the restaurant is not open, and so neither earns nor uses anything.</summary>
+ private static Node Rate(out Label amount, string name, string icon, string sign, float width)
     {
         var row = Kit.Row(name, gap: 2)
             .With(
@@ -119,8 +121,9 @@ public static class RestaurantStatusWindowView
                 Kit.Label(out amount, Theme.SmallText + 2).Named($"{name}Text").AtMost(width),
                 Kit.Text("Restaurant_PerHour", Theme.SmallText, Theme.FadedInk)
             );
-        prefix.Text = sign;
-        return row;
+        var group = row.Add<UiGroup>();
+ prefix.Text = sign;
+ return row.Follows(() => Hud.IsTrading, open => group.Alpha = Maths.Lerp(IdleRateAlpha, 1, open));
     }
 
     private static Node Tools(out Button menu, out Button report) =>

@@ -40,21 +40,15 @@ public static class FoodMenuBlockView
     }
 
     private static Node Upright() =>
-        Card(Narrow, 212, Color.White)
-            .With(
-                Dish(104).Top(-2),
-                Words("Header", Small, Theme.FadedInk).Boxed(138, 28).Top(96),
-                Words("Name", Small).Boxed(138, 54).Top(119),
-                Price(Small).Bottom(12)
-            );
+        Card(Narrow, 232, Color.White)
+            .With(Dish(104).Top(-2), Title(140, 50, Small, 52, Align.Centre).Centre(y: -28), Price(Small).Bottom(10));
 
     private static Node Banner() =>
         Card(Wide, 140, Theme.Pale(Theme.Mint, 0.7f))
             .With(
-                Dish(118).Left(6, 6),
-                Words("Header", Small, Theme.FadedInk).Boxed(186, 28, Align.Left).TopLeft(126, 12),
-                Words("Name", Small + 2).Boxed(186, 62, Align.Left).TopLeft(126, 36),
-                Price(Small).BottomRight(16, 12)
+                Dish(112).Left(6, 6),
+                Title(186, 34, Small + 2, 56, Align.Left).Left(126, 14),
+                Price(Small).BottomRight(16, 10)
             );
 
     private static Node Feature() =>
@@ -62,17 +56,24 @@ public static class FoodMenuBlockView
             .With(
                 Kit.Picture("Menu_Rosette").Top(10),
                 Dish(176).Top(-2),
-                Words("Header", Small, Theme.FadedInk).Boxed(296, 28).Top(168),
-                Words("Name", Theme.BodyText + 2).Boxed(296, 40).Top(192),
-                Price(Small + 2).Bottom(13)
+                Title(296, 34, Theme.BodyText + 2, 40, Align.Centre).Centre(y: -64),
+                Price(Small + 2).Bottom(10)
             );
 
     private static Node Line() =>
-        Card(Wide, 72, Theme.Pale(Theme.Blue, 0.7f))
+        Card(Wide, 80, Theme.Pale(Theme.Blue, 0.7f))
             .With(
-                Dish(66).Left(6, 4),
-                Words("FullName", Small).Boxed(152, 58, Align.Left).Left(74),
+                Dish(62).Left(6, 4),
+                Words("FullName", Small).Boxed(156, 64, Align.Left).Left(70),
                 Price(Small).Right(12)
+            );
+
+    /// <summary>The adjectives over the name. There may be none of them, or enough for three lines.</summary>
+    private static Node Title(float width, float headerHeight, float nameSize, float nameHeight, Vector2 align) =>
+        Kit.Column("Title", gap: 0)
+            .With(
+                Words("Header", Small, Theme.FadedInk).Wraps(width, align, headerHeight),
+                Words("Name", nameSize).Wraps(width, align, nameHeight)
             );
 
     private static Node Tag() =>

@@ -164,10 +164,9 @@ public sealed partial class CookingSceneManager : Component
     {
         var dish = FoodData.NewDataOfCode(foodCode);
         dish.colorNo = colorNo;
-        if (Player.HaveCookedRecipe(foodCode))
-            RecipeFacts.RecipeFoodImage.Show(dish);
-        else
-            RecipeFacts.RecipeFoodImage.ShowSilhouette(dish, Unknown);
+        RecipeFacts.SecretMark.Active = !Player.HaveCookedRecipe(foodCode);
+if (RecipeFacts.SecretMark.Active) RecipeFacts.RecipeFoodImage.ShowSilhouette(dish, Unknown);
+else RecipeFacts.RecipeFoodImage.Show(dish);
     }
 
     private void Cheer()

@@ -7,7 +7,7 @@ public sealed class RecipeBalloonView
     {
         Node = Kit.Balloon("RecipeBalloon", CookBalloonView.Width, CookBalloonView.Height, Edge.Bottom, along: -100)
             .With(
-                DishPicture.Build(out var picture, 150).TopLeft(14, 12),
+                DishPicture.Build(out var picture, 150).TopLeft(14, 12).With(SecretMark),
                 Kit.Label(out var name, Theme.BodyText - 2).Named("RecipeName").Boxed(172, 104).TopRight(16, 18),
                 Kit.Stars(out var stars, FoodMaster.HighestRarity, 36).TopRight(30, 128),
                 RecipeTasteLayer.Node.Bottom(20)
@@ -17,7 +17,10 @@ public sealed class RecipeBalloonView
 
     public Node Node { get; }
     public DishPicture RecipeFoodImage { get; }
-    public Label RecipeNameText { get; }
+    /// <summary>Lies on the shape of a dish that has never been cooked.</summary>
+ public Node SecretMark { get; } = Kit.Icon(Icons.Help, 64).Centre(y: -12);
+
+ public Label RecipeNameText { get; }
     public Stars RecipeRarityLayer { get; }
     public TasteRow RecipeTasteLayer { get; } = new();
 
