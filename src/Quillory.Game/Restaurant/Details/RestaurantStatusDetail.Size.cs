@@ -15,7 +15,7 @@ public sealed partial class RestaurantStatusDetail
         var isAffordable = Player.CurrentMoney() >= price;
         RoomSizeText.Text = $"{Status.roomSize}x{Status.roomSize}";
         ExpandPriceTag.Show(price, isAffordable);
- ExpandPriceTag.Node.Active = RoomSceneManager.IsOwnRoomOpen && Status.roomSize < RoomStatus.LargestSize;
+        ExpandPriceTag.Node.Active = RoomSceneManager.IsOwnRoomOpen && Status.roomSize < RoomStatus.LargestSize;
         ExpandButton.Interactable = (price != 0 && isAffordable) || Status.reduceSize > 0;
         SizeReductionButton.Interactable = Status.roomSize > RoomStatus.SmallestSize;
     }

@@ -18,7 +18,7 @@ public sealed partial class RestaurantStatusWindow
 
     public bool IsTrading => Shop.state == ShopState.Open;
 
- private ShopManager Shop => roomMng.shopMng;
+    private ShopManager Shop => roomMng.shopMng;
 
     public static void ChangePlate(int state)
     {

@@ -10,7 +10,7 @@ public static class RestaurantStatusWindowView
     private const float ToolsHeight = 116;
     private const float ToolCaptionWidth = 72;
     private const float IdleRateAlpha = 0.4f;
- private const float CheerSeconds = 0.45f;
+    private const float CheerSeconds = 0.45f;
 
     private static readonly ParticleStyle Twinkle = Particles.Sparkles with
     {
@@ -112,7 +112,7 @@ public static class RestaurantStatusWindowView
             .Slides(RestaurantStatusWindow.DetailFlag, Edge.Top, by: animator);
 
     /// <summary>It pales while the restaurant is not open, and so neither earns nor uses anything.</summary>
- private static Node Rate(out Label amount, string name, string icon, string sign, float width)
+    private static Node Rate(out Label amount, string name, string icon, string sign, float width)
     {
         var row = Kit.Row(name, gap: 2)
             .With(
@@ -122,8 +122,8 @@ public static class RestaurantStatusWindowView
                 Kit.Text("Restaurant_PerHour", Theme.SmallText, Theme.FadedInk)
             );
         var group = row.Add<UiGroup>();
- prefix.Text = sign;
- return row.Follows(() => Hud.IsTrading, open => group.Alpha = Maths.Lerp(IdleRateAlpha, 1, open));
+        prefix.Text = sign;
+        return row.Follows(() => Hud.IsTrading, open => group.Alpha = Maths.Lerp(IdleRateAlpha, 1, open));
     }
 
     private static Node Tools(out Button menu, out Button report) =>

@@ -45,7 +45,7 @@ public sealed class FoodMenuBlock : Component
         data = dish;
         HeaderText?.Text = dish.localizedNameHeader().Replace("{0}", "").Trim();
         HeaderText?.Node.Active = HeaderText.Text.Length > 0;
- NameText?.Text = dish.localizedMasterName();
+        NameText?.Text = dish.localizedMasterName();
         FullNameText?.Text = dish.localizedName();
         PriceText.Text = $"{dish.price}";
         Picture?.Show(dish);

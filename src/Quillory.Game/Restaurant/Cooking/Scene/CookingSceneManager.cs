@@ -165,8 +165,10 @@ public sealed partial class CookingSceneManager : Component
         var dish = FoodData.NewDataOfCode(foodCode);
         dish.colorNo = colorNo;
         RecipeFacts.SecretMark.Active = !Player.HaveCookedRecipe(foodCode);
-if (RecipeFacts.SecretMark.Active) RecipeFacts.RecipeFoodImage.ShowSilhouette(dish, Unknown);
-else RecipeFacts.RecipeFoodImage.Show(dish);
+        if (RecipeFacts.SecretMark.Active)
+            RecipeFacts.RecipeFoodImage.ShowSilhouette(dish, Unknown);
+        else
+            RecipeFacts.RecipeFoodImage.Show(dish);
     }
 
     private void Cheer()

@@ -17,10 +17,11 @@ public sealed class RecipeBalloonView
 
     public Node Node { get; }
     public DishPicture RecipeFoodImage { get; }
-    /// <summary>Lies on the shape of a dish that has never been cooked.</summary>
- public Node SecretMark { get; } = Kit.Icon(Icons.Help, 64).Centre(y: -12);
 
- public Label RecipeNameText { get; }
+    /// <summary>Lies on the shape of a dish that has never been cooked.</summary>
+    public Node SecretMark { get; } = Kit.Icon(Icons.Help, 64).Centre(y: -12);
+
+    public Label RecipeNameText { get; }
     public Stars RecipeRarityLayer { get; }
     public TasteRow RecipeTasteLayer { get; } = new();
 
