@@ -5,7 +5,6 @@ public static class Device
 {
     public const int ScreenWidth = 750;
     public const int ScreenHeight = 1334;
-    public const int Dpi = 160;
 
     public static readonly Rect Screen = new(0, 0, ScreenWidth, ScreenHeight);
 
@@ -18,8 +17,6 @@ public static class Device
     /// <summary>Frames a second that the host aims for.</summary>
     public static int FrameRate { get; set; } = 60;
 
-    public static bool IsQuitRequested { get; private set; }
-
     public static string Clipboard
     {
         get => Host?.Clipboard ?? field;
@@ -29,8 +26,6 @@ public static class Device
             Host?.Clipboard = value;
         }
     } = "";
-
-    public static void RequestQuit() => IsQuitRequested = true;
 
     public static bool IsWebLink(string? link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";

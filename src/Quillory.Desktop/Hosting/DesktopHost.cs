@@ -39,7 +39,7 @@ internal static class DesktopHost
     private static void Play(GameWindow window)
     {
         var pacer = new FramePacer();
-        while (!window.IsClosing && !Device.IsQuitRequested)
+        while (!window.IsClosing)
         {
             if (window.IsMinimised)
                 GameWindow.WaitForEvent();

@@ -6,12 +6,17 @@ namespace Quillory.Desktop;
 internal sealed class Atlas(GL gl, SpriteBaker baker)
 {
     /// <summary>Past this the atlas starts afresh; what is still on screen comes back from the disk cache.</summary>
-    private const long MostPixels = 64_000_000;
+    private const long MostPixels = 30_000_000;
+
+    /// <summary>Baking leaves several times its pixels as garbage; after this many it is worth a collection.</summary>
+    private const long PixelsPerCollection = 3_000_000;
 
     private readonly AtlasPages pages = new(gl);
     private readonly Dictionary<Sprite, AtlasSlot> slots = [];
     private readonly Dictionary<Sprite, Task<BakedSprite>> baking = [];
     private readonly Dictionary<RenderTarget, Surface> targets = [];
+    private readonly HashSet<Sprite> large = [];
+    private long pixelsSinceCollection;
     private float density = Graphics.ArtDensity;
     private long pixelBudget = MostPixels;
 
@@ -23,6 +28,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>Starts on the list's new sprites and waits so long for them. Later ones show when they are ready.</summary>
     public void Prepare(DrawList list, TimeSpan patience)
     {
+        CollectAfterBaking();
         var startsAfresh = density != Graphics.ArtDensity || pages.PixelCount > pixelBudget;
         if (startsAfresh)
         {
@@ -34,7 +40,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         if (IsBusy && (hasNew || patience == Timeout.InfiniteTimeSpan))
             Task.WaitAny([Task.WhenAll(baking.Values)], patience);
         if (IsBusy)
-            UploadFinished();
+            UploadFinished(list);
         if (startsAfresh)
             pixelBudget = Math.Max(MostPixels, 2 * pages.PixelCount);
     }
@@ -47,6 +53,15 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         surface.Fit(target.Size * scale);
         slots[target] = new AtlasSlot(surface.Texture, Vector2.Zero, Vector2.One, new Rect(0, 0, 1, 1));
         return surface;
+    }
+
+    /// <summary>A frame after the last upload, when nothing refers to the baked pixels any more.</summary>
+    private void CollectAfterBaking()
+    {
+        if (IsBusy || pixelsSinceCollection < PixelsPerCollection)
+            return;
+        pixelsSinceCollection = 0;
+        ProcessMemory.GiveBack();
     }
 
     private bool StartMissing(DrawList list)
@@ -68,16 +83,44 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     private void Start(Sprite sprite, float atDensity) =>
         baking[sprite] = Task.Run(() => new BakedSprite(baker.Bake(sprite, atDensity)));
 
-    private void UploadFinished()
+    private void UploadFinished(DrawList list)
     {
         foreach (var (sprite, task) in baking)
         {
             if (!task.IsCompleted)
                 continue;
             baking.Remove(sprite);
-            slots[sprite] = task.IsCompletedSuccessfully ? pages.Add(task.Result) : default;
+            slots[sprite] = task.IsCompletedSuccessfully ? Upload(sprite, task.Result, list) : default;
             if (task.Exception?.InnerException is { } failure)
                 Faults.Report(new InvalidDataException($"The sprite {sprite} could not be painted.", failure));
+        }
+    }
+
+    private AtlasSlot Upload(Sprite sprite, BakedSprite baked, DrawList list)
+    {
+        pixelsSinceCollection += (long)(baked.Size.X * baked.Size.Y);
+        if (AtlasPages.IsLarge(baked))
+        {
+            DropLargeSpritesNotIn(list);
+            large.Add(sprite);
+        }
+        return pages.Add(baked);
+    }
+
+    /// <summary>A new backdrop usually means a new scene, and the old scene's are the bulk of the memory.</summary>
+    private void DropLargeSpritesNotIn(DrawList list)
+    {
+        HashSet<Sprite> unseen = [.. large];
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Sprite is { } shown)
+                unseen.Remove(shown);
+        }
+        foreach (var sprite in unseen)
+        {
+            large.Remove(sprite);
+            if (slots.Remove(sprite, out var slot))
+                pages.Delete(slot.Texture);
         }
     }
 
@@ -89,6 +132,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         targets.Clear();
         pages.Clear();
         slots.Clear();
+        large.Clear();
         baking.Clear();
     }
 }

@@ -12,15 +12,18 @@ internal sealed class AtlasPages(GL gl)
     private const float LevelBias = -0.45f;
 
     private readonly List<(uint Texture, ShelfPacker Packer)> shared = [];
-    private readonly List<uint> textures = [];
+    private readonly Dictionary<uint, int> pixelsByTexture = [];
 
     public long PixelCount { get; private set; }
+
+    public static bool IsLarge(BakedSprite sprite) =>
+        sprite.Levels is [var (width, height, _), ..] && Math.Max(width, height) > LargestShared;
 
     public AtlasSlot Add(BakedSprite sprite)
     {
         if (sprite.Levels is not [var (width, height, _), ..])
             return default;
-        var isLarge = Math.Max(width, height) > LargestShared;
+        var isLarge = IsLarge(sprite);
         var (texture, x, y) = isLarge ? (NewPage(width, height), 0, 0) : FindRoom(width, height);
         Upload(sprite, texture, x, y);
         var page = isLarge ? new Vector2(width, height) : new Vector2(Side);
@@ -28,12 +31,18 @@ internal sealed class AtlasPages(GL gl)
         return new AtlasSlot(texture, bottomLeft / page, new Vector2(sprite.Size.X, -sprite.Size.Y) / page, sprite.Ink);
     }
 
+    /// <summary>Frees a texture, which for a large sprite is that sprite alone.</summary>
+    public void Delete(uint texture)
+    {
+        pixelsByTexture.Remove(texture, out var pixels);
+        PixelCount -= pixels;
+        gl.DeleteTexture(texture);
+    }
+
     public void Clear()
     {
-        textures.ForEach(gl.DeleteTexture);
-        textures.Clear();
+        pixelsByTexture.Keys.ToList().ForEach(Delete);
         shared.Clear();
-        PixelCount = 0;
     }
 
     private (uint Texture, int X, int Y) FindRoom(int width, int height)
@@ -49,10 +58,11 @@ internal sealed class AtlasPages(GL gl)
 
     private uint NewPage(int width, int height)
     {
-        textures.Add(gl.NewTexture(width, height, BakedSprite.LevelCount));
+        var texture = gl.NewTexture(width, height, BakedSprite.LevelCount);
+        pixelsByTexture[texture] = width * height;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, LevelBias);
         PixelCount += width * height;
-        return textures[^1];
+        return texture;
     }
 
     private void Upload(BakedSprite sprite, uint texture, int x, int y)

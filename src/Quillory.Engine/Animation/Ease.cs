@@ -22,9 +22,6 @@ public static class Ease
     /// <summary>Goes a little too far and settles.</summary>
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
-    /// <summary>Lands and bounces twice.</summary>
-    public static float OutBounce(float t) => 1 - MathF.Abs(float.CosPi(2.5f * t * t)) * (1 - t);
-
     /// <summary>A hop: 0 at both ends and 1 in the middle.</summary>
     public static float Arc(float t) => 4 * t * (1 - t);
 }

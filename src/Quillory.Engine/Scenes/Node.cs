@@ -86,8 +86,6 @@ public sealed partial class Node : SceneObject
             MoveTo(null, Stage.Kept);
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Whether this is the given node or lies below it.</summary>
     public bool IsWithin(Node ancestor) => ReferenceEquals(this, ancestor) || Parent?.IsWithin(ancestor) == true;
 

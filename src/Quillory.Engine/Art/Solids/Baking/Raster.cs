@@ -1,10 +1,10 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quillory.Engine.Art.Solids;
 
 /// <summary>A posed model, sampled on a grid finer than the pixels.</summary>
-internal sealed class Raster : IDisposable
+internal sealed unsafe class Raster : IDisposable
 {
     public const int SamplesPerPixel = 2;
     public const float SamplesPerMeasure = SamplesPerPixel * ModelPicture.PixelsPerUnit * SolidModel.UnitsPerMeasure;
@@ -17,6 +17,9 @@ internal sealed class Raster : IDisposable
 
     private readonly ModelPose pose;
 
+    // Tens of megabytes for a few milliseconds: a pool or the collector would hold on to them for good.
+    private readonly Sample* samples;
+
     public Raster(SolidModel model, ModelPose pose)
     {
         this.pose = pose;
@@ -28,15 +31,15 @@ internal sealed class Raster : IDisposable
         var seen = Extent.Of(points.Concat(Shadow?.Rim ?? []).Select(RoomView.Project)).Grown(Border);
         Pivot = new Vector2(WholePixels(-seen.Min.X), WholePixels(-seen.Min.Y));
         (Width, Height) = ((int)Pivot.X + WholePixels(seen.Max.X), (int)Pivot.Y + WholePixels(seen.Max.Y));
-        Samples = ArrayPool<Sample>.Shared.Rent(Width * Height);
-        Array.Fill(Samples, new Sample { Depth = float.MaxValue, BodyDepth = float.MaxValue }, 0, Width * Height);
+        samples = (Sample*)NativeMemory.Alloc((nuint)(Width * Height), (nuint)sizeof(Sample));
+        Samples.Fill(new Sample { Depth = float.MaxValue, BodyDepth = float.MaxValue });
         for (var i = 0; i < shapes.Count; i++)
             Draw(shapes[i], (ushort)(i + 1));
     }
 
     public List<Solid> Solids { get; }
     public GroundShadow? Shadow { get; }
-    public Sample[] Samples { get; }
+    public Span<Sample> Samples => new(samples, Width * Height);
     public int Width { get; }
     public int Height { get; }
 
@@ -47,7 +50,7 @@ internal sealed class Raster : IDisposable
     public Vector3 PointAt(int x, int y, float depth) =>
         RoomView.Unproject(new Vector3((new Vector2(x + 0.5f, y + 0.5f) - Pivot) / SamplesPerMeasure, depth));
 
-    public void Dispose() => ArrayPool<Sample>.Shared.Return(Samples);
+    public void Dispose() => NativeMemory.Free(samples);
 
     private static int WholePixels(float measure) =>
         (int)MathF.Ceiling(measure * SamplesPerMeasure / SamplesPerPixel) * SamplesPerPixel;
