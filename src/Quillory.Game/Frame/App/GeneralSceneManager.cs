@@ -53,6 +53,12 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         Utility.RegisterMainThread();
     }
 
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
     protected override void OnFirstFrame() => OnFocusChanged(hasFocus: true);
 
     protected override void OnFocusChanged(bool hasFocus)
