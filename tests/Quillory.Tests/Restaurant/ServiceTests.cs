@@ -19,6 +19,26 @@ public sealed class ServiceTests : RestaurantTest
         Assert.Equal("Hamburg0", Assert.Single(Assert.Single(RoomData.Load(1).reports).foodReports).foodData.code);
     }
 
+    [Fact]
+    public void AtHalloweenGuestsDressUpAndNoticeThePumpkinsAndTheStaffsCostumes()
+    {
+        DeviceClock.SetGameTime(new(2025, 10, 31, 12, 0, 0));
+        Player.AddFood(500, rank: 1);
+        Room.trend.SetSeason();
+        Put("f_Pumpkin", 0, 2);
+        var waiter = Hire(3, 3, StaffRoles.None);
+        waiter.nData.WearClothes(ClothesData.DataFromCode("PumpkinHat0"));
+        waiter.SetUpBy(waiter.nData);
+        Open();
+
+        var guest = FirstGuest();
+        Assert.Contains(guest.nData.wearingClothes, item => item.master!.tags.Contains("Halloween"));
+        PlayUntil(() => guest.state == GuestState.WaitFood);
+
+        Assert.Equal(("Halloween", true), (guest.report.furnitureTag, guest.report.furnitureTagIsStrong));
+        Assert.Equal(("Halloween", true), (guest.report.shopperTag, guest.report.shopperTagIsStong));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -104,6 +104,21 @@ public sealed class ShopManagerTests : RestaurantTest
     }
 
     [Fact]
+    public void ARoleGivenUpDuringLastOrdersIsCovered()
+    {
+        FitOut();
+        var only = Hire(3, 3);
+        Open();
+        FirstGuest();
+        Shop.ShopStateChange(ShopState.LastOrder);
+
+        only.OwnRoles &= ~StaffRoles.Cashier;
+
+        PlayUntil(() => Shop.state == ShopState.Close);
+        Assert.NotEmpty(Room.reports);
+    }
+
+    [Fact]
     public void ClosingInMidServiceFreesEverything()
     {
         FitOut();

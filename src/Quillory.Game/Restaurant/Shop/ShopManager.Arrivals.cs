@@ -126,7 +126,7 @@ public sealed partial class ShopManager
             guest.id = NuigurumiData.PortfolioId;
         else if (!_roomMng.IsOwnRoom)
             return DrawOwnPlush() ?? guest;
-        else if (Player.Now() is { Month: 10, Day: 31 })
+        else if (Almanac.IsHalloween(Player.Now()))
             guest.WearClothes(ClothesData.RandomHalloweenClothes());
         return guest;
     }

@@ -53,10 +53,10 @@ public sealed partial class ShopManager : Component
     public void Step()
     {
         if (!paused && state == ShopState.Open)
-        {
             AdvanceArrivals();
+        // Roles can change during last orders too, and the last guests still need someone to pay.
+        if (!paused && state is ShopState.Open or ShopState.LastOrder)
             AdvanceRoleCheck();
-        }
         for (var i = 0; i < entryWaitTimes.Count; i++)
             entryWaitTimes[i] += Time.Delta;
     }
@@ -144,7 +144,7 @@ public sealed partial class ShopManager : Component
             return;
         roleCheckTimer = 0;
         StaffCheck();
-        if (_roomMng.IsOwnRoom && Player.CurrentFood() <= 0)
+        if (state == ShopState.Open && _roomMng.IsOwnRoom && Player.CurrentFood() <= 0)
         {
             ShopStateChange(ShopState.LastOrder);
             Alert.Open(LocalizeText.StringOfCode("Room_ToLastOrder"));
