@@ -23,7 +23,8 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>Whether some sprite is late, and so missing from the picture.</summary>
     public bool IsBusy => baking.Count > 0;
 
-    public AtlasSlot this[Sprite sprite] => slots.GetValueOrDefault(sprite);
+    public AtlasSlot this[Sprite sprite] =>
+        slots.TryGetValue(sprite, out var slot) || sprite.StandIn is not { } standIn ? slot : this[standIn];
 
     /// <summary>Starts on the list's new sprites and waits so long for them. Later ones show when they are ready.</summary>
     public void Prepare(DrawList list, TimeSpan patience)

@@ -65,6 +65,20 @@ public sealed class ActorTests : RoomTest
     }
 
     [Fact]
+    public void ASleeperLiesInTheSamePlaceFromEitherEndOfABed()
+    {
+        var bed = Put("f_Bed", 2, 2);
+        var (atFoot, atHead) = (Plush(2, 2, bed.Top), Plush(3, 2, bed.Top));
+        Step();
+
+        atFoot.ActionCurrentGrid();
+        atHead.ActionCurrentGrid();
+
+        Assert.True(atFoot.sleeping && atHead.sleeping);
+        Assert.Equal(2 - atFoot.animator!.BedShift, 3 - atHead.animator!.BedShift, 0.01f);
+    }
+
+    [Fact]
     public void WanderersKeepOffTheEntranceAndOutOfEachOthersCells()
     {
         var door = Put("f_Entrance", 0, 1);
@@ -104,6 +118,31 @@ public sealed class ActorTests : RoomTest
 
         IEnumerable<string> WornCodes() =>
             plush.Node.GetAllInChildren<ClothesSprite>(includeInactive: true).Select(sprite => sprite.code).Distinct();
+    }
+
+    [Fact]
+    public void ATenthItemThatTheRecordRefusesIsNotDrawn()
+    {
+        var plush = Plush(1, 1);
+        plush.data.wearingClothes = [.. Enumerable.Repeat(new ClothesData("Apron0"), NuigurumiData.MostClothes)];
+        var hat = ClothesData.DataFromCode("Hat0");
+
+        plush.WearClothes(hat, dataUpdate: true);
+
+        Assert.DoesNotContain(hat, plush.clothesSprites.Keys);
+    }
+
+    [Fact]
+    public void ABrightIdeaGivesOneSavedRecipe()
+    {
+        GeneralScreenView.Build();
+        var balloon = EmotionBaloon.Appear(EmotionType.Flash, Plush(1, 1), 1)!;
+
+        balloon.TapBalloon();
+        balloon.TapBalloon();
+
+        Assert.True(Dialog.isOpen);
+        Assert.Equal((1, 1), (Assert.Single(Player.recipes).count, Player.recipes[0].rarity));
     }
 
     [Fact]

@@ -76,4 +76,48 @@ public sealed class ExploreTests : RoomTest
         Assert.Equal((2f, 0.9f), (explorer.grid.x, guest.stress));
         Assert.Equal(2, Stage.FindAll<EmotionBaloon>().Count);
     }
+
+    [Theory]
+    [InlineData("f_Register0", "Idle", "Money")]
+    [InlineData("f_KitchenStove0", "UsePan Boil Fry", null)]
+    [InlineData("f_Sink0", "WorkHand", null)]
+    [InlineData("f_Gumball", "Eat", "Star")]
+    [InlineData("f_Armour", "Holded", "Surprized")]
+    public void WhatIsBumpedIntoIsPlayedWith(string code, string poses, string? emotion)
+    {
+        Put(code, 3, 2);
+        var explorer = Plush(2, 2);
+        controller.Enabled = true;
+        Step(2);
+        Room.shopMng.SetUp();
+
+        controller.TapVectorButton(UpRight);
+
+        Assert.Contains($"{explorer.animator!.Body}", poses.Split(' '));
+        Assert.Equal(emotion is null ? [] : [$"EmotionBalloon_{emotion}"], BalloonsOver(explorer));
+    }
+
+    [Fact]
+    public void RushedStaffSweatAndAGuestAtTheTillThinksOfMoney()
+    {
+        var (staff, guest, stroller) = (Plush(1, 1), Plush(2, 2), Plush(3, 3));
+        staff.Node.Add(new NuigurumiAI_Shopper { Enabled = false, busyness = 21 });
+        guest.Node.Add(
+            new NuigurumiAI_Guest
+            {
+                Enabled = false,
+                state = GuestState.WaitCashier,
+                waitTime = 26,
+            }
+        );
+
+        Array.ForEach([staff, guest, stroller], NuigurumiAI_Explorer.AppearEmotionOfTalk);
+
+        Assert.Equal(["EmotionBalloon_Sweat"], BalloonsOver(staff));
+        Assert.Equal(["EmotionBalloon_Money"], BalloonsOver(guest));
+        Assert.Empty(BalloonsOver(stroller));
+    }
+
+    private static string[] BalloonsOver(Nuigurumi plush) =>
+        [.. plush.Node.GetAllInChildren<EmotionBaloon>().Select(balloon => balloon.BalloonSprite.Sprite!.Name)];
 }

@@ -6,6 +6,8 @@ public static class RoomSheet
     private const int RoomSize = 7;
     private const float MidStepSeconds = 0.6f;
 
+    private static readonly Grid3[] PastimeCells = [new(1, 0, 1), new(1, 0, 5), new(5, 0, 5), new(5, 0, 1)];
+
     [Sheet("room")]
     public static void Draw(Session session, string file)
     {
@@ -25,6 +27,37 @@ public static class RoomSheet
             sheet.AddScreen($"rotation {(int)rotation}");
         }
         sheet.Save(file);
+    }
+
+    /// <summary>A plush on each piece that is slept, run, danced or dyed on, in every rotation.</summary>
+    [Sheet("pastimes")]
+    public static void DrawPastimes(Session session, string file)
+    {
+        session.Prepare();
+        var sheet = new ContactSheet(columns: 3, cell: Device.ScreenWidth);
+        var pieces = FurnitureMaster.Table.All.Where(master =>
+            master.invadeType == NuigurumiAction.Walk
+            && master.nuigurumiAction is not (NuigurumiAction.Idle or NuigurumiAction.SitDown)
+        );
+        foreach (var master in pieces)
+        foreach (var depth in Enumerable.Range(0, master.sizeX))
+        {
+            Stage.Clear();
+            var room = EmptyRoom();
+            session.Wait(MidStepSeconds);
+            foreach (var (index, cell) in PastimeCells.Index())
+                Occupy(room, Put(room, master.code, cell, index * RoomObject.QuarterTurn), depth, session);
+            session.Wait(MidStepSeconds);
+            sheet.AddScreen(master.code);
+        }
+        sheet.Save(file);
+    }
+
+    private static void Occupy(RoomManager room, RoomObject piece, int depth, Session session)
+    {
+        var plush = Stand(room, piece.grid - piece.directionVector * depth + Grid3.up(piece.size.Y), 0);
+        session.Step();
+        plush.ActionCurrentGrid();
     }
 
     private static RoomManager EmptyRoom()

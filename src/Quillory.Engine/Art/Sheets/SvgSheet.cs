@@ -40,6 +40,7 @@ public sealed partial class SvgSheet : ISpriteSource
         return new Sprite(id, viewBox, $"{hash.Value}#{id}", canvas => cutter.Value.Paint(id, viewBox, canvas))
         {
             Border = new SpriteBorder(rim.X, rim.Y, rim.Z, rim.W),
+            IsScalable = true,
         };
     }
 

@@ -8,6 +8,8 @@ public class Sprite
     /// <summary>Art units in one world unit. Under a canvas one art unit is one layout unit.</summary>
     public const float UnitsPerWorldUnit = 100;
 
+    private const float CloseUpDensity = 3 * Graphics.FullArtDensity;
+
     private readonly Action<SKCanvas> paint;
 
     /// <param name="viewBox">The painted area in art units, y down, with the pivot at (0, 0).</param>
@@ -44,6 +46,18 @@ public class Sprite
     public float? Density { get; init; }
 
     public string? ContentKey { get; }
+
+    /// <summary>Line art, which gains from being painted larger.</summary>
+    public bool IsScalable { get; init; }
+
+    /// <summary>The same picture with enough pixels to be shown several times its size.</summary>
+    public Sprite CloseUp =>
+        IsScalable
+            ? field ??= new(Name, ViewBox, ContentKey, paint) { Density = CloseUpDensity, StandIn = this }
+            : this;
+
+    /// <summary>What to show while this one is still being baked.</summary>
+    public Sprite? StandIn { get; private init; }
 
     /// <summary>A sprite of a photo, one art unit to the pixel, with the pivot in the middle.</summary>
     public static Sprite FromImage(string name, SKImage image)

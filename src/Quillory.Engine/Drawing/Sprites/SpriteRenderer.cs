@@ -3,6 +3,9 @@ namespace Quillory.Engine.Drawing;
 /// <summary>Shows a sprite in its node's x-y plane, with the pivot at the node's origin.</summary>
 public sealed class SpriteRenderer : Drawable
 {
+    /// <summary>Enlarged beyond this, as a figure under a canvas may be, the usual pixels look soft on a dense display.</summary>
+    private const float CloseUpScale = 1.4f;
+
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -21,6 +24,7 @@ public sealed class SpriteRenderer : Drawable
         var place = Node.LocalToWorld;
         place.X *= FlipX ? -Scale : Scale;
         place.Y *= FlipY ? -Scale : Scale;
-        list.Add(Sprite!, Sprite!.Bounds, place, Tint.Of(Color, Material));
+        var isCloseUp = place.X.Length() > CloseUpScale && Graphics.ArtDensity == Graphics.FullArtDensity;
+        list.Add(isCloseUp ? Sprite!.CloseUp : Sprite!, Sprite!.Bounds, place, Tint.Of(Color, Material));
     }
 }

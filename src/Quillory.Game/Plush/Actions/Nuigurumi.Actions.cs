@@ -5,6 +5,7 @@ public partial class Nuigurumi
     /// <summary>Puts cookware over the appliance in the next cell.</summary>
     private const int CookwareOrder = 130;
     private const float DyeRate = 0.9f;
+    private const float SleeperFromFootEnd = 0.35f;
 
     private static readonly Color Mud = new(0.3f, 0.1f, 0);
 
@@ -118,8 +119,8 @@ public partial class Nuigurumi
             case NuigurumiAction.Dyed when RoomObjectUnder() is { } vat:
                 DyeIn(vat.furnitureData.colorNo);
                 break;
-            case NuigurumiAction.Sleep when !ShowsFront:
-                LieDownHeadFirst();
+            case NuigurumiAction.Sleep:
+                LieDown();
                 break;
         }
     }
@@ -145,14 +146,27 @@ public partial class Nuigurumi
         }
     }
 
-    // It sleeps face up, so it shows its front with its head towards the camera's side of the bed.
-    private void LieDownHeadFirst()
+    // It sleeps face up, so one that faced away turns round and lies with its head towards the camera.
+    private void LieDown()
     {
-        DirectionChange(yRotation == 90 ? 0 : 270);
+        var shift = RoomObjectUnder() is { nuigurumiAction: NuigurumiAction.Sleep } bed ? WayToPillowOf(bed) : 0;
+        animator?.BedShift = shift;
+        var reachesNearerCell = !ShowsFront || shift > 0;
+        if (!ShowsFront)
+        {
+            DirectionChange(yRotation == 90 ? 0 : 270);
+            StartAnimation(BodyState.SleepB);
+        }
+        if (!reachesNearerCell)
+            return;
         ShiftOrder(OrderInLayerOffset + OrderPerCell);
         SetOrderInLayer();
-        StartAnimation(BodyState.SleepB);
     }
+
+    /// <summary>In cells towards the foot end, so that it lies alike from either end of a long bed.</summary>
+    private float WayToPillowOf(RoomObject bed) =>
+        Vector3.Dot(bed.grid.vector - grid.vector, bed.directionVector)
+        - (bed.furnitureData.master.sizeX - 1) * SleeperFromFootEnd;
 
     private void React(FaceState face, BodyState body)
     {

@@ -43,6 +43,8 @@ public partial class Nuigurumi
         {
             foreach (var displaced in data.WearClothes(cdata))
                 RemoveClothes(displaced, dataUpdate: false);
+            if (!data.wearingClothes.Contains(cdata))
+                return;
         }
         TakeOff(cdata);
         clothesSprites[cdata] = [.. master.spriteDatas.SelectMany(layer => Hang(cdata, layer))];

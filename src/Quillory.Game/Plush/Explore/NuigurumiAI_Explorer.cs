@@ -46,6 +46,8 @@ public sealed class NuigurumiAI_Explorer : NuigurumiAI
             PlushMood.Show(target);
     }
 
+    public void AppearSelfEmotion() => Show(PlushMood.SmallTalk());
+
     private static bool Chats(Nuigurumi other) =>
         other.nuigurumiAction == NuigurumiAction.Talk
         || other.Node.Get<NuigurumiAI_Shopper>() != null
@@ -71,7 +73,7 @@ public sealed class NuigurumiAI_Explorer : NuigurumiAI
             return false;
         nuigurumi.TalkWith(other, ChatSeconds);
         AppearEmotionOfTalk(other);
-        Show(PlushMood.SmallTalk());
+        AppearSelfEmotion();
         return true;
     }
 

@@ -7,8 +7,8 @@ public sealed partial class NuigurumiWindow : RoomBottomWindow
     private const string ShowAbsentKey = "NuigurumiWindowShowAbsent";
     private const string ShowNameKey = "NuigurumiWindowShowName";
 
-    public required Toggle AbsentSwitch { get; init; }
-    public required Toggle NameSwitch { get; init; }
+    public required Toggle absentIcon { get; init; }
+    public required Toggle nameIcon { get; init; }
     public required Node EmptyHint { get; init; }
 
     /// <summary>Also lists those that work in a room or are away on a job.</summary>
@@ -72,8 +72,8 @@ public sealed partial class NuigurumiWindow : RoomBottomWindow
 
     public void DrawNuigurumiSubbuttons()
     {
-        AbsentSwitch.SetSilently(showAbsent);
-        NameSwitch.SetSilently(showName);
+        absentIcon.SetSilently(showAbsent);
+        nameIcon.SetSilently(showName);
     }
 
     public void TapNuigurumiNameButton()

@@ -35,8 +35,8 @@ public static class NuigurumiWindowView
             {
                 Frame = frame,
                 type = RoomBottomWindowType.Nuigurumi,
-                AbsentSwitch = absent,
-                NameSwitch = names,
+                absentIcon = absent,
+                nameIcon = names,
                 EmptyHint = EmptyHint().Under(frame.Back.Node),
                 CurrentSortIcon = sort.Node.GetInChildren<Image>(includeInactive: true)!,
                 SortButtons = orders,

@@ -16,7 +16,7 @@ public sealed partial class NuigurumiData
     public string TalkWords(string text)
     {
         foreach (var (placeholder, slot) in WordPlaceholders)
-            text = text.Replace(placeholder, Markup.Literal(WordingMaster.Master.Localized(slot, Word(slot))));
+            text = text.Replace(placeholder, Markup.Literal(WordingMaster.Master.Localized(slot, GetWord(slot))));
         return text.Replace("{pName}", Markup.Literal(PlayerData.Instance.playerName));
     }
 

@@ -29,8 +29,8 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
     /// <summary>Asks the player whether to pay, or says why the plush cannot come.</summary>
     public void Offer()
     {
-        var isFull = Player.nuigurumis.Count >= Player.BasketLimit();
-        if ((RefusalOf(toy) ?? (isFull ? "Alert_NuigurumiCountLimit" : null)) is { } refusal)
+        var lacksRoom = Player.nuigurumis.Count >= Player.BasketLimit() && !Player.nuigurumis.Contains(toy);
+        if ((lacksRoom ? "Alert_NuigurumiCountLimit" : RefusalOf(toy)) is { } refusal)
         {
             Alert.Open(LocalizeText.StringOfCode(refusal));
             SoundManager.PlayNgSound(vibrate: 1);

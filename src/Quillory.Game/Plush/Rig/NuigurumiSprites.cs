@@ -60,6 +60,9 @@ public sealed class NuigurumiSprites : Component
     public SpriteRenderer Eye => Parts[9];
     public SpriteRenderer Mouth => Parts[MouthSlot];
 
+    /// <summary>Shows the nose, if there is one.</summary>
+    public SpriteRenderer MouthOv => OverParts[MouthSlot]!;
+
     public SpriteRenderer Pan => skeleton.Tools.Pan;
     public SpriteRenderer Pot => skeleton.Tools.Pot;
     public SpriteRenderer Fryer => skeleton.Tools.Fryer;
@@ -95,7 +98,7 @@ public sealed class NuigurumiSprites : Component
         }
         skeleton.EarScale = earScale;
         if (!IsBackView && partsDatas[NoseSlot] is { isNull: false } nose)
-            Limb.Show(OverParts[MouthSlot]!, nose.master.FF_base, nose.baseColor);
+            Limb.Show(MouthOv, nose.master.FF_base, nose.baseColor);
     }
 
     public Node AttachPointTransform(AttachPoint point) =>

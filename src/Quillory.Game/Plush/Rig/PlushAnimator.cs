@@ -60,6 +60,9 @@ public sealed class PlushAnimator : Component
     /// <summary>From 0, standing, to 1, seated.</summary>
     public float SitWeight { get; set; }
 
+    /// <summary>How many cells towards its feet a sleeper lies from where it stood.</summary>
+    public float BedShift { get; set; }
+
     /// <summary>From 0 to 1: how much a worn pet moves.</summary>
     public float PetWeight { get; set; }
 
@@ -128,6 +131,7 @@ public sealed class PlushAnimator : Component
             (playing, blendFrom, blend) = ((Body, Face, grip), stance, hasPosed ? 0 : 1);
         }
         stance = BodyMotions.Of(Body, time, bodyTime);
+        Postures.ShiftInBed(ref stance, Body, BedShift);
         Postures.Feel(ref stance, Face, time);
         Postures.Hold(ref stance, grip);
         if (blend < 1)

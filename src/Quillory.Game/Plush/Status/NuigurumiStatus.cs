@@ -28,7 +28,7 @@ public sealed partial class NuigurumiStatus : Component
     public required AbilityFace Abilities { get; init; }
     public required PartsFace Parts { get; init; }
     public required ProfileFace Profile { get; init; }
-    public required LetterFace Letter { get; init; }
+    public required LetterFace ScoutFace { get; init; }
     public required ToggleGroup FaceTabs { get; init; }
 
     /// <summary>The plush is the player's own, so its settings may change.</summary>
@@ -141,6 +141,6 @@ public sealed partial class NuigurumiStatus : Component
     {
         var padding = new string('\u00A0', Math.Max(0, ShortestName + 1 - Toy.nuigurumiName.Length) / 2);
         Showcase.NameText.Text = padding + Toy.nuigurumiName + padding;
-        Letter.Show(Toy, editable, Scoutable());
+        ScoutFace.Show(Toy, editable, Scoutable());
     }
 }

@@ -47,7 +47,7 @@ public static class NuigurumiStatusView
                 Abilities = abilities,
                 Parts = parts,
                 Profile = profile,
-                Letter = letter,
+                ScoutFace = letter,
                 FaceTabs = tabs,
                 Naming = naming,
             }
@@ -94,7 +94,7 @@ public static class NuigurumiStatusView
         var stage = status.Showcase;
         stage.BirthdayButton.Clicked += status.TapBirthdayButton;
         stage.PriceButton.Clicked += status.TapScoutButton;
-        status.Letter.ScoutButton.Clicked += status.TapScoutButton;
+        status.ScoutFace.ScoutButton.Clicked += status.TapScoutButton;
         stage.PreviousButton.Clicked += () => status.Swipe(NuigurumiStatus.SwipeRight);
         stage.NextButton.Clicked += () => status.Swipe(NuigurumiStatus.SwipeLeft);
         stage.PreviousButton.Node.Active = stage.NextButton.Node.Active = NuigurumiStatus.NuigurumiDatas.Count > 1;

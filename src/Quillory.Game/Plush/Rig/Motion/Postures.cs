@@ -24,6 +24,17 @@ internal static class Postures
         pose = Pose.Lerp(pose, seated, weight);
     }
 
+    /// <summary>Slides a sleeper along the floor's slope on the screen.</summary>
+    public static void ShiftInBed(ref Pose pose, BodyState body, float cells)
+    {
+        const float CellAcross = 0.71f;
+        const float CellUp = 0.41f;
+        if (body is not (BodyState.Sleep or BodyState.SleepB))
+            return;
+        pose.Forward += cells * CellAcross;
+        pose.Lift += cells * (body == BodyState.Sleep ? -CellUp : CellUp);
+    }
+
     /// <summary>Keeps busy paws steady. Arms that are at work already stay as they are.</summary>
     public static void Hold(ref Pose pose, Grip grip)
     {

@@ -11,15 +11,18 @@ public sealed class AbilityFace
 
     private readonly GiftMeters meters = new();
     private readonly List<Label> grades = [];
-    private readonly Label appetite;
-    private readonly Label budget;
+    private readonly Label AppetiteText;
+    private readonly Label MoneySenceText;
 
     public AbilityFace() =>
         Node = Kit.Column("Abilities", gap: 4)
             .With(Abilities.Zip(meters.Abilities(width: 326, height: 48), AbilityRow))
             .With(
                 Kit.Row("Habits", gap: 10, height: 76)
-                    .With(Habit(NuigurumiSort.Appetite, out appetite), Habit(NuigurumiSort.MoneySence, out budget)),
+                    .With(
+                        Habit(NuigurumiSort.Appetite, out AppetiteText),
+                        Habit(NuigurumiSort.MoneySence, out MoneySenceText)
+                    ),
                 Legend()
             )
             .With(Tastes.Zip(meters.Tastes(width: 500, height: 42), TasteRow));
@@ -33,8 +36,8 @@ public sealed class AbilityFace
         grades[0].Text = gifts.LocalizedStringOfCookSkill();
         grades[1].Text = gifts.LocalizedStringOfIntelligence();
         grades[2].Text = gifts.LocalizedStringOfSpeed();
-        appetite.Text = gifts.LocalizedStringOfAppetite();
-        budget.Text = $"{gifts.RoundedMoneySence():N0}";
+        AppetiteText.Text = gifts.LocalizedStringOfAppetite();
+        MoneySenceText.Text = $"{gifts.RoundedMoneySence():N0}";
     }
 
     private static Node Caption(string quality) =>

@@ -11,7 +11,7 @@ public static class PartCard
     private const float StarSize = 27;
     private const float StarsWidth = 100;
     private const float StarRate = 0.7f;
-    private const float FeatureStarRate = 0.98f;
+    private const float ExtraStarRate = 0.98f;
 
     public static Node Build(NuigurumiData toy, int slot)
     {
@@ -27,7 +27,7 @@ public static class PartCard
 
         material.Text = part.master.LocalizedMaterialName();
         card.With(Picture(toy, slot).Left(53), Stars(StarColors(part), StarSize).Bottom(14, x: 42));
-        return slot == 0 ? card.With(Stars(FeatureColors(toy), size: 22).Bottom(3, x: -53)) : card;
+        return slot == 0 ? card.With(Stars(ExtraStars(toy), size: 22).Bottom(3, x: -53)) : card;
     }
 
     private static Node Picture(NuigurumiData toy, int slot)
@@ -73,11 +73,11 @@ public static class PartCard
         ];
     }
 
-    private static List<Color> FeatureColors(NuigurumiData toy) =>
+    private static List<Color> ExtraStars(NuigurumiData toy) =>
         [
             .. new[] { toy.Eye, toy.Eyeblow, toy.Cheek }
                 .Where(part => part is { isNull: false, master.colorCount: > 0 })
-                .Select(part => ROColor.ColorOfNo(part!.colorNo, FeatureStarRate)),
+                .Select(part => ROColor.ColorOfNo(part!.colorNo, ExtraStarRate)),
         ];
 
     /// <summary>They overlap once there are more than fit.</summary>

@@ -11,9 +11,9 @@ public sealed class PartsFace
     private static readonly int[] Slots = [7, 0, 8, 2, 1, 3, 4, 6, 5];
 
     private readonly Node cards = Kit.Grid("Cards", columns: 3, PartCard.Width, PartCard.Height, gap: 7);
-    private readonly Node band = Kit.Row("Colors", gap: 0, BandWidth, BandHeight);
-    private readonly Label mainColor;
-    private readonly Label colorCount;
+    private readonly Node ColorGauges = Kit.Row("Colors", gap: 0, BandWidth, BandHeight);
+    private readonly Label MainColorText;
+    private readonly Label ColorCountText;
 
     public PartsFace() =>
         Node = Kit.Column("Parts", gap: 9)
@@ -21,12 +21,12 @@ public sealed class PartsFace
                 cards.Size(cards.Rect().Width, 3 * PartCard.Height + 14),
                 Kit.Box("Figures", TurningBox.Inner - 8, 34)
                     .With(
-                        Kit.Label(out mainColor, Theme.SmallText + 2).Named("MainColorText").Left(),
+                        Kit.Label(out MainColorText, Theme.SmallText + 2).Named("MainColorText").Left(),
                         Kit.Row("Count", gap: 6)
-                            .With(Kit.Icon(Icons.Palette, 34), Kit.Label(out colorCount, Theme.SmallText + 2))
+                            .With(Kit.Icon(Icons.Palette, 34), Kit.Label(out ColorCountText, Theme.SmallText + 2))
                             .Right()
                     ),
-                Kit.Well("Band", TurningBox.Inner, BandHeight + 12, Color.White, radius: 10).With(band)
+                Kit.Well("Band", TurningBox.Inner, BandHeight + 12, Color.White, radius: 10).With(ColorGauges)
             );
 
     public Node Node { get; }
@@ -38,8 +38,8 @@ public sealed class PartsFace
 
         var (counts, main) = (toy.ColorCountOfEachColors(), toy.MajorityColor());
         var total = (float)Math.Max(1, counts[0]);
-        band.DestroyChildren();
-        band.With(
+        ColorGauges.DestroyChildren();
+        ColorGauges.With(
             Enumerable
                 .Range(1, ROColor.Count)
                 .Where(no => counts[no] > 0)
@@ -47,11 +47,11 @@ public sealed class PartsFace
                     Kit.Well($"Color{no}", counts[no] * BandWidth / total, BandHeight, ClothOf(no), radius: 5)
                 )
         );
-        mainColor.Text = LocalizeText
+        MainColorText.Text = LocalizeText
             .StringOfCode("Status_MainColor")
             .Replace("{color}", ROColor.ColorName(main))
             .Replace("{rate}", $"{Maths.Round(counts[main] * 100 / total)}");
-        colorCount.Text = $"× {toy.ColorCount()}";
+        ColorCountText.Text = $"× {toy.ColorCount()}";
     }
 
     private static Color ClothOf(int colorNo) => ROColor.ColorOfNo(colorNo, ColorRate);
