@@ -24,6 +24,17 @@ public static class Graphics
         return Rasterizer?.Invoke(list, width, height);
     }
 
+    /// <summary>Draws what some cameras see, in their order, with no canvas. Null when there is no renderer.</summary>
+    public static SKImage? Capture(IEnumerable<Camera> cameras, Color background)
+    {
+        var list = new DrawList();
+        SceneCensus.Refresh();
+        list.BeginView(DrawView.Flat(Device.Screen, background));
+        foreach (var camera in cameras)
+            camera.Draw(list);
+        return Rasterizer?.Invoke(list, Device.ScreenWidth, Device.ScreenHeight);
+    }
+
     /// <summary>Captures this frame once its layout has settled, at so many pixels to the screen unit.</summary>
     public static void CaptureAtEndOfFrame(Action<SKImage?> done, int scale = 1)
     {

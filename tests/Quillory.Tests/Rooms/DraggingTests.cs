@@ -55,7 +55,7 @@ public sealed class DraggingTests : RoomSceneTest
     }
 
     [Fact]
-    public void AWallObjectLetGoOffTheWallsStaysInStockUntilARedoFloatsIt()
+    public void AWallObjectLetGoOffTheWallsStaysInStockAndLeavesNothingToRedo()
     {
         var window = FurnitureData.DataFromCode("w_Window0");
         Tap("WallButton");
@@ -64,10 +64,7 @@ public sealed class DraggingTests : RoomSceneTest
         Assert.Empty(Room.Pieces());
         Assert.Equal(1, Player.ItemStatusOfFurniture(window).freeCount);
 
-        Tap("RedoButton");
-        var floating = Camera.Main!.WorldToScreen(Assert.Single(Room.Pieces()).position).XY();
-        Assert.InRange(Vector2.Distance(Cell(1, 1), floating), 0, 15);
-        Assert.Equal(0, Player.ItemStatusOfFurniture(window).freeCount);
+        Assert.False(Room.CanRedoUndo(RoomManager.Redo));
     }
 
     [Fact]

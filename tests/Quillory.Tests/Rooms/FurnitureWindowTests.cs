@@ -86,6 +86,19 @@ public sealed class FurnitureWindowTests : GameTest
         Assert.Equal(0, Player.ItemStatusOfFurniture(item).CountOfRoom(1));
     }
 
+    [Fact]
+    public void APopUpRightOnItsPinHasAThreadOfNoLength()
+    {
+        var piece = VisitRoom()._roomMng.NewPiece(FurnitureData.DataFromCode("f_Chair"));
+        piece.grid = new(2, 0, 2);
+        Step(60);
+        var pin = Camera.Main!.WorldToScreen(piece.position with { Y = piece.Top }).XY();
+        FurnitureDetailWindow.Open(piece.Node, position: pin);
+        Step(60);
+
+        Assert.Equal(0, PopUp!.Frame.PinObject.Children[0].Rect().Height, precision: 1);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-1, 0)]

@@ -11,7 +11,8 @@ public sealed class PhotoTests : RoomSceneTest
     public void APrintIsTheMiddleSquareWashedByTheWeather(int weather, int red, int green, int blue)
     {
         using var capture = Capture(750, 1334);
-        using var photo = SKBitmap.FromImage(Darkroom.Print(capture, 512, 600, weather));
+        var photos = PhotoButtonView.Build(RoomCameraRig.Build(6), []);
+        using var photo = SKBitmap.FromImage(photos.Print(capture, weather));
 
         foreach (var corner in new[] { photo.GetPixel(3, 3), photo.GetPixel(596, 596) })
         {
@@ -42,6 +43,26 @@ public sealed class PhotoTests : RoomSceneTest
         Step(20);
         Tap("MakeoverButton");
         Assert.Equal(RoomSceneState.MakeOver, Scene.state);
+    }
+
+    [Fact]
+    public void ACaptureOfACameraHoldsTheAskedAreaMeasuredFromTheBottomLeft()
+    {
+        var path = DataFolder.PathOf("corner.png");
+        Graphics.Rasterizer = (_, width, height) => Capture(width, height);
+        try
+        {
+            var area = new Rect(109, 401, 20, 29.5f);
+            Assert.True(ScreenCaptureCS.Take(RoomCameraRig.Build(6), area, path, false, ScreenCaptureCS.Format.PNG));
+        }
+        finally
+        {
+            Graphics.Rasterizer = null;
+        }
+
+        using var corner = SKBitmap.Decode(path);
+        Assert.Equal((20, 30), (corner.Width, corner.Height));
+        Assert.Equal((new SKColor(210, 90, 0), SKColors.Blue), (corner.GetPixel(15, 5), corner.GetPixel(15, 25)));
     }
 
     /// <summary>Orange in the middle 512 pixels, and blue around them.</summary>

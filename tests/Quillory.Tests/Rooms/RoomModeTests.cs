@@ -28,6 +28,19 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.True(Player.HaveSeenTutorial(Tutorial.FirstRoom));
     }
 
+    [Fact]
+    public void AButtonThatWasPutAwayWhileLockedIsFreedWithTheRest()
+    {
+        StartGame();
+        OpenRoom();
+        Scene.AllButtonsInteractable(false);
+        Scene.StartNuigurumiPositioning();
+        Scene.AllButtonsInteractable(true);
+        Scene.StartMakeOver();
+
+        Assert.True(Shown("UndoSwitchButton").Require<Button>().Interactable);
+    }
+
     [Theory]
     [InlineData(6, 100_000, false, false)]
     [InlineData(6, 100_001, true, true)]

@@ -43,6 +43,21 @@ public sealed class UndoTests : RoomTest
         Assert.Equal(0, Room.InteriorCount());
     }
 
+    [Fact]
+    public void APreparedLayoutIsReachedByARedo()
+    {
+        Room.ResetTemporarySaveDatas();
+        Room.FurnituresTemporarySave(forceSave: true);
+        var prepared = Room.GetLayout();
+        prepared.AddFurniture(FurnitureData.DataFromCode("f_Chair"), new(5, 0, 5), rotation: 90);
+
+        Room.AddToFurnituresTemporarySave(prepared);
+        Assert.False(Room.CanRedoUndo(RoomManager.Undo));
+        Room.FurnituresTemporaryLoad(RoomManager.Redo);
+
+        Assert.Equal(new Grid3(new Vector3(5, 0, 5), 90), Room.Pieces()[^1].grid4);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -5,6 +5,9 @@ public static partial class Kit
     /// <summary>The room that a <see cref="ButtonBar"/> takes at the bottom of the screen.</summary>
     public const float BarRoom = 180;
 
+    /// <summary>How far a name tag hangs below its control.</summary>
+    public const float TagDrop = 16;
+
     private const float Lip = 7;
 
     private static readonly Color WhiteThread = Color.White.WithAlpha(0.9f);
@@ -43,6 +46,10 @@ public static partial class Kit
         face.Children[0].With(Icon(icon, size * IconShare));
         return node.With(face, code is null ? null : Text(code, Theme.SmallText).AtMost(CaptionWidth).Bottom());
     }
+
+    /// <summary>Sews a name tag onto a control's lower edge, where it can be read against any scenery.</summary>
+    public static Node Tagged(this Node control, string code, float width = 86) =>
+        control.With(Pill("NameTag", width, 30, Theme.Cream).With(Text(code, 19).Inside(3)).Bottom(-TagDrop).Floating().IgnoresTaps());
 
     /// <summary>The patch along the bottom of a scene, which spreads its active round buttons evenly.</summary>
     public static Node ButtonBar(string name, params IEnumerable<Node> buttons) =>

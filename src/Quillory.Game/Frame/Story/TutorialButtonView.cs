@@ -1,6 +1,6 @@
 namespace Quillory.Game.Frame;
 
-/// <summary>A pulsing ring with a bobbing hand. It lies outside the target's groups, so their locks do not reach it.</summary>
+/// <summary>A pulsing outline with a bobbing hand. It lies outside the target's groups, so their locks do not reach it.</summary>
 public static class TutorialButtonView
 {
     private const float PulseSeconds = 1.1f;
@@ -8,7 +8,8 @@ public static class TutorialButtonView
 
     public static TutorialButton Build(Button target)
     {
-        var ring = Kit.Picture(out var glow, "Frame_Ring");
+        var glow = new Patch { Cloth = Theme.Gold.WithAlpha(0.3f), Rim = Theme.Berry, Thread = Color.Clear, Radius = 34, TakesTaps = false };
+ var ring = Kit.Box("Ring").With(glow);
         var node = Kit.Box("TutorialButton")
             .OnCanvas(CanvasOrder.Story - 1)
             .With(new TapArea())
@@ -19,8 +20,8 @@ public static class TutorialButtonView
 
         void Pulse(float phase)
         {
-            ring.Scaled(Maths.Lerp(0.7f, 1.25f, Ease.Out(phase)));
-            glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
+            ring.Fill(-Maths.Lerp(4, 20, Ease.Out(phase)));
+glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class FurnitureDetailWindow
             {
                 room.RotateObject(piece);
                 room.FallCheckOfFurnitures(null);
-                DrawArrows(piece);
+                DrawMoveButtons(piece);
                 SoundManager.PlayClickSound(vibrate: 1);
                 room.FurnituresTemporarySave(forceSave: false);
             }
@@ -79,10 +79,10 @@ public sealed partial class FurnitureDetailWindow
             senderRo is not null
             && (master.shopElementDirection is >= 1 and <= 3 || senderRo.actionDirection != ActionDirection.None);
         if (senderRo is not null)
-            DrawArrows(senderRo);
+            DrawMoveButtons(senderRo);
     }
 
-    private void DrawArrows(RoomObject piece)
+    private void DrawMoveButtons(RoomObject piece)
     {
         ChairVector.Point(RoomObject.vectorOfRotation(piece.yRotation));
         if (!MoveButtonCenter.Active)

@@ -11,7 +11,7 @@ public static class FurnitureDetailWindowView
         var frame = RoomObjectPopUpView.Build("FurnitureDetailWindow", ItemPopUpView.Width);
         var (facing, arrows) = (FacingArrow(), RoomObject.Directions.Select((_, index) => MoveArrow(index)).ToList());
         var moves = Kit.Box("MoveButtonCenter").With(arrows.Select(arrow => arrow.Node)).Under(frame.Root);
-        frame.Pin.With(Kit.Box("Facing").With(facing.Node).Centre(0, -ArrowsBelowPin));
+        frame.PinObject.With(Kit.Box("Facing").With(facing.Node).Centre(0, -ArrowsBelowPin));
         frame.Body.With(ItemPopUpView.Heading(out var name, out var attributes, out var notOwned, out var seasonal));
         frame.Body.With(
             Kit.Row("CookInfoArea", gap: 6).Out(out var plates),
@@ -67,7 +67,7 @@ public static class FurnitureDetailWindowView
             plates.Active = plates.Children.Count > 0;
             plates.Scaled(MathF.Min(1, ItemPopUpView.InnerWidth / plates.Rect().Width));
             actions.Active = remove.Node.Active || trace.Node.Active;
-            moves.Position = frame.Pin.Position - new Vector3(0, ArrowsBelowPin, 0);
+            moves.Position = frame.PinObject.Position - new Vector3(0, ArrowsBelowPin, 0);
         }
     }
 

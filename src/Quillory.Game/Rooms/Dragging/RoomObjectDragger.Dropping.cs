@@ -11,7 +11,7 @@ public sealed partial class RoomObjectDragger
 
     private void Drop(RoomObject held)
     {
-        var freePlacing = !dragObjectIsInRoom && !IsOverWindow ? LayoutWithFloating(held) : null;
+        
         if (dragObjectIsInRoom)
             Settle(held);
         var isNew = dragStartGrid == nullGrid;
@@ -24,24 +24,7 @@ public sealed partial class RoomObjectDragger
         var isEdit = blushed || (isNew ? stays : held.grid4 != dragStartGrid);
         if (isEdit && held is not Nuigurumi)
             roomMng.FurnituresTemporarySave(forceSave: false);
-        if (freePlacing is not null)
-            roomMng.AddToFurnituresTemporarySave(freePlacing);
-    }
-
-    /// <summary>
-    /// A decorator's trick: let go of a wall object or a single paper where it cannot go, and a redo hangs it in the air
-    /// right there.
-    /// </summary>
-    private RoomData? LayoutWithFloating(RoomObject held)
-    {
-        var mayFloat = held.type == RoomObjectType.WallObject || (IsPaper(held) && !brushMode);
-        if (!mayFloat || roomMng.InteriorCount() >= Player.InteriorLimit())
-            return null;
-        held.position = TapPositionOfWorld(roomCamera.thisCamera, new(0, tapOffset));
-        var layout = roomMng.GetLayout();
-        held.grid = nullGrid;
-        return layout;
-    }
+        }
 
     private void Settle(RoomObject held)
     {

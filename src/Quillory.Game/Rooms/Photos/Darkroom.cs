@@ -2,45 +2,27 @@ using SkiaSharp;
 
 namespace Quillory.Game.Rooms;
 
-/// <summary>Turns a capture of the screen into a photo, and a photo into files.</summary>
+/// <summary>Cuts, tints and writes pictures. Each step leaves its source as it is.</summary>
 public static class Darkroom
 {
-    private const int ThumbnailQuality = 30;
+    private static readonly SKSamplingOptions Smooth = new(SKCubicResampler.CatmullRom);
 
-    /// <summary>Cuts the middle square out of a capture, scales it, and tints it for the weather.</summary>
-    public static SKImage Print(SKImage capture, int side, int pixels, int weather)
+    /// <summary>A part of a picture at a new size.</summary>
+    public static SKImage Copy(SKImage source, SKRect part, int width, int height, SKColorFilter? tint = null)
     {
-        var square = SKRect.Create((capture.Width - side) / 2, (capture.Height - side) / 2, side, side);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888));
-        using var tint = TintOf(weather);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         using var paint = new SKPaint { ColorFilter = tint };
-        var smooth = new SKSamplingOptions(SKCubicResampler.CatmullRom);
-        surface.Canvas.DrawImage(capture, square, SKRect.Create(pixels, pixels), smooth, paint);
+        surface.Canvas.DrawImage(source, part, SKRect.Create(width, height), Smooth, paint);
         return surface.Snapshot();
     }
 
-    public static bool WritePng(SKImage photo, string path) => Write(photo, path, SKEncodedImageFormat.Png, 100);
-
-    public static bool WriteJpeg(SKImage photo, string path) =>
-        Write(photo, path, SKEncodedImageFormat.Jpeg, ThumbnailQuality);
-
-    private static bool Write(SKImage photo, string path, SKEncodedImageFormat format, int quality)
-    {
-        using var data = photo.Encode(format, quality);
-        return SafeFile.Write(path, data.ToArray());
-    }
-
-    private static SKColorFilter? TintOf(int weather) =>
-        weather switch
-        {
-            TownSceneManager.Rain => Wash(0.4f, perGrey: new(0.9f, 1.05f, 1.2f), light: 0),
-            TownSceneManager.Snow => Wash(0.2f, perGrey: new(-0.5f), light: 1),
-            _ => null,
-        };
-
     /// <summary>Blends each pixel, by a share, towards light + perGrey × its own grey.</summary>
-    private static SKColorFilter Wash(float share, Vector3 perGrey, float light)
+    public static SKImage Wash(SKImage source, float share, Vector3 perGrey, float light)
     {
+        float[] matrix = [.. Row(0), .. Row(1), .. Row(2), 0, 0, 0, 1, 0];
+        using var tint = SKColorFilter.CreateColorMatrix(matrix);
+        return Copy(source, SKRect.Create(source.Width, source.Height), source.Width, source.Height, tint);
+
         float[] Row(int channel)
         {
             var part = share * perGrey[channel] / 3;
@@ -48,8 +30,16 @@ public static class Darkroom
             row[channel] += 1 - share;
             return row;
         }
+    }
 
-        float[] matrix = [.. Row(0), .. Row(1), .. Row(2), 0, 0, 0, 1, 0];
-        return SKColorFilter.CreateColorMatrix(matrix);
+    public static bool WritePng(SKImage photo, string path) => Write(photo, path, SKEncodedImageFormat.Png, 100);
+
+    public static bool WriteJpeg(SKImage photo, string path, int quality) =>
+        Write(photo, path, SKEncodedImageFormat.Jpeg, quality);
+
+    private static bool Write(SKImage photo, string path, SKEncodedImageFormat format, int quality)
+    {
+        using var data = photo.Encode(format, quality);
+        return SafeFile.Write(path, data.ToArray());
     }
 }

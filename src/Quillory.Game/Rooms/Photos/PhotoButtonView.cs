@@ -9,7 +9,15 @@ public static class PhotoButtonView
         var photos = node.Add(new PhotoManager { Button = button, photoCamera = camera });
         photos.hideObjects.AddRange(hideObjects);
         button.Pressed += _ => photos.TapDownPhotoButton();
-        button.Released += pointer => photos.TapUpPhotoButton(button.Rect.OnScreen.Contains(pointer.Position));
+        // The button is hidden while it is held, so the place of the release decides.
+        button.Released += pointer =>
+        {
+            if (button.Rect.OnScreen.Contains(pointer.Position))
+                photos.PointerEnterOnButton();
+            else
+                photos.PointerExitOnButton();
+            photos.TapUpPhotoButton();
+        };
         return photos;
     }
 }

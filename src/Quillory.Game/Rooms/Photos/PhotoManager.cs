@@ -1,22 +1,21 @@
-using SkiaSharp;
-
 namespace Quillory.Game.Rooms;
 
 /// <summary>
 /// The photo button. Holding it clears the screen and shows the frame; letting go over it takes the photo, and letting
 /// go anywhere else does not.
 /// </summary>
-public sealed class PhotoManager : Component
+public sealed partial class PhotoManager : Component
 {
     public const string photoFileName = "photo.png";
 
-    private const int PhotoPixels = 600;
+    
 
     private readonly List<UiGroup> veils = [];
     private readonly List<Drawable> invisibleRenderers = [];
     private PhotoTrim? CurrentPhotoTrim;
     private float cameraBlurDefault = 1;
     private bool isTakingPhoto;
+    private bool fingerOnButton;
 
     public static PhotoManager? Instance { get; private set; }
 
@@ -31,6 +30,10 @@ public sealed class PhotoManager : Component
 
     public required Camera photoCamera { get; init; }
 
+public string FocusAudio { get; init; } = SoundEffects.Focus;
+
+public string ShutterAudio { get; init; } = SoundEffects.Shutter;
+
     /// <summary>What must not be in the picture, apart from the player's status.</summary>
     public List<Node> hideObjects { get; } = [];
 
@@ -43,9 +46,9 @@ public sealed class PhotoManager : Component
     /// <summary>The side of the square, in screen units.</summary>
     public int photoSize { get; set; } = 512;
 
-    private static int Weather => RoomSceneManager.instance is null ? TownSceneManager.weather : TownSceneManager.Clear;
+    
 
-    private TextureBlur? CameraBlur => photoCamera.Node.Get<TextureBlur>();
+    private TextureBlur? cameraBlur => photoCamera.Node.Get<TextureBlur>();
 
     public static string portfolioThumbnailPath(int roomNo) => DataFolder.PathOf($"photo_ptf{roomNo}.jpg");
 
@@ -57,18 +60,22 @@ public sealed class PhotoManager : Component
     {
         if (forbid || CurrentPhotoTrim != null)
             return;
-        DrawTrim();
-        StartInvisible();
-        SoundManager.PlaySound(SoundEffects.Focus, vibrate: 1);
+        fingerOnButton = true;
+DrawTrim(); StartInvisible();
+        SoundManager.PlaySound(FocusAudio, vibrate: 1);
     }
 
-    public void TapUpPhotoButton(bool fingerOnButton)
+    public void PointerEnterOnButton() => fingerOnButton = true;
+
+public void PointerExitOnButton() => fingerOnButton = false;
+
+public void TapUpPhotoButton()
     {
         if (CurrentPhotoTrim == null || isTakingPhoto)
             return;
         if (fingerOnButton)
         {
-            SoundManager.PlaySound(SoundEffects.Shutter, vibrate: 2);
+            SoundManager.PlaySound(ShutterAudio, vibrate: 2);
             TakePhoto(CurrentPhotoTrim);
         }
         else
@@ -105,8 +112,8 @@ public sealed class PhotoManager : Component
             invisibleRenderers.AddRange(node.GetAllInChildren<Drawable>().Where(drawn => drawn.Enabled));
         }
         invisibleRenderers.ForEach(drawn => drawn.Enabled = false);
-        cameraBlurDefault = CameraBlur?.maxBlurSize ?? 1;
-        CameraBlur?.maxBlurSize = cameraBlurDefault * blueCoef;
+        cameraBlurDefault = cameraBlur?.maxBlurSize ?? 1;
+        cameraBlur?.maxBlurSize = cameraBlurDefault * blueCoef;
         cameraEffect?.Enabled = true;
     }
 
@@ -124,31 +131,9 @@ public sealed class PhotoManager : Component
         invisibleRenderers.Clear();
         CurrentPhotoTrim.Node.Destroy();
         CurrentPhotoTrim = null;
-        CameraBlur?.maxBlurSize = cameraBlurDefault;
+        cameraBlur?.maxBlurSize = cameraBlurDefault;
         cameraEffect?.Enabled = false;
     }
 
-    private void TakePhoto(PhotoTrim trim)
-    {
-        isTakingPhoto = true;
-        trim.Guides.Active = false;
-        trim.Rainy.Active = Weather == TownSceneManager.Rain;
-        trim.Snowy.Active = Weather == TownSceneManager.Snow;
-        Graphics.CaptureAtEndOfFrame(capture => Stage.Post(() => Develop(capture)));
-    }
-
-    // The screen comes back first, so that no failure can leave it bare.
-    private void Develop(SKImage? capture)
-    {
-        EndInvisible();
-        isTakingPhoto = false;
-        using (capture)
-        {
-            var photo = capture is null ? null : Darkroom.Print(capture, photoSize, PhotoPixels, Weather);
-            if (photo is not null && Darkroom.WritePng(photo, photoPath) && Darkroom.WriteJpeg(photo, thumbnailPath))
-                PhotoConfirmWindow.Open(photo);
-            else
-                Dialog.Error("Photo_Failed");
-        }
-    }
+    
 }

@@ -13,12 +13,12 @@ public sealed class PopUpFrame
     public required Node Vector { get; init; }
 
     /// <summary>Lies on the sender, with the thread hanging from it.</summary>
-    public required Node Pin { get; init; }
+    public required Node PinObject { get; init; }
 
     /// <summary>Moves the pin to a point of the screen, or takes it away.</summary>
     public void PointAt(Vector2? point)
     {
-        Pin.Active = point is not null;
-        Pin.Position = new(point ?? Vector2.Zero, 0);
+        PinObject.Active = point is not null;
+        PinObject.Position = new(point ?? Vector2.Zero, 0);
     }
 }

@@ -25,7 +25,7 @@ public static class RoomObjectPopUpView
             Root = root,
             Body = body,
             Vector = vector,
-            Pin = pin,
+            PinObject = pin,
         };
 
         void Stretch()

@@ -21,22 +21,27 @@ public sealed class RoomObjectTapManager : SingleTapManager
     public void Tap(Node tapObject)
     {
         if (tapObject.GetInChildren<RoomObjectIcon>() is { } item)
-            FurnitureDetailWindow.Open(item.Node, inRoom: false, null, IsMakeover, tracable: false);
+            Tap(item);
         else if (tapObject.GetInChildren<NuigurumiIcon>() is { } icon)
-            NuigurumiRollWindow.OpenL(
-                icon.Node,
-                null,
-                IsPlacingStaff && icon.data.roomNo == RoomSceneManager.CurrentRoomNo
-            );
+            Tap(icon);
         else if (RoomObject.ParentRoomObjectOf(tapObject) is { } thing)
             Tap(thing);
     }
 
-    public void Tap(RoomObject tapped)
+    public void Tap(RoomObjectIcon TappedRoomObjectIcon) =>
+        FurnitureDetailWindow.Open(TappedRoomObjectIcon.Node, inRoom: false, null, IsMakeover, tracable: false);
+
+    public void Tap(NuigurumiIcon TappedNuigurumiIcon)
     {
-        if (tapped is not Nuigurumi plush)
+        var worksHere = TappedNuigurumiIcon.data.roomNo == RoomSceneManager.CurrentRoomNo;
+        NuigurumiRollWindow.OpenL(TappedNuigurumiIcon.Node, removable: IsPlacingStaff && worksHere);
+    }
+
+    public void Tap(RoomObject TappedRoomObject)
+    {
+        if (TappedRoomObject is not Nuigurumi plush)
         {
-            FurnitureDetailWindow.Open(tapped.Node, inRoom: true, null, IsMakeover, tracable: !Scene.isMyRoom);
+            FurnitureDetailWindow.Open(TappedRoomObject.Node, inRoom: true, null, IsMakeover, tracable: !Scene.isMyRoom);
             return;
         }
         var isGuest = plush.Node.Get<NuigurumiAI_Guest>() is not null;

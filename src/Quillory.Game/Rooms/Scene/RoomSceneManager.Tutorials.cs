@@ -33,7 +33,9 @@ public partial class RoomSceneManager
     public void AllButtonsInteractable(bool interactable)
     {
         Node?[] panels = [UICanvas, RestaurantStatusWindow.Instance?.Node, PlayerStatusWindow.Instance?.Node];
-        foreach (var button in panels.OfType<Node>().SelectMany(panel => panel.GetAllInChildren<Button>()))
+        // A button may have been put away since it was locked.
+        var buttons = panels.OfType<Node>().SelectMany(panel => panel.GetAllInChildren<Button>(includeInactive: interactable));
+        foreach (var button in buttons)
             button.Interactable = interactable;
         PhotoManager.forbid = !interactable;
     }

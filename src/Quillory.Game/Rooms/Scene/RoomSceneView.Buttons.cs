@@ -3,24 +3,26 @@ namespace Quillory.Game.Rooms;
 public static partial class RoomSceneView
 {
     private const float SmallButton = 68;
-    private const float Inset = Theme.Margin + 6;
+    private const float SmallGap = 22;
+    private const float SmallPitch = SmallButton + SmallGap;
+    private const float Inset = Theme.Margin + 12;
 
     /// <summary>The height of the row of small buttons above the bar.</summary>
-    private const float AboveBar = Kit.BarRoom + 8;
+    private const float AboveBar = Kit.BarRoom + Kit.TagDrop + 4;
 
     private static Node MainButtons(PhotoManager photos, out Animator animator, out Label roomId)
     {
         var root = Kit.Box("MainButtons").Fill().With(animator = new Animator());
-        var extras = Kit.Row("Extras", gap: 10)
+        var extras = Kit.Row("Extras", SmallGap)
             .With(
-                Small("ExploreButton", Icons.Walk, Theme.Cream).OnClick(() => Scene.TapExploreButton()),
-                photos.Node,
-                Small("HelpButton", Icons.Help, Theme.Cream).OnClick(() => Scene.TapHelpButton())
+                Small("ExploreButton", Icons.Walk, Theme.Cream, "Room_Explore").OnClick(() => Scene.TapExploreButton()),
+                photos.Node.Tagged("Room_Photo"),
+                Small("HelpButton", Icons.Help, Theme.Cream, "Room_Help").OnClick(() => Scene.TapHelpButton())
             )
             .BottomRight(Inset, AboveBar);
         var dock = Kit.Box("Dock", Device.ScreenWidth, AboveBar + SmallButton + 10)
             .Bottom()
-            .With(Bar(), extras, RoomIdButton(out roomId).BottomLeft(Inset + 2 * (SmallButton + 10), AboveBar))
+            .With(Bar(), extras, RoomIdButton(out roomId).BottomLeft(Inset + 2 * SmallPitch, AboveBar))
             .Slides(by: animator)
             .SlidesAway(RoomSceneManager.TemporaryHideFlag, by: animator);
         return root.With(dock, HideButton(animator));
@@ -39,15 +41,16 @@ public static partial class RoomSceneView
     /// <summary>It stays when the rest has gone, and drops into the corner.</summary>
     private static Node HideButton(Animator animator)
     {
-        var button = Small("HideButton", Icons.Down, Theme.Cream).OnClick(() => Scene.TapHideButton());
-        var arrow = button.GetInChildren<Image>()!;
+        var button = Small("HideButton", Icons.Down, Theme.Cream, "Room_Hide").OnClick(() => Scene.TapHideButton());
+        var (arrow, tag) = (button.GetInChildren<Image>()!, button.Children[^1]);
         animator.Follow(RoomSceneManager.TemporaryHideFlag, Drop, ease: Ease.InOut);
         return button.BottomLeft(Inset, AboveBar).Fades(by: animator);
 
         void Drop(float hidden)
         {
             button.BottomLeft(Inset, Maths.Lerp(AboveBar, Inset, hidden));
-            arrow.Sprite = Sprites.Find(hidden > 0.5f ? Icons.Up : Icons.Down);
+            tag.Scaled(1 - hidden);
+arrow.Sprite = Sprites.Find(hidden > 0.5f ? Icons.Up : Icons.Down);
         }
     }
 
@@ -55,8 +58,8 @@ public static partial class RoomSceneView
     private static Node RoomIdButton(out Label roomId) =>
         Kit.Row("RoomId", gap: 8)
             .With(
-                Small("RoomIdButton", Icons.Key, Theme.Cream).OnClick(() => Scene.TapRoomID()),
-                Kit.Label(out roomId, Theme.SmallText + 2).Named("RoomIdText").Outlined().Hidden()
+                Small("RoomIdButton", Icons.Key, Theme.Cream, "Room_Id").OnClick(() => Scene.TapRoomID()),
+                Kit.Label(out roomId, Theme.SmallText + 2).Named("RoomIdText").Outlined().AtMost(170).Hidden()
             );
 
     private static Node ExploreButtons(out Animator animator) =>
@@ -67,13 +70,12 @@ public static partial class RoomSceneView
             .With(
                 Kit.RoundButton(out _, "ExploreEndButton", Icons.Exit, Theme.Pink)
                     .OnClick(() => Scene.TapExploreEndButton())
-                    .BottomLeft(Inset, Inset)
+                    .Tagged("Room_ExploreBack").BottomLeft(Inset, Inset + Kit.TagDrop)
             )
             .Fades(onHidden: node => node.Active = false);
 
     private static Node Big(string name, string icon, Color cloth, string code) =>
         Kit.RoundButton(out _, name, icon, cloth, code);
 
-    private static Node Small(string name, string icon, Color cloth) =>
-        Kit.RoundButton(out _, name, icon, cloth, size: SmallButton);
+    private static Node Small(string name, string icon, Color cloth, string code) => Kit.RoundButton(out _, name, icon, cloth, size: SmallButton).Tagged(code);
 }

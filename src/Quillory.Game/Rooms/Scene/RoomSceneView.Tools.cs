@@ -4,14 +4,14 @@ namespace Quillory.Game.Rooms;
 public static partial class RoomSceneView
 {
     private const float FirstToolRow = 124;
-    private const float SecondToolRow = FirstToolRow + SmallButton + 14;
+    private const float SecondToolRow = FirstToolRow + SmallButton + Kit.TagDrop + 14;
 
     private static Node EditingTools(out Animator animator, out Animator info, out Slider slider, out Label count)
     {
         var seeThrough = Kit.Pill("SeeThrough", 250, SmallButton, Theme.Cream)
             .BlocksTouches()
             .With(Kit.Icon(Icons.Eye, 44).Left(14), Kit.Slider(out slider, "TransparentSlider", width: 176).Right(10))
-            .TopRight(Inset, FirstToolRow);
+            .Tagged("Room_SeeThrough", 136).TopRight(Inset, FirstToolRow);
         slider.WholeNumbers = true;
         return Kit.Box("EditingTools")
             .Fill()
@@ -22,11 +22,11 @@ public static partial class RoomSceneView
 
     private static Node MakeoverInfo(out Animator animator, out Label count)
     {
-        var history = Kit.Row("History", gap: 10)
+        var history = Kit.Row("History", SmallGap)
             .With(
-                Small("UndoButton", Icons.Undo, Theme.Blue).OnClick(() => Scene.TapUndoButton()),
-                Small("RedoButton", Icons.Redo, Theme.Blue).OnClick(() => Scene.TapRedoButton()),
-                Small("UndoSwitchButton", Icons.Clock, Theme.Cream)
+                Small("UndoButton", Icons.Undo, Theme.Blue, "Room_Undo").OnClick(() => Scene.TapUndoButton()),
+                Small("RedoButton", Icons.Redo, Theme.Blue, "Room_Redo").OnClick(() => Scene.TapRedoButton()),
+                Small("UndoSwitchButton", Icons.Clock, Theme.Cream, "Room_History")
                     .OnClick(() => Scene.TapUndoSwitchButton())
                     .With(Kit.Icon(Icons.Close, 34).TopRight(-6, -4).Out(out var offMark))
             )
@@ -47,7 +47,7 @@ public static partial class RoomSceneView
     private static Node TapModeSelector(out Animator selector)
     {
         var animator = selector = new Animator();
-        var current = Small("TapModeButton", Icons.Plush, Theme.Cream).OnClick(() => Scene.TapRoomTapModeSelector());
+        var current = Small("TapModeButton", Icons.Plush, Theme.Cream, "Room_TapMode").OnClick(() => Scene.TapRoomTapModeSelector());
         var picture = current.GetInChildren<Image>()!;
         var plush = Choice(RoomTapMode.Nuigurumi, Theme.Gold);
         var choices = Kit.Patch("TapModeChoices", 330, 136)
@@ -55,7 +55,7 @@ public static partial class RoomSceneView
             .With(new LineLayout { Spreads = true, Padding = new(8, 0) })
             .With(plush, Choice(RoomTapMode.Interior, Theme.Pink), Choice(RoomTapMode.Texture, Theme.Mint));
         var root = Kit.Box("TapModeSelector", SmallButton, SmallButton + 7).With(animator);
-        return root.With(current.With(Kit.Icon(Icons.Hand, 34).BottomRight(-8, 0)), choices)
+        return root.With(current.With(Kit.Icon(Icons.Hand, 32).Right(-16, 2)), choices)
             .With(new Fitting(Fit))
             .Fades()
             .With(choices.Pops(RoomSceneManager.ChoicesFlag, by: animator));
@@ -67,13 +67,13 @@ public static partial class RoomSceneView
             plush.Require<Button>().Interactable = !animator.GetBool(RoomSceneManager.PlushForbiddenFlag);
             if (IsEditing())
             {
-                root.TopLeft(Inset, SecondToolRow);
-                choices.TopLeft(0, SmallButton + 16);
+                root.TopLeft(Inset, RoomSceneManager.instance!.state == RoomSceneState.MakeOver ? SecondToolRow : FirstToolRow);
+choices.TopLeft(0, SmallButton + Kit.TagDrop + 16);
             }
             else
             {
-                root.BottomLeft(Inset + SmallButton + 10, AboveBar);
-                choices.BottomLeft(-SmallButton - 10, SmallButton + 16);
+                root.BottomLeft(Inset + SmallPitch, AboveBar);
+                choices.BottomLeft(-SmallPitch, SmallButton + 16);
             }
         }
     }

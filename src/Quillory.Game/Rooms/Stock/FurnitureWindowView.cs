@@ -32,7 +32,7 @@ public static class FurnitureWindowView
         var rows = Filters.ToDictionary(row => row.Key, row => FilterRow(row.Value.Select(kind => chips[kind])));
         rows[WindowState.Texture].With(Brush(out var brush, out var lamp));
         frame.Header.With(rows.Values);
-        frame.Tools.With(Kit.Button(out var sort, "SortButton", null, Icons.Sort, Theme.Lilac, 176, 72));
+        var sort = frame.AddSortSwitch();
         var tools = Kit.Row("RoomTools", gap: 6)
             .With(
                 Tool(out var clear, "AllRemoveButton", "Furniture_AllRemove", Icons.Box),

@@ -56,6 +56,13 @@ public static class RoomBottomWindowView
         return frame;
     }
 
+    /// <summary>Adds the switch between the order by kind and the order of obtaining. Its caption says which holds.</summary>
+    public static Button AddSortSwitch(this BottomWindowFrame frame)
+    {
+        frame.Tools.With(Kit.Button(out var sort, "SortButton", null, Icons.Sort, Theme.Lilac, 190, 72).Tagged("Common_Sort"));
+        return sort;
+    }
+
     /// <summary>Always as high as a full page, so that the window does not jump on the last one.</summary>
     private static Node IconGrid(int columns, int rows, float cellHeight) =>
         Kit.Grid("Icons", columns, (InnerWidth + Gap) / columns - Gap, cellHeight, Gap)

@@ -19,7 +19,7 @@ public static class ClothesWindowView
         var frame = RoomBottomWindowView.Build("ClothesWindow", columns: 6, cellHeight: ClothesIconView.Height);
         var filters = Filters.ToDictionary(tab => tab.Filter, tab => FilterButton(tab.Filter, tab.Cloth));
         frame.Header.With(filters.Values.Select(button => button.Node));
-        frame.Tools.With(Kit.Button(out var sort, "SortButton", null, Icons.Sort, Theme.Wood, 190, 72));
+        var sort = frame.AddSortSwitch();
         var window = frame.Root.Add(
             new ClothesWindow
             {
