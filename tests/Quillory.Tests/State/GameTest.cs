@@ -41,6 +41,7 @@ public abstract class GameTest : StageTest
     protected static void StartNewGame()
     {
         Player.Initialize();
+        Player.language = LocalizeText.settingLanguage;
         Player.SetPlayerID(NewGameSceneManager.NewPlayerID());
         Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.butlerId = Player.nuigurumis[0].id;

@@ -8,8 +8,15 @@ public static class TutorialButtonView
 
     public static TutorialButton Build(Button target)
     {
-        var glow = new Patch { Cloth = Theme.Gold.WithAlpha(0.3f), Rim = Theme.Berry, Thread = Color.Clear, Radius = 34, TakesTaps = false };
- var ring = Kit.Box("Ring").With(glow);
+        var glow = new Patch
+        {
+            Cloth = Theme.Gold.WithAlpha(0.3f),
+            Rim = Theme.Berry,
+            Thread = Color.Clear,
+            Radius = 34,
+            TakesTaps = false,
+        };
+        var ring = Kit.Box("Ring").With(glow);
         var node = Kit.Box("TutorialButton")
             .OnCanvas(CanvasOrder.Story - 1)
             .With(new TapArea())
@@ -21,7 +28,7 @@ public static class TutorialButtonView
         void Pulse(float phase)
         {
             ring.Fill(-Maths.Lerp(4, 20, Ease.Out(phase)));
-glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
+            glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
         }
     }
 

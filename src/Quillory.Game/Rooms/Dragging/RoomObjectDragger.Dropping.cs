@@ -11,7 +11,6 @@ public sealed partial class RoomObjectDragger
 
     private void Drop(RoomObject held)
     {
-        
         if (dragObjectIsInRoom)
             Settle(held);
         var isNew = dragStartGrid == nullGrid;
@@ -24,7 +23,7 @@ public sealed partial class RoomObjectDragger
         var isEdit = blushed || (isNew ? stays : held.grid4 != dragStartGrid);
         if (isEdit && held is not Nuigurumi)
             roomMng.FurnituresTemporarySave(forceSave: false);
-        }
+    }
 
     private void Settle(RoomObject held)
     {

@@ -8,8 +8,6 @@ public sealed partial class PhotoManager : Component
 {
     public const string photoFileName = "photo.png";
 
-    
-
     private readonly List<UiGroup> veils = [];
     private readonly List<Drawable> invisibleRenderers = [];
     private PhotoTrim? CurrentPhotoTrim;
@@ -30,9 +28,9 @@ public sealed partial class PhotoManager : Component
 
     public required Camera photoCamera { get; init; }
 
-public string FocusAudio { get; init; } = SoundEffects.Focus;
+    public string FocusAudio { get; init; } = SoundEffects.Focus;
 
-public string ShutterAudio { get; init; } = SoundEffects.Shutter;
+    public string ShutterAudio { get; init; } = SoundEffects.Shutter;
 
     /// <summary>What must not be in the picture, apart from the player's status.</summary>
     public List<Node> hideObjects { get; } = [];
@@ -45,8 +43,6 @@ public string ShutterAudio { get; init; } = SoundEffects.Shutter;
 
     /// <summary>The side of the square, in screen units.</summary>
     public int photoSize { get; set; } = 512;
-
-    
 
     private TextureBlur? cameraBlur => photoCamera.Node.Get<TextureBlur>();
 
@@ -61,15 +57,16 @@ public string ShutterAudio { get; init; } = SoundEffects.Shutter;
         if (forbid || CurrentPhotoTrim != null)
             return;
         fingerOnButton = true;
-DrawTrim(); StartInvisible();
+        DrawTrim();
+        StartInvisible();
         SoundManager.PlaySound(FocusAudio, vibrate: 1);
     }
 
     public void PointerEnterOnButton() => fingerOnButton = true;
 
-public void PointerExitOnButton() => fingerOnButton = false;
+    public void PointerExitOnButton() => fingerOnButton = false;
 
-public void TapUpPhotoButton()
+    public void TapUpPhotoButton()
     {
         if (CurrentPhotoTrim == null || isTakingPhoto)
             return;
@@ -134,6 +131,4 @@ public void TapUpPhotoButton()
         cameraBlur?.maxBlurSize = cameraBlurDefault;
         cameraEffect?.Enabled = false;
     }
-
-    
 }

@@ -41,7 +41,13 @@ public sealed class RoomObjectTapManager : SingleTapManager
     {
         if (TappedRoomObject is not Nuigurumi plush)
         {
-            FurnitureDetailWindow.Open(TappedRoomObject.Node, inRoom: true, null, IsMakeover, tracable: !Scene.isMyRoom);
+            FurnitureDetailWindow.Open(
+                TappedRoomObject.Node,
+                inRoom: true,
+                null,
+                IsMakeover,
+                tracable: !Scene.isMyRoom
+            );
             return;
         }
         var isGuest = plush.Node.Get<NuigurumiAI_Guest>() is not null;

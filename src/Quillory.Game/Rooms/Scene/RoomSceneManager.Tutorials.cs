@@ -34,7 +34,9 @@ public partial class RoomSceneManager
     {
         Node?[] panels = [UICanvas, RestaurantStatusWindow.Instance?.Node, PlayerStatusWindow.Instance?.Node];
         // A button may have been put away since it was locked.
-        var buttons = panels.OfType<Node>().SelectMany(panel => panel.GetAllInChildren<Button>(includeInactive: interactable));
+        var buttons = panels
+            .OfType<Node>()
+            .SelectMany(panel => panel.GetAllInChildren<Button>(includeInactive: interactable));
         foreach (var button in buttons)
             button.Interactable = interactable;
         PhotoManager.forbid = !interactable;

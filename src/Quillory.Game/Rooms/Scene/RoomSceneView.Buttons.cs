@@ -50,7 +50,7 @@ public static partial class RoomSceneView
         {
             button.BottomLeft(Inset, Maths.Lerp(AboveBar, Inset, hidden));
             tag.Scaled(1 - hidden);
-arrow.Sprite = Sprites.Find(hidden > 0.5f ? Icons.Up : Icons.Down);
+            arrow.Sprite = Sprites.Find(hidden > 0.5f ? Icons.Up : Icons.Down);
         }
     }
 
@@ -70,12 +70,14 @@ arrow.Sprite = Sprites.Find(hidden > 0.5f ? Icons.Up : Icons.Down);
             .With(
                 Kit.RoundButton(out _, "ExploreEndButton", Icons.Exit, Theme.Pink)
                     .OnClick(() => Scene.TapExploreEndButton())
-                    .Tagged("Room_ExploreBack").BottomLeft(Inset, Inset + Kit.TagDrop)
+                    .Tagged("Room_ExploreBack")
+                    .BottomLeft(Inset, Inset + Kit.TagDrop)
             )
             .Fades(onHidden: node => node.Active = false);
 
     private static Node Big(string name, string icon, Color cloth, string code) =>
         Kit.RoundButton(out _, name, icon, cloth, code);
 
-    private static Node Small(string name, string icon, Color cloth, string code) => Kit.RoundButton(out _, name, icon, cloth, size: SmallButton).Tagged(code);
+    private static Node Small(string name, string icon, Color cloth, string code) =>
+        Kit.RoundButton(out _, name, icon, cloth, size: SmallButton).Tagged(code);
 }

@@ -11,7 +11,8 @@ public static partial class RoomSceneView
         var seeThrough = Kit.Pill("SeeThrough", 250, SmallButton, Theme.Cream)
             .BlocksTouches()
             .With(Kit.Icon(Icons.Eye, 44).Left(14), Kit.Slider(out slider, "TransparentSlider", width: 176).Right(10))
-            .Tagged("Room_SeeThrough", 136).TopRight(Inset, FirstToolRow);
+            .Tagged("Room_SeeThrough", 136)
+            .TopRight(Inset, FirstToolRow);
         slider.WholeNumbers = true;
         return Kit.Box("EditingTools")
             .Fill()
@@ -47,7 +48,8 @@ public static partial class RoomSceneView
     private static Node TapModeSelector(out Animator selector)
     {
         var animator = selector = new Animator();
-        var current = Small("TapModeButton", Icons.Plush, Theme.Cream, "Room_TapMode").OnClick(() => Scene.TapRoomTapModeSelector());
+        var current = Small("TapModeButton", Icons.Plush, Theme.Cream, "Room_TapMode")
+            .OnClick(() => Scene.TapRoomTapModeSelector());
         var picture = current.GetInChildren<Image>()!;
         var plush = Choice(RoomTapMode.Nuigurumi, Theme.Gold);
         var choices = Kit.Patch("TapModeChoices", 330, 136)
@@ -67,8 +69,11 @@ public static partial class RoomSceneView
             plush.Require<Button>().Interactable = !animator.GetBool(RoomSceneManager.PlushForbiddenFlag);
             if (IsEditing())
             {
-                root.TopLeft(Inset, RoomSceneManager.instance!.state == RoomSceneState.MakeOver ? SecondToolRow : FirstToolRow);
-choices.TopLeft(0, SmallButton + Kit.TagDrop + 16);
+                root.TopLeft(
+                    Inset,
+                    RoomSceneManager.instance!.state == RoomSceneState.MakeOver ? SecondToolRow : FirstToolRow
+                );
+                choices.TopLeft(0, SmallButton + Kit.TagDrop + 16);
             }
             else
             {

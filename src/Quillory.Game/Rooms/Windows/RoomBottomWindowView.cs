@@ -59,7 +59,9 @@ public static class RoomBottomWindowView
     /// <summary>Adds the switch between the order by kind and the order of obtaining. Its caption says which holds.</summary>
     public static Button AddSortSwitch(this BottomWindowFrame frame)
     {
-        frame.Tools.With(Kit.Button(out var sort, "SortButton", null, Icons.Sort, Theme.Lilac, 190, 72).Tagged("Common_Sort"));
+        frame.Tools.With(
+            Kit.Button(out var sort, "SortButton", null, Icons.Sort, Theme.Lilac, 190, 72).Tagged("Common_Sort")
+        );
         return sort;
     }
 
