@@ -85,11 +85,16 @@ public sealed class ExploreTests : RoomTest
     [InlineData("f_Armour", "Holded", "Surprized")]
     public void WhatIsBumpedIntoIsPlayedWith(string code, string poses, string? emotion)
     {
-        Put(code, 3, 2);
+        var piece = Put(code, 3, 2);
+        // Without an action of its own, an appliance is played with by what it is for.
+        if (piece.Node.Get<ShopObject>() is { element: not ShopElement.Register })
+            piece.nuigurumiAction = NuigurumiAction.Idle;
         var explorer = Plush(2, 2);
         controller.Enabled = true;
+        Put("f_Entrance", Size - 1, 0);
+        Room.CheckEntrance();
+        Room.shopMng.ShopObjectPairing();
         Step(2);
-        Room.shopMng.SetUp();
 
         controller.TapVectorButton(UpRight);
 
