@@ -5,18 +5,18 @@ public static class BusinessReadings
 {
     private static PlayerData Player => PlayerData.Instance;
 
-    /// <summary>Of all open rooms together.</summary>
-    [Reading("hourly-money")]
-    public static object HourlyMoney(Session session, string argument) => Player.DeltaMoney();
+    /// <summary>The coins that all open rooms earn in an hour.</summary>
+    [Reading("income")]
+    public static object Income(Session session, string argument) => Player.DeltaMoney();
 
-    [Reading("hourly-food")]
-    public static object HourlyFood(Session session, string argument) => Player.DeltaFood();
+    [Reading("food-use")]
+    public static object FoodUse(Session session, string argument) => Player.DeltaFood();
 
     [Reading("food-limit")]
     public static object FoodLimit(Session session, string argument) => Player.FoodLimit();
 
-    [Reading("stars")]
-    public static object Stars(Session session, string argument) => MathF.Round(OpenRoom.Manager.roomStatus.star, 2);
+    [Reading("star")]
+    public static object Star(Session session, string argument) => OpenRoom.Manager.roomStatus.star;
 
     /// <summary>The mean score of the room's last reviews. Stars rise until they are a sixtieth of it.</summary>
     [Reading("score")]

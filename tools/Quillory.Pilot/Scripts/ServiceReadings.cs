@@ -3,8 +3,7 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of a restaurant at work.</summary>
 public static class ServiceReadings
 {
-    private static RoomManager Room =>
-        RoomSceneManager.instance?._roomMng ?? throw new PilotException("No room is on the screen.");
+    private static RoomManager Room => OpenRoom.Manager;
 
     /// <summary><c>guests:STATE</c> counts the guests at a stage of their visit.</summary>
     [Reading("guests")]
@@ -18,11 +17,4 @@ public static class ServiceReadings
 
     [Reading("reports")]
     public static object Reports(Session session, string argument) => Room.reports.Count;
-
-    [Reading("star")]
-    public static object Star(Session session, string argument) => Room.roomStatus.star;
-
-    /// <summary>The money that the open restaurants earn in an hour.</summary>
-    [Reading("income")]
-    public static object Income(Session session, string argument) => PlayerData.Instance.DeltaMoney();
 }
