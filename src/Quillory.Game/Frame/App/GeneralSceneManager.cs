@@ -75,6 +75,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         if (Stage.SceneNamed("QuestScene") is null)
             TownSceneManager.Instance?.QuestCheck(null);
         TownSceneManager.Instance?.CheckRenewal();
+        TownSceneManager.Instance?.DrawPlotStates();
         ResetNotifications();
         PlayerData.Instance.CheckDateChange();
         Faults.Guard(Greet);

@@ -37,9 +37,16 @@ public sealed partial class TownSceneManager : Component
         {
             var roomNo = index + 1;
             plot.SetName(Player.OwnBuilding(roomNo) ? Player.RoomName(roomNo) : Text("Town_NotOwnName"));
-            plot.SetDescription(Text(StateLineOf(roomNo)));
             plot.SetBuilding(TownSceneBuilding.BuildingOfNo(Player.BuildingType(roomNo)), animation: false);
         }
+        DrawPlotStates();
+    }
+
+    /// <summary>Says on each balloon whether the restaurant is open, which time alone can change.</summary>
+    public void DrawPlotStates()
+    {
+        foreach (var (index, plot) in myBuildings.Index())
+            plot.SetDescription(Text(StateLineOf(index + 1)));
     }
 
     public void EnableTownBuildingsCollider(bool enable)
