@@ -10,6 +10,7 @@ internal static class DesktopHost
 
     public static void Run(CommandLine options)
     {
+        StartProfile.Begin(options.DataFolder);
         if (Engine.Ui.Fonts.Problem is { } problem)
             throw new StartException(problem);
         using var folder = new FolderClaim(options.DataFolder);

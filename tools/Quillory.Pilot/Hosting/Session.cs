@@ -11,6 +11,8 @@ public sealed partial class Session : IDisposable
     /// <summary>Folders that the options leave open are temporary ones.</summary>
     public Session(Options options)
     {
+        if (options.Data is not null)
+            Desktop.StartProfile.Begin(options.Data);
         var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
         Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
         Clock = new PilotClock(options.Now);
