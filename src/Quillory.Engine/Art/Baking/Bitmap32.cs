@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillory.Engine.Art;
 
 /// <summary>Premultiplied RGBA pixels, top row first.</summary>
@@ -44,6 +46,7 @@ public sealed record Bitmap32(int Width, int Height, uint[] Pixels)
         int Grown(int length) => (length + 3 * margin - 1) / margin * margin;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bitmap32 Halved()
     {
         var half = new Bitmap32(Width / 2, Height / 2);

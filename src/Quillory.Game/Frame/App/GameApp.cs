@@ -5,8 +5,19 @@ namespace Quillory.Game.Frame;
 /// <summary>The way into the game for a host, which then calls <see cref="Stage.Step"/> once a frame.</summary>
 public static class GameApp
 {
-    /// <summary>Starts building the title's backdrop on spare cores, while the host opens its window.</summary>
-    public static void WarmUp() => Task.Run(() => Faults.Guard(TownMeshes.Prepare));
+    /// <summary>Starts reading the data and building the title's backdrop on spare cores, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Action[] chores =
+        [
+            TownMeshes.Prepare,
+            () => _ = (StringMaster.All, PartsMaster.Table.All, ClothesMaster.Table.All, IslandMissionMaster.Table.All),
+            () => _ = (FurnitureMaster.Table.All, FoodMaster.Table.All),
+            () => Sprites.TryFind(Icons.Coin),
+        ];
+        foreach (var chore in chores)
+            Task.Run(() => Faults.Guard(chore));
+    }
 
     public static void Start(string dataFolder, string serviceFolder)
     {
