@@ -20,6 +20,14 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
+    /// <summary>Of the flags named after the members of an enum, raises one and lowers the rest.</summary>
+    public void SetOnly<T>(T member)
+        where T : struct, Enum
+    {
+        foreach (var each in Enum.GetValues<T>())
+            SetBool($"{each}", each.Equals(member));
+    }
+
     public void SetBool(string name, bool value)
     {
         SetFloat(name, value ? 1 : 0);

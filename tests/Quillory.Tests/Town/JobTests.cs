@@ -44,6 +44,22 @@ public class JobTests : GameTest
         );
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void MonthsRunOverTheNewYearButDatesDoNot(bool hasDays, bool isOffered)
+    {
+        var job = new QuestMaster
+        {
+            occurRate = 1,
+            specifiedManth = true,
+            specifiedDay = hasDays,
+        };
+        (job.startMonth, job.startDay, job.endMonth, job.endDay) = (12, 20, 1, 5);
+
+        Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 12, 25)));
+    }
+
     [Fact]
     public void AJobIsPaidOnceAndFreesItsGrownPlush()
     {

@@ -2,7 +2,12 @@ namespace Quillory.Tests;
 
 public class MarketTests : GameTest
 {
-    public MarketTests() => StartNewGame();
+    public MarketTests()
+    {
+        StartNewGame();
+        Player.AddSeenTutorial(Tutorial.Market);
+        GeneralScreenView.Build();
+    }
 
     [Theory]
     [InlineData(10_000, 200, 100, 100, true)]
@@ -39,11 +44,58 @@ public class MarketTests : GameTest
         Assert.Equal(1, new MarketOrder().currentQuality);
     }
 
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(25, 2)]
+    public void FoodThatCostsMoreThanItEarnsBringsAnOfferOfThePlainKind(int earnedPerFood, int qualityAfter)
+    {
+        Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
+        Player.islandData.RecalcurateDevelopment();
+        var room = Player.roomStatuses[0];
+        (room.dG, room.dF, room.dM) = (1, 10, 10 * earnedPerFood);
+        Player.CalculateDeltaMoney();
+        Player.CalculateDeltaFood();
+        var market = OpenMarket();
+
+        market.TapQualityButton(2);
+        Play(1);
+        Dialog.Instances.SingleOrDefault()?.TapButton(0);
+        Play(1);
+
+        Assert.True(market.QualityButtons[qualityAfter - 1].Chosen.Active);
+    }
+
+    [Fact]
+    public void ALarderSmallerThanOneStepOfTheSliderCanStillBeFilled()
+    {
+        var level = IslandLvMaster.StatusOfLv(0);
+        var usualLimit = level.FoodLimit;
+        (level.FoodLimit, Player.lastFood, Player.lastMoney) = (5, 0, 1_000);
+        try
+        {
+            var market = OpenMarket();
+            market.AmountSlider.Value = 1;
+            market.TapBuyButton();
+            Assert.Equal(5, Player.CurrentFood());
+        }
+        finally
+        {
+            level.FoodLimit = usualLimit;
+        }
+    }
+
     [Fact]
     public void RecipesComeAtEverLongerSteps()
     {
         Assert.Single(MarketOrder.BonusRecipes(300, 6000));
         Assert.Equal(2, MarketOrder.BonusRecipes(1400, 28_000).Count);
         Assert.Equal((700, 3), (Player.marketRecipeRest, Player.marketRecipeCount));
+    }
+
+    private static MarketSceneManager OpenMarket()
+    {
+        MarketSceneView.Build();
+        Play(1);
+        return Stage.Find<MarketSceneManager>()!;
     }
 }

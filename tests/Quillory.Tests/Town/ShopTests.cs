@@ -94,7 +94,7 @@ public sealed class ShopTests : GameTest
     {
         for (var draw = 0; draw < 50; draw++)
         {
-            var kitchen = InteriorCategory.Kitchen.Choose(6).ConvertAll(FurnitureMaster.MasterOfCode);
+            var kitchen = InteriorCategory.KitchenFurnitures.Choose(6).ConvertAll(FurnitureMaster.MasterOfCode);
             var wall = InteriorCategory.WallObjects.Choose(4).ConvertAll(FurnitureMaster.MasterOfCode);
 
             Assert.Equal(6, kitchen.DistinctBy(master => string.Join(',', master.shopElements)).Count());

@@ -168,6 +168,37 @@ public sealed class TownTests : GameTest
         Assert.Contains("4:30", Assert.Single(Dialog.Instances).MainText.Text);
     }
 
+    [Theory]
+    [InlineData(100, false, false)]
+    [InlineData(101, false, true)]
+    [InlineData(101, true, false)]
+    public void ACrowdedRoomSwitchesToLighterGraphicsOnce(int items, bool wasOffered, bool switches)
+    {
+        PlayerStatusSceneView.Build();
+        (QualitySetting.gpuReductionMode, QualitySetting.gpuReductionModeConfirmed) = (false, wasOffered);
+        (Player.roomStatuses[0].ic, RoomSceneManager.openRoomNo) = (items, 0);
+
+        TownSceneManager.LoadRoomScene(1, interiorCountCheck: true);
+        Assert.Equal(switches ? 0 : 1, RoomSceneManager.openRoomNo);
+        if (switches)
+        {
+            Play(seconds: 0.5f);
+            Assert.Single(Dialog.Instances).TapButton(0);
+            Play(seconds: 0.3f);
+        }
+
+        QualitySetting.Load();
+        Assert.Equal((1, switches), (RoomSceneManager.openRoomNo, QualitySetting.gpuReductionMode));
+        QualitySetting.SetGpuReductionMode(false);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/news", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("calc.exe", false)]
+    public void OnlyWebLinksAreOpened(string link, bool isOpened) => Assert.Equal(isOpened, Device.IsWebLink(link));
+
     private static void Arrive(float frameSeconds = 1f / 30)
     {
         TownSceneView.Build();

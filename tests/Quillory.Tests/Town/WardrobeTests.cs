@@ -84,6 +84,27 @@ public sealed class WardrobeTests : GameTest
         Assert.Equal([codes[18]], CodesUnder(Window.IconLayoutArea));
     }
 
+    [Fact]
+    public void StoredFurnitureAndRecipesThatTheGameDoesNotKnowAreLeftOut()
+    {
+        Player.AddFurniture(FurnitureData.DataFromCode("f_Plant"));
+        Player.furnitures[new("f_NoSuchThing")] = new ItemStatus(1);
+        Player.recipes.Add(new RecipeData("NoSuchDish") { count = 1 });
+        Player.storageInteriors.AddRange(["f_NoSuchThing", "f_Plant"]);
+        Player.storageRecipes.Add("NoSuchDish");
+        var storage = StorageSceneView.Build();
+
+        storage.TapInteriorButton();
+        Play(1);
+        Assert.Equal(["f_Plant"], CodesUnder(storage.IconLayoutArea));
+
+        storage.TapBackButton();
+        Play(1);
+        storage.TapRecipeButton();
+        Play(1);
+        Assert.Empty(storage.IconLayoutArea.Children);
+    }
+
     private static void Own(params string[] codes)
     {
         foreach (var code in codes)

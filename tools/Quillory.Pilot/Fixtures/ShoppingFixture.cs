@@ -24,11 +24,11 @@ public static class ShoppingFixture
 
         SaveSystem.SetString(ConstParameter.FashionShopItems, "Hat0,Beret0,Muffler0");
         ShopTerms.Fashion.CommitStock();
-        Stock(InteriorCategory.Furniture, "f_Plant");
+        Stock(InteriorCategory.Furnitures, "f_Plant");
         Stock(InteriorCategory.WallObjects, "w_Window0");
-        Stock(InteriorCategory.Kitchen, "f_CoffeeMaker0");
-        Stock(InteriorCategory.FloorPapers, "tx_FPWood");
-        Stock(InteriorCategory.WallPapers, "tx_WPNormal0");
+        Stock(InteriorCategory.KitchenFurnitures, "f_CoffeeMaker0");
+        Stock(InteriorCategory.FloorTextures, "tx_FPWood");
+        Stock(InteriorCategory.WallTextures, "tx_WPNormal0");
         ShopTerms.Interior.CommitStock();
     }
 

@@ -7,6 +7,28 @@ public static class TownFixtures
     /// <summary>With so many on the books, every stroller is out.</summary>
     private const int Population = 6000;
 
+    private static readonly Tutorial[] Facilities =
+    [
+        Tutorial.Market,
+        Tutorial.RealEstate,
+        Tutorial.TownOffice,
+        Tutorial.Fashion,
+        Tutorial.Interior,
+        Tutorial.Closet,
+        Tutorial.Storage,
+    ];
+
+    /// <summary>The small café's owner, with clovers for one plot, who has been inside no facility yet.</summary>
+    [Fixture("first-outing")]
+    public static void FirstOuting(Session session)
+    {
+        SmallCafe.Write(session);
+        var player = PlayerData.Instance;
+        player.seenTutorial.RemoveAll(seen => Facilities.Contains((Tutorial)seen));
+        player.clover = 250;
+        player.Save();
+    }
+
     /// <summary>The small café at level 0, one good review short of its first star.</summary>
     [Fixture("almost-a-star")]
     public static void AlmostAStar(Session session)

@@ -8,7 +8,7 @@ public static class ShopReadings
     /// <summary>The furniture that the interior shop has in stock.</summary>
     [Reading("on-sale")]
     public static object OnSale(Session session, string argument) =>
-        SaveSystem.GetString(InteriorCategory.Furniture.Key);
+        SaveSystem.GetString(InteriorCategory.Furnitures.Key);
 
     /// <summary>The copies of a piece of clothing that nobody wears.</summary>
     [Reading("spare")]

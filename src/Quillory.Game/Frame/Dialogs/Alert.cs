@@ -33,6 +33,10 @@ public sealed class Alert : Component
         return alert;
     }
 
+    /// <summary>Says, in red and with a sound, why what the player tried cannot be done.</summary>
+    public static void Refuse(string code, float time = 3) =>
+        Open(LocalizeText.StringOfCode(code), time, Dialog.NgColor, sound: true);
+
     public static void AllClose()
     {
         while (Opened.Count > 0)

@@ -7,7 +7,10 @@ public sealed class StoryManager : Component
     public const string Exit = "Exit";
     public const string Balloon = "Balloon";
 
-    private const int UsualPosition = 1;
+    public const int HighPosition = 0;
+    public const int UsualPosition = 1;
+    public const int LowPosition = 2;
+
     private const int PicturePosition = 3;
     private const int MostTutorialSteps = 10;
 
@@ -59,11 +62,25 @@ public sealed class StoryManager : Component
     }
 
     /// <summary>Starts a tutorial unless it has been heard to its end before.</summary>
-    public static void TellOnce(Tutorial tutorial, NuigurumiData? teller = null)
+    /// <param name="then">Run when the teller has left, or at once if there is nothing to tell.</param>
+    public static void TellOnce(
+        Tutorial tutorial,
+        NuigurumiData? teller = null,
+        Action? then = null,
+        int position = UsualPosition
+    )
     {
         var player = PlayerData.Instance;
-        if (!player.HaveSeenTutorial(tutorial))
-            StartTutorial(tutorial, finishAction: () => player.AddSeenTutorial(tutorial), teller: teller);
+        if (player.HaveSeenTutorial(tutorial))
+            Finish();
+        else
+            StartTutorial(tutorial, [.. Enumerable.Repeat(position, MostTutorialSteps)], null, Finish, teller);
+
+        void Finish()
+        {
+            player.AddSeenTutorial(tutorial);
+            then?.Invoke();
+        }
     }
 
     public void NextStory()

@@ -118,7 +118,7 @@ public sealed class FoodDetailWindow : Component
     {
         if (Player.clover < ReversePrice())
         {
-            Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), color: Dialog.NgColor, sound: true);
+            Alert.Refuse("Alert_CloverShortage");
             return;
         }
         if (!IsInRepertory || Player.AddClover(-ReversePrice()) == 0)

@@ -43,7 +43,9 @@ public sealed class TownScene_Belongings : Component
     {
         SoundManager.PlayOkSound(1);
         Animator.SetBool(Categories, false);
-        window(GeneralSceneManager.instance!).Appear(OpenCategories);
+        var chosen = window(GeneralSceneManager.instance!);
+        chosen.Appear(OpenCategories);
+        (chosen as FurnitureWindow)?.SetMakeoverWindowState(FurnitureWindow.MakeoverWindowState.Furniture);
     }
 
     public void TapStorageButton()

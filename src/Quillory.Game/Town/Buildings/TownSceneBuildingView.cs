@@ -2,8 +2,8 @@ namespace Quillory.Game.Town;
 
 public static class TownSceneBuildingView
 {
-    private const float NearSize = 6;
-    private const float TapSize = 6;
+    private const float nearSize = 6;
+    private const float tapSize = 6;
     private const float LowestRoof = 3;
 
     /// <summary>While the balloon shows, the tap box reaches this much higher, to take it in.</summary>
@@ -29,7 +29,7 @@ public static class TownSceneBuildingView
                 buildingName = site.Name,
                 Animator = animator,
                 BuildingObject = model,
-                nearCollider = node.Add(new SphereCollider { Radius = NearSize }),
+                nearCollider = node.Add(new SphereCollider { Radius = nearSize }),
                 TapCollider = tapBox.Node,
                 BuildingNameText = name,
                 BuildingDescriptionText = description,
@@ -45,7 +45,7 @@ public static class TownSceneBuildingView
             var roof = MathF.Max(model.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
             var height = roof + (building.BallonAppearing ? BalloonHeight : 0);
             if (tapBox.Size.Y != height)
-                (tapBox.Size, tapBox.Center) = (new(TapSize, height, TapSize), new(0, height / 2, 0));
+                (tapBox.Size, tapBox.Center) = (new(tapSize, height, tapSize), new(0, height / 2, 0));
             if (Camera.Main is { } camera)
                 pin.Position = new(camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY(), 0);
         }

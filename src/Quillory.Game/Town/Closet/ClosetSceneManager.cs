@@ -150,8 +150,7 @@ public sealed class ClosetSceneManager : Component
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
         Utility.ButtonSetting(NuigurumiChangeButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
         Utility.ButtonSetting(NuigurumiChangeOKButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
-        if (!Player.HaveSeenTutorial(Tutorial.Closet))
-            StoryManager.StartTutorial(Tutorial.Closet, finishAction: () => Player.AddSeenTutorial(Tutorial.Closet));
+        StoryManager.TellOnce(Tutorial.Closet);
     }
 
     protected override void OnDestroyed() => Instance = null;

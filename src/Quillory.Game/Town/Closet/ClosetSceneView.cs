@@ -81,7 +81,7 @@ public static class ClosetSceneView
         return Kit.Box("Buttons")
             .Fill()
             .With(
-                Kit.RoundButton(out help, "HelpButton", Icons.Help, Theme.Gold, size: 64).TopRight(94, 14),
+                Kit.RoundButton(out help, "HelpButton", Icons.Help, Theme.Cream, size: 64).TopRight(94, 14),
                 swap.TopRight(30, 452).SlidesAway(Choosing, Edge.Right, animator),
                 next.TopRight(30, 452).Pops(Choosing, by: animator)
             )

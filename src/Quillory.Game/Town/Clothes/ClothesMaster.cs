@@ -31,7 +31,9 @@ public sealed partial class ClothesMaster : ItemMaster
     public static List<string> ClothesList =>
         [.. Table.All.OrderBy(master => master.sortNo).Select(master => master.code).Where(code => code != NoneCode)];
 
-    public static List<string> ShopClothesList => ClothesList.FindAll(code => MasterOfCode(code).price > 0);
+    public static List<string> ShopClothesList => ClothesList.FindAll(code => MasterOfCode(code).shoppable);
+
+    public bool shoppable => price > 0;
 
     public string localizedName => LocalizeText.Unbroken(clothesName, clothesName_en);
 
@@ -39,7 +41,7 @@ public sealed partial class ClothesMaster : ItemMaster
 
     public float SubColorRate => spriteDatas.Select(sprite => sprite.colorRate).Append(0).Min();
 
-    public bool IsAvailableForShop(DateTime now) => price > 0 && IsInSeason(now);
+    public bool IsAvailableForShop(DateTime now) => shoppable && IsInSeason(now);
 
     /// <summary>The master of a code; the master "None" for an unknown one.</summary>
     public static ClothesMaster MasterOfCode(string? code) => Table.Find(code) ?? Table.Find(NoneCode) ?? Blank;

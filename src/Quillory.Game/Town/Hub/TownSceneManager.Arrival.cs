@@ -25,8 +25,9 @@ public sealed partial class TownSceneManager
         After(durationFromTitle, Welcome);
     }
 
-    private static void StartTutorial(Tutorial tutorial) =>
-        StoryManager.StartTutorial(tutorial, finishAction: () => Player.AddSeenTutorial(tutorial));
+    private static void TutorialIslandMove() => StoryManager.TellOnce(Tutorial.IslandMove);
+
+    private static void TutorialFoodShortage() => StoryManager.TellOnce(Tutorial.FoodShortage);
 
     private void StartTitle()
     {
@@ -49,9 +50,9 @@ public sealed partial class TownSceneManager
             return;
         }
         if (!Player.HaveSeenTutorial(Tutorial.IslandMove))
-            StartTutorial(Tutorial.IslandMove);
+            TutorialIslandMove();
         else if (!Player.HaveSeenTutorial(Tutorial.FoodShortage) && Player.CurrentFood() <= 0)
-            StartTutorial(Tutorial.FoodShortage);
+            TutorialFoodShortage();
         else if (ReviewManager.Check())
             ReviewManager.Open();
         EnableTownBuildingsCollider(true);

@@ -63,7 +63,8 @@ public sealed partial class QuestData
         var now = PlayerData.Instance.Now();
         (nuigurumiId, EndDate, RefreshDate) = (nData.id, now.AddHours(master.time), now.AddDays(NeverDays));
         nData.roomNo = Away;
-        GeneralSceneManager.ResetNotifications();
+        if (PlayerData.Instance.notifications.Contains((int)MyNotificationType.QuestFinish))
+            GeneralSceneManager.ResetNotifications();
         PostAtWorkingPlace(nData.id);
     }
 

@@ -59,11 +59,12 @@ public sealed partial class QuestMaster : CalendarMaster
 
     public static List<string> CodeList() => [.. Table.All.Select(master => master.code)];
 
-    /// <summary>A job that is bound to dates or hours is offered only while the clock is trusted.</summary>
+    /// <summary>Dates and hours count only by a trusted clock, and dates never run over the new year.</summary>
     public bool IsOfferedAt(DateTime now) =>
         occurRate > 0
         && (TimeChecker.Adjusted || !(IsDateBound || specifiedHour))
         && IsOnCalendar(now)
+        && !(specifiedDay && startMonth > endMonth)
         && (!specifiedHour || IsWithin(now.Hour, startHour, endHour));
 
     public string localizedName() => LocalizeText.Unbroken(questName, questName_en);

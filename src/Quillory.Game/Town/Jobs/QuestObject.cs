@@ -4,6 +4,9 @@ namespace Quillory.Game.Town;
 public sealed class QuestObject : Component
 {
     private const float TickSeconds = 3;
+    private const string recruitingSprite = "Town_JobRecruiting";
+    private const string workingSprite = "Town_JobWorking";
+    private const string finishedSprite = "Town_JobFinished";
 
     public required Animator Animator { get; init; }
     public required SpriteRenderer Picture { get; init; }
@@ -22,9 +25,9 @@ public sealed class QuestObject : Component
         Picture.Sprite = Sprites.Find(
             state switch
             {
-                QuestState.Working => "Town_JobWorking",
-                QuestState.Recruiting => "Town_JobRecruiting",
-                _ => "Town_JobFinished",
+                QuestState.Working => workingSprite,
+                QuestState.Recruiting => recruitingSprite,
+                _ => finishedSprite,
             }
         );
 

@@ -16,8 +16,10 @@ public sealed class KeeperBalloon : Component
     public int Page => Animator.GetInteger(PageNumber);
 
     /// <summary>Says the variant of a text that suits the keeper's politeness: the code with 0, 1 or 2 after it.</summary>
-    public void SayPolitely(Nuigurumi keeper, string code) =>
-        Say(keeper, keeper.data.TalkWordsByStringCode(code + keeper.data.wordPliteness));
+    public void SayPolitely(Nuigurumi keeper, string code) => SayLine(keeper, code + keeper.data.wordPliteness);
+
+    /// <summary>Says a text that has one form for every politeness.</summary>
+    public void SayLine(Nuigurumi keeper, string code) => Say(keeper, keeper.data.TalkWordsByStringCode(code));
 
     public void Say(Nuigurumi keeper, string text)
     {
@@ -35,4 +37,26 @@ public sealed class KeeperBalloon : Component
     }
 
     public void Hide() => Animator.SetInteger(PageNumber, None);
+
+    /// <summary>On a first visit the keeper leaves its place to tell the tutorial, rather than be seen twice.</summary>
+    /// <param name="greet">Run when it is back, and at once on any later visit.</param>
+    public void Welcome(Nuigurumi keeper, Tutorial tutorial, int position, Action greet) =>
+        StoryManager.TellOnce(tutorial, keeper.data, StepAway(keeper) + greet, position);
+
+    public void OpenHelp(Nuigurumi keeper, string topic) =>
+        HelpManager.OpenHelp(topic, finishAction: StepAway(keeper), talker: keeper.data);
+
+    /// <summary>Gives what brings the keeper back, with the words that it was saying.</summary>
+    private Action StepAway(Nuigurumi keeper)
+    {
+        var wasSpeaking = Page == Speech;
+        Hide();
+        keeper.Node.Active = false;
+        return () =>
+        {
+            keeper.Node.Active = true;
+            if (wasSpeaking)
+                Show(Speech);
+        };
+    }
 }

@@ -35,9 +35,10 @@ public sealed class MarketOrder
         && Player.DeltaFood() > 0
         && Player.DeltaMoney() / (float)Player.DeltaFood() < UnitPrice(currentQuality);
 
-    private static PlayerData Player => PlayerData.Instance;
+    /// <summary>How much more food the larder holds.</summary>
+    public static int buyMax => Math.Max(0, Player.FoodLimit() - Player.CurrentFood());
 
-    private static int buyMax => Math.Max(0, Player.FoodLimit() - Player.CurrentFood());
+    private static PlayerData Player => PlayerData.Instance;
 
     public static int UnitPrice(int quality) => BasePrice + quality * PricePerQuality;
 

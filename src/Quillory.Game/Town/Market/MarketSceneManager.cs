@@ -18,14 +18,19 @@ public sealed class MarketSceneManager : TownOverlay
     public required Button BuyButton { get; init; }
     public required Label AmountText { get; init; }
     public required Label MaxText { get; init; }
+    public required Label RoomText { get; init; }
     public required PriceTag PriceText { get; init; }
     public required Nuigurumi Shopper { get; init; }
+    public required KeeperBalloon Balloon { get; init; }
     public required Nuigurumi Butler { get; init; }
     public required IReadOnlyList<Node> BasketFoods { get; init; }
 
+    private static int sliderMax => Player.FoodLimit();
+
     public void Greeting()
     {
-        Shopper.Talk(TalkSeconds);
+        if (Shopper.Node.Active)
+            Balloon.SayLine(Shopper, "Market_Greeting");
         Butler.Talk(TalkSeconds);
     }
 
@@ -67,13 +72,13 @@ public sealed class MarketSceneManager : TownOverlay
             );
         AmountSlider.SetSilently(0);
         AmountSliderValueChange();
-        Shopper.Talk(TalkSeconds);
+        Balloon.SayLine(Shopper, "Market_Thanks");
         Butler.StartAnimation(NuigurumiAction.Idle);
         Butler.StartAnimation(NuigurumiAction.MiniJump);
         townSceneMng?.DrawMyBuildings();
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Market", talker: Shopper.data);
+    public void TapHelpButton() => Balloon.OpenHelp(Shopper, "Market");
 
     public void TapExitButton()
     {
@@ -84,12 +89,13 @@ public sealed class MarketSceneManager : TownOverlay
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        MaxText.Text = $"max {Player.FoodLimit()}";
-        AmountSlider.Max = Math.Max(1, Player.FoodLimit() / FoodPerStep);
+        MaxText.Text = $"max {sliderMax}";
+        AmountSlider.Max = Math.Max(1, sliderMax / FoodPerStep);
         DrawQualityButtons();
         AmountSliderValueChange();
-        StoryManager.TellOnce(Tutorial.Market, Shopper.data);
-        OfferHelp();
+        // The usual greeting, as the two walk in, finds the keeper away telling the tutorial.
+        Action? lateGreeting = Player.HaveSeenTutorial(Tutorial.Market) ? null : Greeting;
+        Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting + OfferHelp);
     }
 
     private void OfferHelp()
@@ -100,6 +106,7 @@ public sealed class MarketSceneManager : TownOverlay
             StringOfCode("Market_HelpingHand").Replace("{food}", $"{MarketOrder.HelpingOfFood}"),
             StringOfCode("Market_BonusRecipeDialogTitle")
         );
+        DrawAmount();
         townSceneMng?.DrawMyBuildings();
     }
 
@@ -125,6 +132,7 @@ public sealed class MarketSceneManager : TownOverlay
     private void DrawAmount()
     {
         AmountText.Text = $"{order.currentAmount:N0}";
+        RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{MarketOrder.buyMax:N0}");
         var count = Maths.Ceiling(order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
         if (count == lastFoodCount)
             return;

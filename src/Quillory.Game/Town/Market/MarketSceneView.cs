@@ -42,6 +42,7 @@ public static class MarketSceneView
                 Kit.Picture("Market_Back").Top(130),
                 keeper.Node.Top(560, x: 110),
                 Kit.Picture("Market_Counter").Top(490),
+                KeeperView.Balloon(out var balloon, 330, 140, Edge.Right, along: -20).TopLeft(24, 320),
                 carrier.Node.Top(790, x: -265),
                 Kit.Box("Basket")
                     .Top(745, x: -70)
@@ -57,12 +58,13 @@ public static class MarketSceneView
                             .With(Kit.Icon(Icons.Food, 50), Kit.Label(out var amount, 40).Named("AmountText")),
                         Kit.Price(out var price, size: 36).TopRight(40, 204),
                         Kit.Slider(out var slider, "AmountSlider", width: 640).Top(264),
+                        Kit.Label(out var room, Theme.SmallText, Theme.FadedInk).TopLeft(44, 326),
                         Kit.Label(out var max, Theme.SmallText, Theme.FadedInk).TopRight(44, 326),
                         Kit.Button(out var exit, "ExitButton", "Common_Town", Icons.Town, Theme.Blue, 200, 92)
                             .BottomLeft(30, 26),
                         Kit.Button(out var buy, "BuyButton", "Common_Buy", Icons.Basket, width: 340, height: 92)
                             .BottomLeft(244, 26),
-                        Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Lilac, size: 84)
+                        Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Cream, size: 84)
                             .BottomRight(36, 26)
                     )
             );
@@ -77,8 +79,10 @@ public static class MarketSceneView
                 BuyButton = buy,
                 AmountText = amount,
                 MaxText = max,
+                RoomText = room,
                 PriceText = price,
                 Shopper = keeper.Plush,
+                Balloon = balloon,
                 Butler = carrier.Plush,
                 BasketFoods = produce,
             }
@@ -98,7 +102,7 @@ public static class MarketSceneView
     {
         var node = Kit.Card(out var card, $"Quality{quality}", 156, 128)
             .With(
-                Kit.Stars(out var stars, quality, size: 32).Top(22),
+                Kit.Stars(out var stars, quality, size: 28).Top(26),
                 Kit.Price(out var price).Bottom(20),
                 Kit.Icon(Icons.Lock, 44).TopRight(-8, -12).Out(out var locked),
                 Kit.Icon(Icons.Ok, 44).TopRight(-8, -12).Out(out var chosen)

@@ -4,8 +4,8 @@ namespace Quillory.Game.Town;
 public sealed class IslanderLine : Component
 {
     /// <summary>How many places back a newcomer starts, which is out of sight.</summary>
-    private const int EntryDistance = 6;
-    private const int ExitPlace = -4;
+    private const int EntryDistance = 7;
+    private const int ExitPlace = -3;
     private const float GoodbyeSeconds = 1;
 
     private readonly List<QueuingPlush> queue = [];

@@ -6,7 +6,7 @@ public sealed class MissionBoard : Component
     public required Label ReportText_Dev { get; init; }
     public required Node Rows { get; init; }
 
-    public void Show(IslandData island)
+    public void DrawReport(IslandData island)
     {
         ReportText_Dev.Text = $"{island.development}";
         Rows.DestroyChildren();

@@ -20,7 +20,7 @@ public sealed class OfficeSceneManager : Component
     public required Animator Animator { get; init; }
     public required Nuigurumi Shopper { get; init; }
     public required KeeperBalloon Balloon { get; init; }
-    public required IslanderLine Line { get; init; }
+    public required IslanderLine IslanderLayer { get; init; }
     public required OfficeSceneTapManager tapMng { get; init; }
     public required Button IslanderRegisterButton { get; init; }
     public required Label IslanderCountText { get; init; }
@@ -63,58 +63,56 @@ public sealed class OfficeSceneManager : Component
     {
         SoundManager.PlayOkSound(1);
         Dialog.Ask(
-            StringOfCode("Office_IslanderDialog").Replace("{n}", $"{Line.Count}"),
+            StringOfCode("Office_IslanderDialog").Replace("{n}", $"{IslanderLayer.Count}"),
             StringOfCode("Office_IslanderDialog_Title"),
             new(StringOfCode("Office_IslanderDialog_OK"), Dialog.OkColor, RegisterIslanders),
             new(StringOfCode("Office_IslanderDialog_NG"), Dialog.NgColor, null)
         );
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("TownOffice", talker: Shopper.data);
+    public void TapHelpButton() => Balloon.OpenHelp(Shopper, "TownOffice");
 
     public void TapExitButton()
     {
         SoundManager.PlayAutodoorSound(2);
-        Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
+        ShopSceneManager.Exit();
     }
 
     protected override void OnFirstFrame()
     {
-        ChangeMode(OfficeMode.None);
         DrawIslandData();
         DrawDate();
-        StoryManager.TellOnce(Tutorial.TownOffice, Shopper.data);
+        Balloon.Welcome(Shopper, Tutorial.TownOffice, StoryManager.UsualPosition, () => ChangeMode(OfficeMode.None));
     }
 
     protected override void OnUpdate() =>
-        IslanderRegisterButton.Interactable = Line.Count > 0 && !PlushList.filterWindowOpen;
+        IslanderRegisterButton.Interactable = IslanderLayer.Count > 0 && !PlushList.filterWindowOpen;
 
     private void ChangeMode(OfficeMode mode)
     {
         if (currentMode == OfficeMode.RegisterIslander)
         {
-            Line.ClearLine();
+            IslanderLayer.ClearLine();
             PlushList.Close();
         }
         currentMode = mode;
-        foreach (var each in Enum.GetValues<OfficeMode>())
-            Animator.SetBool($"{each}", each == mode);
+        Animator.SetOnly(mode);
         tapMng.Enabled = mode == OfficeMode.RegisterIslander;
         if (mode == OfficeMode.None)
-            Say("Office_Greeting");
+            AppearTopBalloon("Office_Greeting");
         else if (mode == OfficeMode.RegisterIslander)
             OpenCounter();
         else
         {
-            Balloon.Hide();
-            report.Show(Player.islandData);
+            CloseBalloon();
+            report.DrawReport(Player.islandData);
         }
     }
 
     private void OpenCounter()
     {
-        Say("Office_IslanderGreeting");
-        Line.ClearLine();
+        AppearTopBalloon("Office_IslanderGreeting");
+        IslanderLayer.ClearLine();
         PlushList.Appear(finishButtonHide: true);
         Alert.Open(StringOfCode("Office_IslanderAlert"));
     }
@@ -122,14 +120,16 @@ public sealed class OfficeSceneManager : Component
     private void RegisterIslanders()
     {
         SoundManager.PlayOkSound(2);
-        Player.islandData.RegisterNuigurumi(Line.SendOff());
+        Player.islandData.RegisterNuigurumi(IslanderLayer.SendOff());
         Player.Save();
         PlushList.DrawNuigurumis();
         DrawIslandData();
-        Say("Office_IslanderWelcome");
+        AppearTopBalloon("Office_IslanderWelcome");
     }
 
-    private void Say(string code) => Balloon.Say(Shopper, Shopper.data.TalkWordsByStringCode(code));
+    private void AppearTopBalloon(string code) => Balloon.SayLine(Shopper, code);
+
+    private void CloseBalloon() => Balloon.Hide();
 
     private void DrawIslandData() =>
         (IslanderCountText.Text, DevelopmentText.Text) = (

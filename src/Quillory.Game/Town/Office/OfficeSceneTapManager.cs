@@ -20,7 +20,7 @@ public sealed class OfficeSceneTapManager : IconDragger<Component>
             Line.RemoveFromLine(queuing);
         else if (Objection(ActorOf(held).data) is { } code)
         {
-            Alert.Open(LocalizeText.StringOfCode(code), RefusalSeconds, Dialog.NgColor, sound: true);
+            Alert.Refuse(code, RefusalSeconds);
             return null;
         }
         (held as NuigurumiIcon)?.NuigurumiTempHide(true);

@@ -6,18 +6,19 @@ namespace Quillory.Game.Town;
 public static class OfficeSceneView
 {
     private const float QueueSpacing = 116;
+    private const float CounterTop = 470;
     private const float EntranceSeconds = 2;
 
     public static void Build()
     {
         var root = Kit.Canvas("OfficeScene").With(new Animator()).Out(out Animator animator);
-        var line = Kit.Box("Line").Top(764, x: 130).Add<IslanderLine>();
+        var line = Kit.Box("Line").Top(758, x: 250).Add<IslanderLine>();
         var hall = Kit.Box("Hall")
             .Fill()
             .With(
                 Kit.Picture("Office_Hall"),
                 KeeperView.Figure(out var clerk, NuigurumiData.ShopperData(Clerk), height: 210).Top(530, x: 210),
-                Kit.Picture("Office_Counter").Top(470),
+                Kit.Picture("Office_Counter").Top(CounterTop),
                 Kit.Row("Plaques")
                     .Top(544)
                     .With(
@@ -32,13 +33,15 @@ public static class OfficeSceneView
         hall.Tween(EntranceSeconds, t => hall.Scaled(Maths.Lerp(1.12f, 1, t)));
 
         OfficeSceneManager? office = null;
+        var ledger = ItemDictionaryView.Build();
         var board = MissionBoardView.Build(() => office!.TapBackButton());
         root.With(
             hall,
-            KeeperView.Balloon(out var balloon, 430, 190, Edge.Right, along: -40).TopLeft(24, 250),
-            Kit.ButtonBar(
-                    "Bar",
-                    Kit.RoundButton(out var exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"),
+            KeeperView.Balloon(out var balloon, 430, 150, Edge.Right, along: -20).TopLeft(24, 300),
+            FacilityBar
+                .Build(
+                    out var exit,
+                    out var help,
                     Kit.RoundButton(out var islanders, "IslanderButton", Icons.Guest, Theme.Pink, "Office_Islanders"),
                     Kit.RoundButton(out var report, "ReportButton", Icons.Flag, Theme.Gold, "Office_Report"),
                     Kit.RoundButton(
@@ -47,12 +50,12 @@ public static class OfficeSceneView
                         Icons.Book,
                         Theme.Mint,
                         "ItemDictionary_Title"
-                    ),
-                    Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Lilac, "Common_Help")
+                    )
                 )
-                .Slides($"{OfficeMode.None}", by: animator),
+                .Slides($"{OfficeMode.None}", by: animator)
+                .SlidesAway(Motion.Appear, by: ledger.animator),
             Kit.Row("Counter")
-                .Top(546)
+                .Top(CounterTop + 44)
                 .With(
                     Kit.Button(out var back, "BackButton", "Common_Back", Icons.Back, Theme.Stone, width: 220),
                     Kit.Button(out var register, "IslanderRegisterButton", "Office_Register", Icons.Pencil, width: 420)
@@ -67,14 +70,14 @@ public static class OfficeSceneView
                 Animator = animator,
                 Shopper = clerk,
                 Balloon = balloon,
-                Line = line,
+                IslanderLayer = line,
                 tapMng = root.Add(new OfficeSceneTapManager { Line = line }),
                 IslanderRegisterButton = register,
                 IslanderCountText = count,
                 DevelopmentText = level,
                 DateText = date,
                 report = board,
-                ItemDictionary = ItemDictionaryView.Build(),
+                ItemDictionary = ledger,
             }
         );
         exit.Clicked += office.TapExitButton;
@@ -91,7 +94,7 @@ public static class OfficeSceneView
         var node = Kit.Box("Queuer", QueueSpacing, 160)
             .Bottom()
             .With(new TapArea())
-            .With(KeeperView.Figure(out var actor, data, height: 140).Bottom());
+            .With(KeeperView.Figure(out var actor, data, height: 120).Bottom());
         var plush = node.Under(line).Add(new QueuingPlush { Actor = actor, Spacing = QueueSpacing });
         plush.Place = place;
         return plush;

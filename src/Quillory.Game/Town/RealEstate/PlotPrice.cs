@@ -22,13 +22,5 @@ public sealed record PlotPrice(int Amount, bool IsClovers = false)
         };
 
     /// <summary>Takes the price if the player has it.</summary>
-    public bool TryPay()
-    {
-        if (!IsAffordable)
-            return false;
-        if (!IsClovers)
-            return Player.AddMoney(-Amount);
-        Player.AddClover(-Amount);
-        return true;
-    }
+    public bool TryPay() => IsAffordable && (IsClovers ? Player.AddClover(-Amount) != 0 : Player.AddMoney(-Amount));
 }

@@ -20,7 +20,8 @@ public sealed class RealEstateSceneManager : TownOverlay
 
     public required Label ShopNameText { get; init; }
     public required Label ShopDetailText { get; init; }
-    public required Label BalloonText { get; init; }
+    public required Nuigurumi Agent { get; init; }
+    public required KeeperBalloon Balloon { get; init; }
     public required PriceTag PriceWindow { get; init; }
     public required Button VectorL { get; init; }
     public required Button VectorR { get; init; }
@@ -36,8 +37,11 @@ public sealed class RealEstateSceneManager : TownOverlay
 
     private PlotPrice Price => IsReforming ? PlotPrice.Reform : PlotPrice.Of(RoomNo);
 
-    /// <summary>The owned plots when rebuilding, and otherwise those for sale.</summary>
-    private List<TownSceneBuilding> Plots => PlotsOwned(IsReforming);
+    private static List<TownSceneBuilding> ownBuildings => PlotsOwned(true);
+
+    private static List<TownSceneBuilding> saleBuildings => PlotsOwned(false);
+
+    private List<TownSceneBuilding> Plots => IsReforming ? ownBuildings : saleBuildings;
 
     public void TapBuyButton()
     {
@@ -46,10 +50,10 @@ public sealed class RealEstateSceneManager : TownOverlay
             SoundManager.PlayAlertSound();
             Dialog.Open(StringOfCode("Transfer_ForbiddenAlert"));
         }
-        else if (PlotsOwned(false).Count > 0)
+        else if (saleBuildings.Count > 0)
             Browse(RealEstateMode.BuyShop, "RealEstate_Alert_BuySelect");
         else
-            BalloonText.Text = StringOfCode("RealEstate_SoldOut");
+            Balloon.SayLine(Agent, "RealEstate_SoldOut");
     }
 
     public void TapReformButton() => Browse(RealEstateMode.Reform, "RealEstate_Alert_ReformSelect");
@@ -60,7 +64,7 @@ public sealed class RealEstateSceneManager : TownOverlay
 
     public void TapOkButton()
     {
-        if (typeSelecting)
+        if (typeSelecting || selectedBuilding is null)
             return;
         (typeSelecting, currentType) = (true, defaultType);
         SelectType(0);
@@ -71,13 +75,10 @@ public sealed class RealEstateSceneManager : TownOverlay
     {
         if (!animator.GetBool(Browsing))
             return;
-        if (!Price.TryPay())
-        {
-            Dialog.Error("RealEstate_PurchaseError");
-            return;
-        }
-        Player.UnlockNewRoom(RoomNo, currentType);
-        Celebrate("RealEstate_PurchaseDone");
+        if (Price.TryPay())
+            SucceedPurchase();
+        else
+            FailurePurchase();
     }
 
     public void TapReformOkButton()
@@ -91,6 +92,7 @@ public sealed class RealEstateSceneManager : TownOverlay
     public void TapBackButton()
     {
         SoundManager.PlayNgSound(1);
+        Alert.AllClose();
         if (!typeSelecting)
         {
             BackToMain();
@@ -105,7 +107,7 @@ public sealed class RealEstateSceneManager : TownOverlay
     public void TapExitButton()
     {
         CloseTypeChoice();
-        BalloonText.Text = StringOfCode("RealEstate_Exit");
+        Balloon.SayLine(Agent, "RealEstate_Exit");
         SoundManager.PlayDoorSound(2);
         Leave();
     }
@@ -126,19 +128,25 @@ public sealed class RealEstateSceneManager : TownOverlay
     {
         base.OnFirstFrame();
         defaultPosition = townSceneMng?.Focus.Position ?? default;
-        BalloonText.Text = StringOfCode("RealEstate_Greeting");
-        SetMode(RealEstateMode.Main);
-        StoryManager.TellOnce(Tutorial.RealEstate);
+        StoryManager.TellOnce(Tutorial.RealEstate, then: OpenLobby, position: StoryManager.LowPosition);
     }
 
     private static List<TownSceneBuilding> PlotsOwned(bool isOwned) =>
         [.. townSceneMng?.myBuildings.Where(plot => Player.OwnBuilding(plot.RoomNo) == isOwned) ?? []];
+
+    private static void FailurePurchase() => Dialog.Error("RealEstate_PurchaseError");
 
     private static void Prompt(string code)
     {
         Alert.AllClose();
         Alert.Open(StringOfCode(code));
         SoundManager.PlayOkSound(1);
+    }
+
+    private void OpenLobby()
+    {
+        SetMode(RealEstateMode.Main);
+        Balloon.SayLine(Agent, "RealEstate_Greeting");
     }
 
     private void SetMode(RealEstateMode mode)
@@ -172,7 +180,7 @@ public sealed class RealEstateSceneManager : TownOverlay
         var plots = Plots;
         var index = selectedBuilding is null ? 0 : plots.IndexOf(selectedBuilding) + offset;
         selectedBuilding = plots[Maths.Clamp(index, 0, plots.Count - 1)];
-        townSceneMng?.CameraMoveTo(selectedBuilding);
+        townSceneMng?.CentreOn(selectedBuilding);
         ShopTextRedraw();
     }
 
@@ -212,6 +220,12 @@ public sealed class RealEstateSceneManager : TownOverlay
     {
         typeSelecting = false;
         selectedBuilding?.SetBuilding(TownSceneBuilding.BuildingOfNo(defaultType), animation: false);
+    }
+
+    private void SucceedPurchase()
+    {
+        Player.UnlockNewRoom(RoomNo, currentType);
+        Celebrate("RealEstate_PurchaseDone");
     }
 
     /// <summary>Puts the panel away first, so that nothing can be bought twice while the building arrives.</summary>

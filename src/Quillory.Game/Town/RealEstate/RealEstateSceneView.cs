@@ -4,7 +4,6 @@ namespace Quillory.Game.Town;
 public static class RealEstateSceneView
 {
     private const float CelebrationSeconds = 2.5f;
-    private const float WalkSeconds = 0.5f;
     private const float ButtonHeight = 88;
 
     public static void Build()
@@ -13,20 +12,16 @@ public static class RealEstateSceneView
             .BlocksTouches()
             .With(new Animator())
             .Out(out Animator animator);
-        var agent = new Speaker(Agent(), height: 220);
         var lobby = Kit.Box("Lobby", Device.ScreenWidth, 480)
             .Bottom()
             .With(
-                agent.Node.BottomLeft(130, Kit.BarRoom),
-                Kit.Balloon("Balloon", 470, 170, Edge.Left)
-                    .BottomRight(24, 230)
-                    .With(Kit.Label(out var words).Inside(26)),
-                Kit.ButtonBar(
-                    "Bar",
-                    Kit.RoundButton(out var exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"),
+                ShopView.Keeper(out var agent, OfficeSceneManager.Clerk),
+                KeeperView.Balloon(out var balloon, 506, 140).BottomRight(Theme.Margin, Kit.BarRoom + 50),
+                FacilityBar.Build(
+                    out var exit,
+                    out var help,
                     Kit.RoundButton(out var buy, "BuyButton", Icons.Key, Theme.Gold, "RealEstate_Buy"),
-                    Kit.RoundButton(out var reform, "ReformButton", Icons.Home, Theme.Pink, "RealEstate_Reform"),
-                    Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Lilac, "Common_Help")
+                    Kit.RoundButton(out var reform, "ReformButton", Icons.Home, Theme.Pink, "RealEstate_Reform")
                 )
             );
         var particulars = Kit.Patch("Particulars", 710, 330, radius: 34)
@@ -62,7 +57,8 @@ public static class RealEstateSceneView
                 animator = animator,
                 ShopNameText = name,
                 ShopDetailText = detail,
-                BalloonText = words,
+                Agent = agent,
+                Balloon = balloon,
                 PriceWindow = price,
                 VectorL = left,
                 VectorR = right,
@@ -91,14 +87,6 @@ public static class RealEstateSceneView
         buyOk.Clicked += scene.TapBuyOkButton;
         reformOk.Clicked += scene.TapReformOkButton;
         animator.OnTrigger(RealEstateSceneManager.Get, new Clip(CelebrationSeconds).Then(scene.BackToMain));
-        agent.WalkIn(from: -260, WalkSeconds, () => agent.Plush.Talk(2));
-    }
-
-    /// <summary>The clerk of the town office sells the land too.</summary>
-    private static NuigurumiData Agent()
-    {
-        const int OfficeClerk = 4;
-        return NuigurumiData.ShopperData(OfficeClerk);
     }
 
     private static Node Confirm(out Button button, string name, string code, string icon) =>

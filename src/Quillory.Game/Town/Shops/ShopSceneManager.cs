@@ -11,7 +11,6 @@ public abstract class ShopSceneManager : Component
     private const float GreetingDelay = 1;
     private const float OfferSeconds = 3;
 
-    private static readonly int[] AtTheCounter = [2, 2, 2];
     private static readonly Color AffordableColor = new(0.2f, 0.4f, 0.6f);
     private static readonly Color UnaffordableColor = new(1, 0.4f, 0.4f);
 
@@ -101,7 +100,7 @@ public abstract class ShopSceneManager : Component
     {
         if (Total > Player.CurrentMoney() || !Player.AddMoney(-(int)Total))
         {
-            Alert.Open(LocalizeText.StringOfCode("Alert_MoneyShortage"), color: Dialog.NgColor, sound: true);
+            Alert.Refuse("Alert_MoneyShortage");
             return;
         }
         HandOver();
@@ -138,13 +137,7 @@ public abstract class ShopSceneManager : Component
     /// <summary>Puts <see cref="count"/> of the selected item, which is paid for, into the inventory.</summary>
     protected abstract void HandOver();
 
-    protected void OpenHelp(string topic)
-    {
-        var keeper = Shopper.Node;
-        Frame.Balloon.Hide();
-        keeper.Active = false;
-        HelpManager.OpenHelp(topic, finishAction: () => keeper.Active = true, talker: Shopper.data);
-    }
+    protected void OpenHelp(string topic) => Frame.Balloon.OpenHelp(Shopper, topic);
 
     protected void ShowItemBalloon(string name, ItemMaster master, int owned, int used)
     {
@@ -204,24 +197,8 @@ public abstract class ShopSceneManager : Component
     protected override void OnFirstFrame()
     {
         StartBGM();
-        if (Player.HaveSeenTutorial(FirstVisit))
-            GreetAfter(GreetingDelay);
-        else
-            TellTutorial();
-    }
-
-    /// <summary>The keeper leaves its corner to tell it, rather than be on the screen twice.</summary>
-    private void TellTutorial()
-    {
-        Shopper.Node.Active = false;
-        StoryManager.StartTutorial(FirstVisit, AtTheCounter, finishAction: FinishTutorial, teller: Shopper.data);
-    }
-
-    private void FinishTutorial()
-    {
-        Shopper.Node.Active = true;
-        Player.AddSeenTutorial(FirstVisit);
-        Greeting(GreetingCode);
+        var pause = Player.HaveSeenTutorial(FirstVisit) ? GreetingDelay : 0;
+        Frame.Balloon.Welcome(Shopper, FirstVisit, StoryManager.LowPosition, () => GreetAfter(pause));
     }
 
     private void ChangeCount(int step)

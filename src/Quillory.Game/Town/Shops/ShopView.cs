@@ -15,14 +15,13 @@ public static class ShopView
         var item = ItemPanel();
         Node[] pages = extraPage is null ? [item.Node] : [item.Node, extraPage];
         var root = Kit.Canvas(name).With(new Animator()).Out(out Animator animator);
-        var bar = Kit.ButtonBar(
-            "ShopBar",
+        var bar = FacilityBar.Build(
+            out var exit,
+            out var help,
             [
-                Kit.RoundButton(out var exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"),
                 .. middleButtons,
                 Kit.RoundButton(out var renew, "RenewButton", Icons.Rotate, Theme.Mint, "Shop_Renew")
                     .With(CloverTag(out var renewPrice)),
-                Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Gold, "Common_Help"),
             ]
         );
         root.With(

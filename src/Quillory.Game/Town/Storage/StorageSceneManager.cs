@@ -140,8 +140,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
     {
         playerStatusOpened = PlayerStatusWindow.Instance?.Hidden() == false;
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
-        if (!Player.HaveSeenTutorial(Tutorial.Storage))
-            StoryManager.StartTutorial(Tutorial.Storage, finishAction: () => Player.AddSeenTutorial(Tutorial.Storage));
+        StoryManager.TellOnce(Tutorial.Storage);
     }
 
     private static List<RecipeData> StoredRecipes() =>

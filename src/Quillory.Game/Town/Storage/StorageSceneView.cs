@@ -14,13 +14,12 @@ public static class StorageSceneView
     {
         var root = Kit.Canvas("Storage").With(new Animator()).Out(out Animator animator);
         var shutter = Kit.Picture("Storage_Shutter").With(new TapArea());
-        var bar = Kit.ButtonBar(
-            "StorageBar",
-            Kit.RoundButton(out var exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"),
+        var bar = FacilityBar.Build(
+            out var exit,
+            out var help,
             Kit.RoundButton(out var interior, "InteriorButton", Icons.Decorate, Theme.Pink, "Storage_Interior"),
             Kit.RoundButton(out var clothes, "ClothesButton", Icons.Clothes, Theme.Lilac, "Storage_Clothes"),
-            Kit.RoundButton(out var recipes, "RecipeButton", Icons.Recipe, Theme.Mint, "Storage_Recipes"),
-            Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Gold, "Common_Help")
+            Kit.RoundButton(out var recipes, "RecipeButton", Icons.Recipe, Theme.Mint, "Storage_Recipes")
         );
         var dividingLine = ShelvesTop + ShelvesHeight + 20;
         root.With(

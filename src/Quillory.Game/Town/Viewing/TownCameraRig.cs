@@ -14,6 +14,9 @@ public static class TownCameraRig
     private const float FocusRadius = 0.5f;
     private const float SharpShare = 0.55f;
 
+    /// <summary>How far over the focus the middle of the screen lies.</summary>
+    public static float SightAboveFocus => Lift - Distance * Maths.Sin(Dip);
+
     public static Node Build(Node town, out Camera camera, out Blur blur)
     {
         var focus = new Node(FocusName, town).With(new SphereCollider { Radius = FocusRadius });

@@ -22,7 +22,9 @@ public sealed partial class TownSceneManager
     }
 
     /// <summary>The camera is on its way somewhere, and takes no touches.</summary>
-    public bool IsCameraMoving => cameraMoveTime > 0 || focusMoveTargetPosition is not null;
+    public bool IsCameraMoving => cameraMoveTime > 0 || focusMoving;
+
+    private bool focusMoving => focusMoveTargetPosition is not null;
 
     private Vector3 FirstPlot => myBuildings[0].Node.Position;
 
@@ -42,6 +44,14 @@ public sealed partial class TownSceneManager
 
     public void CameraMoveTo(TownSceneBuilding building) =>
         FocusMove(building.Node.Position + building.nearCollider.Center + Vector3.UnitY * AimAboveGround);
+
+    /// <summary>Brings a building to the very middle of the screen, where it shows at any zoom.</summary>
+    public void CentreOn(TownSceneBuilding building)
+    {
+        var aim = building.Node.Position + Vector3.UnitY * (AimAboveGround - TownCameraRig.SightAboveFocus);
+        // A travel ends short of its target.
+        FocusMove(aim + (aim - Focus.Position).Normalized() * NearEnough);
+    }
 
     /// <summary>Turns the town's signs to the camera; its plush toys turn by themselves every frame.</summary>
     public void NuigurumisFaceToCamera() => FacingObject.FaceToCamera(mainCamera);

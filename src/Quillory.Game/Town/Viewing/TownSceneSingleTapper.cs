@@ -20,6 +20,8 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     private const float HeightAtBack = 8;
     private const float HeightAtFront = 1;
 
+    private static readonly Layers buttonLayer = TapLayer | RoomLayers.Nuigurumi;
+
     private readonly List<Hit> hits = [];
     private Node? tappedObject;
     private bool isDragging;
@@ -63,7 +65,7 @@ public sealed class TownSceneSingleTapper : SingleTapManager
 
     private List<Hit> RaycastHitsOnTap(Vector2 point)
     {
-        Queries.RaycastAll(Camera.ScreenPointToRay(point), TapLayer | RoomLayers.Nuigurumi, hits);
+        Queries.RaycastAll(Camera.ScreenPointToRay(point), buttonLayer, hits);
         return hits;
     }
 

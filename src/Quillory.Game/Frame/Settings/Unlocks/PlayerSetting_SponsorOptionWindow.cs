@@ -15,8 +15,7 @@ public sealed class PlayerSetting_SponsorOptionWindow : SettingsSubWindow
 
     private static PlayerData Player => PlayerData.Instance;
 
-    public static void CloverShortage() =>
-        Alert.Open(StringOfCode("Alert_CloverShortage"), color: Dialog.NgColor, sound: true);
+    public static void CloverShortage() => Alert.Refuse("Alert_CloverShortage");
 
     public override void Open()
     {

@@ -82,7 +82,7 @@ public static class CookingSceneView
                     BarButton("NuigurumiButton", Icons.Plush, Theme.Pink, "Cooking_Cooks", scene.TapNuigurumiButton),
                     BarButton("RecipeButton", Icons.Recipe, Theme.Gold, "Cooking_Recipes", scene.TapRecipeButton),
                     BarButton("RepertoryButton", Icons.Dish, Theme.Mint, "Cooking_Repertory", scene.TapRepertoryButton),
-                    BarButton("HelpButton", Icons.Help, Theme.Blue, "Common_Help", scene.TapHelpButton)
+                    BarButton("HelpButton", Icons.Help, Theme.Cream, "Common_Help", scene.TapHelpButton)
                 )
             )
             .Fades()

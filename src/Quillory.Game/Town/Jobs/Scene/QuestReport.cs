@@ -20,9 +20,11 @@ public sealed class QuestReport : Component
     public required Label ReportNameText { get; init; }
     public required Label ReportPrizeText { get; init; }
     public required Label ReportHouryMoneyText { get; init; }
+    public required Label ReportTimeText { get; init; }
     public required Label ReportMoneyBonusText { get; init; }
     public required PriceTag ReportMoneyText { get; init; }
     public required Node rewardArea { get; init; }
+    public required Node NoRewardText { get; init; }
     public required Node GrowUpBalloon { get; init; }
     public required Image GrowUpIcon { get; init; }
     public required Node GrowUpVectorsArea { get; init; }
@@ -30,17 +32,21 @@ public sealed class QuestReport : Component
 
     private static PlayerData Player => PlayerData.Instance;
 
+    private Label GrowUpDoubleCloverText => GrowUpDoubleButton.Caption;
+
     private int DoubleUpPrice => CloversPerPoint * doubleUpValue;
 
-    public void Show(QuestData settled, Nuigurumi figure)
+    public void DrawReport(QuestData settled, Nuigurumi figure)
     {
         (job, worker) = (settled, figure);
         ReportNameText.Text = figure.data.nuigurumiName;
-        ReportHouryMoneyText.Text = $"{QuestSheet.HourlyPayOf(job)}  ×  {QuestSheet.HoursOf(job)}";
+        ReportHouryMoneyText.Text = QuestSheet.HourlyPayOf(job);
+        ReportTimeText.Text = $"× {QuestSheet.HoursOf(job)}";
         ReportMoneyBonusText.Text = job.moneyCoef > 1 ? $"+{(job.moneyCoef - 1) * 100:F0}%" : "";
         ReportMoneyText.Show(job.Pay);
         ReportPrizeText.Text = QuestScore.Grade(job.score);
         rewardArea.With(job.rewardItems.Select(item => ItemIcons.Of(item, 1)));
+        NoRewardText.Active = job.rewardItems.Count == 0;
         DrawGrowth();
         SoundManager.PlaySound(SoundEffects.DrumRoll);
         Animator.SetTrigger(Announce);
@@ -92,17 +98,18 @@ public sealed class QuestReport : Component
         QuestSceneView.AddArrows(GrowUpVectorsArea, job.growValue);
         doubleUpValue = job.GrowthLeftFor(worker.data.parsonality);
         GrowUpDoubleButton.Node.Active = doubleUpValue > 0;
-        GrowUpDoubleButton.Caption.Text = $"{DoubleUpPrice}  {StringOfCode("Quest_DoubleGrowUp_OK")}";
+        GrowUpDoubleCloverText.Text = $"{DoubleUpPrice}  {StringOfCode("Quest_DoubleGrowUp_OK")}";
     }
 
     private void GrowDoubleUp()
     {
-        if (Player.clover < DoubleUpPrice)
+        if (doubleUpValue == 0)
+            return;
+        if (Player.AddClover(-DoubleUpPrice) == 0)
         {
-            Alert.Open(StringOfCode("Alert_CloverShortage"), color: Dialog.NgColor, sound: true);
+            Alert.Refuse("Alert_CloverShortage");
             return;
         }
-        Player.AddClover(-DoubleUpPrice);
         QuestData.NuigurumiGrow(worker.data, job.growParameter, job.growValue);
         QuestSceneView.AddArrows(GrowUpVectorsArea, job.growValue);
         (doubleUpValue, job.growValue, GrowUpDoubleButton.Node.Active) = (0, 0, false);

@@ -6,6 +6,9 @@ public sealed class QuestSceneManager : TownOverlay
     private const float TickSeconds = 0.5f;
     private const float ActionSeconds = 5;
 
+    private static readonly Vector2 BesideResume = new(550, 600);
+    private static readonly Vector2 OverWorker = new(200, 600);
+
     private static readonly NuigurumiAction[] WorkActions =
     [
         NuigurumiAction.Run,
@@ -52,11 +55,9 @@ public sealed class QuestSceneManager : TownOverlay
 
     public void TapHelpButton() => HelpManager.OpenHelp("Work");
 
-    public void TapFigure(Node figure)
-    {
-        if (selectedNuigurumi is not null)
-            NuigurumiRollWindow.OpenM(figure, removable: true, hideVector: true);
-    }
+    public void TapResumeNuigurumi() => Introduce(Resume.ResumeNuigurumi, BesideResume);
+
+    public void TapWorkingNuigurumi() => Introduce(WorkingNuigurumi, OverWorker);
 
     public void TapExitButton()
     {
@@ -75,7 +76,7 @@ public sealed class QuestSceneManager : TownOverlay
         }
         job = ActiveQuestData;
         base.OnFirstFrame();
-        Sheet.Show(job);
+        Sheet.DrawQuest(job);
         ChangeState(job.State());
         SoundManager.PlayPaperSound();
     }
@@ -104,11 +105,16 @@ public sealed class QuestSceneManager : TownOverlay
         PlushList.Close();
     }
 
+    private void Introduce(Nuigurumi figure, Vector2 position)
+    {
+        if (selectedNuigurumi is not null)
+            NuigurumiRollWindow.OpenM(figure.Node, position, removable: true, hideVector: true);
+    }
+
     private void ChangeState(QuestState state)
     {
         currentState = state;
-        foreach (var each in Enum.GetValues<QuestState>())
-            animator.SetBool($"{each}", each == state);
+        animator.SetOnly(state);
         tapMng.Enabled = state == QuestState.Recruiting;
         DrawResume(job.Worker);
         if (state == QuestState.Recruiting)
@@ -138,6 +144,6 @@ public sealed class QuestSceneManager : TownOverlay
         townSceneMng?.QuestCheck(job.code);
         Player.Save();
         WorkingNuigurumi.StartAnimation(NuigurumiAction.Idle);
-        Report.Show(job, WorkingNuigurumi);
+        Report.DrawReport(job, WorkingNuigurumi);
     }
 }

@@ -45,8 +45,8 @@ public static class QuestSceneView
         help.Clicked += scene.TapHelpButton;
         exit.Clicked += scene.TapExitButton;
         resume.OkButton.Clicked += scene.TapOkButton;
-        workerSpot.OnClick(() => scene.TapFigure(worker.Node));
-        resume.Node.Find("Photo")!.OnClick(() => scene.TapFigure(resume.ResumeNuigurumi.Node));
+        workerSpot.OnClick(scene.TapWorkingNuigurumi);
+        resume.Node.Find("Photo")!.OnClick(scene.TapResumeNuigurumi);
     }
 
     public static Sprite? PictureOf(Quest_Grow growth) =>
@@ -55,7 +55,7 @@ public static class QuestSceneView
             {
                 Quest_Grow.All => Icons.Sparkle,
                 Quest_Grow.CookSkill => Icons.Cook,
-                Quest_Grow.Intelligence => Icons.Book,
+                Quest_Grow.Intelligence => PlushIcons.Intelligence,
                 Quest_Grow.Speed => Icons.Walk,
                 _ => Icons.Dice,
             }
@@ -77,7 +77,7 @@ public static class QuestSceneView
                 Entry("Quest_GrowLabel", Fact(out var growIcon, out var grow, Icons.Dice)).TopLeft(34, 168),
                 Entry("Quest_BonusLabel", Fact(out _, out var bonus, Icons.Gift)).TopLeft(34, 216),
                 Kit.Badge(out _, "Quest_RewardComplete", Theme.Mint).BottomRight(20, -12).Out(out var complete),
-                Kit.RoundButton(out help, "HelpButton", Icons.Help, size: 68).TopLeft(-12, -22),
+                Kit.RoundButton(out help, "HelpButton", Icons.Help, Theme.Cream, size: 68).TopLeft(-12, -22),
                 Kit.RoundButton(out exit, "ExitButton", Icons.Close, Theme.Berry, size: 68).TopRight(-12, -22)
             );
         return node.Add(
@@ -103,7 +103,7 @@ public static class QuestSceneView
 
     private static QuestResume Resume(Animator animator)
     {
-        var feet = Kit.Box("Feet").Bottom(-12);
+        var feet = Kit.Box("Feet").Bottom(10);
         var node = Kit.Patch("Resume", Width, 290, Color.White)
             .With(
                 Kit.Well("Photo", 190, 234, Theme.Pale(Theme.Blue, 0.4f))
@@ -125,7 +125,7 @@ public static class QuestSceneView
         return node.Add(
             new QuestResume
             {
-                ResumeNuigurumi = NuigurumiView.OnCanvas(feet, NuigurumiData.Empty(), height: 190),
+                ResumeNuigurumi = NuigurumiView.OnCanvas(feet, NuigurumiData.Empty(), height: 156),
                 NuigurumiNameText = name,
                 NuigurumiPRText = pitch,
                 NuigurumiAddressText = address,
@@ -170,12 +170,17 @@ public static class QuestSceneView
                             ),
                         Kit.Row("Sum")
                             .TopLeft(34, 80)
-                            .With(Kit.Label(out var hourly), Kit.Label(out var bonus, color: Theme.GreenInk)),
+                            .With(
+                                Kit.Label(out var hourly),
+                                Kit.Label(out var hours),
+                                Kit.Label(out var bonus, color: Theme.GreenInk)
+                            ),
                         Kit.Row("Total")
                             .TopLeft(34, 128)
                             .With(Kit.Text("Quest_ReportPay"), Kit.Price(out var pay, size: 40)),
                         Kit.Divider(Width - 70).Top(200),
                         Kit.Row("Rewards", width: Width - 70, height: 130).Bottom(20).Out(out var rewards),
+                        Kit.Text("Quest_NoReward", color: Theme.FadedInk).Bottom(68).Out(out var noReward),
                         stamp
                     ),
                 Kit.Balloon("Growth", 340, 150, Edge.Left)
@@ -195,9 +200,11 @@ public static class QuestSceneView
                 ReportNameText = name,
                 ReportPrizeText = grade,
                 ReportHouryMoneyText = hourly,
+                ReportTimeText = hours,
                 ReportMoneyBonusText = bonus,
                 ReportMoneyText = pay,
                 rewardArea = rewards,
+                NoRewardText = noReward,
                 GrowUpBalloon = growth,
                 GrowUpIcon = growIcon,
                 GrowUpVectorsArea = arrows,

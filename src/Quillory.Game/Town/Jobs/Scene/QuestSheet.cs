@@ -18,7 +18,7 @@ public sealed class QuestSheet : Component
     public static string HourlyPayOf(QuestData job) =>
         LocalizeText.StringOfCode("Quest_Hourly").Replace("{money}", $"{job.Money():N0}");
 
-    public void Show(QuestData job)
+    public void DrawQuest(QuestData job)
     {
         var master = job.master;
         QuestNameText.Text = job.QuestName();

@@ -18,12 +18,7 @@ public sealed class QuestTapManager : IconDragger<NuigurumiIcon>
     {
         if (icon.data.roomNo != 0)
         {
-            Alert.Open(
-                LocalizeText.StringOfCode("Quest_DragAlert_NotFree"),
-                RefusalSeconds,
-                Dialog.NgColor,
-                sound: true
-            );
+            Alert.Refuse("Quest_DragAlert_NotFree", RefusalSeconds);
             return null;
         }
         icon.NuigurumiTempHide(true);

@@ -12,6 +12,9 @@ public sealed record ItemDictionaryContentData(string name, string condition, bo
 
     public string ShopText => rarity > 0 ? RarityText : SaleText;
 
+    public string ConditionText =>
+        condition == "" && shop ? LocalizeText.StringOfCode("ItemDictionary_InShop") : condition;
+
     private string RarityText
     {
         get
@@ -43,7 +46,7 @@ public sealed record ItemDictionaryContentData(string name, string condition, bo
         var isOwned = PlayerData.Instance.clothes.Keys.Any(owned =>
             owned.code.Equals(code, StringComparison.OrdinalIgnoreCase)
         );
-        return new(master.localizedName, master.localizedCondition, master.price > 0, isOwned);
+        return new(master.localizedName, master.localizedCondition, master.shoppable, isOwned);
     }
 
     public static ItemDictionaryContentData OfDish(string code)

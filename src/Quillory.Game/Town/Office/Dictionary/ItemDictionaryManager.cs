@@ -59,6 +59,11 @@ public sealed class ItemDictionaryManager : Component
     public void TapClose()
     {
         SoundManager.PlayOkSound(2);
+        Close();
+    }
+
+    public void Close()
+    {
         animator.SetBool(Motion.Appear, false);
         PlayerStatusWindow.Instance?.TemporaryHidden(playerStatusHidden);
     }

@@ -8,10 +8,12 @@ public static class ItemDictionaryView
     private const float InnerWidth = 660;
     private const float RowWidth = 630;
     private const float RowHeight = 48;
+    private const float ListHeight = 756;
+    private const float TabRowRoom = 100;
 
     public static ItemDictionaryManager Build()
     {
-        var window = Kit.Window("ItemDictionary", "ItemDictionary_Title", width: 716, height: 1220);
+        var window = Kit.Window("ItemDictionary", "ItemDictionary_Title", width: 716, height: 1150);
         window.Body.With(
             Kit.Tabs(
                     out var mainTabs,
@@ -42,10 +44,12 @@ public static class ItemDictionaryView
                         .Out(out var interiorRow),
                     Header("ItemDictionary_Sold", "ItemDictionary_Condition").Out(out var itemHeader),
                     Header("ItemDictionary_Rarity", "ItemDictionary_Kind").Out(out var foodHeader),
-                    Kit.ScrollList(out var scroll, "Contents", InnerWidth, height: 830, gap: 0)
+                    Kit.ScrollList(out var scroll, "Contents", InnerWidth, gap: 0).Out(out var list)
                 ),
             Kit.Label(out var subCount, Theme.SmallText).BottomRight(40, 18)
         );
+
+        list.With(new Fitting(() => list.Size(InnerWidth, interiorRow.Active ? ListHeight : ListHeight + TabRowRoom)));
 
         var dictionary = window.Root.Add(
             new ItemDictionaryManager
@@ -75,7 +79,7 @@ public static class ItemDictionaryView
             Kit.Label(out var shop, 22),
             Kit.Label(out var condition, 22)
         );
-        (name.Text, shop.Text, condition.Text) = (data.NameText, data.ShopText, data.condition);
+        (name.Text, shop.Text, condition.Text) = (data.NameText, data.ShopText, data.ConditionText);
         return row;
     }
 

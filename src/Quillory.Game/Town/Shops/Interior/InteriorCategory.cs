@@ -11,7 +11,7 @@ public sealed record InteriorCategory(
     Func<int, int> UnlockLv
 )
 {
-    public static readonly InteriorCategory Furniture = new(
+    public static readonly InteriorCategory Furnitures = new(
         ConstParameter.InteriorShopItems_furniture,
         () => FurnitureMaster.ShopFurnitureList,
         level => level.Furniture,
@@ -25,21 +25,21 @@ public sealed record InteriorCategory(
         IslandLvMaster.UnlockLvOfWallObject
     );
 
-    public static readonly InteriorCategory Kitchen = new(
+    public static readonly InteriorCategory KitchenFurnitures = new(
         ConstParameter.InteriorShopItems_kitchen,
         () => FurnitureMaster.ShopKitchenList,
         level => level.Kitchen,
         IslandLvMaster.UnlockLvOfKitchen
     );
 
-    public static readonly InteriorCategory FloorPapers = new(
+    public static readonly InteriorCategory FloorTextures = new(
         ConstParameter.InteriorShopItems_floorpaper,
         () => FurnitureMaster.ShopFloorList,
         level => level.FloorPaper,
         IslandLvMaster.UnlockLvOfFloorPaper
     );
 
-    public static readonly InteriorCategory WallPapers = new(
+    public static readonly InteriorCategory WallTextures = new(
         ConstParameter.InteriorShopItems_wallpaper,
         () => FurnitureMaster.ShopWallTextureList,
         level => level.WallPaper,
@@ -49,15 +49,20 @@ public sealed record InteriorCategory(
     /// <summary>How many of its slots the player's level opens.</summary>
     public int Limit => OpenSlots(IslandLvMaster.StatusOfLv(PlayerData.Instance.playerLv));
 
-    public bool IsPaper => this == FloorPapers || this == WallPapers;
+    public bool IsPaper => this == FloorTextures || this == WallTextures;
 
-    public bool IsOnWall => this == WallObjects || this == WallPapers;
+    public bool IsOnWall => this == WallObjects || this == WallTextures;
 
     /// <summary>A new stock for so many slots, in the order in which it is shown.</summary>
     public List<string> Choose(int slots)
     {
         var isHung = this == WallObjects;
-        var codes = InteriorStock.ChoiceItemFrom(Candidates(), slots, sizeLimit: isHung, elementLimit: this == Kitchen);
+        var codes = InteriorStock.ChoiceItemFrom(
+            Candidates(),
+            slots,
+            sizeLimit: isHung,
+            elementLimit: this == KitchenFurnitures
+        );
         return isHung ? InteriorStock.ArrangeWall(codes, Limit) : codes;
     }
 }

@@ -41,11 +41,11 @@ public static class InteriorShopView
 
     public static ShopSceneManager_Interior Build()
     {
-        var furniture = OnFloor(InteriorCategory.Furniture, "Furniture", FurnitureSpots);
+        var furniture = OnFloor(InteriorCategory.Furnitures, "Furniture", FurnitureSpots);
         var wallObjects = OnWall(InteriorCategory.WallObjects, "WallObject");
-        var kitchen = OnFloor(InteriorCategory.Kitchen, "Kitchen", KitchenSpots);
-        var floorPapers = OnFloor(InteriorCategory.FloorPapers, "FloorPaper", FloorPaperSpots);
-        var wallPapers = OnWall(InteriorCategory.WallPapers, "WallPaper");
+        var kitchen = OnFloor(InteriorCategory.KitchenFurnitures, "Kitchen", KitchenSpots);
+        var floorPapers = OnFloor(InteriorCategory.FloorTextures, "FloorPaper", FloorPaperSpots);
+        var wallPapers = OnWall(InteriorCategory.WallTextures, "WallPaper");
         var panels = Panels(WallSlots + ExtraWallCount);
 
         var scenery = Kit.Box("Scenery").Fill();
