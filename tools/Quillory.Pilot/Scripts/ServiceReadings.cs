@@ -17,4 +17,9 @@ public static class ServiceReadings
 
     [Reading("reports")]
     public static object Reports(Session session, string argument) => Room.reports.Count;
+
+    /// <summary>How many things the newest review says about the food.</summary>
+    [Reading("remarks")]
+    public static object Remarks(Session session, string argument) =>
+        Room.reports.LastOrDefault()?.foodComments.Count ?? 0;
 }
