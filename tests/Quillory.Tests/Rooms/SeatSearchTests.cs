@@ -39,6 +39,19 @@ public sealed class SeatSearchTests : RoomTest
     }
 
     [Fact]
+    public void AChairIsReachedOverGroundThatIsNoPiece()
+    {
+        var chair = SeatAt(Job("f_TableSq", 3, 4), 4, 4);
+        Put("f_Entrance", 0, 5);
+        Room.MakeMeshFromEntrance();
+        var sliver = new Node("Sliver") { Layer = RoomLayers.Floor, Position = new(4, 0, 5) };
+        sliver.Add(new BoxCollider { Size = new(0.02f) });
+
+        Assert.Null(Room.RoomObjectUnderGrid(new(4, 0, 5)));
+        Assert.Contains(new Grid3(4, 0, 5), Room.NextGridsOf(chair, ignoreOkVector: true, false, 1));
+    }
+
+    [Fact]
     public void AnApplianceIsAsBusyAsItsCooksNextStepAndWay()
     {
         var (used, reserved) = (Job("f_KitchenStove0", 6, 1), Job("f_KitchenStove0", 6, 2));

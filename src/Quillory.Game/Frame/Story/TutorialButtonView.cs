@@ -10,7 +10,7 @@ public static class TutorialButtonView
     {
         var glow = new Patch
         {
-            Cloth = Theme.Gold.WithAlpha(0.3f),
+            Cloth = Theme.Gold.WithAlpha(0.2f),
             Rim = Theme.Berry,
             Thread = Color.Clear,
             Radius = 34,

@@ -101,7 +101,7 @@ public sealed class EmotionBaloon : Component
         var recipe = new RecipeData(FoodMaster.RandomCodeOfRarity(recipeRarity, FoodType.None));
         PlayerData.Instance.AddRecipe(recipe);
         PlayerData.Instance.Save();
-        if (RoomSceneManager.instance is { isMyRoom: true })
+        if (RoomSceneManager.IsOwnRoomOpen)
             RestaurantStatusBullet.RecipeBullet(ScreenPoint, recipeRarity, Announce);
         else
             Announce();

@@ -79,7 +79,7 @@ public sealed class BasePrefab_Furniture(Node node)
     // A shelf that things or plush toys stand on stays among the furniture.
     private void ChooseLayer(FurnitureMaster master, RoomObject piece)
     {
-        if (piece.type is RoomObjectType.FloorTexture or RoomObjectType.WallTexture)
+        if (piece.IsPaper)
         {
             node.Layer = RoomLayers.Texture;
             piece.OrderInLayerOffset = piece is WallObject ? RoomOrders.WallPaper : RoomOrders.FloorPaper;

@@ -1,9 +1,11 @@
+using Quillory.Engine.Art.Solids;
+
 namespace Quillory.Game.Rooms;
 
 /// <summary>The pieces of a bare room. They are boxes only, but for one picture of it all and the corner column.</summary>
 public static class RoomBase
 {
-    public const float WallHeight = 2.5f;
+    public const float WallHeight = ModelPose.WallHeight * SolidModel.UnitsPerMeasure;
 
     /// <summary>From the middle of an edge cell to the face of its wall.</summary>
     public const float WallFace = 0.5f;

@@ -3,7 +3,7 @@ namespace Quillory.Game.Rooms;
 // The walls stay where they are in relation to the furniture: a room grows and shrinks at its open sides.
 public partial class RoomManager
 {
-    private const int SmallestSize = 6;
+    
     private const float PairingDelay = 0.1f;
 
     private static readonly Grid3 Growth = new(1, 0, 1);
@@ -38,7 +38,7 @@ public partial class RoomManager
     /// <summary>Gives up a row and a column of an empty room.</summary>
     public void ReduceRoomSize()
     {
-        if (roomStatus.roomSize <= SmallestSize)
+        if (roomStatus.roomSize <= RoomStatus.SmallestSize)
             return;
         roomStatus.reduceSize++;
         foreach (var shopper in Staff)

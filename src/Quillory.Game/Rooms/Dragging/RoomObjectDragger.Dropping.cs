@@ -33,7 +33,7 @@ public sealed partial class RoomObjectDragger
             plush.ActionCurrentGrid();
             return;
         }
-        if (IsPaper(held))
+        if (held.IsPaper)
         {
             roomMng.RemoveConflictingTexture(held);
             held.OrderInLayerOffset -= HeldPaperOrder;

@@ -36,7 +36,7 @@ public sealed partial class RoomObjectDragger
         else
         {
             RoomBottomWindow.TemporaryHide(currentTapPoint.Y >= StockHeight);
-            var steps = IsPaper(held) ? Maths.Ceiling(Vector2.Distance(lastTargetPoint, TargetPoint) / BrushStep) : 0;
+            var steps = held.IsPaper ? Maths.Ceiling(Vector2.Distance(lastTargetPoint, TargetPoint) / BrushStep) : 0;
             for (var step = 1; step < steps; step++)
                 Aim(held, Vector2.Lerp(lastTargetPoint, TargetPoint, (float)step / steps));
             Aim(held, TargetPoint);
@@ -83,7 +83,7 @@ public sealed partial class RoomObjectDragger
         if (held.grid4 == before)
             return;
         SoundManager.PlayClickSound(vibrate: 1);
-        if (brushMode && IsPaper(held) && pickedPaper?.grid4 != held.grid4)
+        if (brushMode && held.IsPaper && pickedPaper?.grid4 != held.grid4)
             Paint(held);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class RoomObjectDragger
             return Hire(tappedNuigurumiIcon);
         if (tapObject!.GetInParents<Canvas>() != null || RoomObject.ParentRoomObjectOf(tapObject) is not { } thing)
             return null;
-        if (!IsPaper(thing))
+        if (!thing.IsPaper)
             return thing;
 
         // A paper stays where it lies, and a copy of it is dragged.
@@ -51,7 +51,7 @@ public sealed partial class RoomObjectDragger
     private RoomObject? TakeFromStock(FurnitureData item)
     {
         var limit = Player.InteriorLimit();
-        if (item.code.StartsWith("tx_", StringComparison.Ordinal) || roomMng.InteriorCount() < limit)
+        if (item.master.IsPaper || roomMng.InteriorCount() < limit)
             return NewPiece(item);
         WarnOfLimit("Room_FurnitureAlert_OverLimit", limit);
         return null;
@@ -60,7 +60,7 @@ public sealed partial class RoomObjectDragger
     private RoomObject NewPiece(FurnitureData item)
     {
         var piece = roomMng.NewPiece(item);
-        if (IsPaper(piece))
+        if (piece.IsPaper)
             piece.OrderInLayerOffset += HeldPaperOrder;
         return piece;
     }

@@ -94,8 +94,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     protected override void CancelTap() => EndTap();
 
-    private static bool IsPaper(RoomObject thing) =>
-        thing.type is RoomObjectType.FloorTexture or RoomObjectType.WallTexture;
+    
 
     private void TouchRoom()
     {

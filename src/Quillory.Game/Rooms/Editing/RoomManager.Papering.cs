@@ -26,7 +26,7 @@ public partial class RoomManager
     }
 
     private static List<RoomObject> PapersUnder(RoomObject paper, List<RoomObject> pieces) =>
-        paper.type is RoomObjectType.FloorTexture or RoomObjectType.WallTexture
+        paper.IsPaper
             ? pieces.FindAll(other => other != paper && other.type == paper.type && PlaceOf(other) == PlaceOf(paper))
             : [];
 

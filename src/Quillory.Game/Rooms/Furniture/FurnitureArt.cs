@@ -5,7 +5,7 @@ namespace Quillory.Game.Rooms;
 /// <summary>Derives an item's sprite records from the model that bears its code, and offers the sprites.</summary>
 public static class FurnitureArt
 {
-    public const float WallHeight = ModelPose.WallHeight * SolidModel.UnitsPerMeasure;
+    
 
     // The twelve colours are fully saturated; these rates bring them down to pastels.
     private const float MainRate = 0.42f;
@@ -38,8 +38,7 @@ public static class FurnitureArt
         master.spriteDatas = [.. cutouts.Select(cutout => RecordOf(master, cutout))];
     }
 
-    private static bool IsPaper(FurnitureMaster master) =>
-        master.roomObjectType is RoomObjectType.FloorTexture or RoomObjectType.WallTexture;
+    
 
     private static bool HasSitter(FurnitureMaster master) =>
         master.invadeType == NuigurumiAction.Walk && master.nuigurumiAction != NuigurumiAction.Idle;
@@ -49,7 +48,7 @@ public static class FurnitureArt
         {
             SeatHeight = HasSitter(master) ? master.height / SolidModel.UnitsPerMeasure : null,
             OnWall = master.IsOnWall,
-            IsTile = IsPaper(master),
+            IsTile = master.IsPaper,
             HasShadow = master.roomObjectType == RoomObjectType.Furniture && master.height > RugHeight,
         };
 
@@ -65,8 +64,8 @@ public static class FurnitureArt
             ImageName270 = SpriteName(master, 270, cutout),
             colorRate = cutout.Slot switch
             {
-                Slot.Main => IsPaper(master) ? PaperRate : MainRate,
-                Slot.Sub => IsPaper(master) ? -PaperRate : -SubRate,
+                Slot.Main => master.IsPaper ? PaperRate : MainRate,
+                Slot.Sub => master.IsPaper ? -PaperRate : -SubRate,
                 _ => 0,
             },
             layer = (int)cutout.Slot + FirstLayer(master, cutout),

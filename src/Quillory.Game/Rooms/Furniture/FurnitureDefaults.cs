@@ -55,7 +55,7 @@ public static class FurnitureDefaults
                 master.canStack |= master.shopElements.Contains(ShopElement.ServeTable);
                 break;
             case FurnitureType.WallPaper:
-                master.height = FurnitureArt.WallHeight;
+                master.height = RoomBase.WallHeight;
                 break;
         }
     }

@@ -67,7 +67,9 @@ public sealed partial class FurnitureMaster : ItemMaster
 
     public bool IsAppliance => shopElements.Any(element => element >= ShopElement.Wash);
 
-    public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;
+    public bool IsPaper => roomObjectType is RoomObjectType.FloorTexture or RoomObjectType.WallTexture;
+
+public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;
 
     public bool IsAvailableForShop(DateTime now, int playerLv) => playerLv >= requireLv && IsInSeason(now);
 }

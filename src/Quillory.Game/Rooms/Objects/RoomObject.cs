@@ -39,7 +39,9 @@ public partial class RoomObject : Component
 
     public bool canRideOn => InvadeType is NuigurumiAction.Walk or NuigurumiAction.Jump or NuigurumiAction.MiniJump;
 
-    /// <summary>The height of its upper face in the room.</summary>
+    public bool IsPaper => type is RoomObjectType.FloorTexture or RoomObjectType.WallTexture;
+
+/// <summary>The height of its upper face in the room.</summary>
     public float Top => grid.y + size.Y;
 
     /// <summary>The whole piece that a node belongs to, passing over sub-objects.</summary>

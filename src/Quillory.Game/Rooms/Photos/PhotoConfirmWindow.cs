@@ -20,7 +20,7 @@ public sealed class PhotoConfirmWindow : Component
         var window = PhotoConfirmWindowView.Build();
         window.photoImage.Sprite = Sprite.FromImage("Photo", photo);
         window.photoText.Text = $"{PlaceTags()}{Tag("Photo_Tag0")} {Tag("Photo_Tag1")}";
-        window.PortfolioButton.Node.Active = RoomSceneManager.instance is { isMyRoom: true };
+        window.PortfolioButton.Node.Active = RoomSceneManager.IsOwnRoomOpen;
         window.animator.SetBool(Motion.Appear, true);
     }
 

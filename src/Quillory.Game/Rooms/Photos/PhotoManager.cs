@@ -95,7 +95,7 @@ public sealed partial class PhotoManager : Component
     private void DrawTrim()
     {
         CurrentPhotoTrim = PhotoTrimView.Build(photoSize, Button.Rect.OnScreen);
-        CurrentPhotoTrim.RoomId.Text = RoomSceneManager.instance is { isMyRoom: true }
+        CurrentPhotoTrim.RoomId.Text = RoomSceneManager.IsOwnRoomOpen
             ? PlayerData.Instance.RoomID(RoomSceneManager.CurrentRoomNo, separator: true)
             : "";
     }

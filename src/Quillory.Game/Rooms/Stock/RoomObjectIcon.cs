@@ -38,7 +38,7 @@ public sealed class RoomObjectIcon : Component
 
     /// <summary>Papers never run out, whatever the count.</summary>
     public void DrawCount(int count) =>
-        CountText.Text = _data.code.StartsWith("tx_", StringComparison.Ordinal)
+        CountText.Text = _data.master.IsPaper
             ? Endless
             : Math.Min(count, HighestCount).ToString(CultureInfo.InvariantCulture);
 }

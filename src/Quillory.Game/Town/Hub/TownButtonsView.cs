@@ -9,7 +9,7 @@ public static class TownButtonsView
     {
         var canvas = Kit.Canvas("TownButtons");
         var animator = canvas.Add<Animator>();
-        photos = PhotoButtonView.Build(camera, [balloons]);
+        photos = PhotoButtonView.Build(camera, [balloons, canvas]);
         photos.photoSize = PhotoSize;
         canvas.With(
             photos.Node.BottomLeft(24, 22).Slides(),

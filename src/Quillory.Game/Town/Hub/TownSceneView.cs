@@ -37,6 +37,7 @@ public static class TownSceneView
                 BlurSlider = blurSlider,
             }
         );
+        photos.hideObjects.AddRange([hub.belongingsMng.Node, .. hub.QuestPoints]);
         blurSlider.Changed += _ => hub.BlurSliderValueChange();
     }
 }

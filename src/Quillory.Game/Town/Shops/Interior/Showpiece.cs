@@ -10,7 +10,7 @@ public static class Showpiece
     public static readonly Vector2 CellStep = new(70.71f, 40.96f);
 
     private const string Name = "Showpiece";
-    private const float WallHeight = 2.5f;
+    
     private const float UnitHeight = 81.91f;
     private const float LargestScale = 1.1f;
 
@@ -45,7 +45,7 @@ public static class Showpiece
 
     /// <summary>Neighbours hang high and low by turns, but never off the wall.</summary>
     private static float HangingHeight(float height, int index) =>
-        Maths.Clamp(0.5f * (index % 2) + 1 - height / 2, 0, WallHeight - height);
+        Maths.Clamp(0.5f * (index % 2) + 1 - height / 2, 0, RoomBase.WallHeight - height);
 
     private static float FittingScale(FurnitureMaster master)
     {
