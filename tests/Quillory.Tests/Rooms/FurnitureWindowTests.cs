@@ -57,7 +57,7 @@ public sealed class FurnitureWindowTests : GameTest
         FurnitureDetailWindow.Open(icon.Node);
         Step(30);
 
-        Press(PopUp!.Colors.Swatches[color - 1].Rect.OnScreen.Center);
+        Press(PopUp!.Colors.ColorObjects[color - 1].Rect.OnScreen.Center);
         Assert.Equal(color, Player.furnitures.Keys.First(item => item.code == "f_Chair").colorNo);
         Assert.False(PopUp.RemoveButton.Node.Active);
 

@@ -39,7 +39,7 @@ public sealed class SeatSearchTests : RoomTest
     }
 
     [Fact]
-    public void AChairIsReachedOverGroundThatIsNoPiece()
+    public void GroundThatIsNoPieceIsNoWayToAChair()
     {
         var chair = SeatAt(Job("f_TableSq", 3, 4), 4, 4);
         Put("f_Entrance", 0, 5);
@@ -48,7 +48,7 @@ public sealed class SeatSearchTests : RoomTest
         sliver.Add(new BoxCollider { Size = new(0.02f) });
 
         Assert.Null(Room.RoomObjectUnderGrid(new(4, 0, 5)));
-        Assert.Contains(new Grid3(4, 0, 5), Room.NextGridsOf(chair, ignoreOkVector: true, false, 1));
+        Assert.DoesNotContain(new Grid3(4, 0, 5), Room.NextGridsOf(chair, ignoreOkVector: true, false, 1));
     }
 
     [Fact]

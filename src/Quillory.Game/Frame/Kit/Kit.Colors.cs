@@ -14,8 +14,10 @@ public static partial class Kit
         {
             MainTab = ColorTab("MainColorTag", "Color_Main"),
             SubTab = ColorTab("SubColorTag", "Color_Sub"),
-            Swatches = swatches,
-            NoColors = Well("NoColors").Fill().With(Text("Color_None", Theme.SmallText, Theme.FadedInk).Inside()),
+            ColorObjects = swatches,
+            ColorDisableImage = Well("NoColors")
+                .Fill()
+                .With(Text("Color_None", Theme.SmallText, Theme.FadedInk).Inside()),
         };
         foreach (var (index, swatch) in swatches.Index())
         {
@@ -27,7 +29,7 @@ public static partial class Kit
             .With(
                 Column("Tabs", SwatchGap).With(picker.MainTab.Node, picker.SubTab.Node).Left(),
                 grid.With(swatches.Select(swatch => swatch.Node)).Right(),
-                picker.NoColors
+                picker.ColorDisableImage
             )
             .With(picker);
     }

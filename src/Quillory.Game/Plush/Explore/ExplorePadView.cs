@@ -23,7 +23,9 @@ public static class ExplorePadView
                 .With(arrows.Select(arrow => arrow.Node))
                 .With(Kit.Icon(Icons.Walk, 44))
                 .Bottom(Theme.Margin + 6),
-            Kit.RoundButton(out var help, "ExploreHelpButton", Icons.Help, Theme.Cream, size: 68).Tagged("Room_Help").BottomRight(26, 26 + Kit.TagDrop)
+            Kit.RoundButton(out var help, "ExploreHelpButton", Icons.Help, Theme.Cream, size: 68)
+                .Tagged("Room_Help")
+                .BottomRight(26, 26 + Kit.TagDrop)
         );
         var controller = new Node("Explorer").Add(
             new NuigurumiController

@@ -3,7 +3,6 @@ namespace Quillory.Game.Rooms;
 // The walls stay where they are in relation to the furniture: a room grows and shrinks at its open sides.
 public partial class RoomManager
 {
-    
     private const float PairingDelay = 0.1f;
 
     private static readonly Grid3 Growth = new(1, 0, 1);

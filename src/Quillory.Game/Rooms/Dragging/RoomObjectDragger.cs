@@ -94,8 +94,6 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     protected override void CancelTap() => EndTap();
 
-    
-
     private void TouchRoom()
     {
         tapObject = roomMng.SceneObjectOnTap(currentTapPoint, null, null, RoomSceneManager.TapTargetLayers());

@@ -5,8 +5,6 @@ namespace Quillory.Game.Rooms;
 /// <summary>Derives an item's sprite records from the model that bears its code, and offers the sprites.</summary>
 public static class FurnitureArt
 {
-    
-
     // The twelve colours are fully saturated; these rates bring them down to pastels.
     private const float MainRate = 0.42f;
     private const float SubRate = 0.32f;
@@ -37,8 +35,6 @@ public static class FurnitureArt
         master.colorCount = (int)slots[^1];
         master.spriteDatas = [.. cutouts.Select(cutout => RecordOf(master, cutout))];
     }
-
-    
 
     private static bool HasSitter(FurnitureMaster master) =>
         master.invadeType == NuigurumiAction.Walk && master.nuigurumiAction != NuigurumiAction.Idle;

@@ -69,7 +69,7 @@ public sealed partial class FurnitureMaster : ItemMaster
 
     public bool IsPaper => roomObjectType is RoomObjectType.FloorTexture or RoomObjectType.WallTexture;
 
-public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;
+    public bool IsOnWall => roomObjectType is RoomObjectType.WallObject or RoomObjectType.WallTexture;
 
     public bool IsAvailableForShop(DateTime now, int playerLv) => playerLv >= requireLv && IsInSeason(now);
 }

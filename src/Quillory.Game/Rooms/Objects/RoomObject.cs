@@ -41,7 +41,7 @@ public partial class RoomObject : Component
 
     public bool IsPaper => type is RoomObjectType.FloorTexture or RoomObjectType.WallTexture;
 
-/// <summary>The height of its upper face in the room.</summary>
+    /// <summary>The height of its upper face in the room.</summary>
     public float Top => grid.y + size.Y;
 
     /// <summary>The whole piece that a node belongs to, passing over sub-objects.</summary>

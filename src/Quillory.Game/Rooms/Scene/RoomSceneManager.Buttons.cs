@@ -58,6 +58,9 @@ public partial class RoomSceneManager
     public void TapCookingButton() =>
         LeaveFor("CookingScene", ["Cooking0", "Cooking1", "Cooking2"], excludeRoomNuigurumi: false);
 
+    /// <summary>The photo itself is the photo manager's business.</summary>
+    public void TapCameraButton() => SoundManager.PlayOkSound(vibrate: 1);
+
     public void TapHelpButton() => HelpManager.OpenHelp("Room");
 
     public void TapPortfolioButton()

@@ -16,7 +16,7 @@ public static partial class RoomSceneView
         var extras = Kit.Row("Extras", SmallGap)
             .With(
                 Small("ExploreButton", Icons.Walk, Theme.Cream, "Room_Explore").OnClick(() => Scene.TapExploreButton()),
-                photos.Node.Tagged("Room_Photo"),
+                photos.Node.Tagged("Room_Photo").OnClick(() => Scene.TapCameraButton()),
                 Small("HelpButton", Icons.Help, Theme.Cream, "Room_Help").OnClick(() => Scene.TapHelpButton())
             )
             .BottomRight(Inset, AboveBar);

@@ -8,8 +8,10 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     private static readonly Color FilteredOut = new(0.75f, 0.75f, 0.75f);
 
-    /// <summary>The filter last chosen in each category.</summary>
-    private readonly Dictionary<MakeoverWindowState, FurnitureType> filters = [];
+    // The filter last chosen in each category.
+    private FurnitureType furnitureFilter;
+    private FurnitureType wallObjectFilter;
+    private FurnitureType textureFilter;
 
     /// <summary>The view answers by opening or shutting the drawer, and has the icons drawn for an open one.</summary>
     public event Action<MakeoverWindowState>? StateChanged;
@@ -25,8 +27,10 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
         Hide,
     }
 
-    /// <summary>Each category's row of filter buttons.</summary>
-    public required IReadOnlyDictionary<MakeoverWindowState, Node> SubCategories { get; init; }
+    // Each category's row of filter buttons.
+    public required Node FurnitureSubCategories { get; init; }
+    public required Node WallSubCategories { get; init; }
+    public required Node TextureSubCategories { get; init; }
 
     public required IReadOnlyDictionary<FurnitureType, Graphic> SubCategoryButtonImages { get; init; }
     public required Button FurnitureButton { get; init; }
@@ -40,7 +44,13 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     /// <summary>In catalogue order rather than the order in which the items were got.</summary>
     public bool sortOn { get; private set; }
 
-    private bool IsCategoryOpen => SubCategories.ContainsKey(makeoverWindowState);
+    private bool IsCategoryOpen =>
+        makeoverWindowState is MakeoverWindowState.Furniture or MakeoverWindowState.Wall or MakeoverWindowState.Texture;
+
+    private ref FurnitureType RememberedFilter =>
+        ref makeoverWindowState == MakeoverWindowState.Wall
+            ? ref wallObjectFilter
+            : ref makeoverWindowState == MakeoverWindowState.Texture ? ref textureFilter : ref furnitureFilter;
 
     public static Node IconOf(FurnitureData item) => RoomObjectIcon.Instantiate(item, FreeCountOf(item));
 
@@ -69,7 +79,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     {
         makeoverWindowState = state;
         if (IsCategoryOpen)
-            selectedSubCategory = filters.GetValueOrDefault(state);
+            selectedSubCategory = RememberedFilter;
         StateChanged?.Invoke(state);
         ShopObjectCheckBalloon.AllClear();
     }
@@ -95,7 +105,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     public void TapFurnitureSubButton(FurnitureType category)
     {
         selectedSubCategory = category == selectedSubCategory ? FurnitureType.None : category;
-        filters[makeoverWindowState] = selectedSubCategory;
+        RememberedFilter = selectedSubCategory;
         currentPage = 0;
         DrawFurnitures();
         StorageSceneDraw(shutterAnimation: false, pageReset: false);
@@ -181,8 +191,9 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     private void DrawFilters()
     {
-        foreach (var (category, row) in SubCategories)
-            row.Active = category == makeoverWindowState;
+        FurnitureSubCategories.Active = makeoverWindowState == MakeoverWindowState.Furniture;
+        WallSubCategories.Active = makeoverWindowState == MakeoverWindowState.Wall;
+        TextureSubCategories.Active = makeoverWindowState == MakeoverWindowState.Texture;
         foreach (var (kind, image) in SubCategoryButtonImages)
             image.Color = Passes(kind) ? Color.White : FilteredOut;
     }

@@ -57,7 +57,9 @@ public static class FurnitureWindowView
             {
                 Frame = frame,
                 type = RoomBottomWindowType.Makeover,
-                SubCategories = rows,
+                FurnitureSubCategories = rows[WindowState.Furniture],
+                WallSubCategories = rows[WindowState.Wall],
+                TextureSubCategories = rows[WindowState.Texture],
                 SubCategoryButtonImages = chips.ToDictionary(chip => chip.Key, chip => chip.Value.Require<Graphic>()),
                 FurnitureButton = furniture,
                 SortText = sort.Caption,

@@ -8,10 +8,10 @@ public sealed class ColorPicker : Component
 
     public required ColorTab MainTab { get; init; }
     public required ColorTab SubTab { get; init; }
-    public required IReadOnlyList<Button> Swatches { get; init; }
+    public required IReadOnlyList<Button> ColorObjects { get; init; }
 
     /// <summary>Shown instead of everything else for an item that takes no colour.</summary>
-    public required Node NoColors { get; init; }
+    public required Node ColorDisableImage { get; init; }
 
     /// <summary>The colour number that is ticked.</summary>
     public int Chosen { get; private set; }
@@ -19,22 +19,37 @@ public sealed class ColorPicker : Component
     /// <summary>Shows each colour as it would come out on the selected part, which takes it at that part's rate.</summary>
     public void Show(int colorCount, (int No, float Rate) main, (int No, float Rate) sub, bool isSubSelected)
     {
-        NoColors.Active = colorCount == 0;
-        MainTab.Node.Active = colorCount > 0;
-        SubTab.Node.Active = colorCount > 1;
-        MainTab.Show(ROColor.ColorOfNo(main.No, main.Rate), isSelected: colorCount > 1 && !isSubSelected);
-        SubTab.Show(ROColor.ColorOfNo(sub.No, sub.Rate), isSubSelected);
+        ColorDisableImage.Active = colorCount == 0;
+        ColorTabColoring(colorCount, main, sub, isSubSelected);
         (Chosen, var rate) = isSubSelected ? sub : main;
-        foreach (var (index, swatch) in Swatches.Index())
-        {
-            swatch.Node.Active = colorCount > 0;
-            swatch.Face.Color = ROColor.ColorOfNo(index + 1, rate);
-        }
+        ColorButtonsColoring(rate, isShown: colorCount > 0);
     }
 
     protected override void OnCreated()
     {
-        foreach (var (index, swatch) in Swatches.Index())
+        foreach (var (index, swatch) in ColorObjects.Index())
             swatch.Clicked += () => Picked?.Invoke(index + 1);
+    }
+
+    private void ColorTabColoring(
+        int colorCount,
+        (int No, float Rate) main,
+        (int No, float Rate) sub,
+        bool isSubSelected
+    )
+    {
+        MainTab.Node.Active = colorCount > 0;
+        SubTab.Node.Active = colorCount > 1;
+        MainTab.Show(ROColor.ColorOfNo(main.No, main.Rate), isSelected: colorCount > 1 && !isSubSelected);
+        SubTab.Show(ROColor.ColorOfNo(sub.No, sub.Rate), isSubSelected);
+    }
+
+    private void ColorButtonsColoring(float rate, bool isShown)
+    {
+        foreach (var (index, swatch) in ColorObjects.Index())
+        {
+            swatch.Node.Active = isShown;
+            swatch.Face.Color = ROColor.ColorOfNo(index + 1, rate);
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class Showpiece
     public static readonly Vector2 CellStep = new(70.71f, 40.96f);
 
     private const string Name = "Showpiece";
-    
+
     private const float UnitHeight = 81.91f;
     private const float LargestScale = 1.1f;
 
