@@ -1,21 +1,71 @@
 #!/usr/bin/env bash
-# Kills the game at random moments of play, and checks after each that it starts again as the same player.
-# Usage: scripts/kill-test.sh [TIMES] [SEED]
+# Kills the game at random moments of starting, playing and saving. After each kill it must start again as the same
+# player, with no damaged file, owning no less than before its last gain.
+# Usage: scripts/kill-test.sh [TIMES] [SEED] [FIXTURE]
 set -euo pipefail
 cd "$(dirname "$0")/.."
+times=${1:-200}
 RANDOM=${2:-1}
-data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
+work=$(mktemp -d)
+game=
+trap 'kill_game; rm -rf "$work"' EXIT
 
-./pilot fixture small-cafe "$data"
-id=$(echo 'print id' | ./pilot run - --data "$data")
-for round in $(seq "${1:-200}"); do
-  # Each round is played a year after the last, so that the clock never runs backwards.
-  ./pilot monkey --minutes 600 --seed "$RANDOM" --data "$data" --now "$((2027 + round))-01-01" &
-  sleep "$((1 + RANDOM % 3)).$RANDOM"
-  kill -KILL $!
-  wait $! 2>/dev/null || true
-  printf 'tap TitleTapArea\nuntil scene == TownScene\nexpect damaged == 0\nexpect id == %s\n' "${id#id=}" |
-    ./pilot run - --data "$data" --now "$((2027 + round))-12-31"
+# Each start is a season after the last, so that the clock never runs backwards.
+start_game() {
+  starts=$((${starts:-0} + 1))
+  : >"$work/journal"
+  dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 600 --journal --seed "$RANDOM" \
+    --data "$work/data" --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
+  game=$!
+}
+
+kill_game() {
+  [[ $game ]] || return 0
+  kill -KILL "$game" 2>/dev/null || true
+  wait "$game" 2>/dev/null && status=0 || status=$?
+  game=
+}
+
+fail() {
+  tail -n 50 "$work/journal"
+  echo "After $kills kills: $1"
+  exit 1
+}
+
+# The journal has a line "player ID damaged N owns N" at the start and after every gain.
+read_books() { grep -aE '^player .* owns [0-9]+$' "$work/journal"; }
+
+await_line() {
+  until grep -qaE "$1" "$work/journal"; do
+    kill -0 "$game" 2>/dev/null || fail "the game did not start."
+    sleep 0.05
+  done
+}
+
+check_start() {
+  await_line ' owns [0-9]+$'
+  read -r _ id _ damaged _ owns < <(read_books)
+  [[ $id == "${player:=$id}" ]] || fail "the player is $id and was $player."
+  ((damaged == 0)) || fail "$damaged files are damaged."
+  ((owns >= least_owned)) || fail "the player owns $owns things and had $least_owned."
+}
+
+./pilot fixture "${3:-grand-restaurant}" "$work/data"
+least_owned=0
+for ((kills = 0; kills < times; kills++)); do
+  start_game
+  # One kill in four does not wait for the title, and so may fall into the making of the backups.
+  if ((kills % 4 == 3)); then
+    sleep "0.$((RANDOM % 10))$((RANDOM % 10))"
+  else
+    check_start
+    sleep "$((RANDOM % 3)).$((RANDOM % 10))$((RANDOM % 10))"
+  fi
+  kill_game
+  ((status == 128 + 9)) || fail "the game had stopped by itself."
+  owned=$(read_books | tail -n 2 | awk 'NR == 1 { print $6 }' || true)
+  least_owned=$((${owned:-0} > least_owned ? owned : least_owned))
 done
-echo "Started again after each of $round kills."
+start_game
+check_start
+echo "Started again after each of $kills kills."

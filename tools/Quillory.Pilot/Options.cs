@@ -10,7 +10,7 @@ public sealed record Options
         pilot check
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
-        pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME]
+        pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal]
         pilot bench [NAME...]
         """;
 
@@ -25,6 +25,7 @@ public sealed record Options
     public DateTime Now { get; init; } = DefaultNow;
     public int Minutes { get; init; } = 1;
     public bool Window { get; init; }
+    public bool Journal { get; init; }
 
     /// <summary>What a script can write as $NAME.</summary>
     public Dictionary<string, string> Variables { get; init; } = [];
@@ -69,6 +70,7 @@ public sealed record Options
             "--minutes" => this with { Minutes = int.Parse(value()) },
             "--now" => this with { Now = ParseUtc(value()) },
             "--window" => this with { Window = true },
+            "--journal" => this with { Journal = true },
             "--set" => WithVariable(value().Split('=', 2)),
             ['-', '-', ..] => throw new PilotException($"Unknown option {word}.\n{Usage}"),
             _ => this with { Words = [.. Words, word] },

@@ -36,6 +36,9 @@ public sealed partial class Session : IDisposable
 
     public string ServiceFolder => Options.Service!;
 
+    /// <summary>The seconds that a frame stands for. Longer frames are those of a slower machine.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     public bool IsStarted { get; private set; }
 
     /// <summary>Starts the game as the desktop does, unless it runs already.</summary>
@@ -69,15 +72,15 @@ public sealed partial class Session : IDisposable
     /// <summary>Runs one frame; a fault in it fails the run.</summary>
     public void Step()
     {
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Stage.Step(FrameSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+        Stage.Step(FrameLength);
         ShowInWindow();
         ThrowIfFaulted();
     }
 
     public void Wait(float seconds)
     {
-        for (var frames = Maths.Round(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = Maths.Round(seconds / FrameLength); frames > 0; frames--)
             Step();
     }
 

@@ -1,78 +1,109 @@
 namespace Quillory.Pilot;
 
-/// <summary>Thinks up script steps. It mostly aims at things that show, and has a random source of its own.</summary>
-public sealed class Monkey(int seed)
+/// <summary>Thinks up moves: mostly it presses what it has tried least, with no regard for the right moment.</summary>
+public sealed class Monkey
 {
-    private static readonly string[] Words =
-    [
-        "Momo",
-        "小饭馆",
-        "[[{name}<color=#FF0000>",
-        "a name that goes on and on and on",
-        " ",
-    ];
-    private static readonly string[] Absences = ["20m", "2h", "7h", "2d"];
-    private static readonly float[] Pauses = [0, 0, 0.1f, 0.3f, 0.3f, 0.6f, 1];
+    private static readonly string[] Words = ["Momo", "小饭馆", "[[{name}<color=#FF0000>", "a name that goes on and on", " "];
+    private static readonly string[] Absences = ["20m", "2h", "7h", "13h", "2d", "9d"];
+    private static readonly float[] Pauses = [0, 0, 0, 0.1f, 0.3f, 0.3f, 0.6f];
+    private static readonly float[] FrameLengths = [1f / 60, 1f / 30, 1f / 15, 1f / 15, Time.LongestFrame];
 
-    private readonly Random random = new(seed);
+    /// <summary>The part of the screen above the item windows, where carried things are put.</summary>
+    private static readonly Rect Workspace = new(100, 600, 550, 450);
 
-    /// <summary>A step, and what it was aimed at.</summary>
-    public (string Step, string Remark) NextMove()
+    private readonly Random random;
+    private readonly Errands errands;
+
+    public Monkey(int seed)
     {
-        var (aim, name) = Aim();
-        var step = random.Next(200) switch
-        {
-            < 120 => $"tap {aim}",
-            < 150 => $"drag {aim} {Anywhere()}",
-            < 166 => $"drag {aim} {Aim().Point}",
-            < 176 => $"swipe {aim} {Anywhere()}",
-            < 181 => $"hold {aim} 1",
-            < 186 => $"wheel {random.Next(-6, 7)} {aim}",
-            < 189 => $"pan {Anywhere()} {Anywhere()}",
-            < 195 => $"key {Pick(Enum.GetValues<Key>())}",
-            < 198 => $"wait {random.Next(1, 15)}",
-            _ => $"skip {Pick(Absences)}",
-        };
-        return (Pointer.Selected is InputField && random.Next(3) > 0 ? Typing() : step, name);
+        random = new(seed);
+        errands = new(random);
+        Curiosity = new(random);
     }
 
-    public float NextPause() => Pick(Pauses);
+    public Curiosity Curiosity { get; }
+
+    public float NextPause() => random.Pick(Pauses);
+
+    public float NextFrameLength() => random.Pick(FrameLengths);
+
+    public Move Explore()
+    {
+        if (Whereabouts.IsBehindCurtain)
+            return SitOutCurtain();
+        if (Pointer.Selected is InputField && !random.OneIn(3))
+            return new("typing", random.OneIn(3) ? $"key {Key.SelectAll}" : $"type \"{random.Pick(Words)}\"");
+        return random.Next(100) switch
+        {
+            < 78 => Handle(Curiosity.Choose(isLeaving: false)),
+            < 86 => errands.AtHand() ?? Handle(Curiosity.Choose(isLeaving: false)),
+            < 92 => Hurry(),
+            < 98 => Fidget(),
+            _ => (random.OneIn(3) ? null : Errands.ChangeLanguage()) ?? new("idling", $"wait {random.Next(2, 12)}"),
+        };
+    }
+
+    /// <summary>From the street into some scene, and from anywhere else back to the street.</summary>
+    public Move MoveOn()
+    {
+        if (Whereabouts.IsBehindCurtain)
+            return SitOutCurtain();
+        if (Whereabouts.IsInTheStreet)
+            return errands.GoOut();
+        if (random.OneIn(3) && errands.AtHand() is { } errand)
+            return errand;
+        return Curiosity.Choose(isLeaving: true) is { } lure && !random.OneIn(10)
+            ? new(lure.Kind, $"tap {Written(lure.Point)}", "wait 0.3")
+            : new("a way out", $"tap {Anywhere()}");
+    }
 
     private static string Written(Vector2 point) => $"{point.X:0},{Device.ScreenHeight - point.Y:0}";
 
-    private static IEnumerable<Sighting> Controls() =>
-        UiSurvey
-            .Targets()
-            .Select(seen => new Sighting(seen.Area.Center, seen.Target.Node))
-            .Where(seen => seen.Obstacle is null);
-
-    private static IEnumerable<Sighting> Things() =>
-        Stage
-            .FindAll<Collider>()
-            .Select(collider => Sighting.Of(collider.Node))
-            .OfType<Sighting>()
-            .Where(seen => Pointer.TargetAt(seen.Point) is null);
-
-    private (string Point, string Name) Aim()
+    private Move Handle(Lure? lure)
     {
-        var choices = random.Next(10) switch
+        if (lure is null)
+            return Fidget();
+        var (aim, isCarried) = (Written(lure.Point), lure.Type != LureType.Control && !random.OneIn(3));
+        string[] steps = (isCarried, random.Next(20)) switch
         {
-            < 6 => Controls().ToList(),
-            < 9 => Things().ToList(),
-            _ => [],
+            (true, < 12) => [$"drag {aim} {Within(Workspace)}"],
+            (true, < 19) or (false, 0) => [$"{random.Pick("drag", "drag", "swipe")} {aim} {Anywhere()}"],
+            (true, _) => [$"press {aim}", $"move {Anywhere()}", Interruption(), $"move {Anywhere()}", "release"],
+            (false, 1) => [$"hold {aim} 1"],
+            _ => [$"tap {aim}"],
         };
-
-        // Left to chance it would spend its life in the HUD's windows.
-        if (random.Next(8) > 0)
-            choices.RemoveAll(seen => seen.Node!.GetInParents<PlayerStatusWindow>() is not null);
-        return choices.Count > 0 && Pick(choices) is var chosen
-            ? (Written(chosen.Point), chosen.Node!.Name)
-            : (Anywhere(), "");
+        return new(lure.Kind, steps);
     }
 
-    private string Typing() => random.Next(2) == 0 ? $"key {Key.SelectAll}" : $"type \"{Pick(Words)}\"";
+    /// <summary>Follows a tap at once with something else, while what it set off is still under way.</summary>
+    private Move Hurry()
+    {
+        if (Curiosity.Choose(isLeaving: false) is not { } first || Curiosity.Choose(isLeaving: false) is not { } other)
+            return Fidget();
+        var then = random.Pick($"tap {Written(first.Point)}", $"tap {Written(other.Point)}", Interruption());
+        return new($"{first.Kind}, {other.Kind}", $"tap {Written(first.Point)}", then, $"tap {Written(other.Point)}");
+    }
 
-    private string Anywhere() => Written(new(random.Next(Device.ScreenWidth), random.Next(Device.ScreenHeight)));
+    private Move SitOutCurtain() => new("the curtain", [.. Fidget().Steps, $"wait {random.Pick(0.3f, 1, 2)}"]);
 
-    private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+    private Move Fidget() =>
+        new(
+            "fidgeting",
+            random.Pick(
+                $"tap {Anywhere()}",
+                $"drag {Anywhere()} {Anywhere()}",
+                $"swipe {Anywhere()} {Anywhere()}",
+                $"pan {Anywhere()} {Anywhere()}",
+                $"wheel {random.Next(-6, 7)} {Anywhere()}",
+                Interruption()
+            )
+        );
+
+    private string Interruption() =>
+        random.OneIn(2) ? $"skip {random.Pick(Absences)}" : $"key {random.Pick(Enum.GetValues<Key>())}";
+
+    private string Anywhere() => Within(Device.Screen);
+
+    private string Within(Rect area) =>
+        Written(new(area.X + random.NextSingle() * area.Width, area.Y + random.NextSingle() * area.Height));
 }

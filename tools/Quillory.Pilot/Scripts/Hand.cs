@@ -52,7 +52,7 @@ public static class Hand
         public void Glide(Vector2 to, float seconds)
         {
             var from = Mouse.Position;
-            var frames = Math.Max(1, Maths.Round(seconds / Session.FrameSeconds));
+            var frames = Math.Max(1, Maths.Round(seconds / session.FrameLength));
             for (var frame = 1; frame <= frames; frame++)
                 session.Touch(Vector2.Lerp(from, to, frame / (float)frames), TouchPhase.Moved);
         }

@@ -103,7 +103,7 @@ public static class InputSteps
         if (!Enum.TryParse<Key>(line[0], ignoreCase: true, out var key))
             throw new PilotException($"\"{line[0]}\" is none of: {string.Join(", ", Enum.GetNames<Key>())}");
         InputQueue.KeyDown(key);
-        session.Wait(line.Words.Length > 1 ? line.Number(1) : Session.FrameSeconds);
+        session.Wait(line.Words.Length > 1 ? line.Number(1) : session.FrameLength);
         InputQueue.KeyUp(key);
         session.Step();
     }

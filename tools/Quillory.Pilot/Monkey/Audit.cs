@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Quillory.Pilot;
+
+/// <summary>Holds the player's record against itself and against the room files.</summary>
+public static class Audit
+{
+    private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>The whole audit. Room files are up to date only outside the rooms.</summary>
+    [Step("audit")]
+    public static void CheckAll(Session session, ScriptLine line)
+    {
+        CheckPlayer();
+        CheckNumbers();
+        foreach (var roomNo in Player.OwnBuildingNumbers())
+            CheckRoom(roomNo, RoomData.Load(roomNo));
+    }
+
+    /// <summary>How many files the game has had to set aside.</summary>
+    [Reading("damaged")]
+    public static object DamagedFiles(Session session, string argument) =>
+        Directory.GetFiles(session.DataFolder, "*Broken*").Length;
+
+    /// <summary>Every copy of every item, and every plush that ever joined.</summary>
+    [Reading("owned")]
+    public static object Owned(Session session, string argument)
+    {
+        var ledger = new Ledger();
+        ledger.Update();
+        return ledger.Total;
+    }
+
+    public static void CheckPlayer()
+    {
+        Require(Player is { lastMoney: >= 0, lastFood: >= 0, clover: >= 0 }, "A balance is negative.");
+        Require(Player.recipes.All(recipe => recipe.count >= 0), "A recipe has fewer than no uses.");
+        foreach (var (item, status) in Player.furnitures.Concat(Player.wallObjects))
+            CheckSum(item.code, status);
+        CheckClothes();
+        CheckPlush();
+    }
+
+    /// <summary>Looks at the live records, since a file holds 0 in place of what is not a number.</summary>
+    public static void CheckNumbers()
+    {
+        var room = RoomSceneManager.instance?._roomMng;
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var record in new object?[] { Player, room?.roomStatus, room?.trend, room?.reports })
+            CheckFinite(record, "a record", seen);
+        foreach (var plush in room?.PlushToys ?? [])
+            Require(float.IsFinite(plush.Node.Position.LengthSquared()), "A plush is nowhere.");
+    }
+
+    private static void CheckSum(string code, ItemStatus status) =>
+        Require(
+            status.freeCount >= 0
+                && status.count == status.freeCount + status.CountOfAllRooms() + status.wearingNuigurumi.Count,
+            $"The copies of {code} do not add up."
+        );
+
+    private static void CheckClothes()
+    {
+        foreach (var (item, status) in Player.clothes)
+            CheckSum(item.code, status);
+        RequireSame(
+            Player.clothes.SelectMany(item => item.Value.wearingNuigurumi.Select(id => $"{item.Key} on plush {id}")),
+            Player.nuigurumis.SelectMany(plush => plush.wearingClothes.Select(item => $"{item} on plush {plush.id}"))
+        );
+    }
+
+    private static void CheckPlush()
+    {
+        Require(Player.nuigurumis.CountBy(plush => plush.id).All(id => id.Value == 1), "Two plush toys share an id.");
+        RequireSame(
+            Player.nuigurumis.Where(plush => plush.roomNo < 0).Select(plush => $"plush {plush.id} at a job"),
+            Player.activeQuests.Where(job => job.Worker is not null).Select(job => $"plush {job.nuigurumiId} at a job")
+        );
+    }
+
+    private static void CheckRoom(int roomNo, RoomData room)
+    {
+        RequireSame(
+            Player
+                .furnitures.Concat(Player.wallObjects)
+                .SelectMany(item => Enumerable.Repeat($"{item.Key} in room {roomNo}", item.Value.CountOfRoom(roomNo))),
+            room.furnitures.Where(piece => !piece.data.code.StartsWith("tx_", StringComparison.Ordinal))
+                .Select(piece => $"{piece.data} in room {roomNo}")
+        );
+        RequireSame(
+            Player.nuigurumis.Where(plush => plush.roomNo == roomNo).Select(plush => $"plush {plush.id} in room {roomNo}"),
+            room.nuigurumiIds.Keys.Select(id => $"plush {id} in room {roomNo}")
+        );
+    }
+
+    private static void CheckFinite(object? value, string name, HashSet<object> seen)
+    {
+        if (value is float number)
+            Require(float.IsFinite(number), $"{name} is {number}.");
+        else if (value is null or string or Enum or SceneObject || !seen.Add(value))
+            return;
+        else if (value is IEnumerable items)
+        {
+            foreach (var item in items)
+                CheckFinite(item, name, seen);
+        }
+        else if (value.GetType().Assembly == typeof(PlayerData).Assembly)
+        {
+            foreach (var field in value.GetType().GetFields(AllFields))
+                CheckFinite(field.GetValue(value), field.Name, seen);
+        }
+    }
+
+    private static void RequireSame(IEnumerable<string> booked, IEnumerable<string> found)
+    {
+        var (books, finds) = (booked.ToLookup(fact => fact), found.ToLookup(fact => fact));
+        foreach (var fact in books.Concat(finds).Select(group => group.Key))
+        {
+            var (inBooks, inFact) = (books[fact].Count(), finds[fact].Count());
+            Require(inBooks == inFact, $"{fact}: booked {inBooks} times, found {inFact} times.");
+        }
+    }
+
+    private static void Require(bool holds, string problem)
+    {
+        if (!holds)
+            throw new PilotException(problem);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quillory.Pilot;
+
+/// <summary>What a player knows how to do, and chance would hardly ever hit on.</summary>
+public sealed class Errands(Random random)
+{
+    private static readonly string[] Facilities = ["FashionShop", "InteriorShop", "TownOffice", "RealEstate", "Market"];
+
+    private static readonly string[] FirstRestaurant =
+    [
+        "tap AllRemoveButton",
+        "tap Choice0",
+        "tap FurnitureButton",
+        "wheel -20 375,400",
+        "drag Icons/f_TableSq cell:2,2",
+        "drag Icons/f_Entrance cell:5,1",
+        "drag Icons/f_Register0 cell:2,5",
+        "drag Icons/f_KitchenFlat0 cell:5,5",
+        "drag Icons/f_KitchenStove0 cell:5,4",
+        "drag Icons/f_Chair cell:1,2",
+        "tap piece:f_Chair",
+        "tap RotationButton",
+        "tap RotationButton",
+        "tap FinishButton",
+    ];
+
+    private readonly Queue<string> outings = [];
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    private static bool IsFirstRoom => !Player.HaveSeenTutorial(Tutorial.FirstRoom);
+
+    public static Move? ChangeLanguage() =>
+        !Shows("SettingButton") ? null : new(
+            "the other language",
+            "tap SettingButton",
+            LocalizeText.settingLanguage == Language.English ? "tap LanguageChinese" : "tap LanguageEnglish",
+            "tap CloseButton"
+        );
+
+    /// <summary>Goes to each place of the town in turn, and to a restaurant as often as to all the others.</summary>
+    public Move GoOut()
+    {
+        if (outings.Count == 0)
+        {
+            foreach (var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot"]).Shuffle(random))
+                outings.Enqueue(outing);
+        }
+        return (IsFirstRoom && random.OneIn(2) ? "Plot" : outings.Dequeue()) switch
+        {
+            "job" => new("a job", $"job {random.Next(Math.Max(1, Player.activeQuests.Count))}"),
+            "storage" => new("the storage", "tap BelongingsButton", "tap BelongingsStorage"),
+            "Plot" => new("a restaurant", $"enter Plot{random.Pick([1, .. Player.OwnBuildingNumbers()])}"),
+            var facility => new("a facility", $"enter {facility}"),
+        };
+    }
+
+    /// <summary>The thing to do on this screen, if it has one.</summary>
+    public Move? AtHand() =>
+        Whereabouts.Place switch
+        {
+            _ when Shows("StoryTapArea") => new("a talk", "dismiss StoryTapArea"),
+            "MakeOver" when IsFirstRoom && Shows("ShutButton") => new("the drawer", "tap ShutButton"),
+            "MakeOver" when IsFirstRoom && Shows("AllRemoveButton") => new("the first restaurant", FirstRestaurant),
+            "Nuigurumi" => Carry("NuigurumiIcon", $"cell:{random.Next(6)},{random.Next(6)}"),
+            "RoomScene" when Shows("RepertoryIcon") => Carry("RepertoryIcon", "200,300"),
+            "RoomScene" when IsFirstRoom && RoomSceneManager.instance!._roomMng.Guests.Length > 0 => new(
+                "the first guest",
+                "wait 10"
+            ),
+            "CookingScene" when CookingSceneManager.instance!.puzzleMng.playingPizzle => new("the puzzle", "swap 3"),
+            "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
+            "ClosetScene" => Carry("NuigurumiIcon", "PlushArea", "tap NuigurumiChangeOKButton"),
+            "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
+            _ when Shows("NameInputField") => new("a name", "tap NameInputField", "type Momo", "tap NamingOkButton"),
+            _ => null,
+        };
+
+    private static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);
+
+    private Move? Carry(string icon, string to, params string[] then) =>
+        new Target(icon).Find().Count() is > 0 and var count
+            ? new(icon, [$"drag {icon}#{random.Next(count)} {to}", .. then])
+            : null;
+}

@@ -1,0 +1,118 @@
+namespace Quillory.Pilot;
+
+/// <summary>
+/// One sitting, as a round of outings: the monkey explores a place for a while and then makes for the street, or out
+/// of it. Where it cannot get on although it tries, it has found a dead end.
+/// </summary>
+public sealed class MonkeyRun(Session session)
+{
+    private const int MovesInTheStreet = 6;
+    private const int MovesInAScene = 50;
+    private const int MovesInARoom = 200;
+
+    /// <summary>Several times what the longest way takes, which is through the first room's tour.</summary>
+    private const int MostMovesToGetOn = 1000;
+
+    private const int MovesRemembered = 30;
+
+    private readonly Monkey monkey = new(session.Options.Seed);
+    private readonly Queue<string> recent = [];
+    private readonly SortedDictionary<string, int> movesByPlace = [];
+    private readonly Ledger ledger = new();
+    private int longestWay;
+
+    public string RecentMoves => string.Join('\n', recent);
+
+    public string Summary =>
+        $"{movesByPlace.Values.Sum()} moves in {Time.Elapsed / 60:0} minutes, {monkey.Curiosity.KindsTried} kinds of thing "
+        + $"tried, longest way on {longestWay}: {string.Join(", ", movesByPlace.Select(place => $"{place.Key} {place.Value}"))}";
+
+    private bool IsOver => Time.Elapsed >= TimeSpan.FromMinutes(session.Options.Minutes).TotalSeconds;
+
+    /// <summary>Plays until the time is over, and then back to the street.</summary>
+    public void Play()
+    {
+        CheckLedger();
+        while (!IsOver)
+        {
+            Explore();
+            MoveOnUntil(() => Whereabouts.IsInTheStreet, "There is no way back to the street.");
+            Audit.CheckPlayer();
+            for (var moves = 0; moves < MovesInTheStreet; moves++)
+                Make(monkey.Explore());
+            if (!IsOver && !(Whereabouts.Place == "TownScene" && !Whereabouts.IsInTheStreet))
+                MoveOnUntil(() => Whereabouts.Place != "TownScene", "Nothing in the town can be entered.");
+        }
+        MoveOnUntil(() => Whereabouts.IsInTheStreet, "There is no way back to the street.");
+    }
+
+    /// <summary>A kitchen or closet that is found from a room gets its share, and does not use up the room's.</summary>
+    private void Explore()
+    {
+        Dictionary<string, int> moves = [];
+        while (!Whereabouts.IsInTheStreet && !IsOver && moves.GetValueOrDefault("RoomScene") < MovesInARoom)
+        {
+            var scene = Stage.Main.Name;
+            var made = moves[scene] = moves.GetValueOrDefault(scene) + 1;
+            if (scene == "RoomScene" || made <= MovesInAScene)
+                Make(monkey.Explore());
+            else
+                MoveOnUntil(() => Stage.Main.Name != scene || Whereabouts.IsInTheStreet, $"There is no way out of {scene}.");
+        }
+    }
+
+    private void MoveOnUntil(Func<bool> hasArrived, string deadEnd)
+    {
+        for (var moves = 1; !hasArrived(); moves++)
+        {
+            if (moves > MostMovesToGetOn)
+                throw new PilotException(deadEnd);
+            longestWay = Math.Max(longestWay, moves);
+            Make(monkey.MoveOn());
+        }
+    }
+
+    private void Make(Move move)
+    {
+        var place = Whereabouts.Place;
+        movesByPlace[place] = movesByPlace.GetValueOrDefault(place) + 1;
+        Note($"  {string.Join("; ", move.Steps)}  # {move.Remark} in {place}");
+        session.FrameLength = monkey.NextFrameLength();
+        Attempt(move);
+        session.Wait(monkey.NextPause());
+        CheckLedger();
+        if (Whereabouts.Place != place)
+            Audit.CheckNumbers();
+    }
+
+    private void Attempt(Move move)
+    {
+        try
+        {
+            foreach (var step in move.Steps)
+                session.Play(step);
+        }
+        catch (PilotException failure)
+        {
+            // An errand may well meet a screen that it did not expect; only a fault of the game's ends the run.
+            session.ThrowIfFaulted();
+            Note($"    {failure.Message}");
+            session.Release();
+        }
+    }
+
+    private void CheckLedger()
+    {
+        if (ledger.Update() && session.Options.Journal)
+            Console.WriteLine($"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}");
+    }
+
+    private void Note(string line)
+    {
+        if (session.Options.Journal)
+            Console.WriteLine(line);
+        recent.Enqueue(line);
+        if (recent.Count > MovesRemembered)
+            recent.Dequeue();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quillory.Pilot;
+
+/// <summary>Where in the game the player is.</summary>
+public static class Whereabouts
+{
+    /// <summary>The newest scene, and in a room its mode.</summary>
+    public static string Place =>
+        Stage.Scenes.LastOrDefault(scene => scene.Roots.Count > 0)?.Name switch
+        {
+            "RoomScene" when RoomSceneManager.instance is { state: not RoomSceneState.None } room => $"{room.state}",
+            var name => name ?? "",
+        };
+
+    public static bool IsBehindCurtain => Pointer.NodeAt(Device.Screen.Center)?.GetInParents<Transition>() is not null;
+
+    /// <summary>In the town with nothing in the way, from where all else is reached.</summary>
+    public static bool IsInTheStreet =>
+        Place == "TownScene"
+        && !TitleSceneManager.isTitle
+        && TownSceneManager.Instance is { singleTapMng.Enabled: true }
+        && Pointer.NodeAt(Device.Screen.Center) is null
+        && RoomBottomWindow.ActiveWindow is not { isActive: true };
+}
