@@ -39,7 +39,7 @@ public sealed partial class Curiosity(Random random)
             ? lure.Kind
             : $"{place} {lure.Kind}";
 
-    [GeneratedRegex("Exit|Finish|Close|Back|Ok|Agree|Start|End|Choice|TapArea|Tutorial|Help[P]age|Over")]
+    [GeneratedRegex("Exit|Finish|Close(?!t)|Back|Ok|Agree|Start|End|^Choice|TapArea|Tutorial|HelpPage")]
     private static partial Regex WayOut();
 
     private double Appeal(Lure lure, string place, bool isLeaving)

@@ -5,12 +5,20 @@ public sealed class Errands(Random random)
 {
     private static readonly string[] Facilities = ["FashionShop", "InteriorShop", "TownOffice", "RealEstate", "Market"];
 
+    private static readonly string[] RoomButtons = ["CookingButton", "MakeoverButton", "FoodMenuButton"];
+
     private static readonly string[] FirstRestaurant =
     [
         "tap AllRemoveButton",
         "tap Choice0",
         "tap FurnitureButton",
+        "dismiss StoryTapArea",
+        // Whichever filter was on, none is after these.
+        "tap SubButton_Chair",
+        "tap SubButton_Table",
+        "tap SubButton_Table",
         "wheel -20 375,400",
+        "pan cell:3,3 375,520",
         "drag Icons/f_TableSq cell:2,2",
         "drag Icons/f_Entrance cell:5,1",
         "drag Icons/f_Register0 cell:2,5",
@@ -37,6 +45,16 @@ public sealed class Errands(Random random)
             "tap CloseButton"
         );
 
+    /// <summary>Gets to the end of a talk or of the help, if one is open.</summary>
+    public static Move? HearOut() =>
+        Pointer.TargetAt(Device.Screen.Center)?.Node.Name switch
+        {
+            "StoryTapArea" => new("a talk", "dismiss StoryTapArea"),
+            "HelpPage" => new("a help page", "dismiss HelpPage"),
+            _ when HelpManager.Instance != null && Shows("HelpExit") => new("the help", "tap HelpExit"),
+            _ => null,
+        };
+
     /// <summary>Goes to each place of the town in turn, and to a restaurant as often as to all the others.</summary>
     public Move GoOut()
     {
@@ -54,11 +72,17 @@ public sealed class Errands(Random random)
         };
     }
 
+    /// <summary>Opens one of the parts of a restaurant that take long to go through.</summary>
+    public Move? GoDeeper() =>
+        random.Pick(RoomButtons) is var button && Shows(button) && Whereabouts.Place == "RoomScene"
+            ? new("the room's bar", $"tap {button}")
+            : null;
+
     /// <summary>The thing to do on this screen, if it has one.</summary>
     public Move? AtHand() =>
         Whereabouts.Place switch
         {
-            _ when Shows("StoryTapArea") => new("a talk", "dismiss StoryTapArea"),
+            _ when HearOut() is { } talk => talk,
             "MakeOver" when IsFirstRoom && Shows("ShutButton") => new("the drawer", "tap ShutButton"),
             "MakeOver" when IsFirstRoom && Shows("AllRemoveButton") => new("the first restaurant", FirstRestaurant),
             "Nuigurumi" => Carry("NuigurumiIcon", $"cell:{random.Next(6)},{random.Next(6)}"),
@@ -71,7 +95,7 @@ public sealed class Errands(Random random)
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
             "ClosetScene" => Carry("NuigurumiIcon", "PlushArea", "tap NuigurumiChangeOKButton"),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
-            _ when Shows("NameInputField") => new("a name", "tap NameInputField", "type Momo", "tap NamingOkButton"),
+            _ when Shows("NameInputField") => new("a name", "tap NameInputField", "key SelectAll", "type Momo", "tap NamingOkButton"),
             _ => null,
         };
 

@@ -31,12 +31,14 @@ public sealed class Monkey
     {
         if (Whereabouts.IsBehindCurtain)
             return SitOutCurtain();
+        if (Errands.HearOut() is { } talk && random.OneIn(3))
+            return talk;
         if (Pointer.Selected is InputField && !random.OneIn(3))
             return new("typing", random.OneIn(3) ? $"key {Key.SelectAll}" : $"type \"{random.Pick(Words)}\"");
         return random.Next(100) switch
         {
             < 78 => Handle(Curiosity.Choose(isLeaving: false)),
-            < 86 => errands.AtHand() ?? Handle(Curiosity.Choose(isLeaving: false)),
+            < 86 => errands.AtHand() ?? errands.GoDeeper() ?? Handle(Curiosity.Choose(isLeaving: false)),
             < 92 => Hurry(),
             < 98 => Fidget(),
             _ => (random.OneIn(3) ? null : Errands.ChangeLanguage()) ?? new("idling", $"wait {random.Next(2, 12)}"),
@@ -100,7 +102,12 @@ public sealed class Monkey
         );
 
     private string Interruption() =>
-        random.OneIn(2) ? $"skip {random.Pick(Absences)}" : $"key {random.Pick(Enum.GetValues<Key>())}";
+        random.Next(10) switch
+        {
+            < 6 => $"skip {random.Pick(Absences)}",
+            < 8 => $"key {random.Pick(Enum.GetValues<Key>())}",
+            _ => $"service {random.Pick("normal", "normal", "normal", "unreachable", "slow 3s")}",
+        };
 
     private string Anywhere() => Within(Device.Screen);
 

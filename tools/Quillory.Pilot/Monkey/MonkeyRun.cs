@@ -6,9 +6,7 @@ namespace Quillory.Pilot;
 /// </summary>
 public sealed class MonkeyRun(Session session)
 {
-    private const int MovesInTheStreet = 6;
-    private const int MovesInAScene = 50;
-    private const int MovesInARoom = 200;
+    private const int MovesInTheStreet = 20;
 
     /// <summary>Several times what the longest way takes, which is through the first room's tour.</summary>
     private const int MostMovesToGetOn = 1000;
@@ -36,28 +34,36 @@ public sealed class MonkeyRun(Session session)
         while (!IsOver)
         {
             Explore();
-            MoveOnUntil(() => Whereabouts.IsInTheStreet, "There is no way back to the street.");
             Audit.CheckPlayer();
-            for (var moves = 0; moves < MovesInTheStreet; moves++)
+            for (var moves = 0; moves < MovesInTheStreet && !IsOver; moves++)
                 Make(monkey.Explore());
-            if (!IsOver && !(Whereabouts.Place == "TownScene" && !Whereabouts.IsInTheStreet))
+            if (!IsOver)
                 MoveOnUntil(() => Whereabouts.Place != "TownScene", "Nothing in the town can be entered.");
         }
         MoveOnUntil(() => Whereabouts.IsInTheStreet, "There is no way back to the street.");
     }
 
-    /// <summary>A kitchen or closet that is found from a room gets its share, and does not use up the room's.</summary>
+    /// <summary>The moves that a place gets in one outing.</summary>
+    private static int ShareOf(string place) =>
+        place switch
+        {
+            "RoomScene" or "MakeOver" => 110,
+            "CookingScene" => 70,
+            "TownScene" => 15,
+            _ => 45,
+        };
+
     private void Explore()
     {
         Dictionary<string, int> moves = [];
-        while (!Whereabouts.IsInTheStreet && !IsOver && moves.GetValueOrDefault("RoomScene") < MovesInARoom)
+        while (!Whereabouts.IsInTheStreet && !IsOver)
         {
-            var scene = Stage.Main.Name;
-            var made = moves[scene] = moves.GetValueOrDefault(scene) + 1;
-            if (scene == "RoomScene" || made <= MovesInAScene)
+            var place = Whereabouts.Place;
+            moves[place] = moves.GetValueOrDefault(place) + 1;
+            if (moves[place] <= ShareOf(place))
                 Make(monkey.Explore());
             else
-                MoveOnUntil(() => Stage.Main.Name != scene || Whereabouts.IsInTheStreet, $"There is no way out of {scene}.");
+                MoveOnUntil(() => Whereabouts.Place != place || Whereabouts.IsInTheStreet, $"There is no way out of {place}.");
         }
     }
 

@@ -3,13 +3,14 @@ namespace Quillory.Pilot;
 /// <summary>Where in the game the player is.</summary>
 public static class Whereabouts
 {
-    /// <summary>The newest scene, and in a room its mode.</summary>
+    /// <summary>The newest loaded scene.</summary>
+    public static string Scene => Stage.Scenes.LastOrDefault(scene => scene.Roots.Count > 0)?.Name ?? "";
+
+    /// <summary>The scene, or in a room its mode.</summary>
     public static string Place =>
-        Stage.Scenes.LastOrDefault(scene => scene.Roots.Count > 0)?.Name switch
-        {
-            "RoomScene" when RoomSceneManager.instance is { state: not RoomSceneState.None } room => $"{room.state}",
-            var name => name ?? "",
-        };
+        Scene == "RoomScene" && RoomSceneManager.instance is { state: not RoomSceneState.None } room
+            ? $"{room.state}"
+            : Scene;
 
     public static bool IsBehindCurtain => Pointer.NodeAt(Device.Screen.Center)?.GetInParents<Transition>() is not null;
 

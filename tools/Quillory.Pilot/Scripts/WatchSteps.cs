@@ -35,8 +35,7 @@ public static class WatchSteps
 
     /// <summary>The newest loaded scene.</summary>
     [Reading("scene")]
-    public static object TopScene(Session session, string argument) =>
-        Stage.Scenes.LastOrDefault(scene => scene.Roots.Count > 0)?.Name ?? "";
+    public static object TopScene(Session session, string argument) => Whereabouts.Scene;
 
     /// <summary>What the first label in a target says.</summary>
     [Reading("label")]
