@@ -17,7 +17,7 @@ public static class Audit
         CheckPlayer();
         CheckNumbers();
         foreach (var roomNo in Player.OwnBuildingNumbers())
-            CheckRoom(roomNo, RoomData.Load(roomNo));
+            CheckRoom(roomNo);
     }
 
     /// <summary>How many files the game has had to set aside.</summary>
@@ -81,8 +81,9 @@ public static class Audit
         );
     }
 
-    private static void CheckRoom(int roomNo, RoomData room)
+    public static void CheckRoom(int roomNo)
     {
+        var room = RoomData.Load(roomNo);
         RequireSame(
             Player
                 .furnitures.Concat(Player.wallObjects)

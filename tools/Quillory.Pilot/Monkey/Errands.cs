@@ -9,10 +9,6 @@ public sealed class Errands(Random random)
 
     private static readonly string[] FirstRestaurant =
     [
-        "tap AllRemoveButton",
-        "tap Choice0",
-        "tap FurnitureButton",
-        "dismiss StoryTapArea",
         // Whichever filter was on, none is after these.
         "tap SubButton_Chair",
         "tap SubButton_Table",
@@ -83,8 +79,7 @@ public sealed class Errands(Random random)
         Whereabouts.Place switch
         {
             _ when HearOut() is { } talk => talk,
-            "MakeOver" when IsFirstRoom && Shows("ShutButton") => new("the drawer", "tap ShutButton"),
-            "MakeOver" when IsFirstRoom && Shows("AllRemoveButton") => new("the first restaurant", FirstRestaurant),
+            "MakeOver" when IsFirstRoom && Shows("FinishButton") => FurnishFirstRoom(),
             "Nuigurumi" => Carry("NuigurumiIcon", $"cell:{random.Next(6)},{random.Next(6)}"),
             "RoomScene" when Shows("RepertoryIcon") => Carry("RepertoryIcon", "200,300"),
             "RoomScene" when IsFirstRoom && RoomSceneManager.instance!._roomMng.Guests.Length > 0 => new(
@@ -98,6 +93,14 @@ public sealed class Errands(Random random)
             _ when Shows("NameInputField") => new("a name", "tap NameInputField", "key SelectAll", "type Momo", "tap NamingOkButton"),
             _ => null,
         };
+
+    /// <summary>Packs up whatever stands about, and sets out a restaurant that the butler accepts.</summary>
+    private static Move FurnishFirstRoom()
+    {
+        if (RoomSceneManager.instance!._roomMng.Pieces().Count > 0)
+            return new("packing up", Shows("ShutButton") ? ["tap ShutButton"] : ["tap AllRemoveButton", "tap Choice0"]);
+        return new("the first restaurant", Shows("SubButton_Table") ? FirstRestaurant : ["tap FurnitureButton"]);
+    }
 
     private static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);
 

@@ -67,6 +67,19 @@ public sealed class MonkeyRun(Session session)
         }
     }
 
+    /// <summary>Windows outlive scenes, so each scene has to shut those that it opened.</summary>
+    private static void CheckNothingCameAlong()
+    {
+        Component?[] leftovers =
+        [
+            Stage.Find<RoomObjectPopUpWindow>(),
+            Whereabouts.Scene == "TownScene" ? RoomBottomWindow.ActiveWindow : null,
+            GeneralSceneManager.instance?.settingWindow.Node.GetInChildren<Button>() is { IsUsable: true } open ? open : null,
+        ];
+        if (leftovers.FirstOrDefault(window => window != null) is { } leftover)
+            throw new PilotException($"{leftover.Node.Path} is still open in {Whereabouts.Scene}.");
+    }
+
     private void MoveOnUntil(Func<bool> hasArrived, string deadEnd)
     {
         for (var moves = 1; !hasArrived(); moves++)
@@ -80,7 +93,7 @@ public sealed class MonkeyRun(Session session)
 
     private void Make(Move move)
     {
-        var place = Whereabouts.Place;
+        var (place, main) = (Whereabouts.Place, Stage.Main);
         movesByPlace[place] = movesByPlace.GetValueOrDefault(place) + 1;
         Note($"  {string.Join("; ", move.Steps)}  # {move.Remark} in {place}");
         session.FrameLength = monkey.NextFrameLength();
@@ -89,6 +102,10 @@ public sealed class MonkeyRun(Session session)
         CheckLedger();
         if (Whereabouts.Place != place)
             Audit.CheckNumbers();
+        if (Stage.Main != main && main.Name == "RoomScene")
+            Audit.CheckRoom(RoomSceneManager.openRoomNo);
+        if (Stage.Main != main && Whereabouts.IsBehindCurtain)
+            CheckNothingCameAlong();
     }
 
     private void Attempt(Move move)

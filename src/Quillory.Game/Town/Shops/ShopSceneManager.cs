@@ -119,6 +119,8 @@ public abstract class ShopSceneManager : Component
 
     public void TapExitButton()
     {
+        // Whatever was opened during the goodbye would stay open in the town.
+        TransitionView.BuildMask();
         Greeting("Shop_Goodbye");
         Frame.Animator.SetBool(ExitFlag, true);
         SoundManager.PlayDoorSound(vibrate: 2);
