@@ -15,6 +15,10 @@ public static class RoomPlaces
             _ => throw new PilotException("A cell is written cell:x,z or cell:x,z,y."),
         };
 
+    /// <summary><c>drop:x,z</c> is where to let go of a thing for that cell, whatever the drag offset is set to.</summary>
+    [Place("drop")]
+    public static Vector2? Drop(string cell) => Cell(cell) - new Vector2(0, RoomScene_DragSetting.ActualDragOffset());
+
     /// <summary><c>wall:left,x,y</c> and <c>wall:right,z,y</c> lie on the two walls.</summary>
     [Place("wall")]
     public static Vector2? Wall(string argument)

@@ -41,7 +41,9 @@ public sealed class FoodDetailWindow : Component
         activeWindow?.Close();
         var window = activeWindow = FoodDetailWindowView.BuildPopUp();
         window.SetFoodData(dish);
-        window.ForgetButton.Node.Active = window.ReverseButton.Node.Active = forgettable;
+        // The first room's tour cannot end without a dish, and keeps the kitchen locked.
+        window.ForgetButton.Node.Active = window.ReverseButton.Node.Active =
+            forgettable && Player.HaveSeenTutorial(Tutorial.FirstRoom);
         window.Node.SetParent(GeneralScreen.Transform).Rect().Offset = position;
         SoundManager.PlayPaperSound();
         return window;

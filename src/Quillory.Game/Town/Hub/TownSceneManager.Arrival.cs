@@ -21,7 +21,9 @@ public sealed partial class TownSceneManager
         if (TitleSceneManager.isTitle)
             DrawButler();
         CameraMove(durationFromTitle);
-        AppearButtons();
+        // Before the first tour they would lead to the storage, and the tour needs all that the player has.
+        if (Player.HaveSeenTutorial(Tutorial.FirstRoom))
+            AppearButtons();
         After(durationFromTitle, Welcome);
     }
 
