@@ -92,7 +92,9 @@ public static class Audit
                 .Select(piece => $"{piece.data} in room {roomNo}")
         );
         RequireSame(
-            Player.nuigurumis.Where(plush => plush.roomNo == roomNo).Select(plush => $"plush {plush.id} in room {roomNo}"),
+            Player
+                .nuigurumis.Where(plush => plush.roomNo == roomNo)
+                .Select(plush => $"plush {plush.id} in room {roomNo}"),
             room.nuigurumiIds.Keys.Select(id => $"plush {id} in room {roomNo}")
         );
     }

@@ -27,7 +27,10 @@ public sealed partial class Curiosity(Random random)
             .FirstOrDefault(lure => lure.IsFree);
         if (chosen is not null)
         {
-            var (key, wear) = (KeyOf(chosen, place), chosen.Type is LureType.Item or LureType.Thing ? PlaythingWear : 1);
+            var (key, wear) = (
+                KeyOf(chosen, place),
+                chosen.Type is LureType.Item or LureType.Thing ? PlaythingWear : 1
+            );
             tries[key] = tries.GetValueOrDefault(key) + wear;
         }
         return chosen;

@@ -34,12 +34,14 @@ public sealed class Errands(Random random)
     private static bool IsFirstRoom => !Player.HaveSeenTutorial(Tutorial.FirstRoom);
 
     public static Move? ChangeLanguage() =>
-        !Shows("SettingButton") ? null : new(
-            "the other language",
-            "tap SettingButton",
-            LocalizeText.settingLanguage == Language.English ? "tap LanguageChinese" : "tap LanguageEnglish",
-            "tap CloseButton"
-        );
+        !Shows("SettingButton")
+            ? null
+            : new(
+                "the other language",
+                "tap SettingButton",
+                LocalizeText.settingLanguage == Language.English ? "tap LanguageChinese" : "tap LanguageEnglish",
+                "tap CloseButton"
+            );
 
     /// <summary>Gets to the end of a talk or of the help, if one is open.</summary>
     public static Move? HearOut() =>
@@ -90,7 +92,13 @@ public sealed class Errands(Random random)
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
             "ClosetScene" => Carry("NuigurumiIcon", "PlushArea", "tap NuigurumiChangeOKButton"),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
-            _ when Shows("NameInputField") => new("a name", "tap NameInputField", "key SelectAll", "type Momo", "tap NamingOkButton"),
+            _ when Shows("NameInputField") => new(
+                "a name",
+                "tap NameInputField",
+                "key SelectAll",
+                "type Momo",
+                "tap NamingOkButton"
+            ),
             _ => null,
         };
 

@@ -36,7 +36,9 @@ public sealed class Ledger
 
     private static Dictionary<string, int> TakeStock() =>
         new([
-            .. Player.furnitures.Concat(Player.wallObjects).Select(item => KeyValuePair.Create(item.Key.code, item.Value.count)),
+            .. Player
+                .furnitures.Concat(Player.wallObjects)
+                .Select(item => KeyValuePair.Create(item.Key.code, item.Value.count)),
             .. Player.clothes.Select(item => KeyValuePair.Create(item.Key.code, item.Value.count)),
             new("papers", Player.textures.Count),
             new("plush toys", Player.nuigurumis.Count + Player.islandData.count),

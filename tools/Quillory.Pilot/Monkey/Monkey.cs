@@ -3,7 +3,14 @@ namespace Quillory.Pilot;
 /// <summary>Thinks up moves: mostly it presses what it has tried least, with no regard for the right moment.</summary>
 public sealed class Monkey
 {
-    private static readonly string[] Words = ["Momo", "小饭馆", "[[{name}<color=#FF0000>", "a name that goes on and on", " "];
+    private static readonly string[] Words =
+    [
+        "Momo",
+        "小饭馆",
+        "[[{name}<color=#FF0000>",
+        "a name that goes on and on",
+        " ",
+    ];
     private static readonly string[] Absences = ["20m", "2h", "7h", "13h", "2d", "9d"];
     private static readonly float[] Pauses = [0, 0, 0, 0.1f, 0.3f, 0.3f, 0.6f];
     private static readonly float[] FrameLengths = [1f / 60, 1f / 30, 1f / 15, 1f / 15, Time.LongestFrame];

@@ -63,7 +63,10 @@ public sealed class MonkeyRun(Session session)
             if (moves[place] <= ShareOf(place))
                 Make(monkey.Explore());
             else
-                MoveOnUntil(() => Whereabouts.Place != place || Whereabouts.IsInTheStreet, $"There is no way out of {place}.");
+                MoveOnUntil(
+                    () => Whereabouts.Place != place || Whereabouts.IsInTheStreet,
+                    $"There is no way out of {place}."
+                );
         }
     }
 
@@ -74,7 +77,9 @@ public sealed class MonkeyRun(Session session)
         [
             Stage.Find<RoomObjectPopUpWindow>(),
             Whereabouts.Scene == "TownScene" ? RoomBottomWindow.ActiveWindow : null,
-            GeneralSceneManager.instance?.settingWindow.Node.GetInChildren<Button>() is { IsUsable: true } open ? open : null,
+            GeneralSceneManager.instance?.settingWindow.Node.GetInChildren<Button>() is { IsUsable: true } open
+                ? open
+                : null,
         ];
         if (leftovers.FirstOrDefault(window => window != null) is { } leftover)
             throw new PilotException($"{leftover.Node.Path} is still open in {Whereabouts.Scene}.");
@@ -127,7 +132,9 @@ public sealed class MonkeyRun(Session session)
     private void CheckLedger()
     {
         if (ledger.Update() && session.Options.Journal)
-            Console.WriteLine($"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}");
+            Console.WriteLine(
+                $"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}"
+            );
     }
 
     private void Note(string line)

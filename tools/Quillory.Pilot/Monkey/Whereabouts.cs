@@ -12,7 +12,8 @@ public static class Whereabouts
             ? $"{room.state}"
             : Scene;
 
-    public static bool IsBehindCurtain => Pointer.NodeAt(Device.Screen.Center)?.Get<Canvas>() is { Order: CanvasOrder.Curtain };
+    public static bool IsBehindCurtain =>
+        Pointer.NodeAt(Device.Screen.Center)?.Get<Canvas>() is { Order: CanvasOrder.Curtain };
 
     /// <summary>In the town with nothing in the way, from where all else is reached.</summary>
     public static bool IsInTheStreet =>
