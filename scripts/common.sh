@@ -30,11 +30,15 @@ build_and_run() {
   shift
   name=$(basename "$project")
   stamp=$root/artifacts/$name.built
+  mkdir -p "$root/artifacts"
+  # Runs that start together take turns: the first builds, and the others then find nothing to do.
+  exec 9>"$root/artifacts/build.lock"
+  if command -v flock >/dev/null; then flock 9; fi
   if [[ ! -e $stamp || $(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
-    mkdir -p "$root/artifacts"
     touch "$stamp.new"
-    log=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$log" >&2; exit 1; }
+    # The compiler's server outlives the build, and must not inherit the lock.
+    log=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1 9>&-) || { echo "$log" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
   fi
-  exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
+  exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@" 9>&-
 }

@@ -50,6 +50,7 @@ internal static class DesktopHost
                 continue;
             Stage.Step(seconds);
             Faults.Guard(window, static window => window.Present());
+            Graphics.IsArtLate = !window.IsSettled;
         }
     }
 }

@@ -8,6 +8,9 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>Past this the atlas starts afresh; what is still on screen comes back from the disk cache.</summary>
     private const long MostPixels = 30_000_000;
 
+    /// <summary>The same on a change of scene, when the old scene's art is dead weight and a curtain hides the work.</summary>
+    private const long MostPixelsCarriedOver = 14_000_000;
+
     /// <summary>Baking leaves several times its pixels as garbage; after this many it is worth a collection.</summary>
     private const long PixelsPerCollection = 3_000_000;
 
@@ -19,31 +22,30 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     private long pixelsSinceCollection;
     private float density = Graphics.ArtDensity;
     private long pixelBudget = MostPixels;
+    private Scene scene = Stage.Main;
+    private bool isSceneNew;
 
-    /// <summary>Whether some sprite is late, and so missing from the picture.</summary>
-    public bool IsBusy => baking.Count > 0;
+    /// <summary>Whether the scene is all there, and the clearing up after the last one is done.</summary>
+    public bool IsSettled => !IsBusy && !isSceneNew;
 
     public AtlasSlot this[Sprite sprite] =>
         slots.TryGetValue(sprite, out var slot) || sprite.StandIn is not { } standIn ? slot : this[standIn];
 
+    private bool IsBusy => baking.Count > 0;
+
     /// <summary>Starts on the list's new sprites and waits so long for them. Later ones show when they are ready.</summary>
     public void Prepare(DrawList list, TimeSpan patience)
     {
-        CollectAfterBaking();
-        var startsAfresh = density != Graphics.ArtDensity || pages.PixelCount > pixelBudget;
-        if (startsAfresh)
-        {
-            // Everything would blink if this frame went ahead without it.
-            patience = Timeout.InfiniteTimeSpan;
-            Clear();
-        }
+        CollectAfterSceneChange();
+        var hasSceneChanged = scene != Stage.Main;
+        (scene, isSceneNew) = (Stage.Main, isSceneNew || hasSceneChanged);
+        if (density != Graphics.ArtDensity || pages.PixelCount > (hasSceneChanged ? MostPixelsCarriedOver : pixelBudget))
+            StartAfresh(list);
         var hasNew = StartMissing(list);
         if (IsBusy && (hasNew || patience == Timeout.InfiniteTimeSpan))
-            Task.WaitAny([Task.WhenAll(baking.Values)], patience);
+            AwaitBaking(patience);
         if (IsBusy)
             UploadFinished(list);
-        if (startsAfresh)
-            pixelBudget = Math.Max(MostPixels, 2 * pages.PixelCount);
     }
 
     /// <summary>The surface behind a render target, sharp at so many pixels to the unit.</summary>
@@ -56,14 +58,41 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         return surface;
     }
 
-    /// <summary>A frame after the last upload, when nothing refers to the baked pixels any more.</summary>
-    private void CollectAfterBaking()
+    private static HashSet<Sprite> SpritesIn(DrawList list)
     {
-        if (IsBusy || pixelsSinceCollection < PixelsPerCollection)
+        HashSet<Sprite> sprites = [];
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Sprite is { } sprite)
+                sprites.Add(sprite);
+        }
+        return sprites;
+    }
+
+    /// <summary>A frame after the new scene's last upload. It stops the game for a moment, so never during play.</summary>
+    private void CollectAfterSceneChange()
+    {
+        if (IsBusy || !isSceneNew)
+            return;
+        isSceneNew = false;
+        if (pixelsSinceCollection < PixelsPerCollection)
             return;
         pixelsSinceCollection = 0;
         ProcessMemory.GiveBack();
     }
+
+    /// <summary>Forgets every sprite, and brings back at once those on screen, which would blink otherwise.</summary>
+    private void StartAfresh(DrawList list)
+    {
+        var shown = SpritesIn(list).Where(slots.ContainsKey).ToList();
+        Clear();
+        shown.ForEach(StartIfMissing);
+        AwaitBaking(Timeout.InfiniteTimeSpan);
+        UploadFinished(list);
+        pixelBudget = Math.Max(MostPixels, 2 * pages.PixelCount);
+    }
+
+    private void AwaitBaking(TimeSpan patience) => Task.WaitAny([Task.WhenAll(baking.Values)], patience);
 
     private bool StartMissing(DrawList list)
     {
@@ -111,13 +140,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>A new backdrop usually means a new scene, and the old scene's are the bulk of the memory.</summary>
     private void DropLargeSpritesNotIn(DrawList list)
     {
-        HashSet<Sprite> unseen = [.. large];
-        foreach (ref readonly var quad in list.Quads)
-        {
-            if (quad.Sprite is { } shown)
-                unseen.Remove(shown);
-        }
-        foreach (var sprite in unseen)
+        foreach (var sprite in large.Except(SpritesIn(list)).ToList())
         {
             large.Remove(sprite);
             if (slots.Remove(sprite, out var slot))

@@ -37,7 +37,7 @@ internal sealed class Renderer
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public bool IsBaking => atlas.IsBusy;
+    public bool IsSettled => atlas.IsSettled;
 
     /// <summary>Draws a frame at a size in pixels, waiting only so long for sprites that are not baked yet.</summary>
     public Surface DrawFrame(DrawList list, Vector2 size, TimeSpan patience)

@@ -37,6 +37,9 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
 
     public bool IsMinimised => SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Whether the last frame had all its art.</summary>
+    public bool IsSettled => renderer.IsSettled;
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -83,7 +86,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         renderer.Draw(list, surface.Fit(box.Window), Patience);
         picture.CopyTo(surface, box.Picture);
         SDL_GL_SwapWindow(window.Handle);
-        if (!renderer.IsBaking)
+        if (IsSettled)
             warmer.Continue();
     }
 

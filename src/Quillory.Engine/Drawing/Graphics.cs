@@ -13,6 +13,9 @@ public static class Graphics
     /// <summary>Baked pixels for each art unit.</summary>
     public static float ArtDensity { get; set; } = FullArtDensity;
 
+    /// <summary>The last frame went without some of its art. A host whose runs must repeat never sets this.</summary>
+    public static bool IsArtLate { get; set; }
+
     /// <summary>Draws a list into an image of the given width and height. The host sets it.</summary>
     public static Func<DrawList, int, int, SKImage>? Rasterizer { get; set; }
 

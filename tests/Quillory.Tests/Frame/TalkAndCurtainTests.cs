@@ -66,6 +66,23 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal((null, true, false), (Stage.Find<Transition>(), Dialog.isOpen, old.IsDestroyed));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 20)]
+    public void ACurtainWaitsForLateArtButNotForEver(bool staysLate, float secondsMore)
+    {
+        Stage.Register("Bare", () => { });
+        Graphics.IsArtLate = true;
+        Transition.LoadScene("Bare", "GoOut0");
+        Play(5);
+        var isStillDown = Stage.Find<Transition>() != null;
+        Graphics.IsArtLate = staysLate;
+        Play(secondsMore);
+        Graphics.IsArtLate = false;
+
+        Assert.Equal((true, null), (isStillDown, Stage.Find<Transition>()));
+    }
+
     [Fact]
     public void ATypedIdIsForgiven() => Assert.Equal("ABCDE0UH1", TransferImport.Normalised("abc-deo+vh i"));
 }

@@ -18,7 +18,4 @@ public static class StartBench
                 throw new PilotException("The title did not come up.");
         }
     }
-
-    [Step("draw")]
-    public static void Draw(Session session, ScriptLine line) => session.Draw();
 }

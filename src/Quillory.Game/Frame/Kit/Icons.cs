@@ -47,7 +47,6 @@ public static class Icons
     public const string Lock = "Icon_Lock";
     public const string Unlock = "Icon_Unlock";
     public const string Clock = "Icon_Clock";
-    public const string Calendar = "Icon_Calendar";
     public const string Pencil = "Icon_Pencil";
     public const string Search = "Icon_Search";
     public const string Trash = "Icon_Trash";

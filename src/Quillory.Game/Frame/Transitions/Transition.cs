@@ -7,6 +7,7 @@ public sealed class Transition : Component
     public const string Exit = "Exit";
 
     private const int ButlerRate = 50;
+    private const float LongestWaitForArt = 20;
     private const string FallbackScene = "TownScene";
 
     private string loadSceneName = "";
@@ -58,12 +59,21 @@ public sealed class Transition : Component
 
     private void FinishLoading(bool isLoaded)
     {
-        StartExit();
+        Run(ExitOnceDrawn());
         if (isLoaded)
             return;
         Dialog.Error("Transition_LoadError");
         // A scene that broke while it was built has taken the old one with it.
         if (Stage.Main.Name == loadSceneName && loadSceneName != FallbackScene)
             Stage.Load(FallbackScene);
+    }
+
+    /// <summary>Art that is painted for the first time would pop in piece by piece in front of the player.</summary>
+    private IEnumerable<Wait> ExitOnceDrawn()
+    {
+        var deadline = Time.Elapsed + LongestWaitForArt;
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !Graphics.IsArtLate || Time.Elapsed > deadline);
+        StartExit();
     }
 }

@@ -1,5 +1,8 @@
+using Quillory.Service;
+
 namespace Quillory.Pilot;
 
+/// <summary>What happens on the service's side: a bad line, or help from support.</summary>
 public static class ServiceSteps
 {
     [Step("service")]
@@ -13,4 +16,14 @@ public static class ServiceSteps
             "ahead" => new ServiceLine.Trouble { ClockError = TimeSteps.ParseSpan(line[1]) },
             _ => throw new PilotException("The service can be normal, unreachable, garbled, slow TIME or ahead TIME."),
         };
+
+    [Step("support")]
+    public static void PrepareRepair(Session session, ScriptLine line)
+    {
+        var (service, account) = SupportDesk.SignIn(session);
+        var name = $"repair_{account.CustomId}.bytes";
+        var link = SupportDesk.Ask(service, new Requests.BeginUpload(name), account);
+        SupportDesk.Ask(service, new Requests.PutUpload(link, SaveCopy.Make()), account);
+        SupportDesk.Ask(service, new Requests.FinishUpload(name), account);
+    }
 }

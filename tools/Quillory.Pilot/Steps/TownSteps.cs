@@ -1,6 +1,6 @@
 namespace Quillory.Pilot;
 
-/// <summary>Getting about the town. A building is Plot1 to Plot6, or a facility such as Market.</summary>
+/// <summary>Getting about the town.</summary>
 public static class TownSteps
 {
     private const int MostDrags = 20;
@@ -10,23 +10,14 @@ public static class TownSteps
     private const float PixelsPerUnit = 20;
     private const float CloseEnough = 2;
 
-    /// <summary>Places on a building to try, from its foot, since a plush or a marker may be in the way.</summary>
-    private static readonly Vector3[] Aims = [new(0, 2, 0), new(0, 4, 0), new(2, 2, -2), new(-2, 2, 2), new(0, 6, 0)];
-
-    private static TownSceneManager Town =>
-        TownSceneManager.Instance ?? throw new PilotException("The town is not on the screen.");
-
-    /// <summary>Where a tap reaches the building now.</summary>
-    [Place("building")]
-    public static Vector2? Locate(string name) =>
-        TownSceneManager.Instance is null ? null : PointsOn(Named(name)).Cast<Vector2?>().FirstOrDefault();
+    private static TownSceneManager Town => TownPlaces.Town;
 
     /// <summary>Drags the town until the building is in the middle, with its balloon showing.</summary>
     [Step("visit")]
     public static void Visit(Session session, ScriptLine line)
     {
         AwaitFreeHands(session);
-        var building = Named(line[0]);
+        var building = TownPlaces.Named(line[0]);
         Approach(session, building.Node);
         if (!session.WaitUntil(() => building.BallonAppearing, seconds: 1))
             throw new PilotException($"The balloon of {line[0]} does not show.");
@@ -54,21 +45,6 @@ public static class TownSteps
         session.Tap(session.Aim(name));
     }
 
-    /// <summary>How many plush toys are away on jobs.</summary>
-    [Reading("working")]
-    public static object Working(Session session, string argument) =>
-        PlayerData.Instance.nuigurumis.Count(plush => plush.roomNo < 0);
-
-    /// <summary>The points that all the player's plush toys have gained by working.</summary>
-    [Reading("growth")]
-    public static object Growth(Session session, string argument) =>
-        PlayerData.Instance.nuigurumis.Sum(plush => plush.parsonality.effort);
-
-    /// <summary>The building type on a plot.</summary>
-    [Reading("type")]
-    public static object BuildingType(Session session, string plot) =>
-        PlayerData.Instance.BuildingType(Utility.Int(plot));
-
     /// <summary>Forces a time of day and a weather, for pictures: <c>sky Night Rain</c>.</summary>
     [Step("sky")]
     public static void ForceSky(Session session, ScriptLine line)
@@ -78,33 +54,10 @@ public static class TownSteps
         session.Step();
     }
 
-    [Reading("view")]
-    public static object View(Session session, string part) =>
-        part switch
-        {
-            "x" => Maths.Round(Town.Pose.Position.X),
-            "z" => Maths.Round(Town.Pose.Position.Z),
-            "pitch" => Maths.Round(Town.Pose.Angles.X),
-            "yaw" => Maths.Round(Town.Pose.Angles.Y),
-            "zoom" => Maths.Round(Town.Pose.FieldOfView),
-            _ => throw new PilotException("The view has x, z, pitch, yaw and zoom."),
-        };
-
     private static int NumberOf(string word, params string[] names) =>
         Array.IndexOf(names, word) is var number and >= 0
             ? number
             : throw new PilotException($"\"{word}\" is none of: {string.Join(", ", names)}");
-
-    private static TownSceneBuilding Named(string name) =>
-        Town.Buildings.FirstOrDefault(building => building.buildingName == name.Replace("Plot", "room"))
-        ?? throw new PilotException(
-            $"\"{name}\" is none of: {string.Join(", ", Town.Buildings.Select(building => building.buildingName))}"
-        );
-
-    private static IEnumerable<Vector2> PointsOn(TownSceneBuilding building) =>
-        Aims.Select(aim => Town.mainCamera.WorldToScreen(building.Node.Position + aim).XY())
-            .Where(point => Device.Screen.Contains(point) && Pointer.TargetAt(point) is null)
-            .Where(point => Town.singleTapMng.ObjectAt(point)?.IsWithin(building.Node) == true);
 
     private static void Approach(Session session, Node place)
     {

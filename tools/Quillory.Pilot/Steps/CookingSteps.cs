@@ -1,6 +1,6 @@
 namespace Quillory.Pilot;
 
-/// <summary>Plays the cooking puzzle with the mouse, and reads what came of it.</summary>
+/// <summary>Plays the cooking puzzle with the mouse.</summary>
 public static class CookingSteps
 {
     private const float DragSeconds = 0.2f;
@@ -8,9 +8,7 @@ public static class CookingSteps
     /// <summary>Room for a very long chain.</summary>
     private const float PatienceSeconds = 60;
 
-    private static PlayerData Player => PlayerData.Instance;
-
-    private static CookingPuzzleManager Kitchen =>
+    public static CookingPuzzleManager Kitchen =>
         CookingSceneManager.instance?.puzzleMng ?? throw new PilotException("The cooking scene is not open.");
 
     /// <summary>Makes so many swaps; with no number it plays on until the dish is done.</summary>
@@ -27,26 +25,6 @@ public static class CookingSteps
         if (line.Words.Length == 0)
             Await(session, () => !kitchen.playingPizzle, "The puzzle does not end.");
     }
-
-    [Reading("swaps")]
-    public static object SwapsLeft(Session session, string argument) => Kitchen.Puzzle.puzzleCount;
-
-    /// <summary>The id of the plush that stands in the kitchen.</summary>
-    [Reading("cook")]
-    public static object Cook(Session session, string argument) => CookingSceneManager.instance?.nuigurumi.data.id ?? 0;
-
-    [Reading("dishes")]
-    public static object Dishes(Session session, string argument) => Player.repertories.Count;
-
-    /// <summary>The full name of the dish that was cooked last.</summary>
-    [Reading("newest-dish")]
-    public static object NewestDish(Session session, string argument) =>
-        Player.repertories[^1].localizedName().Replace('\u00A0', ' ');
-
-    /// <summary>The uses left of a recipe.</summary>
-    [Reading("recipe")]
-    public static object Recipe(Session session, string code) =>
-        Player.recipes.Where(held => held.code == code).Sum(held => held.count);
 
     private static bool IsReady(CookingPuzzleManager kitchen) =>
         kitchen.AwaitsSwap && !kitchen.Blocks.Values.Any(block => block.IsMoving);
