@@ -39,7 +39,10 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         CollectAfterSceneChange();
         var hasSceneChanged = scene != Stage.Main;
         (scene, isSceneNew) = (Stage.Main, isSceneNew || hasSceneChanged);
-        if (density != Graphics.ArtDensity || pages.PixelCount > (hasSceneChanged ? MostPixelsCarriedOver : pixelBudget))
+        if (
+            density != Graphics.ArtDensity
+            || pages.PixelCount > (hasSceneChanged ? MostPixelsCarriedOver : pixelBudget)
+        )
             StartAfresh(list);
         var hasNew = StartMissing(list);
         if (IsBusy && (hasNew || patience == Timeout.InfiniteTimeSpan))

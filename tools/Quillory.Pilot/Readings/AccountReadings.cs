@@ -10,7 +10,8 @@ public static class AccountReadings
     public static object Stored(Session session, string kind)
     {
         var (service, account) = SupportDesk.SignIn(session);
-        return SupportDesk.Ask(service, new Requests.ListFiles(account.EntityId), account)
+        return SupportDesk
+            .Ask(service, new Requests.ListFiles(account.EntityId), account)
             .Count(file => file.Name.StartsWith($"{kind}_", StringComparison.Ordinal));
     }
 }

@@ -31,7 +31,12 @@ public static class RestaurantReadings
     /// <summary>Where every guest and member of staff stands, to the hundredth of a cell.</summary>
     [Reading("crowd")]
     public static object Crowd(Session session, string argument) =>
-        string.Join(";", Room.Guests.Select(guest => guest.nuigurumi).Concat(Room.Staff.Select(shopper => shopper.nuigurumi)).Select(plush => $"{plush.Node.Position:F2}"));
+        string.Join(
+            ";",
+            Room.Guests.Select(guest => guest.nuigurumi)
+                .Concat(Room.Staff.Select(shopper => shopper.nuigurumi))
+                .Select(plush => $"{plush.Node.Position:F2}")
+        );
 
     /// <summary>How many things the newest review says about the food.</summary>
     [Reading("remarks")]

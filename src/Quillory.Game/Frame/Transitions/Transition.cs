@@ -7,8 +7,11 @@ public sealed class Transition : Component
     public const string Exit = "Exit";
 
     private const int ButlerRate = 50;
-    private const float LongestWaitForArt = 20;
     private const string FallbackScene = "TownScene";
+    private const float LongestWaitForArt = 20;
+
+    /// <summary>A restaurant fills up over its first frames, so one whole picture is not yet the last of the art.</summary>
+    private const float CalmSeconds = 0.4f;
 
     private string loadSceneName = "";
 
@@ -71,9 +74,11 @@ public sealed class Transition : Component
     /// <summary>Art that is painted for the first time would pop in piece by piece in front of the player.</summary>
     private IEnumerable<Wait> ExitOnceDrawn()
     {
-        var deadline = Time.Elapsed + LongestWaitForArt;
-        yield return Wait.NextFrame;
-        yield return Wait.Until(() => !Graphics.IsArtLate || Time.Elapsed > deadline);
+        for (float waited = 0, calm = 0; calm < CalmSeconds && waited < LongestWaitForArt; waited += Time.Delta)
+        {
+            yield return Wait.NextFrame;
+            calm = Graphics.IsArtLate ? 0 : calm + Time.Delta;
+        }
         StartExit();
     }
 }
