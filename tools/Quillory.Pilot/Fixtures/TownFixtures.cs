@@ -29,6 +29,17 @@ public static class TownFixtures
         player.Save();
     }
 
+    /// <summary>A rich player whose plush toys all have room to grow, and a job on offer that is long enough to train.</summary>
+    [Fixture("help-wanted")]
+    public static void HelpWanted(Session session)
+    {
+        PlayerFixtures.Rich(session);
+        var player = PlayerData.Instance;
+        player.nuigurumis.ForEach(plush => plush.parsonality.Normalize(50));
+        player.activeQuests = [new QuestData { code = "clerk", RefreshDate = player.Now().AddHours(1) }];
+        player.Save();
+    }
+
     /// <summary>The small café at level 0, one good review short of its first star.</summary>
     [Fixture("almost-a-star")]
     public static void AlmostAStar(Session session)

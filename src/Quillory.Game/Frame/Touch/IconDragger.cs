@@ -17,6 +17,8 @@ public abstract class IconDragger<T> : SingleTapManager
 
     public bool IsCarrying => dragObject is not null;
 
+    protected static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
+
     /// <summary>Whether the pointer is over the item window that is showing.</summary>
     protected bool IsOverList => IsTappingObject(RoomBottomWindow.ActiveWindow?.windowBack.Node);
 
@@ -44,6 +46,12 @@ public abstract class IconDragger<T> : SingleTapManager
         NuigurumiView.OnCanvas(feet, clothes, PlushHeight);
         return Kit.Box("Clothes").With(feet);
     }
+
+    /// <summary>The icon of the plush list at a node, unless its plush has been taken out of it already.</summary>
+    protected static NuigurumiIcon? UnchosenPlushAt(Node hit) =>
+        hit.GetInParents<NuigurumiIcon>() is { } icon && !PlushList.selectedNuigurumiDatas.Contains(icon.data)
+            ? icon
+            : null;
 
     /// <summary>What a press on this node takes hold of, if anything.</summary>
     protected abstract T? IconAt(Node hit);

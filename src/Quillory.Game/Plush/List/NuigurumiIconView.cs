@@ -75,7 +75,7 @@ public static class NuigurumiIconView
     private static Node MissionBalloon(out Label missions) =>
         Kit.Pill("IslanderCheckBalloon", Width - 6, 0, Theme.Pale(Theme.Gold, 0.3f))
             .Stacks(gap: 0, padding: 2)
-            .With(Kit.Label(out missions, Theme.SmallText).Wraps(Width - 26, maxHeight: 48))
+            .With(Kit.Label(out missions, Theme.SmallText).AtMost(Width - 20))
             .Bottom(FootRoom - 6)
             .IgnoresTaps()
             .Hidden();

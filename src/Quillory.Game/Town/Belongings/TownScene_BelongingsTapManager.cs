@@ -11,6 +11,9 @@ public sealed class TownScene_BelongingsTapManager : SingleTapManager
 
     public required Action TappedBackground { get; init; }
 
+    /// <summary>The tap fell on the menu's background.</summary>
+    private bool tapMask => pendingTap == TappedBackground;
+
     protected override void StartTap() =>
         pendingTap =
             RoomBottomWindow.ActiveWindow == null
@@ -19,7 +22,7 @@ public sealed class TownScene_BelongingsTapManager : SingleTapManager
 
     protected override void EndTap()
     {
-        if (pendingTap == TappedBackground || DistanceFromTapBeginPoint() <= TapDistance)
+        if (tapMask || DistanceFromTapBeginPoint() <= TapDistance)
             pendingTap?.Invoke();
     }
 

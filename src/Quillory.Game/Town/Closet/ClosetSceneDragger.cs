@@ -12,8 +12,8 @@ public sealed class ClosetSceneDragger : IconDragger<Component>
     protected override Component? IconAt(Node hit)
     {
         var (chosen, isChoosing) = (_closetSceneMng.selectedNuigurumiData, _closetSceneMng.nuigurumiWindowAppear);
-        if (hit.GetInParents<NuigurumiIcon>() is { } plush)
-            return isChoosing && plush.data != chosen ? plush : null;
+        if (isChoosing && UnchosenPlushAt(hit) is { } plush)
+            return plush;
         if (hit.GetInParents<ClothesIcon>() is { } clothes)
             return clothes.isWearing || !isChoosing ? clothes : null;
         return hit == TargetNuigurumiTapArea && chosen is not null ? _closetSceneMng.targetNuigurumi : null;

@@ -56,7 +56,7 @@ public sealed class ClosetSceneManager : Component
             figure.Node.Active = plush is not null;
         }
         DrawWearingClothes();
-        PlushList.HideSelectedNuigurumi();
+        SelectedNuigurumiIconHidden();
         if (plush is not null)
             SoundManager.PlayHelpSound();
     }
@@ -154,6 +154,8 @@ public sealed class ClosetSceneManager : Component
     }
 
     protected override void OnDestroyed() => Instance = null;
+
+    private static void SelectedNuigurumiIconHidden() => PlushList.HideSelectedNuigurumi();
 
     /// <summary>The two lists share the bottom of the screen.</summary>
     private void ShowAsChoosing(bool isChoosing)

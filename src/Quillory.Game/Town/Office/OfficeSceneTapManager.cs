@@ -7,12 +7,8 @@ public sealed class OfficeSceneTapManager : IconDragger<Component>
 
     public required IslanderLine Line { get; init; }
 
-    private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
-
     protected override Component? IconAt(Node hit) =>
-        hit.GetInParents<NuigurumiIcon>() is { } icon && !PlushList.selectedNuigurumiDatas.Contains(icon.data)
-            ? icon
-            : hit.GetInParents<QueuingPlush>();
+        UnchosenPlushAt(hit) ?? (Component?)hit.GetInParents<QueuingPlush>();
 
     protected override Node? PickUp(Component held)
     {

@@ -67,9 +67,6 @@ public static class ShopView
         return frame.Root.Add(shop);
     }
 
-    public static Node Keeper(out Nuigurumi keeper, int place) =>
-        KeeperView.Figure(out keeper, NuigurumiData.ShopperData(place), height: 176).BottomLeft(122, Kit.BarRoom + 14);
-
     /// <summary>A slot whose origin is where its item stands.</summary>
     /// <param name="lockSprite">Drawn about that origin.</param>
     /// <param name="tapArea">Around that origin.</param>

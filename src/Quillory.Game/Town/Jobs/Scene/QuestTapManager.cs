@@ -7,12 +7,7 @@ public sealed class QuestTapManager : IconDragger<NuigurumiIcon>
 
     public required Action<NuigurumiData> Chosen { get; init; }
 
-    private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
-
-    protected override NuigurumiIcon? IconAt(Node hit) =>
-        hit.GetInParents<NuigurumiIcon>() is { } icon && !PlushList.selectedNuigurumiDatas.Contains(icon.data)
-            ? icon
-            : null;
+    protected override NuigurumiIcon? IconAt(Node hit) => UnchosenPlushAt(hit);
 
     protected override Node? PickUp(NuigurumiIcon icon)
     {

@@ -113,7 +113,7 @@ public static class InteriorShopView
             .Fill()
             .With(Kit.Picture($"Shop_Back{name}"), Kit.Label(out var signboard, 26).Boxed(150, 84).TopLeft(27, 196))
             .With(goods)
-            .With(ShopView.Keeper(out var keeper, keeperPlace))
+            .With(KeeperView.InCorner(out var keeper, keeperPlace))
             .Under(scenery);
         return new(number, keeper, signboard);
     }
