@@ -54,7 +54,6 @@ public static partial class Kit
                 .With(Text(code, 19).Inside(3))
                 .Bottom(-TagDrop)
                 .Floating()
-                .IgnoresTaps()
         );
 
     /// <summary>The patch along the bottom of a scene, which spreads its active round buttons evenly.</summary>

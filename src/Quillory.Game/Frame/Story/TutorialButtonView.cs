@@ -27,7 +27,7 @@ public static class TutorialButtonView
 
         void Pulse(float phase)
         {
-            ring.Fill(-Maths.Lerp(4, 20, Ease.Out(phase)));
+            ring.Fill(-Maths.Lerp(9, 22, Ease.Out(phase)));
             glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
         }
     }

@@ -12,7 +12,7 @@ public static class PhotoButtonView
         // The button is hidden while it is held, so the place of the release decides.
         button.Released += pointer =>
         {
-            if (button.Rect.OnScreen.Contains(pointer.Position))
+            if (button.Rect.OnScreen.Inset(-Kit.TagDrop).Contains(pointer.Position))
                 photos.PointerEnterOnButton();
             else
                 photos.PointerExitOnButton();
