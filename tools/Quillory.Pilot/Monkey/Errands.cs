@@ -7,14 +7,15 @@ public sealed class Errands(Random random)
 
     private static readonly string[] RoomButtons = ["CookingButton", "MakeoverButton", "FoodMenuButton"];
 
+    private static readonly string[] WholeRoomInView = ["wheel -20 375,400", "pan cell:3,3 375,520"];
+
     private static readonly string[] FirstRestaurant =
     [
         // Whichever filter was on, none is after these.
         "tap SubButton_Chair",
         "tap SubButton_Table",
         "tap SubButton_Table",
-        "wheel -20 375,400",
-        "pan cell:3,3 375,520",
+        .. WholeRoomInView,
         "drag Icons/f_TableSq drop:2,2",
         "drag Icons/f_Entrance drop:5,1",
         "drag Icons/f_Register0 drop:2,5",
@@ -82,12 +83,13 @@ public sealed class Errands(Random random)
         {
             _ when HearOut() is { } talk => talk,
             "MakeOver" when IsFirstRoom && Shows("FinishButton") => FurnishFirstRoom(),
-            "Nuigurumi" => Carry("NuigurumiIcon", $"drop:{random.Next(6)},{random.Next(6)}"),
+            "Nuigurumi" => PlaceStaff(),
             "RoomScene" when Shows("RepertoryIcon") => Carry("RepertoryIcon", "200,300"),
             "RoomScene" when IsFirstRoom && RoomSceneManager.instance!._roomMng.Guests.Length > 0 => new(
                 "the first guest",
                 "wait 10"
             ),
+            "RoomScene" when Shows("guest:0") && random.OneIn(2) => new("a guest", "tap guest:0", "tap ScoutButton"),
             "CookingScene" when CookingSceneManager.instance!.puzzleMng.playingPizzle => new("the puzzle", "swap 3"),
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
             "ClosetScene" => Carry("NuigurumiIcon", "PlushArea", "tap NuigurumiChangeOKButton"),
@@ -108,6 +110,15 @@ public sealed class Errands(Random random)
         if (RoomSceneManager.instance!._roomMng.Pieces().Count > 0)
             return new("packing up", Shows("ShutButton") ? ["tap ShutButton"] : ["tap AllRemoveButton", "tap Choice0"]);
         return new("the first restaurant", Shows("SubButton_Table") ? FirstRestaurant : ["tap FurnitureButton"]);
+    }
+
+    private Move? PlaceStaff()
+    {
+        if (Shows("ResetButton"))
+            return new("the filter", "tap ResetButton", "tap FilterButton");
+        return Carry("NuigurumiIcon", $"drop:{random.Next(6)},{random.Next(6)}") is { } carry
+            ? carry with { Steps = [.. WholeRoomInView, .. carry.Steps] }
+            : new("the filter", "tap FilterButton");
     }
 
     private static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);

@@ -63,7 +63,7 @@ public sealed class Monkey
             return errand;
         return Curiosity.Choose(isLeaving: true) is { } lure && !random.OneIn(10)
             ? new(lure.Kind, $"tap {Written(lure.Point)}", "wait 0.3")
-            : new("a way out", $"tap {Anywhere()}");
+            : new("a way out", "service normal", $"tap {Anywhere()}");
     }
 
     private static string Written(Vector2 point) => $"{point.X:0},{Device.ScreenHeight - point.Y:0}";
@@ -93,7 +93,9 @@ public sealed class Monkey
         return new($"{first.Kind}, {other.Kind}", $"tap {Written(first.Point)}", then, $"tap {Written(other.Point)}");
     }
 
-    private Move SitOutCurtain() => new("the curtain", [.. Fidget().Steps, $"wait {random.Pick(0.3f, 1, 2)}"]);
+    /// <summary>Often to the very frame in which it lifts, since a scene's first moments are its weakest.</summary>
+    private Move SitOutCurtain() =>
+        new("the curtain", [.. Fidget().Steps, random.Pick("wait 0.5", "until no Curtain")]);
 
     private Move Fidget() =>
         new(

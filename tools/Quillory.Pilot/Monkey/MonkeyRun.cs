@@ -17,6 +17,7 @@ public sealed class MonkeyRun(Session session)
     private readonly Queue<string> recent = [];
     private readonly SortedDictionary<string, int> movesByPlace = [];
     private readonly Ledger ledger = new();
+    private readonly DrawList frame = new();
     private int longestWay;
 
     public string RecentMoves => string.Join('\n', recent);
@@ -104,6 +105,7 @@ public sealed class MonkeyRun(Session session)
         session.FrameLength = monkey.NextFrameLength();
         Attempt(move);
         session.Wait(monkey.NextPause());
+        Compose();
         CheckLedger();
         if (Whereabouts.Place != place)
             Audit.CheckNumbers();
@@ -127,6 +129,14 @@ public sealed class MonkeyRun(Session session)
             Note($"    {failure.Message}");
             session.Release();
         }
+    }
+
+    /// <summary>Runs the game's drawing code without the cost of pixels.</summary>
+    private void Compose()
+    {
+        frame.Clear();
+        Faults.Guard(frame, Compositor.Compose);
+        session.ThrowIfFaulted();
     }
 
     private void CheckLedger()
