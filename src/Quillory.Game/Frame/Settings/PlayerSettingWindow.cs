@@ -71,7 +71,7 @@ public sealed partial class PlayerSettingWindow : Component
         if (HelpManager.Instance != null)
             return;
         TempraryHide(true);
-        HelpManager.OpenHelp(code, finishAction: () => TempraryHide(false), talker: talker);
+        HelpManager.OpenHelp(code, finishAction: ComeBack, talker: talker);
     }
 
     public void ChangeLanguageToggle()
@@ -111,5 +111,13 @@ public sealed partial class PlayerSettingWindow : Component
     {
         window.Open();
         SoundManager.PlayOkSound(vibrate: 1);
+    }
+
+    /// <summary>The scene behind must not be left while the window is on its way back.</summary>
+    private void ComeBack()
+    {
+        TempraryHide(false);
+        var mask = TransitionView.BuildMask();
+        mask.After(Ease.Seconds, mask.Destroy);
     }
 }

@@ -22,6 +22,8 @@ public static class HelpView
         List<Button> choices = [.. Enumerable.Range(0, HelpManager.MostChoices + 1).Select(Choice)];
         var list = Kit.Column("Choices", gap: 6).With(choices.Select(choice => choice.Node));
         root.With(
+            // Until the plush has left, so that what follows the help still finds the scene that it was opened in.
+            Kit.Box("Shield").Fill().BlocksTouches(),
             Kit.Dim().Fades(by: animator).With(new Control()),
             speaker.Node.TopLeft(130, SpeakerFeet),
             greeting.TopRight(24, 200).Pops(Choosing, by: animator),
