@@ -117,7 +117,10 @@ public sealed class Errands(Random random)
         if (Shows("ResetButton"))
             return new("the filter", "tap ResetButton", "tap FilterButton");
         return Carry("NuigurumiIcon", $"drop:{random.Next(6)},{random.Next(6)}") is { } carry
-            ? carry with { Steps = [.. WholeRoomInView, .. carry.Steps] }
+            ? carry with
+            {
+                Steps = [.. WholeRoomInView, .. carry.Steps],
+            }
             : new("the filter", "tap FilterButton");
     }
 
