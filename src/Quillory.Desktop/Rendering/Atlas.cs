@@ -24,6 +24,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     private long pixelBudget = MostPixels;
     private Scene scene = Stage.Main;
     private bool isSceneNew;
+    private bool hasNewLarge;
 
     /// <summary>Whether the scene is all there, and the clearing up after the last one is done.</summary>
     public bool IsSettled => !IsBusy && !isSceneNew;
@@ -33,22 +34,30 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
 
     private bool IsBusy => baking.Count > 0;
 
+    /// <summary>Lets go of what is no longer needed. The list must be a whole picture: what it lacks may be dropped.</summary>
+    public void MakeRoomFor(DrawList list)
+    {
+        if (isSceneNew && !IsBusy)
+            Settle();
+        var hasSceneChanged = scene != Stage.Main;
+        (scene, isSceneNew) = (Stage.Main, isSceneNew || hasSceneChanged);
+        var isTooFull = hasSceneChanged
+            ? pages.PixelCount > MostPixelsCarriedOver
+            : !isSceneNew && pages.PixelCount > pixelBudget;
+        if (isTooFull || density != Graphics.ArtDensity)
+            StartAfresh(list);
+        if (hasNewLarge)
+            DropLargeSpritesNotIn(list);
+    }
+
     /// <summary>Starts on the list's new sprites and waits so long for them. Later ones show when they are ready.</summary>
     public void Prepare(DrawList list, TimeSpan patience)
     {
-        CollectAfterSceneChange();
-        var hasSceneChanged = scene != Stage.Main;
-        (scene, isSceneNew) = (Stage.Main, isSceneNew || hasSceneChanged);
-        if (
-            density != Graphics.ArtDensity
-            || pages.PixelCount > (hasSceneChanged ? MostPixelsCarriedOver : pixelBudget)
-        )
-            StartAfresh(list);
         var hasNew = StartMissing(list);
         if (IsBusy && (hasNew || patience == Timeout.InfiniteTimeSpan))
             AwaitBaking(patience);
         if (IsBusy)
-            UploadFinished(list);
+            UploadFinished();
     }
 
     /// <summary>The surface behind a render target, sharp at so many pixels to the unit.</summary>
@@ -72,12 +81,11 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         return sprites;
     }
 
-    /// <summary>A frame after the new scene's last upload. It stops the game for a moment, so never during play.</summary>
-    private void CollectAfterSceneChange()
+    /// <summary>A frame after the new scene's last upload. Collecting stops the game, so it is never done in play.</summary>
+    private void Settle()
     {
-        if (IsBusy || !isSceneNew)
-            return;
         isSceneNew = false;
+        FitBudget();
         if (pixelsSinceCollection < PixelsPerCollection)
             return;
         pixelsSinceCollection = 0;
@@ -91,9 +99,12 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         Clear();
         shown.ForEach(StartIfMissing);
         AwaitBaking(Timeout.InfiniteTimeSpan);
-        UploadFinished(list);
-        pixelBudget = Math.Max(MostPixels, 2 * pages.PixelCount);
+        UploadFinished();
+        FitBudget();
     }
+
+    // A scene that needs more than the usual limit must not start afresh over and over.
+    private void FitBudget() => pixelBudget = Math.Max(MostPixels, 2 * pages.PixelCount);
 
     private void AwaitBaking(TimeSpan patience) => Task.WaitAny([Task.WhenAll(baking.Values)], patience);
 
@@ -116,25 +127,25 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     private void Start(Sprite sprite, float atDensity) =>
         baking[sprite] = Task.Run(() => new BakedSprite(baker.Bake(sprite, atDensity)));
 
-    private void UploadFinished(DrawList list)
+    private void UploadFinished()
     {
         foreach (var (sprite, task) in baking)
         {
             if (!task.IsCompleted)
                 continue;
             baking.Remove(sprite);
-            slots[sprite] = task.IsCompletedSuccessfully ? Upload(sprite, task.Result, list) : default;
+            slots[sprite] = task.IsCompletedSuccessfully ? Upload(sprite, task.Result) : default;
             if (task.Exception?.InnerException is { } failure)
                 Faults.Report(new InvalidDataException($"The sprite {sprite} could not be painted.", failure));
         }
     }
 
-    private AtlasSlot Upload(Sprite sprite, BakedSprite baked, DrawList list)
+    private AtlasSlot Upload(Sprite sprite, BakedSprite baked)
     {
         pixelsSinceCollection += (long)(baked.Size.X * baked.Size.Y);
         if (AtlasPages.IsLarge(baked))
         {
-            DropLargeSpritesNotIn(list);
+            hasNewLarge = true;
             large.Add(sprite);
         }
         return pages.Add(baked);
@@ -143,6 +154,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>A new backdrop usually means a new scene, and the old scene's are the bulk of the memory.</summary>
     private void DropLargeSpritesNotIn(DrawList list)
     {
+        hasNewLarge = false;
         foreach (var sprite in large.Except(SpritesIn(list)).ToList())
         {
             large.Remove(sprite);

@@ -83,6 +83,7 @@ internal sealed class Renderer
     private Surface DrawPicture(DrawList list, Vector2 size, TimeSpan patience, bool smooths)
     {
         var surface = smooths && !list.Meshes.IsEmpty ? smoothed : picture;
+        atlas.MakeRoomFor(list);
         Draw(list, surface.Fit(size), patience);
         return surface == picture ? picture : surface.CopyTo(picture.Fit(size));
     }
