@@ -2,6 +2,7 @@ using System.Globalization;
 using Quillory.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+ProcessMemory.KeepLean();
 try
 {
     if (args is ["--help" or "-h"])

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quillory.Pilot;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+Quillory.Desktop.ProcessMemory.KeepLean();
 try
 {
     var options = Options.Parse(args);

@@ -3,14 +3,33 @@ using System.Runtime.InteropServices;
 namespace Quillory.Desktop;
 
 /// <summary>Hands what a burst of baking used back to the system; both heaps would keep it otherwise.</summary>
-internal static partial class ProcessMemory
+public static partial class ProcessMemory
 {
+    private const int TrimThresholdOption = -1;
+    private const int MapThresholdOption = -3;
+    private const int Megabyte = 1 << 20;
+
+    private static bool HasGnuAllocator =>
+        OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
+    /// <summary>Left alone, the native allocator learns to keep every baking thread's largest pictures for good.</summary>
+    public static void KeepLean()
+    {
+        if (!HasGnuAllocator)
+            return;
+        TuneNativeHeap(MapThresholdOption, Megabyte);
+        TuneNativeHeap(TrimThresholdOption, 8 * Megabyte);
+    }
+
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (HasGnuAllocator)
             TrimNativeHeap(0);
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int TuneNativeHeap(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimNativeHeap(nuint spare);

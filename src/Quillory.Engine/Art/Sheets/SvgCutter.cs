@@ -9,7 +9,7 @@ namespace Quillory.Engine.Art;
 internal sealed partial class SvgCutter
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] SymbolOnlyAttributes = ["viewBox", "data-border", "overflow"];
+    private static readonly string[] SymbolOnlyAttributes = ["viewBox", "data-border", "data-soft", "overflow"];
 
     // The SVG reader keeps shared tables that it does not guard.
     private static readonly Lock Reader = new();

@@ -12,6 +12,9 @@ namespace Quillory.Engine.Art;
 /// </summary>
 public sealed partial class SvgSheet : ISpriteSource
 {
+    /// <summary>Skies and washes have no lines to keep sharp, and are the largest sprites of all.</summary>
+    private const float SoftDensity = 1;
+
     private readonly List<(string Name, string Tag)> symbols;
     private readonly Lazy<SvgCutter> cutter;
     private readonly Lazy<string> hash;
@@ -36,11 +39,13 @@ public sealed partial class SvgSheet : ISpriteSource
             return null;
         var box = FourNumbers(ViewBoxAttribute().Match(tag), id);
         var rim = BorderAttribute().Match(tag) is { Success: true } border ? FourNumbers(border, id) : default;
+        var isSoft = tag.Contains(" data-soft=", StringComparison.Ordinal);
         var viewBox = SKRect.Create(box.X, box.Y, box.Z, box.W);
         return new Sprite(id, viewBox, $"{hash.Value}#{id}", canvas => cutter.Value.Paint(id, viewBox, canvas))
         {
             Border = new SpriteBorder(rim.X, rim.Y, rim.Z, rim.W),
-            IsScalable = true,
+            IsScalable = !isSoft,
+            Density = isSoft ? SoftDensity : null,
         };
     }
 
