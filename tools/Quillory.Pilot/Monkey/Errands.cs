@@ -3,9 +3,12 @@ namespace Quillory.Pilot;
 /// <summary>What a player knows how to do, and chance would hardly ever hit on.</summary>
 public sealed class Errands(Random random)
 {
+    /// <summary>Enough for one to push another off now and then.</summary>
+    private const int GarmentsAtOnce = 4;
+
     private static readonly string[] Facilities = ["FashionShop", "InteriorShop", "TownOffice", "RealEstate", "Market"];
 
-    private static readonly string[] RoomButtons = ["CookingButton", "MakeoverButton", "FoodMenuButton"];
+    private static readonly string[] RoomButtons = ["CookingButton", "MakeoverButton", "FoodMenuButton", "ClosetButton"];
 
     private static readonly string[] WholeRoomInView = ["wheel -20 375,400", "pan cell:3,3 375,520"];
 
@@ -54,7 +57,7 @@ public sealed class Errands(Random random)
             _ => null,
         };
 
-    /// <summary>Goes to each place of the town in turn, and to a restaurant as often as to all the others.</summary>
+    /// <summary>Goes to each place of the town in turn, and to a restaurant three times a round.</summary>
     public Move GoOut()
     {
         if (outings.Count == 0)
@@ -92,8 +95,9 @@ public sealed class Errands(Random random)
             "RoomScene" when Shows("guest:0") && random.OneIn(2) => new("a guest", "tap guest:0", "tap ScoutButton"),
             "CookingScene" when CookingSceneManager.instance!.puzzleMng.playingPizzle => new("the puzzle", "swap 3"),
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
-            "ClosetScene" => Carry("NuigurumiIcon", "PlushArea", "tap NuigurumiChangeOKButton"),
+            "ClosetScene" => Dress(),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
+            _ when Shows("PurchaseButton") => new("a purchase", "tap PurchaseButton"),
             _ when Shows("NameInputField") => new(
                 "a name",
                 "tap NameInputField",
@@ -110,6 +114,22 @@ public sealed class Errands(Random random)
         if (RoomSceneManager.instance!._roomMng.Pieces().Count > 0)
             return new("packing up", Shows("ShutButton") ? ["tap ShutButton"] : ["tap AllRemoveButton", "tap Choice0"]);
         return new("the first restaurant", Shows("SubButton_Table") ? FirstRestaurant : ["tap FurnitureButton"]);
+    }
+
+    private Move? Dress()
+    {
+        if (Shows("NuigurumiIcon"))
+            return Carry("NuigurumiIcon", "PlushArea", "tap NuigurumiChangeOKButton");
+        var garments = Lure.OnCanvases().Where(lure => lure.Type == LureType.Item && lure.IsFree);
+        return new(
+            "dressing",
+            [
+                .. garments
+                    .Shuffle(random)
+                    .Take(GarmentsAtOnce)
+                    .Select(garment => $"drag {Monkey.Written(garment.Point)} PlushArea"),
+            ]
+        );
     }
 
     private Move? PlaceStaff()

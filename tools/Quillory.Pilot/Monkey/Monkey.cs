@@ -44,7 +44,7 @@ public sealed class Monkey
             return new("typing", random.OneIn(3) ? $"key {Key.SelectAll}" : $"type \"{random.Pick(Words)}\"");
         return random.Next(100) switch
         {
-            < 78 => Handle(Curiosity.Choose(isLeaving: false)),
+            < 74 => Handle(Curiosity.Choose(isLeaving: false)),
             < 86 => errands.AtHand() ?? errands.GoDeeper() ?? Handle(Curiosity.Choose(isLeaving: false)),
             < 92 => Hurry(),
             < 98 => Fidget(),
@@ -66,7 +66,8 @@ public sealed class Monkey
             : new("a way out", "service normal", $"tap {Anywhere()}");
     }
 
-    private static string Written(Vector2 point) => $"{point.X:0},{Device.ScreenHeight - point.Y:0}";
+    /// <summary>A point as a script writes it.</summary>
+    public static string Written(Vector2 point) => $"{point.X:0},{Device.ScreenHeight - point.Y:0}";
 
     private Move Handle(Lure? lure)
     {
