@@ -8,7 +8,13 @@ public sealed class Errands(Random random)
 
     private static readonly string[] Facilities = ["FashionShop", "InteriorShop", "TownOffice", "RealEstate", "Market"];
 
-    private static readonly string[] RoomButtons = ["CookingButton", "MakeoverButton", "FoodMenuButton", "ClosetButton"];
+    private static readonly string[] RoomButtons =
+    [
+        "CookingButton",
+        "MakeoverButton",
+        "FoodMenuButton",
+        "ClosetButton",
+    ];
 
     private static readonly string[] WholeRoomInView = ["wheel -20 375,400", "pan cell:3,3 375,520"];
 
