@@ -33,19 +33,6 @@ public static class WatchSteps
     [Step("dump")]
     public static void Dump(Session session, ScriptLine line) => Console.WriteLine(DescribeScreen());
 
-    /// <summary>The newest loaded scene.</summary>
-    [Reading("scene")]
-    public static object TopScene(Session session, string argument) => Whereabouts.Scene;
-
-    /// <summary>What the first label in a target says.</summary>
-    [Reading("label")]
-    public static object LabelText(Session session, string target) =>
-        new Target(target).Find().FirstOrDefault()?.Node?.GetInChildren<Label>()?.PlainText ?? "";
-
-    /// <summary>How many matches of a target show.</summary>
-    [Reading("count")]
-    public static object Count(Session session, string target) => new Target(target).Find().Count();
-
     /// <summary>Every visible control and text, with its name and its rectangle from the top left.</summary>
     public static string DescribeScreen() =>
         string.Join(

@@ -1,0 +1,18 @@
+namespace Quillory.Pilot;
+
+/// <summary>What a script can read of any screen.</summary>
+public static class ScreenReadings
+{
+    /// <summary>The newest loaded scene.</summary>
+    [Reading("scene")]
+    public static object TopScene(Session session, string argument) => Whereabouts.Scene;
+
+    /// <summary>What the first label in a target says.</summary>
+    [Reading("label")]
+    public static object LabelText(Session session, string target) =>
+        new Target(target).Find().FirstOrDefault()?.Node?.GetInChildren<Label>()?.PlainText ?? "";
+
+    /// <summary>How many matches of a target show.</summary>
+    [Reading("count")]
+    public static object Count(Session session, string target) => new Target(target).Find().Count();
+}
