@@ -21,10 +21,10 @@ public static class HelpView
         var page = TalkBalloon.Build(out var text, out var picture, Width, Edge.Top, along: -240);
         List<Button> choices = [.. Enumerable.Range(0, HelpManager.MostChoices + 1).Select(Choice)];
         var list = Kit.Column("Choices", gap: 6).With(choices.Select(choice => choice.Node));
+        // No tap reaches the scene, neither through a balloon nor while the plush is leaving.
+        root.BlocksTouches();
         root.With(
-            // Until the plush has left, so that what follows the help still finds the scene that it was opened in.
-            Kit.Box("Shield").Fill().BlocksTouches(),
-            Kit.Dim().Fades(by: animator).With(new Control()),
+            Kit.Dim().Fades(by: animator),
             speaker.Node.TopLeft(130, SpeakerFeet),
             greeting.TopRight(24, 200).Pops(Choosing, by: animator),
             list.Top(ContentTop).Fades(Choosing, by: animator),
