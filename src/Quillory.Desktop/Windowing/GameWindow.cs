@@ -1,4 +1,6 @@
+using Quillory.Game.Frame;
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -30,6 +32,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         Graphics.Rasterizer = Capture;
         SDL_EnableScreenSaver();
         SetIconSoon(baker);
+        ShowPlainCloth();
     }
 
     /// <summary>Whether the player has asked to close it.</summary>
@@ -117,6 +120,15 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         Sprites.FirstFound -= warmer.Enqueue;
         warmer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>The title takes a second to build, and the window would be black until then.</summary>
+    private void ShowPlainCloth()
+    {
+        var cloth = Theme.Cream;
+        window.Gl.ClearColor(cloth.R, cloth.G, cloth.B, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window.Handle);
     }
 
     // Off the main thread, where it also gets the sheets indexed while the game loads.
