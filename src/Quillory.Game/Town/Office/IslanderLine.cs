@@ -8,8 +8,8 @@ public sealed class IslanderLine : Component
     /// <summary>From the counter to the last spot that is still wholly on the screen.</summary>
     public const float Floor = 565;
 
-    /// <summary>How far behind the last one a newcomer starts, which is out of sight.</summary>
-    private const float EntryDistance = 7 * Spacing;
+    /// <summary>A newcomer starts just out of sight, behind the furthest spot.</summary>
+    private const float EntryDistance = Floor + 2 * Spacing;
     private const float ExitDistance = -3 * Spacing;
     private const float GoodbyeSeconds = 1;
 
@@ -25,7 +25,9 @@ public sealed class IslanderLine : Component
 
     public void AddToLine(NuigurumiData data)
     {
-        var plush = OfficeSceneView.BuildQueuer(Node, data, distance: Floor + EntryDistance);
+        var plush = OfficeSceneView.BuildQueuer(Node, data, distance: EntryDistance);
+        // Where a closed-up queue overlaps, those nearer the counter stand in front.
+        plush.Node.SiblingIndex = 0;
         queue.Add(plush);
         Selection.Add(data);
         CloseUp();
