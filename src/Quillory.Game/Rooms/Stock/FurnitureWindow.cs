@@ -55,6 +55,8 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
+        // On every showing: the first one comes before this window's first frame.
+        sort.Load();
         base.Appear(okAction, finishButtonHide);
         SetMakeoverWindowState(MakeoverWindowState.Stay);
         PrepareRoomTools();
@@ -157,7 +159,6 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     protected override void OnFirstFrame()
     {
-        sort.Load();
         BrushModeChange(SaveSystem.GetBool(BrushSetting));
     }
 
