@@ -162,12 +162,6 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
         BrushModeChange(SaveSystem.GetBool(BrushSetting));
     }
 
-    private static void Store(string setting, bool value)
-    {
-        SaveSystem.SetBool(setting, value);
-        SaveSystem.SaveToDisk();
-    }
-
     private static int FreeCountOf(FurnitureData item) => PlayerData.Instance.ItemStatusOfFurniture(item).freeCount;
 
     private bool Passes(FurnitureType kind) => selectedSubCategory == FurnitureType.None || kind == selectedSubCategory;
