@@ -121,9 +121,9 @@ public sealed partial class ShopManager
     private NuigurumiData DrawGuest()
     {
         var guest = NuigurumiData.RandomData(_roomMng.trend);
-        guest.id = NuigurumiData.GuestId;
+        guest.id = ConstParameter.GuestID;
         if (RoomSceneManager.instance is { isPortfolio: true })
-            guest.id = NuigurumiData.PortfolioId;
+            guest.id = ConstParameter.VirtualNuigurumiID;
         else if (!_roomMng.IsOwnRoom)
             return DrawOwnPlush() ?? guest;
         else if (Almanac.IsHalloween(Player.Now()))
