@@ -42,7 +42,7 @@ public sealed class ClothesWindow : RoomBottomWindow
     }
 
     /// <summary>The clothes in storage, or out of it, under the present filter and order.</summary>
-    public List<ClothesData> Listed(bool stored)
+    public List<ClothesData> Items(bool stored)
     {
         var items = Player.clothes.Keys.Where(item =>
             item.master is { } master
@@ -57,7 +57,7 @@ public sealed class ClothesWindow : RoomBottomWindow
     public void DrawClothes()
     {
         ClearIcons();
-        var items = Listed(stored: false);
+        var items = Items(stored: false);
         IconLayoutArea.With(PageOf(items, PageSize).Select(IconOf));
         EmptyHint.Active = items.Count == 0;
         foreach (var (filter, face) in FilterButtonImages)
