@@ -130,6 +130,21 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal([true, true], Solid());
     }
 
+    [Fact]
+    public void ToastsWhileEditingLeaveTheHistoryAndSeeThroughInView()
+    {
+        Decorate();
+        Tap("UndoSwitchButton");
+        var tools = new[] { "UndoButton", "RedoButton", "UndoSwitchButton", "TransparentSlider" };
+
+        Assert.All(tools, tool => Assert.True(ToastArea().Intersect(Shown(tool).Rect().OnScreen).IsEmpty, tool));
+        Tap("FinishButton");
+        Tap("TapModeButton");
+        Assert.True(ToastArea().Intersect(Shown("Hud").Rect().OnScreen).IsEmpty);
+    }
+
+    private static Rect ToastArea() => Alert.Instances[^1].Node.Rect().OnScreen;
+
     private static void Decorate()
     {
         StartGame();
