@@ -133,17 +133,26 @@ public sealed class RoomModeTests : RoomSceneTest
     [Fact]
     public void ToastsWhileEditingLeaveTheHistoryAndSeeThroughInView()
     {
-        Decorate();
+        StartGame();
+        OpenRoom();
+        Alert.Open("A word from before", time: 30);
+        Tap("MakeoverButton");
         Tap("UndoSwitchButton");
         var tools = new[] { "UndoButton", "RedoButton", "UndoSwitchButton", "TransparentSlider" };
 
-        Assert.All(tools, tool => Assert.True(ToastArea().Intersect(Shown(tool).Rect().OnScreen).IsEmpty, tool));
+        Assert.All(
+            tools,
+            tool =>
+                Assert.All(Alert.Instances, toast => Assert.True(AreaOf(toast).Intersect(AreaOf(Shown(tool))).IsEmpty))
+        );
         Tap("FinishButton");
         Tap("TapModeButton");
-        Assert.True(ToastArea().Intersect(Shown("Hud").Rect().OnScreen).IsEmpty);
+        Assert.True(AreaOf(Alert.Instances[^1]).Intersect(AreaOf(Shown("Hud"))).IsEmpty);
     }
 
-    private static Rect ToastArea() => Alert.Instances[^1].Node.Rect().OnScreen;
+    private static Rect AreaOf(Component thing) => AreaOf(thing.Node);
+
+    private static Rect AreaOf(Node node) => node.Rect().OnScreen;
 
     private static void Decorate()
     {
