@@ -66,6 +66,9 @@ public sealed partial class FurnitureDetailWindow : RoomObjectPopUpWindow
         DrawColors();
     }
 
+    /// <summary>Also once the item has been bought while the pop-up is open.</summary>
+    public void DrawNotOwnMark() => NotOwnMark.Active = !PlayerData.Instance.OwnFurniture(furnitureData);
+
     private static void Recolor(RoomObject piece)
     {
         piece.ColorChange(0, 0);
@@ -85,7 +88,7 @@ public sealed partial class FurnitureDetailWindow : RoomObjectPopUpWindow
         var attributes = master.tags.Select(tag => LocalizeText.StringOfCode($"Tag_{tag}")).Append(master.notice);
         NameText.Text = master.localizedName;
         AttributeText.Text = string.Join('\u00A0', attributes.Where(text => text.Length > 0));
-        NotOwnMark.Active = !PlayerData.Instance.OwnFurniture(furnitureData);
+        DrawNotOwnMark();
         SeasonMark.Active = master.IsDateBound || master.rain || master.snow;
     }
 

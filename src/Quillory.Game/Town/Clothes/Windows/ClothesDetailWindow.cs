@@ -31,6 +31,9 @@ public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
         SoundManager.PlayHelpSound(vibrate: 1);
     }
 
+    /// <summary>Also once the item has been bought while the pop-up is open.</summary>
+    public void DrawNotOwnMark() => NotOwnMark.Active = !PlayerData.Instance.OwnClothes(clothesData);
+
     public void TapMainColorTab() => SelectTab(isSub: false);
 
     public void TapSubColorTab() => SelectTab(isSub: true);
@@ -77,7 +80,7 @@ public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
             NoBreakSpace,
             master.tags.Select(tag => LocalizeText.StringOfCode($"Tag_{tag}"))
         );
-        NotOwnMark.Active = !PlayerData.Instance.OwnClothes(clothesData);
+        DrawNotOwnMark();
         SeasonMark.Active = master.specifiedManth || master.specifiedDay || master.rain || master.snow;
     }
 
