@@ -196,6 +196,17 @@ public abstract class ShopSceneManager : Component
         DrawRenewButton();
     }
 
+    /// <summary>What the keepers have put together themselves follows a change of language.</summary>
+    protected virtual void Relocalize()
+    {
+        Frame.Balloon.Hide();
+        Greeting(GreetingCode);
+    }
+
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
+
     protected override void OnFirstFrame()
     {
         StartBGM();
