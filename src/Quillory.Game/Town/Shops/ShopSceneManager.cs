@@ -108,6 +108,8 @@ public abstract class ShopSceneManager : Component
         Greeting("Shop_Purchase");
         SoundManager.PlayPurchaseSound(vibrate: 2);
         DrawItems(redraw: false);
+        foreach (var popUp in Utility.FindObjects<DyeingPopUpWindow>())
+            popUp.DrawNotOwnMark();
     }
 
     public void TapEmptyPoint()

@@ -58,8 +58,6 @@ public sealed class ShopSceneManager_Fashion : ShopSceneManager
             if (slot.IsOpen)
                 slot.DrawSign(Player.HaveGotItem("[C]" + itemCodes[index]));
         }
-        foreach (var popUp in Utility.FindObjects<ClothesDetailWindow>())
-            popUp.DrawNotOwnMark();
     }
 
     public void TapClothes(int index)

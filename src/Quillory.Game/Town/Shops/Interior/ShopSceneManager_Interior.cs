@@ -63,8 +63,6 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
     {
         foreach (var shelf in Shelves)
             shelf.DrawSigns();
-        foreach (var popUp in Utility.FindObjects<FurnitureDetailWindow>())
-            popUp.DrawNotOwnMark();
     }
 
     public void FloorChange(int floor)
