@@ -38,7 +38,6 @@ public sealed class ProfileFace
     }
 
     public Node Node { get; }
-
     public Label TypeText { get; }
     public Label BirthdayText { get; }
     public Label WhatsNowText { get; }
