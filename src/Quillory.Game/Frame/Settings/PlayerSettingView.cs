@@ -196,6 +196,7 @@ public static class PlayerSettingView
             Kit.Text("Settings_NameQuestion").Wraps(560),
             Kit.InputField(out field, "NameInputField", "Common_NameHint")
                 .With(new SensitiveWords { InputField = field }),
+            Kit.Text("Common_NameLimit", Theme.SmallText, Theme.FadedInk),
             Kit.Button(out confirm, "NamingOkButton", "Common_Ok", Icons.Ok)
         );
         return panel;
