@@ -8,12 +8,16 @@ public static class PlayerSettingView
     private const float RowHeight = 66;
     private const float StrongestBlur = 2;
 
+    /// <summary>How far below the middle the window sits, so that its ribbon clears the bar that opens it.</summary>
+    private const float BelowTheHud = 40;
+
     public static PlayerSettingWindow Build()
     {
         var window = Kit.Window("PlayerSettingWindow", "Common_Settings", width: 700, order: CanvasOrder.Settings);
         window.Root.Hidden().SlidesAway(PlayerSettingWindow.TempHideFlag, by: window.Animator);
         window
             .Body.Stacks(gap: 10, padding: 46)
+            .Centre(y: -BelowTheHud)
             .With(
                 Profile(out var name, out var id, out var rename),
                 Row("Language", Icons.Language, Choices(out var language, "Language", "Chinese", "English")),
