@@ -98,6 +98,7 @@ public static class NewGameSceneView
         accept.Clicked += scene.TapButlerOkButton;
         name.Changed += _ => scene.NameTextCheck();
         named.Clicked += scene.TapNamingOkButton;
+        name.Submits = named;
         start.Clicked += scene.TapGameStart;
         import.Clicked += TransferImportView.Build(scene).TapTransferButton;
         Direct(scene, butler, law.Node);

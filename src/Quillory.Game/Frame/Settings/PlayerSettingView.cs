@@ -110,6 +110,7 @@ public static class PlayerSettingView
         settings.NameInputField.Changed += _ => settings.NameTextCheck();
         settings.NameInputField.EditingEnded += _ => settings.NameTextCheck();
         settings.NamingOkButton.Clicked += settings.TapNamingOkButton;
+        settings.NameInputField.Submits = settings.NamingOkButton;
         foreach (var toggle in settings.NotificationToggles)
             toggle.Changed += _ => settings.TapNotificationToggle();
     }
