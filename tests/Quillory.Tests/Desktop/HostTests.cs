@@ -13,7 +13,7 @@ public sealed class HostTests
         Assert.Throws<StartException>(() => CommandLine.Parse(line.Split(' ')));
 
     [Fact]
-    public void AFolderIsHeldByOneCopyAtATimeAndMustBeWritable()
+    public void AFolderIsHeldByOneCopyAtATimeAndMustExist()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -21,7 +21,7 @@ public sealed class HostTests
             Assert.Contains("already running", Assert.Throws<StartException>(() => new FolderClaim(folder)).Message);
         new FolderClaim(folder).Dispose();
         var belowAFile = Path.Combine(Directory.GetFiles(folder).Single(), "data");
-        Assert.Contains("cannot write", Assert.Throws<StartException>(() => new FolderClaim(belowAFile)).Message);
+        Assert.Contains("cannot make", Assert.Throws<StartException>(() => new FolderClaim(belowAFile)).Message);
 
         Directory.Delete(folder, recursive: true);
     }
