@@ -1,6 +1,9 @@
 #!/usr/bin/env bash
 # Kills the game at random moments of starting, playing and saving. After each kill it must start again as the same
-# player, with no damaged file, owning no less than before its last gain.
+# player, with no damaged file, owning no less than before its last gain, and with its clovers, recipes, jobs and room
+# layouts no older than before their last change. A start may find them newer than the journal says, if the kill came
+# between a save and the journal's line. Money and food are not compared: they move with the clock, and each start is
+# a season after the last.
 # Usage: scripts/kill-test.sh [TIMES] [SEED] [FIXTURE]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -13,6 +16,8 @@ trap 'kill_game; rm -rf "$work"' EXIT
 # Each start is a season after the last, so that the clock never runs backwards.
 start_game() {
   starts=$((${starts:-0} + 1))
+  # A run that was killed before it had started leaves nothing to go by.
+  if grep -qa '^found ' "$work/journal" 2>/dev/null; then cp "$work/journal" "$work/last-journal"; fi
   : >"$work/journal"
   dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 600 --journal --seed "$RANDOM" \
     --data "$work/data" --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
@@ -42,12 +47,35 @@ await_line() {
   done
 }
 
+# The journal has a line "keeps NAME VALUE..." whenever one of them has changed, and "found NAME VALUE..." at the start.
+# Prints what the start found older than the last run's last two values, if anything.
+older_keepsakes() {
+  [[ -f $work/last-journal ]] || return 0
+  awk -v found="$(grep -am1 '^found ' "$work/journal")" '
+    /^(found|keeps) / {
+      for (i = 2; i < NF; i += 2)
+        if (last[$i] != $(i + 1)) { seen[$i, ++changes[$i]] = last[$i] = $(i + 1) }
+    }
+    END {
+      n = split(found, word, " ")
+      for (i = 2; i < n; i += 2) {
+        name = word[i]; value = word[i + 1]; newest = changes[name]
+        if (value == seen[name, newest] || value == seen[name, newest - 1]) continue
+        for (j = newest - 2; j >= 1; j--)
+          if (seen[name, j] == value) { print name " were as " newest - j " changes before"; break }
+      }
+    }' "$work/last-journal"
+}
+
 check_start() {
   await_line ' owns [0-9]+$'
   read -r _ id _ damaged _ owns < <(read_books)
   [[ $id == "${player:=$id}" ]] || fail "the player is $id and was $player."
   ((damaged == 0)) || fail "$damaged files are damaged."
   ((owns >= least_owned)) || fail "the player owns $owns things and had $least_owned."
+  older=$(older_keepsakes)
+  [[ -z $older ]] || fail "the $older."
+  checked=$((${checked:-0} + 1))
 }
 
 ./pilot fixture "${3:-grand-restaurant}" "$work/data"
@@ -68,4 +96,4 @@ for ((kills = 0; kills < times; kills++)); do
 done
 start_game
 check_start
-echo "Started again after each of $kills kills."
+echo "Started again after each of $kills kills; $checked starts were held to the journal."

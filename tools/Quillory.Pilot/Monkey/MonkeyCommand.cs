@@ -9,6 +9,8 @@ public static class MonkeyCommand
         if (options.Fixture is { } fixture)
             session.UseFixture(fixture);
         session.Start();
+        if (options.Journal)
+            Console.WriteLine($"found {Keepsakes.OfTheFiles()}");
         var run = new MonkeyRun(session);
         try
         {
