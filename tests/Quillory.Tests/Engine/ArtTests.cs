@@ -30,6 +30,26 @@ public sealed class ArtTests
         Assert.Throws<InvalidDataException>(() => SpriteBaker.Paint(sheet.Make("Broken")!, 1));
     }
 
+    /// <summary>Thousands of such sprites are made in a long sitting, and none may keep its sheet alive.</summary>
+    [Fact]
+    public void ASheetWrittenOnDemandIsWrittenAgainForEachPaint()
+    {
+        var writes = 0;
+        var moved = SvgSheet.MakeOnDemand("sewn.svg", "Moved", Write)!;
+
+        Assert.Equal(1, writes);
+        Assert.Equal(SpriteBaker.Paint(sheet.Make("Moved")!, 1).Pixels, SpriteBaker.Paint(moved, 1).Pixels);
+        Assert.Equal(SpriteBaker.Paint(moved, 1).Pixels, SpriteBaker.Paint(moved, 1).Pixels);
+        Assert.Equal(4, writes);
+        Assert.Null(SvgSheet.MakeOnDemand("sewn.svg", "Missing", Write));
+
+        string Write()
+        {
+            writes++;
+            return Sheet;
+        }
+    }
+
     [Fact]
     public void TheCacheServesEachContentAndDensityAndSurvivesDamage()
     {
