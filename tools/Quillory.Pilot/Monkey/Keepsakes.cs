@@ -12,17 +12,14 @@ public static class Keepsakes
     private const int DigestLength = 12;
 
     /// <summary>The record in memory, with the rooms as last saved.</summary>
-    public static string OfThePlayer() => Describe(PlayerData.Instance);
-
-    /// <summary>The record as its file holds it, which is what a start after a kill had to work with.</summary>
-    public static string OfTheFiles() =>
-        SaveFile.Read<PlayerData>(PlayerData.GetSaveFilePath()) is { } saved ? Describe(saved) : "";
-
-    private static string Describe(PlayerData player) =>
-        $"clovers {player.clover} "
-        + $"recipes {Digest(player.recipes.Select(recipe => $"{recipe.code} {recipe.count}"))} "
-        + $"jobs {Digest(player.activeQuests.Select(job => $"{job.code} {job.nuigurumiId} {job.endDateBin}"))} "
-        + $"rooms {Digest(player.OwnBuildingNumbers().Select(Layout))}";
+    public static string OfThePlayer()
+    {
+        var player = PlayerData.Instance;
+        return $"clovers {player.clover} "
+            + $"recipes {Digest(player.recipes.Select(recipe => $"{recipe.code} {recipe.count}"))} "
+            + $"jobs {Digest(player.activeQuests.Select(job => $"{job.code} {job.nuigurumiId} {job.endDateBin}"))} "
+            + $"rooms {Digest(player.OwnBuildingNumbers().Select(Layout))}";
+    }
 
     private static string Layout(int roomNo) =>
         SaveFile.Read<RoomData>(RoomData.GetSaveFilePath(roomNo)) is { } room
