@@ -51,6 +51,31 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void TheCacheLetsGoOfWhatWasUsedLeastLatelyWhenItHoldsTooMuch()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var painted = new List<string>();
+        Bake(new SpriteBaker(folder.FullName), "a", "b", "c");
+        var files = folder.GetFiles();
+        foreach (var (file, age) in files.OrderBy(file => file.LastWriteTimeUtc).Zip([3, 2, 1]))
+            file.LastWriteTimeUtc = DateTime.UtcNow.AddDays(-age);
+        var baker = new SpriteBaker(folder.FullName, mostCacheBytes: files.Sum(file => file.Length) - 1);
+
+        Bake(baker, "a");
+        baker.Prune();
+        Bake(baker, "a", "c", "b");
+
+        Assert.Equal(["a", "b", "c", "b"], painted);
+        folder.Delete(recursive: true);
+
+        void Bake(SpriteBaker baker, params string[] contents)
+        {
+            foreach (var content in contents)
+                baker.Bake(new Sprite(content, new(0, 0, 9, 9), content, _ => painted.Add(content)), 1);
+        }
+    }
+
+    [Fact]
     public void TheCacheServesEachContentAndDensityAndSurvivesDamage()
     {
         var folder = Directory.CreateTempSubdirectory();
