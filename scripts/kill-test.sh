@@ -16,8 +16,7 @@ trap 'kill_game; rm -rf "$work"' EXIT
 # Each start is a season after the last, so that the clock never runs backwards.
 start_game() {
   starts=$((${starts:-0} + 1))
-  # A run that was killed before it had started leaves nothing to go by.
-  if grep -qa '^found ' "$work/journal" 2>/dev/null; then cp "$work/journal" "$work/last-journal"; fi
+  [[ ! -f $work/journal ]] || cat "$work/journal" >>"$work/history"
   : >"$work/journal"
   dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 600 --journal --seed "$RANDOM" \
     --data "$work/data" --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
@@ -48,9 +47,9 @@ await_line() {
 }
 
 # The journal has a line "keeps NAME VALUE..." whenever one of them has changed, and "found NAME VALUE..." at the start.
-# Prints what the start found older than the last run's last two values, if anything.
+# Prints what the start found older than the last two values of all the runs before, if anything.
 older_keepsakes() {
-  [[ -f $work/last-journal ]] || return 0
+  [[ -f $work/history ]] || return 0
   awk -v found="$(grep -am1 '^found ' "$work/journal")" '
     /^(found|keeps) / {
       for (i = 2; i < NF; i += 2)
@@ -64,7 +63,7 @@ older_keepsakes() {
         for (j = newest - 2; j >= 1; j--)
           if (seen[name, j] == value) { print name " were as " newest - j " changes before"; break }
       }
-    }' "$work/last-journal"
+    }' "$work/history"
 }
 
 check_start() {
