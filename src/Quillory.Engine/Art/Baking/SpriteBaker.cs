@@ -66,9 +66,8 @@ public sealed class SpriteBaker(string? cacheFolder, long mostCacheBytes = Sprit
             var bytes = files.Sum(file => file.Length);
             if (bytes <= mostCacheBytes)
                 return;
-            foreach (
-                var file in files.OrderBy(file => file.LastWriteTimeUtc).TakeWhile(_ => bytes > mostCacheBytes * 3 / 4)
-            )
+            var enough = mostCacheBytes * 3 / 4;
+            foreach (var file in files.OrderBy(file => file.LastWriteTimeUtc).TakeWhile(_ => bytes > enough))
             {
                 file.Delete();
                 bytes -= file.Length;
