@@ -13,9 +13,9 @@ public sealed class ScoutingTests : GameTest
     }
 
     [Theory]
-    [InlineData(NuigurumiData.IslanderId, "head0", 3)]
-    [InlineData(NuigurumiData.IslanderId, "head0_metal", 5)]
-    [InlineData(NuigurumiData.GuestId, "head0_metal", 16)]
+    [InlineData(ConstParameter.IslanderID, "head0", 3)]
+    [InlineData(ConstParameter.IslanderID, "head0_metal", 5)]
+    [InlineData(ConstParameter.GuestID, "head0_metal", 16)]
     [InlineData(StaffId, "head0_metal", 25)]
     public void ARecruitIsPaidForAndSaved(int id, string head, int price)
     {
@@ -58,10 +58,10 @@ public sealed class ScoutingTests : GameTest
     }
 
     [Theory]
-    [InlineData(NuigurumiData.TwiceRecruitedId, false)]
-    [InlineData(NuigurumiData.NotForRecruitId, false)]
-    [InlineData(NuigurumiData.PortfolioId, false)]
-    [InlineData(NuigurumiData.GuestId, true)]
+    [InlineData(ConstParameter.AlreadyScoutedID, false)]
+    [InlineData(ConstParameter.ProhibitScoutID, false)]
+    [InlineData(ConstParameter.VirtualNuigurumiID, false)]
+    [InlineData(ConstParameter.GuestID, true)]
     public void ARefusalOrAFullBasketMakesNoOffer(int id, bool isFull)
     {
         while (isFull && Player.nuigurumis.Count < Player.BasketLimit())
@@ -76,7 +76,7 @@ public sealed class ScoutingTests : GameTest
     [Fact]
     public void NothingIsLostWhenTheCloversAreShortOrThePlushCannotJoin()
     {
-        var offer = new Scouting(Stranger(NuigurumiData.GuestId));
+        var offer = new Scouting(Stranger(ConstParameter.GuestID));
         Player.clover = 10;
         offer.ScoutGuest();
         Assert.Equal((10, 1), (Player.clover, Player.nuigurumis.Count));
@@ -95,7 +95,7 @@ public sealed class ScoutingTests : GameTest
             Head = PartsData.Create(head),
             roomNo = 2,
         };
-        toy.ownerID = id == NuigurumiData.GuestId ? "" : "NEIGHBOUR";
+        toy.ownerID = id == ConstParameter.GuestID ? "" : "NEIGHBOUR";
         toy.parsonality.Normalize(50);
         return toy;
     }

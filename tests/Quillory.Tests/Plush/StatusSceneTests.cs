@@ -37,7 +37,7 @@ public sealed class StatusSceneTests : GameTest
     public void SwipingGoesRoundTheListAndOnlyOwnPlushToysCanBeEdited()
     {
         var guest = NuigurumiData.RandomData(3);
-        guest.id = NuigurumiData.GuestId;
+        guest.id = ConstParameter.GuestID;
         var status = Open(Butler, NuigurumiData.RandomData(1), guest);
 
         UiTest.Drag(new(200, 900), new(600, 900));

@@ -38,6 +38,27 @@ public sealed class FurnitureWindowTests : GameTest
     }
 
     [Fact]
+    public void TheOrderLeftByTheLastSittingHoldsFromTheFirstShowing()
+    {
+        window.TapFurnitureButton();
+        Step();
+        var asGot = Shown.Select(SortNo).ToList();
+        Assert.NotEqual(asGot.Order(), asGot);
+
+        window.Close();
+        Step(30);
+        SaveSystem.SetBool("FurnitureWindowSortOn", true);
+        window.Appear();
+        window.TapFurnitureButton();
+        Step();
+
+        Assert.True(window.sortOn);
+        Assert.Equal(Shown.Select(SortNo).Order(), Shown.Select(SortNo));
+
+        static int SortNo(RoomObjectIcon icon) => icon._data.master.sortNo;
+    }
+
+    [Fact]
     public void TheBrushButtonAgreesWithEveryNewRoom()
     {
         Assert.False(VisitRoom().RoomObjectDragger.brushMode);

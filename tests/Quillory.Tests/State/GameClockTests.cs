@@ -49,6 +49,17 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
     }
 
     [Theory]
+    [InlineData(-3 * 3600 + 5, 3, 5)]
+    [InlineData(5400, -2, -1800)]
+    [InlineData(30 * 3600, -24, 6 * 3600)]
+    public void WholeHoursOffAtRegistrationAreTakenForATimeZone(int timeOffset, int zone, int remainder)
+    {
+        Player.timeOffset = timeOffset;
+        Player.FixClockZone();
+        Assert.Equal((zone, remainder), (Player.timeZone, Player.timeOffset));
+    }
+
+    [Theory]
     [InlineData(int.MaxValue, "")]
     [InlineData(int.MinValue, "9223372036854775807")]
     [InlineData(7200, "-1")]

@@ -36,6 +36,8 @@ public static class ConstParameter
     public const int CloudVisitLimit = 5;
 
     // Path costs, where a plain step costs 1.
+
+    /// <summary>Keeps paths from leading over chairs where there is any other way.</summary>
     public const int SitDownCost = 20;
     public const int JumpCost = 6;
 

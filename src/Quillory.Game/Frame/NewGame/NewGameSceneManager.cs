@@ -8,8 +8,6 @@ public sealed class NewGameSceneManager : Component
 
     private const int WidestName = 20;
     private const int AveragePotential = 50;
-    private const int SecondsPerHour = 3600;
-    private const int FarthestZone = 24;
 
     private TitleSceneManager? titleMng;
 
@@ -149,17 +147,6 @@ public sealed class NewGameSceneManager : Component
         TownSceneManager.Instance?.DrawMyBuildings();
     }
 
-    /// <summary>Whole hours between the device and the service are taken to be a time zone, not a wrong clock.</summary>
-    private static void FixClockZone()
-    {
-        Player.timeZone = Maths.Clamp(
-            -Maths.Round(Player.timeOffset / (float)SecondsPerHour),
-            -FarthestZone,
-            FarthestZone
-        );
-        Player.timeOffset += Player.timeZone * SecondsPerHour;
-    }
-
     private string ButlerSays(string code) =>
         Markup.Colored(butler.data.TalkWordsByStringCode(code + butler.data.wordPliteness));
 
@@ -189,7 +176,7 @@ public sealed class NewGameSceneManager : Component
     private void BeginGame()
     {
         Player.AddSeenTutorial(Tutorial.SetUp);
-        FixClockZone();
+        Player.FixClockZone();
         Player.Save();
         Phase = NewGamePhase.Ready;
 

@@ -16,9 +16,6 @@ public static partial class Utility
             Stage.Post(action);
     }
 
-    /// <summary>Runs the action once after a delay, unless the sender is destroyed first.</summary>
-    public static void DelayMethod(float seconds, Action action, SceneObject sender) => sender.After(seconds, action);
-
     /// <summary>The first active component of a type, or else the first inactive one.</summary>
     public static T? FindObject<T>()
         where T : class => Stage.Find<T>() ?? Stage.Find<T>(includeInactive: true);
@@ -26,16 +23,4 @@ public static partial class Utility
     /// <summary>Every component of a type, active or not.</summary>
     public static List<T> FindObjects<T>()
         where T : class => Stage.FindAll<T>(includeInactive: true);
-
-    /// <summary>Destroys the active children; inactive ones, which serve as patterns, stay.</summary>
-    public static void ClearChild(Node parent, Node? exclude = null)
-    {
-        foreach (var child in parent.Children)
-        {
-            if (child.Active && child != exclude)
-                child.Destroy();
-        }
-    }
-
-    public static List<T> RandamSortList<T>(IEnumerable<T> list) => Chance.Shuffled(list);
 }

@@ -6,13 +6,6 @@ namespace Quillory.Game.Plush;
 /// <summary>One plush toy, wherever it is kept. Two records are the same plush only as objects.</summary>
 public sealed partial class NuigurumiData : IJsonOnDeserialized
 {
-    // The ids of plush toys that are not the player's.
-    public const int GuestId = -55;
-    public const int IslanderId = -103;
-    public const int TwiceRecruitedId = -555;
-    public const int NotForRecruitId = -666;
-    public const int PortfolioId = -777;
-
     /// <summary>The <see cref="roomNo"/> of a plush that is away on a part-time job.</summary>
     public const int Away = -1;
     public const int MostClothes = 9;

@@ -6,8 +6,8 @@ public static class ScoutPrices
     public static int Of(NuigurumiData toy) =>
         toy.id switch
         {
-            NuigurumiData.IslanderId => toy.Rarity() / 2 + 3,
-            NuigurumiData.GuestId => (int)MathF.Pow(toy.Rarity(), 1.2f) + 10,
+            ConstParameter.IslanderID => toy.Rarity() / 2 + 3,
+            ConstParameter.GuestID => (int)MathF.Pow(toy.Rarity(), 1.2f) + 10,
             _ => WithoutClothes(toy) + (int)MathF.Pow(toy.wearingClothes.Sum(item => item.master?.rarity ?? 0), 0.85f),
         };
 

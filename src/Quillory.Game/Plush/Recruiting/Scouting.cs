@@ -17,10 +17,10 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
         toy.id switch
         {
             _ when Player.nuigurumis.Contains(toy) => "Alert_AlreadyOwnNuigurumi",
-            NuigurumiData.IslanderId or NuigurumiData.GuestId => null,
-            NuigurumiData.TwiceRecruitedId => "Alert_AlreadyScoutedNuigurumi",
-            NuigurumiData.NotForRecruitId => "Alert_ProhibitScout",
-            _ when toy.id == NuigurumiData.PortfolioId || !IsFromAnotherPlayer(toy) => "Alert_CannotScout",
+            ConstParameter.IslanderID or ConstParameter.GuestID => null,
+            ConstParameter.AlreadyScoutedID => "Alert_AlreadyScoutedNuigurumi",
+            ConstParameter.ProhibitScoutID => "Alert_ProhibitScout",
+            _ when toy.id == ConstParameter.VirtualNuigurumiID || !IsFromAnotherPlayer(toy) => "Alert_CannotScout",
             _ => Player.nuigurumis.Exists(own => (own.ownerID, own.birthday) == (toy.ownerID, toy.birthday))
                 ? "Alert_AlreadyOwnNuigurumi"
                 : null,
@@ -36,9 +36,9 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
             SoundManager.PlayNgSound(vibrate: 1);
             return;
         }
-        if (toy.id == NuigurumiData.IslanderId)
+        if (toy.id == ConstParameter.IslanderID)
             Ask("ScoutDialog_Islander", Choice("ScoutDialog_OK", scoutPrice, ScoutIslander));
-        else if (toy.id == NuigurumiData.GuestId)
+        else if (toy.id == ConstParameter.GuestID)
             Ask("ScoutDialog_Guest", Choice("ScoutDialog_OK", scoutPrice, ScoutGuest));
         else
             Ask(

@@ -64,7 +64,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
         var window = Instance = NuigurumiRollWindowView.Build(type);
         window.PositionSetUp(sender, position);
         window.VectorObject.Active = !hideVector;
-        scoutable &= record.id != NuigurumiData.PortfolioId;
+        scoutable &= record.id != ConstParameter.VirtualNuigurumiID;
         window.DrawParameter(scoutable);
         window.DrawRoll();
         window.DrawButtons(removable, scoutable);
@@ -84,8 +84,8 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
 
         var isScouted = Player.nuigurumis.Contains(toy)
             ? Scouting.IsFromAnotherPlayer(toy)
-            : toy.id == NuigurumiData.TwiceRecruitedId;
-        var isProhibited = !scoutable || isScouted || toy.id == NuigurumiData.NotForRecruitId;
+            : toy.id == ConstParameter.AlreadyScoutedID;
+        var isProhibited = !scoutable || isScouted || toy.id == ConstParameter.ProhibitScoutID;
         (ScoutedMark.Active, ScoutProhibitMark.Active) = (isScouted, isProhibited);
         UnknownClothesMark.Active = !isProhibited && !toy.wearingClothes.All(Player.OwnClothes);
     }

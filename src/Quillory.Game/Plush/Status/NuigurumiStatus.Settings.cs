@@ -93,7 +93,9 @@ public sealed partial class NuigurumiStatus
         foreach (var (button, state) in Profile.RollButtons.Zip(Profile.RollTexts))
         {
             (button.IsOn, button.Button.Interactable) = (!editable || Toy.Has(button.Role), editable && RollEditable);
-            state.Text = button.IsOn ? LocalizeText.Choose("做", "Do") : LocalizeText.Choose("不做", "Don't");
+            state.Text = button.IsOn
+                ? LocalizeText.Choose(ConstStrings.ROLE_DO, ConstStrings.ROLE_DO_EN)
+                : LocalizeText.Choose(ConstStrings.ROLE_DONT, ConstStrings.ROLE_DONT_EN);
         }
         foreach (var (mark, button) in Profile.MarkingButtons.Index())
             (button.IsOn, button.Button.Interactable) = (editable && Toy.marking.Contains(mark), editable);

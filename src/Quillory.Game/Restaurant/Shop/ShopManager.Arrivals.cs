@@ -2,7 +2,6 @@ namespace Quillory.Game.Restaurant;
 
 public sealed partial class ShopManager
 {
-    private const float SecondsPerHour = 3600;
     private const float LongestInterval = 60;
     private const float SecondsBetweenEntries = 3;
     private const int QueuePerStar = 2;
@@ -32,7 +31,10 @@ public sealed partial class ShopManager
     public void SetGuestInterval()
     {
         var leisure = _roomMng.roomStatus.CurrentStar() * 0.5f + 1;
-        guestInterval = MathF.Min(SecondsPerHour / _roomMng.trend.GuestCount() / Liveliness * leisure, LongestInterval);
+        guestInterval = MathF.Min(
+            TimeSpan.SecondsPerHour / _roomMng.trend.GuestCount() / Liveliness * leisure,
+            LongestInterval
+        );
     }
 
     /// <summary>Lets a guest in: the first of the queue, if there is one.</summary>
@@ -121,9 +123,9 @@ public sealed partial class ShopManager
     private NuigurumiData DrawGuest()
     {
         var guest = NuigurumiData.RandomData(_roomMng.trend);
-        guest.id = NuigurumiData.GuestId;
+        guest.id = ConstParameter.GuestID;
         if (RoomSceneManager.instance is { isPortfolio: true })
-            guest.id = NuigurumiData.PortfolioId;
+            guest.id = ConstParameter.VirtualNuigurumiID;
         else if (!_roomMng.IsOwnRoom)
             return DrawOwnPlush() ?? guest;
         else if (Almanac.IsHalloween(Player.Now()))

@@ -1,14 +1,12 @@
 namespace Quillory.Game.Rooms;
 
 /// <summary>The pop-up of one piece or stock icon: what it is, its colours, and what can be done with it here.</summary>
-public sealed partial class FurnitureDetailWindow : RoomObjectPopUpWindow
+public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
 {
     private RoomObjectIcon? senderIcon;
-    private bool subColorSelected;
 
     public required Label NameText { get; init; }
     public required Label AttributeText { get; init; }
-    public required ColorPicker Colors { get; init; }
     public required Node CookInfoArea { get; init; }
     public required Node NotOwnMark { get; init; }
     public required Node SeasonMark { get; init; }
@@ -46,10 +44,6 @@ public sealed partial class FurnitureDetailWindow : RoomObjectPopUpWindow
         window.OfferTracing(inRoom && tracable && RoomSceneManager.instance?.isPortfolio != true);
         SoundManager.PlayHelpSound(vibrate: 1);
     }
-
-    public void TapMainColorTab() => SelectPart(isSub: false);
-
-    public void TapSubColorTab() => SelectPart(isSub: true);
 
     public void TapColorButton(int colorNo)
     {
@@ -108,14 +102,7 @@ public sealed partial class FurnitureDetailWindow : RoomObjectPopUpWindow
             };
     }
 
-    private void SelectPart(bool isSub)
-    {
-        subColorSelected = isSub;
-        DrawColors();
-        SoundManager.PlayClickSound(vibrate: 1);
-    }
-
-    private void DrawColors() =>
+    protected override void DrawColors() =>
         Colors.Show(
             Master.colorCount,
             main: (furnitureData.colorNo, Master.mainColorRate),

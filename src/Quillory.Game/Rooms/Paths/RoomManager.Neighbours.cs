@@ -44,7 +44,11 @@ public partial class RoomManager
                     continue;
                 if (target.element != ShopElement.Chair && IsWithinReach(target, way))
                     InsertByValue(cells, cell, map);
-                else if (target.element == ShopElement.Chair && LandingBeside(target, way) is { } landing)
+                else if (
+                    target.element == ShopElement.Chair
+                    && GridAfterMoveFromTo(target.actionGrid, way, throughNuigurumi: true) is var landing
+                    && landing != nullGrid
+                )
                     InsertByValue(IsChair(RoomObjectUnderGrid(landing)) ? chairs ??= [] : cells, cell, map);
             }
         }
@@ -99,9 +103,6 @@ public partial class RoomManager
             index--;
         cells.Insert(index, cell);
     }
-
-    private Grid3? LandingBeside(ShopObject chair, Vector3 way) =>
-        Mapper.TryStep(chair.actionGrid, way, throughNuigurumi: true, out var landing) > 0 ? landing : null;
 
     /// <summary>Whether nothing but the object itself stands between it and the cell beside it.</summary>
     private bool IsWithinReach(ShopObject target, Vector3 way)

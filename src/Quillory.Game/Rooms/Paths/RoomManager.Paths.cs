@@ -41,10 +41,6 @@ public partial class RoomManager
         return path;
     }
 
-    /// <summary>The cost of one step; 0 when it is blocked.</summary>
-    public int CostToMoveFromTo(Grid3 from, Vector3 direction, bool throughNuigurumi) =>
-        Mapper.TryStep(from, direction, throughNuigurumi, out _);
-
     /// <summary>Where one step ends, or <see cref="nullGrid"/> when it is blocked.</summary>
     public Grid3 GridAfterMoveFromTo(Grid3 from, Vector3 direction, bool throughNuigurumi)
     {

@@ -52,7 +52,7 @@ public sealed class RoomObjectTapManager : SingleTapManager
         }
         var isGuest = plush.Node.Get<NuigurumiAI_Guest>() is not null;
         if (isGuest)
-            NuigurumiRollWindow.OpenS(plush.Node, scoutable: plush.data.id == NuigurumiData.GuestId);
+            NuigurumiRollWindow.OpenS(plush.Node, scoutable: plush.data.id == ConstParameter.GuestID);
         else if (Scene.isMyRoom)
             NuigurumiRollWindow.OpenL(plush.Node, removable: IsPlacingStaff);
         else

@@ -22,7 +22,8 @@ public sealed partial class FurnitureWindow
     {
         BrushModeChange(!brushOn);
         SoundManager.PlaySwitchSound(vibrate: 1);
-        Store(BrushSetting, brushOn);
+        SaveSystem.SetBool(BrushSetting, brushOn);
+        SaveSystem.SaveToDisk();
     }
 
     public void BrushModeChange(bool on)

@@ -4,9 +4,8 @@ namespace Quillory.Game.Rooms;
 public sealed partial class FurnitureWindow : RoomBottomWindow
 {
     private const int PageSize = 15;
-    private const string SortSetting = "FurnitureWindowSortOn";
 
-    private static readonly Color FilteredOut = new(0.75f, 0.75f, 0.75f);
+    private readonly SortSwitch sort = new("FurnitureWindowSortOn");
 
     // The filter last chosen in each category.
     private FurnitureType furnitureFilter;
@@ -42,7 +41,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     public FurnitureType selectedSubCategory { get; private set; }
 
     /// <summary>In catalogue order rather than the order in which the items were got.</summary>
-    public bool sortOn { get; private set; }
+    public bool sortOn => sort.IsByKind;
 
     private bool IsCategoryOpen =>
         makeoverWindowState is MakeoverWindowState.Furniture or MakeoverWindowState.Wall or MakeoverWindowState.Texture;
@@ -56,6 +55,8 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
+        // On every showing: the first one comes before this window's first frame.
+        sort.Load();
         base.Appear(okAction, finishButtonHide);
         SetMakeoverWindowState(MakeoverWindowState.Stay);
         PrepareRoomTools();
@@ -114,14 +115,12 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     public void TapSortButton()
     {
-        SoundManager.PlaySwitchSound(vibrate: 1);
-        sortOn = !sortOn;
-        Store(SortSetting, sortOn);
+        sort.Flip();
         DrawFurnitures();
         StorageSceneDraw(shutterAnimation: false, pageReset: true);
     }
 
-    public void DrawSortText() => SortText.Text = SortCaption(sortOn);
+    public void DrawSortText() => SortText.Text = sort.Caption;
 
     public void DrawFurnitures()
     {
@@ -148,7 +147,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
             && Passes(item.master.furnitureType)
             && player.storageInteriors.Contains(item.code) == stored
         );
-        return [.. sortOn ? items.OrderBy(item => item.master.sortNo) : items];
+        return sort.Order(items, item => item.master.sortNo);
     }
 
     /// <summary>Brings the count on an item's icon up to date, if it is on this page.</summary>
@@ -160,14 +159,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     protected override void OnFirstFrame()
     {
-        sortOn = SaveSystem.GetBool(SortSetting);
         BrushModeChange(SaveSystem.GetBool(BrushSetting));
-    }
-
-    private static void Store(string setting, bool value)
-    {
-        SaveSystem.SetBool(setting, value);
-        SaveSystem.SaveToDisk();
     }
 
     private static int FreeCountOf(FurnitureData item) => PlayerData.Instance.ItemStatusOfFurniture(item).freeCount;

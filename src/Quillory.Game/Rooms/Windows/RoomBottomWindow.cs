@@ -5,6 +5,9 @@ public abstract class RoomBottomWindow : Component
 {
     public const string TempHideFlag = "TempHide";
 
+    /// <summary>How a filter's button looks while another filter is chosen.</summary>
+    protected static readonly Color FilteredOut = new(0.75f, 0.75f, 0.75f);
+
     private static bool IsTemporaryHidden;
 
     /// <summary>The window shown last, until it disappears.</summary>
@@ -112,10 +115,6 @@ public abstract class RoomBottomWindow : Component
     public void DrawPageButtons(int maxPage) => Frame.Pager.Show(currentPage, maxPage);
 
     public void ClearIcons() => IconLayoutArea.DestroyChildren();
-
-    /// <summary>For a switch between the order by kind and the order in which things were obtained.</summary>
-    protected static string SortCaption(bool isByKind) =>
-        isByKind ? LocalizeText.Choose("種類順", "ON") : LocalizeText.Choose("入手順", "OFF");
 
     /// <summary>Keeps the current page within a list, draws the page buttons, and gives the items on that page.</summary>
     protected List<T> PageOf<T>(IReadOnlyList<T> items, int pageSize)

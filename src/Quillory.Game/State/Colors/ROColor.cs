@@ -42,18 +42,6 @@ public static class ROColor
     public static Color ColorOfRate(float rate, int colorNo, int subColorNo) =>
         rate == 0 ? Color.Black : ColorOfNo(rate > 0 ? colorNo : subColorNo, rate);
 
-    public static Color MainColorOfFurniture(FurnitureData item) =>
-        ColorOfRate(item.master.mainColorRate, item.colorNo, 0);
-
-    public static Color SubColorOfFurniture(FurnitureData item) =>
-        ColorOfRate(item.master.subColorRate, 0, item.subColorNo);
-
-    public static Color MainColorOfClothes(ClothesData item) =>
-        ColorOfRate(item.master?.MainColorRate ?? 0, item.colorNo, 0);
-
-    public static Color SubColorOfClothes(ClothesData item) =>
-        ColorOfRate(item.master?.SubColorRate ?? 0, 0, item.subColorNo);
-
     public static int HotColorRate(int colorNo) => Table[Row(colorNo)].Warmth;
 
     public static int LightColorRate(int colorNo) => Table[Row(colorNo)].Lightness;

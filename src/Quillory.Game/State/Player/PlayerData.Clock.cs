@@ -3,6 +3,7 @@ namespace Quillory.Game.State;
 public sealed partial class PlayerData
 {
     private const int IslandZoneHours = 8;
+    private const int FarthestZone = 24;
     private const int DateIntYear = 10_000_000;
     private const int DateIntDay = 10_000;
 
@@ -36,6 +37,14 @@ public sealed partial class PlayerData
     }
 
     public DateTime UtcNow() => Clock.UtcNow.AddSeconds(timeOffset);
+
+    /// <summary>Whole hours between the device and the service are taken to be a time zone, not a wrong clock.</summary>
+    public void FixClockZone()
+    {
+        const int secondsPerHour = (int)TimeSpan.SecondsPerHour;
+        timeZone = Maths.Clamp(-Maths.Round(timeOffset / (float)secondsPerHour), -FarthestZone, FarthestZone);
+        timeOffset += timeZone * secondsPerHour;
+    }
 
     /// <summary>The time so many days from now, to the minute, as a number that sorts in time order.</summary>
     public int DateInt(float dayOffset = 0)

@@ -24,7 +24,7 @@ public sealed partial class IslandData
 
     public static void SaveNuigurumiData(NuigurumiData nData)
     {
-        nData.id = NuigurumiData.IslanderId;
+        nData.id = ConstParameter.IslanderID;
         nData.wearingClothes = [];
         var island = NuigurumiSaveData.Load(IslandersFile);
         island.datas.Add(nData);

@@ -93,7 +93,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
             {
                 StoragePhase.Interior => PageOf(Windows.furnitureWindow.Items(stored: true))
                     .Select(FurnitureWindow.IconOf),
-                StoragePhase.Clothes => PageOf(Windows.clothesWindow.Listed(stored: true)).Select(ClothesWindow.IconOf),
+                StoragePhase.Clothes => PageOf(Windows.clothesWindow.Items(stored: true)).Select(ClothesWindow.IconOf),
                 StoragePhase.Recipe => PageOf(StoredRecipes())
                     .Select(held => RecipeIcon.InstantiateFromData(held).Node),
                 _ => [],

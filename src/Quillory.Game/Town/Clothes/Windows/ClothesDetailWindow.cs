@@ -1,18 +1,15 @@
 namespace Quillory.Game.Town;
 
 /// <summary>The pop-up that names a piece of clothing on an icon or a dummy, and dyes it.</summary>
-public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
+public sealed class ClothesDetailWindow : DyeingPopUpWindow
 {
     private const char NoBreakSpace = '\u00A0';
 
     public required Label NameText { get; init; }
     public required Label AttributeText { get; init; }
-    public required ColorPicker Colors { get; init; }
     public required Node RemoveButton { get; init; }
     public required Node NotOwnMark { get; init; }
     public required Node SeasonMark { get; init; }
-
-    public bool subColorSelected { get; private set; }
 
     /// <summary>The sender's own value, not a copy: a colour set on it is set where it is kept.</summary>
     public ClothesData clothesData => ItemOf(_sender);
@@ -30,10 +27,6 @@ public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
         window.DrawColors();
         SoundManager.PlayHelpSound(vibrate: 1);
     }
-
-    public void TapMainColorTab() => SelectTab(isSub: false);
-
-    public void TapSubColorTab() => SelectTab(isSub: true);
 
     public void TapColorButton(int colorNo)
     {
@@ -81,14 +74,7 @@ public sealed class ClothesDetailWindow : RoomObjectPopUpWindow
         SeasonMark.Active = master.specifiedManth || master.specifiedDay || master.rain || master.snow;
     }
 
-    private void SelectTab(bool isSub)
-    {
-        subColorSelected = isSub;
-        DrawColors();
-        SoundManager.PlayClickSound(vibrate: 1);
-    }
-
-    private void DrawColors()
+    protected override void DrawColors()
     {
         if (clothesData is { master: { } master } item)
         {

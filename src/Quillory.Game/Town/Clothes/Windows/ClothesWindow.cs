@@ -4,9 +4,8 @@ namespace Quillory.Game.Town;
 public sealed class ClothesWindow : RoomBottomWindow
 {
     private const int PageSize = 18;
-    private const string SortKey = "ClothesWindowSortOn";
 
-    private static readonly Color Unchosen = new(0.75f, 0.75f, 0.75f);
+    private readonly SortSwitch sort = new("ClothesWindowSortOn");
 
     public required IReadOnlyDictionary<ClothesFilter, Graphic> FilterButtonImages { get; init; }
     public required Label SortText { get; init; }
@@ -15,7 +14,7 @@ public sealed class ClothesWindow : RoomBottomWindow
     public ClothesFilter currentFilter { get; private set; }
 
     /// <summary>By kind, instead of in the order in which they were obtained.</summary>
-    public bool sortOn { get; private set; }
+    public bool sortOn => sort.IsByKind;
 
     private static PlayerData Player => PlayerData.Instance;
 
@@ -37,20 +36,20 @@ public sealed class ClothesWindow : RoomBottomWindow
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
         base.Appear(okAction);
-        sortOn = SaveSystem.GetBool(SortKey);
+        sort.Load();
         DrawClothes();
         DrawSortText();
     }
 
     /// <summary>The clothes in storage, or out of it, under the present filter and order.</summary>
-    public List<ClothesData> Listed(bool stored)
+    public List<ClothesData> Items(bool stored)
     {
         var items = Player.clothes.Keys.Where(item =>
             item.master is { } master
             && EqualClothesFilter(currentFilter, master.type)
             && Player.storageClothes.Contains(item.code) == stored
         );
-        return [.. sortOn ? items.OrderBy(item => item.master!.sortNo) : items];
+        return sort.Order(items, item => item.master!.sortNo);
     }
 
     public override void DrawIcons() => DrawClothes();
@@ -58,11 +57,11 @@ public sealed class ClothesWindow : RoomBottomWindow
     public void DrawClothes()
     {
         ClearIcons();
-        var items = Listed(stored: false);
+        var items = Items(stored: false);
         IconLayoutArea.With(PageOf(items, PageSize).Select(IconOf));
         EmptyHint.Active = items.Count == 0;
         foreach (var (filter, face) in FilterButtonImages)
-            face.Color = currentFilter == ClothesFilter.None || currentFilter == filter ? Color.White : Unchosen;
+            face.Color = currentFilter == ClothesFilter.None || currentFilter == filter ? Color.White : FilteredOut;
     }
 
     public void DrawClothesCount()
@@ -82,14 +81,11 @@ public sealed class ClothesWindow : RoomBottomWindow
 
     public void TapSortButton()
     {
-        SoundManager.PlaySwitchSound(vibrate: 1);
-        sortOn = !sortOn;
-        SaveSystem.SetBool(SortKey, sortOn);
-        SaveSystem.SaveToDisk();
+        sort.Flip();
         DrawClothes();
         DrawSortText();
         StorageSceneDraw(shutterAnimation: false, pageReset: true);
     }
 
-    public void DrawSortText() => SortText.Text = SortCaption(sortOn);
+    public void DrawSortText() => SortText.Text = sort.Caption;
 }
