@@ -81,9 +81,13 @@ check_start() {
 least_owned=0
 for ((kills = 0; kills < times; kills++)); do
   start_game
-  # One kill in four does not wait for the title, and so may fall into the making of the backups.
+  # One kill in four does not wait for the title, and so may fall into the making of the backups. One in eight comes
+  # after a longer sitting, which reaches the kitchen and the furnishing.
   if ((kills % 4 == 3)); then
     sleep "0.$((RANDOM % 10))$((RANDOM % 10))"
+  elif ((kills % 8 == 1)); then
+    check_start
+    sleep "$((5 + RANDOM % 15)).$((RANDOM % 10))"
   else
     check_start
     sleep "$((RANDOM % 3)).$((RANDOM % 10))$((RANDOM % 10))"
@@ -95,4 +99,8 @@ for ((kills = 0; kills < times; kills++)); do
 done
 start_game
 check_start
+cat "$work/journal" >>"$work/history"
 echo "Started again after each of $kills kills; $checked starts were held to the journal."
+# A value that never changed was held to nothing, and the count says so.
+awk '/^(found|keeps) / { for (i = 2; i < NF; i += 2) if (last[$i] != $(i + 1)) { changes[$i]++; last[$i] = $(i + 1) } }
+  END { for (name in changes) printf "%s changed %d times. ", name, changes[name] - 1; print "" }' "$work/history"
