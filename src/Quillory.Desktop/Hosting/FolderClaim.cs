@@ -26,7 +26,7 @@ public sealed class FolderClaim : IDisposable
         }
         catch (IOException)
         {
-            throw new StartException($"Quillory is already running on {path}.");
+            throw new StartException($"Quillory is already running on {path}.", "Start_AlreadyRunning");
         }
     }
 

@@ -27,8 +27,17 @@ public static class SmallCafe
 
     private static PlayerData Player => PlayerData.Instance;
 
+    /// <summary>As low as guests' idea of a fair price can be taught to go.</summary>
+    private const float Stingy = 0.5f;
+
     [Fixture("small-cafe")]
-    public static void Write(Session session)
+    public static void Write(Session session) => Write(session, priceSense: 1);
+
+    /// <summary>The same café, whose guests have learned to spend little, so that dearer food earns less than it costs.</summary>
+    [Fixture("thin-margins")]
+    public static void WriteThin(Session session) => Write(session, Stingy);
+
+    private static void Write(Session session, float priceSense)
     {
         PlayerFixtures.FreshTown(session);
         PlayerFixtures.SeeAllTutorials();
@@ -42,6 +51,7 @@ public static class SmallCafe
         Staff(room);
         foreach (var code in Menu)
             room.Offer(FoodData.NewDataOfCode(code));
+        room.Demand.shopCoef_money = priceSense;
         room.Open();
     }
 

@@ -89,7 +89,7 @@ public sealed class MarketSceneManager : TownOverlay
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        MaxText.Text = $"max {sliderMax}";
+        MaxText.Text = $"max {sliderMax:N0}";
         AmountSlider.Max = Math.Max(1, sliderMax / FoodPerStep);
         DrawQualityButtons();
         AmountSliderValueChange();

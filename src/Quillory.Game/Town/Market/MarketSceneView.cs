@@ -6,6 +6,10 @@ public static class MarketSceneView
     private const float WalkSeconds = 0.7f;
     private const int ButlerFirst = 100;
     private const int ProduceKinds = 6;
+    private const float OrderHeight = 380;
+
+    /// <summary>How far the stall stands above its usual place, to make room for the button bar.</summary>
+    private const float Lift = 50;
 
     /// <summary>Where the produce lies in the basket, from the top of the heap down.</summary>
     private static readonly Vector2[] Heap =
@@ -40,16 +44,16 @@ public static class MarketSceneView
             .With(
                 Kit.Sky(),
                 Kit.Picture("Market_Back").Top(130),
-                keeper.Node.Top(560, x: 110),
-                Kit.Picture("Market_Counter").Top(490),
-                KeeperView.Balloon(out var balloon, 330, 140, Edge.Right, along: -20).TopLeft(24, 320),
-                carrier.Node.Top(790, x: -265),
+                keeper.Node.Top(560 - Lift, x: 110),
+                Kit.Picture("Market_Counter").Top(490 - Lift),
+                KeeperView.Balloon(out var balloon, 330, 140, Edge.Right, along: -20).TopLeft(24, 320 - Lift),
+                carrier.Node.Top(790 - Lift, x: -265),
                 Kit.Box("Basket")
-                    .Top(745, x: -70)
+                    .Top(745 - Lift, x: -70)
                     .With(produce.Select(food => food.Hidden()))
                     .With(Kit.Picture("Market_Basket")),
-                Kit.Patch("Order", 722, 490, radius: 34)
-                    .Bottom(16)
+                Kit.Patch("Order", 722, OrderHeight, radius: 34)
+                    .Bottom(Kit.BarRoom)
                     .With(
                         Kit.Ribbon(out _, "Market_Title", Theme.Mint).Top(-30),
                         Kit.Row("Qualities").Top(56).With(qualities.Select(quality => quality.Node)),
@@ -59,14 +63,13 @@ public static class MarketSceneView
                         Kit.Price(out var price, size: 36).TopRight(40, 204),
                         Kit.Slider(out var slider, "AmountSlider", width: 640).Top(264),
                         Kit.Label(out var room, Theme.SmallText, Theme.FadedInk).TopLeft(44, 326),
-                        Kit.Label(out var max, Theme.SmallText, Theme.FadedInk).TopRight(44, 326),
-                        Kit.Button(out var exit, "ExitButton", "Common_Town", Icons.Town, Theme.Blue, 200, 92)
-                            .BottomLeft(30, 26),
-                        Kit.Button(out var buy, "BuyButton", "Common_Buy", Icons.Basket, width: 340, height: 92)
-                            .BottomLeft(244, 26),
-                        Kit.RoundButton(out var help, "HelpButton", Icons.Help, Theme.Cream, size: 84)
-                            .BottomRight(36, 26)
-                    )
+                        Kit.Label(out var max, Theme.SmallText, Theme.FadedInk).TopRight(44, 326)
+                    ),
+                FacilityBar.Build(
+                    out var exit,
+                    out var help,
+                    Kit.RoundButton(out var buy, "BuyButton", Icons.Basket, Theme.Gold, "Common_Buy")
+                )
             );
         slider.WholeNumbers = true;
 

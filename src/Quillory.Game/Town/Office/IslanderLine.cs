@@ -3,9 +3,14 @@ namespace Quillory.Game.Town;
 /// <summary>The queue at the office's counter. Those in it are still the player's, and are marked as chosen in the list.</summary>
 public sealed class IslanderLine : Component
 {
-    /// <summary>How many places back a newcomer starts, which is out of sight.</summary>
-    private const int EntryDistance = 7;
-    private const int ExitPlace = -3;
+    public const float Spacing = 116;
+
+    /// <summary>From the counter to the last spot that is still wholly on the screen.</summary>
+    public const float Floor = 565;
+
+    /// <summary>A newcomer starts just out of sight, behind the furthest spot.</summary>
+    private const float EntryDistance = Floor + 2 * Spacing;
+    private const float ExitDistance = -3 * Spacing;
     private const float GoodbyeSeconds = 1;
 
     private readonly List<QueuingPlush> queue = [];
@@ -15,12 +20,17 @@ public sealed class IslanderLine : Component
     private static List<NuigurumiData> Selection =>
         GeneralSceneManager.instance!.nuigurumiWindow.selectedNuigurumiDatas;
 
+    /// <summary>A long queue closes up, so that nobody waits off the screen.</summary>
+    public static float SpacingFor(int count) => count <= 1 ? Spacing : MathF.Min(Spacing, Floor / (count - 1));
+
     public void AddToLine(NuigurumiData data)
     {
-        var plush = OfficeSceneView.BuildQueuer(Node, data, place: Count + EntryDistance);
-        plush.WalkTo(Count);
+        var plush = OfficeSceneView.BuildQueuer(Node, data, distance: EntryDistance);
+        // Where a closed-up queue overlaps, those nearer the counter stand in front.
+        plush.Node.SiblingIndex = 0;
         queue.Add(plush);
         Selection.Add(data);
+        CloseUp();
     }
 
     public void RemoveFromLine(QueuingPlush plush)
@@ -28,8 +38,7 @@ public sealed class IslanderLine : Component
         queue.Remove(plush);
         Selection.Remove(plush.Actor.data);
         plush.Node.Destroy();
-        foreach (var (place, other) in queue.Index())
-            other.WalkTo(place);
+        CloseUp();
     }
 
     public void ClearLine()
@@ -47,10 +56,17 @@ public sealed class IslanderLine : Component
         {
             plush.Node.IgnoresTaps();
             plush.Actor.Talk(GoodbyeSeconds);
-            plush.After(GoodbyeSeconds, () => plush.WalkTo(ExitPlace, plush.Node.Destroy));
+            plush.After(GoodbyeSeconds, () => plush.WalkTo(ExitDistance, plush.Node.Destroy));
         }
         queue.Clear();
         Selection.Clear();
         return records;
+    }
+
+    private void CloseUp()
+    {
+        var spacing = SpacingFor(Count);
+        foreach (var (place, plush) in queue.Index())
+            plush.WalkTo(place * spacing);
     }
 }

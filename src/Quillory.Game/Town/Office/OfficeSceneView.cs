@@ -5,7 +5,6 @@ namespace Quillory.Game.Town;
 /// <summary>The clerk behind a counter with three plaques, and the floor in front where the queue stands.</summary>
 public static class OfficeSceneView
 {
-    private const float QueueSpacing = 116;
     private const float CounterTop = 470;
     private const float EntranceSeconds = 2;
 
@@ -89,14 +88,14 @@ public static class OfficeSceneView
         register.Clicked += office.TapRegisterButton;
     }
 
-    public static QueuingPlush BuildQueuer(Node line, NuigurumiData data, int place)
+    public static QueuingPlush BuildQueuer(Node line, NuigurumiData data, float distance)
     {
-        var node = Kit.Box("Queuer", QueueSpacing, 160)
+        var node = Kit.Box("Queuer", IslanderLine.Spacing, 160)
             .Bottom()
             .With(new TapArea())
             .With(KeeperView.Figure(out var actor, data, height: 120).Bottom());
-        var plush = node.Under(line).Add(new QueuingPlush { Actor = actor, Spacing = QueueSpacing });
-        plush.Place = place;
+        var plush = node.Under(line).Add(new QueuingPlush { Actor = actor });
+        plush.Distance = distance;
         return plush;
     }
 

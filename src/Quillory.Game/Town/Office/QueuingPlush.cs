@@ -1,33 +1,31 @@
 namespace Quillory.Game.Town;
 
-/// <summary>One plush in the office's queue. Place 0 is at the counter, and higher places are further back.</summary>
+/// <summary>One plush in the office's queue, standing some distance back from the counter.</summary>
 public sealed class QueuingPlush : Component
 {
-    private const float PlacesPerSecond = 3;
+    private const float WalkSpeed = 348;
 
     private Routine? walk;
 
     public required Nuigurumi Actor { get; init; }
 
-    /// <summary>From one place to the next, in layout units.</summary>
-    public required float Spacing { get; init; }
-
-    public float Place
+    /// <summary>How far back from the counter it stands, in layout units.</summary>
+    public float Distance
     {
-        get => -Node.Rect().Offset.X / Spacing;
-        set => Node.Rect().Offset = new(-value * Spacing, 0);
+        get => -Node.Rect().Offset.X;
+        set => Node.Rect().Offset = new(-value, 0);
     }
 
-    public void WalkTo(int place, Action? arrived = null)
+    public void WalkTo(float distance, Action? arrived = null)
     {
-        var from = Place;
-        if (from == place)
+        var from = Distance;
+        if (from == distance)
             return;
         walk?.Stop();
         Actor.StartAnimation(NuigurumiAction.Walk);
         walk = this.Tween(
-            MathF.Abs(from - place) / PlacesPerSecond,
-            t => Place = Maths.Lerp(from, place, t),
+            MathF.Abs(from - distance) / WalkSpeed,
+            t => Distance = Maths.Lerp(from, distance, t),
             Ease.Linear,
             Arrive
         );

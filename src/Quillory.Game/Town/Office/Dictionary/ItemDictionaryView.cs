@@ -8,12 +8,15 @@ public static class ItemDictionaryView
     private const float InnerWidth = 660;
     private const float RowWidth = 630;
     private const float RowHeight = 48;
-    private const float ListHeight = 756;
+    private const float ListHeight = 716;
     private const float TabRowRoom = 100;
+
+    // Low enough that its close button stays clear of the tab that brings back the HUD.
+    private const float WindowHeight = 1110;
 
     public static ItemDictionaryManager Build()
     {
-        var window = Kit.Window("ItemDictionary", "ItemDictionary_Title", width: 716, height: 1150);
+        var window = Kit.Window("ItemDictionary", "ItemDictionary_Title", width: 716, height: WindowHeight);
         window.Body.With(
             Kit.Tabs(
                     out var mainTabs,
