@@ -41,6 +41,25 @@ public sealed class IslandTests : GameTest
         Assert.Equal(2, Island.visitCount);
     }
 
+    [Theory]
+    [InlineData(Language.English, "Pay 3 restaurant visits\n(station opening soon)")]
+    [InlineData(Language.Japanese, "拜访餐厅3次（车站即将开业）")]
+    public void TheBoardSaysVisitsWaitForTheStation(Language language, string waiting)
+    {
+        LocalizeText.settingLanguage = language;
+        Island.VisitOtherRestaurant();
+        var board = MissionBoardView.Build(() => { });
+        board.DrawReport(Island);
+
+        string Slip(string code) => LocalizeText.NoBreak(board.Rows.Find(code)!.GetInChildren<Label>()!.PlainText);
+        Assert.Equal(LocalizeText.NoBreak(waiting), Slip("visit3"));
+        // A cleared visit and every other kind read as they always have.
+        Assert.All(
+            ["visit1", "star1"],
+            code => Assert.Equal(IslandMissionMaster.MasterOfCode(code)!.LocalizedDescription(), Slip(code))
+        );
+    }
+
     [Fact]
     public void AFullIslandRetiresItsOldestToTheStock()
     {
