@@ -6,6 +6,9 @@ public sealed class Alert : Component
     private const float RestingOffset = 323;
     private const float DropPerLine = 37;
 
+    /// <summary>How quickly a toast makes way for a window that comes in under it, as a share per second.</summary>
+    private const float MakeWayRate = 10;
+
     private static readonly List<Alert> Opened = [];
 
     private float timer;
@@ -21,6 +24,7 @@ public sealed class Alert : Component
         var alert = AlertView.Build();
         alert.Node.SetParent(GeneralScreen.Transform);
         alert.SetText(text);
+        alert.MakeWay(1);
         alert.timer = time;
         alert.Back.Color = color ?? Color.White;
         if (sound)
@@ -54,9 +58,25 @@ public sealed class Alert : Component
         timer -= Time.Delta;
         if (timer <= 0)
             Close();
+        MakeWay(Math.Min(1, Time.Delta * MakeWayRate));
     }
 
     protected override void OnDestroyed() => Opened.Remove(this);
+
+    /// <summary>
+    /// Moves the line that the toast hangs from towards the nearest height at which it hides no button, so that the
+    /// player can still see what they may tap; the toast keeps its own offset from that line.
+    /// </summary>
+    private void MakeWay(float share)
+    {
+        var rect = Node.Rect();
+        var (screen, offset) = (Device.Screen, rect.Offset.Y);
+        var wanted = AlertView.Hook.Y * screen.Height + offset;
+        var half = rect.Width / 2;
+        var clear = ClearBand.Nearest(wanted, rect.Height, screen.Center.X - half, screen.Center.X + half);
+        var hook = rect.AnchorMin with { Y = Maths.Lerp(rect.AnchorMin.Y, (clear - offset) / screen.Height, share) };
+        rect.Anchor(hook, hook, Align.Bottom);
+    }
 
     private void SetText(string text)
     {
