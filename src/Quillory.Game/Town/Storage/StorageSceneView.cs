@@ -10,12 +10,16 @@ public static class StorageSceneView
     private const float ShelvesTop = 140;
     private const float RollSeconds = 0.3f;
 
-    private const float SignTop = 42;
-
-    /// <summary>How far the sign comes down to hang on the awning when the player brings the status bar back.</summary>
-    private const float SignDropUnderStatus = PlayerStatusWindowView.Room - SignTop;
+    private const float SignTop = 40;
     private const float SignBoardWidth = 264;
-    private const float SignBoardHeight = 52;
+    private const float SignBoardHeight = 56;
+
+    /// <summary>
+    /// Where the sign hangs when the player brings the status bar back, and how small, so that it takes as little as it
+    /// can of the top shelf.
+    /// </summary>
+    private const float HangingTop = PlayerStatusWindowView.Room - 2;
+    private const float HangingScale = 0.8f;
 
     public static StorageSceneManager Build()
     {
@@ -74,12 +78,16 @@ public static class StorageSceneView
         var sign = Kit.Box("Sign", SignBoardWidth, SignBoardHeight)
             .Top(SignTop)
             .IgnoresTaps()
-            .With(board, Kit.Text("Storage_Sign", 38).Boxed(SignBoardWidth - 24, SignBoardHeight));
+            .With(board, Kit.Text("Storage_Sign", 38).Boxed(240, SignBoardHeight));
         var (rect, group) = (sign.Rect(), board.Require<UiGroup>());
         group.Alpha = 0;
         return sign.Follows(
             () => PlayerStatusWindow.Instance?.Hidden() == false,
-            shown => (rect.Shift, group.Alpha) = (new(0, -SignDropUnderStatus * shown), shown)
+            shown =>
+            {
+                (rect.Shift, group.Alpha) = (new(0, (SignTop - HangingTop) * shown), shown);
+                sign.Scaled(Maths.Lerp(1, HangingScale, shown));
+            }
         );
     }
 
