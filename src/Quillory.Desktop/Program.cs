@@ -14,5 +14,6 @@ try
 catch (StartException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    StartNotice.Show(failure);
     return 1;
 }

@@ -22,5 +22,8 @@ public static class Mouse
         return notches;
     }
 
+    /// <summary>Lets go of a right drag that began over a control, as two fingers put on it would leave the scene be.</summary>
+    public static void DropPan() => (IsPanning, Pan) = (false, Vector2.Zero);
+
     internal static void BeginFrame() => (Wheel, Pan) = (0, Vector2.Zero);
 }

@@ -1,4 +1,5 @@
 using Quillory.Desktop;
+using Quillory.Game.Frame;
 
 namespace Quillory.Tests;
 
@@ -13,15 +14,22 @@ public sealed class HostTests
         Assert.Throws<StartException>(() => CommandLine.Parse(line.Split(' ')));
 
     [Fact]
-    public void AFolderIsHeldByOneCopyAtATimeAndMustBeWritable()
+    public void AFolderIsHeldByOneCopyAtATimeAndMustExist()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
 
         using (new FolderClaim(folder))
-            Assert.Contains("already running", Assert.Throws<StartException>(() => new FolderClaim(folder)).Message);
+        {
+            var refusal = Assert.Throws<StartException>(() => new FolderClaim(folder));
+            Assert.Contains("already running", refusal.Message);
+            // A player who started it from a menu reads this in a box.
+            var notice = StringMaster.MasterOfCode(refusal.Notice);
+            Assert.NotNull(notice);
+            Assert.All([notice.japanese, notice.english], text => Assert.NotEmpty(text));
+        }
         new FolderClaim(folder).Dispose();
         var belowAFile = Path.Combine(Directory.GetFiles(folder).Single(), "data");
-        Assert.Contains("cannot write", Assert.Throws<StartException>(() => new FolderClaim(belowAFile)).Message);
+        Assert.Contains("cannot make", Assert.Throws<StartException>(() => new FolderClaim(belowAFile)).Message);
 
         Directory.Delete(folder, recursive: true);
     }

@@ -99,6 +99,18 @@ public sealed class PlushListTests : GameTest
         Assert.Equal((NuigurumiSort.Room, false), (window.currentSort, window.showAbsent));
     }
 
+    [Theory]
+    [InlineData("Marshmallowberry")]
+    [InlineData("棉花糖莓果小可爱")]
+    public void TheLongestNameStaysOnOneLineOfItsCard(string name)
+    {
+        Toy(name);
+        var window = Open();
+        Step();
+
+        Assert.Equal(1, window.ShownIcons.Single().NameObject.LineCount);
+    }
+
     private static NuigurumiWindow Open()
     {
         var window = NuigurumiWindowView.Build();

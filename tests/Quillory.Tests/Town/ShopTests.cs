@@ -83,9 +83,10 @@ public sealed class ShopTests : GameTest
     [Theory]
     [InlineData("w_Lights,w_Window0,w_Window0,w_Window0", 4, "w_Window0,w_Window0,w_Window0,w_Lights,,")]
     [InlineData("w_Bunting,w_Window0,w_Awning", 2, "w_Window0,w_Bunting,,w_Awning")]
-    [InlineData("w_Awning,w_Window0,w_Bunting", 2, "w_Window0,w_Awning,w_Bunting")]
+    [InlineData("w_Awning,w_Window0,w_Bunting", 2, "w_Window0,w_Awning,w_Bunting,")]
+    [InlineData("w_Window0,w_Bunting,w_Window0,w_Window0", 1, "w_Window0,w_Window0,w_Window0,w_Bunting,")]
     [InlineData("w_Bunting,w_Awning,w_Window0", 9, "w_Window0,w_Awning,w_Bunting,")]
-    [InlineData("w_Bunting", 0, "w_Bunting")]
+    [InlineData("w_Bunting", 0, "w_Bunting,")]
     public void DeepAndWideThingsHangLast(string chosen, int limit, string expected) =>
         Assert.Equal(expected, string.Join(',', InteriorStock.ArrangeWall(chosen.Split(','), limit)));
 
@@ -109,18 +110,37 @@ public sealed class ShopTests : GameTest
     public void ASlotThatAWideItemCoveredComesBackWithTheNextStock()
     {
         var shop = InteriorShopView.Build();
+
+        Assert.Equal("item item none none", WallAfterLoading(shop, "w_Window0,w_Lights,,,w_Window0"));
+        Assert.Equal("item item lock lock", WallAfterLoading(shop, "w_Window0,w_Window0,w_Window0,w_Window0"));
+    }
+
+    [Fact]
+    public void AWideItemThatALevelUpUnlocksCoversNoNeighbour()
+    {
+        var stock = string.Join(
+            ',',
+            InteriorStock.ArrangeWall(["w_Window0", "w_Window0", "w_Bunting", "w_Window0"], 2)
+        );
+        var shop = InteriorShopView.Build();
+
+        Assert.Equal("item item lock lock", WallAfterLoading(shop, stock));
+        Assert.All(shop.ExtraWalls, panel => Assert.False(panel.Active));
+
+        Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
+        Player.islandData.RecalcurateDevelopment();
+        var later = InteriorShopView.Build();
+        Assert.Equal("item item item item", WallAfterLoading(later, stock));
+        Assert.Equal([true, false], later.ExtraWalls.Select(panel => panel.Active));
+    }
+
+    private static string WallAfterLoading(ShopSceneManager_Interior shop, string stock)
+    {
         var wall = shop.Shelves.Single(shelf => shelf.Category == InteriorCategory.WallObjects);
-
-        Assert.Equal("item item none none", Show("w_Window0,w_Lights,,,w_Window0"));
-        Assert.Equal("item item lock lock", Show("w_Window0,w_Window0,w_Window0,w_Window0"));
-
-        string Show(string stock)
-        {
-            SaveSystem.SetString(wall.Category.Key, stock);
-            shop.LoadItems();
-            shop.DrawItems(redraw: true);
-            return string.Join(' ', wall.Slots.Select(StateOf));
-        }
+        SaveSystem.SetString(wall.Category.Key, stock);
+        shop.LoadItems();
+        shop.DrawItems(redraw: true);
+        return string.Join(' ', wall.Slots.Select(StateOf));
 
         static string StateOf(ShopSlot slot) =>
             (slot.Button.Node.Active, slot.Sign.Active, slot.Lock.Active) switch

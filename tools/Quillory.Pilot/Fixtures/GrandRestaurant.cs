@@ -28,11 +28,19 @@ public static class GrandRestaurant
     [Fixture("grand-restaurant")]
     public static void Write(Session session)
     {
-        PlayerFixtures.Rich(session);
-
         // Or the town would switch to the lighter graphics at the door.
+        Furnish(session, lighterGraphicsOffered: true);
+    }
+
+    /// <summary>The same room on a machine where the game has not yet offered the lighter graphics.</summary>
+    [Fixture("grand-first-visit")]
+    public static void WriteUnoffered(Session session) => Furnish(session, lighterGraphicsOffered: false);
+
+    private static void Furnish(Session session, bool lighterGraphicsOffered)
+    {
+        PlayerFixtures.Rich(session);
         QualitySetting.Load();
-        QualitySetting.gpuReductionModeConfirmed = true;
+        QualitySetting.gpuReductionModeConfirmed = lighterGraphicsOffered;
         QualitySetting.Save();
         var room = new RoomDresser("The Velvet Thimble", RoomStatus.LargestSize, RoomStatus.MostStars);
         room.Paper(Item("tx_FPParquet", Orange), Item("tx_WPTiles", Blue), Item("tx_WPDamask", Pink));

@@ -17,6 +17,10 @@ public static class SettingReadings
     [Reading("picture-percent")]
     public static object Picture(Session session, string argument) => Percent(Graphics.PictureScale);
 
+    /// <summary>"on" while the coarser, lighter graphics are chosen.</summary>
+    [Reading("light-mode")]
+    public static object LightMode(Session session, string argument) => QualitySetting.gpuReductionMode ? "on" : "off";
+
     [Reading("frame-rate")]
     public static object FrameRate(Session session, string argument) => Device.FrameRate;
 

@@ -31,6 +31,9 @@ public sealed class InputField : Control, IArranger
     /// <summary>Shown while all the text is selected.</summary>
     public Graphic? Highlight { get; init; }
 
+    /// <summary>The button that Enter presses once the field has let go, if it may be pressed then.</summary>
+    public Control? Submits { get; set; }
+
     /// <summary>The most characters that the player can put in.</summary>
     public int CharacterLimit { get; set; } = 64;
 
@@ -149,7 +152,12 @@ public sealed class InputField : Control, IArranger
             case Key.Paste:
                 Insert(Device.Clipboard);
                 break;
-            case Key.Enter or Key.Escape:
+            case Key.Enter:
+                Unfocus();
+                if (Submits is { IsUsable: true } button)
+                    button.Click();
+                break;
+            case Key.Escape:
                 Unfocus();
                 break;
         }

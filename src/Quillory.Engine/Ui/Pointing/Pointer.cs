@@ -12,6 +12,7 @@ public static class Pointer
     private static PointerTarget? hovered;
     private static PointerTarget? pressed;
     private static PointerTarget? dragged;
+    private static bool panning;
 
     /// <summary>
     /// The control under the current press, up to the frame of its release; or the field being typed in.
@@ -69,6 +70,9 @@ public static class Pointer
         mousePoint = Mouse.Position;
         if (Mouse.Wheel != 0)
             TurnWheel(NodeAt(Mouse.Position));
+        if (Mouse.IsPanning && !panning && OnControl(NodeAt(Mouse.Position)))
+            Mouse.DropPan();
+        panning = Mouse.IsPanning;
     }
 
     private static Touch? FollowedTouch()
@@ -146,9 +150,12 @@ public static class Pointer
     {
         if (Nearest<ScrollView>(under, static view => view.IsUsable) is { } view)
             view.TurnWheel(Mouse.TakeWheel());
-        else if (Nearest<Control>(under, static control => control.SelectsOnPress) is not null)
+        else if (OnControl(under))
             Mouse.TakeWheel();
     }
+
+    private static bool OnControl(Node? node) =>
+        Nearest<Control>(node, static control => control.SelectsOnPress) is not null;
 
     private static T? Nearest<T>(Node? node, Func<T, bool> suits)
         where T : PointerTarget

@@ -25,8 +25,10 @@ public sealed partial class GeneralSceneManager
         var food = Preferences.GetInt(LastFoodKey) - Player.CurrentFood();
         if (money < LeastReportedSales || food <= 0)
             return;
-        var report = Player.ButlerData().TalkWordsByStringCode("SalesReport_Msg");
-        Dialog.Open(
+        var butler = Player.ButlerData();
+        var report = butler.TalkWordsByStringCode("SalesReport_Msg");
+        Dialog.Said(
+            butler,
             report.Replace("{food}", $"{food}").Replace("{money}", $"{money:N0}"),
             LocalizeText.StringOfCode("SalesReport_Title")
         );

@@ -32,6 +32,9 @@ public sealed class Dialog : Component
     public required Button NonSelectionButton { get; init; }
     public required GridLayout GetItemsLayer { get; init; }
 
+    /// <summary>Where a plush stands beside its words; hidden when nobody is speaking.</summary>
+    public required Node Teller { get; init; }
+
     public bool isActive => Opened.Count > 0 && Opened[^1] == this;
 
     /// <summary>Shows a message. The lists run side by side, and the actions and colours may be shorter.</summary>
@@ -49,6 +52,14 @@ public sealed class Dialog : Component
         var dialog = Show(text, title, closeAction);
         dialog.actions = actions ?? [];
         dialog.SetSelections(selectionStrs ?? [], colors ?? []);
+    }
+
+    /// <summary>Shows a message in a plush's words, with the plush beside it.</summary>
+    public static void Said(NuigurumiData teller, string text, string? title = null)
+    {
+        if (GeneralScreen.Instance is null)
+            return;
+        Show(text, title, closeAction: null, teller).SetSelections([], []);
     }
 
     /// <summary>Shows the text of a code under the title that every failure has.</summary>
@@ -118,10 +129,12 @@ public sealed class Dialog : Component
         GiveInputToNewest();
     }
 
-    private static Dialog Show(string text, string? title, Action? closeAction)
+    private static Dialog Show(string text, string? title, Action? closeAction, NuigurumiData? teller = null)
     {
         var dialog = DialogView.Build();
         dialog.Node.SetParent(GeneralScreen.Transform);
+        if (teller is not null)
+            DialogView.StandBeside(dialog, teller);
         dialog.SetText(text);
         dialog.Title.Text = title;
         dialog.closeAction = closeAction;

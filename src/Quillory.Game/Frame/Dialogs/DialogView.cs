@@ -9,6 +9,11 @@ public static class DialogView
     private const float Gap = 16;
     private const float ChoiceHeight = 88;
     private const float StackedChoiceWidth = 520;
+    private const float TellerWidth = 150;
+    private const float TellerHeight = 170;
+    private const float FigureHeight = 150;
+    private const float TellerGap = 20;
+    private const float TalkSeconds = 2;
 
     /// <summary>Under the dialog's pale tints this comes out as sage, salmon and butter.</summary>
     private static readonly Color ChoiceCloth = Color.Hex(0xFADFD0);
@@ -20,7 +25,11 @@ public static class DialogView
         window
             .Body.Stacks(gap: 28, padding: Kit.TitleRoom)
             .With(
-                Kit.Label(out var message).Named("MainText").Wraps(InnerWidth, maxHeight: TallestText),
+                Kit.Row("Said", gap: TellerGap)
+                    .With(
+                        Kit.Box("Teller", TellerWidth, TellerHeight).Hidden().Out(out var teller),
+                        Kit.Label(out var message).Named("MainText").Wraps(InnerWidth, maxHeight: TallestText)
+                    ),
                 Flow(out var items, "Items", cell: new(112, 128), gap: 8),
                 Flow(out var choices, "Choices", cell: new(StackedChoiceWidth, ChoiceHeight), Gap),
                 Kit.Button(out var ok, "DialogOk", "Common_Ok", Icons.Ok, width: 280, height: ChoiceHeight)
@@ -37,6 +46,7 @@ public static class DialogView
                 GetItemsLayer = items,
                 SelectionLayer = choices.Node,
                 NonSelectionButton = ok,
+                Teller = teller,
             }
         );
         ok.Clicked += Dismiss;
@@ -56,6 +66,15 @@ public static class DialogView
             if (ok.Interactable)
                 dialog.TapButton(0);
         }
+    }
+
+    /// <summary>Makes room for a plush at the left of the message, and has it say the message.</summary>
+    public static void StandBeside(Dialog dialog, NuigurumiData teller)
+    {
+        dialog.Teller.Active = true;
+        dialog.MainText.Node.Rect().Width = InnerWidth - TellerWidth - TellerGap;
+        var feet = new Node("Feet", dialog.Teller) { LocalPosition = new(0, -TellerHeight / 2, 0) };
+        NuigurumiView.OnCanvas(feet, teller, FigureHeight).Talk(TalkSeconds);
     }
 
     /// <summary>Adds a button that pops in by its own animator. Two share a row; any other number is stacked.</summary>

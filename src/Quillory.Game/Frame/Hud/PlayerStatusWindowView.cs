@@ -10,6 +10,9 @@ public static class PlayerStatusWindowView
     private const float ButtonSize = 64;
     private const float AmountSize = 26;
 
+    /// <summary>The little "?" on the level, which says that the badge explains the bar.</summary>
+    private const float HintSize = 32;
+
     public static PlayerStatusWindow Build()
     {
         var root = Kit.Canvas("PlayerStatusWindow", CanvasOrder.Hud).With(new Animator()).Out(out Animator animator);
@@ -67,7 +70,9 @@ public static class PlayerStatusWindowView
         Kit.Pill("HudHelpButton", 72, 72, Theme.Pink)
             .With(
                 Kit.Label(out level, Theme.LargeText).Named("Level").Outlined().Inside(6),
-                Kit.Icon(Icons.Help, 30).BottomRight(-6, -4)
+                Kit.Pill("Hint", HintSize, HintSize, Theme.Cream)
+                    .With(Kit.Icon(Icons.Help, HintSize - 6))
+                    .BottomRight(-6, -4)
             );
 
     private static Node Amount(out Label amount, string name, string icon, float width) =>

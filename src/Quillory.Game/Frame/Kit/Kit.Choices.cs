@@ -131,7 +131,8 @@ public static partial class Kit
             .Inside(align: Align.Left)
             .Fill(FieldPadding, 10, rightMargin, 10);
 
-    private static Node FadesWhenOff(this Node node, Control control)
+    /// <summary>Washes a control out while it cannot be used, as a button's look does.</summary>
+    public static Node FadesWhenOff(this Node node, Control control)
     {
         var group = node.Add<UiGroup>();
         return node.Follows(() => control.Interactable, on => group.Alpha = Maths.Lerp(0.45f, 1, on));

@@ -56,7 +56,7 @@ public static class NewGameSceneView
                 out var nameQuestion,
                 Kit.InputField(out var name, "NameInputField", "Common_NameHint", InnerWidth)
                     .With(new SensitiveWords { InputField = name }),
-                Kit.Text("NewGame_NameLimit", Theme.SmallText, Theme.FadedInk),
+                Kit.Text("Common_NameLimit", Theme.SmallText, Theme.FadedInk),
                 Wide(out var named, "NamingOkButton", "NewGame_NameOk", Icons.Ok, Theme.Mint)
             ),
             [NewGamePhase.Ready] = Talk(
@@ -98,6 +98,7 @@ public static class NewGameSceneView
         accept.Clicked += scene.TapButlerOkButton;
         name.Changed += _ => scene.NameTextCheck();
         named.Clicked += scene.TapNamingOkButton;
+        name.Submits = named;
         start.Clicked += scene.TapGameStart;
         import.Clicked += TransferImportView.Build(scene).TapTransferButton;
         Direct(scene, butler, law.Node);

@@ -37,6 +37,7 @@ public static class TransferImportView
         chart.OnClose(import.TapTransferChartCancelButton);
         id.Changed += _ => import.TransferIdTextCheck();
         ok.Clicked += import.TapTransferIdOkButton;
+        id.Submits = ok;
         entry.OnClose(import.CloseTransferIdInput);
         StepsAsideFor(newGame.Node, chart, entry);
         return import;

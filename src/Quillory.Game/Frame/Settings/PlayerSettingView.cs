@@ -8,12 +8,16 @@ public static class PlayerSettingView
     private const float RowHeight = 66;
     private const float StrongestBlur = 2;
 
+    /// <summary>How far below the middle the window sits, so that its ribbon clears the bar that opens it.</summary>
+    private const float BelowTheHud = 40;
+
     public static PlayerSettingWindow Build()
     {
         var window = Kit.Window("PlayerSettingWindow", "Common_Settings", width: 700, order: CanvasOrder.Settings);
         window.Root.Hidden().SlidesAway(PlayerSettingWindow.TempHideFlag, by: window.Animator);
         window
             .Body.Stacks(gap: 10, padding: 46)
+            .Centre(y: -BelowTheHud)
             .With(
                 Profile(out var name, out var id, out var rename),
                 Row("Language", Icons.Language, Choices(out var language, "Language", "Chinese", "English")),
@@ -106,6 +110,7 @@ public static class PlayerSettingView
         settings.NameInputField.Changed += _ => settings.NameTextCheck();
         settings.NameInputField.EditingEnded += _ => settings.NameTextCheck();
         settings.NamingOkButton.Clicked += settings.TapNamingOkButton;
+        settings.NameInputField.Submits = settings.NamingOkButton;
         foreach (var toggle in settings.NotificationToggles)
             toggle.Changed += _ => settings.TapNotificationToggle();
     }
@@ -196,6 +201,7 @@ public static class PlayerSettingView
             Kit.Text("Settings_NameQuestion").Wraps(560),
             Kit.InputField(out field, "NameInputField", "Common_NameHint")
                 .With(new SensitiveWords { InputField = field }),
+            Kit.Text("Common_NameLimit", Theme.SmallText, Theme.FadedInk),
             Kit.Button(out confirm, "NamingOkButton", "Common_Ok", Icons.Ok)
         );
         return panel;

@@ -19,11 +19,16 @@ public sealed partial class PlayerSettingWindow
         NameInputField.SetSilently(Player.playerName);
         NamingOkButton.Interactable = false;
         NameInputField.Focus();
+        SoundManager.PlayOkSound(vibrate: 1);
     }
 
     public void NameTextCheck() => NamingOkButton.Interactable = Utility.InputTextCheck(NameInputField, WidestName);
 
-    public void TapNamingCancelButton() => CloseNamePanel();
+    public void TapNamingCancelButton()
+    {
+        CloseNamePanel();
+        SoundManager.PlayNgSound(vibrate: 1);
+    }
 
     public void TapNamingOkButton()
     {
@@ -71,6 +76,7 @@ public sealed partial class PlayerSettingWindow
 
     private void Rename(string name)
     {
+        SoundManager.PlayOkSound(vibrate: 2);
         Player.SetPlayerName(name);
         Player.existUnsavedData = true;
         PlayerStatusWindow.Instance?.DrawName();

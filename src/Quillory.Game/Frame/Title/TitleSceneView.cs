@@ -7,6 +7,7 @@ public static class TitleSceneView
     private const float FidgetEvery = 2;
     private const float WiggleSeconds = 0.7f;
     private const float WiggleDegrees = 7;
+    private const float TagWidth = 100;
 
     public static void Build()
     {
@@ -29,12 +30,12 @@ public static class TitleSceneView
                             Kit.Label(out var version, Theme.SmallText, Theme.FadedInk).Named("Version")
                         )
                         .IgnoresTaps(),
-                    Kit.Row("Links")
-                        .BottomRight(20, 20)
+                    Kit.Row("Links", gap: TagWidth - 60)
+                        .BottomRight(34, 34)
                         .With(
-                            Kit.RoundButton(out var information, "InformationButton", Icons.Info, size: 72),
-                            Kit.RoundButton(out var inquiry, "InquiryButton", Icons.Mail, Theme.Gold, size: 72),
-                            Kit.RoundButton(out var repair, "RepairButton", Icons.Spool, Theme.Cream, size: 72)
+                            Link(out var information, "Information", Icons.Info, Theme.Blue),
+                            Link(out var inquiry, "Inquiry", Icons.Mail, Theme.Gold),
+                            Link(out var repair, "Repair", Icons.Spool, Theme.Cream)
                         )
                 )
                 .Slides(TitleSceneManager.Waiting, by: animator)
@@ -57,6 +58,9 @@ public static class TitleSceneView
         information.Clicked += title.TapInformationButton;
         animator.OnTrigger(TitleSceneManager.Exit, new Clip(ExitSeconds).Then(title.UnloadSelf));
     }
+
+    private static Node Link(out Button button, string to, string icon, Color cloth) =>
+        Kit.RoundButton(out button, $"{to}Button", icon, cloth, size: 72).Tagged($"Title_{to}", TagWidth);
 
     private static Node Logo()
     {

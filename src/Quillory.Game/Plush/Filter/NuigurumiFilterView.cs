@@ -7,6 +7,10 @@ public static class NuigurumiFilterView
     private const float Third = 217;
     private const float OffAlpha = 0.7f;
 
+    /// <summary>Low enough that the panel clears the room's own buttons above the list.</summary>
+    private const float SectionHeight = 150;
+    private const float Inset = 6;
+
     public static Node Build(out NuigurumiWindow_FilterWindow panel)
     {
         var marks = MarkButton.BuildAll(size: 64);
@@ -77,9 +81,13 @@ public static class NuigurumiFilterView
     /// <summary>A tick box over a row of choices, which are faint while it is off.</summary>
     private static Node Section(out Toggle toggle, string topic, Node? corner, params IEnumerable<Node> choices)
     {
-        var row = Kit.Row("Choices", Gap).With(choices).BottomLeft(10, 10);
-        var section = Kit.Well($"{topic}Filter", Width, 160)
-            .With(Kit.Toggle(out toggle, "Toggle", $"Filter_{topic}").TopLeft(4, 8), corner?.TopRight(9, 8), row);
+        var row = Kit.Row("Choices", Gap).With(choices).BottomLeft(10, Inset);
+        var section = Kit.Well($"{topic}Filter", Width, SectionHeight)
+            .With(
+                Kit.Toggle(out toggle, "Toggle", $"Filter_{topic}").TopLeft(4, Inset),
+                corner?.TopRight(9, Inset),
+                row
+            );
         var (box, group) = (toggle, row.Add<UiGroup>());
         return section.Follows(() => box.IsOn, on => group.Alpha = Maths.Lerp(OffAlpha, 1, on));
     }

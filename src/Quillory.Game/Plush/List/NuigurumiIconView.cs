@@ -10,12 +10,15 @@ public static class NuigurumiIconView
     private const float BadgeSize = 30;
     private const float BadgeColumn = 126;
 
+    /// <summary>Up to the stitching, so that a long name shrinks before it breaks.</summary>
+    private const float NameWidth = Width - 12;
+
     public static NuigurumiIcon Build(NuigurumiData data, NuigurumiIconState state)
     {
         var card = Kit.Card(out var cloth, "NuigurumiIcon", Width, Height)
             .With(
                 Kit.Box("Figure").Bottom(FootRoom).Out(out var feet),
-                Kit.Label(out var name, Theme.SmallText).Named("Name").Literal().AtMost(Width - 22).Bottom(9),
+                Kit.Label(out var name, Theme.SmallText).Named("Name").Literal().AtMost(NameWidth).Bottom(9),
                 Kit.Box("Markings", BadgeSize, BadgeColumn).TopLeft(5, 6).Out(out var markings),
                 StateMark(data, state)?.TopRight(-3, -5).IgnoresTaps(),
                 Kit.Icon(PlushIcons.Birthday, 42).Named("BirthdayMark").BottomRight(2, 34).Bobs(3).Out(out var cake),

@@ -107,8 +107,8 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
     private string Text(string code, int price) =>
         LocalizeText
             .StringOfCode(code)
-            .Replace("{clover}", $"{price}")
-            .Replace("{ownClover}", $"{Player.clover}")
+            .Replace("{clover}", $"{price:N0}")
+            .Replace("{ownClover}", $"{Player.clover:N0}")
             .Replace(
                 "{birthdayAlert}",
                 toy.isBirthday(Player.Now()) ? LocalizeText.StringOfCode("ScoutDialog_BirthdayAlert") : ""

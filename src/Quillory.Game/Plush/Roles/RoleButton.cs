@@ -1,6 +1,6 @@
 namespace Quillory.Game.Plush;
 
-/// <summary>A card for one role, which is bright and ticked while the plush has it.</summary>
+/// <summary>A card for one role, which is bright and ticked while the plush has it, and faint where it cannot change.</summary>
 public sealed class RoleButton : Component
 {
     private const float OffAlpha = 0.4f;
@@ -21,7 +21,7 @@ public sealed class RoleButton : Component
                 tick
             );
         var button = card.Add(new RoleButton { Role = role, Button = card.Add<Button>() });
-        card.Follows(() => button.IsOn, Light);
+        card.Follows(() => button.IsOn, Light).FadesWhenOff(button.Button);
         return button;
 
         void Light(float on)

@@ -14,6 +14,7 @@ public sealed class NameEntry
                 Kit.Button(out var ok, "NamingOkButton", "Common_Ok", Icons.Ok).Bottom(36)
             );
         (Field, OkButton) = (field, ok);
+        field.Submits = ok;
     }
 
     public WindowFrame Window { get; }

@@ -157,6 +157,7 @@ public static class RestaurantStatusDetailView
                         Kit.Button(out ok, "NamingOkButton", "Common_Ok", Icons.Ok)
                     )
             );
+        field.Submits = ok;
         return Kit.Box("Naming")
             .Fill()
             .With(Kit.Dim().With(new Control()), card.With(new Control()))

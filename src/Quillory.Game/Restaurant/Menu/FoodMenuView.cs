@@ -62,6 +62,8 @@ public static class FoodMenuView
         );
         root.With(Kit.Dim().Fades(by: animator), book.Pops(onHidden: _ => root.Destroy(), by: animator));
         book.Follows(() => menu is { IsEditable: true, IsTurning: false, blocks: [] }, shown => hint.Alpha = shown);
+        // An empty menu has nothing to clear.
+        clear.Node.With(new Fitting(() => clear.Interactable = menu.blocks.Count > 0));
         pager.Node.Follows(() => menu.maxPage > 0, shown => pager.Node.GetOrAdd<UiGroup>().Alpha = shown);
         AddPageTurns(menu, right, laterLeft, laterRight);
 

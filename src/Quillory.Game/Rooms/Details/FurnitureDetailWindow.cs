@@ -60,6 +60,8 @@ public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
         DrawColors();
     }
 
+    public override void DrawNotOwnMark() => NotOwnMark.Active = !PlayerData.Instance.OwnFurniture(furnitureData);
+
     private static void Recolor(RoomObject piece)
     {
         piece.ColorChange(0, 0);
@@ -79,7 +81,7 @@ public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
         var attributes = master.tags.Select(tag => LocalizeText.StringOfCode($"Tag_{tag}")).Append(master.notice);
         NameText.Text = master.localizedName;
         AttributeText.Text = string.Join('\u00A0', attributes.Where(text => text.Length > 0));
-        NotOwnMark.Active = !PlayerData.Instance.OwnFurniture(furnitureData);
+        DrawNotOwnMark();
         SeasonMark.Active = master.IsDateBound || master.rain || master.snow;
     }
 

@@ -11,6 +11,9 @@ public abstract class DyeingPopUpWindow : RoomObjectPopUpWindow
 
     public void TapSubColorTab() => SelectPart(isSub: true);
 
+    /// <summary>Also once the item has been bought while the pop-up is open.</summary>
+    public abstract void DrawNotOwnMark();
+
     protected abstract void DrawColors();
 
     private void SelectPart(bool isSub)

@@ -24,11 +24,7 @@ public sealed partial class TownSceneManager
         var isUndecided = !QualitySetting.gpuReductionMode && !QualitySetting.gpuReductionModeConfirmed;
         if (interiorCountCheck && isUndecided && Player.roomStatuses[roomNo - 1].ic > CrowdedRoomItems)
         {
-            Dialog.Ask(
-                Text("GpuReductionMode_AutoSetting"),
-                null,
-                new DialogChoice(Text("Common_Ok"), Dialog.OkColor, () => LightenAndLoad(roomNo))
-            );
+            Dialog.Open(Text("GpuReductionMode_AutoSetting"), closeAction: () => LightenAndLoad(roomNo));
             return;
         }
         RoomSceneManager.openRoomNo = roomNo;

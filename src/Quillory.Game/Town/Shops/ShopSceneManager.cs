@@ -108,6 +108,8 @@ public abstract class ShopSceneManager : Component
         Greeting("Shop_Purchase");
         SoundManager.PlayPurchaseSound(vibrate: 2);
         DrawItems(redraw: false);
+        foreach (var popUp in Utility.FindObjects<DyeingPopUpWindow>())
+            popUp.DrawNotOwnMark();
     }
 
     public void TapEmptyPoint()
@@ -195,6 +197,17 @@ public abstract class ShopSceneManager : Component
         DrawItems(redraw: true);
         DrawRenewButton();
     }
+
+    /// <summary>What the keepers have put together themselves follows a change of language.</summary>
+    protected virtual void Relocalize()
+    {
+        Frame.Balloon.Hide();
+        Greeting(GreetingCode);
+    }
+
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
 
     protected override void OnFirstFrame()
     {

@@ -4,6 +4,9 @@ namespace Quillory.Game.Plush;
 public sealed class ProfileFace
 {
     private const float Half = TurningBox.Inner / 2 - 5;
+    private const float FadedAlpha = 0.45f;
+
+    private readonly UiGroup whatsNowRow = new();
 
     public ProfileFace()
     {
@@ -13,7 +16,7 @@ public sealed class ProfileFace
             .With(
                 Kit.Row("Particulars", gap: 10)
                     .With(Fact(out var type, Icons.Plush, Half), Fact(out var birthday, PlushIcons.Birthday, Half)),
-                Fact(out var whatsNow, Icons.Home, TurningBox.Inner),
+                Fact(out var whatsNow, Icons.Home, TurningBox.Inner).With(whatsNowRow),
                 Kit.Row("Buttons", gap: 10)
                     .With(
                         Kit.Button(out var naming, "NamingButton", "Status_Rename", Icons.Pencil, Theme.Lilac, Half),
@@ -49,6 +52,13 @@ public sealed class ProfileFace
             .With(Kit.Text("Status_RolesLocked", Theme.SmallText).Inside(6))
             .Bottom()
             .Floating();
+
+    /// <summary>Only the owner knows what a plush is up to; for others the row stays empty and faint.</summary>
+    public void ShowWhatsNow(string? activity)
+    {
+        WhatsNowText.Text = activity;
+        whatsNowRow.Alpha = activity is null ? FadedAlpha : 1;
+    }
 
     private static Label AddStateText(RoleButton role)
     {

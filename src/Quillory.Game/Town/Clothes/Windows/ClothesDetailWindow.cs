@@ -28,6 +28,8 @@ public sealed class ClothesDetailWindow : DyeingPopUpWindow
         SoundManager.PlayHelpSound(vibrate: 1);
     }
 
+    public override void DrawNotOwnMark() => NotOwnMark.Active = !PlayerData.Instance.OwnClothes(clothesData);
+
     public void TapColorButton(int colorNo)
     {
         var item = clothesData;
@@ -70,7 +72,7 @@ public sealed class ClothesDetailWindow : DyeingPopUpWindow
             NoBreakSpace,
             master.tags.Select(tag => LocalizeText.StringOfCode($"Tag_{tag}"))
         );
-        NotOwnMark.Active = !PlayerData.Instance.OwnClothes(clothesData);
+        DrawNotOwnMark();
         SeasonMark.Active = master.specifiedManth || master.specifiedDay || master.rain || master.snow;
     }
 

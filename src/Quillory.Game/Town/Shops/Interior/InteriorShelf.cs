@@ -23,8 +23,14 @@ public sealed class InteriorShelf(InteriorCategory category, IReadOnlyList<ShopS
         SaveSystem.SetString(category.Key, string.Join(',', Codes));
     }
 
-    /// <summary>Whether a wide item reaches over that place, which may lie past the last slot.</summary>
-    public bool IsCovered(int index) => Codes.ElementAtOrDefault(index) == InteriorStock.Covered;
+    /// <summary>Whether a wide item on show reaches over that place, which may lie past the last slot.</summary>
+    public bool IsCovered(int index)
+    {
+        if (Codes.ElementAtOrDefault(index) != InteriorStock.Covered)
+            return false;
+        var wide = Codes.FindLastIndex(index, code => code != InteriorStock.Covered);
+        return wide >= 0 && IsOnShow(wide, Codes[wide]);
+    }
 
     public RoomObject? PieceAt(int index) => slots[index].Display.GetInChildren<RoomObject>(includeInactive: true);
 
@@ -36,7 +42,7 @@ public sealed class InteriorShelf(InteriorCategory category, IReadOnlyList<ShopS
             var item = FurnitureData.DataFromCode(Codes.ElementAtOrDefault(index) ?? "");
             if (IsCovered(index))
                 slot.ShowNothing();
-            else if (index >= category.Limit || item.master.IsEmpty)
+            else if (!IsOnShow(index, item.code))
                 slot.ShowLock();
             else
             {
@@ -54,4 +60,7 @@ public sealed class InteriorShelf(InteriorCategory category, IReadOnlyList<ShopS
                 slot.DrawSign(PlayerData.Instance.OwnFurniture(piece.furnitureData));
         }
     }
+
+    private bool IsOnShow(int index, string code) =>
+        index < slots.Count && index < category.Limit && !FurnitureMaster.MasterOfCode(code).IsEmpty;
 }

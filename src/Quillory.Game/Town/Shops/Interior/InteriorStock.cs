@@ -39,24 +39,26 @@ public static class InteriorStock
 
     /// <summary>
     /// Moves what juts out, and then what is wide, to the end of the open slots, where it hides no neighbour.
+    /// A wide thing behind a lock goes to the very end, so that a level-up cannot open it over another.
     /// </summary>
     public static List<string> ArrangeWall(IEnumerable<string> chosen, int limit)
     {
         List<string> codes = [.. chosen];
-        var last = Math.Min(limit, codes.Count) - 1;
-        for (var place = last - 1; place >= 0; place--)
+        var lastOpen = Math.Min(limit, codes.Count) - 1;
+        for (var place = lastOpen - 1; place >= 0; place--)
         {
             if (FurnitureMaster.MasterOfCode(codes[place]).depth >= DeepFrom)
-                MoveToLast(place);
+                MoveTo(place, lastOpen);
         }
-        if (codes.FindIndex(0, last + 1, code => WidthOf(code) > 1) is >= 0 and var wide)
+        if (codes.FindIndex(code => WidthOf(code) > 1) is >= 0 and var wide)
         {
-            MoveToLast(wide);
+            var last = wide <= lastOpen ? lastOpen : codes.Count - 1;
+            MoveTo(wide, last);
             codes.InsertRange(last + 1, Enumerable.Repeat(Covered, WidthOf(codes[last]) - 1));
         }
         return codes;
 
-        void MoveToLast(int place)
+        void MoveTo(int place, int last)
         {
             var code = codes[place];
             codes.RemoveAt(place);

@@ -112,6 +112,12 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
         Wording();
     }
 
+    protected override void Relocalize()
+    {
+        base.Relocalize();
+        Wording();
+    }
+
     protected override void OnDestroyed() => SoundManager.ReleaseSounds();
 
     private void ShowFurnitureBalloon()

@@ -1,3 +1,5 @@
+using Quillory.Engine.Art.Solids;
+
 namespace Quillory.Game.Town;
 
 /// <summary>Shows a real piece of furniture on a canvas, from the angle at which a room would show it.</summary>
@@ -50,7 +52,14 @@ public static class Showpiece
     private static float FittingScale(FurnitureMaster master)
     {
         var cells = master.sizeX + master.sizeZ;
-        var size = new Vector2(cells * CellStep.X, cells * CellStep.Y / 2 + master.height * UnitHeight);
+        var size = new Vector2(cells * CellStep.X, cells * CellStep.Y / 2 + DrawnHeight(master) * UnitHeight);
         return MathF.Min(LargestScale, MathF.Min(FloorRoom.X / size.X, FloorRoom.Y / size.Y));
     }
+
+    /// <summary>A door rises far above the mat that a plush walks on, which is all that its height counts.</summary>
+    private static float DrawnHeight(FurnitureMaster master) =>
+        MathF.Max(
+            master.height,
+            (ModelLibrary.Shared.Find(master.code)?.Measure().Max.Y ?? 0) * SolidModel.UnitsPerMeasure
+        );
 }
