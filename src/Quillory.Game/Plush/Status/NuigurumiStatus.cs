@@ -139,7 +139,10 @@ public sealed partial class NuigurumiStatus : Component
 
     private void DrawName()
     {
-        var padding = new string('\u00A0', Math.Max(0, ShortestName + 1 - Toy.nuigurumiName.Length) / 2);
+        var padding = new string(
+            LocalizeText.NoBreakSpace,
+            Math.Max(0, ShortestName + 1 - Toy.nuigurumiName.Length) / 2
+        );
         Showcase.NameText.Text = padding + Toy.nuigurumiName + padding;
         ScoutFace.Show(Toy, editable, Scoutable());
     }
