@@ -7,6 +7,7 @@ public static partial class Kit
 
     private const float Round = 999;
     private const float RibbonHeight = 68;
+    private const float CrossSize = 68;
 
     /// <summary>A stitched panel with a shadow: cream, unless another cloth is given.</summary>
     public static Node Patch(string name, float width = 0, float height = 0, Color? cloth = null, float radius = 28) =>
@@ -58,14 +59,18 @@ public static partial class Kit
             Title = title,
             Backdrop = Dim().Fades(by: animator).Under(root).Add<Button>(),
             Body = Patch("Body", width, height, radius: 34).With(new Control()).With(ribbon).Under(root),
-            CloseButton = RoundButton(out _, "CloseButton", Icons.Close, Theme.Berry, size: 68).Require<Button>(),
+            CloseButton = CloseCross(out _).Require<Button>(),
         };
         window
-            .Body.With(window.CloseButton.Node.TopRight(-12, -22).Floating())
+            .Body.With(window.CloseButton.Node)
             .With(new Fitting(() => ribbon.Active = title.Text.Length > 0))
             .Pops(onHidden: _ => window.AnnounceHidden(), by: animator);
         return window;
     }
+
+    /// <summary>The red cross that closes a panel, over the panel's top right corner.</summary>
+    public static Node CloseCross(out Button close, string name = "CloseButton") =>
+        RoundButton(out close, name, Icons.Close, Theme.Berry, size: CrossSize).TopRight(-12, -22).Floating();
 
     /// <summary>A white speech balloon whose tail leaves an edge, so far along from its middle.</summary>
     public static Node Balloon(string name, float width, float height, Edge tail = Edge.Bottom, float along = 0)

@@ -87,8 +87,6 @@ public static class NuigurumiWindowView
                 Kit.Box("TitleRoom", 0, 22),
                 contents,
                 Kit.Ribbon(out _, title, Theme.Lilac).Top(-34).Floating(),
-                Kit.RoundButton(out close, "CloseButton", Icons.Close, Theme.Berry, size: 64)
-                    .TopRight(-4, -28)
-                    .Floating()
+                Kit.CloseCross(out close)
             );
 }

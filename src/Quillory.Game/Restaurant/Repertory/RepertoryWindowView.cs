@@ -58,7 +58,7 @@ public static class RepertoryWindowView
             .With(
                 grid.Bottom(22),
                 Kit.Ribbon(out _, "Common_Sort", Theme.Lilac).Top(-34),
-                Kit.RoundButton(out close, "SortCloseButton", Icons.Close, Theme.Berry, size: 64).TopRight(-4, -28)
+                Kit.CloseCross(out close, "SortCloseButton")
             );
     }
 }

@@ -11,9 +11,7 @@ public static class MissionBoardView
             .BlocksTouches()
             .With(
                 Kit.Ribbon(out _, "Office_Report").Top(-34),
-                Kit.RoundButton(out _, "CloseButton", Icons.Close, Theme.Berry, size: 68)
-                    .OnClick(close)
-                    .TopRight(-12, -22),
+                Kit.CloseCross(out _).OnClick(close),
                 Kit.Row("Level")
                     .Top(46)
                     .With(Kit.Icon(Icons.Flag), Kit.Text("Office_Development"), Kit.Label(out var level, 40)),
