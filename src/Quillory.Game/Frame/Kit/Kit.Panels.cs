@@ -41,6 +41,10 @@ public static partial class Kit
             .With(Caption(out title, code, Theme.BodyText + 2).Named("Title").AtMost(maxWidth - 2 * Padding));
     }
 
+    /// <summary>A ribbon astride the top edge of its panel, where a window's title sits.</summary>
+    public static Node TitleRibbon(out Label title, string? code = null, Color? cloth = null, float maxWidth = 520) =>
+        Ribbon(out title, code, cloth, maxWidth).Top(-RibbonHeight / 2).Floating();
+
     /// <summary>A titled patch that pops up in the middle of a dimmed screen and keeps all taps to itself.</summary>
     public static WindowFrame Window(
         string name,
@@ -51,7 +55,7 @@ public static partial class Kit
     )
     {
         var root = Canvas(name, order).With(new Animator()).Out(out Animator animator);
-        var ribbon = Ribbon(out var title, code, maxWidth: width - 160).Top(-RibbonHeight / 2).Floating();
+        var ribbon = TitleRibbon(out var title, code, maxWidth: width - 160);
         var window = new WindowFrame
         {
             Root = root,

@@ -86,7 +86,7 @@ public static class NuigurumiWindowView
             .With(
                 Kit.Box("TitleRoom", 0, 22),
                 contents,
-                Kit.Ribbon(out _, title, Theme.Lilac).Top(-34).Floating(),
+                Kit.TitleRibbon(out _, title, Theme.Lilac),
                 Kit.CloseCross(out close)
             );
 }

@@ -57,7 +57,7 @@ public static class RepertoryWindowView
             .Bottom(522)
             .With(
                 grid.Bottom(22),
-                Kit.Ribbon(out _, "Common_Sort", Theme.Lilac).Top(-34),
+                Kit.TitleRibbon(out _, "Common_Sort", Theme.Lilac),
                 Kit.CloseCross(out close, "SortCloseButton")
             );
     }

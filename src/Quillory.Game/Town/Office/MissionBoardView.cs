@@ -10,7 +10,7 @@ public static class MissionBoardView
         var node = Kit.Patch("MissionBoard", 700, 1130, Theme.Wood, radius: 34)
             .BlocksTouches()
             .With(
-                Kit.Ribbon(out _, "Office_Report").Top(-34),
+                Kit.TitleRibbon(out _, "Office_Report"),
                 Kit.CloseCross(out _).OnClick(close),
                 Kit.Row("Level")
                     .Top(46)

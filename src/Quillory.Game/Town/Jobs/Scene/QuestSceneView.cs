@@ -68,7 +68,7 @@ public static class QuestSceneView
     {
         var node = Kit.Patch("Sheet", Width, 284)
             .With(
-                Kit.Ribbon(out var name, cloth: Theme.Gold, maxWidth: 500).Top(-34),
+                Kit.TitleRibbon(out var name, cloth: Theme.Gold, maxWidth: 500),
                 Kit.Row("Terms", gap: 36)
                     .Top(48)
                     .With(Fact(out _, out var hours, Icons.Clock), Fact(out _, out var pay, Icons.Coin)),
