@@ -16,7 +16,7 @@ public static class RepertoryWindowView
                     Frame = frame,
                     CurrentSortIcon = sortButton.Node.GetInChildren<Image>(includeInactive: true)!,
                     SortButtons = orders,
-                    EmptyHint = frame.AddEmptyHint(Icons.Dish, "Repertory_Empty"),
+                    EmptyHint = Kit.EmptyHint(Icons.Dish, "Repertory_Empty", top: 56).Under(frame.Back.Node),
                 }
             );
         sortButton.Clicked += window.TapSortButton;
