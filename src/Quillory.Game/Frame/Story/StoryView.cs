@@ -31,7 +31,9 @@ public static class StoryView
                 BalloonImage = picture,
             }
         );
-        anywhere.Clicked += story.Tap;
+        var pressedAt = Vector2.Zero;
+        anywhere.Pressed += pointer => pressedAt = pointer.Position;
+        anywhere.Clicked += () => story.Tap(pressedAt);
         animator.SetBool(Motion.Appear, true);
         speaker.WalkIn(OffScreen, WalkSeconds, story.NextStory);
         animator
