@@ -14,7 +14,6 @@ internal static class DesktopHost
         if (Engine.Ui.Fonts.Problem is { } problem)
             throw new StartException(problem);
         using var folder = new FolderClaim(options.DataFolder);
-        FolderClaim.RequireWritable(options.ServiceFolder);
         var log = new FaultLog(options.DataFolder);
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");

@@ -3,12 +3,17 @@ namespace Quillory.Desktop;
 /// <summary>The player's folder, held against a second copy of the game for as long as this lives.</summary>
 public sealed class FolderClaim : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
 
-    /// <exception cref="StartException">The folder cannot be written, or another copy holds it.</exception>
+    /// <summary>
+    /// A folder that exists but cannot be written is not claimed: a second copy could not harm it either. The game
+    /// then plays on the save as it stands, leaves it whole and tells the player that it cannot save.
+    /// </summary>
+    /// <exception cref="StartException">The folder cannot be made, or another copy holds it.</exception>
     public FolderClaim(string path)
     {
-        RequireWritable(path);
+        if (!CanWriteIn(path))
+            return;
         try
         {
             // The system lets go of this even when the process is killed, so it never goes stale.
@@ -23,30 +28,33 @@ public sealed class FolderClaim : IDisposable
         {
             throw new StartException($"Quillory is already running on {path}.", "Start_AlreadyRunning");
         }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw CannotWrite(path, failure);
-        }
     }
 
     public static string ArtCacheIn(string path) => Path.Combine(path, "art-cache");
 
-    /// <summary>Makes the folder if need be, and proves that a file can be made in it.</summary>
-    public static void RequireWritable(string path)
+    /// <summary>Makes the folder if need be, and says whether a file can be made in it.</summary>
+    /// <exception cref="StartException">The folder cannot be made.</exception>
+    private static bool CanWriteIn(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw CannotWrite(path, failure);
+            throw new StartException($"Quillory cannot make the folder {path}. ({failure.Message})");
+        }
+        try
+        {
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Quillory cannot write to {path}, and so will save nothing. ({failure.Message})");
+            return false;
         }
     }
 
-    public void Dispose() => claim.Dispose();
-
-    private static StartException CannotWrite(string path, Exception failure) =>
-        new($"Quillory cannot write to {path}. ({failure.Message})");
+    public void Dispose() => claim?.Dispose();
 }

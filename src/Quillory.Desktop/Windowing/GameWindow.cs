@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     public GameWindow(string? cacheFolder)
     {
         var baker = new SpriteBaker(cacheFolder);
+        Task.Run(() => Faults.Guard(baker.Prune));
         renderer = new Renderer(window.Gl, baker);
         surface = Surface.OfWindow(window.Gl);
         warmer = new ArtWarmer(baker);

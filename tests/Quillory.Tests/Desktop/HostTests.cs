@@ -14,7 +14,7 @@ public sealed class HostTests
         Assert.Throws<StartException>(() => CommandLine.Parse(line.Split(' ')));
 
     [Fact]
-    public void AFolderIsHeldByOneCopyAtATimeAndMustBeWritable()
+    public void AFolderIsHeldByOneCopyAtATimeAndMustExist()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -29,7 +29,7 @@ public sealed class HostTests
         }
         new FolderClaim(folder).Dispose();
         var belowAFile = Path.Combine(Directory.GetFiles(folder).Single(), "data");
-        Assert.Contains("cannot write", Assert.Throws<StartException>(() => new FolderClaim(belowAFile)).Message);
+        Assert.Contains("cannot make", Assert.Throws<StartException>(() => new FolderClaim(belowAFile)).Message);
 
         Directory.Delete(folder, recursive: true);
     }

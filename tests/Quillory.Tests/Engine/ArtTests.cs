@@ -30,6 +30,51 @@ public sealed class ArtTests
         Assert.Throws<InvalidDataException>(() => SpriteBaker.Paint(sheet.Make("Broken")!, 1));
     }
 
+    /// <summary>Thousands of such sprites are made in a long sitting, and none may keep its sheet alive.</summary>
+    [Fact]
+    public void ASheetWrittenOnDemandIsWrittenAgainForEachPaint()
+    {
+        var writes = 0;
+        var moved = SvgSheet.MakeOnDemand("sewn.svg", "Moved", Write)!;
+
+        Assert.Equal(1, writes);
+        Assert.Equal(SpriteBaker.Paint(sheet.Make("Moved")!, 1).Pixels, SpriteBaker.Paint(moved, 1).Pixels);
+        Assert.Equal(SpriteBaker.Paint(moved, 1).Pixels, SpriteBaker.Paint(moved, 1).Pixels);
+        Assert.Equal(4, writes);
+        Assert.Null(SvgSheet.MakeOnDemand("sewn.svg", "Missing", Write));
+
+        string Write()
+        {
+            writes++;
+            return Sheet;
+        }
+    }
+
+    [Fact]
+    public void TheCacheLetsGoOfWhatWasUsedLeastLatelyWhenItHoldsTooMuch()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var painted = new List<string>();
+        Bake(new SpriteBaker(folder.FullName), "a", "b", "c");
+        var files = folder.GetFiles();
+        foreach (var (file, age) in files.OrderBy(file => file.LastWriteTimeUtc).Zip([3, 2, 1]))
+            file.LastWriteTimeUtc = DateTime.UtcNow.AddDays(-age);
+        var baker = new SpriteBaker(folder.FullName, mostCacheBytes: files.Sum(file => file.Length) - 1);
+
+        Bake(baker, "a");
+        baker.Prune();
+        Bake(baker, "a", "c", "b");
+
+        Assert.Equal(["a", "b", "c", "b"], painted);
+        folder.Delete(recursive: true);
+
+        void Bake(SpriteBaker baker, params string[] contents)
+        {
+            foreach (var content in contents)
+                baker.Bake(new Sprite(content, new(0, 0, 9, 9), content, _ => painted.Add(content)), 1);
+        }
+    }
+
     [Fact]
     public void TheCacheServesEachContentAndDensityAndSurvivesDamage()
     {

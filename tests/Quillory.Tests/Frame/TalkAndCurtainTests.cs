@@ -32,6 +32,28 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal(("second end", true), (log, story.IsDestroyed));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheLastWordsTappedOverThePointedButtonPressItOnceTheTellerHasLeft(bool onTheButton, int presses)
+    {
+        Kit.Canvas("Buttons").With(Kit.Button(out var button, "Pointed").Bottom());
+        var pressed = 0;
+        button.Clicked += () => pressed++;
+        TutorialButton.AppearOnButton(button);
+        StoryManager.Open(["Click it", "Go on"]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+        story.Tap(button.Rect.OnScreen.Center);
+        Play(2);
+        var pressedEarly = pressed;
+
+        story.Tap(onTheButton ? button.Rect.OnScreen.Center : Device.Screen.Center);
+        Play(2);
+        Assert.Equal((0, presses, true), (pressedEarly, pressed, story.IsDestroyed));
+        Assert.Equal(onTheButton, TutorialButton.Instance is null or { IsDestroyed: true });
+    }
+
     [Fact]
     public void HelpTurnsItsPagesReturnsToTheChoicesAndLeaves()
     {

@@ -71,10 +71,12 @@ public sealed class DraggingTests : RoomSceneTest
     public void TheDragOffsetActsAboveTheFingerAndIsKept()
     {
         Scene.OpenDragSettingWindow();
+        Settle();
         Scene.DragSetting.offsetSlider.Value = 7.9f;
         Assert.Equal(0, Scene.RoomObjectDragger.tapOffset);
         Scene.DragSetting.offsetSlider.Value = 60;
-        Scene.DragSetting.Close();
+        var close = Scene.DragSetting.Node.GetAllInChildren<UiRect>().Single(rect => rect.Node.Name == "CloseButton");
+        Drag(close.OnScreen.Center);
         Restart();
         StartMakeover();
 

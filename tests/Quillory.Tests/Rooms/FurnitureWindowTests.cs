@@ -38,6 +38,20 @@ public sealed class FurnitureWindowTests : GameTest
     }
 
     [Fact]
+    public void AClockInTheStockShowsItsHandsTurningAsOnTheWall()
+    {
+        Player.AddFurniture(FurnitureData.DataFromCode("w_Clock"), 1);
+        window.TapWallButton();
+        Step();
+        var clock = Shown.Single(icon => icon.Node.Name == "w_Clock").Node.GetInChildren<ClockObject>()!;
+
+        clock.Draw(totalMinutes: 3 * 60);
+
+        var (axle, tip) = (clock.HourHand.Position, clock.HourHand.ToWorld(Vector3.UnitY));
+        Assert.True(tip.X > axle.X);
+    }
+
+    [Fact]
     public void TheOrderLeftByTheLastSittingHoldsFromTheFirstShowing()
     {
         window.TapFurnitureButton();

@@ -130,6 +130,30 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal([true, true], Solid());
     }
 
+    [Fact]
+    public void ToastsWhileEditingLeaveTheHistoryAndSeeThroughInView()
+    {
+        StartGame();
+        OpenRoom();
+        Alert.Open("A word from before", time: 30);
+        Tap("MakeoverButton");
+        Tap("UndoSwitchButton");
+        var tools = new[] { "UndoButton", "RedoButton", "UndoSwitchButton", "TransparentSlider" };
+
+        Assert.All(
+            tools,
+            tool =>
+                Assert.All(Alert.Instances, toast => Assert.True(AreaOf(toast).Intersect(AreaOf(Shown(tool))).IsEmpty))
+        );
+        Tap("FinishButton");
+        Tap("TapModeButton");
+        Assert.True(AreaOf(Alert.Instances[^1]).Intersect(AreaOf(Shown("Hud"))).IsEmpty);
+    }
+
+    private static Rect AreaOf(Component thing) => AreaOf(thing.Node);
+
+    private static Rect AreaOf(Node node) => node.Rect().OnScreen;
+
     private static void Decorate()
     {
         StartGame();

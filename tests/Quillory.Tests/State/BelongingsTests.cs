@@ -66,9 +66,19 @@ public sealed class BelongingsTests : GameTest
     public void RoomsAreToldApartByTheFirstLetterThatDiffers()
     {
         foreach (var room in Player.roomStatuses)
-            room.rn = "Sun";
+            (room.rn, room.bt) = ("Sun", 1);
         (Player.roomStatuses[0].rn, Player.roomStatuses[1].rn) = ("Sun Cafe", "Sun Deli");
         Assert.Equal(["C", "D", "S", ""], new[] { 1, 2, 3, 7 }.Select(Player.RoomInitialOf));
+    }
+
+    [Fact]
+    public void ALoneRoomIsMarkedWithItsFirstLetterWhateverThePlotsNotBuiltOnAreCalled()
+    {
+        foreach (var room in Player.roomStatuses.Skip(1))
+            (room.rn, room.bt) = ("", 0);
+        Player.roomStatuses[0].rn = "First Nook";
+        Player.roomStatuses[1].rn = "Fun";
+        Assert.Equal("F", Player.RoomInitialOf(1));
     }
 
     [Fact]

@@ -1,10 +1,17 @@
+using System.Runtime;
+
 namespace Quillory.Pilot;
 
 /// <summary>The process's memory once every scene has been drawn, and what fifty trips to a room add to it.</summary>
 public static class MemoryBench
 {
     private const int Trips = 50;
-    private const int WarmUpTrips = 5;
+
+    /// <summary>
+    /// Guests and their clothes differ from trip to trip, and each new look adds a sprite's recipe to the index of
+    /// art, which is bounded only by the catalogue. These trips fill it about as far as a long sitting would.
+    /// </summary>
+    private const int WarmUpTrips = 50;
     private const double Megabyte = 1 << 20;
 
     private static readonly string[] Scenes =
@@ -24,7 +31,17 @@ public static class MemoryBench
 
     private static double ProcessMegabytes => Environment.WorkingSet / Megabyte;
 
-    private static double LiveMegabytes => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+    private static double LiveMegabytes
+    {
+        get
+        {
+            // Large buffers come and go with the scenes; without compaction their holes would count as growth.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        }
+    }
 
     [Bench("memory")]
     public static void Run(Session session)
@@ -37,6 +54,9 @@ public static class MemoryBench
         Figures.Print("memory_mb", ProcessMegabytes);
 
         Travel(session, WarmUpTrips);
+        Console.WriteLine(
+            $"# What {Trips} trips between the town and a room add, after {WarmUpTrips} that fill the caches:"
+        );
         var (live, process) = (LiveMegabytes, ProcessMegabytes);
         Travel(session, Trips);
         Figures.Print("heap_growth_mb", LiveMegabytes - live);

@@ -10,9 +10,35 @@ public static class Audit
 
     private static PlayerData Player => PlayerData.Instance;
 
-    /// <summary>The whole audit. Room files are up to date only outside the rooms.</summary>
+    /// <summary>
+    /// The whole audit. Room files are up to date only outside the rooms. <c>audit "WORDS"</c> wants it to find a
+    /// problem that says so, and then takes back what was planted.
+    /// </summary>
     [Step("audit")]
-    public static void CheckAll(Session session, ScriptLine line)
+    public static void Step(Session session, ScriptLine line)
+    {
+        if (line.Words is [])
+        {
+            CheckAll();
+            return;
+        }
+        try
+        {
+            CheckAll();
+        }
+        catch (PilotException problem)
+        {
+            Require(
+                problem.Message.Contains(line.Text, StringComparison.Ordinal),
+                $"The audit found: {problem.Message}"
+            );
+            Plantings.TakeBack();
+            return;
+        }
+        throw new PilotException($"The audit did not find \"{line.Text}\".");
+    }
+
+    public static void CheckAll()
     {
         CheckPlayer();
         CheckNumbers();
@@ -38,8 +64,12 @@ public static class Audit
     {
         Require(Player is { lastMoney: >= 0, lastFood: >= 0, clover: >= 0 }, "A balance is negative.");
         Require(Player.recipes.All(recipe => recipe.count >= 0), "A recipe has fewer than no uses.");
+        Require(Player.textures.CountBy(paper => paper.code).All(code => code.Value == 1), "A paper is owned twice.");
         foreach (var (item, status) in Player.furnitures.Concat(Player.wallObjects))
+        {
             CheckSum(item.code, status);
+            CheckPlaces(item.code, status);
+        }
         CheckClothes();
         CheckPlush();
     }
@@ -62,6 +92,19 @@ public static class Audit
             $"The copies of {code} do not add up."
         );
 
+    /// <summary>The sum of the copies can be right with some of them in a room that is not there.</summary>
+    private static void CheckPlaces(string code, ItemStatus status)
+    {
+        foreach (var entry in status.roomCounts.Where(entry => entry.count != 0))
+        {
+            Require(entry.count > 0, $"Room {entry.roomNo} holds {entry.count} copies of {code}.");
+            Require(
+                Player.OwnBuilding(entry.roomNo),
+                $"A copy of {code} is in room {entry.roomNo}, which is not built."
+            );
+        }
+    }
+
     private static void CheckClothes()
     {
         foreach (var (item, status) in Player.clothes)
@@ -75,6 +118,11 @@ public static class Audit
     private static void CheckPlush()
     {
         Require(Player.nuigurumis.CountBy(plush => plush.id).All(id => id.Value == 1), "Two plush toys share an id.");
+        foreach (var plush in Player.nuigurumis.Where(plush => plush.roomNo > 0))
+            Require(
+                Player.OwnBuilding(plush.roomNo),
+                $"Plush {plush.id} is in room {plush.roomNo}, which is not built."
+            );
         RequireSame(
             Player.nuigurumis.Where(plush => plush.roomNo < 0).Select(plush => $"plush {plush.id} at a job"),
             Player.activeQuests.Where(job => job.Worker is not null).Select(job => $"plush {job.nuigurumiId} at a job")

@@ -9,6 +9,9 @@ public static class MonkeyCommand
         if (options.Fixture is { } fixture)
             session.UseFixture(fixture);
         session.Start();
+        // Read before the clock is trusted, so that nothing has yet moved on from what was loaded.
+        if (options.Journal)
+            Console.WriteLine($"found {Keepsakes.OfThePlayer()}");
         var run = new MonkeyRun(session);
         try
         {

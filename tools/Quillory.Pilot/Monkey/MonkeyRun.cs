@@ -19,6 +19,7 @@ public sealed class MonkeyRun(Session session)
     private readonly Ledger ledger = new();
     private readonly DrawList frame = new();
     private int longestWay;
+    private string keepsakes = "";
 
     public string RecentMoves => string.Join('\n', recent);
 
@@ -145,6 +146,14 @@ public sealed class MonkeyRun(Session session)
             Console.WriteLine(
                 $"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}"
             );
+        // Furnishing is one action, kept when the player accepts it.
+        if (
+            session.Options.Journal
+            && Whereabouts.Place != "MakeOver"
+            && Keepsakes.OfThePlayer() is var kept
+            && kept != keepsakes
+        )
+            Console.WriteLine($"keeps {keepsakes = kept}");
     }
 
     private void Note(string line)

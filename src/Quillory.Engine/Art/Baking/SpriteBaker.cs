@@ -7,8 +7,11 @@ using SkiaSharp;
 namespace Quillory.Engine.Art;
 
 /// <summary>Paints sprites into pixels and keeps them in a folder by their content. Any thread may call it.</summary>
-public sealed class SpriteBaker(string? cacheFolder)
+public sealed class SpriteBaker(string? cacheFolder, long mostCacheBytes = SpriteBaker.MostCacheBytes)
 {
+    /// <summary>A late game's art at the sharpest setting fits several times over.</summary>
+    public const long MostCacheBytes = 512L << 20;
+
     private const int LongestSide = 4000;
 
     public static Bitmap32 Paint(Sprite sprite, float density)
@@ -33,7 +36,10 @@ public sealed class SpriteBaker(string? cacheFolder)
         if (FileOf(sprite, density) is not { } file)
             return Paint(sprite, density);
         if (File.Exists(file) && BlankFor(sprite, density) is var cached && TryRead(file, cached))
+        {
+            MarkUsed(file);
             return cached;
+        }
         var picture = Paint(sprite, density);
         TryWrite(file, picture);
         return picture;
@@ -44,6 +50,46 @@ public sealed class SpriteBaker(string? cacheFolder)
     {
         if (FileOf(sprite, density) is { } file && !File.Exists(file))
             Bake(sprite, density);
+    }
+
+    /// <summary>
+    /// Deletes the pictures used least lately while the folder holds more than its limit, down to three quarters of
+    /// it. Those of an earlier version of the game are never used again, and so go first.
+    /// </summary>
+    public void Prune()
+    {
+        try
+        {
+            if (cacheFolder is null || !Directory.Exists(cacheFolder))
+                return;
+            var files = new DirectoryInfo(cacheFolder).GetFiles();
+            var bytes = files.Sum(file => file.Length);
+            if (bytes <= mostCacheBytes)
+                return;
+            var enough = mostCacheBytes * 3 / 4;
+            foreach (var file in files.OrderBy(file => file.LastWriteTimeUtc).TakeWhile(_ => bytes > enough))
+            {
+                file.Delete();
+                bytes -= file.Length;
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A cache that cannot be pruned now can be next time.
+        }
+    }
+
+    /// <summary>A file's time says when it was last wanted, which is what pruning goes by.</summary>
+    private static void MarkUsed(string file)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(file, DateTime.UtcNow);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A read-only cache is still a cache.
+        }
     }
 
     private static Bitmap32 BlankFor(Sprite sprite, float density)

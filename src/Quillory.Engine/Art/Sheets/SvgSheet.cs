@@ -32,7 +32,19 @@ public sealed partial class SvgSheet : ISpriteSource
     /// <summary>The symbols that have a view box; one without is only a piece for others to use.</summary>
     public IEnumerable<string> Names => symbols.Select(symbol => symbol.Name);
 
-    public Sprite? Make(string name)
+    public Sprite? Make(string name) => Make(name, (id, viewBox, canvas) => cutter.Value.Paint(id, viewBox, canvas));
+
+    /// <summary>
+    /// The one sprite of a sheet that is written on demand. Its painter writes the sheet again, so that once the
+    /// sprite is baked nothing of the sheet stays in memory: there may be thousands of them.
+    /// </summary>
+    public static Sprite? MakeOnDemand(string file, string name, Func<string> write) =>
+        new SvgSheet(file, write()).Make(
+            name,
+            (id, viewBox, canvas) => new SvgCutter(write()).Paint(id, viewBox, canvas)
+        );
+
+    private Sprite? Make(string name, Action<string, SKRect, SKCanvas> paint)
     {
         var (id, tag) = symbols.Find(symbol => symbol.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         if (id is null)
@@ -41,7 +53,7 @@ public sealed partial class SvgSheet : ISpriteSource
         var rim = BorderAttribute().Match(tag) is { Success: true } border ? FourNumbers(border, id) : default;
         var isSoft = tag.Contains(" data-soft=", StringComparison.Ordinal);
         var viewBox = SKRect.Create(box.X, box.Y, box.Z, box.W);
-        return new Sprite(id, viewBox, $"{hash.Value}#{id}", canvas => cutter.Value.Paint(id, viewBox, canvas))
+        return new Sprite(id, viewBox, $"{hash.Value}#{id}", canvas => paint(id, viewBox, canvas))
         {
             Border = new SpriteBorder(rim.X, rim.Y, rim.Z, rim.W),
             IsScalable = !isSoft,

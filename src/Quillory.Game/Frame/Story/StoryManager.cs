@@ -4,7 +4,7 @@ namespace Quillory.Game.Frame;
 public sealed class StoryManager : Component
 {
     public const string Talk = "Talk";
-    public const string Exit = "Exit";
+    public const string ExitFlag = "Exit";
     public const string Balloon = "Balloon";
 
     public const int HighPosition = 0;
@@ -17,6 +17,7 @@ public sealed class StoryManager : Component
     private readonly Queue<(string Code, int Position, Action? Action)> steps = [];
     private Action? finishAction;
     private bool tapOk;
+    private TutorialButton? pointerTappedThrough;
 
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }
@@ -88,7 +89,7 @@ public sealed class StoryManager : Component
         tapOk = false;
         if (!steps.TryDequeue(out var step))
         {
-            animator.SetTrigger(Exit);
+            animator.SetTrigger(ExitFlag);
             return;
         }
         var words = nuigurumi.data.TalkWordsByStringCode(step.Code);
@@ -101,11 +102,17 @@ public sealed class StoryManager : Component
 
     public void TapOk() => tapOk = true;
 
-    public void Tap()
+    /// <param name="at">
+    /// Where the screen was tapped. The last words tapped over the button that a tutorial points at also press it
+    /// once the teller has left, as the player meant; otherwise the button would need a second tap.
+    /// </param>
+    public void Tap(Vector2? at = null)
     {
         if (!tapOk)
             return;
         SoundManager.PlayClickSound(1);
+        if (steps.Count == 0 && at is { } point && TutorialButton.Instance is { } pointer && pointer.Covers(point))
+            pointerTappedThrough = pointer;
         NextStory();
     }
 
@@ -113,5 +120,7 @@ public sealed class StoryManager : Component
     {
         Node.Destroy();
         finishAction?.Invoke();
+        if (pointerTappedThrough is { } pointer && pointer == TutorialButton.Instance && !pointer.IsDestroyed)
+            pointer.Tap();
     }
 }

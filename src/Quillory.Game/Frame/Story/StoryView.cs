@@ -31,7 +31,9 @@ public static class StoryView
                 BalloonImage = picture,
             }
         );
-        anywhere.Clicked += story.Tap;
+        var pressedAt = Vector2.Zero;
+        anywhere.Pressed += pointer => pressedAt = pointer.Position;
+        anywhere.Clicked += () => story.Tap(pressedAt);
         animator.SetBool(Motion.Appear, true);
         speaker.WalkIn(OffScreen, WalkSeconds, story.NextStory);
         animator
@@ -40,7 +42,7 @@ public static class StoryView
             .State("Talking", TalkBalloon.Spelling(balloon, text).At(0, BeginTalking).Then(story.TapOk))
             .State("Leaving", new Clip(0).Then(Leave))
             .OnTrigger(StateMachine.Any, "Talking", StoryManager.Talk)
-            .OnTrigger(StateMachine.Any, "Leaving", StoryManager.Exit);
+            .OnTrigger(StateMachine.Any, "Leaving", StoryManager.ExitFlag);
         return story;
 
         void BeginTalking()

@@ -14,6 +14,8 @@ public sealed class TutorialButton : Component
         Instance = TutorialButtonView.Build(targetButton);
     }
 
+    public bool Covers(Vector2 screenPoint) => _target.IsRunning && _target.Rect.Contains(screenPoint);
+
     public void Tap()
     {
         Node.Destroy();

@@ -20,6 +20,7 @@ public sealed class PartSprites : ISpriteSource
 
     private readonly XElement fabrics = XElement.Parse(AssetIndex.ReadText(FabricsFile)!);
     private readonly XElement patterns = XElement.Parse(AssetIndex.ReadText(PatternsFile)!);
+    private readonly Lock sewing = new();
 
     static PartSprites() => Sprites.AddSource(new PartSprites());
 
@@ -38,7 +39,7 @@ public sealed class PartSprites : ISpriteSource
             return null;
         if (Child(patterns, patternId) is not { } pattern || Child(fabrics, fabricId) is not { } fabric)
             return null;
-        return new SvgSheet(PatternsFile, Sew(name, pattern, fabric, view).ToString()).Make(name);
+        return SvgSheet.MakeOnDemand(PatternsFile, name, () => Sew(name, pattern, fabric, view));
     }
 
     private static XElement? Child(XElement sheet, string id) =>
@@ -47,7 +48,14 @@ public sealed class PartSprites : ISpriteSource
     private static bool HasClass(XElement element, string name) =>
         element.Attribute("class")?.Value.Split(' ').Contains(name) == true;
 
-    private XElement Sew(string name, XElement pattern, XElement fabric, string view)
+    /// <summary>Runs on the bakers' threads too, and the sheets are shared.</summary>
+    private string Sew(string name, XElement pattern, XElement fabric, string view)
+    {
+        lock (sewing)
+            return SewnSheet(name, pattern, fabric, view).ToString();
+    }
+
+    private XElement SewnSheet(string name, XElement pattern, XElement fabric, string view)
     {
         var svg = fabrics.Name.Namespace;
         var shown = pattern.Elements().Where(piece => !HasClass(piece, view == Front ? Back : Front)).ToList();

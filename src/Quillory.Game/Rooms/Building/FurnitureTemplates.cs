@@ -18,10 +18,28 @@ public static class FurnitureTemplates
         return master.prefabName switch
         {
             "MultiCellPrefab" => MultiCell(node, master),
-            "ClockPrefab" => Clock(node, new(StandingDial, master.height - DialBelowTop, 0)),
-            "WallClockPrefab" => Clock(node, new(HangingDial, master.height - DialBelowTop, 0)),
+            _ when DialOf(master) is { } axle => Clock(node, axle),
             _ => new(node),
         };
+    }
+
+    /// <summary>Where the hands of a clock turn, from the piece's origin; null for a piece that is no clock.</summary>
+    public static Vector3? DialOf(FurnitureMaster master) =>
+        master.prefabName switch
+        {
+            "ClockPrefab" => new(StandingDial, master.height - DialBelowTop, 0),
+            "WallClockPrefab" => new(HangingDial, master.height - DialBelowTop, 0),
+            _ => null,
+        };
+
+    /// <summary>A clock's hands, turning in the plane of a dial that faces the room.</summary>
+    public static Node Dial(Node parent)
+    {
+        var dial = new Node("Dial", parent) { LocalAngles = new(0, 270, 0) };
+        dial.Add(
+            new ClockObject { HourHand = Hand(dial, "ClockHourHand"), MinuteHand = Hand(dial, "ClockMinuteHand") }
+        );
+        return dial;
     }
 
     // The door's own box takes taps and keeps the wall behind it clear.
@@ -53,11 +71,7 @@ public static class FurnitureTemplates
     private static BasePrefab_Furniture Clock(Node node, Vector3 axle)
     {
         var template = new BasePrefab_Furniture(node);
-        var dial = new Node("Dial", node) { LocalAngles = new(0, 270, 0) };
-        dial.Add(new FallsWithPicture(axle));
-        dial.Add(
-            new ClockObject { HourHand = Hand(dial, "ClockHourHand"), MinuteHand = Hand(dial, "ClockMinuteHand") }
-        );
+        Dial(node).Add(new FallsWithPicture(axle));
         return template;
     }
 

@@ -23,6 +23,9 @@ public static class DragSettingView
             .Stacks(gap: 14, padding: 30)
             .With(
                 Kit.Ribbon(out _, "Room_DragSetting_Title").Top(-34).Floating(),
+                Kit.RoundButton(out Button shut, "CloseButton", Icons.Close, Theme.Berry, size: 68)
+                    .TopRight(-12, -22)
+                    .Floating(),
                 Kit.Text("Room_DragSetting_Offset").Boxed(620, 64, Align.Bottom),
                 Kit.Row("Offset")
                     .With(
@@ -50,6 +53,7 @@ public static class DragSettingView
         slider.Changed += _ => window.OnChangeSliderValue();
         pointer.Changed += _ => window.OnChangeCheckBox();
         close.Clicked += window.Close;
+        shut.Clicked += window.Close;
         return window;
     }
 }

@@ -15,6 +15,8 @@ public static class FurnitureMiniature
         var layers = LayersOf(master).Where(layer => layer.Sprite is not null).ToList();
         foreach (var layer in layers)
             Add(layer, new Node("Layer", screen));
+        if (FurnitureTemplates.DialOf(master) is { } axle)
+            AddHands(screen, axle);
         if (layers.Count > 0)
             Fit(screen, layers.Select(layer => layer.Bounds).Aggregate(Union), room);
     }
@@ -48,6 +50,14 @@ public static class FurnitureMiniature
             return;
         renderer.Material = SpriteMaterial.ColorChange;
         node.Add(new RO_ColoringSprite { colorRate = layer.ColorRate });
+    }
+
+    /// <summary>The hands turn in the dial's plane as the room's camera sees it, so they lie on the drawn face.</summary>
+    private static void AddHands(Node screen, Vector3 axle)
+    {
+        var dial = FurnitureTemplates.Dial(screen);
+        dial.LocalPosition = new(RoomCameraRig.Seen(axle), 0);
+        dial.LocalRotation = Quaternion.Inverse(RoomCameraRig.Rotation) * dial.LocalRotation;
     }
 
     private static void Fit(Node screen, Rect picture, Vector2 room)

@@ -30,8 +30,8 @@ public static class RoomBottomWindowView
                     .Out(out var footer)
                     .With(
                         Kit.Row("Tools", Gap).Left().Out(out var tools),
-                        Kit.Pager(out var pager, withJumps).Centre(),
-                        FinishButton(out var finish, isNarrow: withJumps).Right()
+                        PagerNode(out var pager, withJumps),
+                        FinishButton(out var finish).Right()
                     )
             )
             .With(new Fitting(() => header.Rect().IgnoresLayout = header.Children.Count == 0))
@@ -70,13 +70,10 @@ public static class RoomBottomWindowView
         Kit.Grid("Icons", columns, (InnerWidth + Gap) / columns - Gap, cellHeight, Gap)
             .Size(InnerWidth, rows * (cellHeight + Gap) - Gap);
 
-    private static Node FinishButton(out Button button, bool isNarrow) =>
-        Kit.Button(
-            out button,
-            "FinishButton",
-            isNarrow ? null : "Common_Ok",
-            Icons.Ok,
-            width: isNarrow ? 116 : 176,
-            height: FooterHeight
-        );
+    /// <summary>The longer pager takes the tools' place, so that the OK button keeps its word.</summary>
+    private static Node PagerNode(out Pager pager, bool withJumps) =>
+        withJumps ? Kit.Pager(out pager, withJumps).Left() : Kit.Pager(out pager, withJumps).Centre();
+
+    private static Node FinishButton(out Button button) =>
+        Kit.Button(out button, "FinishButton", "Common_Ok", Icons.Ok, width: 176, height: FooterHeight);
 }

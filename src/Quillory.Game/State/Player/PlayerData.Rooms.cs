@@ -17,7 +17,10 @@ public sealed partial class PlayerData
             var name => name,
         };
 
-    /// <summary>The first character of a room's name that no other room's name has in the same place.</summary>
+    /// <summary>
+    /// The first character of a room's name that no other built room's name has in the same place. Plots not built on
+    /// are left out: their default names would mark a lone "First Nook" with its "s".
+    /// </summary>
     public string RoomInitialOf(int roomNo)
     {
         if (roomInitials.TryGetValue(roomNo, out var known))
@@ -25,7 +28,7 @@ public sealed partial class PlayerData
         var name = RoomName(roomNo).EnumerateRunes().ToList();
         if (name.Count == 0)
             return "";
-        var others = RoomNumbers.Where(other => other != roomNo).Select(RoomName).ToList();
+        var others = OwnBuildingNumbers().Where(other => other != roomNo).Select(RoomName).ToList();
         var initial = name.Where(
                 (letter, at) => others.All(other => other.EnumerateRunes().ElementAtOrDefault(at) != letter)
             )

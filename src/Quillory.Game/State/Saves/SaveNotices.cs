@@ -55,8 +55,14 @@ public sealed class SaveNotices : Component
         if (code == WriteError)
             quietUntil = Time.Elapsed + SecondsBetweenWriteErrors;
         Dialog.Open(
-            fillings.Aggregate(LocalizeText.StringOfCode(code), (text, each) => text.Replace(each.Mark, each.Value)),
-            LocalizeText.StringOfCode("SaveNotice_Title")
+            fillings.Aggregate(TextOf(code, "\n\n"), (text, each) => text.Replace(each.Mark, each.Value)),
+            TextOf("SaveNotice_Title", " · ")
         );
     }
+
+    /// <summary>Someone who has yet to choose a language, or whose choice was lost with the save, reads both.</summary>
+    private static string TextOf(string code, string between) =>
+        PlayerData.Instance.playerID.Length == 0 && StringMaster.MasterOfCode(code) is { } master
+            ? master.japanese + between + LocalizeText.NoBreak(master.english)
+            : LocalizeText.StringOfCode(code);
 }

@@ -1,0 +1,32 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// What a player would miss besides their things, as one line for the journal: clovers, recipes, jobs, and the
+/// furniture of each room as its file holds it. Money and food are left out: they move with the clock.
+/// </summary>
+public static class Keepsakes
+{
+    private const int DigestLength = 12;
+
+    /// <summary>The record in memory, with the rooms as last saved.</summary>
+    public static string OfThePlayer()
+    {
+        var player = PlayerData.Instance;
+        return $"clovers {player.clover} "
+            + $"recipes {Digest(player.recipes.Select(recipe => $"{recipe.code} {recipe.count}"))} "
+            + $"jobs {Digest(player.activeQuests.Select(job => $"{job.code} {job.nuigurumiId} {job.endDateBin}"))} "
+            + $"rooms {Digest(player.OwnBuildingNumbers().Select(Layout))}";
+    }
+
+    private static string Layout(int roomNo) =>
+        SaveFile.Read<RoomData>(RoomData.GetSaveFilePath(roomNo)) is { } room
+            ? $"{roomNo}: {Digest(room.furnitures.Select(piece => RecordJson.ToJson(piece)))}"
+            : $"{roomNo}: none";
+
+    /// <summary>The same for the same things in any order, in every process.</summary>
+    private static string Digest(IEnumerable<string> facts) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', facts.Order()))))[..DigestLength];
+}

@@ -1,0 +1,71 @@
+namespace Quillory.Pilot;
+
+/// <summary>
+/// Faults planted in the books, to show that the audit names each: <c>plant NAME</c>, then <c>audit "WORDS"</c>,
+/// which wants a problem that says so and then takes the planting back.
+/// </summary>
+public static class Plantings
+{
+    private const int TheRoom = 1;
+    private const int UnbuiltRoom = 6;
+
+    private static readonly Dictionary<string, Action> Faults = new()
+    {
+        ["copy-from-nowhere"] = () => AnyItem().count++,
+        ["doubled-piece"] = DoublePieceInTheRoom,
+        ["copy-in-unbuilt-room"] = () => AnyItem().AddToRoom(UnbuiltRoom, 1),
+        ["copies-below-none"] = OweCopiesToTheRoom,
+        ["plush-in-unbuilt-room"] = () => PlushOfTheRoom().roomNo = UnbuiltRoom,
+        ["plush-left-in-room"] = () => PlushOfTheRoom().roomNo = 0,
+        ["twin-plush"] = () => Player.nuigurumis.Add(RecordJson.Clone(Player.nuigurumis[0])),
+        ["paper-twice"] = () => Player.textures.Add(Player.textures[0]),
+        ["negative-money"] = () => Player.lastMoney = -1,
+    };
+
+    private static (string Player, string Room)? before;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    [Step("plant")]
+    public static void Plant(Session session, ScriptLine line)
+    {
+        var fault =
+            Faults.GetValueOrDefault(line[0])
+            ?? throw new PilotException($"Plant one of {string.Join(", ", Faults.Keys)}.");
+        if (before is not null)
+            throw new PilotException("Only one fault at a time: audit the last one first.");
+        before = (RecordJson.ToJson(Player), RoomData.SaveFileText(TheRoom));
+        fault();
+    }
+
+    public static void TakeBack()
+    {
+        if (before is not var (player, room))
+            throw new PilotException("Nothing was planted.");
+        RecordJson.Overwrite(player, Player);
+        RoomData.SaveJsonText(room, TheRoom);
+        before = null;
+    }
+
+    private static NuigurumiData PlushOfTheRoom() => Player.nuigurumis.First(plush => plush.roomNo == TheRoom);
+
+    private static ItemStatus AnyItem() => Player.furnitures.First(item => item.Value.CountOfRoom(TheRoom) > 0).Value;
+
+    /// <summary>Keeps the sum of the copies right, so that only their places are wrong.</summary>
+    private static void OweCopiesToTheRoom()
+    {
+        var item = AnyItem();
+        var entry = item.roomCounts.Single(entry => entry.roomNo == TheRoom);
+        item.freeCount += entry.count + 1;
+        entry.count = -1;
+    }
+
+    private static void DoublePieceInTheRoom()
+    {
+        var room = RoomData.Load(TheRoom);
+        room.furnitures.Add(
+            room.furnitures.First(piece => !piece.data.code.StartsWith("tx_", StringComparison.Ordinal))
+        );
+        room.Save();
+    }
+}
