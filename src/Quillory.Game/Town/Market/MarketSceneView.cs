@@ -55,7 +55,7 @@ public static class MarketSceneView
                 Kit.Patch("Order", 722, OrderHeight, radius: 34)
                     .Bottom(Kit.BarRoom)
                     .With(
-                        Kit.Ribbon(out _, "Market_Title", Theme.Mint).Top(-30),
+                        Kit.TitleRibbon(out _, "Market_Title", Theme.Mint),
                         Kit.Row("Qualities").Top(56).With(qualities.Select(quality => quality.Node)),
                         Kit.Row("Amount")
                             .TopLeft(40, 204)

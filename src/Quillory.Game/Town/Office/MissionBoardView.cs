@@ -5,15 +5,16 @@ public static class MissionBoardView
 {
     private const float RowWidth = 620;
 
+    // Wide enough that the longest colour mission stays on one line beside its points.
+    private const float DescriptionWidth = 480;
+
     public static MissionBoard Build(Action close)
     {
         var node = Kit.Patch("MissionBoard", 700, 1130, Theme.Wood, radius: 34)
             .BlocksTouches()
             .With(
-                Kit.Ribbon(out _, "Office_Report").Top(-34),
-                Kit.RoundButton(out _, "CloseButton", Icons.Close, Theme.Berry, size: 68)
-                    .OnClick(close)
-                    .TopRight(-12, -22),
+                Kit.TitleRibbon(out _, "Office_Report"),
+                Kit.CloseCross(out _).OnClick(close),
                 Kit.Row("Level")
                     .Top(46)
                     .With(Kit.Icon(Icons.Flag), Kit.Text("Office_Development"), Kit.Label(out var level, 40)),
@@ -27,7 +28,7 @@ public static class MissionBoardView
         var row = Kit.Well(mission.code, RowWidth, 64, isCleared ? Theme.Pale(Theme.Mint, 0.5f) : Theme.Cream)
             .With(
                 isCleared ? Kit.Icon("Office_Cleared", 56).Named("Cleared").Left(8) : Kit.Pill("Open", 36, 36).Left(18),
-                Kit.Label(out var text, 25).Boxed(450, 60, Align.Left).Left(76),
+                Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(76),
                 Kit.Label(out var points, 25, Theme.GreenInk).Right(20)
             );
         (text.Text, points.Text) = (mission.LocalizedDescription(), $"+{mission.development}");
