@@ -5,7 +5,6 @@ public sealed class Alert : Component
 {
     private const float RestingOffset = 323;
     private const float DropPerLine = 37;
-    private const float StatusHeight = 110;
 
     /// <summary>How quickly a toast makes way for a window that comes in under it, as a share per second.</summary>
     private const float MakeWayRate = 10;
@@ -20,9 +19,6 @@ public sealed class Alert : Component
     private float lookAgainIn;
 
     public static IReadOnlyList<Alert> Instances => Opened;
-
-    /// <summary>Rests new toasts over the player's status rather than under it, where a screen keeps its busiest tools.</summary>
-    public static bool OverStatus { get; set; }
 
     public required Animator animator { get; init; }
     public required Label mainText { get; init; }
@@ -100,7 +96,6 @@ public sealed class Alert : Component
     private void SetText(string text)
     {
         mainText.Text = Markup.Colored(text);
-        var rest = OverStatus ? RestingOffset + StatusHeight : RestingOffset;
-        Node.Rect().Offset = new(0, rest - DropPerLine * mainText.LineCount);
+        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount);
     }
 }
