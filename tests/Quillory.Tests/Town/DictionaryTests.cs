@@ -28,4 +28,22 @@ public sealed class DictionaryTests : GameTest
         else
             Assert.Contains(bonus, Assert.Single(Dialog.Instances).MainText.Text);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingBringsTheHudBackOnlyIfItWasShowing(bool shown)
+    {
+        StartNewGame();
+        GeneralScreenView.Build();
+        var hud = PlayerStatusWindowView.Build();
+        hud.TemporaryHidden(!shown);
+        var dictionary = ItemDictionaryView.Build();
+
+        dictionary.Open();
+        Assert.True(hud.Hidden());
+        dictionary.TapClose();
+
+        Assert.Equal(!shown, hud.Hidden());
+    }
 }

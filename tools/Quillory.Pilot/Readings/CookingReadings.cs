@@ -18,7 +18,7 @@ public static class CookingReadings
     /// <summary>The full name of the dish that was cooked last.</summary>
     [Reading("newest-dish")]
     public static object NewestDish(Session session, string argument) =>
-        Player.repertories[^1].localizedName().Replace('\u00A0', ' ');
+        Player.repertories[^1].localizedName().Replace(LocalizeText.NoBreakSpace, ' ');
 
     /// <summary>The uses left of a recipe.</summary>
     [Reading("recipe")]

@@ -17,7 +17,7 @@ public sealed partial record Target(string Word)
             return [new(new(float.Parse(xy[1].Value), Device.ScreenHeight - float.Parse(xy[2].Value)))];
         return Word.Split(':', 2) switch
         {
-            ["text", var code] => FindText(LocalizeText.StringOfCode(code).Replace('\u00A0', ' ')),
+            ["text", var code] => FindText(LocalizeText.StringOfCode(code).Replace(LocalizeText.NoBreakSpace, ' ')),
             [var kind, var argument] => FindPlace(kind, argument),
             _ => Word.Split('#') is [var path, var index]
                 ? FindNodes(path).Skip(int.Parse(index)).Take(1)

@@ -41,6 +41,21 @@ public sealed class PlayerStatusWindow : Component
 
     public void TemporaryHidden(bool hidden) => _animator.SetBool(Motion.Appear, !hidden);
 
+    /// <summary>Slides the HUD out for a screen that needs the room; says whether it was showing.</summary>
+    public static bool StepAside()
+    {
+        var shown = Instance?.Hidden() == false;
+        Instance?.TemporaryHidden(true);
+        return shown;
+    }
+
+    /// <summary>Undoes <see cref="StepAside"/>: the HUD comes back only if it was showing then.</summary>
+    public static void ComeBack(bool wasShown)
+    {
+        if (wasShown)
+            Instance?.TemporaryHidden(false);
+    }
+
     public void TapHideButton() => Switch(hidden: true);
 
     public void TapAppearButton() => Switch(hidden: false);

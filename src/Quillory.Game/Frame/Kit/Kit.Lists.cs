@@ -4,6 +4,8 @@ public static partial class Kit
 {
     private const float ThumbWidth = 8;
     private const float ShortestThumb = 48;
+    private const float HintIconSize = 96;
+    private const float HintWidth = 560;
 
     /// <summary>A scrolling column. Put the rows under its <see cref="ScrollView.Content"/>.</summary>
     public static Node ScrollList(
@@ -18,6 +20,13 @@ public static partial class Kit
         var column = new LineLayout { IsVertical = true, Gap = gap };
         return Scrolling(out list, Box(name, width, height), column, padding);
     }
+
+    /// <summary>What a list shows while it is empty: a picture over a faded line of advice, so far below its top.</summary>
+    public static Node EmptyHint(string icon, string code, float top) =>
+        Column("EmptyHint")
+            .With(Icon(icon, HintIconSize), Text(code, color: Theme.FadedInk).Wraps(HintWidth))
+            .Top(top)
+            .Floating();
 
     /// <summary>A scrolling grid with as many columns as fit. Put the cells under its <see cref="ScrollView.Content"/>.</summary>
     public static Node ScrollGrid(out ScrollView list, string name, float cellWidth, float cellHeight, float gap = 10)

@@ -7,6 +7,7 @@ public static partial class Kit
 
     private const float Round = 999;
     private const float RibbonHeight = 68;
+    private const float CrossSize = 68;
 
     /// <summary>A stitched panel with a shadow: cream, unless another cloth is given.</summary>
     public static Node Patch(string name, float width = 0, float height = 0, Color? cloth = null, float radius = 28) =>
@@ -40,6 +41,10 @@ public static partial class Kit
             .With(Caption(out title, code, Theme.BodyText + 2).Named("Title").AtMost(maxWidth - 2 * Padding));
     }
 
+    /// <summary>A ribbon astride the top edge of its panel, where a window's title sits.</summary>
+    public static Node TitleRibbon(out Label title, string? code = null, Color? cloth = null, float maxWidth = 520) =>
+        Ribbon(out title, code, cloth, maxWidth).Top(-RibbonHeight / 2).Floating();
+
     /// <summary>A titled patch that pops up in the middle of a dimmed screen and keeps all taps to itself.</summary>
     public static WindowFrame Window(
         string name,
@@ -50,7 +55,7 @@ public static partial class Kit
     )
     {
         var root = Canvas(name, order).With(new Animator()).Out(out Animator animator);
-        var ribbon = Ribbon(out var title, code, maxWidth: width - 160).Top(-RibbonHeight / 2).Floating();
+        var ribbon = TitleRibbon(out var title, code, maxWidth: width - 160);
         var window = new WindowFrame
         {
             Root = root,
@@ -58,14 +63,18 @@ public static partial class Kit
             Title = title,
             Backdrop = Dim().Fades(by: animator).Under(root).Add<Button>(),
             Body = Patch("Body", width, height, radius: 34).With(new Control()).With(ribbon).Under(root),
-            CloseButton = RoundButton(out _, "CloseButton", Icons.Close, Theme.Berry, size: 68).Require<Button>(),
+            CloseButton = CloseCross(out _).Require<Button>(),
         };
         window
-            .Body.With(window.CloseButton.Node.TopRight(-12, -22).Floating())
+            .Body.With(window.CloseButton.Node)
             .With(new Fitting(() => ribbon.Active = title.Text.Length > 0))
             .Pops(onHidden: _ => window.AnnounceHidden(), by: animator);
         return window;
     }
+
+    /// <summary>The red cross that closes a panel, over the panel's top right corner.</summary>
+    public static Node CloseCross(out Button close, string name = "CloseButton") =>
+        RoundButton(out close, name, Icons.Close, Theme.Berry, size: CrossSize).TopRight(-12, -22).Floating();
 
     /// <summary>A white speech balloon whose tail leaves an edge, so far along from its middle.</summary>
     public static Node Balloon(string name, float width, float height, Edge tail = Edge.Bottom, float along = 0)

@@ -8,7 +8,7 @@ public sealed class HelpManager : Component
 {
     public const string ShowMainText = "MainText";
     public const string ShowChoices = "Choice";
-    public const string Exit = "Exit";
+    public const string ExitFlag = "Exit";
     public const int MostChoices = 9;
 
     private string helpCode = "";
@@ -43,7 +43,7 @@ public sealed class HelpManager : Component
     )
     {
         if (Instance != null)
-            Instance.animator.SetTrigger(Exit);
+            Instance.animator.SetTrigger(ExitFlag);
         var help = Instance = HelpView.Build(talker ?? PlayerData.Instance.ButlerData());
         help.Node.SetParent(GeneralScreen.Transform);
         (help.helpCode, help.finishAction) = (helpCode, finishAction);
@@ -63,14 +63,14 @@ public sealed class HelpManager : Component
         }
         SoundManager.PlayNgSound(1);
         if (IsLeaving)
-            animator.SetTrigger(Exit);
+            animator.SetTrigger(ExitFlag);
     }
 
     public void TapMainText()
     {
         currentPage++;
         SoundManager.PlayClickSound(1);
-        var afterLastPage = IsLeaving ? Exit : ShowChoices;
+        var afterLastPage = IsLeaving ? ExitFlag : ShowChoices;
         animator.SetTrigger(HasPage ? ShowMainText : afterLastPage);
     }
 

@@ -53,7 +53,7 @@ public static class HelpView
             .State(Choosing, new Clip(0).Then(() => Show(Choosing)))
             .State(Reading, TalkBalloon.Spelling(page, text).At(0, TurnPage))
             .State("Leaving", new Clip(0).Then(Leave))
-            .OnTrigger(StateMachine.Any, "Leaving", HelpManager.Exit)
+            .OnTrigger(StateMachine.Any, "Leaving", HelpManager.ExitFlag)
             .OnTrigger(StateMachine.Any, Reading, HelpManager.ShowMainText)
             .OnTrigger(StateMachine.Any, Choosing, HelpManager.ShowChoices);
         return help;

@@ -4,7 +4,7 @@ namespace Quillory.Game.Frame;
 public sealed class StoryManager : Component
 {
     public const string Talk = "Talk";
-    public const string Exit = "Exit";
+    public const string ExitFlag = "Exit";
     public const string Balloon = "Balloon";
 
     public const int HighPosition = 0;
@@ -89,7 +89,7 @@ public sealed class StoryManager : Component
         tapOk = false;
         if (!steps.TryDequeue(out var step))
         {
-            animator.SetTrigger(Exit);
+            animator.SetTrigger(ExitFlag);
             return;
         }
         var words = nuigurumi.data.TalkWordsByStringCode(step.Code);

@@ -42,7 +42,7 @@ public static class StoryView
             .State("Talking", TalkBalloon.Spelling(balloon, text).At(0, BeginTalking).Then(story.TapOk))
             .State("Leaving", new Clip(0).Then(Leave))
             .OnTrigger(StateMachine.Any, "Talking", StoryManager.Talk)
-            .OnTrigger(StateMachine.Any, "Leaving", StoryManager.Exit);
+            .OnTrigger(StateMachine.Any, "Leaving", StoryManager.ExitFlag);
         return story;
 
         void BeginTalking()

@@ -17,5 +17,8 @@ public partial class LocalizeText
     /// <summary>The text of the current language, English with no-break spaces.</summary>
     public static string Unbroken(string first, string english) => IsJapanese ? first : NoBreak(english);
 
-    public static string NoBreak(string text) => text.Replace(' ', '\u00A0');
+    /// <summary>Keeps an English name or phrase on one line.</summary>
+    public const char NoBreakSpace = '\u00A0';
+
+    public static string NoBreak(string text) => text.Replace(' ', NoBreakSpace);
 }

@@ -5,7 +5,7 @@ public sealed partial class TitleSceneManager : Component
 {
     /// <summary>The title shows and takes a tap.</summary>
     public const string Waiting = "Waiting";
-    public const string Exit = "Exit";
+    public const string ExitFlag = "Exit";
 
     private const float CameraLift = 20;
     private const float LeftmostYaw = 5;
@@ -53,7 +53,7 @@ public sealed partial class TitleSceneManager : Component
         townSceneMng?.EndTitle();
         PlayerStatusWindow.Instance?.Node.Active = true;
         PlayerStatusWindow.Instance?.TemporaryHidden(false);
-        animator.SetTrigger(Exit);
+        animator.SetTrigger(ExitFlag);
     }
 
     /// <summary>Takes a tap again.</summary>

@@ -56,7 +56,7 @@ public static class TitleSceneView
         repair.Clicked += title.TapRepairButton;
         inquiry.Clicked += title.TapInquiryButton;
         information.Clicked += title.TapInformationButton;
-        animator.OnTrigger(TitleSceneManager.Exit, new Clip(ExitSeconds).Then(title.UnloadSelf));
+        animator.OnTrigger(TitleSceneManager.ExitFlag, new Clip(ExitSeconds).Then(title.UnloadSelf));
     }
 
     private static Node Link(out Button button, string to, string icon, Color cloth) =>

@@ -4,7 +4,7 @@ namespace Quillory.Game.Frame;
 public sealed class Transition : Component
 {
     public const string Enter = "Enter";
-    public const string Exit = "Exit";
+    public const string ExitFlag = "Exit";
 
     private const int ButlerRate = 50;
     private const string FallbackScene = "TownScene";
@@ -49,7 +49,7 @@ public sealed class Transition : Component
     /// <summary>The curtain is closed.</summary>
     public void EnterCheckPoint() => Stage.Load(loadSceneName, FinishLoading);
 
-    public void StartExit() => Animator.SetTrigger(Exit);
+    public void StartExit() => Animator.SetTrigger(ExitFlag);
 
     public void ExitFinish() => Node.Destroy();
 

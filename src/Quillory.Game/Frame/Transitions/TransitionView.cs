@@ -63,7 +63,7 @@ public static class TransitionView
             .State("Closing", enter)
             .State("Opening", exit.Then(curtain.ExitFinish))
             .OnTrigger("Open", "Closing", Transition.Enter)
-            .OnTrigger("Closing", "Opening", Transition.Exit);
+            .OnTrigger("Closing", "Opening", Transition.ExitFlag);
         return curtain;
     }
 }

@@ -37,7 +37,7 @@ public static class NuigurumiWindowView
                 type = RoomBottomWindowType.Nuigurumi,
                 absentIcon = absent,
                 nameIcon = names,
-                EmptyHint = EmptyHint().Under(frame.Back.Node),
+                EmptyHint = Kit.EmptyHint(Icons.Search, "NuigurumiWindow_Empty", top: 170).Under(frame.Back.Node),
                 CurrentSortIcon = sort.Node.GetInChildren<Image>(includeInactive: true)!,
                 SortButtons = orders,
                 filterWindow = filters,
@@ -60,12 +60,6 @@ public static class NuigurumiWindowView
     private static Node Switch(out Toggle toggle, string name, string code) =>
         Kit.Toggle(out toggle, name, code, width: 168);
 
-    private static Node EmptyHint() =>
-        Kit.Column("EmptyHint")
-            .With(Kit.Icon(Icons.Search, 96), Kit.Text("NuigurumiWindow_Empty", color: Theme.FadedInk).Wraps(560))
-            .Top(170)
-            .Floating();
-
     private static Node Orders(out ToggleGroup orders)
     {
         var grid = Kit.Grid("Orders", columns: 3, cellWidth: 222, cellHeight: 68, gap: 8);
@@ -86,9 +80,7 @@ public static class NuigurumiWindowView
             .With(
                 Kit.Box("TitleRoom", 0, 22),
                 contents,
-                Kit.Ribbon(out _, title, Theme.Lilac).Top(-34).Floating(),
-                Kit.RoundButton(out close, "CloseButton", Icons.Close, Theme.Berry, size: 64)
-                    .TopRight(-4, -28)
-                    .Floating()
+                Kit.TitleRibbon(out _, title, Theme.Lilac),
+                Kit.CloseCross(out close)
             );
 }

@@ -5,7 +5,7 @@ public sealed partial class NuigurumiStatus : Component
 {
     public const string SceneName = "NuigurumiStatusScene";
     public const string FaceNumber = "Face";
-    public const string Exit = "Exit";
+    public const string ExitFlag = "Exit";
     public const string SwipeLeft = "SwipeLeft";
     public const string SwipeRight = "SwipeRight";
 
@@ -98,7 +98,7 @@ public sealed partial class NuigurumiStatus : Component
         if (isLeaving)
             return;
         isLeaving = nuigurumiMoving = true;
-        animator.SetTrigger(Exit);
+        animator.SetTrigger(ExitFlag);
         nuigurumi.DirectionChange(Away);
         nuigurumi.StartAnimation(NuigurumiAction.Run);
         foreach (var icon in ListIcons)
@@ -139,7 +139,10 @@ public sealed partial class NuigurumiStatus : Component
 
     private void DrawName()
     {
-        var padding = new string('\u00A0', Math.Max(0, ShortestName + 1 - Toy.nuigurumiName.Length) / 2);
+        var padding = new string(
+            LocalizeText.NoBreakSpace,
+            Math.Max(0, ShortestName + 1 - Toy.nuigurumiName.Length) / 2
+        );
         Showcase.NameText.Text = padding + Toy.nuigurumiName + padding;
         ScoutFace.Show(Toy, editable, Scoutable());
     }

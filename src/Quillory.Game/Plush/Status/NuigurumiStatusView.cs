@@ -126,7 +126,7 @@ public static class NuigurumiStatusView
             .Play(enter)
             .OnTrigger(NuigurumiStatus.SwipeLeft, Swap(side: -1))
             .OnTrigger(NuigurumiStatus.SwipeRight, Swap(side: 1))
-            .OnTrigger(NuigurumiStatus.Exit, exit);
+            .OnTrigger(NuigurumiStatus.ExitFlag, exit);
 
         Clip Swap(int side) =>
             new Clip(2 * RunSeconds)

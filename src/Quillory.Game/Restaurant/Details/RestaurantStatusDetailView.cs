@@ -145,7 +145,7 @@ public static class RestaurantStatusDetailView
         var card = Kit.Patch("NameInput", 620, 330, radius: 34)
             .Centre(0, 200)
             .With(
-                Kit.Ribbon(out _, "RoomSetting_NameTitle").Top(-34),
+                Kit.TitleRibbon(out _, "RoomSetting_NameTitle"),
                 Kit.InputField(out field, "RoomNameField", "RoomSetting_NameHint", width: 540)
                     .With(new SensitiveWords { InputField = field })
                     .Top(68),

@@ -160,8 +160,7 @@ public sealed partial class FoodMenu : Component
         animator.SetBool(Motion.Appear, false);
         if (Repertory is { isActive: true } repertory)
             repertory.Close();
-        if (playerStatusOpened)
-            PlayerStatusWindow.Instance?.TemporaryHidden(false);
+        PlayerStatusWindow.ComeBack(playerStatusOpened);
     }
 
     protected override void OnCreated() => FoodDetailWindow.Closing += BlockTypeSelectClose;
@@ -178,8 +177,7 @@ public sealed partial class FoodMenu : Component
         Instance = this;
         Repertory?.selectedMenu = FoodDatas();
         Repertory?.Appear(TapFinishButton);
-        playerStatusOpened = PlayerStatusWindow.Instance?.Hidden() == false;
-        PlayerStatusWindow.Instance?.TemporaryHidden(true);
+        playerStatusOpened = PlayerStatusWindow.StepAside();
     }
 
     private void DismissPopUps()

@@ -11,7 +11,7 @@ public static class RecipeWindowView
             {
                 Frame = frame,
                 SortText = sortButton.Node.GetInChildren<LocalizeText>(includeInactive: true)!,
-                EmptyHint = frame.AddEmptyHint(Icons.Recipe, "Recipe_Empty"),
+                EmptyHint = Kit.EmptyHint(Icons.Recipe, "Recipe_Empty", top: 56).Under(frame.Back.Node),
             }
         );
         sortButton.Clicked += window.TapSortButton;

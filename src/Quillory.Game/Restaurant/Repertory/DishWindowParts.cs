@@ -14,12 +14,5 @@ internal static class DishWindowParts
                 .Under(frame.Back.Node);
             return button;
         }
-
-        public Node AddEmptyHint(string icon, string code) =>
-            Kit.Column("EmptyHint")
-                .With(Kit.Icon(icon, 96), Kit.Text(code, color: Theme.FadedInk).Wraps(560))
-                .Top(56)
-                .Floating()
-                .Under(frame.Back.Node);
     }
 }

@@ -29,7 +29,7 @@ public static class FoodDetailWindowView
         var root = Kit.Patch("FoodDetailWindow", Width, Height, radius: 34)
             .With(new Animator())
             .With(
-                Kit.Ribbon(out var name, maxWidth: Width - 20).Named("DishName").Top(-34),
+                Kit.TitleRibbon(out var name, maxWidth: Width - 20).Named("DishName"),
                 Kit.Well("Mat", 188, 160, Theme.Pale(Theme.Gold, 0.55f), radius: 28)
                     .TopLeft(Padding, 46)
                     .With(DishPicture.Build(out var picture, 176).Centre(0, 10)),

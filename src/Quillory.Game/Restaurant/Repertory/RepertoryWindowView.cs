@@ -16,7 +16,7 @@ public static class RepertoryWindowView
                     Frame = frame,
                     CurrentSortIcon = sortButton.Node.GetInChildren<Image>(includeInactive: true)!,
                     SortButtons = orders,
-                    EmptyHint = frame.AddEmptyHint(Icons.Dish, "Repertory_Empty"),
+                    EmptyHint = Kit.EmptyHint(Icons.Dish, "Repertory_Empty", top: 56).Under(frame.Back.Node),
                 }
             );
         sortButton.Clicked += window.TapSortButton;
@@ -57,8 +57,8 @@ public static class RepertoryWindowView
             .Bottom(522)
             .With(
                 grid.Bottom(22),
-                Kit.Ribbon(out _, "Common_Sort", Theme.Lilac).Top(-34),
-                Kit.RoundButton(out close, "SortCloseButton", Icons.Close, Theme.Berry, size: 64).TopRight(-4, -28)
+                Kit.TitleRibbon(out _, "Common_Sort", Theme.Lilac),
+                Kit.CloseCross(out close, "SortCloseButton")
             );
     }
 }

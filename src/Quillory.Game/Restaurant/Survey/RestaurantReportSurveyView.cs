@@ -47,8 +47,7 @@ public static class RestaurantReportSurveyView
                 Kit.Picture("Survey_Clip").Top(-26),
                 // One click too many on an arrow must not count as a tap on the sheet.
                 Kit.Pager(out var pager).BlocksTouches().Bottom(18),
-                Kit.RoundButton(out var close, "SurveyCloseButton", Icons.Close, Theme.Berry, size: 68)
-                    .TopRight(-8, -20)
+                Kit.CloseCross(out var close, "SurveyCloseButton")
             )
             .Slides(by: animator);
         var root = Kit.Canvas("Survey", CanvasOrder.Window).Hidden().With(animator);

@@ -134,8 +134,7 @@ public sealed class ClosetSceneManager : Component
         ClothesList.Close();
         PlushList.selectedNuigurumiDatas = [];
         SoundManager.PlayDoorSound(vibrate: 2);
-        if (playerStatusOpened)
-            PlayerStatusWindow.Instance?.TemporaryHidden(false);
+        PlayerStatusWindow.ComeBack(playerStatusOpened);
     }
 
     public static void TapHelpButton() => HelpManager.OpenHelp("Closet");
@@ -146,8 +145,7 @@ public sealed class ClosetSceneManager : Component
         ClothesList.Appear(TapFinishButton);
         OpenNuigurumiWindow();
         SetNuigurumi(null);
-        playerStatusOpened = PlayerStatusWindow.Instance?.Hidden() == false;
-        PlayerStatusWindow.Instance?.TemporaryHidden(true);
+        playerStatusOpened = PlayerStatusWindow.StepAside();
         Utility.ButtonSetting(NuigurumiChangeButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
         Utility.ButtonSetting(NuigurumiChangeOKButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
         StoryManager.TellOnce(Tutorial.Closet);

@@ -12,6 +12,7 @@ public sealed class MarketSceneManager : TownOverlay
 
     private readonly MarketOrder order = new();
     private int lastFoodCount;
+    private int? shownRoom;
 
     public required Slider AmountSlider { get; init; }
     public required IReadOnlyList<MarketQualityButton> QualityButtons { get; init; }
@@ -98,6 +99,13 @@ public sealed class MarketSceneManager : TownOverlay
         Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting + OfferHelp);
     }
 
+    // The restaurants go on using food while the player stands here, which makes room.
+    protected override void OnUpdate()
+    {
+        if (shownRoom != MarketOrder.buyMax)
+            DrawRoom();
+    }
+
     private void OfferHelp()
     {
         if (!MarketOrder.HelpIfPenniless())
@@ -132,7 +140,7 @@ public sealed class MarketSceneManager : TownOverlay
     private void DrawAmount()
     {
         AmountText.Text = $"{order.currentAmount:N0}";
-        RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{MarketOrder.buyMax:N0}");
+        DrawRoom();
         var count = Maths.Ceiling(order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
         if (count == lastFoodCount)
             return;
@@ -142,6 +150,12 @@ public sealed class MarketSceneManager : TownOverlay
         SoundManager.PlayClickSound(1);
         Butler.StartAnimation(NuigurumiAction.WorkHand);
         Butler.actionTimer = 1;
+    }
+
+    private void DrawRoom()
+    {
+        shownRoom = MarketOrder.buyMax;
+        RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{shownRoom:N0}");
     }
 
     private void DrawPrice()

@@ -13,10 +13,8 @@ public static class MissionBoardView
         var node = Kit.Patch("MissionBoard", 700, 1130, Theme.Wood, radius: 34)
             .BlocksTouches()
             .With(
-                Kit.Ribbon(out _, "Office_Report").Top(-34),
-                Kit.RoundButton(out _, "CloseButton", Icons.Close, Theme.Berry, size: 68)
-                    .OnClick(close)
-                    .TopRight(-12, -22),
+                Kit.TitleRibbon(out _, "Office_Report"),
+                Kit.CloseCross(out _).OnClick(close),
                 Kit.Row("Level")
                     .Top(46)
                     .With(Kit.Icon(Icons.Flag), Kit.Text("Office_Development"), Kit.Label(out var level, 40)),

@@ -3,15 +3,15 @@ namespace Quillory.Game.Town;
 /// <summary>The train that calls at the island. Its run works the barriers of two crossings.</summary>
 public sealed class TownSceneTrain : Component
 {
-    public const string Close = "Close";
+    public const string CloseFlag = "Close";
     public const string Stoppable = "Stoppable";
 
     public required Animator Animator { get; init; }
     public required IReadOnlyList<Animator> LeftBarriers { get; init; }
     public required IReadOnlyList<Animator> RightBarriers { get; init; }
 
-    public bool leftClosing => LeftBarriers[0].GetBool(Close);
-    public bool rightClosing => RightBarriers[0].GetBool(Close);
+    public bool leftClosing => LeftBarriers[0].GetBool(CloseFlag);
+    public bool rightClosing => RightBarriers[0].GetBool(CloseFlag);
 
     /// <summary>It stands at the platform.</summary>
     public bool stoppable => Animator.GetBool(Stoppable);
@@ -33,6 +33,6 @@ public sealed class TownSceneTrain : Component
     private static void Set(IReadOnlyList<Animator> barriers, bool closing)
     {
         foreach (var barrier in barriers)
-            barrier.SetBool(Close, closing);
+            barrier.SetBool(CloseFlag, closing);
     }
 }

@@ -62,6 +62,11 @@ public static class TownSceneTrainView
         var arm = TownMeshes.Prop("Island_BarrierArm", post, materials.Outlined);
         arm.LocalPosition = Hinge;
         return post.Add<Animator>()
-            .Follow(TownSceneTrain.Close, shut => arm.LocalAngles = new(0, 0, RaisedAngle * (shut - 1)), 1, Ease.InOut);
+            .Follow(
+                TownSceneTrain.CloseFlag,
+                shut => arm.LocalAngles = new(0, 0, RaisedAngle * (shut - 1)),
+                1,
+                Ease.InOut
+            );
     }
 }

@@ -27,7 +27,7 @@ public static class RealEstateSceneView
         var particulars = Kit.Patch("Particulars", 710, 330, radius: 34)
             .Bottom(20)
             .With(
-                Kit.Ribbon(out var name, cloth: Theme.Gold).Top(-34),
+                Kit.TitleRibbon(out var name, cloth: Theme.Gold),
                 Kit.RoundButton(out var left, "VectorL", Icons.Left, Theme.Gold, size: 80).TopLeft(22, 62),
                 Kit.RoundButton(out var right, "VectorR", Icons.Right, Theme.Gold, size: 80).TopRight(22, 62),
                 Kit.Label(out var detail, 26).Named("Detail").Boxed(480, 104).Top(46),

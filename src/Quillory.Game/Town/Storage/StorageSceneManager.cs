@@ -57,8 +57,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
         CloseTab();
         (mainButtons.Interactable, Dragger.Enabled) = (false, false);
         Transition.LoadScene("TownScene", ["ExitStorage0", "ExitStorage1"]);
-        if (playerStatusOpened)
-            PlayerStatusWindow.Instance?.TemporaryHidden(false);
+        PlayerStatusWindow.ComeBack(playerStatusOpened);
     }
 
     public static void TapHelpButton() => HelpManager.OpenHelp("Storage");
@@ -138,8 +137,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
 
     protected override void OnFirstFrame()
     {
-        playerStatusOpened = PlayerStatusWindow.Instance?.Hidden() == false;
-        PlayerStatusWindow.Instance?.TemporaryHidden(true);
+        playerStatusOpened = PlayerStatusWindow.StepAside();
         StoryManager.TellOnce(Tutorial.Storage);
     }
 

@@ -3,8 +3,6 @@ namespace Quillory.Game.Town;
 /// <summary>The pop-up that names a piece of clothing on an icon or a dummy, and dyes it.</summary>
 public sealed class ClothesDetailWindow : DyeingPopUpWindow
 {
-    private const char NoBreakSpace = '\u00A0';
-
     public required Label NameText { get; init; }
     public required Label AttributeText { get; init; }
     public required Node RemoveButton { get; init; }
@@ -69,7 +67,7 @@ public sealed class ClothesDetailWindow : DyeingPopUpWindow
     {
         NameText.Text = master.localizedName;
         AttributeText.Text = string.Join(
-            NoBreakSpace,
+            LocalizeText.NoBreakSpace,
             master.tags.Select(tag => LocalizeText.StringOfCode($"Tag_{tag}"))
         );
         DrawNotOwnMark();

@@ -26,7 +26,7 @@ public static class ClothesWindowView
                 Frame = frame,
                 FilterButtonImages = filters.ToDictionary(tab => tab.Key, tab => tab.Value.Face),
                 SortText = sort.Caption,
-                EmptyHint = frame.AddEmptyHint(Icons.Clothes, "ClothesWindow_Empty").Top(170),
+                EmptyHint = Kit.EmptyHint(Icons.Clothes, "ClothesWindow_Empty", top: 170).Under(frame.Back.Node),
             }
         );
         sort.Clicked += window.TapSortButton;

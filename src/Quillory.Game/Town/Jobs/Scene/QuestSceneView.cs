@@ -68,7 +68,7 @@ public static class QuestSceneView
     {
         var node = Kit.Patch("Sheet", Width, 284)
             .With(
-                Kit.Ribbon(out var name, cloth: Theme.Gold, maxWidth: 500).Top(-34),
+                Kit.TitleRibbon(out var name, cloth: Theme.Gold, maxWidth: 500),
                 Kit.Row("Terms", gap: 36)
                     .Top(48)
                     .With(Fact(out _, out var hours, Icons.Clock), Fact(out _, out var pay, Icons.Coin)),
@@ -78,7 +78,7 @@ public static class QuestSceneView
                 Entry("Quest_BonusLabel", Fact(out _, out var bonus, Icons.Gift)).TopLeft(34, 216),
                 Kit.Badge(out _, "Quest_RewardComplete", Theme.Mint).BottomRight(20, -12).Out(out var complete),
                 Kit.RoundButton(out help, "HelpButton", Icons.Help, Theme.Cream, size: 68).TopLeft(-12, -22),
-                Kit.RoundButton(out exit, "ExitButton", Icons.Close, Theme.Berry, size: 68).TopRight(-12, -22)
+                Kit.CloseCross(out exit, "ExitButton")
             );
         return node.Add(
             new QuestSheet

@@ -44,8 +44,7 @@ public sealed class ItemDictionaryManager : Component
         CountOwnedKinds();
         var stored = (ID_Category)Preferences.GetInt(CategoryKey, (int)ID_Category.Interior_Furniture);
         Choose(catalogues.ContainsKey(stored) ? stored : ID_Category.Interior_Furniture);
-        playerStatusHidden = PlayerStatusWindow.Instance?.Hidden() ?? true;
-        PlayerStatusWindow.Instance?.TemporaryHidden(true);
+        playerStatusHidden = !PlayerStatusWindow.StepAside();
     }
 
     public void TapCategory(ID_Category tapCategory)
@@ -65,7 +64,7 @@ public sealed class ItemDictionaryManager : Component
     public void Close()
     {
         animator.SetBool(Motion.Appear, false);
-        PlayerStatusWindow.Instance?.TemporaryHidden(playerStatusHidden);
+        PlayerStatusWindow.ComeBack(!playerStatusHidden);
     }
 
     private static bool IsInterior(ID_Category kind) => kind >= ID_Category.Interior_Furniture;
