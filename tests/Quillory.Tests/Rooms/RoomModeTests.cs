@@ -114,6 +114,25 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal((0, 0), (butler.roomNo, Room.Staff.Length));
     }
 
+    [Theory]
+    [InlineData(2, "works at Second Helping")]
+    [InlineData(-1, "away at a job")]
+    public void APlushBusyElsewhereIsNotHiredAndTheToastSaysWhere(int roomNo, string reason)
+    {
+        StartGame();
+        Player.UnlockNewRoom(2, exteriorNo: 8);
+        var butler = Player.ButlerData();
+        butler.roomNo = roomNo;
+        OpenRoom();
+        Tap("NuigurumiButton");
+        Alert.AllClose();
+
+        Drag(PointOf("NuigurumiIcon"), Cell(2, 2));
+
+        Assert.Equal((roomNo, 0), (butler.roomNo, Room.Staff.Length));
+        Assert.Contains(reason, Alert.Instances[^1].mainText.PlainText.Replace('\u00A0', ' '));
+    }
+
     [Fact]
     public void TheSeeThroughSliderFadesTallPiecesUntilTheMakeoverEnds()
     {

@@ -36,7 +36,12 @@ public sealed partial class RoomObjectDragger
             return TakeFromStock(tappedRoomObjectIcon._data);
         if (tappedNuigurumiIcon != null)
             return Hire(tappedNuigurumiIcon);
-        if (tapObject!.GetInParents<Canvas>() != null || RoomObject.ParentRoomObjectOf(tapObject) is not { } thing)
+        if (tapObject!.Get<NuigurumiIcon>() is { } busy)
+        {
+            TellWhyNotFree(busy);
+            return null;
+        }
+        if (tapObject.GetInParents<Canvas>() != null || RoomObject.ParentRoomObjectOf(tapObject) is not { } thing)
             return null;
         if (!thing.IsPaper)
             return thing;
@@ -63,6 +68,24 @@ public sealed partial class RoomObjectDragger
         if (piece.IsPaper)
             piece.OrderInLayerOffset += HeldPaperOrder;
         return piece;
+    }
+
+    // A plush works in one place at a time, and the player has to know where to go to free it.
+    private static void TellWhyNotFree(NuigurumiIcon icon)
+    {
+        var code = icon.state switch
+        {
+            NuigurumiIconState.InOtherRoom => "Room_StaffAlert_OtherRoom",
+            NuigurumiIconState.Dekasegi => "Room_StaffAlert_AtJob",
+            _ => null,
+        };
+        if (code is null)
+            return;
+        var text = LocalizeText
+            .StringOfCode(code)
+            .Replace("{name}", icon.data.nuigurumiName)
+            .Replace("{room}", Player.RoomName(icon.data.roomNo));
+        Alert.Open(text, color: Dialog.NgColor, sound: true);
     }
 
     private Nuigurumi? Hire(NuigurumiIcon icon)
