@@ -98,6 +98,10 @@ public sealed class MarketSceneManager : TownOverlay
         Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting + OfferHelp);
     }
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawAmount;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawAmount;
+
     private void OfferHelp()
     {
         if (!MarketOrder.HelpIfPenniless())
