@@ -56,6 +56,22 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
+    public void AToastMakesWayForButtonsThatComeInUnderIt()
+    {
+        var toast = Alert.Open("Nothing in the way", time: 5);
+        Play(0.5f);
+        var resting = toast.Node.Rect().OnScreen;
+
+        var button = Kit.Button(out _, "Ok").Centre(y: resting.Center.Y - Device.Screen.Center.Y).Under(Screen);
+        Play(1);
+
+        var moved = toast.Node.Rect().OnScreen;
+        var covered = button.Rect().OnScreen;
+        Assert.True(moved.Y >= covered.Max.Y || moved.Max.Y <= covered.Y, $"{moved} still covers {covered}");
+        Assert.Equal(286, toast.Node.Rect().Offset.Y, precision: 1);
+    }
+
+    [Fact]
     public void TheOverlayStaysUntilItsLastOpenerLetsGo()
     {
         LoadingScreen.Open(Hear("timed out"), 2);

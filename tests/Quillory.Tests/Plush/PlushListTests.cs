@@ -111,6 +111,25 @@ public sealed class PlushListTests : GameTest
         Assert.Equal(1, window.ShownIcons.Single().NameObject.LineCount);
     }
 
+    [Fact]
+    public void AChosenPlushLeavesACheckOnItsCardNotAnEmptyOne()
+    {
+        var chosen = Toy("Chosen");
+        Toy("Left");
+        var window = Open();
+        window.selectedNuigurumiDatas.Add(chosen);
+        window.HideSelectedNuigurumi();
+        Step();
+
+        Assert.Equal(
+            [("Chosen", true), ("Left", false)],
+            window.ShownIcons.Select(icon => (icon.NameObject.Text, icon.ChosenMark.IsActiveInScene))
+        );
+        window.selectedNuigurumiDatas.Remove(chosen);
+        window.HideSelectedNuigurumi();
+        Assert.DoesNotContain(window.ShownIcons, icon => icon.ChosenMark.IsActiveInScene);
+    }
+
     private static NuigurumiWindow Open()
     {
         var window = NuigurumiWindowView.Build();

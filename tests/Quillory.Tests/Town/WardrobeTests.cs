@@ -105,6 +105,24 @@ public sealed class WardrobeTests : GameTest
         Assert.Empty(storage.IconLayoutArea.Children);
     }
 
+    [Fact]
+    public void TheStorageSignComesOutFromUnderTheStatusBarAndGoesBack()
+    {
+        var storage = StorageSceneView.Build();
+        var (sign, hud) = (storage.Node.Find("Sign")!.Rect(), PlayerStatusWindow.Instance!);
+        Play(1);
+        var resting = sign.OnScreen;
+
+        hud.TapAppearButton();
+        Play(1);
+        var bar = hud.Node.Find("Hud")!.Rect().OnScreen;
+        Assert.True(sign.OnScreen.Max.Y <= bar.Y, $"{sign.OnScreen} is under {bar}");
+
+        hud.TapHideButton();
+        Play(1);
+        Assert.Equal(resting.Y, sign.OnScreen.Y, precision: 1);
+    }
+
     private static void Own(params string[] codes)
     {
         foreach (var code in codes)

@@ -5,16 +5,20 @@ public sealed class Alert : Component
 {
     private const float RestingOffset = 323;
     private const float DropPerLine = 37;
-    private const float StatusHeight = 110;
+
+    /// <summary>How quickly a toast makes way for a window that comes in under it, as a share per second.</summary>
+    private const float MakeWayRate = 10;
+
+    /// <summary>Looking over every button is not free, and windows take longer than this to come in.</summary>
+    private const float LookAgainSeconds = 0.1f;
 
     private static readonly List<Alert> Opened = [];
 
     private float timer;
+    private float clearHook;
+    private float lookAgainIn;
 
     public static IReadOnlyList<Alert> Instances => Opened;
-
-    /// <summary>Rests new toasts over the player's status rather than under it, where a screen keeps its busiest tools.</summary>
-    public static bool OverStatus { get; set; }
 
     public required Animator animator { get; init; }
     public required Label mainText { get; init; }
@@ -25,6 +29,8 @@ public sealed class Alert : Component
         var alert = AlertView.Build();
         alert.Node.SetParent(GeneralScreen.Transform);
         alert.SetText(text);
+        alert.LookForRoom();
+        alert.MakeWay(1);
         alert.timer = time;
         alert.Back.Color = color ?? Color.White;
         if (sound)
@@ -58,14 +64,38 @@ public sealed class Alert : Component
         timer -= Time.Delta;
         if (timer <= 0)
             Close();
+        lookAgainIn -= Time.Delta;
+        if (lookAgainIn <= 0)
+            LookForRoom();
+        MakeWay(Math.Min(1, Time.Delta * MakeWayRate));
     }
 
     protected override void OnDestroyed() => Opened.Remove(this);
 
+    /// <summary>
+    /// Finds the nearest height for the line that the toast hangs from at which it hides no button, so that the player
+    /// can still see what they may tap; the toast keeps its own offset from that line.
+    /// </summary>
+    private void LookForRoom()
+    {
+        var rect = Node.Rect();
+        var (screen, offset) = (Device.Screen, rect.Offset.Y);
+        var wanted = AlertView.Hook.Y * screen.Height + offset;
+        var half = rect.Width / 2;
+        var clear = ClearBand.Nearest(wanted, rect.Height, screen.Center.X - half, screen.Center.X + half);
+        (clearHook, lookAgainIn) = ((clear - offset) / screen.Height, LookAgainSeconds);
+    }
+
+    private void MakeWay(float share)
+    {
+        var rect = Node.Rect();
+        var hook = rect.AnchorMin with { Y = Maths.Lerp(rect.AnchorMin.Y, clearHook, share) };
+        rect.Anchor(hook, hook, Align.Bottom);
+    }
+
     private void SetText(string text)
     {
         mainText.Text = Markup.Colored(text);
-        var rest = OverStatus ? RestingOffset + StatusHeight : RestingOffset;
-        Node.Rect().Offset = new(0, rest - DropPerLine * mainText.LineCount);
+        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount);
     }
 }

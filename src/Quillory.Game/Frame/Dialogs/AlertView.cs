@@ -3,8 +3,11 @@ namespace Quillory.Game.Frame;
 /// <summary>A patch that drops in below the player's status, and is destroyed once it has slid out.</summary>
 public static class AlertView
 {
-    /// <summary>The toast's bottom edge is measured from this height, which keeps its top just under the status.</summary>
-    private static readonly Vector2 Hook = new(0.5f, 0.63f);
+    /// <summary>
+    /// The toast's bottom edge is measured from this height, which keeps its top just under the status, unless buttons
+    /// there make it move.
+    /// </summary>
+    public static readonly Vector2 Hook = new(0.5f, 0.63f);
 
     public static Alert Build()
     {

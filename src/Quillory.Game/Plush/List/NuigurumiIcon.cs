@@ -8,6 +8,7 @@ public sealed class NuigurumiIcon : Component
     public required Label NameObject { get; init; }
     public required Node markingArea { get; init; }
     public required Node BirthdayMark { get; init; }
+    public required Node ChosenMark { get; init; }
     public required Node IslanderCheckBalloon { get; init; }
     public required Label IslanderCheckText { get; init; }
 
@@ -53,10 +54,14 @@ public sealed class NuigurumiIcon : Component
         NuigurumiIconView.ShowBadges(markingArea, [.. badges]);
     }
 
-    /// <summary>Takes the figure off the card while the plush is being dragged or has been chosen.</summary>
+    /// <summary>
+    /// Takes the figure off the card while the plush is being dragged or has been chosen, and marks the card as taken
+    /// so that it does not read as an empty one.
+    /// </summary>
     public void NuigurumiTempHide(bool hide)
     {
         nuigurumi.Hide(hide);
+        ChosenMark.Active = hide;
         if (!hide)
             StateRedraw();
     }

@@ -10,6 +10,9 @@ public static class NuigurumiIconView
     private const float BadgeSize = 30;
     private const float BadgeColumn = 126;
 
+    /// <summary>The check that stands where the figure was, once the plush has been taken out.</summary>
+    private const float ChosenMarkSize = 64;
+
     /// <summary>Up to the stitching, so that a long name shrinks before it breaks.</summary>
     private const float NameWidth = Width - 12;
 
@@ -18,6 +21,12 @@ public static class NuigurumiIconView
         var card = Kit.Card(out var cloth, "NuigurumiIcon", Width, Height)
             .With(
                 Kit.Box("Figure").Bottom(FootRoom).Out(out var feet),
+                Kit.Icon(Icons.Ok, ChosenMarkSize)
+                    .Named("ChosenMark")
+                    .Bottom(FootRoom + (FigureHeight - ChosenMarkSize) / 2)
+                    .IgnoresTaps()
+                    .Hidden()
+                    .Out(out var chosen),
                 Kit.Label(out var name, Theme.SmallText).Named("Name").Literal().AtMost(NameWidth).Bottom(9),
                 Kit.Box("Markings", BadgeSize, BadgeColumn).TopLeft(5, 6).Out(out var markings),
                 StateMark(data, state)?.TopRight(-3, -5).IgnoresTaps(),
@@ -33,6 +42,7 @@ public static class NuigurumiIconView
                 NameObject = name,
                 markingArea = markings,
                 BirthdayMark = cake,
+                ChosenMark = chosen,
                 IslanderCheckBalloon = balloon,
                 IslanderCheckText = missions,
             }

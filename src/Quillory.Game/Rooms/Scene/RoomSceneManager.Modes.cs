@@ -49,7 +49,6 @@ public partial class RoomSceneManager
     {
         _roomMng.NuigurumiLayer.Active = true;
         state = RoomSceneState.None;
-        Alert.OverStatus = false;
         RoomBottomWindow.ActiveWindow?.Close();
         NuigurumiTapForbid(false);
         RoomTapModeButtonAppear(false);
@@ -94,10 +93,8 @@ public partial class RoomSceneManager
     {
         state = mode;
         TutorialButton.Instance?.Node.Destroy();
-        // The history and see-through tools sit just under the status, and are wanted right after every drag.
         // What was said before the edit began no longer matters.
         Alert.AllClose();
-        Alert.OverStatus = true;
         Alert.Open(Text(guideCode));
         RestaurantStatusWindow.Disappear();
         RestaurantStatusWindow.Instance?.CloseStateChangeWindow();

@@ -87,7 +87,7 @@ public partial class RoomSceneManager : Component
     {
         if (ReferenceEquals(instance, this))
             instance = null;
-        (PhotoManager.forbid, NuigurumiRollWindow.forbidAllButton, Alert.OverStatus) = (false, false, false);
+        (PhotoManager.forbid, NuigurumiRollWindow.forbidAllButton) = (false, false);
         GeneralSceneManager.instance?.repertoryWindow.SelectedMenuClear();
     }
 

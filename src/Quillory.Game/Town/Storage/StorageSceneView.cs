@@ -10,6 +10,17 @@ public static class StorageSceneView
     private const float ShelvesTop = 140;
     private const float RollSeconds = 0.3f;
 
+    private const float SignTop = 40;
+    private const float SignBoardWidth = 264;
+    private const float SignBoardHeight = 56;
+
+    /// <summary>
+    /// Where the sign hangs when the player brings the status bar back, and how small, so that it takes as little as it
+    /// can of the top shelf.
+    /// </summary>
+    private const float HangingTop = PlayerStatusWindowView.Room - 2;
+    private const float HangingScale = 0.8f;
+
     public static StorageSceneManager Build()
     {
         var root = Kit.Canvas("Storage").With(new Animator()).Out(out Animator animator);
@@ -24,10 +35,10 @@ public static class StorageSceneView
         var dividingLine = ShelvesTop + ShelvesHeight + 20;
         root.With(
             Kit.Picture("Storage_Back"),
-            Kit.Text("Storage_Sign", 38).Boxed(240, 56).Top(40),
             DropArea("StorageArea").Fill(0, 0, 0, Device.ScreenHeight - dividingLine).Out(out var storageArea),
             DropArea("WindowArea").Fill(0, dividingLine, 0, 0).Out(out var windowArea),
             Shelves(out var icons, out var pager).With(shutter).Top(ShelvesTop),
+            Sign(),
             bar.SlidesAway(ShutterOpen, by: animator)
         );
         var storage = root.Add(
@@ -55,6 +66,29 @@ public static class StorageSceneView
         help.Clicked += TapHelpButton;
         pager.Turned += storage.TapPageButton;
         return storage;
+    }
+
+    /// <summary>
+    /// Above the shelves, so that it can come down onto the awning when the status bar covers the board painted behind
+    /// it; there it hangs on a board of its own. It never takes a tap.
+    /// </summary>
+    private static Node Sign()
+    {
+        var board = Kit.Pill("SignBoard", SignBoardWidth, SignBoardHeight, Theme.Cream).With(new UiGroup());
+        var sign = Kit.Box("Sign", SignBoardWidth, SignBoardHeight)
+            .Top(SignTop)
+            .IgnoresTaps()
+            .With(board, Kit.Text("Storage_Sign", 38).Boxed(240, SignBoardHeight));
+        var (rect, group) = (sign.Rect(), board.Require<UiGroup>());
+        group.Alpha = 0;
+        return sign.Follows(
+            () => PlayerStatusWindow.Instance?.Hidden() == false,
+            shown =>
+            {
+                (rect.Shift, group.Alpha) = (new(0, (SignTop - HangingTop) * shown), shown);
+                sign.Scaled(Maths.Lerp(1, HangingScale, shown));
+            }
+        );
     }
 
     private static Node DropArea(string name) => Kit.Box(name).With(new TapArea());

@@ -8,6 +8,10 @@ public static class FashionShopView
     private const int DummyCount = 6;
     private const float DummyHeight = 150;
 
+    /// <summary>The front tier stands high enough for its prices to clear the keeper's ears while he talks.</summary>
+    private const float FrontTierTop = 832;
+    private const float BackTierTop = 596;
+
     private static readonly Rect TapArea = Rect.Between(new(-100, -56), new(100, 180));
 
     public static ShopSceneManager_Fashion Build()
@@ -37,7 +41,7 @@ public static class FashionShopView
     private static ShopSlot Slot(int index)
     {
         var slot = ShopView.Slot($"Dummy{index}", "Shop_LockBox", TapArea, signHeight: -40);
-        slot.Node.TopLeft(135 + 240 * (index % Columns), index < Columns ? 864 : 596);
+        slot.Node.TopLeft(135 + 240 * (index % Columns), index < Columns ? FrontTierTop : BackTierTop);
         slot.Display.With(Kit.Prop("Shop_Carpet"));
         return slot;
     }
