@@ -9,6 +9,9 @@ public sealed partial class RestaurantStatusWindow : Component
     public const string StarGetTrigger = "StarGet";
     public const string ReportGetTrigger = "ReportGet";
 
+    // The butler talks over the book, so that the dish to drag stays in view below.
+    private const int TalkAboveTheDishes = 0;
+
     private const string DetailHideKey = "RestaurantDetailHide";
 
     public static RestaurantStatusWindow? Instance { get; private set; }
@@ -93,7 +96,7 @@ public sealed partial class RestaurantStatusWindow : Component
         CloseStateChangeWindow();
         FoodMenu.Open(Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
         if (RoomSceneManager.IsOwnRoomOpen && !Player.HaveSeenTutorial(Tutorial.Menu))
-            StoryManager.Open(["Tutorial_FirstMenu2"]);
+            StoryManager.Open(["Tutorial_FirstMenu2"], positions: [TalkAboveTheDishes]);
     }
 
     public void TapReportButton()

@@ -57,7 +57,7 @@ public sealed class ShopObjectCheckBalloon : Component
     private static ShopObjectCheckBalloon Build(Node screen, RoomObject target, string message)
     {
         // The bubble undoes the screen's mirroring, so its place is given as the camera sees it.
-        var overTarget = target.Node.Position + RoomObject.Up * target.size.Y - screen.Position;
+        var overTarget = target.Node.Position + RoomObject.Up * TopOf(target) - screen.Position;
         var place = Vector3.Transform(overTarget, Quaternion.Inverse(screen.Rotation));
         var order = target.OrderInLayerOfGrid() + RoomOrders.Balloon;
         var (root, _, animator) = Bubble.Build(
@@ -78,4 +78,8 @@ public sealed class ShopObjectCheckBalloon : Component
             }
         );
     }
+
+    // Above the backrest too, so that the balloon does not cover the piece that the player must tap to turn.
+    private static float TopOf(RoomObject target) =>
+        target.Node.GetAll<BoxCollider>().Select(box => box.Center.Y + box.Size.Y / 2).Append(target.size.Y).Max();
 }

@@ -12,6 +12,7 @@ public sealed class MarketSceneManager : TownOverlay
 
     private readonly MarketOrder order = new();
     private int lastFoodCount;
+    private int? shownRoom;
 
     public required Slider AmountSlider { get; init; }
     public required IReadOnlyList<MarketQualityButton> QualityButtons { get; init; }
@@ -98,9 +99,16 @@ public sealed class MarketSceneManager : TownOverlay
         Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting + OfferHelp);
     }
 
-    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawAmount;
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawRoom;
 
-    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawAmount;
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawRoom;
+
+    // The restaurants go on using food while the player stands here, which makes room.
+    protected override void OnUpdate()
+    {
+        if (shownRoom != MarketOrder.buyMax)
+            DrawRoom();
+    }
 
     private void OfferHelp()
     {
@@ -136,7 +144,7 @@ public sealed class MarketSceneManager : TownOverlay
     private void DrawAmount()
     {
         AmountText.Text = $"{order.currentAmount:N0}";
-        RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{MarketOrder.buyMax:N0}");
+        DrawRoom();
         var count = Maths.Ceiling(order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
         if (count == lastFoodCount)
             return;
@@ -146,6 +154,12 @@ public sealed class MarketSceneManager : TownOverlay
         SoundManager.PlayClickSound(1);
         Butler.StartAnimation(NuigurumiAction.WorkHand);
         Butler.actionTimer = 1;
+    }
+
+    private void DrawRoom()
+    {
+        shownRoom = MarketOrder.buyMax;
+        RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{shownRoom:N0}");
     }
 
     private void DrawPrice()

@@ -62,7 +62,7 @@ public static class MarketSceneView
                             .With(Kit.Icon(Icons.Food, 50), Kit.Label(out var amount, 40).Named("AmountText")),
                         Kit.Price(out var price, size: 36).TopRight(40, 204),
                         Kit.Slider(out var slider, "AmountSlider", width: 640).Top(264),
-                        Kit.Label(out var room, Theme.SmallText, Theme.FadedInk).TopLeft(44, 326),
+                        Kit.Label(out var room, Theme.SmallText, Theme.FadedInk).Named("RoomText").TopLeft(44, 326),
                         Kit.Label(out var max, Theme.SmallText, Theme.FadedInk).TopRight(44, 326)
                     ),
                 FacilityBar.Build(
