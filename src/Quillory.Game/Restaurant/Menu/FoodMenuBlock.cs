@@ -43,12 +43,21 @@ public sealed class FoodMenuBlock : Component
     public void SetFoodData(FoodData dish)
     {
         data = dish;
-        HeaderText?.Text = dish.localizedNameHeader().Replace("{0}", "").Trim();
-        HeaderText?.Node.Active = HeaderText.Text.Length > 0;
-        NameText?.Text = dish.localizedMasterName();
-        FullNameText?.Text = dish.localizedName();
+        DrawNames();
         PriceText.Text = $"{dish.price}";
         Picture?.Show(dish);
+    }
+
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawNames;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawNames;
+
+    private void DrawNames()
+    {
+        HeaderText?.Text = data.localizedNameHeader().Replace("{0}", "").Trim();
+        HeaderText?.Node.Active = HeaderText.Text.Length > 0;
+        NameText?.Text = data.localizedMasterName();
+        FullNameText?.Text = data.localizedName();
     }
 
     public void ShowCookEnable(bool isCookable) => UncookableMark.Active = !isCookable;

@@ -66,10 +66,16 @@ public sealed class FoodDetailWindow : Component
 
     public void DrawAll()
     {
-        NameText.Text = fdData.localizedName();
         Picture.Show(fdData);
-        DrawProcessIcon();
+        DrawNames();
         DrawStatus();
+    }
+
+    /// <summary>The dish's name and the appliances of its steps, again in the current language.</summary>
+    public void DrawNames()
+    {
+        NameText.Text = fdData.localizedName();
+        DrawProcessIcon();
     }
 
     public void DrawProcessIcon()
@@ -135,6 +141,10 @@ public sealed class FoodDetailWindow : Component
         if (Touches.All is [{ Phase: TouchPhase.Began }, ..] && Pointer.Selected is null)
             Close();
     }
+
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawNames;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawNames;
 
     protected override void OnDestroyed()
     {

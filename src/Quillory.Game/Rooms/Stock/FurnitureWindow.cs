@@ -122,6 +122,12 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
 
     public void DrawSortText() => SortText.Text = sort.Caption;
 
+    protected override void Relocalize()
+    {
+        base.Relocalize();
+        DrawSortText();
+    }
+
     public void DrawFurnitures()
     {
         ClearIcons();

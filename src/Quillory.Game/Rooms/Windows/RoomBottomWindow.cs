@@ -131,7 +131,18 @@ public abstract class RoomBottomWindow : Component
         Frame.Hidden += Hided;
     }
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
+
     protected override void OnDestroyed() => StepDown();
+
+    /// <summary>The icons and captions that the window writes itself follow a change of language.</summary>
+    protected virtual void Relocalize()
+    {
+        if (isActive)
+            DrawIcons();
+    }
 
     private void StepDown()
     {

@@ -15,14 +15,22 @@ public sealed class KeeperBalloon : Component
 
     public int Page => Animator.GetInteger(PageNumber);
 
+    /// <summary>What the last words said were made from, to say them again in another language; none for a text given as it stands.</summary>
+    private Func<string>? line;
+
     /// <summary>Says the variant of a text that suits the keeper's politeness: the code with 0, 1 or 2 after it.</summary>
     public void SayPolitely(Nuigurumi keeper, string code) => SayLine(keeper, code + keeper.data.wordPliteness);
 
     /// <summary>Says a text that has one form for every politeness.</summary>
-    public void SayLine(Nuigurumi keeper, string code) => Say(keeper, keeper.data.TalkWordsByStringCode(code));
+    public void SayLine(Nuigurumi keeper, string code)
+    {
+        Say(keeper, keeper.data.TalkWordsByStringCode(code));
+        line = () => keeper.data.TalkWordsByStringCode(code);
+    }
 
     public void Say(Nuigurumi keeper, string text)
     {
+        line = null;
         Text.Text = Markup.Colored(text);
         Show(Speech);
         keeper.Talk(TalkSeconds);
@@ -37,6 +45,16 @@ public sealed class KeeperBalloon : Component
     }
 
     public void Hide() => Animator.SetInteger(PageNumber, None);
+
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
+
+    private void Relocalize()
+    {
+        if (line is not null)
+            Text.Text = Markup.Colored(line());
+    }
 
     /// <summary>On a first visit the keeper leaves its place to tell the tutorial, rather than be seen twice.</summary>
     /// <param name="greet">Run when it is back, and at once on any later visit.</param>

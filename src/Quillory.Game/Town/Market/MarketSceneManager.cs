@@ -99,6 +99,10 @@ public sealed class MarketSceneManager : TownOverlay
         Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting + OfferHelp);
     }
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawRoom;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawRoom;
+
     // The restaurants go on using food while the player stands here, which makes room.
     protected override void OnUpdate()
     {

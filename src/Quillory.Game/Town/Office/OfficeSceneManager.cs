@@ -85,6 +85,10 @@ public sealed class OfficeSceneManager : Component
         Balloon.Welcome(Shopper, Tutorial.TownOffice, StoryManager.UsualPosition, () => ChangeMode(OfficeMode.None));
     }
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawDate;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawDate;
+
     protected override void OnUpdate() =>
         IslanderRegisterButton.Interactable = IslanderLayer.Count > 0 && !PlushList.filterWindowOpen;
 

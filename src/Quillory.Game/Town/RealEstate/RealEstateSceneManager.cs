@@ -120,9 +120,17 @@ public sealed class RealEstateSceneManager : TownOverlay
         townSceneMng?.FocusMove(defaultPosition);
     }
 
-    protected override void OnEnabled() => PlayerSettingWindow.TransferChanged += TapExitButton;
+    protected override void OnEnabled()
+    {
+        PlayerSettingWindow.TransferChanged += TapExitButton;
+        LocalizeText.LanguageChanged += Relocalize;
+    }
 
-    protected override void OnDisabled() => PlayerSettingWindow.TransferChanged -= TapExitButton;
+    protected override void OnDisabled()
+    {
+        PlayerSettingWindow.TransferChanged -= TapExitButton;
+        LocalizeText.LanguageChanged -= Relocalize;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -188,9 +196,7 @@ public sealed class RealEstateSceneManager : TownOverlay
     {
         currentType = Maths.Clamp(currentType + offset, FirstType, LastType);
         selectedBuilding?.SetBuilding(TownSceneBuilding.BuildingOfNo(currentType), animation: true);
-        ShopDetailText.Text = StringOfCode("RealEstate_Type")
-            .Replace("{no}", $"{currentType}")
-            .Replace("{count}", $"{LastType}");
+        DrawTypeText();
         (VectorL.Interactable, VectorR.Interactable) = (currentType > FirstType, currentType < LastType);
         ReformOkButton.Interactable = currentType != defaultType && Price.IsAffordable;
         ShowChoice(priceIsDue: currentType != defaultType);
@@ -199,11 +205,30 @@ public sealed class RealEstateSceneManager : TownOverlay
     private void ShopTextRedraw()
     {
         var plots = Plots;
-        ShopNameText.Text = IsReforming ? Player.RoomName(RoomNo) : StringOfCode($"RealEstate{RoomNo}_Name");
-        ShopDetailText.Text = StringOfCode($"RealEstate{RoomNo}_Detail");
+        DrawPlotText();
         (VectorL.Interactable, VectorR.Interactable) = (selectedBuilding != plots[0], selectedBuilding != plots[^1]);
         OkButton.Interactable = IsReforming || Price.IsAffordable;
         ShowChoice(priceIsDue: !IsReforming);
+    }
+
+    private void DrawPlotText()
+    {
+        ShopNameText.Text = IsReforming ? Player.RoomName(RoomNo) : StringOfCode($"RealEstate{RoomNo}_Name");
+        ShopDetailText.Text = StringOfCode($"RealEstate{RoomNo}_Detail");
+    }
+
+    private void DrawTypeText() =>
+        ShopDetailText.Text = StringOfCode("RealEstate_Type")
+            .Replace("{no}", $"{currentType}")
+            .Replace("{count}", $"{LastType}");
+
+    private void Relocalize()
+    {
+        if (currentMode == RealEstateMode.Main || selectedBuilding is null)
+            return;
+        DrawPlotText();
+        if (typeSelecting)
+            DrawTypeText();
     }
 
     private void ShowChoice(bool priceIsDue)

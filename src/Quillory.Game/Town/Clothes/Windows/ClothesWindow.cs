@@ -88,4 +88,10 @@ public sealed class ClothesWindow : RoomBottomWindow
     }
 
     public void DrawSortText() => SortText.Text = sort.Caption;
+
+    protected override void Relocalize()
+    {
+        base.Relocalize();
+        DrawSortText();
+    }
 }

@@ -40,14 +40,13 @@ public sealed class QuestReport : Component
     {
         (job, worker) = (settled, figure);
         ReportNameText.Text = figure.data.nuigurumiName;
-        ReportHouryMoneyText.Text = QuestSheet.HourlyPayOf(job);
-        ReportTimeText.Text = $"× {QuestSheet.HoursOf(job)}";
         ReportMoneyBonusText.Text = job.moneyCoef > 1 ? $"+{(job.moneyCoef - 1) * 100:F0}%" : "";
         ReportMoneyText.Show(job.Pay);
         ReportPrizeText.Text = QuestScore.Grade(job.score);
         rewardArea.With(job.rewardItems.Select(item => ItemIcons.Of(item, 1)));
         NoRewardText.Active = job.rewardItems.Count == 0;
         DrawGrowth();
+        DrawWords();
         SoundManager.PlaySound(SoundEffects.DrumRoll);
         Animator.SetTrigger(Announce);
     }
@@ -68,6 +67,14 @@ public sealed class QuestReport : Component
         }
         if (job.growValue != 0)
             TellOfGrowth();
+    }
+
+    /// <summary>The payslip's words, again in the current language.</summary>
+    public void DrawWords()
+    {
+        ReportHouryMoneyText.Text = QuestSheet.HourlyPayOf(job);
+        ReportTimeText.Text = $"× {QuestSheet.HoursOf(job)}";
+        GrowUpDoubleCloverText.Text = $"{DoubleUpPrice}  {StringOfCode("Quest_DoubleGrowUp_OK")}";
     }
 
     public void TapDoubleButton()
@@ -98,7 +105,6 @@ public sealed class QuestReport : Component
         QuestSceneView.AddArrows(GrowUpVectorsArea, job.growValue);
         doubleUpValue = job.GrowthLeftFor(worker.data.parsonality);
         GrowUpDoubleButton.Node.Active = doubleUpValue > 0;
-        GrowUpDoubleCloverText.Text = $"{DoubleUpPrice}  {StringOfCode("Quest_DoubleGrowUp_OK")}";
     }
 
     private void GrowDoubleUp()

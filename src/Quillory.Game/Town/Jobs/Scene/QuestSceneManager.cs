@@ -97,7 +97,21 @@ public sealed class QuestSceneManager : TownOverlay
         }
     }
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
+
     protected override void OnDestroyed() => ActiveQuestData = null;
+
+    private void Relocalize()
+    {
+        if (job is null)
+            return;
+        Sheet.DrawQuest(job);
+        DrawResume(selectedNuigurumi);
+        if (currentState == QuestState.Finished)
+            Report.DrawWords();
+    }
 
     private static void CloseList()
     {
