@@ -20,11 +20,15 @@ public sealed class Errands(Random random)
 
     private static readonly string[] FirstRestaurant =
     [
+        // The open window may cover the room wherever the view was left, and eat the pan.
+        "tap ShutButton",
+        .. WholeRoomInView,
+        "tap FurnitureButton",
+        "read",
         // Whichever filter was on, none is after these.
         "tap SubButton_Chair",
         "tap SubButton_Table",
         "tap SubButton_Table",
-        .. WholeRoomInView,
         "drag Icons/f_TableSq drop:2,2",
         "drag Icons/f_Entrance drop:5,1",
         "drag Icons/f_Register0 drop:2,5",
