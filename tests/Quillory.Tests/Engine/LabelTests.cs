@@ -32,7 +32,9 @@ public sealed class LabelTests : UiTest
     [InlineData("一二三四五六。", 4)]
     [InlineData("一二三四五六七", 5)]
     [InlineData("一二三四五\n六", 5)]
-    public void AParagraphDoesNotCloseOnALoneChineseCharacter(string text, float widestInLetters)
+    [InlineData("一二三四<color=#CC0000>五六</color>七八", 4)]
+    [InlineData("一<color=#CC0000>二三四五六七</color>八", 5)]
+    public void ChineseLinesLeaveNoLoneCharacterAndKeepShortMarkedWordsWhole(string text, float widestInLetters)
     {
         Kit.Label(out var label, Size).Wraps(5.2f * Size);
         label.Text = text;

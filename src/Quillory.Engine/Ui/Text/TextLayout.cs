@@ -10,6 +10,9 @@ internal sealed class TextLayout
     /// <summary>The fewest letters that a line keeps when it gives one to the next.</summary>
     private const int MinLineLetters = 2;
 
+    /// <summary>A coloured word this short moves to the next line whole rather than break.</summary>
+    private const int MostKeptMarkLetters = 4;
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -50,7 +53,7 @@ internal sealed class TextLayout
             var code = letters[i].Code;
             if (code == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code))
+            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code) && !PartsShortMark(i))
                 lastBreak = i;
             x += letters[i].Glyph.Advance;
             if (x <= width || i == start || LineBreaks.IsSpace(code))
@@ -59,6 +62,20 @@ internal sealed class TextLayout
             return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;
+    }
+
+    /// <summary>Whether a break before this letter would split a short coloured word, such as a button's name.</summary>
+    private bool PartsShortMark(int at)
+    {
+        var colour = letters[at].Color;
+        if (colour is null || letters[at - 1].Color != colour || !LineBreaks.IsWide(letters[at].Code))
+            return false;
+        var (from, to) = (at - 1, at);
+        while (from > 0 && letters[from - 1].Color == colour)
+            from--;
+        while (to + 1 < letters.Count && letters[to + 1].Color == colour)
+            to++;
+        return to - from < MostKeptMarkLetters;
     }
 
     /// <summary>
