@@ -19,6 +19,12 @@ public sealed class StoryManager : Component
     private bool tapOk;
     private Vector2? lastWordsTappedAt;
 
+    /// <summary>
+    /// Where the last words were tapped away, while the finish action runs; otherwise none. A finish action can
+    /// then do what that tap asked for on the screen below, as with a house that the last words name.
+    /// </summary>
+    public static Vector2? LastWordsTappedAt { get; private set; }
+
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }
     public required Label BalloonText { get; init; }
@@ -120,7 +126,15 @@ public sealed class StoryManager : Component
     public void DestroySelf()
     {
         Node.Destroy();
-        finishAction?.Invoke();
+        LastWordsTappedAt = lastWordsTappedAt;
+        try
+        {
+            finishAction?.Invoke();
+        }
+        finally
+        {
+            LastWordsTappedAt = null;
+        }
         if (
             lastWordsTappedAt is { } point
             && TutorialButton.Instance is { IsDestroyed: false } pointer

@@ -93,8 +93,14 @@ public sealed partial class TownSceneManager
         {
             Player.AddSeenTutorial(Tutorial.FirstTown);
             (singleTapMng.Enabled, singleTapMng.moveSpeed) = (true, panSpeed);
+            // The last words ask for the house; a tap on it that closed them goes in.
+            if (StoryManager.LastWordsTappedAt is { } point && IsFirstPlotAt(point))
+                TapBuilding(myBuildings[0]);
         }
     }
+
+    private bool IsFirstPlotAt(Vector2 point) =>
+        singleTapMng.ObjectAt(point)?.GetInParents<TownSceneBuilding>() == myBuildings[0];
 
     private void GlideTo(CameraPose pose)
     {
