@@ -118,7 +118,18 @@ public sealed partial class CookingSceneManager : Component
         SetNuigurumi(nuigurumi.data);
         BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.BeforeCooking, 1);
         if (!Player.HaveSeenTutorial(Tutorial.Cooking))
-            StoryManager.StartTutorial(Tutorial.Cooking, positions: [2, 2, 2, 2, 2]);
+            StoryManager.StartTutorial(Tutorial.Cooking, positions: [2, 2, 2, 2], finishAction: OpenRecipesIfTapped);
+    }
+
+    // The last words ask for the recipes: a tap on their button that closed the words opens them too.
+    private void OpenRecipesIfTapped()
+    {
+        if (
+            StoryManager.LastWordsTappedAt is { } point
+            && Node.Find("RecipeButton")?.Get<Button>() is { IsRunning: true } button
+            && button.Rect.Contains(point)
+        )
+            button.Click();
     }
 
     protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawWords;
