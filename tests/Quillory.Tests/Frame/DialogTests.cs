@@ -73,14 +73,25 @@ public sealed class DialogTests : UiTest
         Assert.Empty(Alert.Instances);
     }
 
-    [Fact]
-    public void AToastMakesWayForButtonsThatComeInUnderIt()
+    /// <param name="what">
+    /// A button; a locked one, as while a tutorial points elsewhere, whose caption still says what it does; or no
+    /// control at all, such as a talk, that is kept in sight.
+    /// </param>
+    [Theory]
+    [InlineData("button")]
+    [InlineData("locked")]
+    [InlineData("kept in sight")]
+    public void AToastMakesWayForWhatComesInUnderIt(string what)
     {
         var toast = Alert.Open("Nothing in the way", time: 5);
         Play(0.5f);
         var resting = toast.Node.Rect().OnScreen;
 
-        var button = Kit.Button(out _, "Ok").Centre(y: resting.Center.Y - Device.Screen.Center.Y).Under(Screen);
+        var button =
+            what == "kept in sight" ? Kit.Box("Talk", 400, 120).With(new KeptInSight()) : Kit.Button(out _, "Ok");
+        button.Centre(y: resting.Center.Y - Device.Screen.Center.Y).Under(Screen);
+        if (what == "locked")
+            button.Get<Button>()!.Interactable = false;
         Play(1);
 
         var moved = toast.Node.Rect().OnScreen;

@@ -1,6 +1,9 @@
 namespace Quillory.Game.Frame;
 
-/// <summary>Finds where a strip across the screen would hide none of the buttons that the player can use.</summary>
+/// <summary>
+/// Finds where a strip across the screen would hide none of its buttons, nor what is kept in sight. Locked buttons
+/// count too: their captions say what the screen offers, as while a tutorial holds all but one.
+/// </summary>
 public static class ClearBand
 {
     private const float Step = 4;
@@ -9,13 +12,13 @@ public static class ClearBand
     private const float LargestButtonShare = 0.25f;
 
     /// <summary>
-    /// The bottom edge nearest to <paramref name="bottom"/> at which a strip of that height covers no usable control,
+    /// The bottom edge nearest to <paramref name="bottom"/> at which a strip of that height covers no control,
     /// or <paramref name="bottom"/> itself where the screen has no such gap. Controls count where they come to rest, so a
     /// window sliding in pushes the strip aside before it has arrived.
     /// </summary>
     public static float Nearest(float bottom, float height, float left, float right)
     {
-        var taken = RestingControls().Where(area => area.X < right && area.Max.X > left).ToList();
+        var taken = RestingAreas().Where(area => area.X < right && area.Max.X > left).ToList();
         var highest = Device.Screen.Height - height;
         for (var reach = 0f; reach <= Device.Screen.Height; reach += Step)
         {
@@ -29,13 +32,14 @@ public static class ClearBand
     private static bool Overlaps(Rect area, float bottom, float height) =>
         area.Y < bottom + height && area.Max.Y > bottom;
 
-    private static IEnumerable<Rect> RestingControls()
+    private static IEnumerable<Rect> RestingAreas()
     {
         var largest = Device.Screen.Width * Device.Screen.Height * LargestButtonShare;
         return UiSurvey
             .Targets()
-            .Where(seen => seen.Target is Control { IsUsable: true } && seen.Area.Width * seen.Area.Height < largest)
-            .Select(seen => Resting(seen.Target.Node, seen.Area));
+            .Where(seen => seen.Target is Control { IsRunning: true } && seen.Area.Width * seen.Area.Height < largest)
+            .Select(seen => Resting(seen.Target.Node, seen.Area))
+            .Concat(KeptInSight.Nodes.Select(node => Resting(node, node.Rect().OnScreen)));
     }
 
     private static Rect Resting(Node node, Rect area)

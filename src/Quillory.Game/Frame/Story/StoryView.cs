@@ -18,7 +18,10 @@ public static class StoryView
         var balloon = TalkBalloon.Build(out var text, out var picture, width: 520, Edge.Left, along: 0);
         var scene = Kit.Box("Talk", Device.ScreenWidth)
             .Centre(y: HeightOf(firstPosition))
-            .With(speaker.Node.Left(104, y: -110), balloon.Right(Theme.Margin).Fades(Speaking, by: animator));
+            .With(
+                speaker.Node.Left(104, y: -110).With(new KeptInSight()),
+                balloon.Right(Theme.Margin).Fades(Speaking, by: animator).With(new KeptInSight())
+            );
         var veil = Kit.Dim().With(new UiGroup { Alpha = 0.4f }).Fades(by: animator).IgnoresTaps();
         root.With(veil, scene, Kit.TapArea(out var anywhere, "StoryTapArea"));
 

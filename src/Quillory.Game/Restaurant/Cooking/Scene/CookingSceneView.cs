@@ -60,8 +60,10 @@ public static class CookingSceneView
     private static Node Choosing(CookingSceneManager scene, Node dropArea)
     {
         var animator = scene.animator;
+        // The hints of the windows below must not hide who is cooking.
         var cookFacts = Bouncing(scene.CookFacts.Node, animator, NuigurumiBalloonRedraw)
-            .Pops(NuigurumiBalloon, by: animator);
+            .Pops(NuigurumiBalloon, by: animator)
+            .With(new KeptInSight());
         var recipeFacts = Bouncing(scene.RecipeFacts.Node, animator, RecipeBalloonRedraw)
             .Pops(RecipeBalloon, by: animator);
         return Kit.Box("Choosing")
