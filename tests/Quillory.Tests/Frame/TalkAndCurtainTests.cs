@@ -66,6 +66,22 @@ public class TalkAndCurtainTests : GameTest
     }
 
     [Fact]
+    public void TheHandOnARoundButtonLeavesTheCaptionsOfTheRowAboveInSight()
+    {
+        Kit.Canvas("Buttons")
+            .With(
+                Kit.RoundButton(out var pointed, "Pointed", Icons.Hand, code: "Common_Ok").Bottom(20),
+                Kit.RoundButton(out var above, "Above", Icons.Hand, code: "Common_Ok").Bottom(170)
+            );
+        TutorialButton.AppearOnButton(pointed);
+        Play(1);
+
+        var hand = TutorialButton.Instance!.Node.Find(Icons.Hand)!.Rect().OnScreen;
+        Assert.True(hand.Intersect(above.Rect.OnScreen).IsEmpty, $"{hand} hides {above.Rect.OnScreen}");
+        Assert.False(hand.Intersect(pointed.Rect.OnScreen).IsEmpty);
+    }
+
+    [Fact]
     public void ATapWhileTheTellerWalksOffReachesTheScreenBelow()
     {
         Kit.Canvas("Buttons").With(Kit.Button(out var button, "Below").Centre());

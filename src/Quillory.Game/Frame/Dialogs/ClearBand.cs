@@ -39,8 +39,11 @@ public static class ClearBand
             .Targets()
             .Where(seen => seen.Target is Control { IsRunning: true } && seen.Area.Width * seen.Area.Height < largest)
             .Select(seen => Resting(seen.Target.Node, seen.Area))
-            .Concat(KeptInSight.Nodes.Select(node => Resting(node, node.Rect().OnScreen)));
+            .Concat(KeptInSight.Nodes.SelectMany(ShownArea));
     }
+
+    private static IEnumerable<Rect> ShownArea(Node node) =>
+        UiSurvey.AreaOf(node) is { } area ? [Resting(node, area)] : [];
 
     private static Rect Resting(Node node, Rect area)
     {

@@ -50,7 +50,11 @@ public static partial class Kit
     /// <summary>Sews a name tag onto a control's lower edge, where it can be read against any scenery.</summary>
     public static Node Tagged(this Node control, string code, float width = 86) =>
         control.With(
-            Pill("NameTag", width, 30, Theme.Cream).With(Text(code, 19).Inside(3)).Bottom(-TagDrop).Floating()
+            Pill("NameTag", width, 30, Theme.Cream)
+                .With(Text(code, 19).Inside(3))
+                .With(new KeptInSight())
+                .Bottom(-TagDrop)
+                .Floating()
         );
 
     /// <summary>The patch along the bottom of a scene, which spreads its active round buttons evenly.</summary>

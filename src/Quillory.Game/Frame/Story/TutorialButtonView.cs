@@ -40,13 +40,18 @@ public static class TutorialButtonView
         pointer.Require<UiGroup>().Alpha = target.IsRunning ? 1 : 0;
     }
 
-    /// <summary>It points from the middle of the screen, where it hides neither the button nor its caption.</summary>
+    /// <summary>
+    /// It points from the middle of the screen. Over a round button with its caption below, it rests on the face, so
+    /// that it hides neither that caption nor those of the row beyond; over a wide one it keeps off the words.
+    /// </summary>
     private static Node Hand(Button target)
     {
+        var area = target.Rect.OnScreen;
+        var reach = area.Height > area.Width ? (area.Height - HandSize) / 2 : HandSize;
         var hand = Kit.Icon(Icons.Hand, HandSize);
-        if (target.Rect.OnScreen.Center.Y > Device.Screen.Center.Y)
-            return hand.Centre(10, -HandSize);
+        if (area.Center.Y > Device.Screen.Center.Y)
+            return hand.Centre(10, -reach);
         hand.LocalAngles = new(0, 0, 180);
-        return hand.Centre(-10, HandSize);
+        return hand.Centre(-10, reach);
     }
 }
