@@ -148,7 +148,21 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
             hasNewLarge = true;
             large.Add(sprite);
         }
-        return pages.Add(baked);
+        var stack = pages.Stack;
+        var slot = pages.Add(baked);
+        // Slots without a texture stay without one.
+        if (stack != 0 && pages.Stack != stack)
+            MoveSlots(stack, pages.Stack);
+        return slot;
+    }
+
+    private void MoveSlots(uint fromTexture, uint toTexture)
+    {
+        foreach (var sprite in slots.Keys.ToList())
+        {
+            if (slots[sprite].Texture == fromTexture)
+                slots[sprite] = slots[sprite] with { Texture = toTexture };
+        }
     }
 
     /// <summary>A new backdrop usually means a new scene, and the old scene's are the bulk of the memory.</summary>

@@ -69,9 +69,12 @@ internal sealed class FilterPainter(GL gl)
         """
     );
 
-    private readonly ShaderProgram maskIn = Pass(
+    private readonly ShaderProgram maskIn = MaskPass(gl, "sampler2D", "values.xy + uv * values.zw");
+
+    private readonly ShaderProgram maskInLayer = MaskPass(
         gl,
-        "result = texture(source, uv) * texture(mask, values.xy + uv * values.zw).a;"
+        "sampler2DArray",
+        "vec3(values.xy + uv * values.zw, layer)"
     );
 
     private readonly uint noVertices = gl.GenVertexArray();
@@ -97,13 +100,21 @@ internal sealed class FilterPainter(GL gl)
         gl.Enable(EnableCap.Blend);
     }
 
-    private static ShaderProgram Pass(GL gl, string body) =>
+    private static ShaderProgram MaskPass(GL gl, string sampler, string place) =>
+        Pass(
+            gl,
+            $"result = texture(source, uv) * texture(mask, {place}).a;",
+            $"uniform {sampler} mask; uniform float layer;"
+        );
+
+    private static ShaderProgram Pass(GL gl, string body, string declarations = "") =>
         new(
             gl,
             CoveringTriangle,
             $$"""
-            uniform sampler2D source, mask;
+            uniform sampler2D source;
             uniform vec4 values;
+            {{declarations}}
             in vec2 uv;
             out vec4 result;
             void main() { {{body}} }
@@ -147,8 +158,10 @@ internal sealed class FilterPainter(GL gl)
         if (mask.Texture == 0)
             return;
         Smear(surface, radius, units);
-        maskIn.Use().SetTexture("mask", mask.Texture, unit: 1);
-        Run(maskIn, new(mask.Origin, mask.Extent.X, mask.Extent.Y), blurred, surface);
+        var program = (mask.IsLayered ? maskInLayer : maskIn).Use();
+        program.SetTexture("mask", mask.Target, mask.Texture, unit: 1);
+        program.Set("layer", mask.Layer);
+        Run(program, new(mask.Origin, mask.Extent.X, mask.Extent.Y), blurred, surface);
     }
 
     private void Blur(Surface surface, float radius, Vector2 units, float sharpMiddle, float sharpHeight)

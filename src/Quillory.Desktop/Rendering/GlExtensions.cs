@@ -15,8 +15,7 @@ internal static unsafe class GlExtensions
     /// <summary>Makes and binds an empty RGBA texture with so many levels, each half the size of the last.</summary>
     public static uint NewTexture(this GL gl, int width, int height, int levels = 1)
     {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        var texture = gl.NewSampledTexture(TextureTarget.Texture2D, levels);
         for (var level = 0; level < levels; level++)
         {
             var (across, down) = ((uint)width >> level, (uint)height >> level);
@@ -32,6 +31,36 @@ internal static unsafe class GlExtensions
                 null
             );
         }
+        return texture;
+    }
+
+    /// <summary>The same for a stack of square layers, which one draw call can sample from together.</summary>
+    public static uint NewTextureStack(this GL gl, int side, int layers, int levels)
+    {
+        var texture = gl.NewSampledTexture(TextureTarget.Texture2DArray, levels);
+        for (var level = 0; level < levels; level++)
+        {
+            var across = (uint)side >> level;
+            gl.TexImage3D(
+                GLEnum.Texture2DArray,
+                level,
+                InternalFormat.Rgba8,
+                across,
+                across,
+                (uint)layers,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                null
+            );
+        }
+        return texture;
+    }
+
+    private static uint NewSampledTexture(this GL gl, TextureTarget target, int levels)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(target, texture);
         Set(GLEnum.TextureMaxLevel, levels - 1);
         Set(GLEnum.TextureMinFilter, (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         Set(GLEnum.TextureMagFilter, (int)GLEnum.Linear);
@@ -39,7 +68,7 @@ internal static unsafe class GlExtensions
         Set(GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         return texture;
 
-        void Set(GLEnum name, int value) => gl.TexParameter(GLEnum.Texture2D, name, value);
+        void Set(GLEnum name, int value) => gl.TexParameter(target, name, value);
     }
 
     /// <summary>Makes a buffer of the items and leaves it bound.</summary>

@@ -7,35 +7,23 @@ internal sealed unsafe class QuadBatch
 {
     private const int MostQuads = 4096;
 
-    private const string VertexShader = """
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec2 corner;
-        layout(location = 2) in vec4 color;
-        uniform mat4 projection;
-        out vec2 uv;
-        out vec4 tint;
-        void main() { gl_Position = projection * vec4(position, 1); uv = corner; tint = color; }
-        """;
-
     private readonly GL gl;
-    private readonly ShaderProgram multiply;
-    private readonly ShaderProgram fill;
-    private readonly ShaderProgram grey;
-    private readonly ShaderProgram mask;
+    private readonly QuadShaders ofOwnTexture;
+    private readonly QuadShaders ofStack;
     private readonly Vertex[] vertices = new Vertex[MostQuads * 4];
     private readonly uint layout;
     private readonly uint buffer;
     private ShaderProgram program;
     private uint texture;
+    private TextureTarget target;
     private int count;
 
     public QuadBatch(GL gl)
     {
         this.gl = gl;
-        program = multiply = Shading("result = texel * tint;");
-        fill = Shading("result = texel.a * tint;");
-        grey = Shading("result = vec4(vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), texel.a) * tint;");
-        mask = Shading("if (texel.a < 0.5) discard; result = texel;");
+        ofOwnTexture = new QuadShaders(gl, isLayered: false);
+        ofStack = new QuadShaders(gl, isLayered: true);
+        program = ofStack.For(default, isMasking: false);
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         int[] twoTriangles = [0, 1, 2, 0, 2, 3];
@@ -44,7 +32,7 @@ internal sealed unsafe class QuadBatch
             .SelectMany(quad => twoTriangles.Select(corner => quad * 4 + corner));
         gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, [.. indices]);
         buffer = gl.NewBuffer<Vertex>(BufferTargetARB.ArrayBuffer, []);
-        gl.DescribeVertices(3, 2, 4);
+        gl.DescribeVertices(3, 3, 4);
     }
 
     /// <summary>Flush before changing this.</summary>
@@ -57,11 +45,11 @@ internal sealed unsafe class QuadBatch
     {
         if (slot.Texture == 0)
             return;
-        var wanted = IsMasking ? mask : ProgramFor(quad.Mode);
+        var wanted = (slot.IsLayered ? ofStack : ofOwnTexture).For(quad.Mode, IsMasking);
         if (slot.Texture != texture || wanted != program || count == vertices.Length)
         {
             Flush();
-            (texture, program) = (slot.Texture, wanted);
+            (texture, target, program) = (slot.Texture, slot.Target, wanted);
         }
         if (IsWholeAndEven(quad))
             PutInkedPart(quad, slot);
@@ -77,7 +65,7 @@ internal sealed unsafe class QuadBatch
         if (count == 0)
             return;
         program.Use().Set("projection", Projection);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(target, texture);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
@@ -106,28 +94,7 @@ internal sealed unsafe class QuadBatch
     }
 
     private void Put(Vector3 position, Vector2 uv, Vector4 color, in AtlasSlot slot) =>
-        vertices[count++] = new Vertex(position, slot.Origin + uv * slot.Extent, color);
+        vertices[count++] = new Vertex(position, new Vector3(slot.Origin + uv * slot.Extent, slot.Layer), color);
 
-    private ShaderProgram ProgramFor(TintMode mode) =>
-        mode switch
-        {
-            TintMode.Fill => fill,
-            TintMode.Grey => grey,
-            _ => multiply,
-        };
-
-    private ShaderProgram Shading(string body) =>
-        new(
-            gl,
-            VertexShader,
-            $$"""
-            uniform sampler2D page;
-            in vec2 uv;
-            in vec4 tint;
-            out vec4 result;
-            void main() { vec4 texel = texture(page, uv); {{body}} }
-            """
-        );
-
-    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector4 Color);
+    private readonly record struct Vertex(Vector3 Position, Vector3 Uv, Vector4 Color);
 }

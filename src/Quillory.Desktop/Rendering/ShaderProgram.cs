@@ -16,6 +16,8 @@ internal sealed unsafe class ShaderProgram(GL gl, string vertexSource, string fr
         return this;
     }
 
+    public void Set(string name, float value) => gl.Uniform1(Find(name), value);
+
     public void Set(string name, Vector4 value) => gl.Uniform4(Find(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Color color) => Set(name, new Vector4(color.R, color.G, color.B, color.A));
@@ -23,11 +25,11 @@ internal sealed unsafe class ShaderProgram(GL gl, string vertexSource, string fr
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
     /// <summary>For a texture besides the usual one, which is in unit 0.</summary>
-    public void SetTexture(string name, uint texture, int unit)
+    public void SetTexture(string name, TextureTarget target, uint texture, int unit)
     {
         gl.Uniform1(Find(name), unit);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(target, texture);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 

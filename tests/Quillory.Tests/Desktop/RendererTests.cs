@@ -100,6 +100,29 @@ public sealed class RendererTests : StageTest
         Assert.Equal(SKColors.Black, blurred.GetPixel(376, 1000));
     }
 
+    [Fact]
+    public void SpritesKeepTheirPicturesWhenTheAtlasOutgrowsItsPages()
+    {
+        // Each fills about a ninth of a page, so these take three pages and the first one is moved twice.
+        const int SpritesOverThreePages = 20;
+        var first = Square("First", SKColors.Red);
+        var all = new Rect(0, 0, 100, 100);
+        list.BeginView(DrawView.Flat(all, Color.Black));
+        list.Add(first, all, Matrix4x4.Identity, Color.White);
+        foreach (var index in Enumerable.Range(0, SpritesOverThreePages))
+            list.Add(Square($"Other{index}", SKColors.Blue), all with { Width = 50 }, Matrix4x4.Identity, Color.White);
+
+        using var picture = SKBitmap.FromImage(renderer.Capture(list, 100, 100));
+
+        Assert.Equal((SKColors.Blue, SKColors.Red), (picture.GetPixel(25, 50), picture.GetPixel(75, 50)));
+    }
+
+    private static Sprite Square(string name, SKColor color)
+    {
+        var side = SKRect.Create(300, 300);
+        return new Sprite(name, side, null, canvas => canvas.Clear(color));
+    }
+
     /// <summary>A screen that is white on the left and black on the right, with one white speck.</summary>
     private SKBitmap Filtered(ScreenFilter filter)
     {

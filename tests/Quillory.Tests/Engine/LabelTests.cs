@@ -18,12 +18,28 @@ public sealed class LabelTests : UiTest
     [InlineData("一二三四五六", 3.2f, 2)]
     [InlineData("一二三。四五", 3.2f, 3)]
     [InlineData("一二「三四」", 3.2f, 3)]
+    [InlineData("一二三四96份食材多多", 5.2f, 3)]
     public void LinesBreakBetweenWordsAndNeverStrandPunctuation(string text, float widthInLetters, int lines)
     {
         Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
         label.Text = text;
 
         Assert.Equal((lines, Size), (label.LineCount, label.ShownSize));
+    }
+
+    [Theory]
+    [InlineData("一二三四五六", 4)]
+    [InlineData("一二三四五六。", 4)]
+    [InlineData("一二三四五六七", 5)]
+    [InlineData("一二三四五\n六", 5)]
+    [InlineData("一二三四<color=#CC0000>五六</color>七八", 4)]
+    [InlineData("一<color=#CC0000>二三四五六七</color>八", 5)]
+    public void ChineseLinesLeaveNoLoneCharacterAndKeepShortMarkedWordsWhole(string text, float widestInLetters)
+    {
+        Kit.Label(out var label, Size).Wraps(5.2f * Size);
+        label.Text = text;
+
+        Assert.Equal(widestInLetters, MathF.Round(label.TextSize.X / Size));
     }
 
     [Theory]

@@ -55,6 +55,20 @@ public class TalkAndCurtainTests : GameTest
     }
 
     [Fact]
+    public void ATapWhileTheTellerWalksOffReachesTheScreenBelow()
+    {
+        Kit.Canvas("Buttons").With(Kit.Button(out var button, "Below").Centre());
+        StoryManager.Open(["Bye"]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+        story.Tap();
+        Play(0.1f);
+        var leaving = story.IsDestroyed;
+
+        Assert.Equal(((PointerTarget?)button, false), (Pointer.TargetAt(button.Rect.OnScreen.Center), leaving));
+    }
+
+    [Fact]
     public void HelpTurnsItsPagesReturnsToTheChoicesAndLeaves()
     {
         var finished = 0;

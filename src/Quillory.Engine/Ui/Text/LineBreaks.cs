@@ -1,6 +1,9 @@
 namespace Quillory.Engine.Ui;
 
-/// <summary>Where a line may end: between words, and around Chinese characters unless that strands punctuation.</summary>
+/// <summary>
+/// Where a line may end: between words, and around Chinese characters unless that strands punctuation or parts a number
+/// from the word it counts.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、！？：；）】》」』〉”’…～ー・％,.!?:;)]%~♪";
@@ -18,8 +21,15 @@ internal static class LineBreaks
             return true;
         if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
             return false;
-        return before >= FirstWideCode || after >= FirstWideCode || (before == '-' && after >= 'A');
+        if (before is >= '0' and <= '9' && IsWide(after))
+            return false;
+        return IsWide(before) || IsWide(after) || (before == '-' && after >= 'A');
     }
+
+    public static bool IsWide(int code) => code >= FirstWideCode;
+
+    /// <summary>Punctuation that keeps to the letter before it.</summary>
+    public static bool Trails(int code) => IsAmong(NeverFirst, code);
 
     private static bool IsAmong(string marks, int code) => code <= char.MaxValue && marks.Contains((char)code);
 }

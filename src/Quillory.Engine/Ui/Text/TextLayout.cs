@@ -7,6 +7,12 @@ internal sealed class TextLayout
 {
     private const float Tolerance = 0.001f;
 
+    /// <summary>The fewest letters that a line keeps when it gives one to the next.</summary>
+    private const int MinLineLetters = 2;
+
+    /// <summary>A coloured word this short moves to the next line whole rather than break.</summary>
+    private const int MostKeptMarkLetters = 4;
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -33,7 +39,7 @@ internal sealed class TextLayout
         var start = 0;
         do
         {
-            var end = EndOfLine(start, width + Tolerance);
+            var end = KeepingCompany(start, EndOfLine(start, width + Tolerance));
             PlaceLine(start, end);
             start = end;
         } while (start < letters.Count);
@@ -47,7 +53,7 @@ internal sealed class TextLayout
             var code = letters[i].Code;
             if (code == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code))
+            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code) && !PartsShortMark(i))
                 lastBreak = i;
             x += letters[i].Glyph.Advance;
             if (x <= width || i == start || LineBreaks.IsSpace(code))
@@ -56,6 +62,50 @@ internal sealed class TextLayout
             return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;
+    }
+
+    /// <summary>Whether a break before this letter would split a short coloured word, such as a button's name.</summary>
+    private bool PartsShortMark(int at)
+    {
+        var colour = letters[at].Color;
+        if (colour is null || letters[at - 1].Color != colour || !LineBreaks.IsWide(letters[at].Code))
+            return false;
+        var (from, to) = (at - 1, at);
+        while (from > 0 && letters[from - 1].Color == colour)
+            from--;
+        while (to + 1 < letters.Count && letters[to + 1].Color == colour)
+            to++;
+        return to - from < MostKeptMarkLetters;
+    }
+
+    /// <summary>
+    /// Ends the line one letter early where the paragraph would otherwise close on a lone Chinese character, which
+    /// reads as an afterthought.
+    /// </summary>
+    private int KeepingCompany(int start, int end)
+    {
+        if (end == letters.Count || letters[end - 1].Code == '\n' || !IsLoneLetter(end))
+            return end;
+        for (var i = end - 1; i >= start + MinLineLetters; i--)
+        {
+            if (LineBreaks.AllowedBetween(letters[i - 1].Code, letters[i].Code))
+                return i;
+        }
+        return end;
+    }
+
+    private bool IsLoneLetter(int from)
+    {
+        var lone = 0;
+        for (var i = from; i < letters.Count && letters[i].Code != '\n'; i++)
+        {
+            var code = letters[i].Code;
+            if (LineBreaks.IsSpace(code) || LineBreaks.Trails(code))
+                continue;
+            if (!LineBreaks.IsWide(code) || ++lone > 1)
+                return false;
+        }
+        return lone == 1;
     }
 
     private void PlaceLine(int start, int end)

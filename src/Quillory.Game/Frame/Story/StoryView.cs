@@ -53,8 +53,10 @@ public static class StoryView
             scene.Tween(Ease.Seconds, t => scene.Centre(y: Maths.Lerp(from, to, t)));
         }
 
+        // The player is done with the talk: what they tap while the teller walks off is meant for the screen below.
         void Leave()
         {
+            anywhere.Node.Active = false;
             animator.SetBool(Speaking, false);
             animator.SetBool(Motion.Appear, false);
             speaker.WalkOff(OffScreen, WalkSeconds, story.DestroySelf);
