@@ -42,6 +42,24 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
+    public void ATapBesideANoticeClosesItOnlyOnceItHasBeenSeen()
+    {
+        Dialog.Open("You are now level 3!", closeAction: Hear("closed"));
+        Play(0.1f);
+        Tap(new Vector2(10, 10));
+        Play(0.1f);
+        var heardEarly = heard.Count;
+
+        Play(0.5f);
+        Tap(new Vector2(10, 10));
+        Play(1);
+
+        Assert.Equal(0, heardEarly);
+        Assert.Equal(["closed"], heard);
+        Assert.False(Dialog.isOpen);
+    }
+
+    [Fact]
     public void AToastLetsTapsThroughAndLeavesByItself()
     {
         var toast = Alert.Open("One\nTwo\nThree", time: 1);

@@ -32,16 +32,27 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal(("second end", true), (log, story.IsDestroyed));
     }
 
+    /// <param name="handComesAfter">The hand appears only as the teller leaves, as with the furniture drawer.</param>
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void TheLastWordsTappedOverThePointedButtonPressItOnceTheTellerHasLeft(bool onTheButton, int presses)
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    public void TheLastWordsTappedOverThePointedButtonPressItOnceTheTellerHasLeft(
+        bool onTheButton,
+        bool handComesAfter,
+        int presses
+    )
     {
         Kit.Canvas("Buttons").With(Kit.Button(out var button, "Pointed").Bottom());
         var pressed = 0;
         button.Clicked += () => pressed++;
-        TutorialButton.AppearOnButton(button);
-        StoryManager.Open(["Click it", "Go on"]);
+        if (!handComesAfter)
+            TutorialButton.AppearOnButton(button);
+        StoryManager.Open(
+            ["Click it", "Go on"],
+            finishAction: handComesAfter ? () => TutorialButton.AppearOnButton(button) : null
+        );
         var story = Stage.Find<StoryManager>()!;
         Play(2);
         story.Tap(button.Rect.OnScreen.Center);

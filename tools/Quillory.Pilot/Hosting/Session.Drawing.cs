@@ -56,11 +56,13 @@ public sealed partial class Session
             throw new PilotException("The window was closed.");
     }
 
-    private void StopDrawing()
+    /// <summary>Lets go of the window, so that a run handed to a new process leaves no frozen one behind.</summary>
+    public void StopDrawing()
     {
         Sprites.FirstMissed -= WarnOfMissingSprite;
         Graphics.Rasterizer = null;
         window?.Dispose();
         offscreen?.Dispose();
+        (window, offscreen) = (null, null);
     }
 }

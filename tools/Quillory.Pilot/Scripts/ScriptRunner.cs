@@ -43,6 +43,7 @@ public static class ScriptRunner
     private static int Restart(Session session, ScriptLine line, string[] rest)
     {
         session.Quit();
+        session.StopDrawing();
         var options = session.Options with
         {
             Data = line.Words is [var device]

@@ -8,6 +8,9 @@ public sealed class Dialog : Component
     public static readonly Color NormalColor = new(1, 1, 0.8f);
 
     private const float SecondsBetweenChoices = 0.25f;
+
+    /// <summary>How long a dialog shows before a tap beside it closes it.</summary>
+    private const float LeastSeenSeconds = 0.5f;
     private const int MostLargeItems = 10;
     private const string BlankLine = "\n ";
 
@@ -18,6 +21,7 @@ public sealed class Dialog : Component
     private IReadOnlyList<Action?> actions = [];
     private Action? closeAction;
     private bool isClosing;
+    private double openedAt;
 
     /// <summary>Oldest first. A dialog stays listed until it has finished closing.</summary>
     public static IReadOnlyList<Dialog> Instances => Opened;
@@ -36,6 +40,8 @@ public sealed class Dialog : Component
     public required Node Teller { get; init; }
 
     public bool isActive => Opened.Count > 0 && Opened[^1] == this;
+
+    public bool HasBeenSeen => Time.Elapsed - openedAt >= LeastSeenSeconds;
 
     /// <summary>Shows a message. The lists run side by side, and the actions and colours may be shorter.</summary>
     public static void Open(
@@ -110,6 +116,7 @@ public sealed class Dialog : Component
 
     protected override void OnCreated()
     {
+        openedAt = Time.Elapsed;
         Animator.SetBool(Motion.Appear, true);
         Opened.Add(this);
         foreach (var dialog in Opened)

@@ -50,7 +50,7 @@ public static class DialogView
             }
         );
         ok.Clicked += Dismiss;
-        window.OnClose(Dismiss);
+        window.OnClose(DismissOnceSeen);
         window.Hidden += window.Root.Destroy;
         return dialog;
 
@@ -65,6 +65,13 @@ public static class DialogView
         {
             if (ok.Interactable)
                 dialog.TapButton(0);
+        }
+
+        // A tap beside a dialog that has only just popped up was meant for what lay under it.
+        void DismissOnceSeen()
+        {
+            if (dialog.HasBeenSeen)
+                Dismiss();
         }
     }
 

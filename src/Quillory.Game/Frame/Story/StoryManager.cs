@@ -17,7 +17,7 @@ public sealed class StoryManager : Component
     private readonly Queue<(string Code, int Position, Action? Action)> steps = [];
     private Action? finishAction;
     private bool tapOk;
-    private TutorialButton? pointerTappedThrough;
+    private Vector2? lastWordsTappedAt;
 
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }
@@ -104,15 +104,16 @@ public sealed class StoryManager : Component
 
     /// <param name="at">
     /// Where the screen was tapped. The last words tapped over the button that a tutorial points at also press it
-    /// once the teller has left, as the player meant; otherwise the button would need a second tap.
+    /// once the teller has left, as the player meant; otherwise the button would need a second tap. That holds too
+    /// for a hand that appears only as the teller leaves, over the button that the last words named.
     /// </param>
     public void Tap(Vector2? at = null)
     {
         if (!tapOk)
             return;
         SoundManager.PlayClickSound(1);
-        if (steps.Count == 0 && at is { } point && TutorialButton.Instance is { } pointer && pointer.Covers(point))
-            pointerTappedThrough = pointer;
+        if (steps.Count == 0)
+            lastWordsTappedAt = at;
         NextStory();
     }
 
@@ -120,7 +121,11 @@ public sealed class StoryManager : Component
     {
         Node.Destroy();
         finishAction?.Invoke();
-        if (pointerTappedThrough is { } pointer && pointer == TutorialButton.Instance && !pointer.IsDestroyed)
+        if (
+            lastWordsTappedAt is { } point
+            && TutorialButton.Instance is { IsDestroyed: false } pointer
+            && pointer.Covers(point)
+        )
             pointer.Tap();
     }
 }

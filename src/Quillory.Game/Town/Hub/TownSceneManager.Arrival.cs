@@ -4,6 +4,7 @@ public sealed partial class TownSceneManager
 {
     private const float durationFromTitle = 1;
     private const float TutorialGlideSeconds = 1;
+    private const float DialogCheckSeconds = 0.25f;
 
     private static readonly CameraPose TitleView = new(default, new(330, 30, 0), 90);
     private static readonly CameraPose DoorstepView = new(default, new(350, 0, 0), 15);
@@ -46,6 +47,12 @@ public sealed partial class TownSceneManager
 
     private void Welcome()
     {
+        // The report of the takings comes first; the butler does not talk over it.
+        if (Dialog.isOpen)
+        {
+            After(DialogCheckSeconds, Welcome);
+            return;
+        }
         if (!Player.HaveSeenTutorial(Tutorial.FirstRoom))
         {
             TutorialFirstTown();
