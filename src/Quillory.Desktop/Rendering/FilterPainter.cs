@@ -11,6 +11,9 @@ internal sealed class FilterPainter(GL gl)
     /// <summary>The radius that the shrinking alone gives; a weaker blur is faded in instead.</summary>
     private const float LeastBlur = 2.5f;
 
+    /// <summary>How many rows either side of its own a linear sample may take.</summary>
+    private const float SampledRows = 1;
+
     private const string CoveringTriangle = """
         out vec2 uv;
         void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2; gl_Position = vec4(uv * 2 - 1, 0, 1); }
@@ -118,12 +121,36 @@ internal sealed class FilterPainter(GL gl)
             """
         );
 
-    private void Smear(Surface surface, float radius, Vector2 units)
+    /// <summary>Blurs the surface into <see cref="blurred"/>, but for the rows of a sharp band, given from 0 to 1, that nothing reads.</summary>
+    private void Smear(Surface surface, float radius, Vector2 units, float sharpFrom = 0.5f, float sharpTo = 0.5f)
     {
         var (reach, small) = (new Vector2(radius) / units, surface.Size / BlurShrink);
-        Run(smear, new(reach.X, 0, 0, 0), surface.Texture == 0 ? CopyOf(surface) : surface, across.Fit(small));
-        Run(smear, new(0, reach.Y, 0, 0), across, blurred.Fit(small));
+        var source = surface.Texture == 0 ? CopyOf(surface) : surface;
+        // Each pass reads its own rows, its neighbours and those that the next pass reaches for.
+        var margin = SampledRows * 2 + MathF.Ceiling(reach.Y * small.Y);
+        SmearRows(new(reach.X, 0, 0, 0), source, across.Fit(small), sharpFrom, sharpTo, 2 * margin);
+        SmearRows(new(0, reach.Y, 0, 0), across, blurred.Fit(small), sharpFrom, sharpTo, margin);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
+    }
+
+    private void SmearRows(
+        Vector4 values,
+        Surface source,
+        Surface destination,
+        float sharpFrom,
+        float sharpTo,
+        float margin
+    )
+    {
+        var (below, above) = (sharpFrom * destination.Height + margin, sharpTo * destination.Height - margin);
+        ReadOnlySpan<(float, float)> bands =
+            below < above ? [(0, below), (above, destination.Height)] : [(0, destination.Height)];
+        foreach (var (from, to) in bands)
+        {
+            gl.Scissor(new Rect(0, from, destination.Width, to - from));
+            Run(smear, values, source, destination);
+        }
     }
 
     private void BlurThrough(AtlasSlot mask, Surface surface, float radius, Vector2 units)
@@ -139,8 +166,8 @@ internal sealed class FilterPainter(GL gl)
 
     private void Blur(Surface surface, float radius, Vector2 units, float sharpMiddle, float sharpHeight)
     {
-        Smear(surface, radius, units);
         var (low, high) = (Maths.Clamp01(sharpMiddle - sharpHeight / 2), Maths.Clamp01(sharpMiddle + sharpHeight / 2));
+        Smear(surface, radius, units, low, high);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, low), (high, 1)])
         {
             gl.Scissor(new Rect(0, from * surface.Height, surface.Width, (to - from) * surface.Height));

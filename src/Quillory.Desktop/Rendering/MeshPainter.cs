@@ -81,6 +81,8 @@ internal sealed unsafe class MeshPainter(GL gl)
         surface.Set("sunward", new Vector4(-lighting.SunDirection.Normalized(), 0));
         foreach (ref readonly var mesh in meshes)
             DrawSurface(mesh, lighting);
+        // A software renderer starts painting only what is flushed: so it paints the surfaces while the outlines are set up.
+        gl.Flush();
         gl.Disable(EnableCap.PolygonOffsetFill);
         Begin(outline, view.Projection, lighting);
         outline.Set("ink", Ink * Brightest(lighting));

@@ -82,6 +82,23 @@ public class TalkAndCurtainTests : GameTest
     }
 
     [Fact]
+    public void ThePulsingRingAroundAButtonInTheCornerStaysOnTheScreen()
+    {
+        Kit.Canvas("Buttons").With(Kit.Button(out var button, "Corner").TopRight(right: 4, top: 4));
+        TutorialButton.AppearOnButton(button);
+        var ring = TutorialButton.Instance!.Node.Find("Ring")!;
+        var widest = button.Rect.OnScreen;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Play(1 / 60f);
+            widest = ring.Rect().OnScreen is var seen && seen.Width > widest.Width ? seen : widest;
+        }
+
+        Assert.True(widest.Width > button.Rect.OnScreen.Width, "the ring pulses");
+        Assert.Equal(widest, widest.Intersect(Device.Screen));
+    }
+
+    [Fact]
     public void ATapWhileTheTellerWalksOffReachesTheScreenBelow()
     {
         Kit.Canvas("Buttons").With(Kit.Button(out var button, "Below").Centre());

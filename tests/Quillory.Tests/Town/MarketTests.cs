@@ -92,6 +92,26 @@ public class MarketTests : GameTest
         Assert.Equal((700, 3), (Player.marketRecipeRest, Player.marketRecipeCount));
     }
 
+    [Theory]
+    [InlineData(Sky.Day, TownSceneManager.Clear, null)]
+    [InlineData(Sky.Night, TownSceneManager.Clear, "sky256night")]
+    [InlineData(Sky.Sunset, TownSceneManager.Clear, "sky256red")]
+    [InlineData(Sky.Day, TownSceneManager.Rain, "sky256cloud")]
+    public void TheStallStandsUnderTheTownsSky(int skyType, int weather, string? picture)
+    {
+        var town = (TownSceneManager.skyType, TownSceneManager.weather);
+        (TownSceneManager.skyType, TownSceneManager.weather) = (skyType, weather);
+        try
+        {
+            var sky = OpenMarket().Node.Find("Sky")!.Get<Image>();
+            Assert.Equal(picture, sky?.Sprite?.Name);
+        }
+        finally
+        {
+            (TownSceneManager.skyType, TownSceneManager.weather) = town;
+        }
+    }
+
     private static MarketSceneManager OpenMarket()
     {
         MarketSceneView.Build();

@@ -45,6 +45,23 @@ public sealed class TownTests : GameTest
         Assert.True(Town.myBuildings[0].BallonAppearing);
     }
 
+    /// <param name="roofX">Where the roof is across the screen; a building may stand partly off it.</param>
+    [Theory]
+    [InlineData(375, true)]
+    [InlineData(180, true)]
+    [InlineData(30, false)]
+    [InlineData(650, true)]
+    [InlineData(800, false)]
+    public void ABalloonBesideTheScreensEdgeStaysWholeOnItAndPointsAtTheRoof(float roofX, bool tailReaches)
+    {
+        var (x, along) = TownSceneBuildingView.BalloonPlace(roofX);
+        var half = TownSceneBuildingView.BalloonWidth / 2;
+
+        Assert.InRange(x - half, 0, Device.Screen.Width - 2 * half);
+        Assert.Equal(tailReaches, x + along == roofX);
+        Assert.True(Math.Sign(along) == Math.Sign(roofX - x), "the tail leans towards the roof");
+    }
+
     [Fact]
     public void TheWeatherIsRolledOnceADayAndIsFineForANewPlayer()
     {

@@ -27,9 +27,18 @@ public static class TutorialButtonView
 
         void Pulse(float phase)
         {
-            ring.Fill(-Maths.Lerp(9, 22, Ease.Out(phase)));
+            GrowWithinScreen(ring, target.Rect.OnScreen, Maths.Lerp(9, 22, Ease.Out(phase)));
             glow.Color = Color.White.WithAlpha(1 - Ease.In(phase));
         }
+    }
+
+    // Beside the screen's edge the ring grows only as far as the edge, so that the player sees all of it.
+    private static void GrowWithinScreen(Node ring, Rect target, float grow)
+    {
+        var (low, high) = (target.Min - Device.Screen.Min, Device.Screen.Max - target.Max);
+        ring.Fill(-Within(low.X), -Within(high.Y), -Within(high.X), -Within(low.Y));
+
+        float Within(float room) => Maths.Clamp(room, 0, grow);
     }
 
     /// <summary>Keeps the pointer on its target, and unseen while the target is off the screen.</summary>

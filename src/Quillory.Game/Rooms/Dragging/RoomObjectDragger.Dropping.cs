@@ -18,7 +18,11 @@ public sealed partial class RoomObjectDragger
         if (stays)
             SoundManager.PlayClickSound(vibrate: 1);
         else
+        {
+            if (!IsOverWindow)
+                TellWhyNoPlace(held);
             PutAway(held, isNew);
+        }
 
         var isEdit = blushed || (isNew ? stays : held.grid4 != dragStartGrid);
         if (isEdit && held is not Nuigurumi)
@@ -48,6 +52,15 @@ public sealed partial class RoomObjectDragger
         roomMng.TransparentByHeight(maxValueReset: true);
         if (held.type == RoomObjectType.Furniture && held.Top >= roomMng.transparentHeight)
             RoomSceneManager.instance?.SetTransparentSliderValue(held.Top + AboveTop);
+    }
+
+    // A drop over the item window is a deliberate putting away; anywhere else the player needs to hear why.
+    private static void TellWhyNoPlace(RoomObject held)
+    {
+        if (held is Nuigurumi || held.IsPaper)
+            return;
+        var code = RoomManager.IsEntrance(held) ? "Room_DropAlert_Entrance" : "Room_DropAlert_NoPlace";
+        Alert.Open(LocalizeText.StringOfCode(code), color: Dialog.NgColor);
     }
 
     private bool TakeIn(RoomObject held) =>

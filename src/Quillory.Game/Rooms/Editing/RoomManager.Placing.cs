@@ -55,7 +55,7 @@ public partial class RoomManager
         return false;
     }
 
-    private static bool IsEntrance(RoomObject obj) =>
+    internal static bool IsEntrance(RoomObject obj) =>
         obj.Node.GetAll<ShopObject>().Exists(job => job.element == ShopElement.Entrance);
 
     private static Grid3? RestingPlace(RoomObject obj, Grid3 target, float yOffsetMax)

@@ -10,6 +10,8 @@ public partial class RoomSceneManager
 
     public required Node RoomShadow { get; init; }
 
+    public const string ClearDaySky = "sky256";
+
     /// <summary>The sky over a room, by the town's time of day and weather.</summary>
     public static string SkyName(int skyType, int weather)
     {
@@ -22,7 +24,7 @@ public partial class RoomSceneManager
             (Night, _) or (Dawn, not TownSceneManager.Rain) => "sky256night",
             (_, TownSceneManager.Snow) => "sky256snow",
             (_, TownSceneManager.Rain) => "sky256cloud",
-            _ => "sky256",
+            _ => ClearDaySky,
         };
     }
 

@@ -9,6 +9,14 @@ public static class TownSceneBuildingView
     /// <summary>While the balloon shows, the tap box reaches this much higher, to take it in.</summary>
     private const float BalloonHeight = 4.5f;
 
+    public const float BalloonWidth = 400;
+
+    /// <summary>The least gap between a balloon and the side of the screen.</summary>
+    private const float BalloonMargin = 8;
+
+    /// <summary>How far the tail may go from the balloon's middle and still leave its rounded corners.</summary>
+    private const float TailReach = BalloonWidth / 2 - 60;
+
     private static readonly Vector3 MarkCorner = new(2.8f, 3.8f, 3.8f);
 
     public static TownSceneBuilding Build(BuildingSite site, Node town, Node balloons, TownMaterials materials)
@@ -21,6 +29,7 @@ public static class TownSceneBuildingView
         );
         var tapBox = new Node("TapCollider", node) { Layer = TownSceneSingleTapper.TapLayer }.Add<BoxCollider>();
         var balloon = Balloon(site, out var name, out var description);
+        var tail = balloon.Find("Tail")!;
         var pin = Kit.Box($"{site.Name}Balloon")
             .With(balloon.Bottom(26).Pops(TownSceneBuilding.BaloonAppear, by: animator));
         var building = node.Add(
@@ -47,15 +56,34 @@ public static class TownSceneBuildingView
             if (tapBox.Size.Y != height)
                 (tapBox.Size, tapBox.Center) = (new(tapSize, height, tapSize), new(0, height / 2, 0));
             if (Camera.Main is { } camera)
-                pin.Position = new(camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY(), 0);
+                PointAt(pin, tail, camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY());
         }
+    }
+
+    /// <summary>
+    /// Where the middle of a balloon over a roof at this x of the screen goes, and how far its tail leans from there.
+    /// Near the side of the screen the balloon moves in whole, and its tail still points at the roof.
+    /// </summary>
+    public static (float X, float Along) BalloonPlace(float roofX)
+    {
+        const float Reach = BalloonWidth / 2 + BalloonMargin;
+        var x = Maths.Clamp(roofX, Device.Screen.X + Reach, Device.Screen.Max.X - Reach);
+        return (x, Maths.Clamp(roofX - x, -TailReach, TailReach));
+    }
+
+    private static void PointAt(Node pin, Node tail, Vector2 roof)
+    {
+        var (x, along) = BalloonPlace(roof.X);
+        pin.Position = new(x, roof.Y, 0);
+        if (tail.Rect().Offset.X != along)
+            tail.Pin(Align.Bottom, along);
     }
 
     private static Node Balloon(BuildingSite site, out Label name, out Label description)
     {
         var title = site.IsPlot ? Kit.Label(out _, 30).Literal() : Kit.Text(site.NameCode, 30);
         var line = site.IsPlot ? Kit.Label(out _, Theme.SmallText) : Kit.Text(site.DescriptionCode, Theme.SmallText);
-        return Kit.Balloon("Balloon", 400, 116)
+        return Kit.Balloon("Balloon", BalloonWidth, 116)
             .With(
                 Kit.Icon(site.Icon, 62).Left(22),
                 title.Named("NameText").Out(out name).Centre(32, 17),

@@ -34,6 +34,10 @@ public sealed partial class TownSceneManager
 
     private void TapQuest(QuestObject marker)
     {
+        // Markers show beside an open job's sheet. A second sheet could book a plush on an offer that the first one's
+        // settling withdraws, and the plush would be away for good.
+        if (QuestSceneManager.ActiveQuestData is not null)
+            return;
         if (!TimeChecker.Adjusted)
         {
             SoundManager.PlayAlertSound(1);

@@ -42,7 +42,7 @@ public static class MarketSceneView
         var stall = Kit.Box("Stall")
             .Fill()
             .With(
-                Kit.Sky(),
+                TownSky(),
                 Kit.Picture("Market_Back").Top(130),
                 keeper.Node.Top(560 - Lift, x: 110),
                 Kit.Picture("Market_Counter").Top(490 - Lift),
@@ -120,5 +120,14 @@ public static class MarketSceneView
                 Chosen = chosen,
             }
         );
+    }
+
+    /// <summary>The stall stands in the town, under the town's sky: a clear day's, or the one a room shows.</summary>
+    private static Node TownSky()
+    {
+        var name = RoomSceneManager.SkyName(TownSceneManager.skyType, TownSceneManager.weather);
+        if (name == RoomSceneManager.ClearDaySky)
+            return Kit.Sky();
+        return Kit.Box("Sky").Fill().With(new Image { Sprite = Sprites.Find(name), TakesTaps = false });
     }
 }

@@ -5,6 +5,9 @@ public sealed class IslandView
 {
     public const string Props = "Island_Props";
 
+    /// <summary>The foam round the island and the waves far out, laid in pieces like the land, since most lie out of view.</summary>
+    public const string Surf = "Island_Surf";
+
     /// <summary>The models that are drawn without outlines.</summary>
     public static readonly string[] Flats = ["Island_Trimmings", "Island_Ground"];
 
@@ -21,7 +24,8 @@ public sealed class IslandView
     {
         var land = new Node("Island", town) { LocalScale = new(TownMeshes.IslandScale) };
         TownMeshes.Prop("Island_Lamplight", town, materials.Lamplight);
-        var surf = TownMeshes.Prop("Island_Surf", town, materials.Ground);
+        var surf = new Node(Surf, town) { LocalScale = new(TownMeshes.IslandScale) };
+        Lay(surf, Surf, materials.Ground, isSnowy: false);
         surf.Loops(
             SwellSeconds,
             phase => surf.LocalPosition = new Vector3(SwellWidth, 0, 0).Turned(phase * Maths.FullTurn)
@@ -37,14 +41,14 @@ public sealed class IslandView
             return;
         isShownSnowy = isSnowy;
         land.DestroyChildren();
-        Lay(Props, materials.Outlined, isSnowy);
+        Lay(land, Props, materials.Outlined, isSnowy);
         foreach (var flat in Flats)
-            Lay(flat, materials.Ground, isSnowy);
+            Lay(land, flat, materials.Ground, isSnowy);
     }
 
-    private void Lay(string model, MeshMaterial material, bool isSnowy)
+    private static void Lay(Node parent, string model, MeshMaterial material, bool isSnowy)
     {
         foreach (var patch in TownMeshes.PatchesOf(model, isSnowy))
-            new Node(model, land).Add(new MeshRenderer { Mesh = patch, Material = material });
+            new Node(model, parent).Add(new MeshRenderer { Mesh = patch, Material = material });
     }
 }

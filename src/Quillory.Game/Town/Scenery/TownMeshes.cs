@@ -24,7 +24,7 @@ public static class TownMeshes
     private static IEnumerable<string> SmallModels =>
         ModelLibrary
             .Shared.Names.Where(name => name.StartsWith("Island_"))
-            .Except([IslandView.Props, .. IslandView.Flats]);
+            .Except([IslandView.Props, IslandView.Surf, .. IslandView.Flats]);
 
     /// <summary>Null when there is no such model.</summary>
     public static Mesh? OfBuilding(string name) => Of(name, BuildingGrain);
@@ -46,7 +46,7 @@ public static class TownMeshes
         Parallel.Invoke(
             () => Parallel.ForEach(PatchesOf(IslandView.Props, isSnowy: false), patch => patch.OutlineDirections()),
             () => Parallel.ForEach(SmallModels, name => Of(name, IslandGrain)?.OutlineDirections()),
-            () => Array.ForEach(IslandView.Flats, name => PatchesOf(name, isSnowy: false)),
+            () => Array.ForEach([IslandView.Surf, .. IslandView.Flats], name => PatchesOf(name, isSnowy: false)),
             () => Parallel.ForEach(buildings, name => OfBuilding(name)?.OutlineDirections())
         );
     }
