@@ -88,7 +88,9 @@ public sealed class DialogTests : UiTest
         var resting = toast.Node.Rect().OnScreen;
 
         var button =
-            what == "kept in sight" ? Kit.Box("Talk", 400, 120).With(new KeptInSight()) : Kit.Button(out _, "Ok");
+            what == "kept in sight"
+                ? Kit.Patch("Talk", 400, 120, Theme.Cream).With(new KeptInSight())
+                : Kit.Button(out _, "Ok");
         button.Centre(y: resting.Center.Y - Device.Screen.Center.Y).Under(Screen);
         if (what == "locked")
             button.Get<Button>()!.Interactable = false;
