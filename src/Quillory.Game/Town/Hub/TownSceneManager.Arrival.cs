@@ -99,8 +99,10 @@ public sealed partial class TownSceneManager
         }
     }
 
+    // A window left open under the talk takes that tap instead, as it would have without the talk.
     private bool IsFirstPlotAt(Vector2 point) =>
-        singleTapMng.ObjectAt(point)?.GetInParents<TownSceneBuilding>() == myBuildings[0];
+        SingleTapManager.UIRaycastResultsOn(point).Count == 0
+        && singleTapMng.ObjectAt(point)?.GetInParents<TownSceneBuilding>() == myBuildings[0];
 
     private void GlideTo(CameraPose pose)
     {
