@@ -31,6 +31,17 @@ public static class UiSurvey
         return AreaWithin(node, graphic?.Surroundings.Window ?? default);
     }
 
+    /// <summary>The same for several nodes, in one look over the screen; those with nothing showing are left out.</summary>
+    public static IEnumerable<(Node Node, Rect Area)> AreasOf(IEnumerable<Node> nodes)
+    {
+        var windows = FirstWindowWithin(Visible());
+        foreach (var node in nodes)
+        {
+            if (AreaWithin(node, windows.GetValueOrDefault(node)) is { } area)
+                yield return (node, area);
+        }
+    }
+
     private static Rect? AreaWithin(Node node, Rect window)
     {
         var area = node.Get<UiRect>()?.OnScreen.Intersect(window);
@@ -39,7 +50,7 @@ public static class UiSurvey
 
     /// <summary>
     /// For every node that holds a drawn graphic, the window of the first such graphic: found in one pass, since the
-    /// game asks this of every button several times a second while a toast looks for room.
+    /// game asks this of every button and name tag several times a second while a toast looks for room.
     /// </summary>
     private static Dictionary<Node, Rect> FirstWindowWithin(List<(Graphic Graphic, Rect Area)> visible)
     {

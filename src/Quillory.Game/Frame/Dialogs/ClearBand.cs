@@ -39,11 +39,8 @@ public static class ClearBand
             .Targets()
             .Where(seen => seen.Target is Control { IsRunning: true } && seen.Area.Width * seen.Area.Height < largest)
             .Select(seen => Resting(seen.Target.Node, seen.Area))
-            .Concat(KeptInSight.Nodes.SelectMany(ShownArea));
+            .Concat(UiSurvey.AreasOf(KeptInSight.Nodes).Select(shown => Resting(shown.Node, shown.Area)));
     }
-
-    private static IEnumerable<Rect> ShownArea(Node node) =>
-        UiSurvey.AreaOf(node) is { } area ? [Resting(node, area)] : [];
 
     private static Rect Resting(Node node, Rect area)
     {
