@@ -121,13 +121,14 @@ public sealed partial class CookingSceneManager : Component
             StoryManager.StartTutorial(Tutorial.Cooking, positions: [2, 2, 2, 2], finishAction: OpenRecipesIfTapped);
     }
 
-    // The last words ask for the recipes: a tap on their button that closed the words opens them too.
+    // The last words ask for the recipes: a tap on their button that closed the words opens them too, unless a window
+    // in front of the button takes it, as it would have without the words.
     private void OpenRecipesIfTapped()
     {
         if (
             StoryManager.LastWordsTappedAt is { } point
             && Node.Find("RecipeButton")?.Get<Button>() is { IsRunning: true } button
-            && button.Rect.Contains(point)
+            && Pointer.NodeAt(point)?.IsWithin(button.Node) == true
         )
             button.Click();
     }
