@@ -15,10 +15,10 @@ public static partial class Stage
     {
         Time.Advance(seconds);
         Routine.AdmitArrivals();
-        InputQueue.Deliver();
+        InputInbox.Deliver();
         RunPosted();
         Lifecycle.StartNewcomers();
-        Faults.Guard(Pointer.Dispatch);
+        Faults.Guard(PointerInput.Dispatch);
         Lifecycle.StartNewcomers();
         Lifecycle.CallRunning(static component => component.RunUpdate());
         Routine.ResumeDue();
@@ -52,7 +52,7 @@ public static partial class Stage
         Kept.DestroyRoots();
         Posted.Clear();
         Lifecycle.Sweep();
-        InputQueue.Clear();
+        InputInbox.Clear();
     }
 
     private static void RunPosted()
