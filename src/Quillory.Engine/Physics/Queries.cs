@@ -107,7 +107,10 @@ public static class Queries
         foreach (var collider in BroadPhase.Near(Bounds.Around(center, new(radius, halfHeight + radius, radius))))
         {
             // For an upright box or a ball, the point of the segment at the height of its middle is the nearest.
-            var nearest = center with { Y = Maths.Clamp(collider.Filed.Bounds.Center.Y, bottom, top) };
+            var nearest = center with
+            {
+                Y = Maths.Clamp(collider.Filed.Bounds.Center.Y, bottom, top),
+            };
             if (layers.Has(collider.Node.Layer) && collider.DistanceTo(nearest) < radius)
                 found.Add(collider);
         }
