@@ -20,6 +20,7 @@ public static partial class Stage
         Lifecycle.StartNewcomers();
         Faults.Guard(PointerInput.Dispatch);
         Lifecycle.StartNewcomers();
+        FixedSteps.Run(Time.Delta);
         Lifecycle.CallRunning(static component => component.RunUpdate());
         Routine.ResumeDue();
         Collider.ReportContacts();
@@ -52,6 +53,7 @@ public static partial class Stage
         Kept.DestroyRoots();
         Posted.Clear();
         Lifecycle.Sweep();
+        FixedSteps.Reset();
         InputInbox.Clear();
     }
 
