@@ -13,11 +13,10 @@ public static partial class TextCheck
             CheckText(report, text);
 
         var families = StringMaster.All.Select(text => FamilyOf(text.code)).OfType<string>().ToHashSet();
-        var source = SourceFolder();
-        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
+        foreach (var (path, text) in SourceTree.GameFiles())
         {
-            foreach (var code in MissingCodes(File.ReadAllText(file), families))
-                report.Fail(Path.GetRelativePath(source, file), $"there is no text \"{code}\"");
+            foreach (var code in MissingCodes(text, families))
+                report.Fail(path, $"there is no text \"{code}\"");
         }
     }
 
@@ -60,18 +59,6 @@ public static partial class TextCheck
             : (StringMaster.MasterOfCode(code) ?? StringMaster.MasterOfCode(code + 0)) is not null;
 
     private static string? FamilyOf(string code) => code.Split('_') is [var family, _, ..] ? family : null;
-
-    private static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quillory.slnx")))
-            folder = folder.Parent;
-        return Path.Combine(
-            folder?.FullName ?? throw new PilotException("The pilot is not inside the source tree."),
-            "src",
-            "Quillory.Game"
-        );
-    }
 
     // A plush's pronouns and tics are left out: each language uses them where they sound right.
     [GeneratedRegex(@"\{(?![fp]\d\})\w+\}")]
