@@ -28,14 +28,12 @@ public static partial class Stage
         Lifecycle.StartNewcomers();
         Lifecycle.Sweep();
         Faults.Guard(Canvases.Settle);
+        Routine.ResumeAtEndOfFrame();
         Faults.Guard(FrameEnding);
     }
 
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
-
-    public static void SetFocus(bool hasFocus) =>
-        Lifecycle.CallRunning(component => component.RunFocusChanged(hasFocus));
 
     /// <summary>Tells the game that it is closing: a loss of focus, and then the quit.</summary>
     public static void Quit()
@@ -53,6 +51,8 @@ public static partial class Stage
         Posted.Clear();
         Lifecycle.Sweep();
         InputQueue.Clear();
+        Time.ResetScale();
+        ForgetAttention();
     }
 
     private static void RunPosted()
