@@ -17,6 +17,7 @@ public static partial class Stage
         Routine.AdmitArrivals();
         InputQueue.Deliver();
         RunPosted();
+        WebRequest.AbortOrphans();
         Lifecycle.StartNewcomers();
         Faults.Guard(Pointer.Dispatch);
         Lifecycle.StartNewcomers();

@@ -1,5 +1,3 @@
-using Quillory.Engine.Messages;
-
 namespace Quillory.Tests;
 
 public sealed class MessengerTests : StageTest
