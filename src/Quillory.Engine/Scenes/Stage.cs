@@ -15,12 +15,13 @@ public static partial class Stage
     {
         Time.Advance(seconds);
         Routine.AdmitArrivals();
-        InputQueue.Deliver();
+        InputInbox.Deliver();
         RunPosted();
         WebRequest.AbortOrphans();
         Lifecycle.StartNewcomers();
-        Faults.Guard(Pointer.Dispatch);
+        Faults.Guard(PointerInput.Dispatch);
         Lifecycle.StartNewcomers();
+        FixedSteps.Run(Time.Delta);
         Lifecycle.CallRunning(static component => component.RunUpdate());
         Routine.ResumeDue();
         Collider.ReportContacts();
@@ -51,7 +52,8 @@ public static partial class Stage
         Kept.DestroyRoots();
         Posted.Clear();
         Lifecycle.Sweep();
-        InputQueue.Clear();
+        FixedSteps.Reset();
+        InputInbox.Clear();
         Time.ResetScale();
         ForgetAttention();
     }

@@ -19,8 +19,8 @@ public sealed class WebRequest
     private readonly HttpMethod method;
     private readonly Uri address;
     private readonly HttpContent? content;
-    private readonly CancellationTokenSource abort = new();
     private SceneObject? owner;
+    private Action? cancel;
     private Action<WebRequest>? done;
 
     private WebRequest(HttpMethod method, Uri address, HttpContent? content) =>
@@ -79,7 +79,19 @@ public sealed class WebRequest
             throw new InvalidOperationException("A request is sent once: make a new one to ask again.");
         (this.owner, this.done) = (owner, done);
         Unfinished.Add(this);
-        _ = Fetch().ContinueWith(fetched => Stage.Post(() => Arrive(fetched)), TaskScheduler.Default);
+        // Disposed on the main thread after the answer, which is the last that could cancel it.
+        var abort = new CancellationTokenSource();
+        cancel = abort.Cancel;
+        _ = Fetch(abort.Token)
+            .ContinueWith(
+                fetched =>
+                    Stage.Post(() =>
+                    {
+                        Arrive(fetched);
+                        abort.Dispose();
+                    }),
+                TaskScheduler.Default
+            );
         return this;
     }
 
@@ -96,10 +108,10 @@ public sealed class WebRequest
         }
     }
 
-    private async Task<Answer> Fetch()
+    private async Task<Answer> Fetch(CancellationToken abort)
     {
         using var timeout = new CancellationTokenSource(Timeout);
-        using var cancel = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, timeout.Token);
+        using var cancel = CancellationTokenSource.CreateLinkedTokenSource(abort, timeout.Token);
         using var message = new HttpRequestMessage(method, address) { Content = content };
         message.Options.Set(WebLine.ConnectTimeout, ConnectTimeout);
         try
@@ -179,8 +191,7 @@ public sealed class WebRequest
             answer.Fault
         );
         Unfinished.Remove(this);
-        abort.Cancel();
-        content?.Dispose();
+        cancel?.Invoke();
         if (owner is { IsDestroyed: false })
             done?.Invoke(this);
     }

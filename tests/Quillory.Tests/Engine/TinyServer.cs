@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -120,7 +121,7 @@ public sealed class TinyServer : IDisposable
         var length = lines
             .Select(line => line.Split(": ", 2))
             .Where(pair => pair[0].Equals("Content-Length", StringComparison.OrdinalIgnoreCase))
-            .Select(pair => int.Parse(pair[1]))
+            .Select(pair => int.Parse(pair[1], CultureInfo.InvariantCulture))
             .FirstOrDefault();
         var body = new byte[length];
         await stream.ReadExactlyAsync(body);
