@@ -7,6 +7,7 @@ public sealed class Routine
     private static readonly DueQueue ByRealTime = new();
     private static readonly List<Routine> Arrivals = [];
     private static List<Routine> atEndOfFrame = [];
+    private static List<Routine> endingNow = [];
 
     private readonly SceneObject owner;
     private readonly IEnumerator<Wait> steps;
@@ -45,10 +46,10 @@ public sealed class Routine
     /// <summary>Resumes those that wait for the end of this frame; those that wait again wait for the next one's.</summary>
     internal static void ResumeAtEndOfFrame()
     {
-        var due = atEndOfFrame;
-        atEndOfFrame = [];
-        foreach (var routine in due)
+        (endingNow, atEndOfFrame) = (atEndOfFrame, endingNow);
+        foreach (var routine in endingNow)
             routine.Resume();
+        endingNow.Clear();
     }
 
     internal void Resume() => Faults.Guard(this, static routine => routine.Advance());
