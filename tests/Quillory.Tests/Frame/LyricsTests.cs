@@ -105,7 +105,8 @@ public sealed class LyricsTests : StageTest
             }
             else if (words is not ([] or ["section", ..] or ["form", ..]) && words[0][0] != '#')
             {
-                var settings = line.Split(',').Where(setting => !setting.Trim().StartsWith("reverb"));
+                var settings = line.Split(',')
+                    .Where(setting => !setting.Trim().StartsWith("reverb", StringComparison.Ordinal));
                 kept.Add(string.Join(',', settings));
                 continue;
             }
