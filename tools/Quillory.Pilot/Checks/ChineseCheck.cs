@@ -106,14 +106,16 @@ public static partial class ChineseCheck
             select (Path.GetRelativePath(source, file), match.Groups["chinese"].Value);
     }
 
-    private static IEnumerable<(string Where, string Chinese)> DefaultWords()
+    private static List<(string Where, string Chinese)> DefaultWords()
     {
         var language = LocalizeText.settingLanguage;
         LocalizeText.settingLanguage = Language.Japanese;
         try
         {
             return new NuigurumiData()
-                .WordSet.Select(word => ($"{nameof(NuigurumiData)}.{nameof(NuigurumiData.WordSet)}", word))
+                .WordSet.Select(word =>
+                    (Where: $"{nameof(NuigurumiData)}.{nameof(NuigurumiData.WordSet)}", Chinese: word)
+                )
                 .ToList();
         }
         finally
