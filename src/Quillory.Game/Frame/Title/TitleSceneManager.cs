@@ -102,7 +102,9 @@ public sealed partial class TitleSceneManager : Component
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
         PlayerStatusWindow.Instance?.Node.Active = false;
         if (SaveSystem.reseted)
-            Dialog.Open($"{LocalizeText.StringOfCode("SettingsLost")}\n\n{LocalizeText.StringOfCode("SettingsLost_What")}");
+            Dialog.Open(
+                $"{LocalizeText.StringOfCode("SettingsLost")}\n\n{LocalizeText.StringOfCode("SettingsLost_What")}"
+            );
     }
 
     private void ShowOverTown()
@@ -129,7 +131,9 @@ public sealed partial class TitleSceneManager : Component
     private void DrawPlayerId()
     {
         var hasId = Player.playerID.Length > 0;
-        PlayerIdText.Text = hasId ? LocalizeText.StringOfCode("Title_PlayerId").Replace("{playerID}", Player.playerIDstr) : "";
+        PlayerIdText.Text = hasId
+            ? LocalizeText.StringOfCode("Title_PlayerId").Replace("{playerID}", Player.playerIDstr)
+            : "";
         PlayerIdText.Node.Active = RepairButton.Node.Active = hasId;
     }
 
