@@ -1,6 +1,6 @@
 namespace Quillory.Pilot;
 
-/// <summary>The game's source, for the checks that read it.</summary>
+/// <summary>The game's source, which some checks read beside its content.</summary>
 public static class SourceTree
 {
     /// <summary>The folder of the game's code, found from where the pilot was built.</summary>
