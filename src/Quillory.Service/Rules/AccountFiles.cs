@@ -90,8 +90,5 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
     }
 
     public byte[] Read(string link) =>
-        database.Single<byte[]>(
-            $"SELECT bytes FROM stored_files WHERE link = {Check.Key(link)}",
-            ServiceError.NotFound
-        );
+        database.Only<byte[]>($"SELECT bytes FROM stored_files WHERE link = {Check.Key(link)}", ServiceError.NotFound);
 }

@@ -41,7 +41,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
         database.Find<bool>($"SELECT shares_files FROM players WHERE entity = {entity}");
 
     public string CustomIdOf(string entity) =>
-        database.Single<string>($"SELECT custom_id FROM players WHERE entity = {entity}", ServiceError.NotFound);
+        database.Only<string>($"SELECT custom_id FROM players WHERE entity = {entity}", ServiceError.NotFound);
 
     public string ArmTransfer(Caller caller)
     {
@@ -114,7 +114,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
     private string Claim(string entity, string secret)
     {
         database.Run($"UPDATE players SET secret = {secret} WHERE entity = {entity} AND secret IS NULL");
-        return database.Single<string>($"SELECT secret FROM players WHERE entity = {entity}", ServiceError.NotFound);
+        return database.Only<string>($"SELECT secret FROM players WHERE entity = {entity}", ServiceError.NotFound);
     }
 
     /// <summary>A right password gives the account to the new device, and the old one's secret and sessions lapse.</summary>

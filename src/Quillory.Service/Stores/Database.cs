@@ -55,7 +55,7 @@ public sealed class Database : IDisposable
         Query(statement, row => row.GetFieldValue<T>(0)) is [var value, ..] ? value : default;
 
     /// <summary>The first column of the first row; the request is refused if there is none.</summary>
-    public T Single<T>(FormattableString statement, ServiceError otherwise) =>
+    public T Only<T>(FormattableString statement, ServiceError otherwise) =>
         Query(statement, row => row.GetFieldValue<T>(0)) is [var value, ..] ? value : throw new Refusal(otherwise);
 
     public void Commit() => transaction.Commit();
