@@ -120,6 +120,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         (Device.Host, Graphics.Rasterizer) = (null, null);
         Sprites.FirstFound -= warmer.Enqueue;
         warmer.Dispose();
+        renderer.Dispose();
         window.Dispose();
     }
 

@@ -72,6 +72,10 @@ public sealed class Camera : Component
         return new(origin, IsOrthographic ? Node.Forward : (ScreenToWorld(point, Far) - origin).Normalized());
     }
 
+    /// <summary>The nearest collider on the layers under a screen point, as a touch finds what it presses.</summary>
+    public bool Raycast(Vector2 screenPoint, Layers layers, out Hit hit) =>
+        Queries.Raycast(ScreenPointToRay(screenPoint), layers, out hit);
+
     internal void Draw(DrawList list)
     {
         var projection = WorldToView * ViewToClip();

@@ -21,6 +21,7 @@ internal static class Lifecycle
 
     public static void Enlist(Component component)
     {
+        FixedSteps.Enlist(component);
         if (component.IsListed || !WantsFrames(component.GetType()))
             return;
         component.IsListed = true;

@@ -15,11 +15,12 @@ public static partial class Stage
     {
         Time.Advance(seconds);
         Routine.AdmitArrivals();
-        InputQueue.Deliver();
+        InputInbox.Deliver();
         RunPosted();
         Lifecycle.StartNewcomers();
-        Faults.Guard(Pointer.Dispatch);
+        Faults.Guard(PointerInput.Dispatch);
         Lifecycle.StartNewcomers();
+        FixedSteps.Run(Time.Delta);
         Lifecycle.CallRunning(static component => component.RunUpdate());
         Routine.ResumeDue();
         Collider.ReportContacts();
@@ -52,7 +53,8 @@ public static partial class Stage
         Kept.DestroyRoots();
         Posted.Clear();
         Lifecycle.Sweep();
-        InputQueue.Clear();
+        FixedSteps.Reset();
+        InputInbox.Clear();
     }
 
     private static void RunPosted()

@@ -68,14 +68,14 @@ public sealed class InputField : Control, IArranger
 
     public void Focus()
     {
-        Pointer.Selected = this;
+        PointerInput.Selected = this;
         caret = text.Length;
     }
 
     public void Unfocus()
     {
         if (IsFocused)
-            Pointer.Selected = null;
+            PointerInput.Selected = null;
     }
 
     void IArranger.Arrange()
