@@ -48,8 +48,11 @@ public static class PlushReadings
     [Reading("part")]
     public static object Part(Session session, string argument) =>
         argument.Split(':') is [var plush, var slot]
-            ? PlayerData.Instance.nuigurumis[int.Parse(plush, CultureInfo.InvariantCulture)]
+            ? PlayerData
+                .Instance
+                .nuigurumis[int.Parse(plush, CultureInfo.InvariantCulture)]
                 .MainParts[int.Parse(slot, CultureInfo.InvariantCulture)]
-                ?.code ?? "none"
+                ?.code
+                ?? "none"
             : throw new PilotException("part:N:S names a plush and a slot.");
 }

@@ -7,7 +7,15 @@ public static class MagicCopyPanelView
     private const float StepSize = 72;
 
     /// <summary>What the rules write to and listen to.</summary>
-    public sealed record Parts(Label Count, Label OwnedNow, Label OwnedAfter, Label Price, Button Ok, Button Up, Button Down);
+    public sealed record Parts(
+        Label Count,
+        Label OwnedNow,
+        Label OwnedAfter,
+        Label Price,
+        Button Ok,
+        Button Up,
+        Button Down
+    );
 
     public static Node Build(out Parts parts)
     {
@@ -29,10 +37,6 @@ public static class MagicCopyPanelView
         parts = new Parts(count, now, after, tag.Label, ok, up, down);
         return Kit.Patch("CopyPanel", Device.ScreenWidth - 2 * Theme.Margin, Height, Theme.Pale(Theme.Gold), 32)
             .With(new Control())
-            .With(
-                owned.Top(22),
-                counter.Top(84),
-                Kit.Row("PriceRow", gap: 24).Bottom(24).With(cost, buy)
-            );
+            .With(owned.Top(22), counter.Top(84), Kit.Row("PriceRow", gap: 24).Bottom(24).With(cost, buy));
     }
 }

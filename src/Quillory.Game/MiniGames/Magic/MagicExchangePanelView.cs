@@ -16,7 +16,9 @@ public static class MagicExchangePanelView
         for (var index = 1; index < parts.Length; index++)
         {
             var code = $"Magic_Part{index}";
-            grid.With(Kit.Button(out parts[index], $"PartsButton{index}", code, null, Color.White, PartWidth, PartHeight));
+            grid.With(
+                Kit.Button(out parts[index], $"PartsButton{index}", code, null, Color.White, PartWidth, PartHeight)
+            );
         }
         var cost = Kit.Well("ExchangePrice", 250, 76).With(Kit.Price(out var tag).Centre());
         price = tag.Label;
@@ -27,7 +29,10 @@ public static class MagicExchangePanelView
                 grid.Top(56),
                 Kit.Row("PriceRow", gap: 24)
                     .Bottom(24)
-                    .With(cost, Kit.Button(out swap, "ExchangeOkButton", "Magic_Swap", Icons.Magic, Theme.Lilac, 280, 80))
+                    .With(
+                        cost,
+                        Kit.Button(out swap, "ExchangeOkButton", "Magic_Swap", Icons.Magic, Theme.Lilac, 280, 80)
+                    )
             );
     }
 }

@@ -156,10 +156,11 @@ public sealed partial class MagicSceneManager
         ShopperTalk("Magic_Copy_CountSelect");
     }
 
+    /// <summary>Empties the first slot, which holds the item to copy as well as a plush to swap.</summary>
     private void ClearCopyItem()
     {
         ItemLayers[0].DestroyChildren();
-        (copyFurniture, copyClothes) = (null, null);
+        (copyFurniture, copyClothes, furnitureSet, clothesSet) = (null, null, false, false);
     }
 
     private void TakeNewItem(int unitPrice)

@@ -130,10 +130,11 @@ public sealed partial class MagicSceneManager
             DrawNuigurumi(1);
             return;
         }
-        ItemLayers[index].DestroyChildren();
-        slotActors[index] = selectedNuigurumis[index] is { } plush ? StandOnSlot(plush, index) : null;
         if (index == 0)
             ClearCopyItem();
+        else
+            ItemLayers[index].DestroyChildren();
+        slotActors[index] = selectedNuigurumis[index] is { } plush ? StandOnSlot(plush, index) : null;
         RedrawClothes();
     }
 
@@ -217,7 +218,9 @@ public sealed partial class MagicSceneManager
     private Nuigurumi StandOnSlot(NuigurumiData plush, int index)
     {
         var actor = NuigurumiView.OnCanvas(ItemLayers[index], plush, MagicSceneView.PlushHeight, rotatable: true);
-        actor.DirectionChange(Degrees(index == 0 ? LookingRight + QuarterTurn * rotationCount : -QuarterTurn * rotationCount));
+        actor.DirectionChange(
+            Degrees(index == 0 ? LookingRight + QuarterTurn * rotationCount : -QuarterTurn * rotationCount)
+        );
         return actor;
     }
 

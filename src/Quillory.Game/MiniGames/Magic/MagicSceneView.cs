@@ -23,7 +23,9 @@ public static class MagicSceneView
         var stands = slots.Select(slot => slot.Find("Stand")!).ToArray();
         root.With(
             Kit.Picture("Magic_Back"),
-            KeeperView.Figure(out var clerk, NuigurumiData.ShopperData(Clerk), height: 200).Top(CounterTop + 30, x: 200),
+            KeeperView
+                .Figure(out var clerk, NuigurumiData.ShopperData(Clerk), height: 200)
+                .Top(CounterTop + 30, x: 200),
             Kit.Picture("Magic_Counter").Top(CounterTop),
             KeeperView.Balloon(out var balloon, 440, 156, Edge.Right, along: -24).TopLeft(18, 220)
         );
@@ -33,7 +35,8 @@ public static class MagicSceneView
         var exchange = MagicExchangePanelView.Build(out var parts, out var price, out var swap);
         var copy = MagicCopyPanelView.Build(out var copyView);
         root.With(
-            ModeBar(out var exit, out var help, out var toExchange, out var toCopy).Slides(ModeFlag(Mode.None), by: animator),
+            ModeBar(out var exit, out var help, out var toExchange, out var toCopy)
+                .Slides(ModeFlag(Mode.None), by: animator),
             exchange.Top(PanelTop).Pops(ModeFlag(Mode.Exchange), by: animator),
             ExchangeBar(out var back, out var choose, out var turn, out var dress, out var helpInExchange)
                 .Slides(ModeFlag(Mode.Exchange), by: animator),
@@ -70,7 +73,8 @@ public static class MagicSceneView
                 TargetLayers = [.. slots.Select(slot => slot.Require<TapArea>())],
             }
         );
-        root.With(new UiGroup()).Follows(() => shop.IsPerforming, busy => root.Require<UiGroup>().Interactable = busy < 1);
+        root.With(new UiGroup())
+            .Follows(() => shop.IsPerforming, busy => root.Require<UiGroup>().Interactable = busy < 1);
         Bind(shop, exit, help, toExchange, toCopy);
         Bind(shop, back, choose, turn, dress, helpInExchange);
         Bind(shop, backFromCopy, furniture, clothes, helpInCopy, copyView);
@@ -143,8 +147,8 @@ public static class MagicSceneView
                 Kit.Box("Stand").Bottom(40),
                 Kit.Text("Magic_DropHint", Theme.SmallText, Theme.FadedInk)
                     .Named("DropHint")
-                    .Boxed(200, 80)
-                    .Bottom(110)
+                    .Boxed(200, 60)
+                    .Bottom(30)
                     .With(new UiGroup { Alpha = 0, BlocksTaps = false })
                     .Bobs(height: 3)
             );
@@ -177,8 +181,8 @@ public static class MagicSceneView
         Kit.ButtonBar(
             "CopyBar",
             Kit.RoundButton(out back, "ReturnButton", Icons.Back, Theme.Stone, "Common_Back"),
-            Kit.RoundButton(out furniture, "FurnitureButton", Icons.Table, Theme.Wood, "Magic_Furniture"),
-            Kit.RoundButton(out clothes, "ClothesButton", Icons.Clothes, Theme.Pink, "Magic_Clothes"),
+            Kit.RoundButton(out furniture, "CopyFurnitureButton", Icons.Table, Theme.Wood, "Magic_Furniture"),
+            Kit.RoundButton(out clothes, "CopyClothesButton", Icons.Clothes, Theme.Pink, "Magic_Clothes"),
             Kit.RoundButton(out help, "HelpButton", Icons.Help, Theme.Cream, "Common_Help")
         );
 }

@@ -28,7 +28,7 @@ public static class MagicSpellView
         foreach (var slot in slots)
         {
             Kit.Stand(out _).Named("Air").Bottom(SwirlLift).Under(slot);
-            Kit.Picture("Magic_Swirl").Named("Swirl").Bottom(SwirlLift).With(new UiGroup { Alpha = 0 }).Under(slot);
+            Kit.Picture("Magic_Swirl").Named("Swirl").Centre().With(new UiGroup { Alpha = 0 }).Under(slot);
         }
         return [.. slots.Select(slot => slot.Find("Swirl")!)];
     }
