@@ -17,6 +17,7 @@ public static partial class Stage
         Routine.AdmitArrivals();
         InputInbox.Deliver();
         RunPosted();
+        WebRequest.AbortOrphans();
         Lifecycle.StartNewcomers();
         Faults.Guard(PointerInput.Dispatch);
         Lifecycle.StartNewcomers();
@@ -29,14 +30,12 @@ public static partial class Stage
         Lifecycle.StartNewcomers();
         Lifecycle.Sweep();
         Faults.Guard(Canvases.Settle);
+        Routine.ResumeAtEndOfFrame();
         Faults.Guard(FrameEnding);
     }
 
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
-
-    public static void SetFocus(bool hasFocus) =>
-        Lifecycle.CallRunning(component => component.RunFocusChanged(hasFocus));
 
     /// <summary>Tells the game that it is closing: a loss of focus, and then the quit.</summary>
     public static void Quit()
@@ -55,6 +54,8 @@ public static partial class Stage
         Lifecycle.Sweep();
         FixedSteps.Reset();
         InputInbox.Clear();
+        Time.ResetScale();
+        ForgetAttention();
     }
 
     private static void RunPosted()
