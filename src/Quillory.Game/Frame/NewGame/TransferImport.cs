@@ -5,8 +5,6 @@ namespace Quillory.Game.Frame;
 /// <summary>Takes over a game that was armed for transfer on another device, in place of starting a new one.</summary>
 public sealed class TransferImport : Component
 {
-    private const int WidestId = 12;
-
     public required NewGameSceneManager NewGame { get; init; }
     public required Animator TransferChart { get; init; }
     public required Animator TransferIdInputWindow { get; init; }
@@ -19,6 +17,12 @@ public sealed class TransferImport : Component
             .Replace('I', '1')
             .Replace('O', '0')
             .Replace('V', 'U');
+
+    /// <summary>An ID may be typed with spaces and dashes, but holds no more than its letters and digits.</summary>
+    public static TypingFault FaultOfId(string typed) =>
+        Utility.IsBlank(Normalised(typed)) ? TypingFault.Blank
+        : Normalised(typed).Length > PlayerIds.Length ? TypingFault.TooLong
+        : TypingFault.None;
 
     public void TapTransferButton()
     {
@@ -64,7 +68,7 @@ public sealed class TransferImport : Component
     }
 
     public void TransferIdTextCheck() =>
-        TransferIdInputOkButton.Interactable = Utility.InputTextCheck(TransferIdInputField, WidestId);
+        TransferIdInputOkButton.Interactable = FaultOfId(TransferIdInputField.Text) == TypingFault.None;
 
     public void CloseTransferIdInput()
     {
