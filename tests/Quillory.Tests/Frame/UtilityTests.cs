@@ -28,11 +28,11 @@ public class UtilityTests : StageTest
         Assert.Equal(fault, Utility.FaultOfName(typed, biteMax: 20));
 
     [Theory]
-    [InlineData("C12-345-678", TypingFault.None)]
-    [InlineData(" c12 345 678 ", TypingFault.None)]
-    [InlineData("C1 2- 3 4 5 - 6 7 8", TypingFault.None)]
+    [InlineData("C12-345-678 ABCD-EFGH", TypingFault.None)]
+    [InlineData(" c12 345 678  abcd efgh ", TypingFault.None)]
+    [InlineData("C1 2- 3 4 5 - 6 7 8-A-B-C-D-E-F-G-H", TypingFault.None)]
     [InlineData(" - ", TypingFault.Blank)]
-    [InlineData("C12-345-6789", TypingFault.TooLong)]
+    [InlineData("C12-345-678 ABCD-EFGH-J", TypingFault.TooLong)]
     public void IdsAreMeasuredWithoutTheirSeparators(string typed, TypingFault fault) =>
         Assert.Equal(fault, TransferImport.FaultOfId(typed));
 
