@@ -57,6 +57,7 @@ public sealed partial class Session : IDisposable
     {
         IsStarted = true;
         GameApp.Prepare(DataFolder, ServiceFolder);
+        Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
         ServiceClient.Service = Line.To(ServiceClient.Service!);
     }
 
