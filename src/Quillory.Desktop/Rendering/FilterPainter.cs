@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quillory.Desktop;
 
 /// <summary>Runs screen filters over a surface.</summary>
-internal sealed class FilterPainter(GL gl)
+internal sealed class FilterPainter(GL gl) : IDisposable
 {
     /// <summary>Blurring happens on a picture this many times smaller.</summary>
     private const float BlurShrink = 3;
@@ -102,6 +102,13 @@ internal sealed class FilterPainter(GL gl)
     private readonly Surface blurred = new(gl);
 
     /// <summary>Filters the surface in place and leaves it bound. It measures so many screen units.</summary>
+    public void Dispose()
+    {
+        copy.Dispose();
+        across.Dispose();
+        blurred.Dispose();
+    }
+
     public void Apply(in Filter filter, AtlasSlot mask, Surface surface, Vector2 units)
     {
         gl.Disable(EnableCap.DepthTest);

@@ -11,6 +11,7 @@ internal static class Lifecycle
         "OnUpdate",
         "OnLateUpdate",
         "OnFocusChanged",
+        "OnPauseChanged",
         "OnQuit",
     ];
 

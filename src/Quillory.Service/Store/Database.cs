@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
@@ -95,7 +96,11 @@ internal sealed class Database : IDisposable
             .GetArguments()
             .Select((value, index) => new SqliteParameter($"$p{index}", value ?? DBNull.Value))
             .ToArray();
-        var text = string.Format(statement.Format, [.. parameters.Select(parameter => parameter.ParameterName)]);
+        var text = string.Format(
+            CultureInfo.InvariantCulture,
+            statement.Format,
+            [.. parameters.Select(parameter => parameter.ParameterName)]
+        );
         var command = new SqliteCommand(text, connection, transaction);
         command.Parameters.AddRange(parameters);
         return command;

@@ -4,7 +4,7 @@ namespace Quillory.Engine.Input;
 /// The one way in for input: the host queues what happened, and each frame takes as much as it can without losing
 /// anything. A press and its release never share a frame. Points are in screen units from the bottom left.
 /// </summary>
-public static class InputQueue
+public static class InputInbox
 {
     /// <summary>Each entry applies itself, or answers false to wait for the next frame.</summary>
     private static readonly Queue<Func<bool>> Pending = [];

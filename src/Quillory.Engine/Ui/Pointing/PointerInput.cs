@@ -1,7 +1,7 @@
 namespace Quillory.Engine.Ui;
 
 /// <summary>Turns the first finger and the mouse into the UI's events, before any component's update.</summary>
-public static class Pointer
+public static class PointerInput
 {
     private const float DragThreshold = 12;
 
