@@ -8,5 +8,8 @@ internal record struct Letter(Glyph Glyph, int Index, Color? Color)
 
     public int Line { get; set; }
 
+    /// <summary>A line should not break before this letter, which goes on a word.</summary>
+    public bool IsInWord { get; set; }
+
     public readonly int Code => Glyph.Rune.Value;
 }

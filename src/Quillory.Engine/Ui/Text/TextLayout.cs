@@ -30,7 +30,11 @@ internal sealed class TextLayout
 
     public float WidthOfLine(int line) => lineWidths[line];
 
-    public void Read(string text, bool isLiteral) => RichText.Read(text, isLiteral, letters);
+    public void Read(string text, bool isLiteral)
+    {
+        RichText.Read(text, isLiteral, letters);
+        ChineseWords.Mark(text, letters);
+    }
 
     public void Wrap(float width)
     {
@@ -47,19 +51,21 @@ internal sealed class TextLayout
 
     private int EndOfLine(int start, float width)
     {
-        var (x, lastBreak) = (0f, start);
+        // A word longer than the line is broken where Chinese allows, as if it were none.
+        var (x, lastBreak, lastInWord) = (0f, start, start);
         for (var i = start; i < letters.Count; i++)
         {
             var code = letters[i].Code;
             if (code == '\n')
                 return i + 1;
             if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code) && !PartsShortMark(i))
-                lastBreak = i;
+                (lastBreak, lastInWord) = letters[i].IsInWord ? (lastBreak, i) : (i, i);
             x += letters[i].Glyph.Advance;
             if (x <= width || i == start || LineBreaks.IsSpace(code))
                 continue;
-            SplitsAWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : i;
+            var end = lastBreak > start ? lastBreak : lastInWord;
+            SplitsAWord |= end == start;
+            return end > start ? end : i;
         }
         return letters.Count;
     }
@@ -88,7 +94,7 @@ internal sealed class TextLayout
             return end;
         for (var i = end - 1; i >= start + MinLineLetters; i--)
         {
-            if (LineBreaks.AllowedBetween(letters[i - 1].Code, letters[i].Code))
+            if (LineBreaks.AllowedBetween(letters[i - 1].Code, letters[i].Code) && !letters[i].IsInWord)
                 return i;
         }
         return end;
