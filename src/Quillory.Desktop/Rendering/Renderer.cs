@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillory.Desktop;
 
 /// <summary>Carries out draw lists with OpenGL.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private const int SmoothingSamples = 4;
     private const float SmoothedPixels = 2;
@@ -47,6 +47,14 @@ internal sealed class Renderer
     }
 
     public bool IsSettled => atlas.IsSettled;
+
+    public void Dispose()
+    {
+        filters.Dispose();
+        picture.Dispose();
+        smoothed.Dispose();
+        world.Surface.Dispose();
+    }
 
     /// <summary>Whether the graphics are drawn by the processor, for which every pixel counts.</summary>
     public bool IsSoftware => isSoftware;

@@ -49,7 +49,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// only what lies in front is drawn over it. Whatever moves then moves slowly: a camera's swing, a stroller.
     /// </summary>
     private static TimeSpan WorldLag =>
-        InputQueue.SinceActive > TimeSpan.FromSeconds(CalmAfterSeconds)
+        InputInbox.SinceActive > TimeSpan.FromSeconds(CalmAfterSeconds)
             ? TimeSpan.FromSeconds(1.0 / CalmWorldRate)
             : TimeSpan.Zero;
 
@@ -80,6 +80,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>Hands all that has happened to the engine.</summary>
     public void PumpEvents()
     {
+        var sighting = new WindowSighting();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -87,16 +88,14 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
                 IsClosing = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 shown = null;
-            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
-                Stage.SetFocus(true);
-            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
-            {
-                input.Cancel();
-                Stage.SetFocus(false);
-            }
+            else if (sighting.Take(e.Type))
+                continue;
             else
                 input.Take(e, new Letterbox(window.Size));
         }
+        if (sighting.LosesFocus)
+            input.Cancel();
+        sighting.Tell(IsMinimised);
     }
 
     /// <summary>Draws what has changed in the current frame, and shows it. A still frame is not shown again.</summary>
@@ -143,6 +142,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         (Device.Host, Graphics.Rasterizer, Graphics.IsSoftware) = (null, null, false);
         Sprites.FirstFound -= warmer.Enqueue;
         warmer.Dispose();
+        renderer.Dispose();
         window.Dispose();
     }
 
