@@ -59,6 +59,7 @@ public sealed partial class Session : IDisposable
     {
         IsStarted = true;
         GameApp.Prepare(DataFolder, Line.To(ServiceAddress.Open(ServiceFolder, Clock)));
+        Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
 
     /// <summary>Writes a fixture's save into this session's folders, before the game starts.</summary>
