@@ -60,6 +60,7 @@ public sealed partial class Session : IDisposable
         IsStarted = true;
         var service = ServiceAddress.Open(ServiceFolder, Clock);
         GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null });
+        Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
 
     /// <summary>Writes a fixture's save into this session's folders, before the game starts.</summary>
