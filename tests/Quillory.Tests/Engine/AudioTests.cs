@@ -86,9 +86,7 @@ public sealed class AudioTests : StageTest
     public void OnADeviceThePositionFollowsThePlayedSamplesAndNotTheFrames()
     {
         Mixer.Open();
-        var source = new Node("Source").Add(
-            new SoundSource { Clip = Tune("bar 2, loop\nflute | c5 |"), Loop = true }
-        );
+        var source = new Node("Source").Add(new SoundSource { Clip = Tune("bar 2, loop\nflute | c5 |"), Loop = true });
         source.Play();
         Play(1);
         Assert.Equal((true, 0f), (source.IsPlaying, source.Position));
