@@ -30,7 +30,7 @@ public static class ZipHelper
     }
 
     /// <summary>Reads forward to the position, which is how a stream that cannot seek would be passed over.</summary>
-    /// <exception cref="IOException">The stream ends first.</exception>
+    /// <exception cref="EndOfStreamException">The stream ends first.</exception>
     public static void AdvanceToPosition(Stream stream, long position)
     {
         Span<byte> chunk = stackalloc byte[AdvanceChunk];
@@ -38,18 +38,18 @@ public static class ZipHelper
         {
             var wanted = (int)Math.Min(AdvanceChunk, position - stream.Position);
             if (stream.Read(chunk[..wanted]) == 0)
-                throw new IOException();
+                throw new EndOfStreamException();
         }
     }
 
-    /// <exception cref="IOException">The stream ends first.</exception>
+    /// <exception cref="EndOfStreamException">The stream ends first.</exception>
     public static void ReadBytes(Stream stream, byte[] buffer, int bytesToRead)
     {
         for (var read = 0; read < bytesToRead; )
         {
             var got = stream.Read(buffer, read, bytesToRead - read);
             if (got == 0)
-                throw new IOException();
+                throw new EndOfStreamException();
             read += got;
         }
     }
