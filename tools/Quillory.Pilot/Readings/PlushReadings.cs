@@ -43,4 +43,16 @@ public static class PlushReadings
     [Reading("on-show-facing")]
     public static object OnShowFacing(Session session, string argument) =>
         Stage.Find<NuigurumiStatus>()?.Showcase.Figure.yRotation ?? -1;
+
+    /// <summary><c>part:N:S</c> is the code of main part S of the player's plush N, counted from 0.</summary>
+    [Reading("part")]
+    public static object Part(Session session, string argument) =>
+        argument.Split(':') is [var plush, var slot]
+            ? PlayerData
+                .Instance
+                .nuigurumis[int.Parse(plush, CultureInfo.InvariantCulture)]
+                .MainParts[int.Parse(slot, CultureInfo.InvariantCulture)]
+                ?.code
+                ?? "none"
+            : throw new PilotException("part:N:S names a plush and a slot.");
 }

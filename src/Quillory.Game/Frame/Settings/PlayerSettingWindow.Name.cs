@@ -49,7 +49,7 @@ public sealed partial class PlayerSettingWindow
                 break;
             case var text when text == ConstParameter.DEBUG_NAME:
                 GeneralSceneManager.instance?.DebugButton.Active = true;
-                Alert.Open("デバッグモードON");
+                Alert.Open(LocalizeText.StringOfCode("Debug_ModeOn"));
                 break;
             case var name:
                 Rename(name);

@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quillory.Service;
 
 /// <summary>A value, or why there is none.</summary>
-public sealed record Reply<T>(T? Value, ServiceError? Error)
+/// <param name="Why">The service's own words on a refusal, for whoever reads the wire; the game shows its own texts.</param>
+public sealed record Reply<T>(T? Value, ServiceError? Error, string? Why = null)
 {
     [MemberNotNullWhen(true, nameof(Value))]
     public bool IsOk => Error is null;
