@@ -5,9 +5,6 @@ namespace Quillory.Game.Frame;
 /// <summary>Takes over a game that was armed for transfer on another device, in place of starting a new one.</summary>
 public sealed class TransferImport : Component
 {
-    /// <summary>The ID and the password, with room for the separators that the old device showed.</summary>
-    private const int WidestId = 24;
-
     public required NewGameSceneManager NewGame { get; init; }
     public required Animator TransferChart { get; init; }
     public required Animator TransferIdInputWindow { get; init; }
@@ -20,6 +17,12 @@ public sealed class TransferImport : Component
             .Replace('I', '1')
             .Replace('O', '0')
             .Replace('V', 'U');
+
+    /// <summary>The ID and the password may be typed with spaces and dashes, which do not count.</summary>
+    public static TypingFault FaultOfId(string typed) =>
+        Utility.IsBlank(Normalised(typed)) ? TypingFault.Blank
+        : Normalised(typed).Length > PlayerIds.Length + TransferCode.PasswordLength ? TypingFault.TooLong
+        : TypingFault.None;
 
     public void TapTransferButton()
     {
@@ -65,7 +68,7 @@ public sealed class TransferImport : Component
     }
 
     public void TransferIdTextCheck() =>
-        TransferIdInputOkButton.Interactable = Utility.InputTextCheck(TransferIdInputField, WidestId);
+        TransferIdInputOkButton.Interactable = FaultOfId(TransferIdInputField.Text) == TypingFault.None;
 
     public void CloseTransferIdInput()
     {

@@ -3,7 +3,7 @@ namespace Quillory.Game.Frame;
 // The player's name, whose field also takes a few commands.
 public sealed partial class PlayerSettingWindow
 {
-    private const int WidestName = 20;
+    public const int WidestName = 20;
 
     public required Label PlayerNameText { get; init; }
     public required Label PlayerIdText { get; init; }
