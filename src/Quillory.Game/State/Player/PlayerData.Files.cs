@@ -52,7 +52,7 @@ public sealed partial class PlayerData
     /// <summary>Reads the main file over this record, so that whoever holds it sees the new game.</summary>
     public void Reload()
     {
-        RecordJson.Overwrite(DecryptedString(SafeFile.ReadText(GetSaveFilePath())), this);
+        RecordJson.Overwrite(SaveFile.Open<PlayerData>(SafeFile.ReadText(GetSaveFilePath())), this);
         islandData.RecalcurateDevelopment();
         BalancesChanged?.Invoke();
     }
