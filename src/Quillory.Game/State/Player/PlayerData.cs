@@ -90,6 +90,12 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
 
     public bool isSecure = true;
 
+    /// <summary>
+    /// The latest time that the service has given, so that a clock put back behind it is not trusted. A key of our
+    /// own, which older games skip.
+    /// </summary>
+    public long latestServiceTimeBin;
+
     /// <summary>Money, food or clovers were gained or spent, or the whole record was replaced.</summary>
     public static event Action? BalancesChanged;
 
