@@ -43,11 +43,15 @@ public static class Preferences
             isChanged = !SafeFile.Write(path, BookendedJson.Seal(RecordJson.ToJson(values)));
     }
 
+    /// <summary>The values in a text of the file's form; null if it is damaged.</summary>
+    public static Dictionary<string, string?>? Read(string? text) =>
+        RecordJson.FromJson<Dictionary<string, string?>>(BookendedJson.Open(text));
+
     internal static void Load()
     {
         path = DataFolder.PathOf(FileName);
         var text = SafeFile.ReadText(path);
-        var stored = RecordJson.FromJson<Dictionary<string, string?>>(BookendedJson.Open(text));
+        var stored = Read(text);
         // Nothing here is worth a word to the player, but the damaged file is kept, as every other one is.
         if (text is not null && stored is null)
             SafeFile.Move(path, path + "Broken");

@@ -17,6 +17,9 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>The live record if it has been read, without reading it.</summary>
+    public static PlayerData? Loaded => instance;
+
     public static string EncryptedString(string str) => SaveCipher.Encipher(str);
 
     public static string? DecryptedString(string? str) => SaveCipher.Decipher(str);

@@ -15,6 +15,9 @@ public static class SaveFile
     /// <summary>Ends the name of a damaged file that was kept.</summary>
     public const string Broken = "Broken";
 
+    /// <summary>Ends the name of what the game held when it failed for good.</summary>
+    public const string Emergency = "Emergency";
+
     /// <summary>Kept between saves: every guest who leaves causes one, and a late game's record is over half a megabyte.</summary>
     private static readonly ArrayBufferWriter<byte> Scratch = new();
 
