@@ -3,9 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-play() {
-  ./pilot run - --seed "$1" <<'SCRIPT'
-fixture small-cafe
+restaurant='fixture small-cafe
 tap TitleTapArea
 enter Plot1
 until scene == RoomScene
@@ -14,12 +12,17 @@ watch 3m
 print money food star score reports customers crowd
 tap ReportButton
 wait 1
-dump
-SCRIPT
-}
+dump'
 
-first=$(play 7)
-second=$(play 7)
-other=$(play 8)
-diff <(echo "$first") <(echo "$second")
-[[ $first != "$other" ]] || { echo "Two seeds played out alike."; exit 1; }
+# Boxes that fall into the crane machine from the seed's places; the dump gives where each came to rest.
+machine='scene BoxMachine
+wait 3
+dump'
+
+for script in "$restaurant" "$machine"; do
+  first=$(./pilot run - --seed 7 <<<"$script")
+  second=$(./pilot run - --seed 7 <<<"$script")
+  other=$(./pilot run - --seed 8 <<<"$script")
+  diff <(echo "$first") <(echo "$second")
+  [[ $first != "$other" ]] || { echo "Two seeds played out alike."; exit 1; }
+done

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillory.Service;
 
 namespace Quillory.Pilot;
 
@@ -61,14 +62,17 @@ public sealed record Options
             $"{Now:O}",
         ];
 
+    private static string FolderOrServer(string where) =>
+        ServiceAddress.IsServer(where) ? where : Path.GetFullPath(where);
+
     private Options With(string word, Func<string> value) =>
         word switch
         {
             "--data" => this with { Data = Path.GetFullPath(value()) },
-            "--service" => this with { Service = Path.GetFullPath(value()) },
+            "--service" => this with { Service = FolderOrServer(value()) },
             "--fixture" => this with { Fixture = value() },
-            "--seed" => this with { Seed = int.Parse(value()) },
-            "--minutes" => this with { Minutes = int.Parse(value()) },
+            "--seed" => this with { Seed = int.Parse(value(), CultureInfo.InvariantCulture) },
+            "--minutes" => this with { Minutes = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--now" => this with { Now = ParseUtc(value()) },
             "--window" => this with { Window = true },
             "--journal" => this with { Journal = true },

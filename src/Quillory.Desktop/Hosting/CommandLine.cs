@@ -1,9 +1,11 @@
+using Quillory.Service;
+
 namespace Quillory.Desktop;
 
-/// <summary>The folders that the player asked for, or else the usual ones.</summary>
+/// <summary>The folders that the player asked for, or else the usual ones. The service may be a server's address.</summary>
 public sealed record CommandLine(string DataFolder, string ServiceFolder)
 {
-    public const string Usage = "Usage: play [--data DIR] [--service DIR]";
+    public const string Usage = "Usage: play [--data DIR] [--service DIR|URL]";
 
     private static string UsualDataFolder =>
         Path.Combine(
@@ -24,7 +26,7 @@ public sealed record CommandLine(string DataFolder, string ServiceFolder)
                 throw new StartException($"Unknown option {option[0]}. {Usage}");
             if (option is not [_, { Length: > 0 } folder] || folder.StartsWith("--", StringComparison.Ordinal))
                 throw new StartException($"{option[0]} needs a folder. {Usage}");
-            folders[option[0]] = Path.GetFullPath(folder);
+            folders[option[0]] = ServiceAddress.IsServer(folder) ? folder : Path.GetFullPath(folder);
         }
         var data = folders.GetValueOrDefault("--data") ?? UsualDataFolder;
         return new CommandLine(data, folders.GetValueOrDefault("--service") ?? Path.Combine(data, "service"));

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quillory.Game.Frame;
+using Quillory.Service;
 
 namespace Quillory.Desktop;
 
@@ -23,7 +24,7 @@ internal static class DesktopHost
         using var sound = new SoundDevice();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
-        GameApp.Start(options.DataFolder, options.ServiceFolder);
+        GameApp.Start(options.DataFolder, ServiceAddress.Open(options.ServiceFolder, Clock.Source));
         Play(window);
         Stage.Quit();
     }

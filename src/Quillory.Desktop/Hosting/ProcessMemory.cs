@@ -12,20 +12,23 @@ public static partial class ProcessMemory
     private static bool HasGnuAllocator =>
         OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
-    /// <summary>Left alone, the native allocator learns to keep every baking thread's largest pictures for good.</summary>
+    /// <summary>
+    /// Left alone, the native allocator learns to keep every baking thread's largest pictures for good.
+    /// A setting that it refuses only leaves the process larger, so its answer is not needed.
+    /// </summary>
     public static void KeepLean()
     {
         if (!HasGnuAllocator)
             return;
-        TuneNativeHeap(MapThresholdOption, Megabyte);
-        TuneNativeHeap(TrimThresholdOption, 8 * Megabyte);
+        _ = TuneNativeHeap(MapThresholdOption, Megabyte);
+        _ = TuneNativeHeap(TrimThresholdOption, 8 * Megabyte);
     }
 
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGnuAllocator)
-            TrimNativeHeap(0);
+            _ = TrimNativeHeap(0); // It answers only whether there was anything to hand back.
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

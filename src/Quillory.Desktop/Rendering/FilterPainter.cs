@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quillory.Desktop;
 
 /// <summary>Runs screen filters over a surface.</summary>
-internal sealed class FilterPainter(GL gl)
+internal sealed class FilterPainter(GL gl) : IDisposable
 {
     /// <summary>Blurring happens on a picture this many times smaller.</summary>
     private const float BlurShrink = 3;
@@ -38,6 +38,25 @@ internal sealed class FilterPainter(GL gl)
         vec4 own = texture(source, uv);
         vec4 around = texture(source, uv + x) + texture(source, uv - x) + texture(source, uv + y) + texture(source, uv - y);
         result = vec4(own.rgb * values.x + around.rgb / 4 * values.y, own.a);
+        """
+    );
+
+    // Sobel over brightness and cover, sampled the line's width apart; the edge fades in above the threshold.
+    private readonly ShaderProgram outline = Pass(
+        gl,
+        """
+        vec2 x = vec2(values.z, 0) * values.x, y = vec2(0, values.w) * values.x;
+        vec2 nw = seen(uv - x + y), n = seen(uv + y), ne = seen(uv + x + y), w = seen(uv - x);
+        vec2 e = seen(uv + x), sw = seen(uv - x - y), s = seen(uv - y), se = seen(uv + x - y);
+        vec2 across = ne + 2 * e + se - nw - 2 * w - sw, down = nw + 2 * n + ne - sw - 2 * s - se;
+        float strength = max(length(vec2(across.x, down.x)), length(vec2(across.y, down.y))) / 4;
+        float edge = smoothstep(values.y, values.y * 2, strength);
+        vec4 own = texture(source, uv);
+        result = vec4(mix(own.rgb, ink.rgb, edge), max(own.a, edge));
+        """,
+        """
+        uniform vec4 ink;
+        vec2 seen(vec2 at) { vec4 c = texture(source, at); return vec2(dot(c.rgb, vec3(0.3, 0.59, 0.11)), c.a); }
         """
     );
 
@@ -83,6 +102,13 @@ internal sealed class FilterPainter(GL gl)
     private readonly Surface blurred = new(gl);
 
     /// <summary>Filters the surface in place and leaves it bound. It measures so many screen units.</summary>
+    public void Dispose()
+    {
+        copy.Dispose();
+        across.Dispose();
+        blurred.Dispose();
+    }
+
     public void Apply(in Filter filter, AtlasSlot mask, Surface surface, Vector2 units)
     {
         gl.Disable(EnableCap.DepthTest);
@@ -95,6 +121,8 @@ internal sealed class FilterPainter(GL gl)
             Blur(surface, values.X, units, values.Y, values.Z);
         else if (filter.Kind == FilterKind.Grade)
             Run(grade, values, CopyOf(surface), surface);
+        else if (filter.Kind == FilterKind.Outline)
+            Outline(withStep, surface);
         else
             Run(filter.Kind == FilterKind.Median ? median : kernel, withStep, CopyOf(surface), surface);
         gl.Enable(EnableCap.Blend);
@@ -174,6 +202,12 @@ internal sealed class FilterPainter(GL gl)
             Run(fadeIn, new(sharpMiddle, sharpHeight, Maths.Clamp01(radius / LeastBlur), 0), blurred, surface);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Outline(Vector4 values, Surface surface)
+    {
+        outline.Use().Set("ink", MeshPainter.Ink);
+        Run(outline, values, CopyOf(surface), surface);
     }
 
     private Surface CopyOf(Surface surface) => surface.CopyTo(copy.Fit(surface.Size));

@@ -64,7 +64,8 @@ internal sealed unsafe class MeshPainter(GL gl)
     /// <summary>Meshes without an outline give way this far in depth, or they would bury the line where things stand on them.</summary>
     private const float GroundGiveInPixels = 4;
 
-    private static readonly Color Ink = Color.Hex(0x6B4A3A);
+    /// <summary>The brown of every outline.</summary>
+    internal static readonly Color Ink = Color.Hex(0x6B4A3A);
 
     private readonly ShaderProgram surface = new(gl, SurfaceShader, FragmentShader);
     private readonly ShaderProgram outline = new(gl, OutlineShader, FragmentShader);

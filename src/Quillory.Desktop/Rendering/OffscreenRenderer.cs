@@ -27,5 +27,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
 
-    public void Dispose() => context.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        context.Dispose();
+    }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillory.Desktop;
 
 /// <summary>Carries out draw lists with OpenGL.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private const int SmoothingSamples = 4;
 
@@ -38,6 +38,13 @@ internal sealed class Renderer
     }
 
     public bool IsSettled => atlas.IsSettled;
+
+    public void Dispose()
+    {
+        filters.Dispose();
+        picture.Dispose();
+        smoothed.Dispose();
+    }
 
     /// <summary>Draws a frame at a size in pixels, waiting only so long for sprites that are not baked yet.</summary>
     public Surface DrawFrame(DrawList list, Vector2 size, TimeSpan patience)

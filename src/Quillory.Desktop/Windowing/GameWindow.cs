@@ -63,21 +63,20 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>Hands all that has happened to the engine.</summary>
     public void PumpEvents()
     {
+        var sighting = new WindowSighting();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
-            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
-                Stage.SetFocus(true);
-            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
-            {
-                input.Cancel();
-                Stage.SetFocus(false);
-            }
+            else if (sighting.Take(e.Type))
+                continue;
             else
                 input.Take(e, new Letterbox(window.Size));
         }
+        if (sighting.LosesFocus)
+            input.Cancel();
+        sighting.Tell(IsMinimised);
     }
 
     /// <summary>Draws the current frame and shows it.</summary>
@@ -120,6 +119,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         (Device.Host, Graphics.Rasterizer) = (null, null);
         Sprites.FirstFound -= warmer.Enqueue;
         warmer.Dispose();
+        renderer.Dispose();
         window.Dispose();
     }
 

@@ -34,7 +34,7 @@ internal sealed class WindowInput
                 ChangeButton(e.button.Button, e.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                InputQueue.Wheel(e.wheel.y);
+                InputInbox.Wheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 ChangeFinger(e.tfinger, box, TouchPhase.Began);
@@ -52,10 +52,10 @@ internal sealed class WindowInput
                 ChangeKey(e.key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                InputQueue.Text(e.text.GetText() ?? "");
+                InputInbox.Text(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                InputQueue.Composition(e.edit.GetText() ?? "");
+                InputInbox.Composition(e.edit.GetText() ?? "");
                 break;
         }
     }
@@ -64,9 +64,9 @@ internal sealed class WindowInput
     public void Cancel()
     {
         if (isLeftHeld)
-            InputQueue.Finger(MouseFinger, pointer, TouchPhase.Canceled);
+            InputInbox.Finger(MouseFinger, pointer, TouchPhase.Canceled);
         isLeftHeld = false;
-        InputQueue.RightButton(false);
+        InputInbox.RightButton(false);
     }
 
     private static void ChangeKey(in SDL_KeyboardEvent e)
@@ -77,9 +77,9 @@ internal sealed class WindowInput
         if (key == Key.None)
             return;
         if (e.down)
-            InputQueue.KeyDown(key);
+            InputInbox.KeyDown(key);
         else
-            InputQueue.KeyUp(key);
+            InputInbox.KeyUp(key);
     }
 
     private static Key KeyOf(SDL_Keycode code, bool isShortcut) =>
@@ -108,9 +108,9 @@ internal sealed class WindowInput
         if (point == pointer)
             return;
         pointer = point;
-        InputQueue.MouseMoved(point);
+        InputInbox.MouseMoved(point);
         if (isLeftHeld)
-            InputQueue.Finger(MouseFinger, point, TouchPhase.Moved);
+            InputInbox.Finger(MouseFinger, point, TouchPhase.Moved);
     }
 
     private void ChangeButton(SDLButton button, bool isDown)
@@ -119,11 +119,11 @@ internal sealed class WindowInput
         if (isDown && !Device.Screen.Contains(pointer))
             return;
         if (button == SDLButton.SDL_BUTTON_RIGHT)
-            InputQueue.RightButton(isDown);
+            InputInbox.RightButton(isDown);
         else if (button == SDLButton.SDL_BUTTON_LEFT && isDown != isLeftHeld && !fingers.ContainsValue(MouseFinger))
         {
             isLeftHeld = isDown;
-            InputQueue.Finger(MouseFinger, pointer, isDown ? TouchPhase.Began : TouchPhase.Ended);
+            InputInbox.Finger(MouseFinger, pointer, isDown ? TouchPhase.Began : TouchPhase.Ended);
         }
     }
 
@@ -134,7 +134,7 @@ internal sealed class WindowInput
             fingers[e.fingerID] = FreeFinger();
         if (!fingers.TryGetValue(e.fingerID, out var finger))
             return;
-        InputQueue.Finger(finger, point, change);
+        InputInbox.Finger(finger, point, change);
         if (change is TouchPhase.Ended or TouchPhase.Canceled)
             fingers.Remove(e.fingerID);
     }

@@ -27,6 +27,12 @@ public sealed class Clip(float seconds, bool loops = false)
         return this;
     }
 
+    /// <summary>Calls a method with an argument when the clip passes a time, as an event on its timeline.</summary>
+    public Clip At(float time, Action<int> method, int argument) => At(time, () => method(argument));
+
+    /// <inheritdoc cref="At(float, Action{int}, int)"/>
+    public Clip At(float time, Action<float> method, float argument) => At(time, () => method(argument));
+
     /// <summary>Calls back at the end.</summary>
     public Clip Then(Action callback) => At(seconds, callback);
 

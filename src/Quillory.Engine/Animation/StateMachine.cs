@@ -9,16 +9,24 @@ public sealed class StateMachine : IMotion
     /// <summary>Stands for every state; such a way cuts the current clip short.</summary>
     public const string Any = "*";
 
-    private const float BeforeStart = -1;
-
     private readonly Animator animator;
     private readonly Dictionary<string, Clip> clips = [];
     private readonly List<(string From, string To, Func<bool> IsOpen)> ways = [];
-    private float time = BeforeStart;
+
+    // Seconds into the current round, below 0 while waiting to start; and whether nothing of it has played yet.
+    private float time;
+    private bool isFresh = true;
+    private int rounds;
 
     internal StateMachine(Animator animator) => this.animator = animator;
 
     public string Current { get; private set; } = "";
+
+    /// <summary>How far the current state has played, in lengths of its clip: 2.25 is a quarter into a loop's third round.</summary>
+    public float NormalizedTime =>
+        Clip.Seconds > 0 ? rounds + time / Clip.Seconds
+        : isFresh ? 0
+        : 1;
 
     private Clip Clip => clips[Current];
 
@@ -47,8 +55,17 @@ public sealed class StateMachine : IMotion
     public StateMachine OnTrigger(string from, string to, string trigger) =>
         When(from, to, () => animator.ResetTrigger(trigger));
 
-    /// <summary>Jumps to the start of a state.</summary>
-    public void Enter(string state) => (Current, time) = (state, BeforeStart);
+    /// <summary>
+    /// Jumps into a state at a point of its clip, in lengths of it, and plays the callbacks from that point on. A loop
+    /// takes a point below 0 from the end of its round before; any other clip waits so long before it starts.
+    /// </summary>
+    public void Enter(string state, float normalizedTime = 0)
+    {
+        var clip =
+            clips.GetValueOrDefault(state) ?? throw new InvalidOperationException($"Add \"{state}\" with State first.");
+        rounds = clip.Loops ? Maths.Floor(normalizedTime) : 0;
+        (Current, time, isFresh) = (state, (normalizedTime - rounds) * clip.Seconds, true);
+    }
 
     void IMotion.Advance(float seconds)
     {
@@ -75,11 +92,16 @@ public sealed class StateMachine : IMotion
     {
         var clip = Clip;
         if (clip.Loops && clip.Seconds > 0 && time >= clip.Seconds)
-            (seconds, time) = (seconds + (time - clip.Seconds) % clip.Seconds, BeforeStart);
-        if (time >= clip.Seconds)
+        {
+            var over = time - clip.Seconds;
+            rounds += 1 + (int)(over / clip.Seconds);
+            (seconds, time, isFresh) = (seconds + over % clip.Seconds, 0, true);
+        }
+        if (!isFresh && time >= clip.Seconds)
             return;
-        var after = time;
-        time = MathF.Max(time, 0) + seconds;
+        // A fresh start plays what lies exactly at its first moment too.
+        var after = isFresh ? MathF.BitDecrement(time) : time;
+        (time, isFresh) = (time + seconds, false);
         clip.Play(after, time);
     }
 }

@@ -27,6 +27,12 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000;
 
+    /// <summary>
+    /// Sorts what is not solid by how far ahead it lies, as an orthographic view does, and not by its distance, so
+    /// that things side by side in a glass box keep their order as the view turns.
+    /// </summary>
+    public bool SortsAlongViewAxis { get; set; }
+
     public Layers Layers { get; set; } = Layers.All;
 
     /// <summary>Higher orders draw later.</summary>
@@ -71,6 +77,10 @@ public sealed class Camera : Component
         var origin = ScreenToWorld(point);
         return new(origin, IsOrthographic ? Node.Forward : (ScreenToWorld(point, Far) - origin).Normalized());
     }
+
+    /// <summary>The nearest collider on the layers under a screen point, as a touch finds what it presses.</summary>
+    public bool Raycast(Vector2 screenPoint, Layers layers, out Hit hit) =>
+        Queries.Raycast(ScreenPointToRay(screenPoint), layers, out hit);
 
     internal void Draw(DrawList list)
     {
@@ -119,7 +129,7 @@ public sealed class Camera : Component
     private float DepthOf(in Matrix4x4 place, Vector3 eye, Vector3 forward)
     {
         var offset = place.Translation - eye;
-        if (IsOrthographic)
+        if (IsOrthographic || SortsAlongViewAxis)
             return Vector3.Dot(offset, forward);
         // Measured square to a billboard, its thin layers keep their order wherever it stands in the view.
         var (toPlane, distance) = (MathF.Abs(Vector3.Dot(offset, place.Z.AsVector3().Normalized())), offset.Length());

@@ -20,7 +20,8 @@ public static class Touches
         Fingers.RemoveAll(static touch => touch.IsLifted);
         foreach (ref var touch in CollectionsMarshal.AsSpan(Fingers))
         {
-            var isMoving = LastMoved.TryGetValue(touch.Finger, out var time) && Time.Elapsed - time < StillAfterSeconds;
+            var isMoving =
+                LastMoved.TryGetValue(touch.Finger, out var time) && Time.UnscaledElapsed - time < StillAfterSeconds;
             touch = touch with { Delta = Vector2.Zero, Phase = isMoving ? TouchPhase.Moved : TouchPhase.Stationary };
         }
     }
@@ -41,7 +42,7 @@ public static class Touches
         if (touch.Phase == TouchPhase.Began || touch.IsLifted || (isLifting && touch.Delta != Vector2.Zero))
             return false;
         if (position != touch.Position)
-            LastMoved[finger] = Time.Elapsed;
+            LastMoved[finger] = Time.UnscaledElapsed;
         else if (!isLifting)
             return true;
         var delta = touch.Delta + position - touch.Position;

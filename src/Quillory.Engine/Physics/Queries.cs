@@ -90,6 +90,33 @@ public static class Queries
         found.Sort(OldestFirst);
     }
 
+    /// <summary>
+    /// Fills the list with all that reaches into an upright capsule, oldest first: the points within the radius of
+    /// the segment that runs half the height up and down from the centre.
+    /// </summary>
+    public static void OverlapCapsule(
+        Vector3 center,
+        float halfHeight,
+        float radius,
+        Layers layers,
+        List<Collider> found
+    )
+    {
+        var (bottom, top) = (center.Y - halfHeight, center.Y + halfHeight);
+        found.Clear();
+        foreach (var collider in BroadPhase.Near(Bounds.Around(center, new(radius, halfHeight + radius, radius))))
+        {
+            // For an upright box or a ball, the point of the segment at the height of its middle is the nearest.
+            var nearest = center with
+            {
+                Y = Maths.Clamp(collider.Filed.Bounds.Center.Y, bottom, top),
+            };
+            if (layers.Has(collider.Node.Layer) && collider.DistanceTo(nearest) < radius)
+                found.Add(collider);
+        }
+        found.Sort(OldestFirst);
+    }
+
     private static int Compare(Hit a, Hit b) =>
         a.Distance == b.Distance ? OldestFirst(a.Collider, b.Collider) : a.Distance.CompareTo(b.Distance);
 

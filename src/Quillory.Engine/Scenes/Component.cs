@@ -56,6 +56,9 @@ public abstract class Component : SceneObject
 
     protected virtual void OnFocusChanged(bool hasFocus) { }
 
+    /// <summary>Runs when the game goes out of sight (true) and comes back (false); see <see cref="Stage.Minimise"/>.</summary>
+    protected virtual void OnPauseChanged(bool isPaused) { }
+
     protected virtual void OnQuit() { }
 
     internal void AttachTo(Node owner)
@@ -100,6 +103,8 @@ public abstract class Component : SceneObject
     internal void RunLateUpdate() => OnLateUpdate();
 
     internal void RunFocusChanged(bool hasFocus) => OnFocusChanged(hasFocus);
+
+    internal void RunPauseChanged(bool isPaused) => OnPauseChanged(isPaused);
 
     internal void RunQuit() => OnQuit();
 }

@@ -11,6 +11,7 @@ internal static class Lifecycle
         "OnUpdate",
         "OnLateUpdate",
         "OnFocusChanged",
+        "OnPauseChanged",
         "OnQuit",
     ];
 
@@ -21,6 +22,7 @@ internal static class Lifecycle
 
     public static void Enlist(Component component)
     {
+        FixedSteps.Enlist(component);
         if (component.IsListed || !WantsFrames(component.GetType()))
             return;
         component.IsListed = true;

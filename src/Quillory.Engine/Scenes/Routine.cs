@@ -3,13 +3,16 @@ namespace Quillory.Engine.Scenes;
 /// <summary>Steps spread over frames. Routines resume in due order, first come first, and die with their owner.</summary>
 public sealed class Routine
 {
-    private static readonly PriorityQueue<Routine, (double Due, long Ticket)> Waiting = new();
+    private static readonly DueQueue ByGameTime = new();
+    private static readonly DueQueue ByRealTime = new();
     private static readonly List<Routine> Arrivals = [];
-    private static long tickets;
+    private static List<Routine> atEndOfFrame = [];
+    private static List<Routine> endingNow = [];
 
     private readonly SceneObject owner;
     private readonly IEnumerator<Wait> steps;
     private Func<bool>? condition;
+    private WaitClock clock;
     private double due;
     private bool isOver;
 
@@ -30,17 +33,26 @@ public sealed class Routine
     internal static void AdmitArrivals()
     {
         foreach (var routine in Arrivals)
-            Waiting.Enqueue(routine, (routine.due, tickets++));
+            (routine.clock == WaitClock.Real ? ByRealTime : ByGameTime).Add(routine, routine.due);
         Arrivals.Clear();
     }
 
     internal static void ResumeDue()
     {
-        while (Waiting.TryPeek(out _, out var turn) && turn.Due <= Time.Elapsed)
-            Waiting.Dequeue().Resume();
+        ByGameTime.ResumeUntil(Time.Elapsed);
+        ByRealTime.ResumeUntil(Time.Real);
     }
 
-    private void Resume() => Faults.Guard(this, static routine => routine.Advance());
+    /// <summary>Resumes those that wait for the end of this frame; those that wait again wait for the next one's.</summary>
+    internal static void ResumeAtEndOfFrame()
+    {
+        (endingNow, atEndOfFrame) = (atEndOfFrame, endingNow);
+        foreach (var routine in endingNow)
+            routine.Resume();
+        endingNow.Clear();
+    }
+
+    internal void Resume() => Faults.Guard(this, static routine => routine.Advance());
 
     private void Advance()
     {
@@ -56,8 +68,11 @@ public sealed class Routine
 
     private void Suspend(Wait wait)
     {
-        condition = wait.Condition;
-        due = Time.Elapsed + wait.Duration;
-        Arrivals.Add(this);
+        (condition, clock) = (wait.Condition, wait.Clock);
+        due = (clock == WaitClock.Real ? Time.Real : Time.Elapsed) + wait.Duration;
+        if (clock == WaitClock.EndOfFrame)
+            atEndOfFrame.Add(this);
+        else
+            Arrivals.Add(this);
     }
 }

@@ -15,11 +15,13 @@ public static partial class Stage
     {
         Time.Advance(seconds);
         Routine.AdmitArrivals();
-        InputQueue.Deliver();
+        InputInbox.Deliver();
         RunPosted();
+        WebRequest.AbortOrphans();
         Lifecycle.StartNewcomers();
-        Faults.Guard(Pointer.Dispatch);
+        Faults.Guard(PointerInput.Dispatch);
         Lifecycle.StartNewcomers();
+        FixedSteps.Run(Time.Delta);
         Lifecycle.CallRunning(static component => component.RunUpdate());
         Routine.ResumeDue();
         Collider.ReportContacts();
@@ -28,14 +30,12 @@ public static partial class Stage
         Lifecycle.StartNewcomers();
         Lifecycle.Sweep();
         Faults.Guard(Canvases.Settle);
+        Routine.ResumeAtEndOfFrame();
         Faults.Guard(FrameEnding);
     }
 
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
-
-    public static void SetFocus(bool hasFocus) =>
-        Lifecycle.CallRunning(component => component.RunFocusChanged(hasFocus));
 
     /// <summary>Tells the game that it is closing: a loss of focus, and then the quit.</summary>
     public static void Quit()
@@ -52,7 +52,10 @@ public static partial class Stage
         Kept.DestroyRoots();
         Posted.Clear();
         Lifecycle.Sweep();
-        InputQueue.Clear();
+        FixedSteps.Reset();
+        InputInbox.Clear();
+        Time.ResetScale();
+        ForgetAttention();
     }
 
     private static void RunPosted()

@@ -67,7 +67,8 @@ public static class SealedJson
     private static ulong Digest<T>(ReadOnlySpan<byte> json) =>
         XxHash64.HashToUInt64(json, (long)XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(typeof(T).Name)));
 
-    private static void WriteDigits(ulong digest, Span<byte> into) => digest.TryFormat(into, out _, "x16");
+    private static void WriteDigits(ulong digest, Span<byte> into) =>
+        digest.TryFormat(into, out _, "x16", CultureInfo.InvariantCulture);
 
     private static ulong? ReadDigits(ReadOnlySpan<byte> digits) =>
         ulong.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var digest)

@@ -101,6 +101,15 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void TheOutlineInksWhereBrightnessChangesAndLeavesTheRest()
+    {
+        using var outlined = Filtered(new OutlineEffect());
+
+        Assert.Equal(new SKColor(0x6B, 0x4A, 0x3A), outlined.GetPixel(375, 300));
+        Assert.Equal((SKColors.White, SKColors.Black), (outlined.GetPixel(360, 300), outlined.GetPixel(390, 300)));
+    }
+
+    [Fact]
     public void SpritesKeepTheirPicturesWhenTheAtlasOutgrowsItsPages()
     {
         // Each fills about a ninth of a page, so these take three pages and the first one is moved twice.

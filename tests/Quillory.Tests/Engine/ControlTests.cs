@@ -71,9 +71,9 @@ public sealed class ControlTests : UiTest
         foreach (var stroke in strokes.Split('|'))
         {
             if (Enum.GetNames<Key>().Contains(stroke))
-                InputQueue.KeyDown(Enum.Parse<Key>(stroke));
+                InputInbox.KeyDown(Enum.Parse<Key>(stroke));
             else
-                InputQueue.Text(stroke);
+                InputInbox.Text(stroke);
         }
         Step();
 
@@ -88,10 +88,10 @@ public sealed class ControlTests : UiTest
         field.EditingEnded += text => heard.Add($"ended {text}");
         field.Focus();
 
-        InputQueue.Composition("xiong");
+        InputInbox.Composition("xiong");
         Step();
         Assert.Equal("xiong", field.Caption.PlainText);
-        InputQueue.Text("熊");
+        InputInbox.Text("熊");
         Step();
         Tap(new Vector2(10, 10));
 

@@ -40,6 +40,34 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(false, new[] { "aside", "ahead" })] // by distance
+    [InlineData(true, new[] { "ahead", "aside" })] // by how far ahead
+    public void APerspectiveViewSortsByDistanceOrAlongItsAxis(bool alongAxis, string[] expected)
+    {
+        new Node("Camera").Add(new Camera { IsOrthographic = false, SortsAlongViewAxis = alongAxis });
+        Show("ahead", null, depth: 10);
+        Show("aside", null, depth: 9.5f).LocalPosition = new(15, 0, 9.5f);
+
+        Assert.Equal(expected, Drawn());
+    }
+
+    [Fact]
+    public void ABillboardTurnsWithTheCamera()
+    {
+        var eye = new Node("Camera") { LocalAngles = new(35, 45, 0) };
+        eye.Add<Camera>();
+        var sign = new Node("Sign", new Node("Post") { LocalAngles = new(0, 90, 0) }).Add<Billboard>();
+        AssertSameTurn(eye.Rotation, sign.Node.Rotation);
+
+        eye.LocalAngles = new(20, 160, 0);
+        Step();
+        AssertSameTurn(eye.Rotation, sign.Node.Rotation);
+    }
+
+    private static void AssertSameTurn(Quaternion expected, Quaternion actual) =>
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.9999f, $"{actual} is not {expected}");
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARayThroughAPointsPlaceOnScreenMeetsThePoint(bool isOrthographic)

@@ -26,7 +26,7 @@ public class InputTests : StageTest
         Assert.Equal("Stationary 11", Watch(frames: 1));
     }
 
-    private static void Finger(float x, TouchPhase change) => InputQueue.Finger(0, new(x, 0), change);
+    private static void Finger(float x, TouchPhase change) => InputInbox.Finger(0, new(x, 0), change);
 
     private static string Watch(int frames) =>
         string.Join(

@@ -87,6 +87,71 @@ public class PhysicsTests : StageTest
         Assert.Equal("in out in in ", log);
     }
 
+    [Theory]
+    [InlineData(0.99f, 0, true)] // reaches into the side
+    [InlineData(1.001f, 0, false)] // a hair short of it
+    [InlineData(0, 10.99f, true)] // the round end dips into the lid
+    [InlineData(0, 11.001f, false)]
+    [InlineData(0.85f, 10.85f, true)] // round the edge, within the radius
+    [InlineData(0.9f, 10.9f, false)] // outside the square, but beyond the radius of the round end
+    public void AnUprightCapsuleFindsWhatItTouches(float x, float y, bool touches)
+    {
+        var box = Box(Vector3.Zero);
+        Box(new(x, y, 0)).Node.Layer = Layers.Named("Other");
+        var found = new List<Collider>();
+
+        Queries.OverlapCapsule(new(x, y, 0), halfHeight: 10, radius: 0.5f, Layers.Default, found);
+
+        Assert.Equal(touches ? [box] : [], found);
+    }
+
+    [Fact]
+    public void ABallIsMetByTheNearestPointOfTheCapsule()
+    {
+        var ball = new Node("ball") { LocalPosition = new(0, 30, 0) }.Add<SphereCollider>();
+        var found = new List<Collider>();
+
+        Queries.OverlapCapsule(new(0.99f, 20, 0), halfHeight: 10, radius: 0.5f, Layers.All, found);
+        Assert.Equal([ball], found);
+        Queries.OverlapCapsule(new(1.01f, 0, 0), halfHeight: 29.9f, radius: 0.5f, Layers.All, found);
+        Assert.Empty(found);
+    }
+
+    [Fact]
+    public void EnteringComesOncePerPairWhileTheCarriedOneChangesParents()
+    {
+        var claw = new Node("claw") { LocalPosition = new(5, 2, 0) };
+        var light = new Node("light", claw) { LocalPosition = new(0, -1.5f, 0) }.Add(
+            new BoxCollider { Size = new(1, 2, 1) }
+        );
+        var floor = new Node("floor");
+        var plush = new Node("plush", floor) { LocalPosition = new(0, 0.25f, 0) }.Add(
+            new BoxCollider { Size = new(0.5f, 0.5f, 0.5f) }
+        );
+        var log = "";
+        light.Entered += other => log += $"{other.Node.Name} in ";
+        light.Exited += other => log += $"{other.Node.Name} out ";
+        plush.Entered += other => log += $"plush meets {other.Node.Name} ";
+
+        foreach (var x in new[] { 3f, 1, 0 })
+        {
+            claw.LocalPosition = new(x, 2, 0);
+            Step();
+        }
+        plush.Node.SetParent(claw, keepWorldPose: true);
+        for (var height = 2.5f; height <= 4; height += 0.5f)
+        {
+            claw.LocalPosition = new(0, height, 0);
+            Step();
+        }
+        plush.Node.SetParent(floor, keepWorldPose: true);
+        Step();
+        claw.LocalPosition = new(3, 4, 0);
+        Step();
+
+        Assert.Equal("plush in plush meets light plush out ", log);
+    }
+
     private static BoxCollider Box(Vector3 position) => new Node("box") { LocalPosition = position }.Add<BoxCollider>();
 
     private static bool IsCovered(float x, float z) => Queries.Raycast(new(x, 5, z), Down, 100, Layers.All, out _);

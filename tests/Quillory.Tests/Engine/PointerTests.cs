@@ -79,8 +79,8 @@ public sealed class PointerTests : UiTest
         var released = list.Distance;
         Play(3);
         var rested = list.Distance;
-        InputQueue.MouseMoved(Middle);
-        InputQueue.Wheel(1);
+        InputInbox.MouseMoved(Middle);
+        InputInbox.Wheel(1);
         Step();
 
         Assert.Equal(0, clicks);
@@ -96,7 +96,7 @@ public sealed class PointerTests : UiTest
         protected override void OnUpdate()
         {
             if (Touches.Count > 0)
-                Seen.Add(Pointer.Selected);
+                Seen.Add(PointerInput.Selected);
         }
     }
 }

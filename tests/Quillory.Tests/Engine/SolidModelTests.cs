@@ -7,6 +7,9 @@ public class SolidModelTests : StageTest
 {
     private const string Sofa = "box main 190 30 90; box sub 190 90 10 at 0 0 40; ball #FF0000 20 at -80 40 -30";
 
+    private static readonly int[] FarSliceFirst = [1, 0];
+    private static readonly bool[] BehindSitterFirst = [false, true];
+
     [Theory]
     [InlineData("box main 10 20 30", -5, 0, -15, 5, 20, 15)]
     [InlineData("box main 10 20 30 at 40 0 0 turn 90", -15, 0, -45, 15, 20, -35)]
@@ -67,8 +70,8 @@ public class SolidModelTests : StageTest
     {
         var pose = new ModelPose(rotation, Width: 2) { SeatHeight = 30 };
         var cutouts =
-            from slice in new[] { 1, 0 }
-            from beforeSitter in new[] { false, true }
+            from slice in FarSliceFirst
+            from beforeSitter in BehindSitterFirst
             from slot in Enum.GetValues<Slot>()
             select new Cutout(slot, slice, beforeSitter);
         var joined = Draw(new PosedModel(Model(Sofa), pose), cutouts);

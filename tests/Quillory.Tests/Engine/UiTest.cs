@@ -11,7 +11,7 @@ public abstract class UiTest : StageTest
 
     protected static void Finger(Vector2 point, TouchPhase change)
     {
-        InputQueue.Finger(0, point, change);
+        InputInbox.Finger(0, point, change);
         Step();
     }
 

@@ -65,7 +65,7 @@ public sealed class DialogTests : UiTest
         var toast = Alert.Open("One\nTwo\nThree", time: 1);
         Play(0.5f);
         Assert.Equal(212, toast.Node.Rect().Offset.Y, precision: 1);
-        Assert.Empty(Pointer.Raycast(MiddleOf(toast.Node)));
+        Assert.Empty(PointerInput.Raycast(MiddleOf(toast.Node)));
 
         Play(1);
 
@@ -110,7 +110,7 @@ public sealed class DialogTests : UiTest
 
         LoadingScreen.Close(-1);
         Play(1);
-        Assert.NotNull(Pointer.NodeAt(Device.Screen.Center));
+        Assert.NotNull(PointerInput.NodeAt(Device.Screen.Center));
         LoadingScreen.Close(-1);
         Play(2);
 

@@ -95,7 +95,8 @@ public sealed class SettingsTests : GameTest
         (Player.clover, Player.transferring) = (clovers, isTransferring);
 
         window.sponsorOptionWindow.TapUnlockButton(CloverUnlock.MenuPage);
-        Dialog.Instances.LastOrDefault()?.TapButton(0);
+        if (Dialog.Instances is [.., var dialog])
+            dialog.TapButton(0);
 
         Assert.Equal((left, pages), (Player.clover, CloverUnlock.MenuPage.Limit()));
     }

@@ -109,7 +109,7 @@ public class TalkAndCurtainTests : GameTest
         Play(0.1f);
         var leaving = story.IsDestroyed;
 
-        Assert.Equal(((PointerTarget?)button, false), (Pointer.TargetAt(button.Rect.OnScreen.Center), leaving));
+        Assert.Equal(((PointerTarget?)button, false), (PointerInput.TargetAt(button.Rect.OnScreen.Center), leaving));
     }
 
     [Fact]

@@ -45,11 +45,11 @@ public class TapManagerTests : StageTest
     public void TheWheelPinchesAndARightDragMoves()
     {
         var handler = new Node("two").Add<TwoFingers>();
-        InputQueue.MouseMoved(new(100, 100));
-        InputQueue.Wheel(-1);
-        InputQueue.RightButton(isDown: true);
-        InputQueue.MouseMoved(new(130, 100));
-        InputQueue.RightButton(isDown: false);
+        InputInbox.MouseMoved(new(100, 100));
+        InputInbox.Wheel(-1);
+        InputInbox.RightButton(isDown: true);
+        InputInbox.MouseMoved(new(130, 100));
+        InputInbox.RightButton(isDown: false);
         Play(1);
 
         Assert.Equal((new Vector2(30, 0), true, false), (handler.Moved, handler.Pinched < 0, handler.isDoubleTapping));
@@ -60,14 +60,14 @@ public class TapManagerTests : StageTest
 
     private static void Drag(float from, float to, int restFrames)
     {
-        InputQueue.Finger(0, new(from, 500), TouchPhase.Began);
+        InputInbox.Finger(0, new(from, 500), TouchPhase.Began);
         Step();
         if (to != from)
         {
-            InputQueue.Finger(0, new(to, 500), TouchPhase.Moved);
+            InputInbox.Finger(0, new(to, 500), TouchPhase.Moved);
             Step(1 + restFrames);
         }
-        InputQueue.Finger(0, new(to, 500), TouchPhase.Ended);
+        InputInbox.Finger(0, new(to, 500), TouchPhase.Ended);
         Step(2);
     }
 

@@ -59,58 +59,71 @@ public sealed class GatewayTests : GameTest
     }
 
     [Fact]
-    public void AnUploadMakesItsAccountAndOthersCanReadIt()
+    public void AnUploadMakesItsAccountAndOthersReadOnlyItsRooms()
     {
-        Assert.True(Upload("owner", "first"));
-        ServiceClient.Send(new Requests.BeginUpload(Awkward), _ => { });
-        Assert.True(Upload("owner", "第二"));
+        PlayAs("C1111AAAA");
+        Assert.True(Upload(Rooms, "first"));
+        ServiceClient.Send(new Requests.BeginUpload(Rooms), _ => { });
+        Assert.True(Upload(Rooms, "第二"));
+        Assert.True(Upload(Save, "whole save"));
         var owner = PlayFabUtility.loggingEntityId;
 
-        Assert.True(Upload("visitor", "mine"));
-        Assert.Equal("第二", Download(owner));
+        Restart("other");
+        PlayAs("C2222BBBB");
+        Assert.True(Upload(RoomsOf("C2222BBBB"), "mine"));
+        Assert.Equal(
+            ("第二", null),
+            (Download(owner, RoomsOf("C1111AAAA")), Download(owner, "player_C1111AAAA.bytes"))
+        );
 
-        PlayFabUtility.RemoveFile("owner", Awkward, isOk => heard.Add($"{isOk}"));
-        Settle();
-        PlayFabUtility.RemoveFile("owner", Awkward, isOk => heard.Add($"{isOk}"));
-        Settle();
+        Restart();
+        PlayAs("C1111AAAA");
+        for (var i = 0; i < 2; i++)
+        {
+            PlayFabUtility.RemoveFile("C1111AAAA", Rooms, isOk => heard.Add($"{isOk}"));
+            Settle();
+        }
         Assert.Equal(["True", "True"], heard);
-        Assert.Null(Download(owner));
+        Assert.Null(Download(owner, Rooms));
     }
 
     [Fact]
-    public void FilesAreRefusedToStrangersAndWhenNotShared()
+    public void FilesAreRefusedToStrangersWhenNotShared()
     {
-        Upload("owner", "secret");
+        PlayAs("C1111AAAA");
+        Upload(Rooms, "rooms");
         var owner = PlayFabUtility.loggingEntityId;
-        Restart();
-        Assert.Null(Download(owner));
-
-        PlayFabUtility.LogInUser("owner", () => ServiceClient.Send(new Requests.SetReadPolicy(false), _ => { }), null);
+        ServiceClient.Send(new Requests.SetReadPolicy(false), _ => { });
         Settle();
-        Assert.Equal("secret", Download(owner));
-        Upload("visitor", "mine");
-        Assert.Null(Download(owner));
+        Assert.Equal("rooms", Download(owner, Rooms));
+
+        Restart("other");
+        PlayAs("C2222BBBB");
+        Upload(RoomsOf("C2222BBBB"), "mine");
+        Assert.Null(Download(owner, Rooms));
     }
 
     [Fact]
     public void AFailedUploadReportsOnceAndLetsGoOfTheLock()
     {
-        Assert.False(Upload("", "nobody's"));
+        Assert.False(Upload(Rooms, "nobody's"));
+        PlayAs("C1111AAAA");
         var service = ServiceClient.Service;
         ServiceClient.Service = null;
-        Assert.False(Upload("owner", "offline"));
+        Assert.False(Upload(Rooms, "offline"));
         ServiceClient.Service = service;
 
-        PlayFabUtility.UploadFile("owner", "a", [1], null);
-        Assert.Throws<InvalidOperationException>(() => Download("anyone"));
+        PlayFabUtility.UploadFile(Player.playerID, "a", [1], null);
+        Assert.Throws<InvalidOperationException>(() => Download("anyone", Rooms));
         Settle();
-        Assert.True(Upload("owner", "online"));
+        Assert.True(Upload(Rooms, "online"));
+        Assert.False(Upload(Awkward, "refused"));
     }
 
     [Fact]
     public void ContentIsFoundByKeyAndNeverByPath()
     {
-        Upload("player", "");
+        PlayAs("C3333DDDD");
         File.WriteAllText(
             Path.Combine(Directory.CreateDirectory(Path.Combine(ServiceFolder, "content")).FullName, "tune"),
             "la"
@@ -127,23 +140,36 @@ public sealed class GatewayTests : GameTest
             );
         }
         Settle();
-        Assert.Equal(["2", "NotFound"], heard);
+        Assert.Equal(["2", "InvalidRequest"], heard);
     }
 
     private static void Settle() => Step(20);
 
-    private static bool Upload(string account, string text)
+    private static string Rooms => RoomsOf(Player.playerID);
+
+    private static string Save => $"player_{Player.playerID}.bytes";
+
+    private static string RoomsOf(string id) => $"AllRoom_{id}.bytes";
+
+    private static void PlayAs(string id)
+    {
+        Player.SetPlayerID(id);
+        PlayFabUtility.LogInUser(id, null, null);
+        Settle();
+    }
+
+    private static bool Upload(string name, string text)
     {
         List<bool> results = [];
-        PlayFabUtility.UploadFile(account, Awkward, Encoding.UTF8.GetBytes(text), results.Add);
+        PlayFabUtility.UploadFile(Player.playerID, name, Encoding.UTF8.GetBytes(text), results.Add);
         Settle();
         return Assert.Single(results);
     }
 
-    private static string? Download(string? entity)
+    private static string? Download(string? entity, string name)
     {
         List<string?> results = [];
-        PlayFabUtility.LoadEntityFile(entity, Awkward, results.Add);
+        PlayFabUtility.LoadEntityFile(entity, name, results.Add);
         Settle();
         return Assert.Single(results);
     }

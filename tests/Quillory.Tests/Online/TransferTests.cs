@@ -15,6 +15,7 @@ public sealed class TransferTests : GameTest
         PlayerSettingWindow.UploadTransferData();
         Step(20);
         Assert.Contains('+', Player.playerIDstr);
+        var password = TransferImport.Normalised(Dialog.Instances[^1].MainText.PlainText.Split("  ")[1].Split('\n')[0]);
 
         Restart("second");
         Begin(money: 222, "Local", 1, 2);
@@ -22,7 +23,12 @@ public sealed class TransferTests : GameTest
         Player.Save();
         Restart("second");
         string? text = null;
-        PlayerSettingWindow.DownloadPlayerDataFromStorage(id, SaveCopy.TransferFileOf(id), (got, _) => text = got);
+        PlayerSettingWindow.DownloadPlayerDataFromStorage(
+            id,
+            SaveCopy.TransferFileOf(id),
+            (got, _) => text = got,
+            password
+        );
         Step(20);
         copyText = text!;
     }

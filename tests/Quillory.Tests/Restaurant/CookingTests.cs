@@ -19,15 +19,7 @@ public class CookingTests : GameTest
     [InlineData(0, 0, 0, 10, 5, 5, 30)]
     [InlineData(200, 300, 200, 30, 20, 10, 65)]
     [InlineData(-40, -60, -100, 10, 0, 3, 27)]
-    public void The_bag_follows_the_tastes(
-        int quality,
-        int sweet,
-        int money,
-        int stars,
-        int sweets,
-        int purses,
-        int plain
-    )
+    public void TheBagFollowsTheTastes(int quality, int sweet, int money, int stars, int sweets, int purses, int plain)
     {
         var bag = CookTaste.BlockListUp(new(quality, sweet: sweet), new(money: money));
 
@@ -37,7 +29,7 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void A_liking_shows_as_one_icon_and_a_love_as_two() =>
+    public void ALikingShowsAsOneIconAndALoveAsTwo() =>
         Assert.Equal(
             [Spicy, Spicy, Sweet, SpeedUp, SpeedUp, PriceUp],
             new CookTaste(spicy: 50, sweet: 20, fatty: 19, money: 59, speed: 60, amount: 29).Icons()
@@ -52,7 +44,7 @@ public class CookingTests : GameTest
     [InlineData(PriceUp, 1, 0, 0, 0)]
     [InlineData(Spicy, 1, 0, 0, 8)]
     [InlineData(Sweet, 1, 0, 0, -8)]
-    public void Small_gains_add_up(CookingPuzzleBlockType type, int combo, int skill, int quality, int spicy)
+    public void SmallGainsAddUp(CookingPuzzleBlockType type, int combo, int skill, int quality, int spicy)
     {
         var dish = new FoodData { code = "Hamburg0" };
 
@@ -62,7 +54,7 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void Tempering_a_taste_adds_quality_only_until_it_is_gone()
+    public void TemperingATasteAddsQualityOnlyUntilItIsGone()
     {
         var dish = new FoodData { code = "Hamburg0", spicy = 4 };
 
@@ -72,7 +64,7 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void Freezing_happens_once_and_halves_quality_then_and_afterwards()
+    public void FreezingHappensOnceAndHalvesQualityThenAndAfterwards()
     {
         var dish = new FoodData
         {
@@ -89,7 +81,7 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void A_colour_pair_makes_the_variant_once_with_the_flavour_of_its_colour()
+    public void AColourPairMakesTheVariantOnceWithTheFlavourOfItsColour()
     {
         const int Curry = 2;
         var recipe = FoodMaster.Table.All.First(master =>
@@ -106,7 +98,7 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void Going_against_the_recipe_is_novel()
+    public void GoingAgainstTheRecipeIsNovel()
     {
         var recipe = FoodMaster.Table.All.First(master => master is { sweet: < 0, taste_speed: 0 });
         var (against, along) = (new FoodData { code = recipe.code, spicy = -50 }, new FoodData { code = recipe.code });
@@ -119,7 +111,7 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void Touching_blocks_clear_with_their_plain_neighbours_and_what_falls_may_pair()
+    public void TouchingBlocksClearWithTheirPlainNeighboursAndWhatFallsMayPair()
     {
         var board = BoardOf("SFHF", "Q.FH", "QQ..", "SH.F");
 
@@ -138,14 +130,14 @@ public class CookingTests : GameTest
     }
 
     [Fact]
-    public void Plain_blocks_and_corners_do_not_pair() => Assert.Null(BoardOf("Q..", ".Q.", "S.Q").ClearPairs());
+    public void PlainBlocksAndCornersDoNotPair() => Assert.Null(BoardOf("Q..", ".Q.", "S.Q").ClearPairs());
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void Random_play_ends_with_full_boards_and_a_dish_in_range(int rarity)
+    public void RandomPlayEndsWithFullBoardsAndADishInRange(int rarity)
     {
         const int Games = 150;
         const int LongestChain = 100;

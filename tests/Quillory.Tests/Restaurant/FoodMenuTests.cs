@@ -114,7 +114,7 @@ public sealed class FoodMenuTests : RoomScreenTest
             position = Spot,
         };
 
-    private FoodMenu Open(bool editable, params FoodMenuBlockData[] blocks)
+    private static FoodMenu Open(bool editable, params FoodMenuBlockData[] blocks)
     {
         var menu = FoodMenu.Open(new FoodMenuData { list = [.. blocks] }, editable, Room);
         Settle();

@@ -18,7 +18,7 @@ public class RepertoryTests : GameTest
     [InlineData(RepertorySort.PriceAsc, "021")]
     [InlineData(RepertorySort.PricePerFood, "102")]
     [InlineData(RepertorySort.GoodReview, "210")]
-    public void Dishes_are_listed_in_the_chosen_order(RepertorySort sort, string order)
+    public void DishesAreListedInTheChosenOrder(RepertorySort sort, string order)
     {
         List<FoodData> dishes =
         [
@@ -45,7 +45,7 @@ public class RepertoryTests : GameTest
     }
 
     [Fact]
-    public void A_dish_without_price_or_amount_can_be_sorted()
+    public void ADishWithoutPriceOrAmountCanBeSorted()
     {
         FoodData[] dishes = [FoodData.NewDataOfCode("NoSuchDish"), FoodData.NewDataOfCode("Hamburg0")];
 
@@ -56,7 +56,7 @@ public class RepertoryTests : GameTest
     }
 
     [Fact]
-    public void The_repertory_marks_copies_on_the_menu_and_each_scene_keeps_its_order()
+    public void TheRepertoryMarksCopiesOnTheMenuAndEachSceneKeepsItsOrder()
     {
         Player.repertories.AddRange([FoodData.NewDataOfCode("Hamburg0"), FoodData.NewDataOfCode("Coffee0")]);
         var window = RepertoryWindowView.Build();
@@ -83,7 +83,7 @@ public class RepertoryTests : GameTest
     }
 
     [Fact]
-    public void Used_up_and_stored_recipes_are_not_listed()
+    public void UsedUpAndStoredRecipesAreNotListed()
     {
         Player.recipes = [new("Hamburg0") { count = 0 }, new("Coffee0"), new("Karaage0")];
         Player.storageRecipes.Add("Coffee0");
@@ -98,7 +98,7 @@ public class RepertoryTests : GameTest
     [InlineData(7, true, 0, 1)]
     [InlineData(6, true, 6, 0)]
     [InlineData(7, false, 7, 0)]
-    public void Reversing_takes_clovers_and_the_dish_or_nothing(int clovers, bool isOwn, int cloversLeft, int recipes)
+    public void ReversingTakesCloversAndTheDishOrNothing(int clovers, bool isOwn, int cloversLeft, int recipes)
     {
         var code = FoodMaster.CodeListOfRarity(4)[0];
         Player.clover = clovers;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Tests;
 
 /// <summary>Rooms furnished at random, run for ten minutes. Set QUILLORY_SOAK_ROOMS to try more of them.</summary>
@@ -26,7 +28,15 @@ public sealed class RestaurantSoakTests : RestaurantTest
     private static readonly string[] Dishes = ["Hamburg0", "Coffee0", "Sandwich0", "FriedEgg0", "Spaghetti0"];
 
     public static TheoryData<int> Seeds =>
-        [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("QUILLORY_SOAK_ROOMS") ?? "5"))];
+        [
+            .. Enumerable.Range(
+                1,
+                int.Parse(
+                    Environment.GetEnvironmentVariable("QUILLORY_SOAK_ROOMS") ?? "5",
+                    CultureInfo.InvariantCulture
+                )
+            ),
+        ];
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -153,8 +153,8 @@ public sealed class FurnitureWindowTests : GameTest
 
     private static void Press(Vector2 point)
     {
-        InputQueue.Finger(0, point, TouchPhase.Began);
-        InputQueue.Finger(0, point, TouchPhase.Ended);
+        InputInbox.Finger(0, point, TouchPhase.Began);
+        InputInbox.Finger(0, point, TouchPhase.Ended);
         Step(3);
     }
 

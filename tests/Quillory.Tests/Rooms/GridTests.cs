@@ -8,7 +8,8 @@ public sealed class GridTests
         Assert.Equal("{0.2,-0.2,0.4,89}", new Grid3(new Vector4(0.25f, -0.25f, 0.35f, 89.9f)).log);
         Assert.Equal("{1.4,0,0.2,0}", new Grid3(1.45f, 0, 0.15f).log);
         Assert.Equal("{2,0.7,2,90}", new Grid3(new Vector3(1.5f, 0.7f, 2.5f), 90).intGrid.log);
-        Assert.Equal([0.5f, 1, 1.5f], new[] { 0.7f, 1.2f, 1.3f }.Select(height => Grid3.up(height).wallIntGrid.y));
+        float[] heights = [0.7f, 1.2f, 1.3f];
+        Assert.Equal([0.5f, 1, 1.5f], heights.Select(height => Grid3.up(height).wallIntGrid.y));
         Assert.Equal((-1, 2), new Grid2(-1.5f, 2.9f).vector2);
     }
 

@@ -60,7 +60,7 @@ public sealed class RoomBottomWindowTests : UiTest
         window.Appear();
         Play(0.5f);
 
-        Assert.Contains(window.windowBack.Node, Pointer.Raycast(MiddleOf(window.IconLayoutArea)));
+        Assert.Contains(window.windowBack.Node, PointerInput.Raycast(MiddleOf(window.IconLayoutArea)));
     }
 
     private sealed class NumberWindow : RoomBottomWindow

@@ -33,7 +33,7 @@ public sealed class RoomCameraTests : StageTest
     {
         var start = Size;
         view.ZoomUp(2, 0.5f);
-        InputQueue.Wheel(-3);
+        InputInbox.Wheel(-3);
         Step(60);
         Assert.Equal(2, Size);
 
@@ -43,7 +43,7 @@ public sealed class RoomCameraTests : StageTest
         Assert.Equal(start, Size);
         Assert.InRange(Vector3.Distance(view.defaultPosition, view.Node.LocalPosition), 0, 0.001f);
 
-        InputQueue.Wheel(100);
+        InputInbox.Wheel(100);
         Step(60);
         Assert.Equal(view.pinchMin, Size);
     }

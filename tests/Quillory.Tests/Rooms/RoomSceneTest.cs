@@ -38,14 +38,14 @@ public abstract class RoomSceneTest : GameTest
     /// <summary>Presses at the first point, rests a little at each, and lets go at the last.</summary>
     protected static void Drag(params Vector2[] points)
     {
-        InputQueue.Finger(0, points[0], TouchPhase.Began);
+        InputInbox.Finger(0, points[0], TouchPhase.Began);
         Step();
         foreach (var point in points.Skip(1))
         {
-            InputQueue.Finger(0, point, TouchPhase.Moved);
+            InputInbox.Finger(0, point, TouchPhase.Moved);
             Settle();
         }
-        InputQueue.Finger(0, points[^1], TouchPhase.Ended);
+        InputInbox.Finger(0, points[^1], TouchPhase.Ended);
         Settle();
     }
 }

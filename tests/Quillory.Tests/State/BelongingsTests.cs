@@ -68,7 +68,8 @@ public sealed class BelongingsTests : GameTest
         foreach (var room in Player.roomStatuses)
             (room.rn, room.bt) = ("Sun", 1);
         (Player.roomStatuses[0].rn, Player.roomStatuses[1].rn) = ("Sun Cafe", "Sun Deli");
-        Assert.Equal(["C", "D", "S", ""], new[] { 1, 2, 3, 7 }.Select(Player.RoomInitialOf));
+        int[] rooms = [1, 2, 3, 7];
+        Assert.Equal(["C", "D", "S", ""], rooms.Select(Player.RoomInitialOf));
     }
 
     [Fact]

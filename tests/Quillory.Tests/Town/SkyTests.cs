@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Tests;
 
 public sealed class SkyTests : GameTest
@@ -10,7 +12,7 @@ public sealed class SkyTests : GameTest
     [InlineData("2027-01-10 18:00", Sky.Night, false)]
     [InlineData("2027-10-31 15:00", Sky.Night, true)]
     public void DaylightFollowsTheSeason(string time, int type, bool isMidnight) =>
-        Assert.Equal((type, isMidnight), Almanac.SkyAt(DateTime.Parse(time)));
+        Assert.Equal((type, isMidnight), Almanac.SkyAt(DateTime.Parse(time, CultureInfo.InvariantCulture)));
 
     [Theory]
     [InlineData("2027-01-01 01:00", 1.5f)]
@@ -21,7 +23,7 @@ public sealed class SkyTests : GameTest
     [InlineData("2027-09-01 02:00", 1f)]
     public void TheSmallHoursKeepTheFireworksOfTheDayBefore(string time, float? interval)
     {
-        var now = DateTime.Parse(time);
+        var now = DateTime.Parse(time, CultureInfo.InvariantCulture);
         var (type, isMidnight) = Almanac.SkyAt(now);
         Assert.Equal(interval, Almanac.FireworksAt(now, type, isMidnight)?.Interval);
     }
@@ -33,6 +35,10 @@ public sealed class SkyTests : GameTest
     public void HolidaysAreFineAndOnlyWinterHasSnow(string day, int[] weathers) =>
         Assert.Equal(
             weathers,
-            Enumerable.Range(0, 500).Select(_ => Almanac.RollWeather(DateTime.Parse(day))).Distinct().Order()
+            Enumerable
+                .Range(0, 500)
+                .Select(_ => Almanac.RollWeather(DateTime.Parse(day, CultureInfo.InvariantCulture)))
+                .Distinct()
+                .Order()
         );
 }

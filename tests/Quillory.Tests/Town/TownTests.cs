@@ -192,7 +192,8 @@ public sealed class TownTests : GameTest
     public void ACrowdedRoomSwitchesToLighterGraphicsOnce(int items, bool wasOffered, bool switches)
     {
         PlayerStatusSceneView.Build();
-        (QualitySetting.gpuReductionMode, QualitySetting.gpuReductionModeConfirmed) = (false, wasOffered);
+        QualitySetting.SetGpuReductionMode(false);
+        QualitySetting.gpuReductionModeConfirmed = wasOffered;
         (Player.roomStatuses[0].ic, RoomSceneManager.openRoomNo) = (items, 0);
 
         TownSceneManager.LoadRoomScene(1, interiorCountCheck: true);

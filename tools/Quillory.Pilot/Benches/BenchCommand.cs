@@ -8,10 +8,10 @@ public static class BenchCommand
         if (names is [var name])
         {
             using var session = new Session(options);
-            Registry<BenchAttribute, Action<Session>>.Named(name)(session);
+            Registry.Named<BenchAttribute, Action<Session>>(name)(session);
             return 0;
         }
-        string[] chosen = names.Length > 0 ? names : [.. Registry<BenchAttribute, Action<Session>>.All.Keys];
+        string[] chosen = names.Length > 0 ? names : [.. Registry.All<BenchAttribute, Action<Session>>().Keys];
         return chosen.Count(each => PilotProcess.Run(["bench", each], options) != 0);
     }
 }

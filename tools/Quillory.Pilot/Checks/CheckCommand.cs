@@ -9,7 +9,7 @@ public static class CheckCommand
         var report = new CheckReport();
         Faults.Sink = fault => report.Add(fault is ContentException ? fault.Message : fault.ToString());
         session.Prepare();
-        foreach (var check in Registry<CheckAttribute, Action<CheckReport>>.All.Values)
+        foreach (var check in Registry.All<CheckAttribute, Action<CheckReport>>().Values)
             Faults.Guard(report, check);
         Console.WriteLine($"{report.ProblemCount} faults");
         return report.ProblemCount == 0 ? 0 : 1;

@@ -35,7 +35,11 @@ public static class DishCheck
         );
         foreach (var gift in OpeningGifts.Recipes.Where(code => FoodMaster.DataOfCode(code).canBeFrozen))
             report.Fail(Folder, $"{gift} is cooked before there is a fridge, so it must not freeze");
-        report.Count("dishes", dishes.Count(dish => !dish.code.StartsWith(BirthdayCake)), FewestDishes);
+        report.Count(
+            "dishes",
+            dishes.Count(dish => !dish.code.StartsWith(BirthdayCake, StringComparison.Ordinal)),
+            FewestDishes
+        );
     }
 
     private static IEnumerable<(bool Holds, string Problem)> RulesFor(FoodMaster dish) =>

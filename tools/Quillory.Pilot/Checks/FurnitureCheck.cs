@@ -22,7 +22,7 @@ public static class FurnitureCheck
     private static IEnumerable<(bool Holds, string Problem)> RulesFor(FurnitureMaster item) =>
         [
             (item.furnitureType != FurnitureType.None, "needs a furnitureType"),
-            (item.code.StartsWith(PrefixOf(item)), $"must start with {PrefixOf(item)}"),
+            (item.code.StartsWith(PrefixOf(item), StringComparison.Ordinal), $"must start with {PrefixOf(item)}"),
             (
                 item.code.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_'),
                 "may hold only letters and digits"

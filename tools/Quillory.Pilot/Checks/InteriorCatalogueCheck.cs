@@ -47,7 +47,11 @@ public static class InteriorCatalogueCheck
     [Check("interiors")]
     public static void Run(CheckReport report)
     {
-        report.Count("furniture", FurnitureMaster.FurnitureList.Count(code => !code.StartsWith(Jewel)), 90);
+        report.Count(
+            "furniture",
+            FurnitureMaster.FurnitureList.Count(code => !code.StartsWith(Jewel, StringComparison.Ordinal)),
+            90
+        );
         report.Count("kitchen", FurnitureMaster.KitchenList.Count, 26);
         report.Count("wall objects", FurnitureMaster.WallObjectList.Count, 24);
         report.Count("floor papers", FurnitureMaster.FloorList.Count, 16);

@@ -31,7 +31,7 @@ public static class JobCheck
         var rewards = Jobs.SelectMany(job => job.rewards).Select(reward => reward.itemName).ToHashSet();
         foreach (
             var dish in FoodMaster.Table.All.Where(dish =>
-                dish.rarity == RarestDish && !dish.code.StartsWith("BirthdayCake")
+                dish.rarity == RarestDish && !dish.code.StartsWith("BirthdayCake", StringComparison.Ordinal)
             )
         )
             report.Require(rewards.Contains($"[R]{dish.code}"), "masters/jobs", $"no job gives the recipe {dish.code}");

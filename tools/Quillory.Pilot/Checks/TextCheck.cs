@@ -13,7 +13,7 @@ public static partial class TextCheck
             CheckText(report, text);
 
         var families = StringMaster.All.Select(text => FamilyOf(text.code)).OfType<string>().ToHashSet();
-        var source = SourceFolder();
+        var source = SourceTree.GameFolder;
         foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
         {
             foreach (var code in MissingCodes(File.ReadAllText(file), families))
@@ -60,18 +60,6 @@ public static partial class TextCheck
             : (StringMaster.MasterOfCode(code) ?? StringMaster.MasterOfCode(code + 0)) is not null;
 
     private static string? FamilyOf(string code) => code.Split('_') is [var family, _, ..] ? family : null;
-
-    private static string SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quillory.slnx")))
-            folder = folder.Parent;
-        return Path.Combine(
-            folder?.FullName ?? throw new PilotException("The pilot is not inside the source tree."),
-            "src",
-            "Quillory.Game"
-        );
-    }
 
     // A plush's pronouns and tics are left out: each language uses them where they sound right.
     [GeneratedRegex(@"\{(?![fp]\d\})\w+\}")]

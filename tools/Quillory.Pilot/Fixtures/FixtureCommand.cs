@@ -5,7 +5,7 @@ public static class FixtureCommand
 {
     public static int Run(string name, string folder, Options options)
     {
-        var write = Registry<FixtureAttribute, Action<Session>>.Named(name);
+        var write = Registry.Named<FixtureAttribute, Action<Session>>(name);
         using var session = new Session(options with { Data = Path.GetFullPath(folder) });
         session.Prepare();
         write(session);

@@ -22,7 +22,8 @@ public sealed partial record FileKind(Regex Names, Func<string, byte[], object?>
 
     private static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
-    private static int RoomNumber(string name) => int.Parse(RoomDigits().Match(name).Value);
+    private static int RoomNumber(string name) =>
+        int.Parse(RoomDigits().Match(name).Value, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The room as its loader reads it: a record of another room counts as damage.</summary>
     private static RoomData? Room(int roomNo, byte[] bytes) =>

@@ -16,5 +16,10 @@ public sealed class PilotClock(DateTime utcNow) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
+    /// <summary>The steady clock moves with the wall clock, so that real seconds in a run repeat as well.</summary>
+    public override long GetTimestamp() => now.UtcTicks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
     public void Advance(TimeSpan span) => now += span;
 }

@@ -1,3 +1,5 @@
+using Quillory.Service;
+
 namespace Quillory.Pilot;
 
 /// <summary>The real game in this process, on a clock and a seed of the pilot's, one frame at a time.</summary>
@@ -56,8 +58,8 @@ public sealed partial class Session : IDisposable
     public void Prepare()
     {
         IsStarted = true;
-        GameApp.Prepare(DataFolder, ServiceFolder);
-        ServiceClient.Service = Line.To(ServiceClient.Service!);
+        GameApp.Prepare(DataFolder, Line.To(ServiceAddress.Open(ServiceFolder, Clock)));
+        Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
 
     /// <summary>Writes a fixture's save into this session's folders, before the game starts.</summary>

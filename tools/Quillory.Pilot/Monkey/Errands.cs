@@ -59,7 +59,7 @@ public sealed class Errands(Random random)
 
     /// <summary>Gets to the end of a talk or of the help, if one is open.</summary>
     public static Move? HearOut() =>
-        Pointer.TargetAt(Device.Screen.Center)?.Node.Name switch
+        PointerInput.TargetAt(Device.Screen.Center)?.Node.Name switch
         {
             "StoryTapArea" => new("a talk", "dismiss StoryTapArea"),
             "HelpPage" => new("a help page", "dismiss HelpPage"),

@@ -8,8 +8,9 @@ public sealed partial record Lure(string Kind, LureType Type, Node Node, Vector2
     /// <summary>Whether a press would get through to it.</summary>
     public bool IsFree =>
         Type == LureType.Thing
-            ? Pointer.TargetAt(Point) is null
-            : Pointer.NodeAt(Point)?.IsWithin(Node) == true && Node.Get<PointerTarget>() is not { IsUsable: false };
+            ? PointerInput.TargetAt(Point) is null
+            : PointerInput.NodeAt(Point)?.IsWithin(Node) == true
+                && Node.Get<PointerTarget>() is not { IsUsable: false };
 
     public static IEnumerable<Lure> OnCanvases() =>
         UiSurvey

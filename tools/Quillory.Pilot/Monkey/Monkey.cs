@@ -40,7 +40,7 @@ public sealed class Monkey
             return SitOutCurtain();
         if (Errands.HearOut() is { } talk && random.OneIn(3))
             return talk;
-        if (Pointer.Selected is InputField && !random.OneIn(3))
+        if (PointerInput.Selected is InputField && !random.OneIn(3))
             return new("typing", random.OneIn(3) ? $"key {Key.SelectAll}" : $"type \"{random.Pick(Words)}\"");
         return random.Next(100) switch
         {

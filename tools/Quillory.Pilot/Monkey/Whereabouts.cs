@@ -13,13 +13,13 @@ public static class Whereabouts
             : Scene;
 
     public static bool IsBehindCurtain =>
-        Pointer.NodeAt(Device.Screen.Center)?.Get<Canvas>() is { Order: CanvasOrder.Curtain };
+        PointerInput.NodeAt(Device.Screen.Center)?.Get<Canvas>() is { Order: CanvasOrder.Curtain };
 
     /// <summary>In the town with nothing in the way, from where all else is reached.</summary>
     public static bool IsInTheStreet =>
         Place == "TownScene"
         && !TitleSceneManager.isTitle
         && TownSceneManager.Instance is { singleTapMng.Enabled: true }
-        && Pointer.NodeAt(Device.Screen.Center) is null
+        && PointerInput.NodeAt(Device.Screen.Center) is null
         && RoomBottomWindow.ActiveWindow is not { isActive: true };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>Points of the room that is on screen.</summary>
@@ -39,11 +41,12 @@ public static class RoomPlaces
 
     /// <summary><c>staff:N</c> and <c>guest:N</c> count from 0.</summary>
     [Place("staff")]
-    public static Vector2? Staff(string index) => MiddleOf(Room?.Staff.ElementAtOrDefault(int.Parse(index))?.nuigurumi);
+    public static Vector2? Staff(string index) =>
+        MiddleOf(Room?.Staff.ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture))?.nuigurumi);
 
     [Place("guest")]
     public static Vector2? Guest(string index) =>
-        MiddleOf(Room?.Guests.ElementAtOrDefault(int.Parse(index))?.nuigurumi);
+        MiddleOf(Room?.Guests.ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture))?.nuigurumi);
 
     public static IEnumerable<RoomObject> PiecesOf(string code) =>
         Room?.Pieces().Where(piece => piece.furnitureData.code == code) ?? [];

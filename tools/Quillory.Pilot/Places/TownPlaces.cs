@@ -22,6 +22,6 @@ public static class TownPlaces
 
     private static IEnumerable<Vector2> PointsOn(TownSceneBuilding building) =>
         Aims.Select(aim => Town.mainCamera.WorldToScreen(building.Node.Position + aim).XY())
-            .Where(point => Device.Screen.Contains(point) && Pointer.TargetAt(point) is null)
+            .Where(point => Device.Screen.Contains(point) && PointerInput.TargetAt(point) is null)
             .Where(point => Town.singleTapMng.ObjectAt(point)?.IsWithin(building.Node) == true);
 }

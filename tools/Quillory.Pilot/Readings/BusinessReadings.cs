@@ -26,5 +26,5 @@ public static class BusinessReadings
     /// <summary>The dishes on the room's menu.</summary>
     [Reading("menu")]
     public static object Menu(Session session, string argument) =>
-        OpenRoom.Manager.roomStatus.menuData.FoodDatas().Count();
+        OpenRoom.Manager.roomStatus.menuData.FoodDatas().Count;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>What a script can read of the staff, the explorer and the plush on show.</summary>
@@ -13,12 +15,17 @@ public static class PlushReadings
     /// <summary><c>roles:N</c> lists the roles of a member of staff, counted from 0.</summary>
     [Reading("roles")]
     public static object Roles(Session session, string index) =>
-        string.Join(',', Enum.GetValues<StaffRole>().Where(Room.Staff[int.Parse(index)].nData.Has));
+        string.Join(
+            ',',
+            Enum.GetValues<StaffRole>().Where(Room.Staff[int.Parse(index, CultureInfo.InvariantCulture)].nData.Has)
+        );
 
     /// <summary><c>post:N</c> is x,z of the cell that a member of staff goes back to.</summary>
     [Reading("post")]
     public static object Post(Session session, string index) =>
-        Room.Staff[int.Parse(index)].defaultPosition is var cell ? $"{cell.x},{cell.z}" : "";
+        Room.Staff[int.Parse(index, CultureInfo.InvariantCulture)].defaultPosition is var cell
+            ? $"{cell.x},{cell.z}"
+            : "";
 
     /// <summary>x,z,y of the cell that the explorer is in or is stepping to.</summary>
     [Reading("explorer")]
@@ -36,4 +43,16 @@ public static class PlushReadings
     [Reading("on-show-facing")]
     public static object OnShowFacing(Session session, string argument) =>
         Stage.Find<NuigurumiStatus>()?.Showcase.Figure.yRotation ?? -1;
+
+    /// <summary><c>part:N:S</c> is the code of main part S of the player's plush N, counted from 0.</summary>
+    [Reading("part")]
+    public static object Part(Session session, string argument) =>
+        argument.Split(':') is [var plush, var slot]
+            ? PlayerData
+                .Instance
+                .nuigurumis[int.Parse(plush, CultureInfo.InvariantCulture)]
+                .MainParts[int.Parse(slot, CultureInfo.InvariantCulture)]
+                ?.code
+                ?? "none"
+            : throw new PilotException("part:N:S names a plush and a slot.");
 }

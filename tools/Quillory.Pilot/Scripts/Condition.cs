@@ -27,7 +27,7 @@ public sealed record Condition(Session Session, string[] Words)
     public static string Read(Session session, string word)
     {
         var parts = word.Split(':', 2);
-        var reading = Registry<ReadingAttribute, Func<Session, string, object>>.Named(parts[0]);
+        var reading = Registry.Named<ReadingAttribute, Func<Session, string, object>>(parts[0]);
         return $"{reading(session, parts.ElementAtOrDefault(1) ?? "")}";
     }
 

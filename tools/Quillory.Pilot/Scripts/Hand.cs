@@ -59,12 +59,12 @@ public static class Hand
 
         private void Touch(Vector2 point, TouchPhase change)
         {
-            InputQueue.MouseMoved(point);
+            InputInbox.MouseMoved(point);
             if (isDown || change == TouchPhase.Began)
-                InputQueue.Finger(0, point, change);
+                InputInbox.Finger(0, point, change);
             isDown = change == TouchPhase.Moved ? isDown : change == TouchPhase.Began;
             do session.Step();
-            while (!InputQueue.IsEmpty);
+            while (!InputInbox.IsEmpty);
         }
     }
 }

@@ -33,7 +33,7 @@ public static class ScriptRunner
 
     private static void Play(Session session, ScriptLine line)
     {
-        var step = Registry<StepAttribute, Action<Session, ScriptLine>>.Named(line.Verb);
+        var step = Registry.Named<StepAttribute, Action<Session, ScriptLine>>(line.Verb);
         if (!StepAttribute.BeforeStart.Contains(line.Verb))
             session.Start();
         step(session, line);

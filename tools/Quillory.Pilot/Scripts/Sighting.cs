@@ -10,7 +10,7 @@ public sealed record Sighting(Vector2 Point, Node? Node = null)
         {
             if (Node is null)
                 return null;
-            var listener = Pointer.TargetAt(Point);
+            var listener = PointerInput.TargetAt(Point);
             var own = Node.GetInParents<PointerTarget>() ?? Node.GetInChildren<PointerTarget>();
             if (own is { IsUsable: false })
                 return "it is disabled";

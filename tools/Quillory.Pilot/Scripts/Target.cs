@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quillory.Pilot;
@@ -14,19 +15,25 @@ public sealed partial record Target(string Word)
         if (Word.StartsWith('"'))
             return FindText(ScriptLine.Unquote(Word));
         if (Coordinates().Match(Word) is { Success: true, Groups: var xy })
-            return [new(new(float.Parse(xy[1].Value), Device.ScreenHeight - float.Parse(xy[2].Value)))];
+        {
+            var (x, y) = (
+                float.Parse(xy[1].Value, CultureInfo.InvariantCulture),
+                float.Parse(xy[2].Value, CultureInfo.InvariantCulture)
+            );
+            return [new(new(x, Device.ScreenHeight - y))];
+        }
         return Word.Split(':', 2) switch
         {
             ["text", var code] => FindText(LocalizeText.StringOfCode(code).Replace(LocalizeText.NoBreakSpace, ' ')),
             [var kind, var argument] => FindPlace(kind, argument),
             _ => Word.Split('#') is [var path, var index]
-                ? FindNodes(path).Skip(int.Parse(index)).Take(1)
+                ? FindNodes(path).Skip(int.Parse(index, CultureInfo.InvariantCulture)).Take(1)
                 : FindNodes(Word).Reverse(),
         };
     }
 
     private static IEnumerable<Sighting> FindPlace(string kind, string argument) =>
-        Registry<PlaceAttribute, Func<string, Vector2?>>.Named(kind)(argument) is { } point ? [new(point)] : [];
+        Registry.Named<PlaceAttribute, Func<string, Vector2?>>(kind)(argument) is { } point ? [new(point)] : [];
 
     private static IEnumerable<Sighting> FindText(string text) =>
         UiSurvey

@@ -30,5 +30,6 @@ public static class BuildingSheet
         sheet.Save(file);
     }
 
-    private static bool IsBuilding(string name) => char.IsDigit(name[0]) || name.StartsWith(FacilityPrefix);
+    private static bool IsBuilding(string name) =>
+        char.IsDigit(name[0]) || name.StartsWith(FacilityPrefix, StringComparison.Ordinal);
 }

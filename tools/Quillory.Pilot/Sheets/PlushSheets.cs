@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>All of these take <c>--set cell=PIXELS</c>, and all but the first <c>--set only=TEXT</c>.</summary>
@@ -89,7 +91,13 @@ public static class PlushSheets
     }
 
     internal static ContactSheet NewSheet(Session session, int columns, float span = PlushModel.Span) =>
-        new(columns, int.Parse(session.Options.Variables.GetValueOrDefault("cell", "200"))) { Span = span };
+        new(
+            columns,
+            int.Parse(session.Options.Variables.GetValueOrDefault("cell", "200"), CultureInfo.InvariantCulture)
+        )
+        {
+            Span = span,
+        };
 
     internal static bool IsWanted(Session session, string name) =>
         name.Contains(session.Options.Variables.GetValueOrDefault("only", ""), StringComparison.OrdinalIgnoreCase);

@@ -5,7 +5,7 @@ public static class SheetCommand
 {
     public static int Run(string kind, string file, Options options)
     {
-        var draw = Registry<SheetAttribute, Action<Session, string>>.Named(kind);
+        var draw = Registry.Named<SheetAttribute, Action<Session, string>>(kind);
         using var session = new Session(options);
         session.Prepare();
         draw(session, file);

@@ -74,9 +74,9 @@ public static class InputSteps
     public static void Pan(Session session, ScriptLine line)
     {
         session.Glide(session.Locate(line[0]), 0);
-        InputQueue.RightButton(isDown: true);
+        InputInbox.RightButton(isDown: true);
         session.Glide(session.Locate(line[1]), DragSeconds);
-        InputQueue.RightButton(isDown: false);
+        InputInbox.RightButton(isDown: false);
         session.Step();
     }
 
@@ -85,14 +85,14 @@ public static class InputSteps
     public static void Wheel(Session session, ScriptLine line)
     {
         session.Glide(line.Words is [_, var over] ? session.Locate(over) : Device.Screen.Center, 0);
-        InputQueue.Wheel(line.Number(0));
+        InputInbox.Wheel(line.Number(0));
         session.Wait(DragSeconds);
     }
 
     [Step("type")]
     public static void Type(Session session, ScriptLine line)
     {
-        InputQueue.Text(line.Text);
+        InputInbox.Text(line.Text);
         session.Step();
     }
 
@@ -102,9 +102,9 @@ public static class InputSteps
     {
         if (!Enum.TryParse<Key>(line[0], ignoreCase: true, out var key))
             throw new PilotException($"\"{line[0]}\" is none of: {string.Join(", ", Enum.GetNames<Key>())}");
-        InputQueue.KeyDown(key);
+        InputInbox.KeyDown(key);
         session.Wait(line.Words.Length > 1 ? line.Number(1) : session.FrameLength);
-        InputQueue.KeyUp(key);
+        InputInbox.KeyUp(key);
         session.Step();
     }
 }

@@ -9,13 +9,13 @@ public static class TimeSteps
     [Step("wait")]
     public static void Wait(Session session, ScriptLine line) => session.Wait(line.Number(0));
 
-    /// <summary>The player looks away for a while, such as 90m, 3h or 2d, and comes back.</summary>
+    /// <summary>The player puts the game away for a while, such as 90m, 3h or 2d, and comes back.</summary>
     [Step("skip")]
     public static void Skip(Session session, ScriptLine line)
     {
-        Stage.SetFocus(false);
+        Stage.Minimise();
         session.Clock.Advance(ParseSpan(line[0]));
-        Stage.SetFocus(true);
+        Stage.Restore();
         if (session.IsStarted)
             session.Step();
     }

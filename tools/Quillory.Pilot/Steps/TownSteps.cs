@@ -71,13 +71,13 @@ public static class TownSteps
     {
         if (!session.WaitUntil(IsFree, PatienceSeconds))
             throw new PilotException(
-                $"The town takes no touches: {Pointer.TargetAt(Device.Screen.Center)?.Node.Path ?? "it is not ready"}."
+                $"The town takes no touches: {PointerInput.TargetAt(Device.Screen.Center)?.Node.Path ?? "it is not ready"}."
             );
         session.Wait(DragSeconds);
 
         static bool IsFree() =>
             TownSceneManager.Instance is { singleTapMng.Enabled: true }
-            && Pointer.TargetAt(Device.Screen.Center) is null;
+            && PointerInput.TargetAt(Device.Screen.Center) is null;
     }
 
     /// <summary>Sets off the wrong way first, so that a short drag is never taken for a tap.</summary>

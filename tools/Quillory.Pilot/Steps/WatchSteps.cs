@@ -49,6 +49,7 @@ public static class WatchSteps
                     .Select(seen =>
                         $"text {Describe(seen.Label.Node, seen.Area)} \"{seen.Label.PlainText.ReplaceLineEndings("\\n")}\""
                     ),
+                .. Stage.FindAll<Body>().Select(body => $"body {body.Node.Path} {body.Node.Position:F3}"),
             ]
         );
 

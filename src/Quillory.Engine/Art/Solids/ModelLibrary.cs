@@ -57,8 +57,8 @@ public sealed class ModelLibrary
     {
         lock (gate)
         {
-            if (scripts.ContainsKey(name) && models.TryAdd(name, null))
-                Faults.Guard(() => models[name] = new SolidModel(name, new ModelReader(this).Read(scripts[name])));
+            if (scripts.TryGetValue(name, out var script) && models.TryAdd(name, null))
+                Faults.Guard(() => models[name] = new SolidModel(name, new ModelReader(this).Read(script)));
             return models.GetValueOrDefault(name);
         }
     }

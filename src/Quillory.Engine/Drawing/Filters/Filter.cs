@@ -17,6 +17,12 @@ public readonly record struct Filter(FilterKind Kind, Vector4 Values, Sprite? Ma
     /// <summary>Takes the middle value of each pixel and its four neighbours, which drops specks and keeps edges.</summary>
     public static Filter Median() => new(FilterKind.Median, default);
 
+    /// <summary>
+    /// Inks the edges that it finds where brightness or cover changes by more than a threshold from 0 to 1, in lines
+    /// about so many screen units wide.
+    /// </summary>
+    public static Filter Outline(float width, float threshold) => new(FilterKind.Outline, new(width, threshold, 0, 0));
+
     /// <summary>Weighs each pixel against the mean of its four neighbours.</summary>
     public static Filter Kernel(float own, float neighbours) => new(FilterKind.Kernel, new(own, neighbours, 0, 0));
 }

@@ -6,4 +6,5 @@ public enum FilterKind
     Blur,
     Kernel,
     Median,
+    Outline,
 }

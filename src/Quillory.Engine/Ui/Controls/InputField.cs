@@ -68,14 +68,14 @@ public sealed class InputField : Control, IArranger
 
     public void Focus()
     {
-        Pointer.Selected = this;
+        PointerInput.Selected = this;
         caret = text.Length;
     }
 
     public void Unfocus()
     {
         if (IsFocused)
-            Pointer.Selected = null;
+            PointerInput.Selected = null;
     }
 
     void IArranger.Arrange()
@@ -87,7 +87,7 @@ public sealed class InputField : Control, IArranger
         }
         Placeholder?.Enabled = Caption.Text.Length == 0;
         Highlight?.Enabled = IsFocused && isAllSelected;
-        Caret.Enabled = IsFocused && (Time.Elapsed - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds;
+        Caret.Enabled = IsFocused && (Time.UnscaledElapsed - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds;
         if (IsFocused)
             Caret.Node.LocalPosition = new(Caption.GapBefore(caret + Composition.Length), 0);
     }
@@ -96,7 +96,7 @@ public sealed class InputField : Control, IArranger
     {
         var wasFocused = IsFocused;
         // Not IsUsable: a window focuses its field before it has finished opening.
-        (IsFocused, isAllSelected, lastEdit) = (isSelected && Interactable, false, Time.Elapsed);
+        (IsFocused, isAllSelected, lastEdit) = (isSelected && Interactable, false, Time.UnscaledElapsed);
         if (IsFocused)
             Device.Host?.BeginTyping(Rect.OnScreen);
         else if (wasFocused)
@@ -115,7 +115,7 @@ public sealed class InputField : Control, IArranger
         {
             if (!IsFocused)
                 return;
-            lastEdit = Time.Elapsed;
+            lastEdit = Time.UnscaledElapsed;
             if (stroke.Key == Key.None)
                 Insert(stroke.Text);
             else if (Composition.Length == 0)

@@ -67,8 +67,8 @@ public sealed class ScrollView : Control, IArranger
     {
         if (isDragged || MathF.Abs(speed) < RestingSpeed)
             return;
-        Distance += speed * Time.Delta;
-        speed *= MathF.Pow(SpeedLeftAfterASecond, Time.Delta);
+        Distance += speed * Time.UnscaledDelta;
+        speed *= MathF.Pow(SpeedLeftAfterASecond, Time.UnscaledDelta);
     }
 
     protected override void OnDisabled() => (isDragged, speed) = (false, 0);
@@ -77,8 +77,8 @@ public sealed class ScrollView : Control, IArranger
     {
         var step = Along(Rect.ToLocal(pointer.Position) - Rect.ToLocal(pointer.Position - pointer.Delta));
         Distance += step;
-        if (Time.Delta > 0)
-            speed = Maths.Lerp(speed, step / Time.Delta, SpeedSmoothing);
+        if (Time.UnscaledDelta > 0)
+            speed = Maths.Lerp(speed, step / Time.UnscaledDelta, SpeedSmoothing);
     }
 
     private float Along(Vector2 movement) => IsHorizontal ? -movement.X : movement.Y;

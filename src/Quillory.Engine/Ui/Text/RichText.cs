@@ -53,8 +53,8 @@ public static partial class RichText
 
     private static Color ColorOf(ReadOnlySpan<char> hex) =>
         Color.Hex(
-            int.Parse(hex[..6], NumberStyles.HexNumber),
-            hex.Length > 6 ? int.Parse(hex[6..], NumberStyles.HexNumber) / 255f : 1
+            int.Parse(hex[..6], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
+            hex.Length > 6 ? int.Parse(hex[6..], NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f : 1
         );
 
     [GeneratedRegex(@"\G<(?:color=#(?<hex>[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?)|/color)>")]

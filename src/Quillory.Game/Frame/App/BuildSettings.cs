@@ -6,6 +6,7 @@ public sealed record BuildSettings(
     string CipherSalt,
     string DebugName,
     string FallbackId,
+    string CatalogueCurrency = "ZQ",
     string PlayersGroup = "",
     string StoreUrl = "",
     string OtherGameUrl = "",

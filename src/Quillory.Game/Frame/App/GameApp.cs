@@ -19,17 +19,18 @@ public static class GameApp
             Task.Run(() => Faults.Guard(chore));
     }
 
-    public static void Start(string dataFolder, string serviceFolder)
+    /// <param name="service">The host's choice: the embedded service, or a server's.</param>
+    public static void Start(string dataFolder, IGameService service)
     {
-        Prepare(dataFolder, serviceFolder);
+        Prepare(dataFolder, service);
         ShowTitle();
     }
 
-    /// <summary>Points the stores and the service at their folders and names the scenes.</summary>
-    public static void Prepare(string dataFolder, string serviceFolder)
+    /// <summary>Points the stores at their folder, connects the service and names the scenes.</summary>
+    public static void Prepare(string dataFolder, IGameService service)
     {
         GameState.Open(dataFolder);
-        PlayFabUtility.Connect(new EmbeddedService(serviceFolder, Clock.Source));
+        PlayFabUtility.Connect(service);
         SceneCatalog.RegisterAll();
     }
 

@@ -6,7 +6,7 @@ public sealed class TextureBlur : ScreenFilter
     private const float SharpHeight = 0.3f;
 
     /// <summary>The strength that the graphics settings ask for.</summary>
-    public static float blurCoef = 1;
+    public static float blurCoef { get; internal set; } = 1;
 
     /// <summary>The blur's width in rendered pixels at strength 1.</summary>
     public float maxBlurSize = 2;

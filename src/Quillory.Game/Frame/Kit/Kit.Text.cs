@@ -18,6 +18,23 @@ public static partial class Kit
     public static Node Text(string code, float size = Theme.BodyText, Color? color = null) =>
         Caption(out _, code, size, color).Named(code);
 
+    /// <summary>
+    /// The rule under a field for a name or an ID. It turns red when the typing breaks it, and says so when what is
+    /// typed shows nothing.
+    /// </summary>
+    public static Node TypingRule(InputField field, string ruleCode, Func<string, TypingFault> judge)
+    {
+        var node = Caption(out var label, ruleCode, Theme.SmallText, Theme.FadedInk).Named(ruleCode);
+        var words = node.Get<LocalizeText>()!;
+        field.Changed += typed =>
+        {
+            var fault = typed.Length == 0 ? TypingFault.None : judge(typed);
+            words.stringCode = fault == TypingFault.Blank ? "Typing_Blank" : ruleCode;
+            label.Color = fault == TypingFault.None ? Theme.FadedInk : Theme.RedInk;
+        };
+        return node;
+    }
+
     /// <summary>Gives a label a fixed rectangle, in which its text wraps and, if need be, shrinks.</summary>
     public static Node Boxed(this Node label, float width, float height, Vector2? align = null) =>
         label.Size(width, height).Fitted(TextFit.Shrink, align);

@@ -6,7 +6,7 @@ public sealed class NewGameSceneManager : Component
     public const string PhaseParameter = "Phase";
     public const string NuigurumiChange = "NuigurumiChange";
 
-    private const int WidestName = 20;
+    public const int WidestName = 20;
     private const int AveragePotential = 50;
 
     private TitleSceneManager? titleMng;

@@ -56,7 +56,11 @@ public static class NewGameSceneView
                 out var nameQuestion,
                 Kit.InputField(out var name, "NameInputField", "Common_NameHint", InnerWidth)
                     .With(new SensitiveWords { InputField = name }),
-                Kit.Text("Common_NameLimit", Theme.SmallText, Theme.FadedInk),
+                Kit.TypingRule(
+                    name,
+                    "Common_NameLimit",
+                    typed => Utility.FaultOfName(typed, NewGameSceneManager.WidestName)
+                ),
                 Wide(out var named, "NamingOkButton", "NewGame_NameOk", Icons.Ok, Theme.Mint)
             ),
             [NewGamePhase.Ready] = Talk(

@@ -5,8 +5,6 @@ namespace Quillory.Game.Frame;
 /// <summary>Takes over a game that was armed for transfer on another device, in place of starting a new one.</summary>
 public sealed class TransferImport : Component
 {
-    private const int WidestId = 12;
-
     public required NewGameSceneManager NewGame { get; init; }
     public required Animator TransferChart { get; init; }
     public required Animator TransferIdInputWindow { get; init; }
@@ -19,6 +17,12 @@ public sealed class TransferImport : Component
             .Replace('I', '1')
             .Replace('O', '0')
             .Replace('V', 'U');
+
+    /// <summary>The ID and the password may be typed with spaces and dashes, which do not count.</summary>
+    public static TypingFault FaultOfId(string typed) =>
+        Utility.IsBlank(Normalised(typed)) ? TypingFault.Blank
+        : Normalised(typed).Length > PlayerIds.Length + TransferCode.PasswordLength ? TypingFault.TooLong
+        : TypingFault.None;
 
     public void TapTransferButton()
     {
@@ -64,7 +68,7 @@ public sealed class TransferImport : Component
     }
 
     public void TransferIdTextCheck() =>
-        TransferIdInputOkButton.Interactable = Utility.InputTextCheck(TransferIdInputField, WidestId);
+        TransferIdInputOkButton.Interactable = FaultOfId(TransferIdInputField.Text) == TypingFault.None;
 
     public void CloseTransferIdInput()
     {
@@ -76,29 +80,31 @@ public sealed class TransferImport : Component
     {
         SoundManager.PlayOkSound(2);
         TransferIdInputField.Unfocus();
-        var id = Normalised(TransferIdInputField.Text);
-        if (id.Length != PlayerIds.Length)
+        var typed = Normalised(TransferIdInputField.Text);
+        if (typed.Length != PlayerIds.Length + TransferCode.PasswordLength)
         {
             Dialog.Error("TransferInput_WrongId");
             return;
         }
+        var (id, password) = (typed[..PlayerIds.Length], typed[PlayerIds.Length..]);
         LoadingScreen.Open();
-        Download(id, SaveCopy.TransferFileOf(id), $"transfer_{id}_obb.bytes");
+        Download(id, password, SaveCopy.TransferFileOf(id), $"transfer_{id}_obb.bytes");
     }
 
     private void HideChart() => TransferChart.SetBool(Motion.Appear, false);
 
-    private void Download(string id, string file, string? otherwise = null) =>
+    private void Download(string id, string password, string file, string? otherwise = null) =>
         PlayerSettingWindow.DownloadPlayerDataFromStorage(
             id,
             file,
             (text, error) =>
             {
                 if (text is null && otherwise is not null)
-                    Download(id, otherwise);
+                    Download(id, password, otherwise);
                 else
                     Import(file, text, error);
-            }
+            },
+            password
         );
 
     private void Import(string file, string? text, string? error)

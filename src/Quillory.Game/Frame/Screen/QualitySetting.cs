@@ -18,15 +18,15 @@ public static class QualitySetting
     private const float BlurPixels = 4;
     private const float ReducedArtDensity = 1;
 
-    public static float _resolutionSettingCoef = 1;
-    public static int _frameRate;
-    public static float _roomBlurCoef = 1;
+    public static float _resolutionSettingCoef { get; private set; } = 1;
+    public static int _frameRate { get; private set; }
+    public static float _roomBlurCoef { get; private set; } = 1;
 
     /// <summary>Art is baked at half its usual size.</summary>
-    public static bool gpuReductionMode;
+    public static bool gpuReductionMode { get; private set; }
 
     /// <summary>The player has been offered that mode once, on entering a crowded room.</summary>
-    public static bool gpuReductionModeConfirmed;
+    public static bool gpuReductionModeConfirmed { get; set; }
 
     /// <summary>The share of the screen's resolution that is rendered. Touches and layout never depend on it.</summary>
     public static float ResolutionRate => MathF.Min(_resolutionSettingCoef, 1);

@@ -23,7 +23,7 @@ public static class PlayerSettingView
                 Row("Language", Icons.Language, Choices(out var language, "Language", "Chinese", "English")),
                 Row("Music", Icons.Music, Volume(out var music, "BGMSlider")),
                 Row("Effects", Icons.Sound, Volume(out var effects, "SESlider")),
-                Row("Vibration", Icons.Hand, Switch(out var vibration, "Vibration")),
+                Row("Vibration", Icons.Hand, Switch(out var vibration, "Vibration")).Hidden(!CustomVibrate.HasMotor),
                 Row("Reminders", Icons.Bell, Summary(out var reminders, out var chooseReminders)),
                 Heading("Settings_Graphics", out var graphicsHelp),
                 Row("Resolution", Icons.Photo, Choices(out var resolution, "Resolution", "50", "75", "100", "125")),
@@ -201,7 +201,11 @@ public static class PlayerSettingView
             Kit.Text("Settings_NameQuestion").Wraps(560),
             Kit.InputField(out field, "NameInputField", "Common_NameHint")
                 .With(new SensitiveWords { InputField = field }),
-            Kit.Text("Common_NameLimit", Theme.SmallText, Theme.FadedInk),
+            Kit.TypingRule(
+                field,
+                "Common_NameLimit",
+                typed => Utility.FaultOfName(typed, PlayerSettingWindow.WidestName)
+            ),
             Kit.Button(out confirm, "NamingOkButton", "Common_Ok", Icons.Ok)
         );
         return panel;

@@ -3,7 +3,7 @@ namespace Quillory.Game.Frame;
 // The player's name, whose field also takes a few commands.
 public sealed partial class PlayerSettingWindow
 {
-    private const int WidestName = 20;
+    public const int WidestName = 20;
 
     public required Label PlayerNameText { get; init; }
     public required Label PlayerIdText { get; init; }
@@ -49,7 +49,7 @@ public sealed partial class PlayerSettingWindow
                 break;
             case var text when text == ConstParameter.DEBUG_NAME:
                 GeneralSceneManager.instance?.DebugButton.Active = true;
-                Alert.Open("デバッグモードON");
+                Alert.Open(LocalizeText.StringOfCode("Debug_ModeOn"));
                 break;
             case var name:
                 Rename(name);

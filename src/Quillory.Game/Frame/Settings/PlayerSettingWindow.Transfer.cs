@@ -15,6 +15,9 @@ public sealed partial class PlayerSettingWindow
 
     public static int inquiryDataUploadCount { get; internal set; }
 
+    /// <summary>The password of the transfer armed last, which only the player who armed it is shown.</summary>
+    private static string? transferPassword;
+
     private static string TransferFile => SaveCopy.TransferFileOf(PlayerData.Instance.playerID);
 
     public static void UploadPlayerDataOnStrage(string fileName, Action<bool>? callback = null)
@@ -27,13 +30,20 @@ public sealed partial class PlayerSettingWindow
     }
 
     /// <summary>Signs in under the ID and reports the file's text, or else why there is none.</summary>
+    /// <param name="transferPassword">Takes the account over from the device that armed a transfer.</param>
     public static void DownloadPlayerDataFromStorage(
         string playerID,
         string fileName,
-        Action<string?, string?> callback
+        Action<string?, string?> callback,
+        string? transferPassword = null
     )
     {
-        PlayFabUtility.LogInUser(playerID, Download, () => callback(null, LogInError));
+        PlayFabUtility.LogInUser(
+            playerID,
+            Download,
+            () => callback(null, LogInError),
+            transferPassword: transferPassword
+        );
 
         void Download()
         {
@@ -80,10 +90,23 @@ public sealed partial class PlayerSettingWindow
         );
     }
 
+    /// <summary>Uploads the copy, then arms the transfer with a one-time password that the new device must give.</summary>
     public static void UploadTransferData()
     {
         if (inquiryDataUploadCount < UploadsPerRun)
-            UploadPlayerDataOnStrage(TransferFile, BehindOverlay(TransferPlayerDataUploadFinish));
+        {
+            var finish = BehindOverlay(TransferPlayerDataUploadFinish);
+            UploadPlayerDataOnStrage(
+                TransferFile,
+                isUploaded =>
+                {
+                    if (isUploaded)
+                        PlayFabUtility.ArmTransfer(password => finish((transferPassword = password) is not null));
+                    else
+                        finish(false);
+                }
+            );
+        }
         else
         {
             SoundManager.PlayAlertSound();
@@ -105,8 +128,21 @@ public sealed partial class PlayerSettingWindow
             Dialog.Open("请跟我们联系反馈\nQQ群：" + BuildSettings.Current.PlayersGroup);
     }
 
-    private static void WithdrawTransfer() =>
-        PlayFabUtility.RemoveFile(PlayerData.Instance.playerID, TransferFile, BehindOverlay(TransferDataRemoveFinish));
+    private static void WithdrawTransfer()
+    {
+        var finish = BehindOverlay(TransferDataRemoveFinish);
+        PlayFabUtility.RemoveFile(
+            PlayerData.Instance.playerID,
+            TransferFile,
+            isRemoved =>
+            {
+                if (isRemoved)
+                    PlayFabUtility.DisarmTransfer(finish);
+                else
+                    finish(false);
+            }
+        );
+    }
 
     private static void TransferPlayerDataUploadFinish(bool success)
     {
@@ -170,5 +206,8 @@ public sealed partial class PlayerSettingWindow
         Dialog.Open(LocalizeText.StringOfCode(code), LocalizeText.StringOfCode("Error"), closeAction: closeAction);
 
     private static string WithPlayerId(string code) =>
-        LocalizeText.StringOfCode(code).Replace("{playerID}", PlayerIds.Grouped(PlayerData.Instance.playerID));
+        LocalizeText
+            .StringOfCode(code)
+            .Replace("{playerID}", PlayerIds.Grouped(PlayerData.Instance.playerID))
+            .Replace("{password}", TransferCode.Grouped(transferPassword ?? ""));
 }

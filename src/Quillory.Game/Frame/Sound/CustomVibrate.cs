@@ -14,6 +14,9 @@ public static class CustomVibrate
     /// <summary>Runs the motor for some milliseconds. A desktop has none.</summary>
     public static Action<long>? vibrator { get; set; }
 
+    /// <summary>The settings offer vibration only where it can be felt.</summary>
+    public static bool HasMotor => vibrator is not null;
+
     public static void ClickVibrate() => VibrateIfOn(ClickMilliseconds);
 
     public static void ButtonVibrate() => VibrateIfOn(ButtonMilliseconds);

@@ -35,6 +35,7 @@ public static class SoundEffects
     public const string Bound = "Bound";
     public const string BoxRotation = "BoxRotation";
     public const string Applause = "Applause";
+    public const string Magic = "MagicSound";
 
     // The restaurant; Cut, Grill, Boil and Fry are loops.
     public const string Open = "Open";

@@ -21,7 +21,7 @@ public static class ConstStrings
     public const string ROLE_DONT = "不做";
     public const string ROLE_DO_EN = "Do";
     public const string ROLE_DONT_EN = "Don't";
-    public const string ITEM_FOR_SALE = "";
+    public const string ITEM_FOR_SALE = "有售";
     public const string ITEM_NON_SALE = "非卖品";
     public const string ITEM_FOR_SALE_EN = "○";
     public const string ITEM_NON_SALE_EN = "×";

@@ -11,9 +11,6 @@ public sealed partial class TitleSceneManager : Component
     private const float LeftmostYaw = 5;
     private const float RightmostYaw = 40;
 
-    private const string SettingsResetNotice =
-        "設定データにエラーが発見されたため\n設定データをリセットしました\n\n設定データには\n音量などの設定から\nお店の現在のラインナップ\nなどの情報が含まれます\n\nプレイヤーのゲームデータや\nおへやのデータには\n影響ありません";
-
     private TownSceneManager? townSceneMng;
 
     /// <summary>Degrees a second.</summary>
@@ -87,7 +84,7 @@ public sealed partial class TitleSceneManager : Component
     protected override void OnFirstFrame()
     {
         DrawPlayerId();
-        VersionText.Text = $"App ver.{Device.Version}";
+        VersionText.Text = LocalizeText.StringOfCode("Title_Version").Replace("{version}", Device.Version);
         InquiryButton.Node.Active = KXCoreUtils.ShowJoinQQ();
         InformationButton.Node.Active = KXCoreUtils.ShowForum();
         Stage.LoadOnTop("PlayerStatusScene", _ => HideHud());
@@ -105,7 +102,9 @@ public sealed partial class TitleSceneManager : Component
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
         PlayerStatusWindow.Instance?.Node.Active = false;
         if (SaveSystem.reseted)
-            Dialog.Open($"{LocalizeText.StringOfCode("SettingsLost")}\n\n{SettingsResetNotice}");
+            Dialog.Open(
+                $"{LocalizeText.StringOfCode("SettingsLost")}\n\n{LocalizeText.StringOfCode("SettingsLost_What")}"
+            );
     }
 
     private void ShowOverTown()
@@ -132,7 +131,9 @@ public sealed partial class TitleSceneManager : Component
     private void DrawPlayerId()
     {
         var hasId = Player.playerID.Length > 0;
-        PlayerIdText.Text = hasId ? $"Player ID:{Player.playerIDstr}" : "";
+        PlayerIdText.Text = hasId
+            ? LocalizeText.StringOfCode("Title_PlayerId").Replace("{playerID}", Player.playerIDstr)
+            : "";
         PlayerIdText.Node.Active = RepairButton.Node.Active = hasId;
     }
 

@@ -43,7 +43,7 @@ public abstract class DoubleTapManager : Component
 
     protected override void OnUpdate()
     {
-        if (YieldsToControls && Pointer.Selected != null)
+        if (YieldsToControls && PointerInput.Selected != null)
         {
             if (isDoubleTapping)
                 DoubleTapHold();

@@ -39,7 +39,7 @@ public abstract class SingleTapManager : Component
     private bool isActive => priority >= activePriority;
 
     /// <summary>The UI nodes under a screen point, front first.</summary>
-    public static List<Node> UIRaycastResultsOn(Vector2 point) => Pointer.Raycast(point);
+    public static List<Node> UIRaycastResultsOn(Vector2 point) => PointerInput.Raycast(point);
 
     public List<Node> UIRaycastResults() => UIRaycastResultsOn(currentTapPoint);
 
@@ -82,7 +82,7 @@ public abstract class SingleTapManager : Component
     {
         if (!isActive)
             return;
-        if (Pointer.Selected != null || Touches.Count == 0)
+        if (PointerInput.Selected != null || Touches.Count == 0)
             Cancel();
         else if (Touches.Count > 1)
             YieldToTwoFingers();

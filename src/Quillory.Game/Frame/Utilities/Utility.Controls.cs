@@ -15,7 +15,7 @@ public static partial class Utility
         };
     }
 
-    /// <summary>Whether the typed text has enough characters and is not too wide; see <see cref="BiteLength"/>.</summary>
+    /// <summary>Whether the typed text shows something and is not too wide; see <see cref="BiteLength"/>.</summary>
     public static bool InputTextCheck(InputField inputField, int biteMax, int biteMin = 1) =>
-        inputField.Text.Length >= biteMin && BiteLength(inputField.Text) <= biteMax;
+        inputField.Text.Length >= biteMin && FaultOfName(inputField.Text, biteMax) == TypingFault.None;
 }

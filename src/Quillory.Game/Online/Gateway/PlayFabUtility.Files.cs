@@ -94,7 +94,7 @@ public static partial class PlayFabUtility
 
         void Proceed()
         {
-            if (ServiceClient.Account is { } account && account.CustomId == customId)
+            if (ServiceClient.Account is { IsOwner: true } account && account.CustomId == customId)
                 act(account);
             else
                 fail();

@@ -10,45 +10,70 @@ public static partial class PlayFabUtility
     /// <summary>Counts registrations, so that one that was given up on cannot overwrite its successor's ID.</summary>
     private static int latestRegistration;
 
+    /// <summary>The player's own session, which vouches for them while they visit another account.</summary>
+    private static SignedIn? ownAccount;
+
     public static bool isLoggingIn { get; private set; }
 
     public static string? loggingCustomId => ServiceClient.Account?.CustomId;
 
+    /// <summary>The service names an account by one public ID, for its files and its characters alike.</summary>
     public static string? loggingEntityId => ServiceClient.Account?.EntityId;
+
+    public static string? loggingPlayfabId => loggingEntityId;
 
     /// <summary>Starts afresh, signed out, on a service.</summary>
     public static void Connect(IGameService? service)
     {
         ServiceClient.Reset(service);
         isLoggingIn = IsFileBusy = false;
+        ownAccount = null;
         PlayerSettingWindow.inquiryDataUploadCount = 0;
     }
 
-    /// <summary>Signs in; an empty ID means the player's own. Fails at once while another sign-in runs.</summary>
+    /// <summary>
+    /// Signs in; an empty ID means the player's own, and with neither there is nobody to sign in as. The player's own
+    /// account is signed in to as its owner, any other as a visitor, unless a transfer password hands it over to this
+    /// device. Fails at once while another sign-in runs.
+    /// </summary>
     /// <param name="nameCheck">The player's name, if the account's display name is to be brought up to date.</param>
     public static void LogInUser(
         string? customId,
         Action? succeedAction,
         Action? failureAction,
         bool createAccount = false,
-        string? nameCheck = null
+        string? nameCheck = null,
+        string? transferPassword = null
     )
     {
-        if (isLoggingIn)
+        var ownId = PlayerData.Instance.playerID;
+        var logInID = string.IsNullOrEmpty(customId) ? ownId : customId;
+        if (isLoggingIn || logInID.Length == 0)
         {
             Faults.Guard(failureAction);
             return;
         }
-        var ownId = PlayerData.Instance.playerID;
-        var logInID = new[] { customId, ownId }.FirstOrDefault(
-            each => !string.IsNullOrEmpty(each),
-            BuildSettings.Current.FallbackId
-        )!;
+        var isOwn = logInID == ownId;
+        // A device that has already taken the account over signs in with its secret, as a retried import does.
+        var held = DeviceSecret.For(logInID);
+        transferPassword = held is null ? transferPassword : null;
+        var secret = transferPassword is null ? held : DeviceSecret.New();
+        if (isOwn && secret is null)
+            DeviceSecret.Keep(logInID, secret = DeviceSecret.New());
 
         // A service that has lost the player's own account would freeze their income for good, so it is made again.
-        var mayCreate = createAccount || logInID == ownId;
+        var mayCreate = createAccount || isOwn;
         isLoggingIn = true;
-        ServiceClient.Send(new Requests.SignIn(logInID, mayCreate), OnAnswer);
+        ServiceClient.Send(
+            new Requests.SignIn(
+                logInID,
+                mayCreate,
+                Secret: secret,
+                TransferPassword: transferPassword,
+                Visitor: ownAccount?.Ticket
+            ),
+            OnAnswer
+        );
 
         void OnAnswer(Reply<SignedIn> reply)
         {
@@ -62,9 +87,15 @@ public static partial class PlayFabUtility
         void OnLoginSuccess(SignedIn account)
         {
             ServiceClient.Account = account;
-            if (mayCreate && !account.SharesFiles)
+            if (transferPassword is not null)
+                DeviceSecret.Keep(logInID, secret!);
+            if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)
+                ownAccount = account;
+            if (account is { IsOwner: true, SharesFiles: false })
                 UpdatePolicy(null);
-            var isRemade = account.IsNew && logInID == ownId;
+            var isRemade = account.IsNew && isOwn;
+            if (isRemade)
+                ForgetCharacters();
             CheckName(account, isRemade ? PlayerData.Instance.playerName : nameCheck, succeedAction);
         }
     }
@@ -78,15 +109,21 @@ public static partial class PlayFabUtility
         void Attempt(int tryCount)
         {
             isLoggingIn = true;
+            var secret = DeviceSecret.New();
             ServiceClient.Send(
-                new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true, Tag: "player"),
+                new Requests.SignIn(
+                    NewGameSceneManager.NewPlayerID(),
+                    CreateAccount: true,
+                    Tag: "player",
+                    Secret: secret
+                ),
                 reply =>
                 {
                     if (registration != latestRegistration)
                         return;
                     isLoggingIn = false;
                     if (reply is { IsOk: true, Value.IsNew: true })
-                        RegisterIdSucceed(reply.Value);
+                        RegisterIdSucceed(reply.Value, secret);
                     else if (reply.IsOk && tryCount < RegistrationAttempts)
                         Attempt(tryCount + 1);
                     else
@@ -95,9 +132,10 @@ public static partial class PlayFabUtility
             );
         }
 
-        void RegisterIdSucceed(SignedIn account)
+        void RegisterIdSucceed(SignedIn account, string secret)
         {
-            ServiceClient.Account = account;
+            DeviceSecret.Keep(account.CustomId, secret);
+            ServiceClient.Account = ownAccount = account;
             var name = $"{PlayerData.Instance.playerName} {account.CustomId}";
             UpdateUserName(name, Then(() => UpdatePolicy(Then(() => Succeed(account.CustomId)))));
         }
@@ -130,15 +168,34 @@ public static partial class PlayFabUtility
         ServiceClient.Send(new Requests.SetDisplayName(fitted), reply => callback?.Invoke(reply.IsOk));
     }
 
-    /// <summary>Lets every player read this account's files, which is how rooms are visited.</summary>
+    /// <summary>Lets every player read this account's rooms, which is how they are visited.</summary>
     public static void UpdatePolicy(Action<bool>? callback) =>
         ServiceClient.Send(new Requests.SetReadPolicy(EveryoneMayRead: true), reply => callback?.Invoke(reply.IsOk));
+
+    /// <summary>Arms a transfer of the player's own account, and reports its one-time password, or null.</summary>
+    public static void ArmTransfer(Action<string?> callback) =>
+        ActAs(
+            PlayerData.Instance.playerID,
+            createAccount: false,
+            nameCheck: null,
+            account => ServiceClient.Send(new Requests.ArmTransfer(), reply => callback(reply.Value), account),
+            () => callback(null)
+        );
+
+    public static void DisarmTransfer(Action<bool> callback) =>
+        ActAs(
+            PlayerData.Instance.playerID,
+            createAccount: false,
+            nameCheck: null,
+            account => ServiceClient.Send(new Requests.DisarmTransfer(), reply => callback(reply.IsOk), account),
+            () => callback(false)
+        );
 
     /// <summary>A name that cannot be set does not spoil the sign-in.</summary>
     private static void CheckName(SignedIn account, string? playerName, Action? done)
     {
         var expected = $"{playerName} {PlayerData.Instance.playerID}";
-        if (string.IsNullOrEmpty(playerName) || account.DisplayName == expected)
+        if (string.IsNullOrEmpty(playerName) || !account.IsOwner || account.DisplayName == expected)
             done?.Invoke();
         else
             UpdateUserName(expected, _ => done?.Invoke());

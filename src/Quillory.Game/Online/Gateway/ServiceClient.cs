@@ -2,13 +2,16 @@ using Quillory.Service;
 
 namespace Quillory.Game.Online;
 
-/// <summary>The game's line to the service. Answers come in the order asked, on the main thread, in a later frame.</summary>
+/// <summary>
+/// The game's line to the service. Answers come on the main thread, in a later frame, each as soon as it is there, so
+/// that a slow one holds back no other; those that are there together come in the order asked.
+/// </summary>
 public static class ServiceClient
 {
     /// <summary>Longer than any screen waits, so that the screen's own time-out speaks first.</summary>
     private const float PatienceSeconds = 45;
 
-    private static readonly Queue<(Task Task, double Deadline, Action Deliver)> Unanswered = [];
+    private static readonly List<(Task Task, double Deadline, Action Deliver)> Unanswered = [];
 
     /// <summary>Null plays offline.</summary>
     public static IGameService? Service { get; set; }
@@ -25,7 +28,7 @@ public static class ServiceClient
         var task = Service?.Send(request, ticket) ?? Task.FromResult<Reply<T>>(ServiceError.Unreachable);
         if (Unanswered.Count == 0)
             Stage.Post(DeliverAnswers);
-        Unanswered.Enqueue((task, Time.Elapsed + PatienceSeconds, Deliver));
+        Unanswered.Add((task, Time.Elapsed + PatienceSeconds, Deliver));
 
         void Deliver()
         {
@@ -45,8 +48,13 @@ public static class ServiceClient
     private static void DeliverAnswers()
     {
         List<Action> due = [];
-        while (Unanswered.TryPeek(out var next) && (next.Task.IsCompleted || Time.Elapsed > next.Deadline))
-            due.Add(Unanswered.Dequeue().Deliver);
+        Unanswered.RemoveAll(each =>
+        {
+            var isDue = each.Task.IsCompleted || Time.Elapsed > each.Deadline;
+            if (isDue)
+                due.Add(each.Deliver);
+            return isDue;
+        });
         if (Unanswered.Count > 0)
             Stage.Post(DeliverAnswers);
         due.ForEach(Faults.Guard);

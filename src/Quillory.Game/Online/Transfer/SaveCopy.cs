@@ -67,9 +67,13 @@ public static class SaveCopy
     private static bool Mirror(string source, string target) =>
         SafeFile.Exists(source) ? SafeFile.Copy(source, target) : SafeFile.Delete(target);
 
+    /// <summary>Keeps the device secret, without which the device would no longer own the account.</summary>
     private static void ResetSettings(PlayerData player)
     {
+        var secret = DeviceSecret.For(player.playerID);
         SaveSystem.AllDelete();
+        if (secret is not null)
+            DeviceSecret.Keep(player.playerID, secret);
         Preferences.DeleteAll();
         Preferences.Save();
         player.ChangeLanguage(LocalizeText.settingLanguage);

@@ -83,7 +83,7 @@ public partial class Nuigurumi : RoomObject
         var rest = data.animal == AnimalType.Bird ? BirdCrouch : 0;
         ScreenHeight += rest - defaultScreenHeight;
         defaultScreenHeight = rest;
-        direction = direction;
+        ShowRotation(yRotation);
     }
 
     public void SetSpriteRenderers()

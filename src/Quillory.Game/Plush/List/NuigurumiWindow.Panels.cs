@@ -83,5 +83,8 @@ public sealed partial class NuigurumiWindow
         FilterButtonRedraw();
     }
 
-    public void FilterButtonRedraw() => FilterButtonText.Text = filterWindow.filterStatus.IsInUse ? "ON" : "OFF";
+    public void FilterButtonRedraw() =>
+        FilterButtonText.Text = LocalizeText.StringOfCode(
+            filterWindow.filterStatus.IsInUse ? "NuigurumiWindow_FilterOn" : "NuigurumiWindow_FilterOff"
+        );
 }

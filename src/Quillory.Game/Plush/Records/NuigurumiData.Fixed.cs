@@ -6,7 +6,7 @@ public sealed partial class NuigurumiData
     public static NuigurumiData TestData()
     {
         const int red = 1;
-        var plush = Named("テストぐま");
+        var plush = Named(LocalizeText.Choose("测试熊", "Test bear"));
         plush.SewBody("head0", "body0", "arm0", "leg0", "ear_maru_normal", red);
         plush.Tail = PartsData.Create("tail_maru_normal", red);
         plush.Eye = PartsData.Create("eye0");
@@ -18,7 +18,7 @@ public sealed partial class NuigurumiData
     public static NuigurumiData Dummy()
     {
         const int brown = 10;
-        var plush = Named("マネキン");
+        var plush = Named(LocalizeText.Choose("人台", "Mannequin"));
         plush.SewBody("dummyHead", "dummyBody", "dummyArm", "dummyArm", "dummyEar", brown);
         plush.Eye = PartsData.Create("dummyEye");
         plush.Mouth = PartsData.Create("dummyMouth", brown);

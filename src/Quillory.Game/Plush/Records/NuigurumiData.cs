@@ -35,7 +35,7 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
 
     /// <summary>The name, two pronouns and three verbal tics.</summary>
     [JsonPropertyName("_p")]
-    public List<string> WordSet = ["くま", "くま", "きみ", "くま", "", ""];
+    public List<string> WordSet = [LocalizeText.Choose("小熊", "Teddy"), "我", "你", "嗷", "", ""];
 
     /// <summary>The room that it works in; 0 when free and below 0 when away.</summary>
     [JsonPropertyName("_r")]

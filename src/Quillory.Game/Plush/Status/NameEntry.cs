@@ -10,7 +10,13 @@ public sealed class NameEntry
             .Body.Centre(y: -200)
             .With(
                 Kit.InputField(out var field, "NameField", "Common_NameHint").Top(Kit.TitleRoom + 14),
-                Kit.Text("Status_NameRule", Theme.SmallText, Theme.FadedInk).AtMost(520).Top(152),
+                Kit.TypingRule(
+                        field,
+                        "Status_NameRule",
+                        typed => Utility.FaultOfName(typed, NuigurumiStatus.WidestName)
+                    )
+                    .AtMost(520)
+                    .Top(152),
                 Kit.Button(out var ok, "NamingOkButton", "Common_Ok", Icons.Ok).Bottom(36)
             );
         (Field, OkButton) = (field, ok);

@@ -3,7 +3,7 @@ namespace Quillory.Game.Plush;
 // What the player may change about their own plush. All but the gift is saved on the way out.
 public sealed partial class NuigurumiStatus
 {
-    private const int WidestName = 16;
+    public const int WidestName = 16;
 
     public required NameEntry Naming { get; init; }
 
@@ -38,9 +38,7 @@ public sealed partial class NuigurumiStatus
         SoundManager.PlayOkSound(vibrate: 1);
     }
 
-    public void NameTextCheck() =>
-        Naming.OkButton.Interactable =
-            Utility.InputTextCheck(Naming.Field, WidestName) && !string.IsNullOrWhiteSpace(Naming.Field.Text);
+    public void NameTextCheck() => Naming.OkButton.Interactable = Utility.InputTextCheck(Naming.Field, WidestName);
 
     public void TapNamingCancelButton()
     {

@@ -7,7 +7,7 @@ public sealed partial class RestaurantStatusDetail : Component
 {
     public const string NameInputFlag = "NameInput";
 
-    private const int WidestName = 24;
+    public const int WidestName = 24;
 
     private RoomManager roomMng = null!;
 

@@ -149,7 +149,13 @@ public static class RestaurantStatusDetailView
                 Kit.InputField(out field, "RoomNameField", "RoomSetting_NameHint", width: 540)
                     .With(new SensitiveWords { InputField = field })
                     .Top(68),
-                Kit.Text("RoomSetting_NameRule", Theme.SmallText, Theme.FadedInk).Boxed(540, 34).Top(148),
+                Kit.TypingRule(
+                        field,
+                        "RoomSetting_NameRule",
+                        typed => Utility.FaultOfName(typed, RestaurantStatusDetail.WidestName)
+                    )
+                    .Boxed(540, 34)
+                    .Top(148),
                 Kit.Row("Answers", gap: 20)
                     .Bottom(34)
                     .With(

@@ -138,7 +138,7 @@ public sealed class FoodDetailWindow : Component
 
     protected override void OnUpdate()
     {
-        if (Touches.All is [{ Phase: TouchPhase.Began }, ..] && Pointer.Selected is null)
+        if (Touches.All is [{ Phase: TouchPhase.Began }, ..] && PointerInput.Selected is null)
             Close();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class ShopManager
 
     private bool IsReachable(Grid3 cell) => _roomMng.meshFromEntrance?.ContainsKey(cell) ?? false;
 
-    private bool CanBeWorkedAt(ShopObject job) =>
+    private static bool CanBeWorkedAt(ShopObject job) =>
         job.NextGrids.Count > 0 && (job.element != ShopElement.Register || job.GuestSideGrids.Count > 0);
 
     private void LayTable(ShopObject table)

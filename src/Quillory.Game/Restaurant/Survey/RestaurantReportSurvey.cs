@@ -8,7 +8,7 @@ public sealed class RestaurantReportSurvey : SingleTapManager
     public const float ScaleWidth = 424;
 
     private const string NoDishes = "???";
-    private const string Bullet = "・";
+    private const string Bullet = "• ";
     private const float SwipeLength = 60;
     private const int AboveRoomHandlers = 20;
 

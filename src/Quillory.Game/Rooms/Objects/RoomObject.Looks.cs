@@ -130,7 +130,7 @@ public partial class RoomObject
         return IsShaded ? new(color.R - ShadeDepth, color.G - ShadeDepth, color.B - ShadeDepth) : color;
     }
 
-    private void ShowRotation(int rotation)
+    protected void ShowRotation(int rotation)
     {
         var shown = SpritesOf(rotation);
         for (var other = 0; other < FullTurn; other += QuarterTurn)

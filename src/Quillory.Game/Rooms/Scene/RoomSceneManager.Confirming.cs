@@ -103,7 +103,7 @@ public partial class RoomSceneManager
             lines.Add("Tutorial_FirstMakeOverAlertCookObjects");
         Refuse(lines);
 
-        bool Has(ShopElement element) => _roomMng.FindShopObjects(element).Any();
+        bool Has(ShopElement element) => _roomMng.FindShopObjects(element).Count > 0;
     }
 
     private void ConfirmPrivateRoom()

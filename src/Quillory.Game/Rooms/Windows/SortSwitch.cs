@@ -5,7 +5,7 @@ public sealed class SortSwitch(string setting)
 {
     public bool IsByKind { get; private set; }
 
-    public string Caption => IsByKind ? LocalizeText.Choose("種類順", "ON") : LocalizeText.Choose("入手順", "OFF");
+    public string Caption => LocalizeText.StringOfCode(IsByKind ? "Sort_ByKind" : "Sort_ByArrival");
 
     public void Load() => IsByKind = SaveSystem.GetBool(setting);
 

@@ -28,7 +28,10 @@ public sealed class TownSceneBuilding : Component
     }
 
     /// <summary>0 for a facility.</summary>
-    public int RoomNo => buildingName.StartsWith(PlotPrefix) ? Utility.Int(buildingName[PlotPrefix.Length..]) : 0;
+    public int RoomNo =>
+        buildingName.StartsWith(PlotPrefix, StringComparison.Ordinal)
+            ? Utility.Int(buildingName[PlotPrefix.Length..])
+            : 0;
 
     /// <summary>The model of a type; 0 is the empty plot, and an unknown type looks like the first restaurant.</summary>
     public static Mesh? BuildingOfNo(int buildingNo) =>

@@ -145,7 +145,10 @@ public sealed partial class TownSceneManager
             case "board":
                 ReadBoard();
                 break;
-            case "GameCenter" or "MagicShop" or "MusicShop" or "Station" or "TvStation":
+            case "MagicShop":
+                EnterFacility("MagicScene", "Magic", SoundEffects.Door);
+                break;
+            case "GameCenter" or "MusicShop" or "Station" or "TvStation":
                 TellOpeningSoon(building);
                 break;
             default:

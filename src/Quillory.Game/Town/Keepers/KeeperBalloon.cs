@@ -28,6 +28,13 @@ public sealed class KeeperBalloon : Component
         line = () => keeper.data.TalkWordsByStringCode(code);
     }
 
+    /// <summary>Changes what the balloon says without popping it up again.</summary>
+    public void Reword(Nuigurumi keeper, string code)
+    {
+        line = () => keeper.data.TalkWordsByStringCode(code);
+        Text.Text = Markup.Colored(line());
+    }
+
     public void Say(Nuigurumi keeper, string text)
     {
         line = null;

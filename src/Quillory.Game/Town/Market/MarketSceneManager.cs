@@ -90,7 +90,7 @@ public sealed class MarketSceneManager : TownOverlay
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        MaxText.Text = $"max {sliderMax:N0}";
+        MaxText.Text = LocalizeText.StringOfCode("Market_Max").Replace("{max}", $"{sliderMax:N0}");
         AmountSlider.Max = Math.Max(1, sliderMax / FoodPerStep);
         DrawQualityButtons();
         AmountSliderValueChange();

@@ -23,7 +23,7 @@ public static class TownMeshes
 
     private static IEnumerable<string> SmallModels =>
         ModelLibrary
-            .Shared.Names.Where(name => name.StartsWith("Island_"))
+            .Shared.Names.Where(name => name.StartsWith("Island_", StringComparison.Ordinal))
             .Except([IslandView.Props, IslandView.Surf, .. IslandView.Flats]);
 
     /// <summary>Null when there is no such model.</summary>

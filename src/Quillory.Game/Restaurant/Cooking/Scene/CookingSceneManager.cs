@@ -128,7 +128,7 @@ public sealed partial class CookingSceneManager : Component
         if (
             StoryManager.LastWordsTappedAt is { } point
             && Node.Find("RecipeButton")?.Get<Button>() is { IsRunning: true } button
-            && Pointer.NodeAt(point)?.IsWithin(button.Node) == true
+            && PointerInput.NodeAt(point)?.IsWithin(button.Node) == true
         )
             button.Click();
     }

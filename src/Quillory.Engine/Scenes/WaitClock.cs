@@ -1,0 +1,9 @@
+namespace Quillory.Engine.Scenes;
+
+/// <summary>The clock by which a wait falls due.</summary>
+internal enum WaitClock
+{
+    Game,
+    Real,
+    EndOfFrame,
+}

@@ -1,0 +1,283 @@
+using System.Text.Json;
+using Quillory.Service;
+
+namespace Quillory.Game.Online;
+
+// Each built room is a character of the player's account, and one more, the ticket, is the probe of the train's search.
+public static partial class PlayFabUtility
+{
+    public const string TicketPriority = "ticketPriority";
+    public const string STATISTICS_RESTAURANT_UD = "RestaurantUploadDate";
+
+    private const string RoomType = "Room";
+    private const string TicketType = "Ticket";
+    private const int AroundTheTicket = 15;
+    private const int BoardPage = 30;
+    private const int BoardAnswer = 15;
+
+    /// <summary>The board was empty from its position, and was asked once more from the top.</summary>
+    private static bool retry;
+
+    public static void UpdatePlayerStatistics(string statisticName, int value) =>
+        ServiceClient.Send(new Requests.SetPlayerStatistic(statisticName, value), _ => { });
+
+    /// <summary>Writes a room's public record on its character, which is found or made first.</summary>
+    public static void UpdateRoomStatus(int roomNo, RoomStatusForDB status, Action<bool>? callback)
+    {
+        if (OwnAccountFirst(() => UpdateRoomStatus(roomNo, status, callback), () => callback?.Invoke(false)))
+            return;
+        if (PlayerData.Instance.roomCharacterIds[roomNo - 1] is { Length: > 0 } characterId)
+        {
+            UpdateCharacter(characterId, status.ToDictionary(), callback);
+            return;
+        }
+        ScanCharacters(isOk =>
+        {
+            if (!isOk)
+                callback?.Invoke(false);
+            else if (PlayerData.Instance.roomCharacterIds[roomNo - 1].Length > 0)
+                UpdateRoomStatus(roomNo, status, callback);
+            else
+                CreateCharacter(roomNo, status.rID, created => StartOverIf(created));
+        });
+
+        void StartOverIf(bool created)
+        {
+            if (created)
+                UpdateRoomStatus(roomNo, status, callback);
+            else
+                callback?.Invoke(false);
+        }
+    }
+
+    public static void CreateCharacter(int roomNo, string roomID, Action<bool>? callback) =>
+        Grant(RoomType, roomID, id => PlayerData.Instance.roomCharacterIds[roomNo - 1] = id, callback);
+
+    public static void CreateTicket(Action<bool>? callback) =>
+        Grant(TicketType, TicketType, id => PlayerData.Instance.ticketCharacterId = id, callback);
+
+    /// <summary>Merges the keys into the character's public data. One that no longer exists forgets them all.</summary>
+    public static void UpdateCharacter(string characterId, Dictionary<string, string> dic, Action<bool>? callback) =>
+        ServiceClient.Send(
+            new Requests.UpdateCharacterData(characterId, dic),
+            reply =>
+            {
+                if (reply.Error == ServiceError.CharacterNotFound)
+                    ForgetCharacters();
+                callback?.Invoke(reply.IsOk);
+            }
+        );
+
+    public static void UpdateCharacterStatistics(string characterID, int value, Action<bool>? callback) =>
+        ServiceClient.Send(
+            new Requests.SetCharacterStatistic(characterID, TicketPriority, value),
+            reply => callback?.Invoke(reply.IsOk)
+        );
+
+    /// <summary>Puts the ticket at the value, reads the rooms ranked around it, and takes the ticket off again.</summary>
+    public static void GetTicketAroundValue(int value, Action<CharacterEntry[]?> callback)
+    {
+        if (OwnAccountFirst(() => GetTicketAroundValue(value, callback), () => callback(null)))
+            return;
+        var ticket = PlayerData.Instance.ticketCharacterId;
+        if (ticket.Length == 0)
+        {
+            ScanCharacters(isOk =>
+            {
+                if (!isOk)
+                    callback(null);
+                else if (PlayerData.Instance.ticketCharacterId.Length > 0)
+                    GetTicketAroundValue(value, callback);
+                else
+                    CreateTicket(created =>
+                    {
+                        if (created)
+                            GetTicketAroundValue(value, callback);
+                        else
+                            callback(null);
+                    });
+            });
+            return;
+        }
+        UpdateCharacterStatistics(
+            ticket,
+            value,
+            isSet =>
+            {
+                if (isSet)
+                    ReadAround(ticket, callback);
+                else
+                    callback(null);
+            }
+        );
+    }
+
+    public static void GetCharacterData(CharacterEntry entry, Action<Dictionary<string, string>?> callback) =>
+        GetCharacterData(entry.EntityId, entry.CharacterId, callback);
+
+    public static void GetCharacterData(
+        string playFabID,
+        string characterID,
+        Action<Dictionary<string, string>?> callback,
+        SignedIn? sender = null
+    ) =>
+        ServiceClient.Send(
+            new Requests.GetCharacterData(playFabID, characterID),
+            reply => callback(reply.IsOk ? new(reply.Value) : null),
+            sender
+        );
+
+    /// <summary>
+    /// Reads the room character of that name in the account that is signed in now, also if another sign-in ends
+    /// before the answers come. Says nothing at all when the account has no such room.
+    /// </summary>
+    public static void GetCharacterDataOnCurrentLoginPlayer(string roomID, Action<Dictionary<string, string>?> callback)
+    {
+        var account = ServiceClient.Account;
+        var entity = account?.EntityId ?? "";
+        ServiceClient.Send(
+            new Requests.ListCharacters(entity),
+            listed =>
+            {
+                if (!listed.IsOk)
+                    callback(null);
+                else
+                    foreach (var room in listed.Value.Where(each => each.Type == RoomType && each.Name == roomID))
+                        GetCharacterData(entity, room.CharacterId, callback, account);
+            },
+            account
+        );
+    }
+
+    /// <summary>Reports the JSON of the account's public data, or null.</summary>
+    public static void GetUserData(string playfabId, Action<string?> callback) =>
+        ServiceClient.Send(
+            new Requests.GetUserData(playfabId),
+            reply => callback(reply.IsOk ? JsonSerializer.Serialize(new { Data = reply.Value }) : null)
+        );
+
+    public static void UpdateUserData(
+        string customId,
+        Dictionary<string, string> dic,
+        Action<bool>? callback,
+        string? nameCheck = null
+    ) =>
+        ActAs(
+            customId,
+            createAccount: false,
+            nameCheck,
+            account =>
+            {
+                dic["entityId"] = account.EntityId;
+                ServiceClient.Send(new Requests.UpdateUserData(dic), reply => callback?.Invoke(reply.IsOk), account);
+            },
+            () => callback?.Invoke(false)
+        );
+
+    /// <summary>The players ranked by their last cloud save from a position; from the top again if that is empty.</summary>
+    public static void GetLeaderboardAroundPosition(int value, Action<List<string>?> callback)
+    {
+        if (OwnAccountFirst(() => GetLeaderboardAroundPosition(value, callback), () => callback(null)))
+            return;
+        if (value > 0)
+            retry = false;
+        ServiceClient.Send(
+            new Requests.GetLeaderboard(STATISTICS_RESTAURANT_UD, value, BoardPage),
+            reply =>
+            {
+                if (!reply.IsOk)
+                    callback(null);
+                else if (reply.Value.Length == 0 && !retry)
+                {
+                    retry = true;
+                    GetLeaderboardAroundPosition(0, callback);
+                }
+                else
+                    callback([.. reply.Value.Take(BoardAnswer).Select(entry => entry.EntityId)]);
+            }
+        );
+    }
+
+    private static void ReadAround(string ticket, Action<CharacterEntry[]?> callback) =>
+        ServiceClient.Send(
+            new Requests.GetBoardAroundCharacter(TicketPriority, ticket, AroundTheTicket),
+            reply =>
+            {
+                if (reply.IsOk)
+                    UpdateCharacterStatistics(ticket, 0, null);
+                callback(reply.IsOk ? reply.Value : null);
+            }
+        );
+
+    /// <summary>True when the player's own account had to be signed in to first, which then starts over.</summary>
+    private static bool OwnAccountFirst(Action startOver, Action fail)
+    {
+        var ownId = PlayerData.Instance.playerID;
+        if (loggingCustomId == ownId && ServiceClient.Account is { IsOwner: true })
+            return false;
+        LogInUser(ownId, startOver, fail);
+        return true;
+    }
+
+    /// <summary>Learns the IDs of the account's room characters and its ticket.</summary>
+    private static void ScanCharacters(Action<bool> done) =>
+        ServiceClient.Send(
+            new Requests.ListCharacters(loggingEntityId ?? ""),
+            reply =>
+            {
+                if (reply.IsOk)
+                    foreach (var character in reply.Value)
+                        Remember(character);
+                done(reply.IsOk);
+            }
+        );
+
+    private static void Remember(Character character)
+    {
+        var player = PlayerData.Instance;
+        if (character.Type == TicketType)
+            player.ticketCharacterId = character.CharacterId;
+        else if (
+            character.Type == RoomType
+            && RoomStatusForDB.RoomNoOf(character.Name) is >= 1 and <= PlayerData.RoomSlots and var roomNo
+        )
+        {
+            player.roomCharacterIds[roomNo - 1] = character.CharacterId;
+            player.existUnsavedData = true;
+        }
+    }
+
+    /// <summary>Buys an item for nothing and makes a character of it.</summary>
+    private static void Grant(string type, string name, Action<string> store, Action<bool>? callback) =>
+        ServiceClient.Send(
+            new Requests.PurchaseItem(type, BuildSettings.Current.CatalogueCurrency, Price: 0),
+            bought =>
+            {
+                if (!bought.IsOk)
+                {
+                    callback?.Invoke(false);
+                    return;
+                }
+                ServiceClient.Send(
+                    new Requests.GrantCharacter(type, name),
+                    granted =>
+                    {
+                        if (granted.IsOk)
+                        {
+                            store(granted.Value);
+                            PlayerData.Instance.existUnsavedData = true;
+                        }
+                        callback?.Invoke(granted.IsOk);
+                    }
+                );
+            }
+        );
+
+    /// <summary>Character IDs of an account that the service no longer has, so that they are found or made anew.</summary>
+    private static void ForgetCharacters()
+    {
+        var player = PlayerData.Instance;
+        player.ticketCharacterId = "";
+        Array.Fill(player.roomCharacterIds, "");
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quillory.Service;
+
+/// <summary>The players' files. They are rows, so a file's name is only ever data.</summary>
+internal sealed class AccountFiles(Database database, Accounts accounts)
+{
+    /// <summary>What others may read of an account that shares its files: its rooms, for visits and the train.</summary>
+    public const string SharedPrefix = "AllRoom_";
+
+    public const int MostBytes = 8 << 20;
+
+    /// <summary>The game keeps eight kinds of file; this leaves room and stops a flood.</summary>
+    private const int MostFiles = 32;
+
+    public string Begin(Caller caller, string name)
+    {
+        var entity = caller.Owner().Entity;
+        Check.FileName(name);
+        var kept = database.Find<long>($"SELECT COUNT(*) FROM stored_files WHERE entity = {entity} AND name <> {name}");
+        Refusal.Unless(kept < MostFiles, ServiceError.TooMany, $"An account keeps at most {MostFiles} files.");
+        var link = Database.NewKey();
+        var added = database.Run(
+            $"INSERT INTO pending_uploads (entity, name, link) VALUES ({entity}, {name}, {link}) ON CONFLICT DO NOTHING"
+        );
+        Refusal.Unless(added > 0, ServiceError.UploadPending, "An upload of that file is under way; abort it first.");
+        return link;
+    }
+
+    public Done Put(string link, byte[]? bytes)
+    {
+        Check.Key(link);
+        Refusal.Unless(bytes is not null, ServiceError.InvalidRequest, "The bytes are missing.");
+        Refusal.Unless(bytes!.Length <= MostBytes, ServiceError.TooMany, $"A file is at most {MostBytes} bytes.");
+        Refusal.Unless(
+            database.Run($"UPDATE pending_uploads SET bytes = {bytes} WHERE link = {link}") > 0,
+            ServiceError.NotFound,
+            "No upload has that link."
+        );
+        return default;
+    }
+
+    /// <summary>The new bytes replace the old file in one step, so that nobody ever sees half of either.</summary>
+    public Done Finish(Caller caller, string name)
+    {
+        var entity = caller.Owner().Entity;
+        var stored = database.Run(
+            $"""
+            INSERT INTO stored_files (entity, name, link, bytes)
+            SELECT entity, name, {Database.NewKey()}, bytes FROM pending_uploads
+            WHERE entity = {entity} AND name = {Check.FileName(name)} AND bytes IS NOT NULL
+            ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = excluded.bytes
+            """
+        );
+        Refusal.Unless(stored > 0, ServiceError.NotFound, "No upload of that file has its bytes.");
+        return Abort(caller, name);
+    }
+
+    public Done Abort(Caller caller, string name)
+    {
+        database.Run(
+            $"DELETE FROM pending_uploads WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
+        );
+        return default;
+    }
+
+    public Done Delete(Caller caller, string name)
+    {
+        database.Run(
+            $"DELETE FROM stored_files WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
+        );
+        return default;
+    }
+
+    /// <summary>All of the owner's own files; of another account, only what it shares, and to a visitor the same.</summary>
+    public StoredFile[] List(Caller caller, string entity)
+    {
+        Check.EntityId(entity);
+        var files = database.Query(
+            $"SELECT name, link FROM stored_files WHERE entity = {entity} ORDER BY name",
+            row => new StoredFile(row.GetString(0), row.GetString(1))
+        );
+        if (caller.IsOwner && caller.Entity == entity)
+            return [.. files];
+        Refusal.Unless(
+            caller.Entity == entity || caller.IsOwner,
+            ServiceError.Forbidden,
+            "A visitor's session reads only the visited account."
+        );
+        Refusal.Unless(accounts.SharesFiles(entity), ServiceError.Forbidden, "That account shares no files.");
+        return [.. files.Where(file => file.Name.StartsWith(SharedPrefix, StringComparison.Ordinal))];
+    }
+
+    public byte[] Read(string link) =>
+        database.Only<byte[]>($"SELECT bytes FROM stored_files WHERE link = {Check.Key(link)}", ServiceError.NotFound);
+}

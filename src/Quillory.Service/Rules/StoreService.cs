@@ -1,0 +1,84 @@
+using System.Data.Common;
+using static Quillory.Service.Requests;
+
+namespace Quillory.Service;
+
+/// <summary>The service's rules on a store: each request is one transaction, committed only if it is answered.</summary>
+public class StoreService(Store store, string contentFolder, TimeProvider clock) : IGameService
+{
+    private readonly PublishedContent content = new(contentFolder);
+
+    public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => Task.FromResult(Serve(request, ticket));
+
+    private Reply<T> Serve<T>(IRequest<T> request, string? ticket)
+    {
+        try
+        {
+            using var database = store.Begin();
+            try
+            {
+                var answer = Answer(database, request, ticket);
+                database.Commit();
+                return (T)answer;
+            }
+            catch (Refusal refusal) when (refusal.KeepsChanges)
+            {
+                database.Commit();
+                throw;
+            }
+        }
+        catch (Refusal refusal)
+        {
+            return new Reply<T>(default, refusal.Error, refusal.Message);
+        }
+        catch (Exception fault) when (fault is DbException or IOException or UnauthorizedAccessException)
+        {
+            return ServiceError.Unreachable;
+        }
+    }
+
+    private object Answer(Database database, object request, string? ticket)
+    {
+        var sessions = new Sessions(database, clock);
+        var accounts = new Accounts(database, sessions);
+        var files = new AccountFiles(database, accounts);
+        return request switch
+        {
+            SignIn signIn => accounts.SignIn(signIn),
+            PutUpload put => files.Put(put.Link, put.Bytes),
+            Download download => content.Read(download.Link ?? "") ?? files.Read(download.Link!),
+            GetTime => clock.GetUtcNow().UtcDateTime,
+            GetContentLink link => content.LinkTo(link.Key ?? ""),
+            _ => AnswerCaller(database, request, sessions.Of(ticket), accounts, files),
+        };
+    }
+
+    private object AnswerCaller(Database database, object request, Caller caller, Accounts accounts, AccountFiles files)
+    {
+        var characters = new Characters(database, clock);
+        return request switch
+        {
+            SetDisplayName rename => accounts.Rename(caller, rename.Name),
+            SetReadPolicy policy => accounts.ShareFiles(caller, policy.EveryoneMayRead),
+            ArmTransfer => accounts.ArmTransfer(caller),
+            DisarmTransfer => accounts.DisarmTransfer(caller),
+            BeginUpload begin => files.Begin(caller, begin.FileName),
+            FinishUpload finish => files.Finish(caller, finish.FileName),
+            AbortUpload abort => files.Abort(caller, abort.FileName),
+            DeleteFile delete => files.Delete(caller, delete.FileName),
+            ListFiles list => files.List(caller, list.EntityId),
+            SetPlayerStatistic statistic => new PlayerStatistics(database).Set(caller, statistic.Name, statistic.Value),
+            GetLeaderboard board => new PlayerStatistics(database).Board(caller, board),
+            PurchaseItem purchase => characters.Purchase(caller, purchase),
+            GrantCharacter grant => characters.Grant(caller, grant.ItemId, grant.CharacterName),
+            ListCharacters list => characters.List(caller, list.EntityId),
+            GetCharacterData get => characters.Data(caller, get.EntityId, get.CharacterId),
+            UpdateCharacterData update => characters.Update(caller, update.CharacterId, update.Data),
+            SetCharacterStatistic set => characters.SetStatistic(caller, set.CharacterId, set.Name, set.Value),
+            GetBoardAroundCharacter around => characters.BoardAround(caller, around),
+            GetUserData get => new UserData(database).Get(caller, get.EntityId),
+            UpdateUserData update => new UserData(database).Update(caller, update.Data),
+            _ => throw new Refusal(ServiceError.InvalidRequest, "The service knows no such request."),
+        };
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillory.Service;
+
+/// <summary>What a host was told to play on: a folder for the service in its own process, or a server's address.</summary>
+public static class ServiceAddress
+{
+    public static bool IsServer(string where) =>
+        Uri.TryCreate(where, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    public static IGameService Open(string where, TimeProvider clock) =>
+        IsServer(where) ? new HttpGameService(new Uri(where.TrimEnd('/') + "/")) : new EmbeddedService(where, clock);
+}

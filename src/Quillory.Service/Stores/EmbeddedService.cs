@@ -1,0 +1,17 @@
+namespace Quillory.Service;
+
+/// <summary>
+/// The service inside the game's own process, on a SQLite file that several copies of the game may share. Each request
+/// is one transaction, run before the call returns, so that a seeded run goes the same way on any machine.
+/// </summary>
+public sealed class EmbeddedService : StoreService
+{
+    public EmbeddedService(string folder, TimeProvider clock)
+        : this(ServiceFile.Open(folder), folder, clock) { }
+
+    private EmbeddedService(ServiceFile file, string folder, TimeProvider clock)
+        : base(file.Store, Path.Combine(folder, "content"), clock) => SetAside = file.SetAside;
+
+    /// <summary>Where the file went that was damaged or not ours, when this service had to begin a new one.</summary>
+    public string? SetAside { get; }
+}

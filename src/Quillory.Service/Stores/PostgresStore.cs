@@ -1,0 +1,40 @@
+using System.Data.Common;
+using Npgsql;
+
+namespace Quillory.Service;
+
+/// <summary>A store on a PostgreSQL server, which any number of service processes may share.</summary>
+public sealed class PostgresStore : Store
+{
+    /// <summary>Any number that no other program takes its locks under on the same database.</summary>
+    private const long SchemaLock = 0x5155494C4C;
+
+    private readonly NpgsqlDataSource source;
+
+    /// <exception cref="StoreException">The server cannot be reached, or its schema is not ours.</exception>
+    public PostgresStore(string connectionString)
+    {
+        source = NpgsqlDataSource.Create(connectionString);
+        try
+        {
+            Migrate();
+        }
+        catch (Exception fault) when (fault is NpgsqlException or InvalidOperationException)
+        {
+            source.Dispose();
+            throw new StoreException($"The PostgreSQL store cannot be used: {fault.Message}", fault);
+        }
+    }
+
+    internal override string BytesType => "BYTEA";
+
+    public override void Dispose()
+    {
+        source.Dispose();
+        base.Dispose();
+    }
+
+    internal override void LockSchema(Database database) => database.Run($"SELECT pg_advisory_xact_lock({SchemaLock})");
+
+    protected override DbConnection Connect() => source.OpenConnection();
+}

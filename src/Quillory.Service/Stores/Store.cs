@@ -1,0 +1,26 @@
+using System.Data;
+using System.Data.Common;
+
+namespace Quillory.Service;
+
+/// <summary>Where the service keeps its accounts: a database whose schema is brought up to date when it opens.</summary>
+public abstract class Store : IDisposable
+{
+    /// <summary>The name of the type of a column of bytes.</summary>
+    internal abstract string BytesType { get; }
+
+    /// <summary>Begins a transaction, which is undone unless it is committed.</summary>
+    public Database Begin() => new(Connect(), Isolation);
+
+    public virtual void Dispose() => GC.SuppressFinalize(this);
+
+    protected virtual IsolationLevel Isolation => IsolationLevel.ReadCommitted;
+
+    /// <summary>An open connection, which the transaction then owns.</summary>
+    protected abstract DbConnection Connect();
+
+    /// <summary>Keeps two processes from bringing the schema up to date at once.</summary>
+    internal abstract void LockSchema(Database database);
+
+    protected void Migrate() => Migrations.Apply(this);
+}

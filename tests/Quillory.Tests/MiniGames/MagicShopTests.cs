@@ -1,0 +1,67 @@
+namespace Quillory.Tests;
+
+public sealed class MagicShopTests : GameTest
+{
+    private const int Tail = MagicSceneManager.TailPart;
+
+    [Theory]
+    [InlineData(3, 1000, 4500)]
+    [InlineData(1, 333, 499)]
+    [InlineData(1, 1, 1)]
+    public void CopiesCostHalfAsMuchAgainRoundedDown(int count, int unitPrice, int total) =>
+        Assert.Equal(total, MagicPrices.Copies(count, unitPrice));
+
+    [Fact]
+    public void TheRarerOfTheTwoPartsSetsTheSwapsPrice() => Assert.Equal(9000, MagicPrices.Exchange(2, 3));
+
+    [Fact]
+    public void ABirdHasNoLegsOrEarsToGiveOrTake()
+    {
+        var shop = OpenShop(NuigurumiData.RandomData(1, AnimalType.Bird), NuigurumiData.RandomData(1, AnimalType.Bear));
+
+        var usable = shop
+            .PartsButtons.Index()
+            .Where(part => part.Item is { Interactable: true })
+            .Select(part => part.Index);
+
+        Assert.Equal([1, 2, 3, 6], usable);
+    }
+
+    [Fact]
+    public void WhileTheSpellIsCastAnotherSwapIsNeitherPaidNorMade()
+    {
+        var (first, second) = (
+            NuigurumiData.RandomData(1, AnimalType.Bear),
+            NuigurumiData.RandomData(1, AnimalType.Cat)
+        );
+        var shop = OpenShop(first, second);
+        var (firstTail, secondTail) = (first.Tail!.code, second.Tail!.code);
+        shop.TapPartsSelectButton(Tail);
+        var before = Player.CurrentMoney();
+
+        shop.TapExchangeOkButton();
+        shop.TapPartsSelectButton(Tail);
+        shop.TapExchangeOkButton();
+
+        Assert.Equal(before - shop.exchangePrice, Player.CurrentMoney());
+        Assert.Equal((secondTail, firstTail), (first.Tail!.code, second.Tail!.code));
+        Play(5);
+        Assert.False(shop.IsPerforming);
+    }
+
+    private static MagicSceneManager OpenShop(NuigurumiData first, NuigurumiData second)
+    {
+        StartNewGame();
+        Player.AddMoney(1_000_000);
+        Player.AddNuigurumi(first);
+        Player.AddNuigurumi(second);
+        PlayerStatusSceneView.Build();
+        MagicSceneView.Build();
+        Step();
+        var shop = MagicSceneManager.Instance!;
+        shop.TapExchangeModeButton();
+        shop.SetNuigurumi(first, 0);
+        shop.SetNuigurumi(second, 1);
+        return shop;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quillory.Pilot;
+
+public static class LanguageSteps
+{
+    /// <summary>Fails when a text on screen shows kana, or a Latin word that is not a name the player owns.</summary>
+    [Step("chinese")]
+    public static void AllChinese(Session session, ScriptLine line)
+    {
+        var names = OwnNames();
+        var everyLanguage = StrayWords.ShownInEveryLanguage.Select(LocalizeText.StringOfCode).ToHashSet();
+        var strays = UiSurvey
+            .Labels()
+            .Where(seen => !everyLanguage.Contains(seen.Label.Text))
+            .Select(seen => (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, names).ToList()))
+            .Where(seen => seen.Strays.Count > 0)
+            .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
+            .ToList();
+        if (strays.Count > 0)
+            throw new PilotException($"Not all Chinese: {string.Join("; ", strays)}");
+    }
+
+    private static List<string> OwnNames()
+    {
+        var player = PlayerData.Instance;
+        return
+        [
+            player.playerName,
+            player.playerIDstr,
+            player.playerID,
+            .. player.nuigurumis.Select(plush => plush.nuigurumiName),
+            .. player.roomStatuses.Select(room => room.rn),
+        ];
+    }
+}
