@@ -43,6 +43,18 @@ public sealed class RestaurantHudTests : RoomScreenTest
     }
 
     [Fact]
+    public void AVisitThatRaisesTheStarShowsOnTheHudOfItsRoomAlone()
+    {
+        Room.roomStatus.star = 2.49f;
+        Hud.DrawAll();
+        new RoomStatus(2) { star = 4.99f }.AddReport(new() { foodScore = 300 });
+        Assert.Equal(2, Hud.Rating.Halves.Value);
+
+        Room.roomStatus.AddReport(new() { foodScore = 150 });
+        Assert.Equal(2.5f, Hud.Rating.Halves.Value);
+    }
+
+    [Fact]
     public void AnEmptyRoomShrinksAndGrowsBackForNothing()
     {
         Player.AddMoney(100_000);

@@ -5,9 +5,9 @@ namespace Quillory.Tests;
 public sealed class PhotoTests : RoomSceneTest
 {
     [Theory]
-    [InlineData(TownSceneManager.Clear, 210, 90, 0)]
-    [InlineData(TownSceneManager.Rain, 162, 96, 48)]
-    [InlineData(TownSceneManager.Snow, 209, 113, 41)]
+    [InlineData(TownWeather.Clear, 210, 90, 0)]
+    [InlineData(TownWeather.Rain, 162, 96, 48)]
+    [InlineData(TownWeather.Snow, 209, 113, 41)]
     public void APrintIsTheMiddleSquareWashedByTheWeather(int weather, int red, int green, int blue)
     {
         using var capture = Capture(750, 1334);

@@ -52,6 +52,25 @@ public sealed class BelongingsTests : GameTest
     }
 
     [Theory]
+    [InlineData(6, null)]
+    [InlineData(5, "Alert_NuigurumiCountLimitNear")]
+    [InlineData(0, "Alert_NuigurumiCountLimit")]
+    [InlineData(-2, "Alert_NuigurumiCountLimit")]
+    public void AFullBasketIsToldOfOnTheHudAndStillTakesThePlush(int placesLeft, string? warning)
+    {
+        PlayerStatusSceneView.Build();
+        Player.nuigurumis.AddRange(
+            Enumerable.Range(0, Player.BasketLimit() - placesLeft).Select(_ => new NuigurumiData())
+        );
+
+        Assert.True(Player.AddNuigurumi(new NuigurumiData()));
+
+        Assert.Equal(Player.BasketLimit() - placesLeft + 1, Player.nuigurumis.Count);
+        var told = Alert.Instances.Select(toast => (toast.mainText.Text, toast.Back.Color == Dialog.NgColor));
+        Assert.Equal(warning is null ? [] : [(LocalizeText.StringOfCode(warning), placesLeft <= 0)], told);
+    }
+
+    [Theory]
     [InlineData(5, false, 10, 309)]
     [InlineData(5, true, 5, 304)]
     [InlineData(-300, false, 0, 299)]

@@ -178,7 +178,7 @@ public sealed class DamageTests : GameTest
     {
         File.Delete(DataFolder.PathOf(Main));
         Restart();
-        GeneralScreenView.Build().Node.Add<SaveNotices>();
+        GeneralScreenView.Build().Node.Add<SaveNoticeDialogs>();
         Assert.Equal(111, Player.lastMoney);
 
         Play(2);

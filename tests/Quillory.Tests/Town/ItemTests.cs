@@ -44,7 +44,7 @@ public sealed class ItemTests : GameTest
     [Fact]
     public void WeatherWearIsSoldInEitherOfItsWeathers()
     {
-        TownSceneManager.weather = TownSceneManager.Snow;
+        TownSceneManager.weather = TownWeather.Snow;
         ClothesMaster[] stock =
         [
             new() { price = 1 },
@@ -59,7 +59,7 @@ public sealed class ItemTests : GameTest
         ];
 
         var sold = stock.Select(item => item.IsAvailableForShop(Player.Now())).ToList();
-        TownSceneManager.weather = TownSceneManager.Clear;
+        TownSceneManager.weather = TownWeather.Clear;
 
         Assert.Equal([true, false, true, false], sold);
     }

@@ -93,10 +93,10 @@ public class MarketTests : GameTest
     }
 
     [Theory]
-    [InlineData(Sky.Day, TownSceneManager.Clear, null)]
-    [InlineData(Sky.Night, TownSceneManager.Clear, "sky256night")]
-    [InlineData(Sky.Sunset, TownSceneManager.Clear, "sky256red")]
-    [InlineData(Sky.Day, TownSceneManager.Rain, "sky256cloud")]
+    [InlineData(Sky.Day, TownWeather.Clear, null)]
+    [InlineData(Sky.Night, TownWeather.Clear, "sky256night")]
+    [InlineData(Sky.Sunset, TownWeather.Clear, "sky256red")]
+    [InlineData(Sky.Day, TownWeather.Rain, "sky256cloud")]
     public void TheStallStandsUnderTheTownsSky(int skyType, int weather, string? picture)
     {
         var town = (TownSceneManager.skyType, TownSceneManager.weather);

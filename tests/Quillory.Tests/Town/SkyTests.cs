@@ -29,9 +29,9 @@ public sealed class SkyTests : GameTest
     }
 
     [Theory]
-    [InlineData("2027-01-01", new[] { TownSceneManager.Clear })]
-    [InlineData("2027-06-10", new[] { TownSceneManager.Clear, TownSceneManager.Rain })]
-    [InlineData("2027-12-10", new[] { TownSceneManager.Clear, TownSceneManager.Rain, TownSceneManager.Snow })]
+    [InlineData("2027-01-01", new[] { TownWeather.Clear })]
+    [InlineData("2027-06-10", new[] { TownWeather.Clear, TownWeather.Rain })]
+    [InlineData("2027-12-10", new[] { TownWeather.Clear, TownWeather.Rain, TownWeather.Snow })]
     public void HolidaysAreFineAndOnlyWinterHasSnow(string day, int[] weathers) =>
         Assert.Equal(
             weathers,

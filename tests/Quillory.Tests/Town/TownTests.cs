@@ -75,10 +75,10 @@ public sealed class TownTests : GameTest
         Town.SkyColoring();
         Assert.NotEqual(NeverRolled, TownSceneManager.weather);
 
-        Town.SetWeather(TownSceneManager.Rain);
+        Town.SetWeather(TownWeather.Rain);
         Player.seenTutorial.Clear();
         Town.SkyColoring();
-        Assert.Equal((Sky.Day, TownSceneManager.Clear), (TownSceneManager.skyType, TownSceneManager.weather));
+        Assert.Equal((Sky.Day, TownWeather.Clear), (TownSceneManager.skyType, TownSceneManager.weather));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class TownTests : GameTest
         IslandData.SaveNuigurumiData(islander);
         IslandData.SaveNuigurumiData(islander);
         Player.islandData.count = 10_000;
-        Town.SetWeather(TownSceneManager.Rain);
+        Town.SetWeather(TownWeather.Rain);
         Town.DrawTownNuigurumis();
 
         Assert.Equal(Town.nuigurumis.Count, Strollers.Count);

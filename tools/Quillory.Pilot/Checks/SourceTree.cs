@@ -3,6 +3,7 @@ namespace Quillory.Pilot;
 /// <summary>The game's source, which some checks read beside its content.</summary>
 public static class SourceTree
 {
+    /// <summary>The folder of the game's code, found from where the pilot was built.</summary>
     public static string GameFolder
     {
         get
@@ -17,4 +18,9 @@ public static class SourceTree
             );
         }
     }
+
+    /// <summary>Each code file of the game with its path from the game's folder, always with forward slashes.</summary>
+    public static IEnumerable<(string Path, string Text)> GameFiles() =>
+        from file in Directory.EnumerateFiles(GameFolder, "*.cs", SearchOption.AllDirectories)
+        select (Path.GetRelativePath(GameFolder, file).Replace('\\', '/'), File.ReadAllText(file));
 }

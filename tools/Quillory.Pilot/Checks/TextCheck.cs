@@ -13,11 +13,10 @@ public static partial class TextCheck
             CheckText(report, text);
 
         var families = StringMaster.All.Select(text => FamilyOf(text.code)).OfType<string>().ToHashSet();
-        var source = SourceTree.GameFolder;
-        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
+        foreach (var (path, text) in SourceTree.GameFiles())
         {
-            foreach (var code in MissingCodes(File.ReadAllText(file), families))
-                report.Fail(Path.GetRelativePath(source, file), $"there is no text \"{code}\"");
+            foreach (var code in MissingCodes(text, families))
+                report.Fail(path, $"there is no text \"{code}\"");
         }
     }
 

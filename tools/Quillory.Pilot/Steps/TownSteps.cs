@@ -50,7 +50,7 @@ public static class TownSteps
     public static void ForceSky(Session session, ScriptLine line)
     {
         Town.SetSkyType(NumberOf(line[0], "Day", "Sunset", "Night", "Dawn", "Midnight"));
-        Town.SetWeather(line.Words.Length > 1 ? NumberOf(line[1], "Clear", "Rain", "Snow") : TownSceneManager.Clear);
+        Town.SetWeather(line.Words.Length > 1 ? NumberOf(line[1], "Clear", "Rain", "Snow") : TownWeather.Clear);
         session.Step();
     }
 

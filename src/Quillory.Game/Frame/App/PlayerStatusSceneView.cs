@@ -9,7 +9,7 @@ public static class PlayerStatusSceneView
         new Node("Sound", root).Add<SoundManager>();
         new Node("Music", root).Add<BGMManager>();
         new Node("Clock", root).Add<TimeChecker>();
-        new Node("Notices", root).Add<SaveNotices>();
+        new Node("Notices", root).Add<SaveNoticeDialogs>();
         GeneralScreenView.Build().Node.Under(root);
         var (hud, settings) = (PlayerStatusWindowView.Build(), PlayerSettingView.Build());
         root.With(hud.Node, settings.Node, new Node("DebugWindow").Hidden().With(new DebugWindow()));

@@ -82,10 +82,15 @@ public sealed class PlayerStatusWindow : Component
     {
         Instance = this;
         PlayerData.BalancesChanged += DrawAll;
+        PlayerData.BasketNearlyFull += WarnOfFullBasket;
         TemporaryHidden(false);
     }
 
-    protected override void OnDestroyed() => PlayerData.BalancesChanged -= DrawAll;
+    protected override void OnDestroyed()
+    {
+        PlayerData.BalancesChanged -= DrawAll;
+        PlayerData.BasketNearlyFull -= WarnOfFullBasket;
+    }
 
     protected override void OnEnabled() => DrawAll();
 
@@ -113,6 +118,15 @@ public sealed class PlayerStatusWindow : Component
     }
 
     private void DrawFoodRankStars(float rank) => FoodRankStars.Value = rank;
+
+    /// <summary>A full basket still takes the plush, so this only warns.</summary>
+    private static void WarnOfFullBasket(int placesLeft)
+    {
+        if (placesLeft <= 0)
+            Alert.Open(LocalizeText.StringOfCode("Alert_NuigurumiCountLimit"), color: Dialog.NgColor);
+        else
+            Alert.Open(LocalizeText.StringOfCode("Alert_NuigurumiCountLimitNear"));
+    }
 
     private void DrawAll()
     {

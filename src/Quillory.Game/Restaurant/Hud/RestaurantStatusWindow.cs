@@ -122,7 +122,11 @@ public sealed partial class RestaurantStatusWindow : Component
         SoundManager.PlayPaperSound();
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        RoomStatus.StarRaised += DrawStarOf;
+    }
 
     protected override void OnFirstFrame() => Appear();
 
@@ -132,8 +136,15 @@ public sealed partial class RestaurantStatusWindow : Component
 
     protected override void OnDestroyed()
     {
+        RoomStatus.StarRaised -= DrawStarOf;
         if (ReferenceEquals(Instance, this))
             Instance = null;
+    }
+
+    private void DrawStarOf(RoomStatus status)
+    {
+        if (ReferenceEquals(status, Status))
+            DrawStar();
     }
 
     private static void RememberDetail(bool isHidden)

@@ -8,7 +8,7 @@ public sealed partial class PhotoManager
     private const int PhotoPixels = 600;
     private const int ThumbnailQuality = 30;
 
-    private static int Weather => RoomSceneManager.instance is null ? TownSceneManager.weather : TownSceneManager.Clear;
+    private static int Weather => RoomSceneManager.instance is null ? TownSceneManager.weather : TownWeather.Clear;
 
     public static SKImage GetResized(SKImage texture, int width, int height) =>
         Darkroom.Copy(texture, SKRect.Create(texture.Width, texture.Height), width, height);
@@ -34,8 +34,8 @@ public sealed partial class PhotoManager
         using var square = getCenterClippedTexture(capture);
         using var tinted = weather switch
         {
-            TownSceneManager.Rain => RainyEffect(square),
-            TownSceneManager.Snow => SnowyEffect(square),
+            TownWeather.Rain => RainyEffect(square),
+            TownWeather.Snow => SnowyEffect(square),
             _ => null,
         };
         return GetResized(tinted ?? square, PhotoPixels, PhotoPixels);
@@ -48,8 +48,8 @@ public sealed partial class PhotoManager
     {
         isTakingPhoto = true;
         trim.Guides.Active = false;
-        trim.Rainy.Active = Weather == TownSceneManager.Rain;
-        trim.Snowy.Active = Weather == TownSceneManager.Snow;
+        trim.Rainy.Active = Weather == TownWeather.Rain;
+        trim.Snowy.Active = Weather == TownWeather.Snow;
         Graphics.CaptureAtEndOfFrame(capture => Stage.Post(() => Develop(capture)));
     }
 

@@ -5,6 +5,9 @@ public sealed partial class RoomStatus
     /// <summary>The score of a visit that is worth five stars.</summary>
     private const float FiveStarScore = 300;
 
+    /// <summary>A visit raised a room's star.</summary>
+    public static event Action<RoomStatus>? StarRaised;
+
     /// <summary>Raises the star a little if the visit was better than it. True when that completes a half star.</summary>
     public bool AddReport(RestaurantReport report)
     {
@@ -14,7 +17,7 @@ public sealed partial class RoomStatus
         report.starGet = true;
         var before = star;
         star += StarStep(before);
-        RestaurantStatusWindow.Instance?.DrawStar();
+        StarRaised?.Invoke(this);
         if ((int)star > (int)before)
             CheckStarMission();
         return (int)(2 * star) > (int)(2 * before);

@@ -58,7 +58,7 @@ public sealed partial class RoomStatus(int RoomNo) : IJsonOnDeserialized
 
     public string RoomName()
     {
-        if (OthersRoomSceneManager.StringNG())
+        if (HiddenNames.AreHidden)
             return LocalizeText.StringOfCode("ForbiddenName");
         return roomName.Length > 0 ? roomName : LocalizeText.StringOfCode($"DefaultShopName{roomNo}");
     }

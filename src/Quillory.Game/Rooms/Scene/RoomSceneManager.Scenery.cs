@@ -20,10 +20,10 @@ public partial class RoomSceneManager
         const int Dawn = 3;
         return (skyType, weather) switch
         {
-            (Evening, not TownSceneManager.Rain) => "sky256red",
-            (Night, _) or (Dawn, not TownSceneManager.Rain) => "sky256night",
-            (_, TownSceneManager.Snow) => "sky256snow",
-            (_, TownSceneManager.Rain) => "sky256cloud",
+            (Evening, not TownWeather.Rain) => "sky256red",
+            (Night, _) or (Dawn, not TownWeather.Rain) => "sky256night",
+            (_, TownWeather.Snow) => "sky256snow",
+            (_, TownWeather.Rain) => "sky256cloud",
             _ => ClearDaySky,
         };
     }

@@ -29,9 +29,9 @@ public abstract partial class ItemMaster : CalendarMaster
     /// <summary>Whether the calendar and the weather allow its sale. Dates count only by a trusted clock.</summary>
     protected bool IsInSeason(DateTime now)
     {
-        var today = TownSceneManager.weather;
+        var today = TownWeather.Today;
         var suitsWeather =
-            !(rain || snow) || (rain && today == TownSceneManager.Rain) || (snow && today == TownSceneManager.Snow);
+            !(rain || snow) || (rain && today == TownWeather.Rain) || (snow && today == TownWeather.Snow);
         return suitsWeather && (TimeChecker.Adjusted || !IsDateBound) && IsOnCalendar(now);
     }
 

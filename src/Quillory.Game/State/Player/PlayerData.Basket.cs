@@ -4,6 +4,9 @@ public sealed partial class PlayerData
 {
     private const int NearlyFullPlaces = 5;
 
+    /// <summary>A plush joined a basket that is full or nearly so. It tells the places left, none or fewer when full.</summary>
+    public static event Action<int>? BasketNearlyFull;
+
     /// <summary>Gives the plush an id and counts its clothes as owned. A full basket warns but never refuses.</summary>
     public bool AddNuigurumi(NuigurumiData data, bool save = false)
     {
@@ -56,9 +59,7 @@ public sealed partial class PlayerData
     private void WarnOfFullBasket()
     {
         var placesLeft = BasketLimit() - nuigurumis.Count;
-        if (placesLeft <= 0)
-            Alert.Open(LocalizeText.StringOfCode("Alert_NuigurumiCountLimit"), color: Dialog.NgColor);
-        else if (placesLeft <= NearlyFullPlaces)
-            Alert.Open(LocalizeText.StringOfCode("Alert_NuigurumiCountLimitNear"));
+        if (placesLeft <= NearlyFullPlaces)
+            BasketNearlyFull?.Invoke(placesLeft);
     }
 }

@@ -1,20 +1,14 @@
 namespace Quillory.Game.State;
 
 /// <summary>
-/// Tells the player of damaged files and failed writes. These come to light before there is a screen or a language,
-/// so they wait here for the component, which lives beside the shared windows.
+/// Damaged files and failed writes come to light before there is a screen or a language, so what the player must be
+/// told of them waits here until a screen takes it.
 /// </summary>
-public sealed class SaveNotices : Component
+public static class SaveNotices
 {
-    private const float PauseSeconds = 1;
-    private const string WriteError = "SaveWriteError";
+    public const string WriteError = "SaveWriteError";
 
-    /// <summary>Nearly every action saves, so a disk that stays full is brought up only this often.</summary>
-    private const float SecondsBetweenWriteErrors = 60;
-
-    private static readonly List<(string Code, (string Mark, string Value)[] Fillings)> Waiting = [];
-
-    private static double quietUntil;
+    private static readonly List<SaveNotice> Waiting = [];
 
     /// <summary>The text codes of what the player has yet to be told.</summary>
     public static IEnumerable<string> Pending => Waiting.Select(notice => notice.Code);
@@ -22,47 +16,26 @@ public sealed class SaveNotices : Component
     public static void Add(string code, params (string Mark, string Value)[] fillings)
     {
         if (!Pending.Contains(code))
-            Waiting.Add((code, fillings));
+            Waiting.Add(new(code, fillings));
+    }
+
+    /// <summary>Takes the first notice whose code may be told now, if any.</summary>
+    public static SaveNotice? Take(Predicate<string> mayTell)
+    {
+        var index = Waiting.FindIndex(notice => mayTell(notice.Code));
+        if (index < 0)
+            return null;
+        var notice = Waiting[index];
+        Waiting.RemoveAt(index);
+        return notice;
     }
 
     internal static void Reset()
     {
         Waiting.Clear();
-        quietUntil = 0;
         SafeFile.WriteFailed -= NoteFailedWrite;
         SafeFile.WriteFailed += NoteFailedWrite;
     }
 
-    protected override void OnFirstFrame() => Run(ShowAsTheyCome());
-
     private static void NoteFailedWrite(string path, Exception cause) => Add(WriteError);
-
-    private static IEnumerable<Wait> ShowAsTheyCome()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(PauseSeconds);
-            var next = Waiting.FindIndex(notice => notice.Code != WriteError || Time.Elapsed >= quietUntil);
-            if (next >= 0 && !Dialog.isOpen)
-                Show(next);
-        }
-    }
-
-    private static void Show(int index)
-    {
-        var (code, fillings) = Waiting[index];
-        Waiting.RemoveAt(index);
-        if (code == WriteError)
-            quietUntil = Time.Elapsed + SecondsBetweenWriteErrors;
-        Dialog.Open(
-            fillings.Aggregate(TextOf(code, "\n\n"), (text, each) => text.Replace(each.Mark, each.Value)),
-            TextOf("SaveNotice_Title", " · ")
-        );
-    }
-
-    /// <summary>Someone who has yet to choose a language, or whose choice was lost with the save, reads both.</summary>
-    private static string TextOf(string code, string between) =>
-        PlayerData.Instance.playerID.Length == 0 && StringMaster.MasterOfCode(code) is { } master
-            ? master.japanese + between + LocalizeText.NoBreak(master.english)
-            : LocalizeText.StringOfCode(code);
 }

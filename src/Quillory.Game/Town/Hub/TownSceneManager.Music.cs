@@ -11,7 +11,7 @@ public sealed partial class TownSceneManager
         now is { Month: 1, Day: <= 3 } && skyType is Sky.Dawn or Sky.Day ? Tracks.HaruNoUmi
         : Almanac.IsHalloween(now) ? Tracks.Halloween
         : Player.activeQuests.Exists(job => job.code.Contains("matsuri")) ? Tracks.Ondo
-        : weather == Snow ? Tracks.SnowTown
+        : weather == TownWeather.Snow ? Tracks.SnowTown
         : skyType is Sky.Night or Sky.Dawn ? Tracks.NightTown
         : Tracks.DayTown;
 
@@ -26,7 +26,7 @@ public sealed partial class TownSceneManager
         if (track == Tracks.Ondo)
             SetFireworksInterval(FestivalFireworksInterval, volume: 1);
         music.PlayBGMAfterFadeOut(track, MusicFadeSeconds);
-        if (weather == Rain)
+        if (weather == TownWeather.Rain)
             SoundManager.PlaySound(SoundEffects.Rain, loop: true, volume: RainVolume);
     }
 }

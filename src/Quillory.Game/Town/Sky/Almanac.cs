@@ -36,10 +36,10 @@ public static class Almanac
     }
 
     public static int RollWeather(DateTime day) =>
-        FineDays.Contains(DayNumber(day)) ? TownSceneManager.Clear
-        : Chance.Percent(day.Month == 6 ? JuneRainPercent : RainPercent) ? TownSceneManager.Rain
-        : day.Month is 12 or 1 or 2 && Chance.Percent(WinterSnowPercent) ? TownSceneManager.Snow
-        : TownSceneManager.Clear;
+        FineDays.Contains(DayNumber(day)) ? TownWeather.Clear
+        : Chance.Percent(day.Month == 6 ? JuneRainPercent : RainPercent) ? TownWeather.Rain
+        : day.Month is 12 or 1 or 2 && Chance.Percent(WinterSnowPercent) ? TownWeather.Snow
+        : TownWeather.Clear;
 
     /// <summary>The seconds between rockets and how loud they are, or null when there are none.</summary>
     public static (float Interval, float Volume)? FireworksAt(DateTime now, int skyType, bool isMidnight) =>

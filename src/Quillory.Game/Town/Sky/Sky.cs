@@ -23,9 +23,9 @@ public readonly record struct Sky(int Type, int Weather, bool IsMidnight, bool I
     private static readonly Color SnowColor = new(0.72f, 0.8f, 0.92f);
     private static readonly Color Yellow = new(1, 0.92f, 0.02f);
 
-    public bool IsClear => Weather == TownSceneManager.Clear;
-    public bool IsRainy => Weather == TownSceneManager.Rain;
-    public bool IsSnowy => Weather == TownSceneManager.Snow;
+    public bool IsClear => Weather == TownWeather.Clear;
+    public bool IsRainy => Weather == TownWeather.Rain;
+    public bool IsSnowy => Weather == TownWeather.Snow;
     public bool AreLampsLit => Type is Night or Dawn;
 
     public Color Color =>

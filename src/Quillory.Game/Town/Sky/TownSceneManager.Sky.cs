@@ -2,10 +2,6 @@ namespace Quillory.Game.Town;
 
 public sealed partial class TownSceneManager
 {
-    public const int Clear = 0;
-    public const int Rain = 1;
-    public const int Snow = 2;
-
     /// <summary>For <see cref="SetSkyType"/>: night, after midnight.</summary>
     public const int MidnightSky = 4;
 
@@ -15,8 +11,12 @@ public sealed partial class TownSceneManager
     /// <summary>One of the times of day in <see cref="Sky"/>. Like the weather, it keeps its value in other scenes.</summary>
     public static int skyType { get; set; }
 
-    /// <summary>Today's weather in the town.</summary>
-    public static int weather { get; set; }
+    /// <inheritdoc cref="TownWeather.Today"/>
+    public static int weather
+    {
+        get => TownWeather.Today;
+        set => TownWeather.Today = value;
+    }
 
     public static bool isMidnight { get; set; }
 
@@ -28,7 +28,7 @@ public sealed partial class TownSceneManager
         if (!Player.HaveSeenTutorial(Tutorial.FirstRoom))
         {
             (skyType, isMidnight) = (Sky.Day, false);
-            SetWeather(Clear);
+            SetWeather(TownWeather.Clear);
             return;
         }
         var now = Player.Now();

@@ -38,8 +38,8 @@ public sealed partial class TownSceneManager
 
     private static ClothesData? OutfitOfTheDay() =>
         Almanac.IsHalloween(Player.Now()) ? ClothesData.RandomHalloweenClothes()
-        : weather == Snow ? ClothesData.DataFromCode("Muffler0")
-        : weather == Rain ? ClothesData.DataFromCode("Unbrella0")
+        : weather == TownWeather.Snow ? ClothesData.DataFromCode("Muffler0")
+        : weather == TownWeather.Rain ? ClothesData.DataFromCode("Unbrella0")
         : null;
 
     private void DrawResidents()

@@ -1,0 +1,42 @@
+namespace Quillory.Game.Frame;
+
+/// <summary>Tells the player what the saves have found, a dialog at a time. It lives beside the shared windows.</summary>
+public sealed class SaveNoticeDialogs : Component
+{
+    private const float PauseSeconds = 1;
+
+    /// <summary>Nearly every action saves, so a disk that stays full is brought up only this often.</summary>
+    private const float SecondsBetweenWriteErrors = 60;
+
+    private double quietUntil;
+
+    protected override void OnFirstFrame() => Run(ShowAsTheyCome());
+
+    private IEnumerable<Wait> ShowAsTheyCome()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PauseSeconds);
+            if (!Dialog.isOpen && SaveNotices.Take(MayTell) is { } notice)
+                Show(notice);
+        }
+    }
+
+    private bool MayTell(string code) => code != SaveNotices.WriteError || Time.Elapsed >= quietUntil;
+
+    private void Show(SaveNotice notice)
+    {
+        if (notice.Code == SaveNotices.WriteError)
+            quietUntil = Time.Elapsed + SecondsBetweenWriteErrors;
+        Dialog.Open(
+            notice.Fillings.Aggregate(TextOf(notice.Code, "\n\n"), (text, each) => text.Replace(each.Mark, each.Value)),
+            TextOf("SaveNotice_Title", " · ")
+        );
+    }
+
+    /// <summary>Someone who has yet to choose a language, or whose choice was lost with the save, reads both.</summary>
+    private static string TextOf(string code, string between) =>
+        PlayerData.Instance.playerID.Length == 0 && StringMaster.MasterOfCode(code) is { } master
+            ? master.japanese + between + LocalizeText.NoBreak(master.english)
+            : LocalizeText.StringOfCode(code);
+}
