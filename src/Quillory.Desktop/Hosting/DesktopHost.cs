@@ -24,7 +24,8 @@ internal static class DesktopHost
         using var sound = new SoundDevice();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
-        GameApp.Start(options.DataFolder, ServiceAddress.Open(options.ServiceFolder, Clock.Source));
+        var service = ServiceAddress.Open(options.ServiceFolder, Clock.Source);
+        GameApp.Start(options.DataFolder, service, service is EmbeddedService { SetAside: not null });
         Play(window);
         Stage.Quit();
     }

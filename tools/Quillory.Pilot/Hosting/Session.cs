@@ -58,7 +58,8 @@ public sealed partial class Session : IDisposable
     public void Prepare()
     {
         IsStarted = true;
-        GameApp.Prepare(DataFolder, Line.To(ServiceAddress.Open(ServiceFolder, Clock)));
+        var service = ServiceAddress.Open(ServiceFolder, Clock);
+        GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null });
         Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
 

@@ -20,17 +20,18 @@ public static class GameApp
     }
 
     /// <param name="service">The host's choice: the embedded service, or a server's.</param>
-    public static void Start(string dataFolder, IGameService service)
+    /// <param name="serviceWasRenewed">The embedded service set a damaged file aside, which the title tells the player.</param>
+    public static void Start(string dataFolder, IGameService service, bool serviceWasRenewed = false)
     {
-        Prepare(dataFolder, service);
+        Prepare(dataFolder, service, serviceWasRenewed);
         ShowTitle();
     }
 
     /// <summary>Points the stores at their folder, connects the service and names the scenes.</summary>
-    public static void Prepare(string dataFolder, IGameService service)
+    public static void Prepare(string dataFolder, IGameService service, bool serviceWasRenewed = false)
     {
         GameState.Open(dataFolder);
-        PlayFabUtility.Connect(service);
+        PlayFabUtility.Connect(service, serviceWasRenewed);
         SceneCatalog.RegisterAll();
     }
 
