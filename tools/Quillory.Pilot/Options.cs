@@ -14,6 +14,7 @@ public sealed record Options
         pilot fixture NAME DIR [--service DIR]
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal]
         pilot bench [NAME...]
+        pilot flips [--fixture NAME]
         """;
 
     /// <summary>Noon of a spring weekday on the game's clock, so that a run does not depend on when it is made.</summary>
