@@ -21,7 +21,8 @@ public sealed class OffscreenRenderer : IDisposable
     public void Draw()
     {
         Compositor.Compose(list);
-        renderer.DrawFrame(list, Device.Screen.Size * Graphics.PictureScale, Timeout.InfiniteTimeSpan).CopyTo(screen);
+        var size = Device.Screen.Size * Graphics.PictureScale;
+        renderer.DrawFrame(list, size, Timeout.InfiniteTimeSpan, Device.Screen, TimeSpan.Zero).Picture.CopyTo(screen);
         context.Gl.Finish();
     }
 

@@ -7,6 +7,7 @@ namespace Quillory.Desktop;
 internal sealed class Renderer : IDisposable
 {
     private const int SmoothingSamples = 4;
+    private const float SmoothedPixels = 2;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
@@ -18,8 +19,15 @@ internal sealed class Renderer : IDisposable
     private readonly Surface picture;
     private readonly Surface smoothed;
     private readonly bool isSoftware;
+    private readonly WorldLayer world;
     private Surface current;
     private DrawView view;
+
+    /// <summary>The pixels of the screen surface being drawn again, or null for all of them.</summary>
+    private Rect? redrawn;
+
+    /// <summary>Whether the picture shows the last frame whole, so that a change can be drawn over it.</summary>
+    private bool holdsWholeFrame;
 
     public Renderer(GL gl, SpriteBaker baker)
     {
@@ -30,6 +38,7 @@ internal sealed class Renderer : IDisposable
         filters = new FilterPainter(gl);
         current = picture = new Surface(gl);
         smoothed = new Surface(gl, SmoothingSamples);
+        world = new WorldLayer(new Surface(gl));
         var name = gl.GetStringS(StringName.Renderer);
         isSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         gl.Enable(EnableCap.Blend);
@@ -44,19 +53,58 @@ internal sealed class Renderer : IDisposable
         filters.Dispose();
         picture.Dispose();
         smoothed.Dispose();
+        world.Surface.Dispose();
     }
 
-    /// <summary>Draws a frame at a size in pixels, waiting only so long for sprites that are not baked yet.</summary>
-    public Surface DrawFrame(DrawList list, Vector2 size, TimeSpan patience)
+    /// <summary>Whether the graphics are drawn by the processor, for which every pixel counts.</summary>
+    public bool IsSoftware => isSoftware;
+
+    /// <summary>
+    /// Draws a frame at a size in pixels, waiting only so long for sprites that are not baked yet. Only the area
+    /// that changed, in screen units, is drawn again, and when none did the picture is the last one as it was.
+    /// </summary>
+    /// <param name="worldLag">How long the world behind the last view may go undrawn, while the front is drawn over it.</param>
+    public (Surface Picture, bool IsNew) DrawFrame(
+        DrawList list,
+        Vector2 size,
+        TimeSpan patience,
+        Rect? changed,
+        TimeSpan worldLag
+    )
     {
         meshes.EndFrame();
-        // Smoothing the edges of meshes is nearly free on a graphics card, and far from it in software.
-        return DrawPicture(list, size, patience, smooths: !isSoftware);
+        var isKept = holdsWholeFrame && (Maths.Round(size.X), Maths.Round(size.Y)) == (picture.Width, picture.Height);
+        if (isKept && changed is null)
+            return (picture, false);
+        atlas.MakeRoomFor(list);
+        if (isKept && changed != Device.Screen && !Smooths(list))
+        {
+            Draw(list, .., picture, patience, changed);
+            world.Forget();
+        }
+        else
+        {
+            var front = FrontOf(list);
+            if (world.MayStandIn(worldLag, size))
+                world.StandIn();
+            else
+            {
+                DrawInto(world.Surface.Fit(size), list, ..front, patience, Smooths(list));
+                world.Drawn();
+            }
+            world.Surface.CopyTo(picture.Fit(size));
+            Draw(list, front.., picture, patience);
+        }
+        holdsWholeFrame = IsSettled && !world.IsBehind;
+        return (picture, true);
     }
 
     public unsafe SKImage Capture(DrawList list, int width, int height)
     {
-        DrawPicture(list, new Vector2(width, height), Timeout.InfiniteTimeSpan, smooths: true).Bind();
+        holdsWholeFrame = false;
+        atlas.MakeRoomFor(list);
+        var size = new Vector2(width, height);
+        DrawInto(picture.Fit(size), list, .., Timeout.InfiniteTimeSpan, !list.Meshes.IsEmpty).Bind();
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
         using var upright = SKSurface.Create(bitmap.Info);
@@ -65,11 +113,16 @@ internal sealed class Renderer : IDisposable
         return upright.Snapshot();
     }
 
-    public void Draw(DrawList list, Surface screen, TimeSpan patience)
+    public void Draw(DrawList list, Surface screen, TimeSpan patience) => Draw(list, .., screen, patience);
+
+    /// <param name="area">The part of the screen, in screen units, that is drawn again; all of it unless given.</param>
+    private void Draw(DrawList list, Range part, Surface screen, TimeSpan patience, Rect? area = null)
     {
         atlas.Prepare(list, patience);
-        var steps = list.Steps;
-        for (var next = 0; next < steps.Length; next++)
+        redrawn = area is { } changed ? PixelsOf(changed, screen) : null;
+        var (first, count) = part.GetOffsetAndLength(list.Steps.Length);
+        var steps = list.Steps[..(first + count)];
+        for (var next = first; next < steps.Length; next++)
         {
             var (op, index) = steps[next];
             if (op == DrawOp.Quad)
@@ -84,16 +137,40 @@ internal sealed class Renderer : IDisposable
                 ChangeState(list, op, index, screen);
         }
         quads.Flush();
+        redrawn = null;
         ResetState();
     }
 
-    private Surface DrawPicture(DrawList list, Vector2 size, TimeSpan patience, bool smooths)
+    /// <summary>With a margin for edges that are smoothed across.</summary>
+    private static Rect PixelsOf(Rect area, Surface screen)
     {
-        var surface = smooths && !list.Meshes.IsEmpty ? smoothed : picture;
-        atlas.MakeRoomFor(list);
-        Draw(list, surface.Fit(size), patience);
-        return surface == picture ? picture : surface.CopyTo(picture.Fit(size));
+        var scale = screen.Size / Device.Screen.Size;
+        return Rect.Between(area.Min * scale, area.Max * scale).Inset(-SmoothedPixels);
     }
+
+    /// <summary>The steps from the last view on, which draw the front of the screen over the world behind it.</summary>
+    private static int FrontOf(DrawList list)
+    {
+        var steps = list.Steps;
+        var last = steps.Length - 1;
+        while (last > 0 && steps[last].Op != DrawOp.View)
+            last--;
+        return last > 0 ? last : steps.Length;
+    }
+
+    private Surface DrawInto(Surface surface, DrawList list, Range part, TimeSpan patience, bool smooths)
+    {
+        if (!smooths)
+        {
+            Draw(list, part, surface, patience);
+            return surface;
+        }
+        Draw(list, part, smoothed.Fit(surface.Size), patience);
+        return smoothed.CopyTo(surface);
+    }
+
+    // Smoothing the edges of meshes is nearly free on a graphics card, and far from it in software.
+    private bool Smooths(DrawList list) => !isSoftware && !list.Meshes.IsEmpty;
 
     /// <summary>Draws the solid meshes that follow each other from a step on, or one that is see-through.</summary>
     private int DrawMeshRun(DrawList list, int firstStep)
@@ -133,6 +210,7 @@ internal sealed class Renderer : IDisposable
         view = next;
         current = view.Target is null ? screen : atlas.SurfaceOf(view.Target, screen.Height / Device.Screen.Height);
         current.Bind();
+        SetClip(null);
         quads.Projection = view.Projection;
         if ((view.Background ?? (view.Target is null ? null : Color.Clear)) is var (red, green, blue, alpha))
         {
@@ -146,10 +224,15 @@ internal sealed class Renderer : IDisposable
         gl.DepthMask(false);
     }
 
+    /// <summary>Keeps drawing inside a clip, and inside the area being drawn again, if the picture has one.</summary>
     private void SetClip(Rect? clip)
     {
-        if (clip is { } area)
-            gl.Scissor(Rect.Between(ToPixels(area.Min), ToPixels(area.Max)));
+        var part = view.Target is null ? redrawn : null;
+        var pixels = clip is { } area ? Rect.Between(ToPixels(area.Min), ToPixels(area.Max)) : (Rect?)null;
+        if ((pixels, part) is ({ } inside, { } again))
+            gl.Scissor(inside.Intersect(again));
+        else if ((pixels ?? part) is { } only)
+            gl.Scissor(only);
         else
             gl.Disable(EnableCap.ScissorTest);
     }

@@ -12,12 +12,19 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>How long a frame waits for art that is shown for the first time.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(40);
 
+    private const double CalmAfterSeconds = 2;
+    private const double CalmWorldRate = 10;
+
     private readonly WindowInput input = new();
     private readonly GlWindow window = GlWindow.Open();
-    private readonly DrawList list = new();
+    private readonly ScreenChanges changes = new();
+    private readonly DrawList quilt = new();
     private readonly Renderer renderer;
     private readonly Surface surface;
     private readonly ArtWarmer warmer;
+
+    /// <summary>The letterbox of the frame on the screen; none when the window must be drawn again.</summary>
+    private Letterbox? shown;
 
     /// <param name="cacheFolder">Where baked art is kept between runs, if anywhere.</param>
     /// <exception cref="StartException">There is no display or no OpenGL 3.3.</exception>
@@ -31,10 +38,20 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         Sprites.FirstFound += warmer.Enqueue;
         Device.Host = this;
         Graphics.Rasterizer = Capture;
+        Graphics.IsSoftware = renderer.IsSoftware;
         SDL_EnableScreenSaver();
         SetIconSoon(baker);
         ShowPlainCloth();
     }
+
+    /// <summary>
+    /// While nobody plays, the world behind the front of the screen is drawn this often at most, and in between
+    /// only what lies in front is drawn over it. Whatever moves then moves slowly: a camera's swing, a stroller.
+    /// </summary>
+    private static TimeSpan WorldLag =>
+        InputInbox.SinceActive > TimeSpan.FromSeconds(CalmAfterSeconds)
+            ? TimeSpan.FromSeconds(1.0 / CalmWorldRate)
+            : TimeSpan.Zero;
 
     /// <summary>Whether the player has asked to close it.</summary>
     public bool IsClosing { get; private set; }
@@ -69,6 +86,8 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         {
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+                shown = null;
             else if (sighting.Take(e.Type))
                 continue;
             else
@@ -79,18 +98,22 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         sighting.Tell(IsMinimised);
     }
 
-    /// <summary>Draws the current frame and shows it.</summary>
+    /// <summary>Draws what has changed in the current frame, and shows it. A still frame is not shown again.</summary>
     public void Present()
     {
         var box = new Letterbox(window.PixelSize);
-        Compositor.Compose(list);
-        var picture = renderer.DrawFrame(list, box.Picture.Size * Graphics.PictureScale, Patience);
-        Patchwork.Compose(list, box);
-        renderer.Draw(list, surface.Fit(box.Window), Patience);
-        picture.CopyTo(surface, box.Picture);
-        SDL_GL_SwapWindow(window.Handle);
+        var changed = changes.Take(Compositor.Compose);
+        var size = box.Picture.Size * Graphics.PictureScale;
+        var (picture, isNew) = renderer.DrawFrame(changes.List, size, Patience, changed, WorldLag);
         if (IsSettled)
             warmer.Continue();
+        if (!isNew && box == shown)
+            return;
+        Patchwork.Compose(quilt, box);
+        renderer.Draw(quilt, surface.Fit(box.Window), Patience);
+        picture.CopyTo(surface, box.Picture);
+        SDL_GL_SwapWindow(window.Handle);
+        shown = box;
     }
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
@@ -116,7 +139,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
 
     public void Dispose()
     {
-        (Device.Host, Graphics.Rasterizer) = (null, null);
+        (Device.Host, Graphics.Rasterizer, Graphics.IsSoftware) = (null, null, false);
         Sprites.FirstFound -= warmer.Enqueue;
         warmer.Dispose();
         renderer.Dispose();

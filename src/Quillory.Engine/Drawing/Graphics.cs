@@ -13,6 +13,9 @@ public static class Graphics
     /// <summary>Baked pixels for each art unit.</summary>
     public static float ArtDensity { get; set; } = FullArtDensity;
 
+    /// <summary>The host draws with the processor, which pays for every pixel. The window sets it.</summary>
+    public static bool IsSoftware { get; set; }
+
     /// <summary>The last frame went without some of its art. A host whose runs must repeat never sets this.</summary>
     public static bool IsArtLate { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillory.Engine.Input;
 
 /// <summary>
@@ -9,7 +11,12 @@ public static class InputInbox
     /// <summary>Each entry applies itself, or answers false to wait for the next frame.</summary>
     private static readonly Queue<Func<bool>> Pending = [];
 
+    private static long lastActive = Stopwatch.GetTimestamp();
+
     public static bool IsEmpty => Pending.Count == 0;
+
+    /// <summary>Real time since input last came in or a finger was last held down, for hosts that draw less meanwhile.</summary>
+    public static TimeSpan SinceActive => Stopwatch.GetElapsedTime(lastActive);
 
     public static void Finger(int finger, Vector2 point, TouchPhase change) =>
         Pending.Enqueue(() => Touches.TryApply(finger, point, change));
@@ -40,6 +47,8 @@ public static class InputInbox
         Touches.BeginFrame();
         Mouse.BeginFrame();
         Keyboard.BeginFrame();
+        if (!IsEmpty || Touches.Count > 0 || Mouse.IsPanning)
+            lastActive = Stopwatch.GetTimestamp();
         while (Pending.TryPeek(out var tryApply) && tryApply())
             Pending.Dequeue();
     }

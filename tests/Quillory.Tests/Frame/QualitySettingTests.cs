@@ -4,6 +4,7 @@ public sealed class QualitySettingTests : GameTest
 {
     public override void Dispose()
     {
+        Graphics.IsSoftware = false;
         SaveSystem.AllDelete();
         QualitySetting.Load();
         base.Dispose();
@@ -32,6 +33,22 @@ public sealed class QualitySettingTests : GameTest
 
         Assert.Equal((scale, frames, strength), (Graphics.PictureScale, Device.FrameRate, TextureBlur.blurCoef));
         Assert.Equal(strength > 0, new Node("Camera").Add<TextureBlur>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(false, null, 60)]
+    [InlineData(true, null, 30)]
+    [InlineData(true, 60, 60)]
+    public void ASoftwareRendererStartsAtHalfTheRateUnlessThePlayerChoseOne(bool isSoftware, int? stored, int frames)
+    {
+        Graphics.IsSoftware = isSoftware;
+        SaveSystem.Initialize("saveSystemData");
+        if (stored is { } rate)
+            SaveSystem.SetInt("FrameRate", rate);
+
+        QualitySetting.Load();
+
+        Assert.Equal(frames, Device.FrameRate);
     }
 
     [Fact]

@@ -13,7 +13,13 @@ public static class PilotProcess
         return process.ExitCode;
     }
 
-    public static Process Start(IEnumerable<string> command, Options options, string input = "")
+    /// <param name="setUp">Changes to how it starts, such as its display or where its output goes.</param>
+    public static Process Start(
+        IEnumerable<string> command,
+        Options options,
+        string input = "",
+        Action<ProcessStartInfo>? setUp = null
+    )
     {
         var program = Environment.ProcessPath!;
         string[] assembly =
@@ -22,6 +28,7 @@ public static class PilotProcess
         {
             RedirectStandardInput = true,
         };
+        setUp?.Invoke(start);
         var process = Process.Start(start)!;
         process.StandardInput.Write(input);
         process.StandardInput.Close();

@@ -85,7 +85,9 @@ public static class QualitySetting
 
     public static float LoadResolutionRate() => MathF.Max(SaveSystem.GetFloat(ResolutionKey, 1), LowestResolution);
 
-    public static int LoadFrameRate() => Maths.Clamp(SaveSystem.GetInt(FrameRateKey, FullRate), SlowRate, FullRate);
+    /// <summary>Drawing in software costs a core or more at the full rate, so such a host starts at half of it.</summary>
+    public static int LoadFrameRate() =>
+        Maths.Clamp(SaveSystem.GetInt(FrameRateKey, Graphics.IsSoftware ? HalfRate : FullRate), SlowRate, FullRate);
 
     public static float LoadBlurCoef() =>
         SaveSystem.GetFloat(BlurKey, 0) is var blur and >= 0 and <= StrongestBlur ? blur : 0;

@@ -1,0 +1,103 @@
+namespace Quillory.Engine.Drawing;
+
+/// <summary>
+/// Holds each frame's draw list against the one before, to tell where the screen changed: a still screen then
+/// costs no drawing, and a plush walking across it costs only the patch that it crosses.
+/// </summary>
+public sealed class ScreenChanges
+{
+    private readonly List<Look> looks = [];
+    private readonly List<Look> lastLooks = [];
+    private DrawList last = new();
+
+    /// <summary>The list of the latest frame.</summary>
+    public DrawList List { get; private set; } = new();
+
+    /// <summary>
+    /// Composes a frame and says where it differs from the one before, in screen units: null for nowhere, and
+    /// the whole screen where the change cannot be placed.
+    /// </summary>
+    public Rect? Take(Action<DrawList> compose)
+    {
+        (last, List) = (List, last);
+        compose(List);
+        lastLooks.Clear();
+        lastLooks.AddRange(looks);
+        TakeLooks();
+        return Between(last, List);
+    }
+
+    private Rect? Between(DrawList before, DrawList after)
+    {
+        if (
+            !before.Steps.SequenceEqual(after.Steps)
+            || !before.Views.SequenceEqual(after.Views)
+            || !before.Clips.SequenceEqual(after.Clips)
+            || !before.Filters.SequenceEqual(after.Filters)
+            || !before.Meshes.SequenceEqual(after.Meshes)
+            || !lastLooks.SequenceEqual(looks)
+        )
+            return Device.Screen;
+        return QuadsBetween(before, after);
+    }
+
+    /// <summary>The lists are alike but for the quads: the area that the changed ones cover, then and now.</summary>
+    private static Rect? QuadsBetween(DrawList before, DrawList after)
+    {
+        Rect? changed = null;
+        var view = default(DrawView);
+        foreach (var (op, index) in after.Steps)
+        {
+            if (op == DrawOp.View)
+                view = after.Views[index];
+            if (op != DrawOp.Quad || before.Quads[index] == after.Quads[index])
+                continue;
+            // A filter smears a change, and a render target shows it elsewhere.
+            if (!after.Filters.IsEmpty || view.Target is not null)
+                return Device.Screen;
+            if (AreaOf(before.Quads[index], view) is not { } was || AreaOf(after.Quads[index], view) is not { } now)
+                return Device.Screen;
+            changed = Union(changed is { } earlier ? Union(earlier, was) : was, now);
+        }
+        return changed?.Intersect(Device.Screen);
+    }
+
+    /// <summary>Where a quad lands on the screen, unless part of it lies behind the eye.</summary>
+    private static Rect? AreaOf(in Quad quad, in DrawView view)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
+        {
+            var clip = Vector4.Transform(new Vector4(corner.Position, 1), view.Projection);
+            if (clip.W <= 0)
+                return null;
+            var point = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Device.Screen.Size;
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+        return Rect.Between(low, high);
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Lights and materials change in place, so their values are kept beside the list.</summary>
+    private void TakeLooks()
+    {
+        looks.Clear();
+        foreach (var view in List.Views)
+        {
+            if (view.Lighting is { } light)
+            {
+                var fog = new Vector2(light.HasFog ? light.FogStart : -1, light.FogEnd);
+                looks.Add(new(light.Sun, light.Ambient, light.FogColor, new(light.SunDirection, 0), fog));
+            }
+        }
+        foreach (var mesh in List.Meshes)
+        {
+            var material = mesh.Material;
+            var flags = new Vector4(material.Outline, material.IsEmitting ? 1 : 0, material.IsLit ? 1 : 0, 0);
+            looks.Add(new(material.Color, material.Emission, default, flags, default));
+        }
+    }
+
+    private readonly record struct Look(Color First, Color Second, Color Third, Vector4 Numbers, Vector2 More);
+}

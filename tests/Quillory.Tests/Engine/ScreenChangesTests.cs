@@ -1,0 +1,78 @@
+namespace Quillory.Tests;
+
+public sealed class ScreenChangesTests
+{
+    private static readonly Rect Still = new(600, 1000, 50, 50);
+    private static readonly Mesh Hill = new([new(Vector3.Zero, Vector3.UnitY, Color.White)], [0, 0, 0]);
+
+    [Fact]
+    public void AStillScreenHasNothingToDraw()
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => Scene(list, new(10, 10, 40, 40)));
+
+        Assert.Null(changes.Take(list => Scene(list, new(10, 10, 40, 40))));
+    }
+
+    [Fact]
+    public void AMovingThingCostsWhereItWasAndWhereItIs()
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => Scene(list, new(10, 10, 40, 40)));
+
+        var changed = changes.Take(list => Scene(list, new(30, 20, 40, 40)))!.Value;
+
+        Assert.Equal(0, Vector4.Distance(new(10, 10, 70, 60), new(changed.Min, changed.Max.X, changed.Max.Y)), 0.01f);
+    }
+
+    public static TheoryData<string, Action<DrawList>> Additions =>
+        new()
+        {
+            { "one more thing", list => list.Add(Sprite.White, Still, Matrix4x4.Identity, Color.White) },
+            { "a filter", list => list.Add(Filter.Median()) },
+            { "a mesh", list => list.Add(new MeshDraw(Hill, new MeshMaterial(), Matrix4x4.Identity)) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Additions))]
+    public void ANewKindOfStepTakesTheWholeScreen(string _, Action<DrawList> addition)
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => Scene(list, new(10, 10, 40, 40)));
+
+        Assert.Equal(Device.Screen, changes.Take(list => Scene(list, new(10, 10, 40, 40), addition)));
+    }
+
+    [Fact]
+    public void AFilterSpreadsAChangeOverTheWholeScreen()
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => Scene(list, new(10, 10, 40, 40), list => list.Add(Filter.Median())));
+
+        Assert.Equal(
+            Device.Screen,
+            changes.Take(list => Scene(list, new(30, 10, 40, 40), list => list.Add(Filter.Median())))
+        );
+    }
+
+    [Fact]
+    public void AMaterialChangedInPlaceIsSeen()
+    {
+        var (changes, grass) = (new ScreenChanges(), new MeshMaterial());
+        Action<DrawList> hill = list => list.Add(new MeshDraw(Hill, grass, Matrix4x4.Identity));
+        changes.Take(list => Scene(list, new(10, 10, 40, 40), hill));
+
+        grass.IsEmitting = true;
+
+        Assert.Equal(Device.Screen, changes.Take(list => Scene(list, new(10, 10, 40, 40), hill)));
+    }
+
+    private static void Scene(DrawList list, Rect mover, Action<DrawList>? besides = null)
+    {
+        list.Clear();
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(Sprite.White, Still, Matrix4x4.Identity, Color.White);
+        list.Add(Sprite.White, mover, Matrix4x4.Identity, Color.White);
+        besides?.Invoke(list);
+    }
+}

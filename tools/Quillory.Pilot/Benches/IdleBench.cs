@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// What a still screen costs in the real window: the share of one core that the game takes while nobody plays,
+/// on the title and in a closed room where one plush strolls. Each runs in a display of its own.
+/// </summary>
+public static class IdleBench
+{
+    private const string Ready = "scene=";
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private const string OnTitle = """
+        fixture two-friends
+        until TitleTapArea
+        """;
+
+    private const string InRoom = """
+        fixture two-friends
+        tap TitleTapArea
+        enter Plot1
+        until scene == RoomScene
+        until no Curtain
+        read
+        tap NuigurumiButton
+        drag NuigurumiIcon#0 cell:1,1
+        tap FinishButton
+        read
+        """;
+
+    [Bench("idle")]
+    public static void Measure(Session session)
+    {
+        Figures.Print("idle_title_cpu", CoresAtRest(session, OnTitle));
+        Figures.Print("idle_room_cpu", CoresAtRest(session, InRoom));
+    }
+
+    private static double CoresAtRest(Session session, string script)
+    {
+        using var display = VirtualDisplay.Start();
+        var data = Directory.CreateTempSubdirectory("quillory-idle-");
+        var options = session.Options with { Data = data.FullName, Service = null, Window = true };
+        using var game = PilotProcess.Start(
+            ["run", "-"],
+            options,
+            $"{script}\nprint scene\nwait 3600\n",
+            start =>
+            {
+                start.Environment["DISPLAY"] = display.Name;
+                start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+                start.RedirectStandardOutput = true;
+            }
+        );
+        try
+        {
+            WaitForReady(game);
+            Thread.Sleep(Settling);
+            return ShareOfOneCore(game);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static void WaitForReady(Process game)
+    {
+        var ready = Task.Run(() =>
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.StartsWith(Ready, StringComparison.Ordinal))
+                    return true;
+            }
+            return false;
+        });
+        if (!ready.Wait(Patience) || !ready.Result)
+            throw new PilotException("The game did not come to rest in its window.");
+    }
+
+    private static double ShareOfOneCore(Process game)
+    {
+        game.Refresh();
+        var (before, watch) = (game.TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(Measured);
+        game.Refresh();
+        return (game.TotalProcessorTime - before) / watch.Elapsed;
+    }
+}
