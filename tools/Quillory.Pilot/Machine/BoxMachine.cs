@@ -23,6 +23,7 @@ public static class BoxMachine
 
     /// <summary>The fourth layer, the highest under the roof.</summary>
     private const float TopLayer = FirstLayer + 3 * LayerHeight;
+
     private const int LatticeSide = 9;
     private const float LatticeStep = 0.6f;
     private const float LatticeStart = 0.1f;
@@ -50,20 +51,14 @@ public static class BoxMachine
         View();
         var machine = new Node("Machine");
         Walls(machine);
-        var spots = new List<Vector2>();
-        for (var i = 0; i < boxes; i++)
+        for (var layer = 0; layer * BoxesPerLayer < boxes; layer++)
         {
-            if (i % BoxesPerLayer == 0)
-                spots = ShuffledLattice();
-            Drop(
-                machine,
-                i,
-                new Vector3(
-                    spots[i % BoxesPerLayer].X,
-                    FirstLayer + i / BoxesPerLayer * LayerHeight,
-                    spots[i % BoxesPerLayer].Y
-                )
-            );
+            var spots = ShuffledLattice();
+            for (var i = layer * BoxesPerLayer; i < Math.Min(boxes, (layer + 1) * BoxesPerLayer); i++)
+            {
+                var spot = spots[i % BoxesPerLayer];
+                Drop(machine, i, new(spot.X, FirstLayer + layer * LayerHeight, spot.Y));
+            }
         }
         for (var i = 0; i < plush; i++)
             Stand(machine, PlushCells[i % PlushCells.Length]);
