@@ -31,6 +31,14 @@ public static class BoxMachine
     private const int PlushRarity = 3;
 
     private static readonly Vector3 Middle = new(2.5f, 0, 2.5f);
+    private static readonly Color Glass = new(1, 1, 1, 0.3f);
+    private static readonly (Vector3 Place, float Turn)[] Panes =
+    [
+        (new(2.5f, 0, -0.52f), 0),
+        (new(2.5f, 0, 5.52f), 0),
+        (new(-0.52f, 0, 2.5f), 90),
+        (new(5.52f, 0, 2.5f), 90),
+    ];
     private static readonly Color[] BoxColors =
     [
         .. new[] { 0xF58FA3, 0xFFD166, 0x8FD3B6, 0x9CCDEB, 0xC5B0E8, 0xF5A45D }.Select(hex => Color.Hex(hex)),
@@ -93,7 +101,12 @@ public static class BoxMachine
     {
         var looks = new Node("Looks", machine) { LocalPosition = Middle };
         looks.Add(new MeshRenderer { Mesh = Mesh("c_cabinet") });
-        looks.Add(new MeshRenderer { Mesh = Mesh("c_glass"), Material = { Color = new Color(1, 1, 1, 0.3f) } });
+        var pane = Mesh("c_pane");
+        foreach (var (place, turn) in Panes)
+        {
+            var glass = new Node("Glass", machine) { LocalPosition = place, LocalAngles = new(0, turn, 0) };
+            glass.Add(new MeshRenderer { Mesh = pane, Material = { Color = Glass } });
+        }
         // The floor round the chute, the glass down to the chute's bottom, and the chute's own walls.
         Solid(machine, new(3.5f, -0.05f, 2.5f), new(4, 0.1f, 6));
         Solid(machine, new(0.5f, -0.05f, 3.5f), new(2, 0.1f, 4));
