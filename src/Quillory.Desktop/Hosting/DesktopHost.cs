@@ -16,6 +16,7 @@ internal static class DesktopHost
             throw new StartException(problem);
         using var folder = new FolderClaim(options.DataFolder);
         var log = new FaultLog(options.DataFolder);
+        using var lastChance = new LastChance(log);
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
         GameApp.WarmUp();

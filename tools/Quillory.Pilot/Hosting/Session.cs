@@ -15,6 +15,8 @@ public sealed partial class Session : IDisposable
     {
         if (options.Data is not null)
             Desktop.StartProfile.Begin(options.Data);
+        if (options.Package is not null)
+            AssetIndex.MountInstead(new PackageSource(PackageIndex.Read(options.Package)));
         var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
         Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
         Clock = new PilotClock(options.Now);
@@ -28,7 +30,7 @@ public sealed partial class Session : IDisposable
         StartDrawing();
     }
 
-    public Options Options { get; }
+    public Options Options { get; private set; }
 
     public PilotClock Clock { get; }
 
@@ -75,6 +77,7 @@ public sealed partial class Session : IDisposable
     /// <summary>Runs one frame; a fault in it fails the run.</summary>
     public void Step()
     {
+        Line.Settle();
         Clock.Advance(TimeSpan.FromSeconds(FrameLength));
         Stage.Step(FrameLength);
         ShowInWindow();
@@ -118,6 +121,7 @@ public sealed partial class Session : IDisposable
     public void Dispose()
     {
         StopDrawing();
+        server?.DisposeAsync().AsTask().Wait();
         if (scratch.IsValueCreated)
             scratch.Value.Delete(recursive: true);
     }

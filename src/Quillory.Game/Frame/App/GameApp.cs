@@ -37,4 +37,16 @@ public static class GameApp
     }
 
     public static void ShowTitle() => Stage.Load("TitleScene");
+
+    /// <summary>
+    /// Writes what the game holds, the player's record and the room on show, beside the save and never over it, for
+    /// when the game fails beyond mending. Nothing reads it back; it is there to be sent to us.
+    /// </summary>
+    public static void SaveForEmergency()
+    {
+        if (PlayerData.Loaded is { } player)
+            SaveFile.Write(PlayerData.GetSaveFilePath(SaveFile.Emergency), player);
+        if (RoomSceneManager.IsOwnRoomOpen && RoomSceneManager.instance!._roomMng.GetRoomData() is var room)
+            SaveFile.Write(RoomData.GetSaveFilePath(room.status.roomNo, SaveFile.Emergency), room);
+    }
 }
