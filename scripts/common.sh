@@ -34,7 +34,7 @@ build_and_run() {
   # Runs that start together take turns: the first builds, and the others then find nothing to do.
   exec 9>"$root/artifacts/build.lock"
   if command -v flock >/dev/null; then flock 9; fi
-  if [[ ! -e $stamp || $(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+  if [[ ! -e $stamp || $(find "$root/src" "$root/tools" "$root/data" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
     touch "$stamp.new"
     # The compiler's server outlives the build, and must not inherit the lock.
     log=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1 9>&-) || { echo "$log" >&2; exit 1; }
