@@ -21,6 +21,7 @@ need_fonts_and_graphics() {
   local packages=(fontconfig libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2)
   [[ $(fc-list Quicksand 2>/dev/null) ]] || packages+=(fonts-quicksand)
   [[ $(fc-list :lang=zh-cn 2>/dev/null) ]] || packages+=(fonts-wqy-microhei)
+  [[ $(fc-list "Noto Color Emoji" 2>/dev/null) ]] || packages+=(fonts-noto-color-emoji)
   need_packages "${packages[@]}"
 }
 
