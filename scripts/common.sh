@@ -21,6 +21,7 @@ need_fonts_and_graphics() {
   local packages=(fontconfig libgl1 libegl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2)
   [[ $(fc-list Quicksand 2>/dev/null) ]] || packages+=(fonts-quicksand)
   [[ $(fc-list :lang=zh-cn 2>/dev/null) ]] || packages+=(fonts-wqy-microhei)
+  [[ $(fc-list "Noto Color Emoji" 2>/dev/null) ]] || packages+=(fonts-noto-color-emoji)
   need_packages "${packages[@]}"
 }
 
@@ -34,7 +35,7 @@ build_and_run() {
   # Runs that start together take turns: the first builds, and the others then find nothing to do.
   exec 9>"$root/artifacts/build.lock"
   if command -v flock >/dev/null; then flock 9; fi
-  if [[ ! -e $stamp || $(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+  if [[ ! -e $stamp || $(find "$root/src" "$root/tools" "$root/data" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
     touch "$stamp.new"
     # The compiler's server outlives the build, and must not inherit the lock.
     log=$(dotnet build "$root/$project" -c Release -v quiet -clp:NoSummary 2>&1 9>&-) || { echo "$log" >&2; exit 1; }

@@ -25,7 +25,7 @@ public abstract class WireOperation(string name, Type requestType, Type replyTyp
     }
 
     /// <summary>Has a service answer a request of this kind.</summary>
-    public abstract Task<(object? Value, ServiceError? Error)> Serve(
+    public abstract Task<(object? Value, ServiceError? Error, string? Why)> Serve(
         IGameService service,
         object request,
         string? ticket
@@ -36,13 +36,13 @@ public abstract class WireOperation(string name, Type requestType, Type replyTyp
 public sealed class WireOperation<TRequest, TReply>(string name) : WireOperation(name, typeof(TRequest), typeof(TReply))
     where TRequest : IRequest<TReply>
 {
-    public override async Task<(object? Value, ServiceError? Error)> Serve(
+    public override async Task<(object? Value, ServiceError? Error, string? Why)> Serve(
         IGameService service,
         object request,
         string? ticket
     )
     {
         var reply = await service.Send((TRequest)request, ticket);
-        return (reply.Value, reply.Error);
+        return (reply.Value, reply.Error, reply.Why);
     }
 }

@@ -8,11 +8,13 @@ public sealed record Options
 {
     public const string Usage = """
         pilot run SCRIPT|- [--data DIR] [--service DIR] [--seed N] [--now UTC] [--window] [--set NAME=VALUE]
+                           [--package FILE]
         pilot check
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal]
         pilot bench [NAME...]
+        pilot flips [--fixture NAME]
         """;
 
     /// <summary>Noon of a spring weekday on the game's clock, so that a run does not depend on when it is made.</summary>
@@ -22,6 +24,9 @@ public sealed record Options
     public string? Data { get; init; }
     public string? Service { get; init; }
     public string? Fixture { get; init; }
+
+    /// <summary>An application package to read the game's data from, in place of the data folder.</summary>
+    public string? Package { get; init; }
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = DefaultNow;
     public int Minutes { get; init; } = 1;
@@ -53,6 +58,7 @@ public sealed record Options
         [
             .. Data is null ? [] : new[] { "--data", Data },
             .. Service is null ? [] : new[] { "--service", Service },
+            .. Package is null ? [] : new[] { "--package", Package },
             .. Window ? ["--window"] : Array.Empty<string>(),
             .. Variables.SelectMany(variable => new[] { "--set", $"{variable.Key}={variable.Value}" }),
             "--seed",
@@ -70,6 +76,7 @@ public sealed record Options
             "--data" => this with { Data = Path.GetFullPath(value()) },
             "--service" => this with { Service = FolderOrServer(value()) },
             "--fixture" => this with { Fixture = value() },
+            "--package" => this with { Package = Path.GetFullPath(value()) },
             "--seed" => this with { Seed = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--minutes" => this with { Minutes = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--now" => this with { Now = ParseUtc(value()) },

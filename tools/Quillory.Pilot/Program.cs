@@ -14,6 +14,7 @@ try
         ["fixture", var name, var folder] => FixtureCommand.Run(name, folder, options),
         ["monkey"] => MonkeyCommand.Run(options),
         ["bench", .. var names] => BenchCommand.Run(names, options),
+        ["flips"] => FlipCommand.Run(options),
         _ => throw new PilotException(Options.Usage),
     };
 }

@@ -16,6 +16,7 @@ internal static class DesktopHost
             throw new StartException(problem);
         using var folder = new FolderClaim(options.DataFolder);
         var log = new FaultLog(options.DataFolder);
+        using var lastChance = new LastChance(log);
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
         GameApp.WarmUp();
@@ -23,7 +24,8 @@ internal static class DesktopHost
         using var sound = new SoundDevice();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
-        GameApp.Start(options.DataFolder, ServiceAddress.Open(options.ServiceFolder, Clock.Source));
+        var service = ServiceAddress.Open(options.ServiceFolder, Clock.Source);
+        GameApp.Start(options.DataFolder, service, service is EmbeddedService { SetAside: not null });
         Play(window);
         Stage.Quit();
     }

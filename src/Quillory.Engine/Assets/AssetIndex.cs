@@ -4,7 +4,8 @@ namespace Quillory.Engine.Assets;
 
 /// <summary>
 /// Everything the game loads, by key. A key is only ever looked up, never joined into a file path. Look-ups ignore
-/// case, give the same object each time and give null for what is missing. The program's data folder is mounted first.
+/// case, give the same object each time and give null for what is missing. The application package beside the program
+/// is mounted first, or else the nearest data folder.
 /// </summary>
 public static class AssetIndex
 {
@@ -17,7 +18,7 @@ public static class AssetIndex
 
     static AssetIndex()
     {
-        if (FolderSource.NearProgram() is { } data)
+        if (((IAssetSource?)PackageSource.NearProgram() ?? FolderSource.NearProgram()) is { } data)
             Mount(data);
     }
 
@@ -26,6 +27,13 @@ public static class AssetIndex
     {
         foreach (var key in source.Keys)
             Files[key] = (key, source);
+    }
+
+    /// <summary>Forgets the files of all sources so far and adds this one. Call it before anything is loaded.</summary>
+    public static void MountInstead(IAssetSource source)
+    {
+        Files.Clear();
+        Mount(source);
     }
 
     /// <summary>The keys of the files below a folder such as "art/ui", in a fixed order.</summary>

@@ -7,6 +7,8 @@ public sealed class FolderSource(string folder) : IAssetSource
         .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
         .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'));
 
+    public string Folder => folder;
+
     public IEnumerable<string> Keys => files.Keys;
 
     /// <summary>The nearest "data" folder beside or above the program, which also finds a checkout's.</summary>

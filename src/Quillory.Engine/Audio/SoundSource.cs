@@ -1,6 +1,9 @@
 namespace Quillory.Engine.Audio;
 
-/// <summary>Plays one clip at a time. Its position follows the frames, with or without a device.</summary>
+/// <summary>
+/// Plays one clip at a time. On a device its position follows the samples that were played, so that words can follow
+/// the music; with none it follows the frames, whatever the time scale.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private Voice? voice;
@@ -36,12 +39,12 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
-    public bool IsPlaying => isStarted && (Loop || Played < Clip!.Length);
+    public bool IsPlaying => isStarted && (voice is null ? Loop || Played < Clip!.Length : !voice.IsOver);
 
     /// <summary>Seconds into the clip; 0 while nothing plays.</summary>
     public float Position => IsPlaying ? (float)(Played % Clip!.Length) : 0;
 
-    private double Played => markedPosition + (Time.Elapsed - markedAt) * Pitch;
+    private double Played => voice?.PlayedSeconds ?? markedPosition + (Time.UnscaledElapsed - markedAt) * Pitch;
 
     /// <summary>Plays the clip from its beginning, also if it is playing.</summary>
     public void Play()
@@ -64,5 +67,5 @@ public sealed class SoundSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    private void Mark(double position) => (markedAt, markedPosition) = (Time.Elapsed, position);
+    private void Mark(double position) => (markedAt, markedPosition) = (Time.UnscaledElapsed, position);
 }

@@ -7,10 +7,19 @@ internal sealed class Voice(SoundSource source, Task<float[]> rendering)
     private const float GainPerFrame = 100f / Mixer.SampleRate;
 
     private volatile bool isReleased;
+    private volatile bool isOver;
     private double position;
+    private double played;
     private float gain = Loudness(source);
 
-    public bool IsOver { get; private set; }
+    public bool IsOver
+    {
+        get => isOver;
+        private set => isOver = value;
+    }
+
+    /// <summary>Seconds of the clip that have gone to the device, which is not there yet while it is being made.</summary>
+    public double PlayedSeconds => Volatile.Read(ref played) / Mixer.SampleRate;
 
     public void Release() => isReleased = true;
 
@@ -39,6 +48,7 @@ internal sealed class Voice(SoundSource source, Task<float[]> rendering)
             output[at + 1] += gain * Maths.Lerp(samples[here + 1], samples[next + 1], between);
             position += pitch;
         }
+        Volatile.Write(ref played, position);
         IsOver = (isReleased && gain == 0) || (!loops && position >= frames);
     }
 }

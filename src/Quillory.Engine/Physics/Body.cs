@@ -18,8 +18,9 @@ public sealed class Body : Component, IFixedStep
         get;
         set
         {
+            if (field != value)
+                Velocity = Vector3.Zero;
             field = value;
-            Velocity = Vector3.Zero;
         }
     } = true;
 

@@ -11,6 +11,7 @@ public static class DataFolder
     public static void Open(string path)
     {
         root = Directory.CreateDirectory(path).FullName;
+        FileSet.Recover();
         Preferences.Load();
     }
 

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quillory.Engine.Storage;
 
-/// <summary>Small values that are no great loss, such as sort orders. Written on request and when the game quits.</summary>
+/// <summary>
+/// Small values that are no great loss, such as sort orders. Written on request and when the game quits, with a digest
+/// (see <see cref="BookendedJson"/>), so that damage leaves the defaults rather than other values.
+/// </summary>
 public static class Preferences
 {
     private const string FileName = "preferences.json";
@@ -37,13 +40,22 @@ public static class Preferences
     public static void Save()
     {
         if (isChanged && path is not null)
-            isChanged = !SafeFile.Write(path, RecordJson.ToJson(values));
+            isChanged = !SafeFile.Write(path, BookendedJson.Seal(RecordJson.ToJson(values)));
     }
+
+    /// <summary>The values in a text of the file's form; null if it is damaged.</summary>
+    public static Dictionary<string, string?>? Read(string? text) =>
+        RecordJson.FromJson<Dictionary<string, string?>>(BookendedJson.Open(text));
 
     internal static void Load()
     {
         path = DataFolder.PathOf(FileName);
-        values = RecordJson.FromJson<Dictionary<string, string?>>(SafeFile.ReadText(path)) ?? [];
+        var text = SafeFile.ReadText(path);
+        var stored = Read(text);
+        // Nothing here is worth a word to the player, but the damaged file is kept, as every other one is.
+        if (text is not null && stored is null)
+            SafeFile.Move(path, path + "Broken");
+        values = stored ?? [];
         isChanged = false;
     }
 }

@@ -59,6 +59,9 @@ public static class RecordJson
         return true;
     }
 
+    /// <summary>The key that the record's JSON begins with.</summary>
+    public static string FirstKey<T>() => Options.GetTypeInfo(typeof(T)).Properties[0].Name;
+
     /// <summary>A deep copy of the saved fields.</summary>
     public static T Clone<T>(T record) => JsonSerializer.Deserialize<T>(ToJson(record), Options)!;
 }

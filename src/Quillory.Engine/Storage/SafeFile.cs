@@ -12,26 +12,44 @@ public static class SafeFile
 
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes under another name, flushes, and renames over the old file.</summary>
-    public static bool Write(string path, ReadOnlyMemory<byte> bytes) =>
-        Change(path, () => Replace(path, bytes, path + DraftSuffix, flushes: true));
+    /// <summary>Writes under another name, flushes, and renames over the old file; in a <see cref="FileSet"/>, onto its draft.</summary>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes)
+    {
+        if (!FileSet.Takes(path))
+            return Change(path, () => Replace(path, bytes, path + DraftSuffix, flushes: true));
+        var draft = FileSet.Put(path);
+        return FileSet.Noted(Change(path, () => Replace(draft, bytes, draft + DraftSuffix, flushes: true)));
+    }
 
     /// <summary>False if the source cannot be read or the target cannot be written.</summary>
     public static bool Copy(string from, string to) => ReadBytes(from) is { } bytes && Write(to, bytes);
 
     /// <summary>Renames over the target. False if the source is missing or the disk refuses.</summary>
-    public static bool Move(string from, string to) =>
-        File.Exists(from) && Change(to, () => File.Move(from, to, overwrite: true));
+    public static bool Move(string from, string to)
+    {
+        if (!FileSet.Takes(from) && !FileSet.Takes(to))
+            return File.Exists(from) && Change(to, () => File.Move(from, to, overwrite: true));
+        return Copy(from, to) && Delete(from);
+    }
 
     /// <summary>Deleting a missing file succeeds.</summary>
-    public static bool Delete(string path) => Change(path, () => File.Delete(path));
+    public static bool Delete(string path) =>
+        FileSet.Takes(path)
+            ? FileSet.Noted(Change(path, () => File.Delete(FileSet.Delete(path))))
+            : Change(path, () => File.Delete(path));
+
+    /// <summary>Whether the file is there, as far as the open set, if any, will leave it.</summary>
+    public static bool Exists(string path) =>
+        FileSet.Holds(path, out var readFrom) ? readFrom is not null : File.Exists(path);
 
     /// <summary>Null for a file that is missing or cannot be read.</summary>
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    /// <summary>Null for a file that is missing or cannot be read.</summary>
+    /// <summary>Null for a file that is missing or cannot be read. In an open set, the file as the set will leave it.</summary>
     public static byte[]? ReadBytes(string path)
     {
+        if (FileSet.Holds(path, out var readFrom))
+            return readFrom is null ? null : ReadBytes(readFrom);
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;

@@ -3,7 +3,7 @@ using System.Data.Common;
 namespace Quillory.Service;
 
 /// <summary>Characters: what an account buys from the catalogue and then keeps public data and statistics on.</summary>
-internal sealed class Characters(Database database, TimeProvider clock)
+internal sealed class Characters(Database database)
 {
     /// <summary>Six rooms and a ticket, with room to spare.</summary>
     private const int MostCharacters = 16;
@@ -54,7 +54,7 @@ internal sealed class Characters(Database database, TimeProvider clock)
         database.Run(
             $"""
             INSERT INTO characters (id, entity, name, type, made)
-            VALUES ({id}, {entity}, {name}, {item}, {clock.GetUtcNow().ToUnixTimeMilliseconds()})
+            SELECT {id}, {entity}, {name}, {item}, COALESCE(MAX(made), 0) + 1 FROM characters WHERE entity = {entity}
             """
         );
         return id;

@@ -53,9 +53,15 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock)
         };
     }
 
-    private object AnswerCaller(Database database, object request, Caller caller, Accounts accounts, AccountFiles files)
+    private static object AnswerCaller(
+        Database database,
+        object request,
+        Caller caller,
+        Accounts accounts,
+        AccountFiles files
+    )
     {
-        var characters = new Characters(database, clock);
+        var characters = new Characters(database);
         return request switch
         {
             SetDisplayName rename => accounts.Rename(caller, rename.Name),

@@ -82,11 +82,29 @@ public sealed class AudioTests : StageTest
         Assert.Equal(0, PeakOfNextSecond());
     }
 
+    [Fact]
+    public void OnADeviceThePositionFollowsThePlayedSamplesAndNotTheFrames()
+    {
+        Mixer.Open();
+        var source = new Node("Source").Add(new SoundSource { Clip = Tune("bar 2, loop\nflute | c5 |"), Loop = true });
+        source.Play();
+        Play(1);
+        Assert.Equal((true, 0f), (source.IsPlaying, source.Position));
+
+        Assert.True(SpinWait.SpinUntil(() => PeakOf(0.01f) > 0, TimeSpan.FromMinutes(1)));
+        var heard = source.Position;
+        PeakOf(0.5f);
+        Play(1);
+        Assert.Equal(heard + 0.5f, source.Position, 0.001f);
+    }
+
     private static SoundClip Tune(string rows) => SoundClips.Parse("trial.tune", $"tune Trial\n{rows}").Single();
 
-    private static float PeakOfNextSecond()
+    private static float PeakOfNextSecond() => PeakOf(1);
+
+    private static float PeakOf(float seconds)
     {
-        var samples = new float[Mixer.SampleRate * Mixer.Channels];
+        var samples = new float[(int)(Mixer.SampleRate * seconds) * Mixer.Channels];
         Mixer.Fill(samples);
         return samples.Max(MathF.Abs);
     }

@@ -83,6 +83,24 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(ray.Origin, point))), 0.001f);
     }
 
+    [Fact]
+    public void ACameraRayFindsTheNearestColliderOnItsLayers()
+    {
+        var buttons = Layers.Named("Water");
+        var camera = new Node("Camera").Add(new Camera { IsOrthographic = false });
+        var (glass, near) = (Box(5, Layers.Default), Box(10, buttons));
+        Box(20, buttons);
+
+        Assert.True(camera.Raycast(Device.Screen.Center, buttons, out var hit));
+        Assert.Equal((near, 9.5f), (hit.Collider, hit.Distance));
+        Assert.True(camera.Raycast(Device.Screen.Center, Layers.All, out hit));
+        Assert.Equal(glass, hit.Collider);
+        Assert.False(camera.Raycast(Vector2.Zero, buttons, out _));
+
+        static BoxCollider Box(float z, Layers layer) =>
+            new Node("box") { Layer = layer, LocalPosition = new(0, 0, z) }.Add<BoxCollider>();
+    }
+
     [Theory]
     [InlineData(0x000000, 1f)]
     [InlineData(0xFF0000, 1f)]

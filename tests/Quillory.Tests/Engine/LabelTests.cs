@@ -15,7 +15,7 @@ public sealed class LabelTests : UiTest
     [InlineData("mmm mmm mmm", 7, 2)]
     [InlineData("<color=#CC0000>mmm</color> mmm", 7, 1)]
     [InlineData("one\n\nthree", 7, 3)]
-    [InlineData("一二三四五六", 3.2f, 2)]
+    [InlineData("我们要哪一样东西", 3.2f, 3)]
     [InlineData("一二三。四五", 3.2f, 3)]
     [InlineData("一二「三四」", 3.2f, 3)]
     [InlineData("一二三四96份食材多多", 5.2f, 3)]
@@ -34,7 +34,9 @@ public sealed class LabelTests : UiTest
     [InlineData("一二三四五\n六", 5)]
     [InlineData("一二三四<color=#CC0000>五六</color>七八", 4)]
     [InlineData("一<color=#CC0000>二三四五六七</color>八", 5)]
-    public void ChineseLinesLeaveNoLoneCharacterAndKeepShortMarkedWordsWhole(string text, float widestInLetters)
+    [InlineData("娃娃机娃娃机", 3)]
+    [InlineData("我们要哪一样东西", 4)]
+    public void ChineseLinesLeaveNoLoneCharacterAndKeepWordsWhole(string text, float widestInLetters)
     {
         Kit.Label(out var label, Size).Wraps(5.2f * Size);
         label.Text = text;

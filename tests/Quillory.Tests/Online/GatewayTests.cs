@@ -16,6 +16,7 @@ public sealed class GatewayTests : GameTest
         PlayFabUtility.RegisterNewPlayerID(() => heard.Add(Player.playerID), null);
         Assert.Empty(heard);
         Settle();
+        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.Save();
         Restart();
         PlayFabUtility.LogInUser("", () => heard.Add(PlayFabUtility.loggingCustomId!), null);

@@ -81,6 +81,98 @@ public sealed class DamageTests : GameTest
         Assert.Equal(90, XPlayerPrefs.GetInt("INST_INTERVAL"));
     }
 
+    public enum Impostor
+    {
+        RoomForIslanders,
+        OtherRoom,
+        NegativeMoney,
+        RegisteredWithoutPlush,
+    }
+
+    public static TheoryData<Impostor> Impostors => [.. Enum.GetValues<Impostor>()];
+
+    /// <summary>A sound file of the wrong kind, or a record that breaks its rules, is damage like any other.</summary>
+    [Theory, MemberData(nameof(Impostors))]
+    public void ARecordThatIsNotWhatItShouldBeIsDamaged(Impostor impostor)
+    {
+        var (file, notice) = impostor switch
+        {
+            Impostor.RoomForIslanders => (Islanders, "NuigurumiListLost"),
+            Impostor.OtherRoom => (Room, "RoomDataLoadError"),
+            _ => (Main, "PlayerDataLoadError"),
+        };
+        Action write = impostor switch
+        {
+            Impostor.RoomForIslanders => () => SaveFile.Write(DataFolder.PathOf(Islanders), new RoomData(1)),
+            Impostor.OtherRoom => () => SaveFile.Write(DataFolder.PathOf(Room), new RoomData(2) { furnitures = [] }),
+            Impostor.NegativeMoney => () => SaveWith(player => player.lastMoney = -1000),
+            _ => () => SaveWith(player => player.nuigurumis.Clear()),
+        };
+        write();
+
+        Restart();
+        PlayerData.Load();
+        NuigurumiSaveData.Load(Islanders);
+
+        Assert.Equal([notice], SaveNotices.Pending);
+        Assert.True(File.Exists(DataFolder.PathOf(file + SaveFile.Broken)));
+        Assert.Equal(file == Main ? 111 : 222, Player.lastMoney);
+        Assert.Equal(file == Islanders ? "New" : "Old", RoomName);
+    }
+
+    /// <summary>Each kind of file, with its bits flipped one at a time, never reads as other data.</summary>
+    [Fact]
+    public void NoFlippedBitReadsAsOtherData()
+    {
+        new NuigurumiSaveData { datas = Player.nuigurumis }.Save(Islanders);
+        SaveSystem.SetString("InteriorShopItems_f", "f_Chair,f_TableSq");
+        SaveSystem.SaveToDisk();
+        Preferences.SetString("lastPlayDate", "638000000000000000");
+        Preferences.Save();
+        (string File, Func<byte[], string?> Read)[] kinds =
+        [
+            (Main, bytes => Fingerprint(SaveFile.Unpack<PlayerData>(Encoding.UTF8.GetString(bytes)))),
+            (Room, bytes => Fingerprint(SaveFile.Unpack<RoomData>(Encoding.UTF8.GetString(bytes)))),
+            (Islanders, bytes => Fingerprint(SaveFile.Unpack<NuigurumiSaveData>(Encoding.UTF8.GetString(bytes)))),
+            (SaveSystem.FileName, bytes => Fingerprint(SerializatorBinary.ReadBinary(bytes))),
+            (
+                "preferences.json",
+                bytes =>
+                    Fingerprint(
+                        RecordJson.FromJson<Dictionary<string, string>>(
+                            BookendedJson.Open(Encoding.UTF8.GetString(bytes))
+                        )
+                    )
+            ),
+        ];
+
+        foreach (var (file, read) in kinds)
+        {
+            var sound = File.ReadAllBytes(DataFolder.PathOf(file));
+            var expected = read(sound);
+            Assert.NotNull(expected);
+            // Every bit of the small files, and a spread of the player's.
+            for (var bit = 0; bit < sound.Length * 8; bit += file == Main ? 37 : 1)
+            {
+                var flipped = (byte[])sound.Clone();
+                flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+                if (read(flipped) is { } found)
+                    Assert.True(found == expected, $"{file} with bit {bit} flipped reads as other data.");
+            }
+        }
+    }
+
+    [Fact]
+    public void AMissingRoomComesBackFromItsBackup()
+    {
+        File.Delete(DataFolder.PathOf(Room));
+        Restart();
+        PlayerData.Load();
+
+        Assert.Equal(["RoomDataLoadError"], SaveNotices.Pending);
+        Assert.Equal("Old", RoomName);
+    }
+
     [Fact]
     public void AMissingSaveComesBackFromItsBackupWithTheTimeShown()
     {
@@ -109,6 +201,15 @@ public sealed class DamageTests : GameTest
         Restart();
         Assert.Equal(222, Player.lastMoney);
     }
+
+    private static void SaveWith(Action<PlayerData> flaw)
+    {
+        flaw(Player);
+        Player.Save();
+    }
+
+    private static string? Fingerprint<T>(T? record)
+        where T : class => record is null ? null : RecordJson.ToJson(record);
 
     private static void Write(int money, string roomName)
     {

@@ -87,6 +87,27 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
         Assert.Equal((TimeCheckState.CannotAccess, false), (Check(), TimeChecker.Adjusted));
     }
 
+    /// <summary>The service on this computer tells the computer's time, so it cannot catch a clock put back by itself.</summary>
+    [Fact]
+    public void AClockPutBackBehindTheServicesLastAnswerIsNotTrustedUntilItCatchesUp()
+    {
+        StartNewGame();
+        (Player.roomStatuses[0].dM, Player.roomStatuses[0].dF, Player.lastFood) = (1000, 0, 100);
+        Player.RecalculateDelta();
+        DeviceClock.UtcNow += TimeSpan.FromDays(2);
+        Assert.Equal(TimeCheckState.Success, Check());
+        var shown = Player.CurrentMoney();
+        Player.Save();
+
+        Restart();
+        new Node("Checker").Add<TimeChecker>();
+        DeviceClock.UtcNow -= TimeSpan.FromDays(2);
+        Assert.Equal((TimeCheckState.WrongData, false), (Check(), TimeChecker.Adjusted));
+        DeviceClock.UtcNow += TimeSpan.FromDays(2) + TimeSpan.FromHours(2);
+        Assert.Equal(TimeCheckState.Success, Check());
+        Assert.Equal(shown + 2000, Player.CurrentMoney());
+    }
+
     [Fact]
     public void AServiceWipedInMidGameDoesNotFreezeTheClock()
     {

@@ -34,7 +34,8 @@ public abstract class GameTest : StageTest
     {
         Stage.Clear();
         GameState.Open(Path.Combine(scratch.FullName, device));
-        PlayFabUtility.Connect(new EmbeddedService(ServiceFolder, DeviceClock));
+        var service = new EmbeddedService(ServiceFolder, DeviceClock);
+        PlayFabUtility.Connect(service, service.SetAside is not null);
     }
 
     /// <summary>A new game with a butler and a trusted clock, saved.</summary>

@@ -14,7 +14,7 @@ public sealed class SaveFormatTests : GameTest
         lastCMDateInt_M itemOwnCount timeOffset timeZone reviewLv under18 appVersion language notifications roomStatuses
         roomCharacterIds ticketCharacterId seenTutorial transferring visitLogs birthdayIds luckyColor luckyWord1
         luckyWord2 todayDate LastSaveDate _clover _basketClovered _interiorClovered _foodMenuClovered _addedPortfolioSlot
-        isSecure
+        isSecure latestServiceTimeBin
         """;
 
     private static string SavedText => File.ReadAllText(PlayerData.GetSaveFilePath());
@@ -31,7 +31,8 @@ public sealed class SaveFormatTests : GameTest
         var json = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(SavedText), derived[16..]));
         var save = JsonNode.Parse(json)!.AsObject();
 
-        Assert.Equal(Keys.Split([' ', '\n']), save.Select(entry => entry.Key));
+        Assert.Equal(["digest", .. Keys.Split([' ', '\n'])], save.Select(entry => entry.Key));
+        Assert.Matches("^[0-9a-f]{16}$", (string?)save["digest"]);
         Assert.Equal("2403050709", (string?)save["LastSaveDate"]);
         Assert.Equal(["secureValue", "seed"], save["_clover"]!.AsObject().Select(entry => entry.Key));
         Assert.Equal(1, (long)save["lastCheckDateBin"]! >> 62);

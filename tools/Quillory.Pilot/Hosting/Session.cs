@@ -15,6 +15,8 @@ public sealed partial class Session : IDisposable
     {
         if (options.Data is not null)
             Desktop.StartProfile.Begin(options.Data);
+        if (options.Package is not null)
+            AssetIndex.MountInstead(new PackageSource(PackageIndex.Read(options.Package)));
         var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
         Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
         Clock = new PilotClock(options.Now);
@@ -58,7 +60,8 @@ public sealed partial class Session : IDisposable
     public void Prepare()
     {
         IsStarted = true;
-        GameApp.Prepare(DataFolder, Line.To(ServiceAddress.Open(ServiceFolder, Clock)));
+        var service = ServiceAddress.Open(ServiceFolder, Clock);
+        GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null });
         Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
 

@@ -16,10 +16,13 @@ public static class BoxMachine
     private const float BoxSide = 0.5f;
 
     /// <summary>Boxes start in layers this far apart, each box on a spot of a lattice, so that none starts inside another.</summary>
-    private const float LayerHeight = 0.7f;
+    private const float LayerHeight = 0.55f;
 
-    private const float FirstLayer = 3;
+    private const float FirstLayer = 1.2f;
     private const int BoxesPerLayer = 10;
+
+    /// <summary>The fourth layer, the highest under the roof.</summary>
+    private const float TopLayer = FirstLayer + 3 * LayerHeight;
     private const int LatticeSide = 9;
     private const float LatticeStep = 0.6f;
     private const float LatticeStart = 0.1f;
@@ -71,13 +74,13 @@ public static class BoxMachine
     public static void Lift(Body box)
     {
         var spot = ShuffledLattice()[0];
-        box.Node.LocalPosition = new(spot.X, FirstLayer, spot.Y);
+        box.Node.LocalPosition = new(spot.X, TopLayer, spot.Y);
     }
 
     private static void View()
     {
         var eye = new Node("Camera") { LocalAngles = new(24, 35, 0) };
-        eye.LocalPosition = Middle + Vector3.UnitY * 0.9f - eye.Forward * 18;
+        eye.LocalPosition = Middle + Vector3.UnitY * 0.9f - eye.Forward * 25;
         eye.Add(
             new Camera
             {

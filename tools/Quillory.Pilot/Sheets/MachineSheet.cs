@@ -3,7 +3,7 @@ namespace Quillory.Pilot;
 /// <summary>Boxes falling into the crane machine, moment by moment, with its outline view on and then off.</summary>
 public static class MachineSheet
 {
-    private static readonly float[] Moments = [0.3f, 0.7f, 1.2f, 2.5f];
+    private static readonly float[] Moments = [0.15f, 0.3f, 0.5f, 2];
 
     [Sheet("machine")]
     public static void Draw(Session session, string file)
@@ -15,7 +15,7 @@ public static class MachineSheet
         {
             session.Wait(moment - played);
             played = moment;
-            sheet.AddScreen($"{moment:0.0} s");
+            sheet.AddScreen($"{moment:0.00} s");
         }
         var camera = Camera.Main!.Node;
         camera.Require<OutlineEffect>().Enabled = camera.Require<ImageFilter>().Enabled = false;

@@ -14,16 +14,22 @@ public static class DiskSteps
         }
     }
 
-    /// <summary>A folder in the draft's place stops a write whoever runs the pilot, which permissions would not.</summary>
+    /// <summary>
+    /// A folder in the draft's place stops a write whoever runs the pilot, which permissions would not. Both drafts: the
+    /// one of a save alone, and the one of a save in a set with a room.
+    /// </summary>
     [Step("disk")]
     public static void Disk(Session session, ScriptLine line)
     {
-        var draft = Path.Combine(session.DataFolder, "PlayerData.tmp");
-        if (line[0] == "stuck")
-            Directory.CreateDirectory(draft);
-        else if (line[0] == "normal")
-            Directory.Delete(draft);
-        else
-            throw new PilotException("The disk can be stuck or normal.");
+        string[] drafts = ["PlayerData.tmp", "PlayerData.set.tmp"];
+        foreach (var draft in drafts.Select(name => Path.Combine(session.DataFolder, name)))
+        {
+            if (line[0] == "stuck")
+                Directory.CreateDirectory(draft);
+            else if (line[0] == "normal")
+                Directory.Delete(draft);
+            else
+                throw new PilotException("The disk can be stuck or normal.");
+        }
     }
 }

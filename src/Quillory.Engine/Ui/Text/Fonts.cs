@@ -1,5 +1,6 @@
 using System.Text;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Quillory.Engine.Ui;
 
@@ -7,6 +8,9 @@ namespace Quillory.Engine.Ui;
 public static class Fonts
 {
     private const string Essentials = "Aa0中あ★☆○×∞";
+
+    /// <summary>Pictographs begin here; below it, a text font's own drawing of a symbol is kept.</summary>
+    private const int FirstPictograph = 0x1F000;
 
     private static readonly string[] Preferred =
     [
@@ -22,9 +26,15 @@ public static class Fonts
         "DejaVu Sans",
     ];
 
+    private static readonly string[] Pictures = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
+
     private static readonly SKFont[] Installed = [.. Preferred.Select(Open).OfType<SKFont>()];
+    private static readonly SKFont[] Emoji = [.. Pictures.Select(Open).OfType<SKFont>()];
     private static readonly Dictionary<string, SKFont> Fallbacks = [];
-    private static readonly Dictionary<Rune, Glyph> Glyphs = [];
+    private static readonly Dictionary<Rune, SKFont?> Chosen = [];
+    private static readonly Dictionary<(SKFont, ushort), Glyph> Glyphs = [];
+    private static readonly Dictionary<SKFont, SKShaper> Shapers = [];
+    private static readonly Dictionary<SKFont, bool> Coloured = [];
 
     /// <summary>What to tell the player when the game's texts cannot be shown on this machine; otherwise null.</summary>
     public static string? Problem =>
@@ -38,19 +48,59 @@ public static class Fonts
         string.Concat(
             text.EnumerateRunes()
                 .Distinct()
-                .Where(rune => !Rune.IsControl(rune) && rune.Value != RichText.Guard && GlyphOf(rune).IsMissing)
+                .Where(rune => !Rune.IsControl(rune) && rune.Value != RichText.Guard && FontOf(rune) is null)
         );
 
-    internal static Glyph GlyphOf(Rune rune)
+    /// <summary>The font that draws a character; null for a control character or one that no font has.</summary>
+    internal static SKFont? FontOf(Rune rune)
     {
-        if (!Glyphs.TryGetValue(rune, out var glyph))
-            Glyphs[rune] = glyph = new Glyph(rune, Rune.IsControl(rune) ? null : FontWith(rune.Value));
-        return glyph;
+        lock (Chosen)
+        {
+            if (!Chosen.TryGetValue(rune, out var font))
+                Chosen[rune] = font = Rune.IsControl(rune) ? null : FontWith(rune.Value);
+            return font;
+        }
     }
+
+    internal static Glyph GlyphOf(SKFont font, ushort id)
+    {
+        lock (Glyphs)
+        {
+            if (!Glyphs.TryGetValue((font, id), out var glyph))
+                Glyphs[(font, id)] = glyph = new Glyph(font, id);
+            return glyph;
+        }
+    }
+
+    internal static SKShaper ShaperOf(SKFont font)
+    {
+        lock (Shapers)
+        {
+            if (!Shapers.TryGetValue(font, out var shaper))
+                Shapers[font] = shaper = new SKShaper(font.Typeface);
+            return shaper;
+        }
+    }
+
+    /// <summary>Whether a font draws pictures in colour rather than outlines.</summary>
+    internal static bool IsColoured(SKFont font)
+    {
+        lock (Coloured)
+        {
+            if (!Coloured.TryGetValue(font, out var coloured))
+                Coloured[font] = coloured = font.Typeface.GetTableTags().Any(IsColourTable);
+            return coloured;
+        }
+    }
+
+    private static bool IsColourTable(uint tag) =>
+        tag == Tag("CBDT") || tag == Tag("COLR") || tag == Tag("sbix") || tag == Tag("SVG ");
+
+    private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
 
     private static SKFont? FontWith(int code)
     {
-        foreach (var font in Installed)
+        foreach (var font in code >= FirstPictograph ? Emoji.Concat(Installed) : Installed)
         {
             if (font.ContainsGlyph(code))
                 return font;

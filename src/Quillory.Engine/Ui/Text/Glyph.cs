@@ -1,9 +1,8 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Quillory.Engine.Ui;
 
-/// <summary>One character of one font, with a sprite for each size at which it has been drawn.</summary>
+/// <summary>One glyph of one font, with a sprite for each size at which it has been drawn.</summary>
 internal sealed class Glyph
 {
     /// <summary>The size at which fonts are measured and their outlines taken.</summary>
@@ -16,53 +15,78 @@ internal sealed class Glyph
     private const float MadeUpWeight = 0.028f;
 
     private readonly Dictionary<(int Size, bool IsRim), Sprite> sprites = [];
+    private readonly SKFont? font;
+    private readonly ushort id;
     private readonly SKPath? outline;
+    private readonly SKRect bounds;
     private readonly float weight;
 
-    public Glyph(Rune rune, SKFont? font)
+    public Glyph(SKFont? font, ushort id)
     {
-        (Rune, IsMissing) = (rune, font is null);
-        if (font is null)
+        (this.font, this.id) = (font, id);
+        if (font is null || id == 0)
             return;
-        var id = font.GetGlyph(rune.Value);
-        Advance = font.MeasureText([id]) / DesignSize;
         outline = font.GetGlyphPath(id) is { IsEmpty: false } path ? path : null;
+        if (outline is null && Fonts.IsColoured(font))
+        {
+            var box = new SKRect[1];
+            font.GetGlyphWidths([id], null, box);
+            (bounds, IsColour) = (box[0], !box[0].IsEmpty);
+        }
         weight = font.Typeface.IsBold ? 0 : MadeUpWeight;
     }
 
-    public Rune Rune { get; }
+    /// <summary>Draws nothing: a line feed, or a character that no font has.</summary>
+    public static Glyph None { get; } = new(null, 0);
 
-    public bool IsMissing { get; }
+    /// <summary>A picture in its own colours, such as an emoji, which text colours do not tint.</summary>
+    public bool IsColour { get; }
 
-    /// <summary>In multiples of the font size.</summary>
-    public float Advance { get; }
-
-    /// <summary>Draws the character, or the rim that goes behind it, with the pen on its baseline.</summary>
+    /// <summary>Draws the glyph, or the rim that goes behind it, with the pen on its baseline.</summary>
     public void Paint(Painter painter, Vector2 pen, float size, Color color, bool isRim)
     {
-        if (outline is null)
+        if (outline is null && (!IsColour || isRim))
             return;
         var baked = Maths.Ceiling(size / SizeStep) * SizeStep;
         if (!sprites.TryGetValue((baked, isRim), out var sprite))
-            sprites[(baked, isRim)] = sprite = MakeSprite(outline, baked, isRim ? RimWidth : weight);
+            sprites[(baked, isRim)] = sprite = MakeSprite(baked, isRim ? RimWidth : weight);
         var scale = size / baked;
         painter.Sprite(sprite, Rect.Between(pen + sprite.Bounds.Min * scale, pen + sprite.Bounds.Max * scale), color);
     }
 
-    private Sprite MakeSprite(SKPath path, int size, float thickening)
+    private Sprite MakeSprite(int size, float thickening)
     {
         var scale = size / DesignSize;
-        var box = SKMatrix.CreateScale(scale, scale).MapRect(path.Bounds);
+        var box = SKMatrix.CreateScale(scale, scale).MapRect(outline?.Bounds ?? bounds);
         box.Inflate(Shapes.Air + thickening * size / 2, Shapes.Air + thickening * size / 2);
-        return new Sprite($"Glyph{Rune.Value:X}", SKRectI.Ceiling(box, outwards: true), null, Draw);
+        var name = $"Glyph {font!.Typeface.FamilyName} {id}";
+        return new Sprite(
+            name,
+            SKRectI.Ceiling(box, outwards: true),
+            null,
+            outline is null ? DrawPicture : DrawOutline
+        );
 
-        void Draw(SKCanvas canvas)
+        void DrawOutline(SKCanvas canvas)
         {
             using var paint = Shapes.Brush(thickening * DesignSize);
             paint.Style = thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             canvas.Save();
             canvas.Scale(scale);
-            canvas.DrawPath(path, paint);
+            canvas.DrawPath(outline, paint);
+            canvas.Restore();
+        }
+
+        void DrawPicture(SKCanvas canvas)
+        {
+            using var builder = new SKTextBlobBuilder();
+            var run = builder.AllocatePositionedRun(font, 1);
+            (run.Glyphs[0], run.Positions[0]) = (id, SKPoint.Empty);
+            using var picture = builder.Build();
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.Save();
+            canvas.Scale(scale);
+            canvas.DrawText(picture, 0, 0, paint);
             canvas.Restore();
         }
     }

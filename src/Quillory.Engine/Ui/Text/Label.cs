@@ -62,8 +62,7 @@ public sealed class Label : Graphic, IArranger
     public Vector2 TextSize => new Vector2(Layout.Width, Layout.InkedLines * LinePitch) * ShownSize;
 
     /// <summary>What a reader sees: no tags, and plain spaces.</summary>
-    public string PlainText =>
-        string.Concat(Layout.Letters.ToArray().Select(letter => letter.Glyph.Rune)).Replace('\u00A0', ' ').TrimEnd();
+    public string PlainText => Layout.Plain.Replace('\u00A0', ' ').TrimEnd();
 
     private TextLayout Layout
     {
@@ -104,7 +103,7 @@ public sealed class Label : Graphic, IArranger
             (x, line) = (letter.X, letter.Line);
             if (letter.Index >= index)
                 break;
-            x += letter.Glyph.Advance;
+            x += letter.Advance;
         }
         return TopLeftOf(line) + new Vector2(x, -LinePitch / 2) * shownSize;
     }
@@ -121,8 +120,8 @@ public sealed class Label : Graphic, IArranger
         var letters = Layout.Letters;
         foreach (var letter in letters[..Maths.Clamp(Revealed, 0, letters.Length)])
         {
-            var pen = TopLeftOf(letter.Line) + new Vector2(letter.X, -BaselineBelowTop) * shownSize;
-            var color = rim ?? letter.Color ?? Color.WithAlpha(1);
+            var pen = TopLeftOf(letter.Line) + new Vector2(letter.X, letter.Rise - BaselineBelowTop) * shownSize;
+            var color = letter.Glyph.IsColour ? Color.White : rim ?? letter.Color ?? Color.WithAlpha(1);
             letter.Glyph.Paint(painter, pen, shownSize, color.WithAlpha(color.A * Color.A), rim is not null);
         }
     }

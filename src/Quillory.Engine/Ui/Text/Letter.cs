@@ -1,12 +1,24 @@
 namespace Quillory.Engine.Ui;
 
-/// <summary>One character of a label, where it stood in the text, and where the layout put it.</summary>
-internal record struct Letter(Glyph Glyph, int Index, Color? Color)
+/// <summary>
+/// One glyph of a label, the character of the text that it shows, and where the layout put it. A character that
+/// shaping joins into its neighbour has no letter of its own; a mark drawn over its base has one.
+/// </summary>
+internal record struct Letter(Glyph Glyph, int Code, int Index, Color? Color)
 {
     /// <summary>From the start of its line, in multiples of the font size.</summary>
     public float X { get; set; }
 
+    /// <summary>How far the pen moves on, in multiples of the font size.</summary>
+    public float Advance { get; set; }
+
+    /// <summary>How far above the baseline the glyph sits, as a mark may.</summary>
+    public float Rise { get; set; }
+
+    public bool IsRightToLeft { get; set; }
+
     public int Line { get; set; }
 
-    public readonly int Code => Glyph.Rune.Value;
+    /// <summary>A line should not break before this letter, which goes on a word.</summary>
+    public bool IsInWord { get; set; }
 }

@@ -27,7 +27,7 @@ public static partial class RichText
         return escaped.ToString();
     }
 
-    /// <summary>Splits a text into the letters that show, each with the colour that a tag gave it.</summary>
+    /// <summary>Splits a text into the characters that show, each with the colour that a tag gave it.</summary>
     internal static void Read(string text, bool isLiteral, List<Letter> letters)
     {
         letters.Clear();
@@ -46,7 +46,7 @@ public static partial class RichText
             }
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
             if (rune.Value is not (Guard or '\r'))
-                letters.Add(new Letter(Fonts.GlyphOf(rune), index, colors is { Count: > 0 } ? colors.Peek() : null));
+                letters.Add(new Letter(Glyph.None, rune.Value, index, colors is { Count: > 0 } ? colors.Peek() : null));
             index += length;
         }
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Quillory.Engine.Ui;
 
@@ -13,6 +14,7 @@ internal sealed class TextLayout
     /// <summary>A coloured word this short moves to the next line whole rather than break.</summary>
     private const int MostKeptMarkLetters = 4;
 
+    private readonly List<Letter> characters = [];
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
 
@@ -30,7 +32,15 @@ internal sealed class TextLayout
 
     public float WidthOfLine(int line) => lineWidths[line];
 
-    public void Read(string text, bool isLiteral) => RichText.Read(text, isLiteral, letters);
+    /// <summary>What a reader sees, without tags.</summary>
+    public string Plain => string.Concat(characters.Select(character => new Rune(character.Code).ToString()));
+
+    public void Read(string text, bool isLiteral)
+    {
+        RichText.Read(text, isLiteral, characters);
+        ChineseWords.Mark(text, characters);
+        Shaping.Shape(characters, letters);
+    }
 
     public void Wrap(float width)
     {
@@ -47,19 +57,21 @@ internal sealed class TextLayout
 
     private int EndOfLine(int start, float width)
     {
-        var (x, lastBreak) = (0f, start);
+        // A word longer than the line is broken where Chinese allows, as if it were none.
+        var (x, lastBreak, lastInWord) = (0f, start, start);
         for (var i = start; i < letters.Count; i++)
         {
             var code = letters[i].Code;
             if (code == '\n')
                 return i + 1;
             if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code) && !PartsShortMark(i))
-                lastBreak = i;
-            x += letters[i].Glyph.Advance;
+                (lastBreak, lastInWord) = letters[i].IsInWord ? (lastBreak, i) : (i, i);
+            x += letters[i].Advance;
             if (x <= width || i == start || LineBreaks.IsSpace(code))
                 continue;
-            SplitsAWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : i;
+            var end = lastBreak > start ? lastBreak : lastInWord;
+            SplitsAWord |= end == start;
+            return end > start ? end : i;
         }
         return letters.Count;
     }
@@ -88,7 +100,7 @@ internal sealed class TextLayout
             return end;
         for (var i = end - 1; i >= start + MinLineLetters; i--)
         {
-            if (LineBreaks.AllowedBetween(letters[i - 1].Code, letters[i].Code))
+            if (LineBreaks.AllowedBetween(letters[i - 1].Code, letters[i].Code) && !letters[i].IsInWord)
                 return i;
         }
         return end;
@@ -110,15 +122,44 @@ internal sealed class TextLayout
 
     private void PlaceLine(int start, int end)
     {
-        var (x, inked) = (0f, 0f);
+        var x = 0f;
         foreach (ref var letter in Letters[start..end])
         {
             (letter.X, letter.Line) = (x, LineCount);
-            x += letter.Glyph.Advance;
-            if (!LineBreaks.IsSpace(letter.Code))
-                (inked, InkedLines) = (x, LineCount + 1);
+            x += letter.Advance;
+        }
+        TurnRightToLeftStretches(start, end);
+        var inked = 0f;
+        foreach (var letter in Letters[start..end])
+        {
+            if (LineBreaks.IsSpace(letter.Code))
+                continue;
+            (inked, InkedLines) = (MathF.Max(inked, letter.X + letter.Advance), LineCount + 1);
         }
         lineWidths.Add(inked);
         Width = MathF.Max(Width, inked);
+    }
+
+    /// <summary>Lays each stretch of right-to-left letters in the line out from its right end.</summary>
+    private void TurnRightToLeftStretches(int start, int end)
+    {
+        for (var from = start; from < end; from++)
+        {
+            if (!letters[from].IsRightToLeft)
+                continue;
+            var to = from;
+            while (to < end && letters[to].IsRightToLeft)
+                to++;
+            var last = to;
+            while (last > from && LineBreaks.IsSpace(letters[last - 1].Code))
+                last--;
+            var right = letters[from].X;
+            for (var i = last - 1; i >= from; i--)
+            {
+                Letters[i].X = right;
+                right += letters[i].Advance;
+            }
+            from = to;
+        }
     }
 }

@@ -20,19 +20,32 @@ public static class GameApp
     }
 
     /// <param name="service">The host's choice: the embedded service, or a server's.</param>
-    public static void Start(string dataFolder, IGameService service)
+    /// <param name="serviceWasRenewed">The embedded service set a damaged file aside, which the title tells the player.</param>
+    public static void Start(string dataFolder, IGameService service, bool serviceWasRenewed = false)
     {
-        Prepare(dataFolder, service);
+        Prepare(dataFolder, service, serviceWasRenewed);
         ShowTitle();
     }
 
     /// <summary>Points the stores at their folder, connects the service and names the scenes.</summary>
-    public static void Prepare(string dataFolder, IGameService service)
+    public static void Prepare(string dataFolder, IGameService service, bool serviceWasRenewed = false)
     {
         GameState.Open(dataFolder);
-        PlayFabUtility.Connect(service);
+        PlayFabUtility.Connect(service, serviceWasRenewed);
         SceneCatalog.RegisterAll();
     }
 
     public static void ShowTitle() => Stage.Load("TitleScene");
+
+    /// <summary>
+    /// Writes what the game holds, the player's record and the room on show, beside the save and never over it, for
+    /// when the game fails beyond mending. Nothing reads it back; it is there to be sent to us.
+    /// </summary>
+    public static void SaveForEmergency()
+    {
+        if (PlayerData.Loaded is { } player)
+            SaveFile.Write(PlayerData.GetSaveFilePath(SaveFile.Emergency), player);
+        if (RoomSceneManager.IsOwnRoomOpen && RoomSceneManager.instance!._roomMng.GetRoomData() is var room)
+            SaveFile.Write(RoomData.GetSaveFilePath(room.status.roomNo, SaveFile.Emergency), room);
+    }
 }

@@ -17,6 +17,7 @@ public static class SceneCatalog
         Stage.Register("QuestScene", QuestSceneView.Build);
         Stage.Register("OfficeScene", OfficeSceneView.Build);
         Stage.Register("MagicScene", MagicSceneView.Build);
+        Stage.Register("MusicScene", MusicSceneView.Build);
         Stage.Register("MarketScene", MarketSceneView.Build);
         Stage.Register("RealEstateScene", RealEstateSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);

@@ -105,6 +105,10 @@ public sealed partial class TitleSceneManager : Component
             Dialog.Open(
                 $"{LocalizeText.StringOfCode("SettingsLost")}\n\n{LocalizeText.StringOfCode("SettingsLost_What")}"
             );
+        if (ServiceClient.WasRenewed)
+            Dialog.Open(
+                $"{LocalizeText.StringOfCode("ServiceLost")}\n\n{LocalizeText.StringOfCode("ServiceLost_What")}"
+            );
     }
 
     private void ShowOverTown()

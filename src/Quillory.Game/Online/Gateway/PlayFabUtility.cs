@@ -23,9 +23,10 @@ public static partial class PlayFabUtility
     public static string? loggingPlayfabId => loggingEntityId;
 
     /// <summary>Starts afresh, signed out, on a service.</summary>
-    public static void Connect(IGameService? service)
+    /// <param name="wasRenewed">The service began a new store in place of a damaged one, which the player is told.</param>
+    public static void Connect(IGameService? service, bool wasRenewed = false)
     {
-        ServiceClient.Reset(service);
+        ServiceClient.Reset(service, wasRenewed);
         isLoggingIn = IsFileBusy = false;
         ownAccount = null;
         PlayerSettingWindow.inquiryDataUploadCount = 0;

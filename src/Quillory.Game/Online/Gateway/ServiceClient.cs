@@ -21,6 +21,9 @@ public static class ServiceClient
 
     public static bool IsSignedIn => Account is not null;
 
+    /// <summary>The service had lost what it kept, and began anew; the player's own account is made again.</summary>
+    public static bool WasRenewed { get; private set; }
+
     /// <summary>Sends as the account that is signed in now, unless another is given.</summary>
     public static void Send<T>(IRequest<T> request, Action<Reply<T>> answer, SignedIn? sender = null)
     {
@@ -39,10 +42,10 @@ public static class ServiceClient
         }
     }
 
-    internal static void Reset(IGameService? service)
+    internal static void Reset(IGameService? service, bool wasRenewed)
     {
         Unanswered.Clear();
-        (Service, Account) = (service, null);
+        (Service, Account, WasRenewed) = (service, null, wasRenewed);
     }
 
     private static void DeliverAnswers()

@@ -31,11 +31,18 @@ public sealed partial class RestaurantStatusDetail
         );
     }
 
+    /// <summary>The price and the growth are saved as one, so that neither is ever had without the other.</summary>
     public void ExpandRoom()
     {
-        if (!Player.AddMoney(-Status.ExpandPrice(), save: true))
+        var isPaid = false;
+        FileSet.Together(() =>
+        {
+            isPaid = Player.AddMoney(-Status.ExpandPrice());
+            if (isPaid)
+                ResizeRoom(roomMng.ExpandRoom);
+        });
+        if (!isPaid)
             return;
-        roomMng.ExpandRoom();
         AnnounceNewSize("RoomExpand_SucceedDialog", "RoomExpand_SucceedDialogTitle");
         SoundManager.PlayPurchaseSound(vibrate: 1);
     }
@@ -61,7 +68,7 @@ public sealed partial class RestaurantStatusDetail
 
     public void ReduceRoomSize()
     {
-        roomMng.ReduceRoomSize();
+        FileSet.Together(() => ResizeRoom(roomMng.ReduceRoomSize));
         AnnounceNewSize("RoomReduction_SucceedDialog", "RoomReduction_SucceedDialogTitle");
     }
 
@@ -71,9 +78,14 @@ public sealed partial class RestaurantStatusDetail
             .Replace("{new}", $"{Status.roomSize + change}")
             .Replace("{max}", $"{Status.maxRoomSize}");
 
+    private static void ResizeRoom(Action resize)
+    {
+        resize();
+        Player.Save();
+    }
+
     private void AnnounceNewSize(string code, string titleCode)
     {
-        Player.Save();
         DrawExpandInfo();
         Dialog.Open(StringOfCode(code), StringOfCode(titleCode));
     }

@@ -84,11 +84,14 @@ public sealed partial class RestaurantStatusDetail : Component
 
     public void TapCloseButton()
     {
-        // Forced, or a room that is still empty would forget its new name, music and view.
-        if (!roomMng.saved && RoomSceneManager.IsOwnRoomOpen)
-            roomMng.SaveRoomData(forced: true);
-        if (Player.existUnsavedData)
-            Player.Save();
+        FileSet.Together(() =>
+        {
+            // Forced, or a room that is still empty would forget its new name, music and view.
+            if (!roomMng.saved && RoomSceneManager.IsOwnRoomOpen)
+                roomMng.SaveRoomData(forced: true);
+            if (Player.existUnsavedData)
+                Player.Save();
+        });
         Close();
         SoundManager.PlayNgSound(vibrate: 1);
     }

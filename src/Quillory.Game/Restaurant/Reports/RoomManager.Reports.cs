@@ -14,10 +14,13 @@ public partial class RoomManager
 
         var haveRatesChanged = roomStatus.CalculateDelta(trend);
         RestaurantStatusWindow.Instance?.DrawRoomStatus();
-        SaveRoomData(forced: false);
+        FileSet.Together(() =>
+        {
+            SaveRoomData(forced: false);
+            if (haveRatesChanged)
+                PassRatesToPlayer();
+        });
         shopMng.SetGuestInterval();
-        if (haveRatesChanged)
-            PassRatesToPlayer();
         if (!PlayerData.Instance.HaveSeenTutorial(Tutorial.Report))
             RoomScene?.ReportTutorial();
     }

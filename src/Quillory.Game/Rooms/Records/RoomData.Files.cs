@@ -15,12 +15,17 @@ public sealed partial class RoomData
         DataFolder.PathOf($"RoomData{roomNo:000}{suffix}");
 
     /// <summary>A new room if the file is missing or damaged.</summary>
-    public static RoomData Load(int roomNo, string suffix = "") =>
-        SaveFile.Unpack<RoomData>(SaveFileText(roomNo, suffix)) ?? new RoomData(roomNo);
+    public static RoomData Load(int roomNo, string suffix = "") => Read(roomNo, suffix) ?? new RoomData(roomNo);
+
+    /// <summary>Null if the file is missing or damaged, or holds another room.</summary>
+    public static RoomData? Read(int roomNo, string suffix = "") =>
+        SaveFile.Read<RoomData>(GetSaveFilePath(roomNo, suffix)) is { } room && room.status.roomNo == roomNo
+            ? room
+            : null;
 
     /// <summary>The room in an enciphered text from elsewhere; null if it is damaged or of another format.</summary>
     public static RoomData? LoadFromFile(string? text) =>
-        PlayerData.DecryptedString(text) is { } json && json.Contains(nameof(isSecure))
+        SaveFile.OpenFromElsewhere<RoomData>(text) is { } json && json.Contains(nameof(isSecure))
             ? RecordJson.FromJson<RoomData>(json)
             : null;
 
@@ -28,9 +33,9 @@ public sealed partial class RoomData
     public static string SaveFileText(int roomNo, string suffix = "") =>
         SafeFile.ReadText(GetSaveFilePath(roomNo, suffix)) ?? SaveFile.Pack(new RoomData(roomNo));
 
-    /// <summary>Null if the file cannot be deciphered.</summary>
+    /// <summary>Null if the file is damaged.</summary>
     public static string? GetJson(int roomNo, string suffix = "") =>
-        PlayerData.DecryptedString(SaveFileText(roomNo, suffix));
+        SaveFile.Open<RoomData>(SaveFileText(roomNo, suffix));
 
     public static bool SaveJsonText(string jsonText, int roomNo) => SafeFile.Write(GetSaveFilePath(roomNo), jsonText);
 
@@ -40,7 +45,7 @@ public sealed partial class RoomData
     public bool Save(string suffix = "", bool setAppVersion = true, bool forced = false)
     {
         var path = GetSaveFilePath(status.roomNo, suffix);
-        if (!forced && IsUntouched && !File.Exists(path))
+        if (!forced && IsUntouched && !SafeFile.Exists(path))
             return true;
 
         LastSaveDate = PlayerData.Instance.Now().ToString("MMddHHmm", CultureInfo.InvariantCulture);

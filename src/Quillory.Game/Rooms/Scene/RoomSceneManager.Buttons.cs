@@ -47,8 +47,13 @@ public partial class RoomSceneManager
 
     public void TapExitButton()
     {
-        if (!_roomMng.saved)
-            _roomMng.SaveRoomData(forced: false);
+        FileSet.Together(() =>
+        {
+            if (!_roomMng.saved)
+                _roomMng.SaveRoomData(forced: false);
+            if (Player.existUnsavedData)
+                Player.Save();
+        });
         LeaveFor("TownScene", ["GoOut0", "GoOut1", "GoOut2"], excludeRoomNuigurumi: true);
     }
 

@@ -49,7 +49,9 @@ public partial class RoomSceneManager : Component
     private RoomStatus Status => _roomMng.roomStatus;
 
     /// <summary>Writes the room, and brings the player's hourly rates and public record up to date with it.</summary>
-    public void SaveRoomData()
+    public void SaveRoomData() => FileSet.Together(SaveRoomAndPlayer);
+
+    private void SaveRoomAndPlayer()
     {
         Player.ResetCheckDate();
         if (_shopMng.CanOpen(out _, recalculate: false) && _roomMng.Staff.Length > 0)

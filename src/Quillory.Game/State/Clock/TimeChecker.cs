@@ -9,6 +9,9 @@ public sealed class TimeChecker : Component
 
     private static readonly TimeSpan Tolerance = TimeSpan.FromDays(3);
 
+    /// <summary>How far an answer may lag the latest one, as a clock that the system sets right may.</summary>
+    private static readonly TimeSpan Lag = TimeSpan.FromMinutes(5);
+
     private TimeCheckState state = TimeCheckState.NotCheck;
     private ITimeCheckReceiver? callbackReceiver;
 
@@ -80,18 +83,26 @@ public sealed class TimeChecker : Component
                 else if (!reply.IsOk)
                     Conclude(TimeCheckState.CannotAccess);
                 else if (state == TimeCheckState.Checking)
-                    Correct(reply.Value - Clock.UtcNow);
+                    Correct(reply.Value);
             }
         );
 
-    private void Correct(TimeSpan difference)
+    /// <summary>
+    /// A service on this computer tells the computer's own time, so an answer behind one that it gave before means
+    /// that the clock was put back, and the time cannot be trusted until it has caught up.
+    /// </summary>
+    private void Correct(DateTime serviceTime)
     {
-        if (difference.Duration() > Tolerance)
+        var player = PlayerData.Instance;
+        var difference = serviceTime - Clock.UtcNow;
+        var latest = BinaryDate.ToDate(player.latestServiceTimeBin);
+        if (difference.Duration() > Tolerance || serviceTime + Lag < latest)
         {
             Finish(TimeCheckState.WrongData);
             return;
         }
-        var player = PlayerData.Instance;
+        if (serviceTime > latest)
+            player.latestServiceTimeBin = BinaryDate.From(serviceTime);
         player.timeOffset = (int)difference.TotalSeconds + player.timeZone * (int)TimeSpan.SecondsPerHour;
         Preferences.SetString(LastCheckKey, BinaryDate.ToText(player.Now()));
         Preferences.Save();

@@ -17,6 +17,9 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>The live record if it has been read, without reading it.</summary>
+    public static PlayerData? Loaded => instance;
+
     public static string EncryptedString(string str) => SaveCipher.Encipher(str);
 
     public static string? DecryptedString(string? str) => SaveCipher.Decipher(str);
@@ -52,7 +55,7 @@ public sealed partial class PlayerData
     /// <summary>Reads the main file over this record, so that whoever holds it sees the new game.</summary>
     public void Reload()
     {
-        RecordJson.Overwrite(DecryptedString(SafeFile.ReadText(GetSaveFilePath())), this);
+        RecordJson.Overwrite(SaveFile.Open<PlayerData>(SafeFile.ReadText(GetSaveFilePath())), this);
         islandData.RecalcurateDevelopment();
         BalancesChanged?.Invoke();
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quillory.Game.State;
@@ -89,6 +90,12 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
 
     public bool isSecure = true;
 
+    /// <summary>
+    /// The latest time that the service has given, so that a clock put back behind it is not trusted. A key of our
+    /// own, which older games skip.
+    /// </summary>
+    public long latestServiceTimeBin;
+
     /// <summary>Money, food or clovers were gained or spent, or the whole record was replaced.</summary>
     public static event Action? BalancesChanged;
 
@@ -104,6 +111,8 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
+        if (BrokenRule() is { } rule)
+            throw new JsonException($"This is no player's record: {rule}.");
         Refill(furnitures, furnituresList.Select(entry => (entry.data, entry.status)));
         Refill(wallObjects, wallObjectsList.Select(entry => (entry.data, entry.status)));
         Refill(clothes, clothesList.Select(entry => (entry.data, entry.status)));
@@ -112,6 +121,16 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
         foodRank = Maths.Clamp(foodRank, LowestFoodRank, HighestFoodRank);
         ForgetRates();
         ClearRoomInitials();
+    }
+
+    /// <summary>What a record of the wrong kind, or one that was tampered with, gives itself away by.</summary>
+    private string? BrokenRule()
+    {
+        if (lastMoney is < 0 or > MostMoney || lastFood < 0 || clover < 0)
+            return "a balance is out of bounds";
+        if (playerID.Length > 0 && nuigurumis.Count == 0)
+            return "a registered player owns no plush toy";
+        return null;
     }
 
     private static T[] AllSlots<T>(T[] stored, Func<T> blank) =>

@@ -41,14 +41,18 @@ public static class SaveCipher
     }
 
     /// <summary>Null for anything that this cipher did not make.</summary>
-    public static string? Decipher(string? text)
+    public static string? Decipher(string? text) =>
+        DecipherBytes(text) is { } plain ? Encoding.UTF8.GetString(plain) : null;
+
+    /// <summary>The same in UTF-8.</summary>
+    public static byte[]? DecipherBytes(string? text)
     {
         if (string.IsNullOrEmpty(text))
             return null;
         try
         {
             using var aes = Keyed();
-            return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), KeyAndIv.AsSpan(BlockBytes)));
+            return aes.DecryptCbc(Convert.FromBase64String(text), KeyAndIv.AsSpan(BlockBytes));
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException)
         {

@@ -2,7 +2,8 @@ namespace Quillory.Game.State;
 
 /// <summary>
 /// Reads the save at start-up. What reads is backed up; what does not is kept aside and replaced by its backup, and
-/// the player is told. Nothing damaged is ever copied over something sound.
+/// the player is told. Nothing damaged is ever copied over something sound, and the player's record and its rooms
+/// always change as one set.
 /// </summary>
 public static class SaveRecovery
 {
@@ -16,53 +17,63 @@ public static class SaveRecovery
             return player;
         }
 
-        var wasDamaged = player is null && SaveFile.KeepAside(path);
-        if (SaveFile.Read<PlayerData>(path + SaveFile.Backup) is { } backup)
+        var backup = SaveFile.Read<PlayerData>(path + SaveFile.Backup);
+        var wasDamaged = false;
+        FileSet.Together(() =>
         {
-            if (player is null)
-                SafeFile.Copy(path + SaveFile.Backup, path);
-            RollBackRooms(backup);
+            wasDamaged = player is null && SaveFile.KeepAside(path);
+            if (backup is not null)
+                RollBack(backup, isMainLost: player is null);
+            else if ((wasDamaged |= SaveFile.KeepAside(path + SaveFile.Backup)) && player is null)
+                SetRoomsAside();
+        });
+
+        if (backup is not null)
+        {
             SaveNotices.Add("PlayerDataLoadError", SaveTimeOf(backup));
             return backup;
         }
-
-        wasDamaged |= SaveFile.KeepAside(path + SaveFile.Backup);
         if (wasDamaged && player is null)
-        {
-            SetRoomsAside();
             SaveNotices.Add("PlayerDataLost");
-        }
         return player ?? new PlayerData();
     }
 
     /// <summary>Backs up a main file that is known to be sound, and its rooms with it.</summary>
-    public static void BackUp(PlayerData player)
-    {
-        SafeFile.Copy(PlayerData.GetSaveFilePath(), PlayerData.GetSaveFilePath(SaveFile.Backup));
-        foreach (var path in player.OwnBuildingNumbers().Select(RoomPath))
+    public static void BackUp(PlayerData player) =>
+        FileSet.Together(() =>
         {
-            if (IsSoundRoom(path))
-                SafeFile.Copy(path, path + SaveFile.Backup);
-            else if (SaveFile.KeepAside(path))
-                SaveNotices.Add(RestoreRoom(path) ? "RoomDataLoadError" : "RoomDataLost");
+            SafeFile.Copy(PlayerData.GetSaveFilePath(), PlayerData.GetSaveFilePath(SaveFile.Backup));
+            foreach (var roomNo in player.OwnBuildingNumbers())
+                BackUpRoom(roomNo);
+        });
+
+    private static void BackUpRoom(int roomNo)
+    {
+        var path = RoomPath(roomNo);
+        if (RoomData.Read(roomNo) is not null)
+            SafeFile.Copy(path, path + SaveFile.Backup);
+        else if (SaveFile.KeepAside(path) || RoomData.Read(roomNo, SaveFile.Backup) is not null)
+            // A room that had a backup had a file, and one that has gone would come back empty.
+            SaveNotices.Add(RestoreRoom(roomNo) ? "RoomDataLoadError" : "RoomDataLost");
+    }
+
+    /// <summary>Brings the backup in, and takes the rooms back to its time, so that the two agree.</summary>
+    private static void RollBack(PlayerData backup, bool isMainLost)
+    {
+        if (isMainLost)
+            SafeFile.Copy(PlayerData.GetSaveFilePath(SaveFile.Backup), PlayerData.GetSaveFilePath());
+        foreach (var roomNo in backup.OwnBuildingNumbers())
+        {
+            SafeFile.Copy(RoomPath(roomNo), RoomPath(roomNo) + SaveFile.Broken);
+            RestoreRoom(roomNo);
         }
     }
 
-    /// <summary>Takes the rooms back to the time of the player's backup, so that the two agree.</summary>
-    private static void RollBackRooms(PlayerData backup)
+    private static bool RestoreRoom(int roomNo)
     {
-        foreach (var path in backup.OwnBuildingNumbers().Select(RoomPath))
-        {
-            SafeFile.Copy(path, path + SaveFile.Broken);
-            RestoreRoom(path);
-        }
-    }
-
-    private static bool RestoreRoom(string path)
-    {
-        var backup = path + SaveFile.Backup;
-        if (IsSoundRoom(backup))
-            return SafeFile.Copy(backup, path);
+        var backup = RoomPath(roomNo) + SaveFile.Backup;
+        if (RoomData.Read(roomNo, SaveFile.Backup) is not null)
+            return SafeFile.Copy(backup, RoomPath(roomNo));
         SaveFile.KeepAside(backup);
         return false;
     }
@@ -78,8 +89,6 @@ public static class SaveRecovery
     }
 
     private static string RoomPath(int roomNo) => RoomData.GetSaveFilePath(roomNo, "");
-
-    private static bool IsSoundRoom(string path) => SaveFile.Read<RoomData>(path) is not null;
 
     private static (string, string)[] SaveTimeOf(PlayerData player)
     {

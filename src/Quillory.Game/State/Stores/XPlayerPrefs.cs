@@ -57,15 +57,16 @@ public static class XPlayerPrefs
     {
         if (SafeFile.ReadBytes(FilePath) is not { } record)
             return null;
-        if (Unpack(record) is { } model)
+        if (Read(record) is { } model)
             return model;
         SaveFile.KeepAside(FilePath);
         var text = Preferences.GetString(BackupKey);
         var spare = new byte[text.Length];
-        return Convert.TryFromBase64String(text, spare, out var length) ? Unpack(spare.AsSpan(0, length)) : null;
+        return Convert.TryFromBase64String(text, spare, out var length) ? Read(spare.AsSpan(0, length)) : null;
     }
 
-    private static XPlayerPrefsSaveModel? Unpack(ReadOnlySpan<byte> record)
+    /// <summary>The store in a record of the file's form; null if the record is damaged.</summary>
+    public static XPlayerPrefsSaveModel? Read(ReadOnlySpan<byte> record)
     {
         if (record.Length < PayloadAt || !record.StartsWith(Tags))
             return null;

@@ -148,13 +148,29 @@ public sealed partial class TownSceneManager
             case "MagicShop":
                 EnterFacility("MagicScene", "Magic", SoundEffects.Door);
                 break;
-            case "GameCenter" or "MusicShop" or "Station" or "TvStation":
+            case "MusicShop":
+                EnterMusicShop();
+                break;
+            case "GameCenter" or "Station" or "TvStation":
                 TellOpeningSoon(building);
                 break;
             default:
                 EnterPlot(building.RoomNo);
                 break;
         }
+    }
+
+    /// <summary>The music hall opens with the island's level.</summary>
+    private static void EnterMusicShop()
+    {
+        if (IslandLvMaster.StatusOfLv(PlayerData.Instance.playerLv).Music <= 0)
+        {
+            SoundManager.PlayNgSound(vibrate: 1);
+            Alert.Open(Text("MusicShopLockedAlert"));
+            return;
+        }
+        Transition.LoadScene("MusicScene", ["Music0", "Music1", "Music2"]);
+        SoundManager.PlaySound(SoundEffects.DoorBell);
     }
 
     private void EnterPlot(int roomNo)

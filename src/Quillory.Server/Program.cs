@@ -1,0 +1,27 @@
+using Quillory.Server;
+using Quillory.Service;
+
+ServerOptions options;
+try
+{
+    options = ServerOptions.Parse(args);
+}
+catch (ArgumentException wrong)
+{
+    Console.Error.WriteLine(wrong.Message);
+    return 2;
+}
+try
+{
+    await using var server = await ServiceServer.Start(options);
+    var store = options.Postgres is null ? Path.GetFullPath(options.Store!) : "PostgreSQL";
+    Console.WriteLine($"Serving {store} on {string.Join(", ", server.Addresses)}. Ctrl+C stops.");
+    await server.WaitForShutdown();
+    Console.WriteLine("Stopped.");
+    return 0;
+}
+catch (Exception fault) when (fault is StoreException or IOException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

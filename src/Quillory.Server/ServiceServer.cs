@@ -1,0 +1,70 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Quillory.Service;
+
+namespace Quillory.Server;
+
+/// <summary>The service over HTTP, on a store of the operator's choice. Any number may share one PostgreSQL store.</summary>
+public sealed class ServiceServer : IAsyncDisposable
+{
+    /// <summary>The largest file, as JSON, with room to spare.</summary>
+    private const long MostBodyBytes = 12 << 20;
+
+    private readonly WebApplication app;
+    private readonly Store store;
+
+    private ServiceServer(WebApplication app, Store store) => (this.app, this.store) = (app, store);
+
+    /// <summary>Where it listens, with the ports that the system chose for port 0.</summary>
+    public IReadOnlyList<Uri> Addresses => [.. app.Urls.Select(url => new Uri(url))];
+
+    /// <exception cref="StoreException">The store cannot be opened or is not ours.</exception>
+    public static async Task<ServiceServer> Start(ServerOptions options, TimeProvider? clock = null)
+    {
+        clock ??= TimeProvider.System;
+        var (store, content) = OpenStore(options);
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.WebHost.UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MostBodyBytes);
+        // The framework's own lines name no ticket or secret, but say more than an operator needs.
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        var app = builder.Build();
+        var endpoint = new Endpoint(new StoreService(store, content, clock), new SignInGuard(clock));
+        app.MapPost(Wire.Path + "{name}", (HttpContext context, string name) => endpoint.Serve(context, name));
+        try
+        {
+            await app.StartAsync();
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            store.Dispose();
+            throw;
+        }
+        return new ServiceServer(app, store);
+    }
+
+    /// <summary>Until Ctrl+C or a stop signal.</summary>
+    public Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        store.Dispose();
+    }
+
+    private static (Store Store, string Content) OpenStore(ServerOptions options)
+    {
+        if (options.Postgres is { } connection)
+            return (new PostgresStore(connection), options.Content ?? "content");
+        var folder = Directory.CreateDirectory(options.Store!).FullName;
+        return (
+            new SqliteStore(Path.Combine(folder, "service.db"), keepOpen: true),
+            options.Content ?? Path.Combine(folder, "content")
+        );
+    }
+}

@@ -1,0 +1,331 @@
+using Quillory.Service;
+using static Quillory.Service.Requests;
+
+namespace Quillory.Tests;
+
+/// <summary>The service's rules, which every kind of store must keep alike.</summary>
+public abstract class StoreRules : IDisposable
+{
+    private const string OwnerId = "C1111AAAA";
+    private const string OwnerSecret = "0123456789abcdef0123456789abcdef";
+    private const string VisitorSecret = "fedcba9876543210fedcba9876543210";
+
+    private readonly Lazy<(Store Store, StoreService Service)> opened;
+
+    protected StoreRules() =>
+        opened = new(() =>
+        {
+            var store = Open();
+            return (store, new StoreService(store, Path.Combine(Path.GetTempPath(), "no-content"), Clock));
+        });
+
+    protected TestClock Clock { get; } = new();
+
+    private StoreService Service => opened.Value.Service;
+
+    public virtual void Dispose()
+    {
+        if (opened.IsValueCreated)
+            opened.Value.Store.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract Store Open();
+
+    [Fact]
+    public void OnlyTheSecretMakesTheOwnerAndAnIdAloneIsAVisitor()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Assert.True(owner is { IsOwner: true, IsNew: true });
+        Assert.Equal(ServiceError.Forbidden, Refusal(new SignIn(OwnerId, false, Secret: VisitorSecret)));
+
+        var visitor = SignIn(OwnerId);
+        Assert.False(visitor.IsOwner);
+        Assert.NotEqual(owner.Ticket, visitor.Ticket);
+        IRequest<Done>[] ownersOnly =
+        [
+            new SetDisplayName("Taken over"),
+            new SetReadPolicy(false),
+            new DeleteFile("player_C1111AAAA.bytes"),
+            new FinishUpload("AllRoom_C1111AAAA.bytes"),
+            new DisarmTransfer(),
+            new SetPlayerStatistic("RestaurantUploadDate", 1),
+            new UpdateUserData(new() { ["name"] = "x" }),
+            new PurchaseItem("Room", "ZQ", 0),
+        ];
+        foreach (var request in ownersOnly)
+            Assert.Equal(ServiceError.Forbidden, Ask(request, visitor.Ticket).Error);
+        Assert.Equal(ServiceError.Forbidden, Ask(new BeginUpload("AllRoom_C1111AAAA.bytes"), visitor.Ticket).Error);
+        Assert.Equal(ServiceError.Forbidden, Ask(new ArmTransfer(), visitor.Ticket).Error);
+        Assert.Equal(
+            ServiceError.NotSignedIn,
+            Ask(new SetDisplayName("Nobody"), "0123456789abcdef0123456789abcdef").Error
+        );
+    }
+
+    [Fact]
+    public void AnAccountWithoutASecretGoesToTheFirstDeviceThatOffersOne()
+    {
+        Ask(new SignIn(OwnerId, CreateAccount: true), null);
+        Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
+        Assert.Equal(ServiceError.Forbidden, Refusal(new SignIn(OwnerId, false, Secret: VisitorSecret)));
+        Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
+    }
+
+    [Fact]
+    public void OthersSeeOnlyTheRoomsFileAndOnlyWhenItIsShared()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Store(owner, "AllRoom_C1111AAAA.bytes", [1, 2]);
+        Store(owner, "player_C1111AAAA.bytes", [3]);
+        var other = SignIn("C2222BBBB", VisitorSecret, create: true);
+        var visitor = SignIn(OwnerId);
+
+        Assert.Equal(ServiceError.Forbidden, Ask(new ListFiles(owner.EntityId), other.Ticket).Error);
+        Ok(new SetReadPolicy(true), owner);
+        foreach (var reader in new[] { other, visitor })
+            Assert.Equal(["AllRoom_C1111AAAA.bytes"], Names(Ok(new ListFiles(owner.EntityId), reader)));
+        Assert.Equal(2, Ok(new ListFiles(owner.EntityId), owner).Length);
+        Assert.Equal(ServiceError.Forbidden, Ask(new ListFiles(other.EntityId), visitor.Ticket).Error);
+    }
+
+    [Fact]
+    public void AnUploadReplacesTheFileWholeOrNotAtAll()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Store(owner, "player_C1111AAAA.bytes", [1]);
+        var oldLink = Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link;
+        var link = Ok(new BeginUpload("player_C1111AAAA.bytes"), owner);
+        Assert.Equal(ServiceError.UploadPending, Ask(new BeginUpload("player_C1111AAAA.bytes"), owner.Ticket).Error);
+        Assert.Equal([1], Ok(new Download(oldLink), owner));
+
+        Ok(new PutUpload(link, [2, 2]), owner);
+        Ok(new FinishUpload("player_C1111AAAA.bytes"), owner);
+        var stored = Assert.Single(Ok(new ListFiles(owner.EntityId), owner));
+        Assert.Equal([2, 2], Ok(new Download(stored.Link), owner));
+        Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), null).Error);
+    }
+
+    [Theory]
+    [InlineData("../player.bytes")]
+    [InlineData(".hidden")]
+    [InlineData("a/b")]
+    [InlineData("x'; DROP TABLE players;--")]
+    [InlineData("")]
+    public void ANameOffItsPatternIsRefusedAndChangesNothing(string name)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Assert.Equal(ServiceError.InvalidRequest, Ask(new BeginUpload(name), owner.Ticket).Error);
+        Assert.Equal(ServiceError.InvalidRequest, Ask(new SetPlayerStatistic(name, 1), owner.Ticket).Error);
+        Assert.Equal(ServiceError.InvalidRequest, Refusal(new SignIn(name, CreateAccount: true)));
+        Assert.Empty(Ok(new ListFiles(owner.EntityId), owner));
+        Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
+    }
+
+    [Fact]
+    public void WhatAnAccountKeepsIsCapped()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var link = Ok(new BeginUpload("big.bytes"), owner);
+        Assert.Equal(ServiceError.TooMany, Ask(new PutUpload(link, new byte[(8 << 20) + 1]), null).Error);
+        var room = Character(owner, "Room", "K7XD2RM9A");
+        var many = Enumerable.Range(0, 17).ToDictionary(index => $"key{index}", index => "v");
+        Assert.Equal(ServiceError.TooMany, Ask(new UpdateCharacterData(room, many), owner.Ticket).Error);
+        for (var made = 1; made < 16; made++)
+            Character(owner, "Room", $"Room{made}");
+        Ok(new PurchaseItem("Room", "ZQ", 0), owner);
+        Assert.Equal(ServiceError.TooMany, Ask(new GrantCharacter("Room", "OneTooMany"), owner.Ticket).Error);
+    }
+
+    [Fact]
+    public void CharactersAreBoughtForNothingAndMergeTheirData()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Assert.Equal(ServiceError.InvalidRequest, Ask(new PurchaseItem("Room", "ZQ", 5), owner.Ticket).Error);
+        Assert.Equal(ServiceError.NotFound, Ask(new PurchaseItem("Castle", "ZQ", 0), owner.Ticket).Error);
+        Assert.Equal(ServiceError.NotFound, Ask(new GrantCharacter("Room", "K7XD2RM9A"), owner.Ticket).Error);
+        var room = Character(owner, "Room", "K7XD2RM9A");
+        var ticket = Character(owner, "Ticket", "Ticket");
+
+        Ok(new UpdateCharacterData(room, new() { ["roomName"] = "Momo's", ["ngReports"] = "1:0" }), owner);
+        Ok(new UpdateCharacterData(room, new() { ["roomName"] = "Momo's café" }), owner);
+        var stranger = SignIn("C2222BBBB", VisitorSecret, create: true);
+        Assert.Equal(
+            new Dictionary<string, string> { ["ngReports"] = "1:0", ["roomName"] = "Momo's café" },
+            Ok(new GetCharacterData(owner.EntityId, room), stranger)
+        );
+        Assert.Equal(
+            [("K7XD2RM9A", "Room"), ("Ticket", "Ticket")],
+            Ok(new ListCharacters(owner.EntityId), stranger).Select(each => (each.Name, each.Type))
+        );
+        Assert.Equal(
+            ServiceError.CharacterNotFound,
+            Ask(new UpdateCharacterData(ticket, new() { ["a"] = "b" }), stranger.Ticket).Error
+        );
+        Assert.Equal(
+            ServiceError.CharacterNotFound,
+            Ask(new SetCharacterStatistic(room, "ticketPriority", 1), stranger.Ticket).Error
+        );
+    }
+
+    [Fact]
+    public void AVisitorReportsARoomOnceAndOnlyByOne()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var room = Character(owner, "Room", "K7XD2RM9A");
+        Ok(new UpdateCharacterData(room, new() { ["roomName"] = "Mine" }), owner);
+        var reporter = SignIn("C2222BBBB", VisitorSecret, create: true);
+        var anonymous = SignIn(OwnerId);
+        var visitor = Ok(new SignIn(OwnerId, false, Visitor: reporter.Ticket), null);
+
+        Dictionary<string, string>[] refused =
+        [
+            new() { ["ngReports"] = "0:0" },
+            new() { ["ngReports"] = "2:0" },
+            new() { ["ngReports"] = "1:1" },
+            new() { ["ngReports"] = "1:0", ["roomName"] = "Rude" },
+            new() { ["roomName"] = "Rude" },
+        ];
+        foreach (var data in refused)
+            Assert.Equal(ServiceError.Forbidden, Ask(new UpdateCharacterData(room, data), visitor.Ticket).Error);
+        var report = new UpdateCharacterData(room, new() { ["ngReports"] = "0:1" });
+        Assert.Equal(ServiceError.Forbidden, Ask(report, anonymous.Ticket).Error);
+        Ok(report, visitor);
+        var again = Ok(new SignIn(OwnerId, false, Visitor: reporter.Ticket), null);
+        Assert.Equal(
+            ServiceError.Forbidden,
+            Ask(new UpdateCharacterData(room, new() { ["ngReports"] = "0:2" }), again.Ticket).Error
+        );
+        Assert.Equal(
+            new Dictionary<string, string> { ["ngReports"] = "0:1", ["roomName"] = "Mine" },
+            Ok(new GetCharacterData(owner.EntityId, room), owner)
+        );
+    }
+
+    [Fact]
+    public void ATransferPasswordHandsTheAccountOverOnce()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var password = Ok(new ArmTransfer(), owner);
+        Assert.Matches("^[0-9ABDEFGHJKLMNQRSTUWXYZ]{8}$", password);
+        Assert.Equal(ServiceError.InvalidRequest, Refusal(new SignIn(OwnerId, false, TransferPassword: password)));
+        Assert.Equal(
+            ServiceError.Forbidden,
+            Refusal(new SignIn(OwnerId, false, Secret: VisitorSecret, TransferPassword: "WRONG000"))
+        );
+
+        var typed = $"{password[..4].ToLowerInvariant()}-{password[4..]}";
+        var moved = Ok(new SignIn(OwnerId, false, Secret: VisitorSecret, TransferPassword: typed), null);
+        Assert.True(moved.IsOwner);
+        Assert.Equal(ServiceError.Forbidden, Refusal(new SignIn(OwnerId, false, Secret: OwnerSecret)));
+        Assert.Equal(ServiceError.NotSignedIn, Ask(new SetDisplayName("Old device"), owner.Ticket).Error);
+        Assert.Equal(
+            ServiceError.Forbidden,
+            Refusal(new SignIn(OwnerId, false, Secret: OwnerSecret, TransferPassword: password))
+        );
+        Assert.True(SignIn(OwnerId, VisitorSecret).IsOwner);
+    }
+
+    [Fact]
+    public void WrongTransferPasswordsDisarmTheTransfer()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var password = Ok(new ArmTransfer(), owner);
+        for (var miss = 0; miss < 5; miss++)
+            Assert.Equal(
+                ServiceError.Forbidden,
+                Refusal(new SignIn(OwnerId, false, Secret: VisitorSecret, TransferPassword: "WRONG000"))
+            );
+        Assert.Equal(
+            ServiceError.Forbidden,
+            Refusal(new SignIn(OwnerId, false, Secret: VisitorSecret, TransferPassword: password))
+        );
+        Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
+    }
+
+    [Fact]
+    public void TheBoardAroundACharacterIsItsNeighboursHighestFirst()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var others = SignIn("C2222BBBB", VisitorSecret, create: true);
+        for (var room = 0; room < 12; room++)
+            Ok(
+                new SetCharacterStatistic(Character(others, "Room", $"R{room}"), "ticketPriority", room * 10 - 30),
+                others
+            );
+        var ticket = Character(owner, "Ticket", "Ticket");
+
+        int[] Around(int value, int most)
+        {
+            Ok(new SetCharacterStatistic(ticket, "ticketPriority", value), owner);
+            return
+            [
+                .. Ok(new GetBoardAroundCharacter("ticketPriority", ticket, most), owner).Select(entry => entry.Value),
+            ];
+        }
+
+        Assert.Equal([30, 20, 10, 5, 0, -10, -20], Around(5, 7));
+        Assert.Equal([1000, 80, 70, 60, 50], Around(1000, 5));
+        Assert.Equal([-10, -20, -30, -1000], Around(-1000, 4));
+        Assert.Equal(13, Around(0, 100).Length);
+        Assert.Equal(
+            ServiceError.CharacterNotFound,
+            Ask(new GetBoardAroundCharacter("ticketPriority", ticket, 5), others.Ticket).Error
+        );
+    }
+
+    [Fact]
+    public void PlayersAreRankedByAStatisticFromAPosition()
+    {
+        var players = Enumerable
+            .Range(0, 5)
+            .Select(index => SignIn($"CPLAYER{index}", OwnerSecret, create: true))
+            .ToList();
+        foreach (var (index, player) in players.Index())
+            Ok(new SetPlayerStatistic("RestaurantUploadDate", index * 100), player);
+        var board = Ok(new GetLeaderboard("RestaurantUploadDate", 1, 3), players[0]);
+        Assert.Equal([(300, 1), (200, 2), (100, 3)], board.Select(entry => (entry.Value, entry.Position)));
+        Assert.Equal(players[3].EntityId, board[0].EntityId);
+    }
+
+    [Fact]
+    public void PublicDataMergesAndEveryoneMayReadIt()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Ok(new UpdateUserData(new() { ["a"] = "1", ["b"] = "2" }), owner);
+        Ok(new UpdateUserData(new() { ["b"] = "3" }), owner);
+        var visitor = SignIn(OwnerId);
+        Assert.Equal(
+            new Dictionary<string, string> { ["a"] = "1", ["b"] = "3" },
+            Ok(new GetUserData(owner.EntityId), visitor)
+        );
+    }
+
+    private static string[] Names(StoredFile[] files) => [.. files.Select(file => file.Name)];
+
+    private SignedIn SignIn(string id, string? secret = null, bool create = false) =>
+        Ok(new SignIn(id, create, Secret: secret), null);
+
+    private string Character(SignedIn owner, string type, string name)
+    {
+        Ok(new PurchaseItem(type, "ZQ", 0), owner);
+        return Ok(new GrantCharacter(type, name), owner);
+    }
+
+    private void Store(SignedIn owner, string name, byte[] bytes)
+    {
+        Ok(new PutUpload(Ok(new BeginUpload(name), owner), bytes), owner);
+        Ok(new FinishUpload(name), owner);
+    }
+
+    private ServiceError? Refusal<T>(IRequest<T> request) => Ask(request, null).Error;
+
+    private T Ok<T>(IRequest<T> request, SignedIn? caller)
+    {
+        var reply = Ask(request, caller?.Ticket);
+        Assert.True(reply.IsOk, $"{request.GetType().Name} was refused: {reply.Error} {reply.Why}");
+        return reply.Value;
+    }
+
+    private Reply<T> Ask<T>(IRequest<T> request, string? ticket) => Service.Send(request, ticket).Result;
+}
