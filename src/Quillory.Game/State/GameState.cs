@@ -10,6 +10,7 @@ public static class GameState
         PlayerData.Unload();
         TimeChecker.Adjusted = false;
         SaveNotices.Reset();
+        LocalNotification.Close();
         XPlayerPrefs.Close();
         SaveSystem.Close();
         SaveSystem.Initialize(SaveSystem.FileName);

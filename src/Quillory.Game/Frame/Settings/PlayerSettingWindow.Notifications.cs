@@ -14,7 +14,6 @@ public sealed partial class PlayerSettingWindow
     {
         MyNotificationType.GameCenter,
         MyNotificationType.Station,
-        MyNotificationType.TvStationAd,
     };
 
     public required Animator NotificationPanel { get; init; }
