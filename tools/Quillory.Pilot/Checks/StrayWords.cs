@@ -10,6 +10,7 @@ public static partial class StrayWords
     private static readonly string[] Names =
     [
         "Quillory",
+        "QQ",
         "ID",
         "Silk.NET",
         ".NET",
