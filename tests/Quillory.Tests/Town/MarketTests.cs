@@ -68,20 +68,13 @@ public class MarketTests : GameTest
     [Fact]
     public void ALarderSmallerThanOneStepOfTheSliderCanStillBeFilled()
     {
-        var level = IslandLvMaster.StatusOfLv(0);
-        var usualLimit = level.FoodLimit;
-        (level.FoodLimit, Player.lastFood, Player.lastMoney) = (5, 0, 1_000);
-        try
-        {
-            var market = OpenMarket();
-            market.AmountSlider.Value = 1;
-            market.TapBuyButton();
-            Assert.Equal(5, Player.CurrentFood());
-        }
-        finally
-        {
-            level.FoodLimit = usualLimit;
-        }
+        (Player.lastFood, Player.lastMoney) = (Player.FoodLimit() - 5, 1_000);
+
+        var market = OpenMarket();
+        market.AmountSlider.Value = 1;
+        market.TapBuyButton();
+
+        Assert.Equal(Player.FoodLimit(), Player.CurrentFood());
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed partial class Session : IDisposable
         StartDrawing();
     }
 
-    public Options Options { get; }
+    public Options Options { get; private set; }
 
     public PilotClock Clock { get; }
 
@@ -79,6 +79,7 @@ public sealed partial class Session : IDisposable
     /// <summary>Runs one frame; a fault in it fails the run.</summary>
     public void Step()
     {
+        Line.Settle();
         Clock.Advance(TimeSpan.FromSeconds(FrameLength));
         Stage.Step(FrameLength);
         ShowInWindow();
@@ -122,6 +123,7 @@ public sealed partial class Session : IDisposable
     public void Dispose()
     {
         StopDrawing();
+        server?.DisposeAsync().AsTask().Wait();
         if (scratch.IsValueCreated)
             scratch.Value.Delete(recursive: true);
     }
