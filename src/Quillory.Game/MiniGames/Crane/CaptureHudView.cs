@@ -44,7 +44,11 @@ public static class CaptureHudView
         var info = Kit.Row("MachineInfo", gap: 16)
             .With(
                 Kit.Pill("PricePill", 250, 72, Theme.Cream)
-                    .With(Kit.Row("Price", gap: 8).With(Kit.Icon(Icons.Coin, 44), Kit.Label(out var price, Theme.LargeText)).Centre()),
+                    .With(
+                        Kit.Row("Price", gap: 8)
+                            .With(Kit.Icon(Icons.Coin, 44), Kit.Label(out var price, Theme.LargeText))
+                            .Centre()
+                    ),
                 Kit.Pill("TimePill", 250, 72, Theme.Cream)
                     .With(
                         Kit.Column("Timer", gap: 0)
@@ -62,7 +66,14 @@ public static class CaptureHudView
                 Enumerable
                     .Range(1, 3)
                     .Select(lv =>
-                        Kit.Button(out levels[lv - 1], $"LvButton{lv}", $"Capture_Lv{lv}", cloth: LvCloth(lv), width: LvButtonWidth, height: 64)
+                        Kit.Button(
+                            out levels[lv - 1],
+                            $"LvButton{lv}",
+                            $"Capture_Lv{lv}",
+                            cloth: LvCloth(lv),
+                            width: LvButtonWidth,
+                            height: 64
+                        )
                     )
             )
             .Top(LvTop);
@@ -83,7 +94,7 @@ public static class CaptureHudView
     {
         var card = Kit.Patch("ResultCard", CardWidth, CardHeight, Theme.Cream)
             .With(
-                Kit.Label(out var name, Theme.LargeText).Top(22),
+                Kit.Label(out var name, Theme.LargeText).Named("CaughtName").Top(22),
                 Kit.Label(out var rarity, Theme.BodyText, Theme.Pink).Literal().Top(66),
                 Kit.Column("Abilities", gap: 8)
                     .With(
@@ -94,7 +105,8 @@ public static class CaptureHudView
                     .Top(104),
                 Kit.Column("IslanderCheck", gap: 2)
                     .With(
-                        Kit.Text("Capture_IslanderCheck", Theme.SmallText, Theme.FadedInk).Named("IslanderCheckLvUpText"),
+                        Kit.Text("Capture_IslanderCheck", Theme.SmallText, Theme.FadedInk)
+                            .Named("IslanderCheckLvUpText"),
                         Kit.Label(out var missions, Theme.SmallText, Theme.GreenInk).Literal()
                     )
                     .Bottom(20)
@@ -108,10 +120,7 @@ public static class CaptureHudView
             Kit.RoundButton(out var takeOut, "TakeOutButton", Icons.Basket, Theme.Pink, "Capture_TakeOut", size: 110),
             Kit.RoundButton(out var help, "ResultHelpButton", Icons.Help, Theme.Cream, "Common_Help")
         );
-        var panel = Kit.Box("ResultPanel")
-            .Fill()
-            .With(card.Bottom(170), bar)
-            .With(new UiGroup { Alpha = 0 });
+        var panel = Kit.Box("ResultPanel").Fill().With(card.Bottom(170), bar).With(new UiGroup { Alpha = 0 });
         canvas.With(panel);
         var result = card.Add(
             new CaptureResultCard
@@ -123,11 +132,23 @@ public static class CaptureHudView
                 Speed = speed,
             }
         );
-        return new(panel, result, card.Find("IslanderCheckLvUpText")!, missions, cloverText, clover, takeOut, release, info, help);
+        return new(
+            panel,
+            result,
+            card.Find("IslanderCheckLvUpText")!,
+            missions,
+            cloverText,
+            clover,
+            takeOut,
+            release,
+            info,
+            help
+        );
     }
 
     private static Node Ability(out Gauge gauge, string code) =>
-        Kit.Row(code, gap: 16).With(Kit.Text(code, Theme.SmallText).Boxed(160, 32), Kit.Gauge(out gauge, code, GaugeWidth));
+        Kit.Row(code, gap: 16)
+            .With(Kit.Text(code, Theme.SmallText).Boxed(160, 32), Kit.Gauge(out gauge, code, GaugeWidth));
 
     private static Color LvCloth(int lv) =>
         lv switch

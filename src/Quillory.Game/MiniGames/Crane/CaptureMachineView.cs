@@ -29,6 +29,7 @@ public static class CaptureMachineView
     private const float ButtonHeight = 0.05f;
     private const float PanelX = -1.0f;
     private const float StageDistance = 3;
+
     /// <summary>The stage's top over its foot, where the plush stands.</summary>
     public const float StageTop = 0.88f;
 
@@ -37,7 +38,9 @@ public static class CaptureMachineView
         .. new[] { 0xF58FA3, 0xFFD166, 0x8FD3B6, 0x9CCDEB, 0xC5B0E8, 0xF5A45D }.Select(hex => Color.Hex(hex)),
     ];
 
-    private static readonly Lazy<Mesh[]> BlockMeshes = new(() => [.. BlockColors.Select(color => Mesh("crane_block", color))]);
+    private static readonly Lazy<Mesh[]> BlockMeshes = new(() =>
+        [.. BlockColors.Select(color => Mesh("crane_block", color))]
+    );
 
     /// <summary>Cells of the floor: all but the chute's corner.</summary>
     private static IEnumerable<(int X, int Z)> FloorCells =>
@@ -103,13 +106,7 @@ public static class CaptureMachineView
     private static CaptureRoomManager Room(Node world)
     {
         var node = new Node("CaptureRoom", world);
-        return node.Add(
-            new CaptureRoomManager
-            {
-                BlockPrefab = Block,
-                NuigurumiPrefab = Plush,
-            }
-        );
+        return node.Add(new CaptureRoomManager { BlockPrefab = Block, NuigurumiPrefab = Plush });
     }
 
     private static CaptureSceneBlock Block(Node layer)
@@ -162,7 +159,11 @@ public static class CaptureMachineView
         Solid(world, new(0.5f, GuardHeight / 2, 1.5f), new(2, GuardHeight, 0.06f));
         Solid(world, new(1.5f, -1.25f, 0.5f), new(0.1f, 2.5f, 2));
         Solid(world, new(0.5f, -1.25f, 1.5f), new(2, 2.5f, 0.1f));
-        var bottom = new Node("ChuteBottom", world) { Layer = RoomLayers.Floor, LocalPosition = new(0.5f, -2.55f, 0.5f) };
+        var bottom = new Node("ChuteBottom", world)
+        {
+            Layer = RoomLayers.Floor,
+            LocalPosition = new(0.5f, -2.55f, 0.5f),
+        };
         bottom.Add(new BoxCollider { Size = new(2, 0.1f, 2) });
         var chute = new Node("Chute", world) { Layer = CaptureLayers.Chute, LocalPosition = new(0.5f, -1.4f, 0.5f) };
         chute.Add(new BoxCollider { Size = new(1.9f, 2.2f, 1.9f) });
@@ -191,8 +192,19 @@ public static class CaptureMachineView
         claw.Add(new MeshRenderer { Mesh = Mesh("crane_claw") });
         var cable = new Node("Cable", ufoBase);
         new Node("Look", cable).Add(new MeshRenderer { Mesh = Mesh("crane_cable") });
-        cable.Add(new CraneCable { Claw = claw, Top = CarriageHeight, ClawTop = ClawTop });
-        var light = new Node("CaptureLight", ufoObj) { Layer = CaptureLayers.Light, LocalPosition = Vector3.UnitY * ClawRest };
+        cable.Add(
+            new CraneCable
+            {
+                Claw = claw,
+                Top = CarriageHeight,
+                ClawTop = ClawTop,
+            }
+        );
+        var light = new Node("CaptureLight", ufoObj)
+        {
+            Layer = CaptureLayers.Light,
+            LocalPosition = Vector3.UnitY * ClawRest,
+        };
         light.Add(new BoxCollider { Center = new(0, -ClawRest / 2, 0), Size = new(1, ClawRest, 1) });
         new Node("Beam", light).Add(
             new MeshRenderer { Mesh = Mesh("crane_beam"), Material = { Color = new Color(1, 1, 1, BeamAlpha) } }
@@ -205,7 +217,13 @@ public static class CaptureMachineView
     {
         var node = new Node(name, world) { Layer = CaptureLayers.Buttons, LocalPosition = new(PanelX, 0.02f, z) };
         node.Add(new MeshRenderer { Mesh = Mesh("crane_button", color) });
-        return node.Add(new BoxCollider { Center = Vector3.UnitY * ButtonHeight, Size = new(2 * ButtonRadius, 0.3f, 2 * ButtonRadius) });
+        return node.Add(
+            new BoxCollider
+            {
+                Center = Vector3.UnitY * ButtonHeight,
+                Size = new(2 * ButtonRadius, 0.3f, 2 * ButtonRadius),
+            }
+        );
     }
 
     /// <summary>Sparkles round the marquee that run while a game is under way.</summary>

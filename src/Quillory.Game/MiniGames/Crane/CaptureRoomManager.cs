@@ -121,7 +121,9 @@ public sealed class CaptureRoomManager : RoomManager
     /// <summary>Takes every plush and block out at once, so that none counts in this frame any more.</summary>
     public void CleanUp()
     {
-        foreach (var thing in Nuigurumis.Select(plush => plush.Node).Concat(Blocks.Select(block => block.Node)).ToList())
+        foreach (
+            var thing in Nuigurumis.Select(plush => plush.Node).Concat(Blocks.Select(block => block.Node)).ToList()
+        )
         {
             thing.SetParent(Node);
             thing.Destroy();
@@ -165,6 +167,5 @@ public sealed class CaptureRoomManager : RoomManager
     }
 
     private static IEnumerable<T> LiveOf<T>(Node layer)
-        where T : Component =>
-        layer.Children.Where(node => !node.IsDoomed).Select(node => node.Get<T>()).OfType<T>();
+        where T : Component => layer.Children.Where(node => !node.IsDoomed).Select(node => node.Get<T>()).OfType<T>();
 }

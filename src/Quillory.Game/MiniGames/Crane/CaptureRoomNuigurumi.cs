@@ -19,7 +19,10 @@ public sealed class CaptureRoomNuigurumi : Nuigurumi
     private const int ReleasedSortOffset = 2;
     private const int DroppedFacing = 270;
 
-    public CaptureSceneManager sceneMng => field ??= Node.GetInParents<CaptureSceneManager>() ?? throw new InvalidOperationException("A crane plush is outside the machine.");
+    public CaptureSceneManager sceneMng =>
+        field ??=
+            Node.GetInParents<CaptureSceneManager>()
+            ?? throw new InvalidOperationException("A crane plush is outside the machine.");
 
     /// <summary>It hangs in the claw, or is on show in the results.</summary>
     public bool isCaptured { get; set; }

@@ -23,10 +23,12 @@ public sealed class CaptureSceneBlock : Component
     /// <summary>The room that it came from, remembered while it hangs in the claw.</summary>
     private CaptureRoomManager Room =>
         field ??=
-            Node.GetInParents<CaptureRoomManager>() ?? throw new InvalidOperationException("A block is outside the machine.");
+            Node.GetInParents<CaptureRoomManager>()
+            ?? throw new InvalidOperationException("A block is outside the machine.");
 
     private CaptureSceneManager Scene =>
-        Node.GetInParents<CaptureSceneManager>() ?? throw new InvalidOperationException("A block is outside the machine.");
+        Node.GetInParents<CaptureSceneManager>()
+        ?? throw new InvalidOperationException("A block is outside the machine.");
 
     public void ColorChange() => Node.Require<MeshRenderer>().Mesh = materials[Chance.Range(0, materials.Count)];
 

@@ -25,7 +25,8 @@ public sealed partial class CaptureSceneManager
     private float wait;
 
     /// <summary>The claw stands still above the chute, with no game, result or level change under way.</summary>
-    public bool IsIdle => currentPhase == CapturePhase.None && !isResult && !isChangingLevel && cameraState == CameraState.Game;
+    public bool IsIdle =>
+        currentPhase == CapturePhase.None && !isResult && !isChangingLevel && cameraState == CameraState.Game;
 
     /// <summary>Animation's value for a phase: closing and rising share one.</summary>
     public static int PhaseValue(CapturePhase phase) =>

@@ -111,7 +111,12 @@ public static class CaptureSceneView
     }
 
     /// <summary>The claw closing, which grabs half way; the level change, which rebuilds the room; the result stage.</summary>
-    private static void Animate(Animator animator, CaptureSceneManager scene, CaptureMachineView.Parts machine, CaptureHudView.Hud hud)
+    private static void Animate(
+        Animator animator,
+        CaptureSceneManager scene,
+        CaptureMachineView.Parts machine,
+        CaptureHudView.Hud hud
+    )
     {
         var claw = machine.ClawLooks;
         var close = new Clip(ClawCloseSeconds)
@@ -144,7 +149,14 @@ public static class CaptureSceneView
             CaptureSceneManager.NuigurumiExitTrigger,
             new Clip(ExitSeconds)
                 .At(0, scene.ResultNuigurumiFall)
-                .Tween(t => stage.LocalPosition = stage.LocalPosition with { Y = CaptureMachineView.StageTop + FallHeight * (1 - t) }, Ease.InBack)
+                .Tween(
+                    t =>
+                        stage.LocalPosition = stage.LocalPosition with
+                        {
+                            Y = CaptureMachineView.StageTop + FallHeight * (1 - t),
+                        },
+                    Ease.InBack
+                )
                 .At(ExitSeconds * 0.6f, scene.ResultNuigurumiIdleJoy)
                 .At(ExitSeconds * 0.8f, scene.ResultNuigurumiDetailShow)
         );
@@ -166,9 +178,13 @@ public static class CaptureSceneView
         var toBasket = result == CaptureSceneManager.ResultTakenOut;
         var clip = new Clip(DecideSeconds);
         clip = toBasket
-            ? clip.At(0, scene.ResultNuigurumiDirectionChange, RoomObject.QuarterTurn * 3).At(0, scene.ResultNuigurumiRun)
+            ? clip.At(0, scene.ResultNuigurumiDirectionChange, RoomObject.QuarterTurn * 3)
+                .At(0, scene.ResultNuigurumiRun)
             : clip.At(0, scene.ResultNuigurumiJump).At(0.3f, scene.ResultNuigurumiWalk);
-        return clip.Tween(t => stage.LocalPosition = new(0, CaptureMachineView.StageTop, (toBasket ? -WalkOff : WalkOff) * t), Ease.In)
+        return clip.Tween(
+                t => stage.LocalPosition = new(0, CaptureMachineView.StageTop, (toBasket ? -WalkOff : WalkOff) * t),
+                Ease.In
+            )
             .Then(() =>
             {
                 stage.LocalPosition = new(0, CaptureMachineView.StageTop, 0);

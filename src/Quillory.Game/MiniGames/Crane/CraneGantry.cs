@@ -5,6 +5,5 @@ public sealed class CraneGantry : Component
 {
     public required Node Carriage { get; init; }
 
-    protected override void OnLateUpdate() =>
-        Node.Position = Node.Position with { Z = Carriage.Position.Z };
+    protected override void OnLateUpdate() => Node.Position = Node.Position with { Z = Carriage.Position.Z };
 }
