@@ -21,3 +21,5 @@ global using Quillory.Game.Rooms;
 global using Quillory.Game.Sdk;
 global using Quillory.Game.State;
 global using Quillory.Game.Town;
+global using ClothesData = Quillory.Game.State.ColoredItem<Quillory.Game.Town.ClothesMaster>;
+global using FurnitureData = Quillory.Game.State.ColoredItem<Quillory.Game.Rooms.FurnitureMaster>;

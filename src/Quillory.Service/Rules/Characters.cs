@@ -134,16 +134,16 @@ internal sealed class Characters(Database database)
         var higher = database.Query(
             $"""
             SELECT entity, character, character_name, type, value FROM board
-            WHERE name = {name} AND (name, value, character) > ({name}, {value}, {characterId})
-            ORDER BY name, value, character LIMIT {most - 1}
+            WHERE name = {name} AND (value, character) > ({value}, {characterId})
+            ORDER BY value, character LIMIT {most - 1}
             """,
             ReadEntry
         );
         var lower = database.Query(
             $"""
             SELECT entity, character, character_name, type, value FROM board
-            WHERE name = {name} AND (name, value, character) < ({name}, {value}, {characterId})
-            ORDER BY name DESC, value DESC, character DESC LIMIT {most - 1}
+            WHERE name = {name} AND (value, character) < ({value}, {characterId})
+            ORDER BY value DESC, character DESC LIMIT {most - 1}
             """,
             ReadEntry
         );

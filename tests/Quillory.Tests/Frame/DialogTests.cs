@@ -2,6 +2,8 @@ namespace Quillory.Tests;
 
 public sealed class DialogTests : UiTest
 {
+    private const float SlideDistance = 400;
+
     private readonly List<string> heard = [];
     private readonly Node general;
 
@@ -100,6 +102,30 @@ public sealed class DialogTests : UiTest
         var covered = button.Rect().OnScreen;
         Assert.True(moved.Y >= covered.Max.Y || moved.Max.Y <= covered.Y, $"{moved} still covers {covered}");
         Assert.Equal(286, toast.Node.Rect().Offset.Y, precision: 1);
+    }
+
+    /// <param name="restsInTheWay">
+    /// The window is still sliding in from below to rest under the toast; or it is passing over the toast on its way to
+    /// rest further down.
+    /// </param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToastGoesByWhereASlidingWindowWillRestNotWhereItIsNow(bool restsInTheWay)
+    {
+        var toast = Alert.Open("Nothing in the way", time: 5);
+        Play(0.5f);
+        var resting = toast.Node.Rect().OnScreen;
+        var restsAt = restsInTheWay ? resting.Center.Y : resting.Center.Y - SlideDistance;
+
+        var window = Kit.Patch("Window", 400, 120, Theme.Cream)
+            .With(Kit.Button(out _, "Ok").Centre())
+            .Centre(y: restsAt - Device.Screen.Center.Y)
+            .Under(Screen);
+        window.Rect().Shift = new(0, restsInTheWay ? -SlideDistance : SlideDistance);
+        Play(1);
+
+        Assert.Equal(restsInTheWay, toast.Node.Rect().OnScreen != resting);
     }
 
     [Fact]

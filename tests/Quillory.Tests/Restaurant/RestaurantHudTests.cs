@@ -42,6 +42,29 @@ public sealed class RestaurantHudTests : RoomScreenTest
         Assert.Equal((shown, figure), (Hud.Rating.Halves.Value, Hud.detail.StarText.Text));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, "0", "0", "0")]
+    [InlineData(1234.7f, 30.2f, 23, "+1,234", "-30", "23")]
+    [InlineData(99, 2, 38.6f, "+99", "-2", "39")]
+    public void RatesHaveASignOnlyBeforeAnAmountAndGuestsComeWhole(
+        float money,
+        float food,
+        float guests,
+        string moneyText,
+        string foodText,
+        string guestText
+    )
+    {
+        (Room.roomStatus.deltaMoney, Room.roomStatus.deltaFood, Room.roomStatus.deltaGuest) = (money, food, guests);
+        Hud.DrawAll();
+        Hud.TapSettingButton();
+
+        Assert.Equal(
+            (moneyText, foodText, guestText),
+            (Hud.MoneyText.Text, Hud.FoodText.Text, Hud.detail.GuestText.Text)
+        );
+    }
+
     [Fact]
     public void AVisitThatRaisesTheStarShowsOnTheHudOfItsRoomAlone()
     {
@@ -148,20 +171,25 @@ public sealed class RestaurantHudTests : RoomScreenTest
     }
 
     [Fact]
-    public void SwipesLeafThroughTheSurveysAndATapPutsThemAway()
+    public void SwipesAndButtonsLeafThroughTheSurveysOneWayAndATapPutsThemAway()
     {
         Vector2 left = new(200, 700);
         Vector2 right = new(500, 700);
         Room.reports = [new() { guestName = "Old" }, new() { guestName = "New" }];
         Hud.TapReportButton();
         Settle();
+        Assert.Equal(("New", "2 / 2"), Read());
 
-        Assert.Equal(("Old", "2 / 2"), Swipe(left, right));
-        Assert.Equal(("Old", "2 / 2"), Swipe(left, right));
+        Assert.Equal(("Old", "1 / 2"), Swipe(left, right));
+        Assert.Equal(("Old", "1 / 2"), Swipe(left, right));
+        UiTest.Tap(Hud.survey.Pager.Next.Node.Rect().OnScreen.Center);
+        Settle();
+        Assert.Equal(("New", "2 / 2"), Read());
         UiTest.Tap(Hud.survey.Pager.Previous.Node.Rect().OnScreen.Center);
         Settle();
+        Assert.Equal(("Old", "1 / 2"), Read());
         Room.reports.RemoveAt(0);
-        Assert.Equal(("New", "1 / 2"), Swipe(right, left));
+        Assert.Equal(("New", "2 / 2"), Swipe(right, left));
         Assert.True(Hud.survey.Node.Active);
 
         UiTest.Tap(left);
@@ -172,8 +200,10 @@ public sealed class RestaurantHudTests : RoomScreenTest
         {
             UiTest.Drag(from, to);
             Settle();
-            return (Hud.survey.NameText.Text, Hud.survey.Pager.Number.Text);
+            return Read();
         }
+
+        static (string, string) Read() => (Hud.survey.NameText.Text, Hud.survey.Pager.Number.Text);
     }
 
     [Fact]

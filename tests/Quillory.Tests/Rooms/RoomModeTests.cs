@@ -7,6 +7,37 @@ public sealed class RoomModeTests : RoomSceneTest
     private static IEnumerable<StoryManager> Stories =>
         Stage.Roots.SelectMany(root => root.GetAllInChildren<StoryManager>());
 
+    /// <summary>The plush toys that work in the room speak on the curtain only on the ways to its back rooms and back.</summary>
+    [Theory]
+    [InlineData("town", false)]
+    [InlineData("closet", true)]
+    [InlineData("kitchen", true)]
+    [InlineData("back from the kitchen", true)]
+    public void ThoseWhoWorkInTheRoomSpeakOnTheCurtainOnlyOnTheWaysToItsBackRooms(string way, bool mayWorkHere)
+    {
+        StartGame();
+        OpenRoom();
+        foreach (var plush in Player.nuigurumis)
+            plush.roomNo = Room.roomNo;
+
+        Action leave = way switch
+        {
+            "town" => Scene.TapExitButton,
+            "closet" => Scene.TapClosetButton,
+            "kitchen" => Scene.TapCookingButton,
+            _ => () =>
+            {
+                CookingSceneView.Build();
+                Step();
+                CookingSceneManager.instance!.TapExitButton();
+            },
+        };
+        leave();
+
+        var speaker = Stage.Find<Transition>()!.Node.GetInChildren<Nuigurumi>(includeInactive: true)!.data;
+        Assert.Equal(mayWorkHere, Player.nuigurumis.Contains(speaker));
+    }
+
     [Fact]
     public void TheReportStoryIsToldOnceHoweverOftenItIsAskedFor()
     {

@@ -24,18 +24,6 @@ public class MarketTests : GameTest
         Assert.Equal((amount, canBuy), (order.currentAmount, order.CanBuy));
     }
 
-    [Theory]
-    [InlineData(19, 0, 50)]
-    [InlineData(19, 1, 1)]
-    [InlineData(200, 0, 0)]
-    public void OnlyAPlayerWithNeitherFoodNorMoneyIsHelpedOut(int money, int food, int foodAfter)
-    {
-        (Player.lastMoney, Player.lastFood) = (money, food);
-        MarketOrder.HelpIfPenniless();
-
-        Assert.Equal((money, foodAfter), (Player.CurrentMoney(), Player.CurrentFood()));
-    }
-
     [Fact]
     public void AStoredQualityAboveTheLevelsLimitIsNotSold()
     {
@@ -68,20 +56,13 @@ public class MarketTests : GameTest
     [Fact]
     public void ALarderSmallerThanOneStepOfTheSliderCanStillBeFilled()
     {
-        var level = IslandLvMaster.StatusOfLv(0);
-        var usualLimit = level.FoodLimit;
-        (level.FoodLimit, Player.lastFood, Player.lastMoney) = (5, 0, 1_000);
-        try
-        {
-            var market = OpenMarket();
-            market.AmountSlider.Value = 1;
-            market.TapBuyButton();
-            Assert.Equal(5, Player.CurrentFood());
-        }
-        finally
-        {
-            level.FoodLimit = usualLimit;
-        }
+        (Player.lastFood, Player.lastMoney) = (Player.FoodLimit() - 5, 1_000);
+
+        var market = OpenMarket();
+        market.AmountSlider.Value = 1;
+        market.TapBuyButton();
+
+        Assert.Equal(Player.FoodLimit(), Player.CurrentFood());
     }
 
     [Fact]

@@ -15,6 +15,10 @@ public static class BodiesBench
         session.Wait(1);
         Figures.Print("bodies_logic_ms", Figures.Sample(LogicFrames, session.Step).Median());
         Figures.Print("bodies_frame_ms", FrameBench.Sample(session).Median());
+        Figures.Print(
+            "bodies_triangles",
+            Stage.FindAll<MeshRenderer>().Sum(shown => shown.Mesh?.Indices.Length / 3 ?? 0)
+        );
     }
 
     /// <summary>Lifts a box that has come to rest back to the top every few frames, so that some are always falling.</summary>

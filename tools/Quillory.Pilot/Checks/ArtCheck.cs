@@ -4,6 +4,9 @@ public static class ArtCheck
 {
     private const float TrialDensity = 0.5f;
 
+    /// <summary>Plush parts front and back, clothes in four facings, dishes, papers and icons come to this at the least.</summary>
+    private const int FewestSprites = 500;
+
     /// <summary>Every symbol has a name of its own and can be painted.</summary>
     [Check("art")]
     public static void Run(CheckReport report)
@@ -15,7 +18,7 @@ public static class ArtCheck
                 report.Fail(sheet.File, $"the sprite {name} is in {twins.First().sheet.File} already");
         }
         Parallel.ForEach(symbols, symbol => TryPainting(symbol.sheet, symbol.name, report));
-        report.Count("sprites", symbols.Count);
+        report.Count("sprites", symbols.Count, FewestSprites);
     }
 
     private static void TryPainting(SvgSheet sheet, string name, CheckReport report)

@@ -8,6 +8,9 @@ public static class InteriorCatalogueCheck
     private const string Folder = "masters/furniture";
     private const string Jewel = "f_Jewel";
     private const int Backgrounds = 12;
+
+    /// <summary>A model for each of the fewest pieces of furniture, kitchen and wall objects, and for each building.</summary>
+    private const int FewestModels = 90 + 26 + 24 + TownSceneBuilding.BuildingTypesCount;
     private const float HighestStep = 0.35f;
     private const float MostTableAboveSeat = 0.55f;
 
@@ -75,7 +78,11 @@ public static class InteriorCatalogueCheck
     /// <summary>Reading a model reports its faults, also those of one that nothing uses yet.</summary>
     [Check("models")]
     public static void ReadModels(CheckReport report) =>
-        report.Count("models", ModelLibrary.Shared.Names.Count(name => ModelLibrary.Shared.Find(name) is not null));
+        report.Count(
+            "models",
+            ModelLibrary.Shared.Names.Count(name => ModelLibrary.Shared.Find(name) is not null),
+            FewestModels
+        );
 
     private static void CheckGrades(CheckReport report)
     {

@@ -2,12 +2,15 @@ namespace Quillory.Pilot;
 
 public static class IslandCheck
 {
+    /// <summary>The twelve of each of the two kinds that come in series, and the eight first steps.</summary>
+    private const int FewestMissions = 12 + 12 + 8;
+
     [Check("levels")]
     public static void Levels(CheckReport report)
     {
         const string file = IslandLvMaster.File;
         var rows = IslandLvMaster.Master().statuses;
-        report.Count("levels", rows.Count);
+        report.Count("levels", rows.Count, IslandLvMaster.HighestLv + 1);
         report.Require(
             rows.Select(row => row.lv).SequenceEqual(Enumerable.Range(0, IslandLvMaster.HighestLv + 1)),
             file,
@@ -41,7 +44,7 @@ public static class IslandCheck
     {
         const string folder = "masters/missions";
         var missions = IslandMissionMaster.Table.All;
-        report.Count("missions", missions.Count);
+        report.Count("missions", missions.Count, FewestMissions);
         var withoutVisits = missions
             .Where(mission => mission.type != IslandMissionType.Station)
             .Sum(mission => mission.development);

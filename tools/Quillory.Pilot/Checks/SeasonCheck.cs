@@ -4,12 +4,15 @@ public static class SeasonCheck
 {
     private const int CommonYear = 2023;
 
+    /// <summary>The four seasons, and the repeat of the first at the year's end.</summary>
+    private const int FewestSeasons = 5;
+
     [Check("seasons")]
     public static void Seasons(CheckReport report)
     {
         const string file = SeasonTrendMaster.File;
         var seasons = SeasonTrendMaster.Master().seasons;
-        report.Count("seasons", seasons.Length);
+        report.Count("seasons", seasons.Length, FewestSeasons);
         report.Require(seasons[0] is { month: 1, day: 1 }, file, "the first must start on 1 January");
         report.Require(
             seasons[^1].month == 12 && seasons[^1].allTags.SequenceEqual(seasons[0].allTags),

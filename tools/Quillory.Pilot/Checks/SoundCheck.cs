@@ -10,6 +10,9 @@ public static class SoundCheck
     private const float InaudibleStep = 0.004f;
     private const int SeamFrames = 64;
 
+    /// <summary>Tunes that play once, not tracks that loop.</summary>
+    private static readonly string[] Jingles = [Tracks.CookingFinish, Tracks.TrainStart];
+
     /// <summary>Every sound that is named exists, is heard, does not clip, and starts over without a click.</summary>
     [Check("sound")]
     public static void Run(CheckReport report)
@@ -19,11 +22,7 @@ public static class SoundCheck
         foreach (var name in effects.Concat(music))
             report.Require(SoundClips.Find(name) is not null, "sound", $"there is no tune {name}");
 
-        var tracks = music
-            .Except([Tracks.CookingFinish, Tracks.TrainStart])
-            .Select(SoundClips.Find)
-            .OfType<SoundClip>()
-            .ToList();
+        var tracks = music.Except(Jingles).Select(SoundClips.Find).OfType<SoundClip>().ToList();
         foreach (var track in tracks)
             report.Require(
                 track is { IsSeamless: true, Length: >= ShortestTrack },
@@ -33,8 +32,12 @@ public static class SoundCheck
 
         Parallel.ForEach(SoundClips.All, clip => Listen(clip, report));
         CheckCatalogue(report);
-        report.Count("tracks", tracks.Count);
-        report.Count("effects and jingles", SoundClips.All.Count - tracks.Count);
+        report.Count("tracks", tracks.Count, music.Count - Jingles.Length);
+        report.Count(
+            "effects and jingles",
+            SoundClips.All.Count - tracks.Count,
+            effects.Distinct().Count() + Jingles.Length
+        );
     }
 
     private static IEnumerable<string> NamesIn(Type names) =>

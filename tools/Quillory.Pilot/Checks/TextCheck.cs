@@ -5,10 +5,13 @@ namespace Quillory.Pilot;
 /// <summary>A missing text shows as nothing at all, so it has to be found here. The loader reports codes defined twice.</summary>
 public static partial class TextCheck
 {
+    /// <summary>Every screen, tutorial, help page, mission and plush word has its text: a thousand at the least.</summary>
+    private const int FewestTexts = 1000;
+
     [Check("texts")]
     public static void Run(CheckReport report)
     {
-        report.Count("texts", StringMaster.All.Count);
+        report.Count("texts", StringMaster.All.Count, FewestTexts);
         foreach (var text in StringMaster.All)
             CheckText(report, text);
 

@@ -30,7 +30,7 @@ public sealed partial class Session : IDisposable
         StartDrawing();
     }
 
-    public Options Options { get; }
+    public Options Options { get; private set; }
 
     public PilotClock Clock { get; }
 
@@ -77,6 +77,7 @@ public sealed partial class Session : IDisposable
     /// <summary>Runs one frame; a fault in it fails the run.</summary>
     public void Step()
     {
+        Line.Settle();
         Clock.Advance(TimeSpan.FromSeconds(FrameLength));
         Stage.Step(FrameLength);
         ShowInWindow();
@@ -120,6 +121,7 @@ public sealed partial class Session : IDisposable
     public void Dispose()
     {
         StopDrawing();
+        server?.DisposeAsync().AsTask().Wait();
         if (scratch.IsValueCreated)
             scratch.Value.Delete(recursive: true);
     }

@@ -23,6 +23,7 @@ public static class BoxMachine
 
     /// <summary>The fourth layer, the highest under the roof.</summary>
     private const float TopLayer = FirstLayer + 3 * LayerHeight;
+
     private const int LatticeSide = 9;
     private const float LatticeStep = 0.6f;
     private const float LatticeStart = 0.1f;
@@ -30,6 +31,14 @@ public static class BoxMachine
     private const int PlushRarity = 3;
 
     private static readonly Vector3 Middle = new(2.5f, 0, 2.5f);
+    private static readonly Color Glass = new(1, 1, 1, 0.3f);
+    private static readonly (Vector3 Place, float Turn)[] Panes =
+    [
+        (new(2.5f, 0, -0.52f), 0),
+        (new(2.5f, 0, 5.52f), 0),
+        (new(-0.52f, 0, 2.5f), 90),
+        (new(5.52f, 0, 2.5f), 90),
+    ];
     private static readonly Color[] BoxColors =
     [
         .. new[] { 0xF58FA3, 0xFFD166, 0x8FD3B6, 0x9CCDEB, 0xC5B0E8, 0xF5A45D }.Select(hex => Color.Hex(hex)),
@@ -50,20 +59,14 @@ public static class BoxMachine
         View();
         var machine = new Node("Machine");
         Walls(machine);
-        var spots = new List<Vector2>();
-        for (var i = 0; i < boxes; i++)
+        for (var layer = 0; layer * BoxesPerLayer < boxes; layer++)
         {
-            if (i % BoxesPerLayer == 0)
-                spots = ShuffledLattice();
-            Drop(
-                machine,
-                i,
-                new Vector3(
-                    spots[i % BoxesPerLayer].X,
-                    FirstLayer + i / BoxesPerLayer * LayerHeight,
-                    spots[i % BoxesPerLayer].Y
-                )
-            );
+            var spots = ShuffledLattice();
+            for (var i = layer * BoxesPerLayer; i < Math.Min(boxes, (layer + 1) * BoxesPerLayer); i++)
+            {
+                var spot = spots[i % BoxesPerLayer];
+                Drop(machine, i, new(spot.X, FirstLayer + layer * LayerHeight, spot.Y));
+            }
         }
         for (var i = 0; i < plush; i++)
             Stand(machine, PlushCells[i % PlushCells.Length]);
@@ -98,7 +101,12 @@ public static class BoxMachine
     {
         var looks = new Node("Looks", machine) { LocalPosition = Middle };
         looks.Add(new MeshRenderer { Mesh = Mesh("c_cabinet") });
-        looks.Add(new MeshRenderer { Mesh = Mesh("c_glass"), Material = { Color = new Color(1, 1, 1, 0.3f) } });
+        var pane = Mesh("c_pane");
+        foreach (var (place, turn) in Panes)
+        {
+            var glass = new Node("Glass", machine) { LocalPosition = place, LocalAngles = new(0, turn, 0) };
+            glass.Add(new MeshRenderer { Mesh = pane, Material = { Color = Glass } });
+        }
         // The floor round the chute, the glass down to the chute's bottom, and the chute's own walls.
         Solid(machine, new(3.5f, -0.05f, 2.5f), new(4, 0.1f, 6));
         Solid(machine, new(0.5f, -0.05f, 3.5f), new(2, 0.1f, 4));

@@ -20,6 +20,9 @@ public static class CookingReadings
     public static object NewestDish(Session session, string argument) =>
         Player.repertories[^1].localizedName().Replace(LocalizeText.NoBreakSpace, ' ');
 
+    [Reading("newest-quality")]
+    public static object NewestQuality(Session session, string argument) => Player.repertories[^1].quality;
+
     /// <summary>The uses left of a recipe.</summary>
     [Reading("recipe")]
     public static object Recipe(Session session, string code) =>

@@ -8,8 +8,9 @@ public static class TalkBalloon
     private const float Padding = 36;
     private const float TallestText = 520;
 
-    public static Node Build(out Label text, out Image picture, float width, Edge tail, float along) =>
-        Kit.Balloon("Balloon", width, 0, tail, along)
+    public static Node Build(out Label text, out Image picture, float width, Edge tail, float along)
+    {
+        var balloon = Kit.Balloon("Balloon", width, 0, tail, along)
             .Stacks(gap: 14, Padding)
             .With(
                 Kit.Label(out text, 30).Named("TalkText").Wraps(width - 2 * Padding, Align.Left, TallestText),
@@ -17,6 +18,16 @@ public static class TalkBalloon
                 Kit.Icon(Icons.Down, 34).BottomRight(20, 4).Floating().Bobs(height: 4, seconds: 0.9f)
             )
             .IgnoresTaps();
+        return balloon.With(ClickCue(balloon.Add(new WordsWaiting(text))));
+    }
+
+    /// <summary>Words that stand complete for a while say in so many words that the talk waits for a click.</summary>
+    private static Node ClickCue(WordsWaiting waiting)
+    {
+        var cue = Kit.Text("Talk_ClickToGoOn", Theme.SmallText, Theme.FadedInk).BottomRight(60, 8).Floating();
+        var group = cue.Add<UiGroup>();
+        return cue.Follows(() => waiting.IsLong, shown => group.Alpha = shown, seconds: 0.4f);
+    }
 
     /// <summary>A clip in which the balloon bounces and its letters appear one after another.</summary>
     public static Clip Spelling(Node balloon, Label text) =>

@@ -108,7 +108,7 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
     {
         if (ClothesData.isNullOrEmpty(item))
             return [];
-        var displaced = wearingClothes.FindAll(item.ConflictWith);
+        var displaced = wearingClothes.FindAll(worn => item.ConflictWith(worn));
         if (wearingClothes.Count - displaced.Count >= MostClothes)
             return [item];
 

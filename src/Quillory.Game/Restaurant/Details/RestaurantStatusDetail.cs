@@ -161,7 +161,7 @@ public sealed partial class RestaurantStatusDetail : Component
     {
         Rating.Show(Status.CurrentStar());
         StarText.Text = $"{MathF.Floor(Status.star * 100) / 100:F2}";
-        GuestText.Text = $"{Status.deltaGuest:F1}";
+        GuestText.Text = $"{MathF.Round(Status.deltaGuest):N0}";
         MoneyText.Text = $"{(int)Status.deltaMoney:N0}";
         FoodText.Text = $"{(int)Status.deltaFood:N0}";
     }

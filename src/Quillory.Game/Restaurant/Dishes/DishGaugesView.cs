@@ -8,7 +8,9 @@ public static class DishGaugesView
     private const float TrackHeight = 36;
     private const float IconSize = 48;
     private const float FullPoints = 100;
-    private const float SecondsToFill = 5;
+
+    /// <summary>For a whole bar: quick enough that the number has come to rest before anyone reads it as final.</summary>
+    private const float SecondsToFill = 1.2f;
 
     public static Node Build(out DishGauges gauges, float trackWidth)
     {

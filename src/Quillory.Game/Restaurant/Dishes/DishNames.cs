@@ -29,6 +29,10 @@ internal static class DishNames
 
     public static string WithBlanks(FoodMaster master) => Fill(master, _ => Blank);
 
+    /// <summary>An English title begins with a capital, whichever word comes first.</summary>
+    public static string Titled(string name) =>
+        LocalizeText.IsJapanese || name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
+
     public static string Header(FoodData dish)
     {
         var adjectives = Quality(dish) + Novelty(dish) + Price(dish) + Richness(dish) + Flavor(dish) + Speed(dish);

@@ -90,7 +90,8 @@ public sealed partial class FoodData : IJsonOnDeserialized
         && (priceCoef, amountCoef, speedCoef) == (other.priceCoef, other.amountCoef, other.speedCoef)
         && (novelty, colorNo) == (other.novelty, other.colorNo);
 
-    public string localizedName() => LocalizeText.NoBreak(localizedNameHeader().Replace("{0}", localizedMasterName()));
+    public string localizedName() =>
+        LocalizeText.NoBreak(DishNames.Titled(localizedNameHeader().Replace("{0}", localizedMasterName())));
 
     /// <summary>The dish's adjectives, with {0} where its name goes.</summary>
     public string localizedNameHeader() => DishNames.Header(this);

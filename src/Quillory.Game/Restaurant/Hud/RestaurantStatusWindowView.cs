@@ -99,8 +99,8 @@ public static class RestaurantStatusWindowView
         Kit.Patch("Details", BoardWidth - 32, StripHeight, Theme.Pale(Theme.Gold), radius: 24)
             .With(new Control())
             .With(
-                Rate(out money, "MoneyRate", Icons.Coin, "+", width: 104).BottomLeft(16, 16),
-                Rate(out food, "FoodRate", Icons.Food, "-", width: 62).BottomLeft(212, 16),
+                Rate(out money, "MoneyRate", Icons.Coin, width: 118).BottomLeft(16, 16),
+                Rate(out food, "FoodRate", Icons.Food, width: 76).BottomLeft(212, 16),
                 Kit.Box("StateChoiceButton", 64, 64)
                     .With(new TapArea())
                     .With(Kit.Icon(Icons.Clock, 40))
@@ -112,17 +112,15 @@ public static class RestaurantStatusWindowView
             .Slides(RestaurantStatusWindow.DetailFlag, Edge.Top, by: animator);
 
     /// <summary>It pales while the restaurant is not open, and so neither earns nor uses anything.</summary>
-    private static Node Rate(out Label amount, string name, string icon, string sign, float width)
+    private static Node Rate(out Label amount, string name, string icon, float width)
     {
         var row = Kit.Row(name, gap: 2)
             .With(
                 Kit.Icon(icon, 34),
-                Kit.Label(out var prefix, Theme.SmallText + 2),
                 Kit.Label(out amount, Theme.SmallText + 2).Named($"{name}Text").AtMost(width),
                 Kit.Text("Restaurant_PerHour", Theme.SmallText, Theme.FadedInk)
             );
         var group = row.Add<UiGroup>();
-        prefix.Text = sign;
         return row.Follows(() => Hud.IsTrading, open => group.Alpha = Maths.Lerp(IdleRateAlpha, 1, open));
     }
 

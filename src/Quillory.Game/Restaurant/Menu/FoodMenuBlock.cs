@@ -54,7 +54,7 @@ public sealed class FoodMenuBlock : Component
 
     private void DrawNames()
     {
-        HeaderText?.Text = data.localizedNameHeader().Replace("{0}", "").Trim();
+        HeaderText?.Text = DishNames.Titled(data.localizedNameHeader().Replace("{0}", "").Trim());
         HeaderText?.Node.Active = HeaderText.Text.Length > 0;
         NameText?.Text = data.localizedMasterName();
         FullNameText?.Text = data.localizedName();

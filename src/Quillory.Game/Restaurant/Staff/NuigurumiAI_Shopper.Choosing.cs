@@ -46,12 +46,16 @@ public sealed partial class NuigurumiAI_Shopper
         return true;
     }
 
-    private bool TryCash(NuigurumiAI_Guest guest) =>
-        isCashier
-        && guest.register != null
-        && MayAttend(guest)
-        && !IsAnotherNearer(StaffRoles.Cashier, guest.register.grid)
-        && StartGoToRegister(guest);
+    private bool TryCash(NuigurumiAI_Guest guest)
+    {
+        if (!isCashier || guest.register == null || !MayAttend(guest))
+            return false;
+        if (!IsAnotherNearer(StaffRoles.Cashier, guest.register.grid))
+            return StartGoToRegister(guest);
+        // Let go, or the nearer colleague may not attend to the guest either.
+        guest.targetShopper = null;
+        return false;
+    }
 
     private bool TryCook(NuigurumiAI_Guest guest)
     {

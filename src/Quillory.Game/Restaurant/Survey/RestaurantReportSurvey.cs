@@ -1,6 +1,6 @@
 namespace Quillory.Game.Restaurant;
 
-/// <summary>The guests' reports on a clipboard, newest first. A swipe turns the page and a tap puts it away.</summary>
+/// <summary>The guests' reports on a clipboard, opened at the newest. A swipe turns the page and a tap puts it away.</summary>
 public sealed class RestaurantReportSurvey : SingleTapManager
 {
     public const string NextTrigger = "Next";
@@ -94,11 +94,8 @@ public sealed class RestaurantReportSurvey : SingleTapManager
             string.Join('\n', (comments ?? []).Select(line => Bullet + line));
     }
 
-    public void DrawPage(int index)
-    {
-        Pager.Show(index, reports.Count - 1);
-        Pager.Number.Text = $"{reports.Count - index} / {reports.Count}";
-    }
+    /// <summary>Counted from the oldest, so that the number falls as the arrow that points to older ones is pressed.</summary>
+    public void DrawPage(int index) => Pager.Show(index, reports.Count - 1);
 
     /// <summary>Upwards is newer. The sheet is redrawn by the turning page.</summary>
     public bool AddPage(int add)

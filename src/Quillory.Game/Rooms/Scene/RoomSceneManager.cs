@@ -73,7 +73,7 @@ public partial class RoomSceneManager : Component
     protected override void OnFirstFrame()
     {
         _roomMng.LoadRoomData(openRoomNo, animation: false);
-        RoomIdText.Text = Player.RoomID(openRoomNo);
+        RoomIdText.Text = Player.RoomID(openRoomNo, separator: true);
         DrawBackGround();
         PlayBGM();
         isMyRoom = true;

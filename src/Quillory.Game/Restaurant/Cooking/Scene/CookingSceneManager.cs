@@ -108,7 +108,12 @@ public sealed partial class CookingSceneManager : Component
 
     public void TapExitButton()
     {
-        Transition.LoadScene("RoomScene", ["ExitCooking0", "ExitCooking1", "ExitCooking2"]);
+        // The cook who has just cooked may be the one to say so.
+        Transition.LoadScene(
+            "RoomScene",
+            ["ExitCooking0", "ExitCooking1", "ExitCooking2"],
+            excludeRoomNuigurumi: false
+        );
         SoundManager.PlayDoorSound(vibrate: 2);
     }
 

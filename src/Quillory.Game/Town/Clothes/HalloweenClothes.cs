@@ -1,6 +1,6 @@
 namespace Quillory.Game.Town;
 
-public partial struct ClothesData
+public static class HalloweenClothes
 {
     private static readonly string[] HalloweenCodes = ["GhoastGurumi0", "PumpkinHat0", "BlackRobe0", "DevilWing0"];
 
@@ -14,9 +14,12 @@ public partial struct ClothesData
         "PierrotHat0",
     ];
 
-    public static ClothesData RandomHalloweenClothes()
+    extension(ClothesData)
     {
-        var owned = OwnedHalloweenCodes.Where(code => PlayerData.Instance.OwnClothes(new ClothesData(code)));
-        return DataFromCode(Chance.Pick<string>([.. HalloweenCodes, .. owned]));
+        public static ClothesData RandomHalloweenClothes()
+        {
+            var owned = OwnedHalloweenCodes.Where(code => PlayerData.Instance.OwnClothes(new ClothesData(code)));
+            return ClothesData.DataFromCode(Chance.Pick<string>([.. HalloweenCodes, .. owned]));
+        }
     }
 }

@@ -1,0 +1,166 @@
+using Quillory.Service;
+
+namespace Quillory.Tests;
+
+/// <summary>The gateway's rooms as characters of the account, and the ticket that finds other players' rooms.</summary>
+public sealed class CharacterGatewayTests : GameTest
+{
+    private readonly List<string> heard = [];
+
+    public CharacterGatewayTests() => StartNewGame();
+
+    [Fact]
+    public void TheFirstUploadOfARoomMakesItsCharacterAndWritesItsRecord()
+    {
+        var record = new RoomStatusForDB
+        {
+            rID = Player.RoomID(2),
+            rn = "Second",
+            bt = 1,
+        };
+        PlayFabUtility.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
+        Settle();
+
+        Assert.Equal(["True"], heard);
+        Assert.Equal(["", "set", "", "", "", ""], Player.roomCharacterIds.Select(id => id.Length > 0 ? "set" : ""));
+        var data = Read(PlayFabUtility.loggingEntityId!, Player.roomCharacterIds[1]);
+        Assert.Equal(("Second", Player.RoomID(2)), (data!["roomName"], data["roomID"]));
+
+        Array.Fill(Player.roomCharacterIds, "");
+        PlayFabUtility.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
+        Settle();
+        Assert.Single(Characters());
+    }
+
+    [Fact]
+    public void AScanIgnoresRoomsWhoseLetterNamesNoSlot()
+    {
+        SignIn();
+        foreach (var name in new[] { Player.RoomID(1)[..^1] + "G", Player.RoomID(3) })
+        {
+            ServiceClient.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
+            ServiceClient.Send(new Requests.GrantCharacter("Room", name), _ => { });
+        }
+        Settle();
+        PlayFabUtility.UpdateRoomStatus(3, new RoomStatusForDB { rID = Player.RoomID(3) }, null);
+        Settle();
+        Assert.Equal(["", "", "set", "", "", ""], Player.roomCharacterIds.Select(id => id.Length > 0 ? "set" : ""));
+        Assert.Equal(2, Characters().Length);
+    }
+
+    [Fact]
+    public void ATicketSearchMakesTheTicketAndTakesItOffTheBoardAfterwards()
+    {
+        SignIn();
+        for (var room = 0; room < 14; room++)
+        {
+            var value = room * 100;
+            ServiceClient.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
+            ServiceClient.Send(
+                new Requests.GrantCharacter("Room", $"R{room}"),
+                granted => PlayFabUtility.UpdateCharacterStatistics(granted.Value!, value, null)
+            );
+        }
+        Settle();
+        CharacterEntry[]? found = null;
+        PlayFabUtility.GetTicketAroundValue(1050, entries => found = entries);
+        Settle();
+
+        Assert.Equal(15, found!.Length);
+        var ticket = Assert.Single(found, entry => entry.Type == "Ticket");
+        Assert.Equal(
+            (Player.ticketCharacterId, 1050, 3),
+            (ticket.CharacterId, ticket.Value, Array.IndexOf(found, ticket))
+        );
+        found = null;
+        PlayFabUtility.GetTicketAroundValue(-5, entries => found = entries);
+        Settle();
+        Assert.Equal(("Ticket", -5), (found![^1].Type, found[^1].Value));
+        Assert.Equal(1300, found[0].Value);
+    }
+
+    [Fact]
+    public void AWriteToACharacterThatIsGoneForgetsEveryCharacter()
+    {
+        SignIn();
+        Player.ticketCharacterId = "0123456789abcdef0123456789abcdef";
+        Array.Fill(Player.roomCharacterIds, "0123456789abcdef0123456789abcdef");
+        PlayFabUtility.UpdateCharacter(Player.ticketCharacterId, new() { ["a"] = "b" }, isOk => heard.Add($"{isOk}"));
+        Settle();
+        Assert.Equal(["False"], heard);
+        Assert.All(Player.roomCharacterIds.Append(Player.ticketCharacterId), id => Assert.Equal("", id));
+    }
+
+    [Fact]
+    public void ARoomIsReadFromTheAccountThatWasSignedInWhenAsked()
+    {
+        var record = new RoomStatusForDB { rID = Player.RoomID(1), rn = "Visited" };
+        PlayFabUtility.UpdateRoomStatus(1, record, null);
+        Settle();
+        var owner = Player.playerID;
+        Restart("visitor");
+        StartNewGame();
+        SignIn();
+
+        Dictionary<string, string>? data = null;
+        PlayFabUtility.LogInUser(
+            owner,
+            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer(record.rID, got => data = got),
+            null
+        );
+        Step(1);
+        PlayFabUtility.LogInUser(Player.playerID, null, null);
+        Settle();
+        Assert.Equal("Visited", data!["roomName"]);
+        Assert.Equal(Player.playerID, PlayFabUtility.loggingCustomId);
+
+        var nothing = "none";
+        PlayFabUtility.LogInUser(
+            owner,
+            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => nothing = "called"),
+            null
+        );
+        Settle();
+        Assert.Equal("none", nothing);
+    }
+
+    [Fact]
+    public void AnotherPlayersIdSignsInAsAVisitorAndAnEmptyOneNotAtAll()
+    {
+        var owner = Player.playerID;
+        SignIn();
+        Assert.True(ServiceClient.Account!.IsOwner);
+        Restart("visitor");
+        PlayFabUtility.LogInUser("", null, () => heard.Add("nobody"));
+        PlayFabUtility.LogInUser(owner, () => heard.Add($"visitor {ServiceClient.Account!.IsOwner}"), null);
+        Settle();
+        Assert.Equal(["nobody", "visitor False"], heard);
+        PlayFabUtility.UploadFile(owner, $"player_{owner}.bytes", [1], isOk => heard.Add($"upload {isOk}"));
+        Settle();
+        Assert.Equal("upload False", heard[^1]);
+    }
+
+    private static void Settle() => Step(30);
+
+    private static void SignIn()
+    {
+        PlayFabUtility.LogInUser(Player.playerID, null, null);
+        Settle();
+    }
+
+    private static Character[] Characters()
+    {
+        Character[]? listed = null;
+        ServiceClient.Send(new Requests.ListCharacters(PlayFabUtility.loggingEntityId!), reply => listed = reply.Value);
+        Settle();
+        return listed!;
+    }
+
+    private static Dictionary<string, string>? Read(string entity, string character)
+    {
+        Dictionary<string, string>? data = null;
+        PlayFabUtility.GetCharacterData(entity, character, got => data = got);
+        Settle();
+        return data;
+    }
+}

@@ -1,0 +1,34 @@
+using Quillory.Service;
+
+namespace Quillory.Tests;
+
+public sealed class ServiceClientTests : GameTest
+{
+    [Fact]
+    public void ASlowAnswerHoldsBackNoOtherAndNoneComesInsideTheCall()
+    {
+        var line = new StallingService();
+        PlayFabUtility.Connect(line);
+        List<string> heard = [];
+        ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
+        ServiceClient.Send(new Requests.GetTime(), reply => heard.Add($"quick {reply.IsOk}"));
+        Assert.Empty(heard);
+
+        Step(2);
+        Assert.Equal(["quick True"], heard);
+        line.Stalled.SetResult(ServiceError.NotFound);
+        Step(2);
+        Assert.Equal(["quick True", "slow NotFound"], heard);
+    }
+
+    /// <summary>Answers a download only when told to, and anything else at once.</summary>
+    private sealed class StallingService : IGameService
+    {
+        public TaskCompletionSource<Reply<byte[]>> Stalled { get; } = new();
+
+        public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) =>
+            request is Requests.Download
+                ? (Task<Reply<T>>)(object)Stalled.Task
+                : Task.FromResult<Reply<T>>((T)(object)DateTime.UnixEpoch);
+    }
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Text;
+using Npgsql;
+using Quillory.Service;
+
+namespace Quillory.Pilot;
+
+public static class ServiceBench
+{
+    /// <summary>Simulated players at once, as many as keep one server core busy without queueing behind each other.</summary>
+    private const int AtOnce = 16;
+
+    private const int Players = 400;
+    private const int Searches = 200;
+    private static readonly int[] BoardSizes = [1_000, 100_000, 1_000_000];
+
+    /// <summary>
+    /// Players sign up, upload their rooms' file, write six rooms with their records and ranks and search around a
+    /// ticket, against a server on one core of this machine: first on SQLite, then on PostgreSQL when there is one.
+    /// Then the ticket search alone, on boards of a thousand to a million rooms.
+    /// </summary>
+    [Bench("service")]
+    public static void Run(Session session)
+    {
+        session.UseFixture("grand-restaurant");
+        session.Prepare();
+        var player = new PlayerLoad(RoomsFile(), RoomRecord());
+        var core = Environment.ProcessorCount - 1;
+        var folder = Directory.CreateTempSubdirectory("quillory-bench-");
+        try
+        {
+            using (var server = ServerProcess.Start(["--store", folder.FullName], core))
+                Measure(
+                    "service",
+                    server,
+                    player,
+                    (from, to) => BoardSeed.IntoSqlite(Path.Combine(folder.FullName, "service.db"), from, to)
+                );
+            if (Environment.GetEnvironmentVariable("QUILLORY_POSTGRES") is { } postgres)
+                OnPostgres(postgres, core, player);
+            else
+                Console.WriteLine("# No PostgreSQL: set QUILLORY_POSTGRES to a connection string to measure it too.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void OnPostgres(string server, int core, PlayerLoad player)
+    {
+        var schema = $"bench_{Guid.NewGuid():N}";
+        Run(server, $"CREATE SCHEMA {schema}");
+        try
+        {
+            var connection = new NpgsqlConnectionStringBuilder(server) { SearchPath = schema }.ToString();
+            using var process = ServerProcess.Start(["--postgres", connection], core);
+            Measure("service_postgres", process, player, (from, to) => BoardSeed.IntoPostgres(connection, from, to));
+        }
+        finally
+        {
+            NpgsqlConnection.ClearAllPools();
+            Run(server, $"DROP SCHEMA {schema} CASCADE");
+        }
+    }
+
+    private static void Measure(string prefix, ServerProcess server, PlayerLoad player, Action<int, int> seed)
+    {
+        if (!server.IsPinned)
+            Console.WriteLine("# taskset is missing, so the server ran on every core.");
+        using var http = new HttpGameService(server.Address);
+        var timed = new Latencies(http);
+        var accounts = Enumerable.Range(0, Players).Select(index => $"B{index:D6}").ToArray();
+        Figures.Print($"{prefix}_registrations_per_s", PerSecond(accounts, id => player.Register(timed, id)));
+        var before = timed.Count;
+        var seconds = Seconds(accounts, id => player.Play(timed, id));
+        Figures.Print($"{prefix}_requests_per_s", (timed.Count - before) / seconds);
+        Figures.Print($"{prefix}_signins_per_s", PerSecond(accounts, id => PlayerLoad.SignIn(timed, id)));
+        foreach (var (kind, milliseconds) in timed.Kinds)
+        {
+            Figures.Print($"{prefix}_p50_ms_{kind}", milliseconds.Median());
+            Figures.Print($"{prefix}_p99_ms_{kind}", milliseconds.Percentile(99));
+        }
+        Figures.Print($"{prefix}_p99_ms", timed.All.Percentile(99));
+        SearchBoards(prefix == "service" ? "ticket_search" : "postgres_ticket_search", timed, seed);
+    }
+
+    /// <summary>One ticket search at a time, on a board that grows to each size in turn.</summary>
+    private static void SearchBoards(string prefix, Latencies timed, Action<int, int> seed)
+    {
+        var (searcher, ticket) = PlayerLoad.Searcher(timed).Result;
+        var seeded = 0;
+        foreach (var size in BoardSizes)
+        {
+            seed(seeded, size);
+            seeded = size;
+            var times = Enumerable
+                .Range(0, Searches)
+                .Select(_ => PlayerLoad.TimeSearch(timed, searcher, ticket, Random.Shared.Next(PlayerLoad.Span)))
+                .ToArray();
+            Figures.Print($"{prefix}_{Label(size)}_ms", times.Median());
+        }
+    }
+
+    private static string Label(int size) => size >= 1_000_000 ? $"{size / 1_000_000}m" : $"{size / 1000}k";
+
+    private static double PerSecond(string[] accounts, Func<string, Task> work) =>
+        accounts.Length / Seconds(accounts, work);
+
+    /// <summary>Runs the work for every account, so many at a time.</summary>
+    private static double Seconds(string[] accounts, Func<string, Task> work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Parallel
+            .ForEachAsync(
+                accounts,
+                new ParallelOptions { MaxDegreeOfParallelism = AtOnce },
+                async (id, _) => await work(id)
+            )
+            .Wait();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>The rooms' file as the daily cloud save makes it: six enciphered room records.</summary>
+    private static byte[] RoomsFile() =>
+        Encoding.UTF8.GetBytes(
+            string.Join(
+                "<jsonConnect>",
+                PlayerData.RoomNumbers.Select(roomNo => SaveFile.Pack(RoomData.Load(roomNo, "")))
+            )
+        );
+
+    private static Dictionary<string, string> RoomRecord() =>
+        PlayerData.Instance.roomStatuses.First(status => status is { bt: > 0 }).ToDictionary();
+
+    private static void Run(string server, string statement)
+    {
+        using var connection = new NpgsqlConnection(server);
+        connection.Open();
+        using var command = new NpgsqlCommand(statement, connection);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,35 @@
+using Quillory.Server;
+
+namespace Quillory.Pilot;
+
+// A real server of the service on this machine, for scripts and benches that play over HTTP.
+public sealed partial class Session
+{
+    private ServiceServer? server;
+    private string? serverUrls;
+
+    /// <summary>
+    /// Starts the server on a free port, with a store of its own, and plays on it. Started again after a stop, it takes
+    /// the same port and store, as a server that comes back does. Later processes of the script play on it too. Its clock
+    /// is the pilot's, as the embedded service's is.
+    /// </summary>
+    public void StartServer()
+    {
+        if (server is not null)
+            throw new PilotException("The server runs already.");
+        var store = Path.Combine(scratch.Value.FullName, "server");
+        server = ServiceServer
+            .Start(new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null), Clock)
+            .Result;
+        serverUrls = server.Addresses[0].ToString();
+        Options = Options with { Service = serverUrls };
+    }
+
+    public void StopServer()
+    {
+        if (server is null)
+            throw new PilotException("No server was started by this process.");
+        server.DisposeAsync().AsTask().Wait();
+        server = null;
+    }
+}
