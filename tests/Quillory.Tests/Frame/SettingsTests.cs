@@ -70,7 +70,6 @@ public sealed class SettingsTests : GameTest
         var toggles = window.NotificationToggles;
         MyNotificationType[] closed =
         [
-            MyNotificationType.GameCenter,
             MyNotificationType.Station,
             MyNotificationType.TvStationAd,
         ];
