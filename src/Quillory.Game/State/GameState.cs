@@ -11,6 +11,8 @@ public static class GameState
         TimeChecker.Adjusted = false;
         SaveNotices.Reset();
         LocalNotification.Close();
+        if (Preferences.WasReset)
+            SaveNotices.Add("PreferencesLost");
         XPlayerPrefs.Close();
         SaveSystem.Close();
         SaveSystem.Initialize(SaveSystem.FileName);

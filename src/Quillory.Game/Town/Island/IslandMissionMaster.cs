@@ -53,7 +53,7 @@ public sealed class IslandMissionMaster
         type switch
         {
             IslandMissionType.AllColor => $"{ROColor.ColorName(value)} 100%",
-            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose("色", " Colors"),
+            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose(" 色", " Colors"),
             IslandMissionType.Material => PartsMaster.LocalizedMaterialName((PartsMaterial)value),
             _ => "",
         };
