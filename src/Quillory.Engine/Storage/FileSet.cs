@@ -118,7 +118,7 @@ public static class FileSet
         )
             return Finish(list);
 
-        // The set is no longer complete, and what came in before the refusal goes again.
+        // The list goes first, so that a kill from here on undoes the set rather than finishing half of it.
         SafeFile.Delete(ListPath);
         foreach (var path in puts.Where(path => !File.Exists(DraftOf(path)) && !File.Exists(path + FormerSuffix)))
             SafeFile.Delete(path);
@@ -126,13 +126,23 @@ public static class FileSet
         return false;
     }
 
+    /// <summary>Undoes what is left of a set that is not marked complete, or whose list was damaged.</summary>
     private static void PutBack()
     {
-        foreach (var former in Directory.EnumerateFiles(DataFolder.Root, "*" + FormerSuffix))
+        foreach (var former in FilesEndingIn(FormerSuffix))
             SafeFile.Move(former, former[..^FormerSuffix.Length]);
-        foreach (var draft in Directory.EnumerateFiles(DataFolder.Root, "*" + DraftSuffix))
+        foreach (var draft in FilesEndingIn(DraftSuffix))
             SafeFile.Delete(draft);
+        SafeFile.Delete(ListPath);
     }
+
+    /// <summary>Some systems match "*.set" to longer endings too.</summary>
+    private static List<string> FilesEndingIn(string suffix) =>
+        [
+            .. Directory
+                .EnumerateFiles(DataFolder.Root, "*" + suffix)
+                .Where(path => path.EndsWith(suffix, StringComparison.Ordinal)),
+        ];
 
     /// <summary>Puts in what drafts are left, and lets the old files go. The list goes last, so that a start after a kill can tell.</summary>
     private static bool Finish(ChangeList list)

@@ -89,6 +89,7 @@ public class PhysicsTests : StageTest
 
     [Theory]
     [InlineData(0.99f, 0, true)] // reaches into the side
+    [InlineData(1, 0, false)] // merely touches it, as faces do that do not count
     [InlineData(1.001f, 0, false)] // a hair short of it
     [InlineData(0, 10.99f, true)] // the round end dips into the lid
     [InlineData(0, 11.001f, false)]

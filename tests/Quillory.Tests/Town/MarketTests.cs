@@ -24,18 +24,6 @@ public class MarketTests : GameTest
         Assert.Equal((amount, canBuy), (order.currentAmount, order.CanBuy));
     }
 
-    [Theory]
-    [InlineData(19, 0, 50)]
-    [InlineData(19, 1, 1)]
-    [InlineData(200, 0, 0)]
-    public void OnlyAPlayerWithNeitherFoodNorMoneyIsHelpedOut(int money, int food, int foodAfter)
-    {
-        (Player.lastMoney, Player.lastFood) = (money, food);
-        MarketOrder.HelpIfPenniless();
-
-        Assert.Equal((money, foodAfter), (Player.CurrentMoney(), Player.CurrentFood()));
-    }
-
     [Fact]
     public void AStoredQualityAboveTheLevelsLimitIsNotSold()
     {

@@ -17,9 +17,15 @@ public static class Keepsakes
         var player = PlayerData.Instance;
         return $"clovers {player.clover} "
             + $"recipes {Digest(player.recipes.Select(recipe => $"{recipe.code} {recipe.count}"))} "
-            + $"jobs {Digest(player.activeQuests.Select(job => $"{job.code} {job.nuigurumiId} {job.endDateBin}"))} "
+            + $"jobs {Digest(player.activeQuests.Select(Job))} "
             + $"rooms {Digest(player.OwnBuildingNumbers().Select(Layout))}";
     }
+
+    /// <summary>
+    /// With the hour that an offer lasts until: the same few jobs are offered again and again, and without it a start
+    /// that found the offers of its last sitting, saved just before the kill, would seem to have found older ones.
+    /// </summary>
+    private static string Job(QuestData job) => $"{job.code} {job.nuigurumiId} {job.endDateBin} {job.refreshDateBin}";
 
     private static string Layout(int roomNo) =>
         SaveFile.Read<RoomData>(RoomData.GetSaveFilePath(roomNo)) is { } room

@@ -6,13 +6,25 @@ public static class DiskSteps
     [Step("damage")]
     public static void Damage(Session session, ScriptLine line)
     {
-        foreach (var name in line.Words)
-        {
-            var path = Path.Combine(session.DataFolder, Path.GetFileName(name));
-            var bytes = File.Exists(path) ? File.ReadAllBytes(path) : throw new PilotException($"There is no {name}.");
-            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-        }
+        foreach (var path in Paths(session, line))
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
     }
+
+    /// <summary>Takes files away, as a careless hand or a tidying program may.</summary>
+    [Step("lose")]
+    public static void Lose(Session session, ScriptLine line)
+    {
+        foreach (var path in Paths(session, line))
+            File.Delete(path);
+    }
+
+    private static List<string> Paths(Session session, ScriptLine line) =>
+        line
+            .Words.Select(name => Path.Combine(session.DataFolder, Path.GetFileName(name)))
+            .Select(path =>
+                File.Exists(path) ? path : throw new PilotException($"There is no {Path.GetFileName(path)}.")
+            )
+            .ToList();
 
     /// <summary>
     /// A folder in the draft's place stops a write whoever runs the pilot, which permissions would not. Both drafts: the

@@ -4,5 +4,15 @@ namespace Quillory.Pilot;
 public sealed class StepAttribute(string verb) : NamedAttribute(verb)
 {
     /// <summary>Steps that may come before the game is started; any other step starts it.</summary>
-    public static readonly string[] BeforeStart = ["fixture", "service", "server", "damage", "disk", "restart", "skip"];
+    public static readonly string[] BeforeStart =
+    [
+        "fixture",
+        "service",
+        "server",
+        "damage",
+        "lose",
+        "disk",
+        "restart",
+        "skip",
+    ];
 }

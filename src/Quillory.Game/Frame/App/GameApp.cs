@@ -31,6 +31,7 @@ public static class GameApp
     public static void Prepare(string dataFolder, IGameService service, bool serviceWasRenewed = false)
     {
         GameState.Open(dataFolder);
+        DeviceSide.Install();
         PlayFabUtility.Connect(service, serviceWasRenewed);
         SceneCatalog.RegisterAll();
     }

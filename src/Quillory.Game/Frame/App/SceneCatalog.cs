@@ -19,6 +19,7 @@ public static class SceneCatalog
         Stage.Register("MagicScene", MagicSceneView.Build);
         Stage.Register("MusicScene", MusicSceneView.Build);
         Stage.Register("MarketScene", MarketSceneView.Build);
+        Stage.Register("TvStationScene", TvStationSceneView.Build);
         Stage.Register("RealEstateScene", RealEstateSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);

@@ -15,6 +15,7 @@ public static class TitleSceneView
             .BlocksTouches()
             .With(new Animator())
             .Out(out Animator animator);
+        new Node("KorvoRec").Add<KorvoRec>();
         root.With(
             Kit.TapArea(out var anywhere, "TitleTapArea").Fades(TitleSceneManager.Waiting, by: animator),
             Logo().Top(150).Pops(TitleSceneManager.Waiting, by: animator),

@@ -1,19 +1,23 @@
 namespace Quillory.Game.Sdk;
 
 /// <summary>A component of which there is one, made on first use and kept over scene loads.</summary>
-public abstract class SingletonMono<T> : Component
+public abstract class SingletonMono<T> : Component, ISingleton
     where T : SingletonMono<T>, new()
 {
-    private static T? instance;
+    private static T? mInstance;
 
-    public static T Instance => Ensure();
-
-    public static T Ensure()
+    /// <summary>Main thread only: the one in the scene, or a new one.</summary>
+    public static T Instance
     {
-        if (instance is { IsDestroyed: false })
-            return instance;
-        var node = new Node(typeof(T).Name);
-        node.KeepAcrossLoads();
-        return instance = node.Add<T>();
+        get
+        {
+            if (mInstance is not { IsDestroyed: false })
+                mInstance = SingletonCreator.CreateSingletonMono<T>();
+            return mInstance;
+        }
     }
+
+    public virtual void OnSingletonInit() { }
+
+    protected override void OnDestroyed() => mInstance = null;
 }

@@ -23,7 +23,7 @@ public static class XPlayerPrefs
 
     public static XPlayerPrefsSaveModel Init()
     {
-        XPlayerPrefsAppListener.Ensure();
+        _ = XPlayerPrefsAppListener.Instance;
         return saveModel ??= Load() ?? new XPlayerPrefsSaveModel();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class TownSceneManager
         : skyType is Sky.Night or Sky.Dawn ? Tracks.NightTown
         : Tracks.DayTown;
 
-    private void StartBGM()
+    public void StartBGM()
     {
         if (BGMManager.Instance is not { } music)
         {

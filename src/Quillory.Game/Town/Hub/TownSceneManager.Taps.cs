@@ -6,6 +6,7 @@ public sealed partial class TownSceneManager
     public const string TravellerName = "Tavrinel";
 
     private const int ShopLockHours = 6;
+    private const int TvLockHours = 1;
     private const int CrowdedRoomItems = 100;
 
     public void TapObject(Node obj)
@@ -151,13 +152,28 @@ public sealed partial class TownSceneManager
             case "MusicShop":
                 EnterMusicShop();
                 break;
-            case "GameCenter" or "Station" or "TvStation":
+            case "TvStation":
+                EnterTvStation();
+                break;
+            case "GameCenter" or "Station":
                 TellOpeningSoon(building);
                 break;
             default:
                 EnterPlot(building.RoomNo);
                 break;
         }
+    }
+
+    /// <summary>The TV station stays off the air for an hour after a save has been moved to this device.</summary>
+    private void EnterTvStation()
+    {
+        if (PlayerData.TransferedCheck(TvLockHours) is var lockEnd and > 0)
+        {
+            Dialog.Open(TransferLockText("Town_TransferLock_TV", lockEnd));
+            return;
+        }
+        OpenOverlay("TvStationScene");
+        SoundManager.PlaySound(SoundEffects.AutoDoor);
     }
 
     /// <summary>The music hall opens with the island's level.</summary>

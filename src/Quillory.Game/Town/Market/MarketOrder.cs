@@ -4,12 +4,10 @@ namespace Quillory.Game.Town;
 public sealed class MarketOrder
 {
     public const int HighestQuality = 4;
-    public const int HelpingOfFood = 50;
 
     private const string QualityKey = "MarketQuality";
     private const int BasePrice = 15;
     private const int PricePerQuality = 5;
-    private const int PennilessBelow = 200;
     private const int BaseRecipeStep = 500;
     private const int RecipeStepGrowth = 100;
     private const int LongestRecipeStep = 10_000;
@@ -58,12 +56,6 @@ public sealed class MarketOrder
         }
         return earned;
     }
-
-    /// <summary>Gives a little food to a player who has none and can buy none, and so could never earn again.</summary>
-    public static bool HelpIfPenniless() =>
-        Player.CurrentFood() == 0
-        && Player.CurrentMoney() < PennilessBelow
-        && Player.AddFood(HelpingOfFood, rank: 1, save: true);
 
     public void Ask(int amount)
     {

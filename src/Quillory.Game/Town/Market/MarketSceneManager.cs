@@ -95,8 +95,8 @@ public sealed class MarketSceneManager : TownOverlay
         DrawQualityButtons();
         AmountSliderValueChange();
         // The usual greeting, as the two walk in, finds the keeper away telling the tutorial.
-        Action? lateGreeting = Player.HaveSeenTutorial(Tutorial.Market) ? null : Greeting;
-        Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting + OfferHelp);
+        Action lateGreeting = Player.HaveSeenTutorial(Tutorial.Market) ? () => { } : Greeting;
+        Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting);
     }
 
     protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawRoom;
@@ -108,18 +108,6 @@ public sealed class MarketSceneManager : TownOverlay
     {
         if (shownRoom != MarketOrder.buyMax)
             DrawRoom();
-    }
-
-    private void OfferHelp()
-    {
-        if (!MarketOrder.HelpIfPenniless())
-            return;
-        Dialog.Open(
-            StringOfCode("Market_HelpingHand").Replace("{food}", $"{MarketOrder.HelpingOfFood}"),
-            StringOfCode("Market_BonusRecipeDialogTitle")
-        );
-        DrawAmount();
-        townSceneMng?.DrawMyBuildings();
     }
 
     private void RedCheck()

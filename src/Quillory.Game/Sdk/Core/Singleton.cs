@@ -1,0 +1,24 @@
+namespace Quillory.Game.Sdk;
+
+/// <summary>A plain object of which there is one, made on first use under a lock.</summary>
+public abstract class Singleton<T> : ISingleton
+    where T : Singleton<T>
+{
+    private static readonly Lock mLock = new();
+    private static T? mInstance;
+
+    protected Singleton() { }
+
+    public static T Instance
+    {
+        get
+        {
+            lock (mLock)
+                return mInstance ??= SingletonCreator.CreateSingleton<T>();
+        }
+    }
+
+    public virtual void OnSingletonInit() { }
+
+    public void Dispose() => mInstance = null;
+}

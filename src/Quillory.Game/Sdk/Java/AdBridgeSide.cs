@@ -1,0 +1,59 @@
+namespace Quillory.Game.Sdk;
+
+/// <summary>
+/// The Java ad bridge as this host plays it: a rewarded video is a short show of the island's own, over everything,
+/// while the game is paused. It reports back by name as the phone does: pause, shown, complete, resume, and then one
+/// close, or one failure.
+/// </summary>
+public static class AdBridgeSide
+{
+    private const string Manager = KestrixAdMgr.ObjectName;
+    private const string Receiver = KXADSDK.ObjectName;
+
+    public static AdvertOutcome Outcome { get; set; } = AdvertOutcome.Filled;
+
+    public static void Install()
+    {
+        var bridge = new JavaPeer(KXADSDK.MGR_CLASS_NAME + " instance")
+            .On("initialize", _ => { })
+            .On("enableDebugOutput", _ => { })
+            .On("showVideoAd", _ => ShowVideo())
+            .On("showInterstitialAd", _ => Messenger.Send(Receiver, "onShowFailedCallback", "no interstitials"))
+            .On(
+                "showInterstitialAdWithTimeInterval",
+                _ => Messenger.Send(Receiver, "onShowFailedCallback", "no interstitials")
+            )
+            .On("showTestPanel", _ => { })
+            .On("setBannerLayoutGravity", _ => { })
+            .On("showBannerAd", _ => { })
+            .On("hideBannerAd", _ => { });
+        JavaSide.Register(new JavaPeer(KXADSDK.MGR_CLASS_NAME).On("GetInstance", _ => bridge));
+    }
+
+    private static void ShowVideo()
+    {
+        if (Outcome == AdvertOutcome.Unfilled)
+        {
+            Messenger.Send(Receiver, "onShowFailedCallback", "no fill");
+            return;
+        }
+        Messenger.Send(Manager, "SEND_GAME_PAUSE");
+        AdvertShowView.Build(Outcome == AdvertOutcome.Broken).Begin(Shown, Completed, Closed, Broken);
+    }
+
+    private static void Shown() => Messenger.Send(Receiver, "onShowSuccessCallback", "rewarded");
+
+    private static void Completed() => Messenger.Send(Receiver, "onADCompleteCallback", "rewarded");
+
+    private static void Closed()
+    {
+        Messenger.Send(Manager, "SEND_GAME_LIVE");
+        Messenger.Send(Receiver, "onADCloseCallback", "rewarded");
+    }
+
+    private static void Broken()
+    {
+        Messenger.Send(Manager, "SEND_GAME_LIVE");
+        Messenger.Send(Receiver, "onShowFailedCallback", "broken off");
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quillory.Game.Sdk;
+
+/// <summary>
+/// A class or an object of the phone's Java side as this host plays it: it answers calls by their exact method
+/// names, and an unknown name throws, as a missing method would on the phone.
+/// </summary>
+public sealed class JavaPeer(string name)
+{
+    private readonly Dictionary<string, Func<object?[], object?>> methods = new(StringComparer.Ordinal);
+
+    public string Name => name;
+
+    public JavaPeer On(string method, Func<object?[], object?> body)
+    {
+        methods[method] = body;
+        return this;
+    }
+
+    public JavaPeer On(string method, Action<object?[]> body) =>
+        On(
+            method,
+            args =>
+            {
+                body(args);
+                return null;
+            }
+        );
+
+    /// <exception cref="JavaException">The peer has no such method.</exception>
+    public object? Invoke(string method, object?[] args) =>
+        methods.TryGetValue(method, out var body)
+            ? body(args)
+            : throw new JavaException($"{name} has no method {method}; it has {string.Join(", ", methods.Keys)}.");
+}

@@ -1,0 +1,39 @@
+namespace Quillory.Game.Sdk;
+
+/// <summary>
+/// The phone's Java side. A desktop has none, so the host registers peers of its own under the Java class names that
+/// the SDK calls, and the SDK's classes call them exactly as they would call the phone.
+/// </summary>
+public static class JavaSide
+{
+    /// <summary>The host's player class, whose static field "currentActivity" is the activity of the moment.</summary>
+    public const string PlayerClass = "com.quillory.host.PlayerActivityHost";
+
+    public const string CurrentActivity = "currentActivity";
+
+    private static readonly Dictionary<string, JavaPeer> classes = new(StringComparer.Ordinal);
+
+    /// <summary>The host plays the phone build, so the SDK takes its phone paths.</summary>
+    public static bool IsAndroid { get; set; }
+
+    /// <summary>What the SDK puts in front of ids made on this device.</summary>
+    public static string PlatformName => IsAndroid ? "android" : "player";
+
+    public static void Register(JavaPeer peer) => classes[peer.Name] = peer;
+
+    /// <exception cref="JavaException">No such class is there.</exception>
+    public static JavaPeer Class(string name) =>
+        classes.TryGetValue(name, out var peer) ? peer : throw new JavaException($"There is no Java class {name}.");
+
+    /// <summary>The activity of the moment, as the player class holds it.</summary>
+    public static JavaPeer Activity() =>
+        Class(PlayerClass).Invoke(CurrentActivity, []) as JavaPeer
+        ?? throw new JavaException("There is no current activity.");
+
+    public static T Call<T>(this JavaPeer peer, string method, params object?[] args) =>
+        peer.Invoke(method, args) is T result
+            ? result
+            : throw new JavaException($"{peer.Name}.{method} gave no {typeof(T).Name}.");
+
+    public static void Call(this JavaPeer peer, string method, params object?[] args) => peer.Invoke(method, args);
+}

@@ -1,0 +1,8 @@
+namespace Quillory.Game.Sdk;
+
+public enum ADAnalyticsType
+{
+    BANNER,
+    INST,
+    VIDEO,
+}

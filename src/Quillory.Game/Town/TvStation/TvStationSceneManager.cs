@@ -1,0 +1,205 @@
+using System.Globalization;
+
+namespace Quillory.Game.Town;
+
+/// <summary>
+/// The TV station: its host pays clovers or money, each at most once an hour, for watching a rewarded video, and the
+/// screen tells of the season's trend and of how restaurants are rated.
+/// </summary>
+public sealed class TvStationSceneManager : TownOverlay
+{
+    public const int Host = 7;
+    public const string ModeParameter = "TvMode";
+    public const string TalkTrigger = "Talk";
+    public const string ExitTrigger = "Exit";
+    public const string BalloonHideTrigger = "BalloonHide";
+
+    /// <summary>Hours between two rewards of one kind.</summary>
+    public static readonly int cmInterval = ConstParameter.MovieRewardInterval;
+
+    private const float HoursADay = 24;
+    private const float TalkSeconds = 2;
+    private const float BackTalkSeconds = 1;
+    private const int CloversPerLevels = 10;
+    private const int BaseClovers = 5;
+    private const int MoneyPerLevel = 1000;
+    private const int BaseMoney = 20_000;
+    private const string UnknownTimer = "??:??";
+
+    /// <summary>The host, the adverts, the ratings and the trend.</summary>
+    private static readonly int[] Pages = [0, 1, 2, 3];
+
+    public required Nuigurumi Shopper { get; init; }
+    public required Label BalloonText { get; init; }
+    public required Label TvBalloonText { get; init; }
+    public required Button CloverButton { get; init; }
+    public required Button MoneyButton { get; init; }
+    public required Label CloverAmountText { get; init; }
+    public required Label MoneyAmountText { get; init; }
+    public required Label CMTimerText { get; init; }
+    public required Label CMTimerText_Money { get; init; }
+    public required TvStationMovieManager movieMng { get; init; }
+
+    public int rewardClover { get; private set; }
+
+    public int rewardMoney { get; private set; }
+
+    public void TapCloverButton()
+    {
+        movieMng.succeedAction = PayClovers;
+        movieMng.MovieStart();
+    }
+
+    public void TapMoneyButton()
+    {
+        movieMng.succeedAction = PayMoney;
+        movieMng.MovieStart();
+    }
+
+    public void TapCMButton() => ShowPage(1, LocalizeText.StringOfCode("TvStation_CM"));
+
+    public void TapMichelinButton() => ShowPage(2, LocalizeText.StringOfCode("TvStation_Michelin"));
+
+    /// <summary>The season's trend needs a clock that can be trusted.</summary>
+    public void TapTrendButton()
+    {
+        if (!TimeChecker.Adjusted)
+        {
+            Alert.Open(LocalizeText.StringOfCode("TvStation_TrendNG_TimeNotAdjusted"), sound: true);
+            return;
+        }
+        var season = SeasonTrendMaster.CurrentSeason();
+        var (tags, taste) = (season.LocalizedTags("\n"), season.LocalizedTaste("\n"));
+        var text =
+            taste.Length == 0
+                ? LocalizeText.StringOfCode("TvStation_Trend2").Replace("{trendTags}", tags)
+                : LocalizeText
+                    .StringOfCode("TvStation_Trend")
+                    .Replace("{trendTags}", tags)
+                    .Replace("{trendTaste}", taste);
+        ShowPage(3, text);
+    }
+
+    /// <summary>The flag that is up while the screen shows a page, for the panels that belong to it.</summary>
+    public static string ModeFlag(int mode) => $"{ModeParameter}{mode}";
+
+    public void TapCloseButton()
+    {
+        SetMode(0);
+        animator.SetTrigger(TalkTrigger);
+        Shopper.Talk(BackTalkSeconds);
+        SoundManager.PlaySwitchSound(vibrate: 1);
+    }
+
+    public void TapHelpButton() => HelpManager.OpenHelp("TvStation", talker: Shopper.data);
+
+    public void TapExitButton()
+    {
+        if (IsLeaving || movieMng.MovieStarted)
+            return;
+        ShopperTalkWord(Shopper.data.TalkWordsByStringCode("TvStation_Exit"));
+        SetMode(0);
+        animator.SetTrigger(ExitTrigger);
+        SoundManager.PlayAutodoorSound(vibrate: 2);
+        townSceneMng?.StartBGM();
+        Leave();
+    }
+
+    public void ShopperGreeting() =>
+        ShopperTalkWord(
+            Shopper.data.TalkWordsByStringCode("TvStation_Greeting").Replace("{player}", Player.playerName)
+        );
+
+    public void ShopperTalkWord(string text)
+    {
+        BalloonText.Text = Markup.Colored(text);
+        animator.SetTrigger(TalkTrigger);
+        Shopper.Talk(TalkSeconds);
+    }
+
+    /// <summary>Both buttons, each against the date of its own last reward.</summary>
+    public void DrawCMInfo()
+    {
+        (rewardClover, rewardMoney) = (
+            Player.playerLv / CloversPerLevels + BaseClovers,
+            Player.playerLv * MoneyPerLevel + BaseMoney
+        );
+        CloverAmountText.Text = $"{rewardClover}";
+        MoneyAmountText.Text = rewardMoney.ToString("N0", CultureInfo.InvariantCulture);
+        DrawButton(CloverButton, CMTimerText, Player.lastCMDateInt);
+        DrawButton(MoneyButton, CMTimerText_Money, Player.lastCMDateInt_M);
+    }
+
+    /// <summary>Ready an hour after the last reward, to the minute; the time left shows as hours and minutes.</summary>
+    public static bool IsReady(int lastPaid) =>
+        TimeChecker.Adjusted && PlayerData.Instance.DateInt(-cmInterval / HoursADay) >= lastPaid;
+
+    protected override void OnCreated() => Shopper.Become(NuigurumiData.ShopperData(Host));
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetMode(0);
+        ShopperGreeting();
+        BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.MainTheme, 0.5f);
+        DrawCMInfo();
+        StoryManager.TellOnce(Tutorial.TvStation, Shopper.data);
+        GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
+    }
+
+    private void SetMode(int mode)
+    {
+        animator.SetInteger(ModeParameter, mode);
+        foreach (var page in Pages)
+            animator.SetBool(ModeFlag(page), page == mode);
+    }
+
+    private void ShowPage(int mode, string text)
+    {
+        SetMode(mode);
+        TvBalloonText.Text = Markup.Colored(text);
+        SoundManager.PlaySwitchSound(vibrate: 1);
+    }
+
+    private static void DrawButton(Button button, Label timer, int lastPaid)
+    {
+        button.Interactable = IsReady(lastPaid);
+        timer.Text = button.Interactable
+            ? LocalizeText.StringOfCode("TvStation_CMAvailable")
+            : LocalizeText.StringOfCode("TvStation_CMDisable").Replace("{timer}", TimeLeft(lastPaid));
+    }
+
+    private static string TimeLeft(int lastPaid)
+    {
+        if (!TimeChecker.Adjusted)
+            return UnknownTimer;
+        // Whole minutes, rounded up, so that a button that is still shut never says 00:00.
+        var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - PlayerData.Instance.Now();
+        var minutes = Math.Max(0, (int)Math.Ceiling(left.TotalMinutes));
+        return $"{minutes / 60:00}:{minutes % 60:00}";
+    }
+
+    private void PayClovers()
+    {
+        var added = Player.AddClover(rewardClover);
+        Player.lastCMDateInt = Player.DateInt();
+        AfterReward(LocalizeText.StringOfCode("TvStation_MovieSuceed_Clover").Replace("{clover}", $"{added}"));
+    }
+
+    private void PayMoney()
+    {
+        Player.AddMoney(rewardMoney, save: true);
+        Player.lastCMDateInt_M = Player.DateInt();
+        AfterReward(LocalizeText.StringOfCode("TvStation_MovieSuceed_Money").Replace("{money}", $"{rewardMoney}"));
+    }
+
+    private void AfterReward(string message)
+    {
+        if (Player.notifications.Contains((int)MyNotificationType.TvStationAd))
+            NotificationManager.ResetNotifications();
+        Player.Save();
+        Dialog.Open(message, LocalizeText.StringOfCode("TvStation_MovieSuceed_Title"));
+        DrawCMInfo();
+        townSceneMng?.TvStation.HideRenewMark();
+    }
+}

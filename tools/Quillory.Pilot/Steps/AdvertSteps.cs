@@ -1,0 +1,15 @@
+namespace Quillory.Pilot;
+
+/// <summary>How the phone's next adverts go: played to the end, not to be had, or broken off while they play.</summary>
+public static class AdvertSteps
+{
+    [Step("advert")]
+    public static void Advert(Session session, ScriptLine line) =>
+        AdBridgeSide.Outcome = line[0] switch
+        {
+            "filled" => AdvertOutcome.Filled,
+            "unfilled" => AdvertOutcome.Unfilled,
+            "broken" => AdvertOutcome.Broken,
+            _ => throw new PilotException("An advert can be filled, unfilled or broken."),
+        };
+}
