@@ -11,10 +11,11 @@ public sealed class Database : IDisposable
 {
     private readonly DbConnection connection;
     private readonly DbTransaction transaction;
+    private readonly Action ended;
 
-    internal Database(DbConnection connection, IsolationLevel isolation)
+    internal Database(DbConnection connection, IsolationLevel isolation, Action ended)
     {
-        this.connection = connection;
+        (this.connection, this.ended) = (connection, ended);
         try
         {
             transaction = connection.BeginTransaction(isolation);
@@ -64,6 +65,7 @@ public sealed class Database : IDisposable
     {
         transaction.Dispose();
         connection.Dispose();
+        ended();
     }
 
     private DbCommand Prepare(FormattableString statement)

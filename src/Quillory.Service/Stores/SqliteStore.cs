@@ -8,6 +8,12 @@ public sealed class SqliteStore : Store
 {
     private const int LockWaitSeconds = 5;
 
+    /// <summary>
+    /// One writer at a time is all that SQLite allows. Waiting here, and not in its lock, spares the requests of a server
+    /// the lock's sleeps, which are long beside a request; other processes still wait in the lock.
+    /// </summary>
+    private readonly SemaphoreSlim turn = new(1, 1);
+
     private readonly string path;
     private readonly string connectionString;
 
@@ -36,13 +42,24 @@ public sealed class SqliteStore : Store
 
     internal override void LockSchema(Database database) { }
 
+    public override void Dispose()
+    {
+        turn.Dispose();
+        base.Dispose();
+    }
+
+    protected override void Enter() => turn.Wait();
+
+    protected override void Leave() => turn.Release();
+
     /// <summary>A file that has gone while the store was open is made anew, as the players' accounts are.</summary>
-    protected override DbConnection Connect()
+    protected override void Prepare()
     {
         if (!File.Exists(path))
             Build();
-        return Open("PRAGMA synchronous = NORMAL");
     }
+
+    protected override DbConnection Connect() => Open("PRAGMA synchronous = NORMAL");
 
     private void Build()
     {

@@ -10,11 +10,32 @@ public abstract class Store : IDisposable
     internal abstract string BytesType { get; }
 
     /// <summary>Begins a transaction, which is undone unless it is committed.</summary>
-    public Database Begin() => new(Connect(), Isolation);
+    public Database Begin()
+    {
+        Prepare();
+        Enter();
+        try
+        {
+            return new Database(Connect(), Isolation, Leave);
+        }
+        catch
+        {
+            Leave();
+            throw;
+        }
+    }
 
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
     protected virtual IsolationLevel Isolation => IsolationLevel.ReadCommitted;
+
+    /// <summary>Makes ready what a transaction needs, before it waits for its turn.</summary>
+    protected virtual void Prepare() { }
+
+    /// <summary>Waits, if the store lets only one transaction of this process run at a time.</summary>
+    protected virtual void Enter() { }
+
+    protected virtual void Leave() { }
 
     /// <summary>An open connection, which the transaction then owns.</summary>
     protected abstract DbConnection Connect();

@@ -32,6 +32,23 @@ public sealed class ShapingTests : UiTest
         Assert.Contains("Emoji", thumb[0].Name);
     }
 
+    [Fact]
+    public void TheCaretInRightToLeftTextStandsOnTheSideThatItReadsFrom()
+    {
+        Screen.With(Kit.InputField(out var field, "Name"));
+        Tap(field.Node);
+        InputInbox.Text("علي");
+        Step();
+        var atTheEnd = field.Caret.Node.LocalPosition.X;
+        InputInbox.KeyDown(Key.Home);
+        Step();
+
+        var atTheStart = field.Caret.Node.LocalPosition.X;
+
+        // The word lies between the two: its end on the left, its start on the right.
+        Assert.Equal(field.Caption.TextSize.X, atTheStart - atTheEnd, tolerance: 0.5f);
+    }
+
     private List<(string Name, float Left, float Right, Color Tint)> Glyphs(string text, Color? color = null)
     {
         var node = Kit.Label(out var label, 40, color).Under(Screen);

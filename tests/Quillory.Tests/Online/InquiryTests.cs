@@ -10,6 +10,9 @@ public sealed class InquiryTests : GameTest
 
     private static string Shown => Dialog.Instances[^1].MainText.Text;
 
+    private static string ContactForm =>
+        LocalizeText.StringOfCode("Inquiry_Contact").Replace("{group}", BuildSettings.Current.PlayersGroup);
+
     [Fact]
     public void SupportGetsTheSaveAndFiveUploadsAreAllThatARunMayMake()
     {
@@ -18,7 +21,7 @@ public sealed class InquiryTests : GameTest
             Player.lastMoney = money;
             PlayerSettingWindow.UploadInquiryData();
             Step(20);
-            Assert.StartsWith("请跟我们联系反馈", Shown);
+            Assert.StartsWith(ContactForm, Shown);
         }
         PlayerSettingWindow.UploadTransferData();
         string? text = null;
@@ -38,6 +41,6 @@ public sealed class InquiryTests : GameTest
         Assert.StartsWith(LocalizeText.StringOfCode("Inquiry_UploadError"), Shown);
 
         Dialog.Instances[^1].TapButton(0);
-        Assert.StartsWith("请跟我们联系反馈", Shown);
+        Assert.StartsWith(ContactForm, Shown);
     }
 }

@@ -54,8 +54,11 @@ public class JobTests : GameTest
             occurRate = 1,
             specifiedManth = true,
             specifiedDay = hasDays,
+            startMonth = 12,
+            startDay = 20,
+            endMonth = 1,
+            endDay = 5,
         };
-        (job.startMonth, job.startDay, job.endMonth, job.endDay) = (12, 20, 1, 5);
 
         Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 12, 25)));
     }

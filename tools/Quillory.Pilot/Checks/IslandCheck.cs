@@ -21,7 +21,11 @@ public static class IslandCheck
             file,
             "level 0 is not a new player's"
         );
-        report.Require(rows.FindIndex(row => row.Ufo >= 2) == 5, file, "the crane's second heart must come at level 5");
+        report.Require(
+            rows.FirstOrDefault(row => row.Ufo >= 2)?.lv == 5,
+            file,
+            "the crane's second heart must come at level 5"
+        );
         report.Require(
             rows[^1] is { Ufo: 15, FoodRank: 4 },
             file,
@@ -30,7 +34,7 @@ public static class IslandCheck
         foreach (var (below, row) in rows.Zip(rows.Skip(1)))
         {
             report.Require(row.FoodLimit > below.FoodLimit, file, $"the food limit does not rise at level {row.lv}");
-            foreach (var column in typeof(IslandLvStatus).GetFields())
+            foreach (var column in typeof(IslandLvStatus).GetProperties())
                 report.Require(
                     (int)column.GetValue(row)! >= (int)column.GetValue(below)!,
                     file,

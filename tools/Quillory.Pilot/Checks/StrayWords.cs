@@ -3,13 +3,14 @@ using System.Text.RegularExpressions;
 
 namespace Quillory.Pilot;
 
-/// <summary>What has no place in a Chinese text: kana, and Latin words other than names.</summary>
+/// <summary>What has no place in a Chinese text: kana, characters that are not simplified, and Latin words other than names.</summary>
 public static partial class StrayWords
 {
     /// <summary>Names that Chinese writes in Latin letters too: of the game, of its parts, and of files.</summary>
     private static readonly string[] Names =
     [
         "Quillory",
+        "QQ",
         "ID",
         "Silk.NET",
         ".NET",

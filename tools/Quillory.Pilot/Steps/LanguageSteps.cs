@@ -2,7 +2,7 @@ namespace Quillory.Pilot;
 
 public static class LanguageSteps
 {
-    /// <summary>Fails when a text on screen shows kana, or a Latin word that is not a name the player owns.</summary>
+    /// <summary>Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name the player owns.</summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
     {

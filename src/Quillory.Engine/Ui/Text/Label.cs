@@ -94,16 +94,21 @@ public sealed class Label : Graphic, IArranger
             Rect.Height = TextSize.Y;
     }
 
-    /// <summary>The middle of the gap before a character of <see cref="Text"/>, in the node's space.</summary>
+    /// <summary>
+    /// The middle of the gap before a character of <see cref="Text"/>, in the node's space: on its left, or on its
+    /// right where it reads right to left.
+    /// </summary>
     internal Vector2 GapBefore(int index)
     {
         var (x, line) = (0f, 0);
         foreach (var letter in Layout.Letters)
         {
-            (x, line) = (letter.X, letter.Line);
+            var (left, right) = (letter.X, letter.X + letter.Advance);
+            var (before, after) = letter.IsRightToLeft ? (right, left) : (left, right);
+            (x, line) = (before, letter.Line);
             if (letter.Index >= index)
                 break;
-            x += letter.Advance;
+            x = after;
         }
         return TopLeftOf(line) + new Vector2(x, -LinePitch / 2) * shownSize;
     }

@@ -125,7 +125,9 @@ public sealed partial class PlayerSettingWindow
     public static void OpenInquiryForm()
     {
         if (!KXCoreUtils.ShowJoinQQ() || !KXCoreUtils.JoinQQGroup())
-            Dialog.Open("请跟我们联系反馈\nQQ群：" + BuildSettings.Current.PlayersGroup);
+            Dialog.Open(
+                LocalizeText.StringOfCode("Inquiry_Contact").Replace("{group}", BuildSettings.Current.PlayersGroup)
+            );
     }
 
     private static void WithdrawTransfer()

@@ -9,16 +9,16 @@ public sealed class SongMaster
         song => song.songFileName
     );
 
-    public string songFileName = "";
+    public string songFileName { get; init; } = "";
 
     /// <summary>In seconds of the track; a line's successor at 0 ends the song, so the last line is an end mark.</summary>
-    public List<float> times = [];
+    public List<float> times { get; init; } = [];
 
     /// <summary>An empty line is a pause.</summary>
-    public List<string> strings = [];
+    public List<string> strings { get; init; } = [];
 
-    public List<string> strings_en = [];
-    public List<int> exiteValues = [];
+    public List<string> strings_en { get; init; } = [];
+    public List<int> exiteValues { get; init; } = [];
 
     /// <summary>None when the track has no lyrics.</summary>
     public static SongMaster? MasterOfFile(string fileName) => Table.Find(fileName);

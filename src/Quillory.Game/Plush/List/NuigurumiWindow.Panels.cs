@@ -83,6 +83,12 @@ public sealed partial class NuigurumiWindow
         FilterButtonRedraw();
     }
 
+    protected override void Relocalize()
+    {
+        base.Relocalize();
+        FilterButtonRedraw();
+    }
+
     public void FilterButtonRedraw() =>
         FilterButtonText.Text = LocalizeText.StringOfCode(
             filterWindow.filterStatus.IsInUse ? "NuigurumiWindow_FilterOn" : "NuigurumiWindow_FilterOff"

@@ -9,23 +9,23 @@ public sealed class ShopkeeperMaster
 
     private static readonly Lazy<ShopkeeperMaster[]> Loaded = new(() => DataFile.Read<ShopkeeperMaster[]>(File));
 
-    public string name = "";
-    public string name_en = "";
-    public AnimalType animal;
+    public string name { get; init; } = "";
+    public string name_en { get; init; } = "";
+    public AnimalType animal { get; init; }
 
     /// <summary>The main colour is its fabric's; the sub colour goes to patterns and the face.</summary>
-    public int color;
-    public int subColor;
+    public int color { get; init; }
+    public int subColor { get; init; }
 
     /// <summary>One code for each kind of part; arms, legs and ears are sewn on twice.</summary>
-    public string[] parts = [];
+    public string[] parts { get; init; } = [];
 
     /// <summary>The colour of each thing that it wears.</summary>
-    public Dictionary<string, int> clothes = [];
+    public Dictionary<string, int> clothes { get; init; } = [];
 
     /// <summary>Two pronouns and three tics from the wording table.</summary>
-    public string[] words = [];
-    public int politeness;
+    public string[] words { get; init; } = [];
+    public int politeness { get; init; }
 
     /// <summary>In the order of the places.</summary>
     public static IReadOnlyList<ShopkeeperMaster> All => Loaded.Value;

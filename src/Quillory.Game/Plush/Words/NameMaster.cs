@@ -19,12 +19,12 @@ public sealed class NameMaster
         ("コローナ", "コローネ"),
     ];
 
-    public Dictionary<AnimalType, string[]> stems = [];
-    public string[] endings = [];
+    public Dictionary<AnimalType, string[]> stems { get; init; } = [];
+    public string[] endings { get; init; } = [];
 
     /// <summary>English names, with {} where the ending goes.</summary>
-    public Dictionary<AnimalType, string[]> patterns_en = [];
-    public string[] endings_en = [];
+    public Dictionary<AnimalType, string[]> patterns_en { get; init; } = [];
+    public string[] endings_en { get; init; } = [];
 
     public static NameMaster Master => Loaded.Value;
 

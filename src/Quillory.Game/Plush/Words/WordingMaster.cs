@@ -11,19 +11,19 @@ public sealed class WordingMaster
 
     private static readonly Lazy<WordingMaster> Loaded = new(() => DataFile.Read<WordingMaster>(File));
 
-    public WordingType[] types = [];
+    public WordingType[] types { get; init; } = [];
 
     /// <summary>Tics that an animal may have whatever its wording type.</summary>
-    public Dictionary<AnimalType, SpeechLine[]> animals = [];
+    public Dictionary<AnimalType, SpeechLine[]> animals { get; init; } = [];
 
     /// <summary>English for the words that a plush calls itself.</summary>
-    public Dictionary<string, string> pronouns1 = [];
+    public Dictionary<string, string> pronouns1 { get; init; } = [];
 
     /// <summary>English for the words that it calls others.</summary>
-    public Dictionary<string, string> pronouns2 = [];
+    public Dictionary<string, string> pronouns2 { get; init; } = [];
 
     /// <summary>English for the tics.</summary>
-    public Dictionary<string, string> suffixes = [];
+    public Dictionary<string, string> suffixes { get; init; } = [];
 
     public static WordingMaster Master => Loaded.Value;
 

@@ -13,18 +13,18 @@ public sealed partial class SeasonTrendMaster
         };
 
         /// <summary>The first day on which it is in force.</summary>
-        public int month;
-        public int day;
+        public int month { get; init; }
+        public int day { get; init; }
 
         /// <summary>Added to the guests' tastes.</summary>
-        public int sweet;
-        public int spicy;
+        public int sweet { get; init; }
+        public int spicy { get; init; }
 
         /// <summary>How much hot and cold dishes are enjoyed.</summary>
-        public float hot = 1;
-        public float cold = 1;
-        public string[] strongTags = [];
-        public string[] weakTags = [];
+        public float hot { get; init; } = 1;
+        public float cold { get; init; } = 1;
+        public string[] strongTags { get; init; } = [];
+        public string[] weakTags { get; init; } = [];
 
         public int code => CodeOf(month, day);
 

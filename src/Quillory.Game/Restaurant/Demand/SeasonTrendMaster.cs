@@ -10,7 +10,7 @@ public sealed partial class SeasonTrendMaster
     );
 
     /// <summary>In the order of their first days.</summary>
-    public Season[] seasons = [];
+    public Season[] seasons { get; init; } = [];
 
     public static SeasonTrendMaster Master() => Loaded.Value;
 

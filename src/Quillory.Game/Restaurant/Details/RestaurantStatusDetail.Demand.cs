@@ -44,7 +44,7 @@ public sealed partial class RestaurantStatusDetail
             (trend.SweetAdd(), "甜", "sweet"),
             (trend.SpicyAdd(), "辣", "spicy"),
             (trend.FattyAdd(), "管饱系", "fatty"),
-            (trend.HealthyAdd(), "健康系", "healhty"),
+            (trend.HealthyAdd(), "健康系", "healthy"),
         ];
         var lines = tastes
             .Where(taste => taste.Addition >= TasteThreshold)

@@ -3,16 +3,16 @@ namespace Quillory.Game.State;
 /// <summary>The master of something that is on offer only on certain weekdays, months or dates.</summary>
 public abstract class CalendarMaster
 {
-    public string code = "";
-    public bool specifiedManth;
-    public bool specifiedDay;
-    public int startMonth;
-    public int startDay;
-    public int endMonth;
-    public int endDay;
+    public string code { get; init; } = "";
+    public bool specifiedManth { get; init; }
+    public bool specifiedDay { get; init; }
+    public int startMonth { get; init; }
+    public int startDay { get; init; }
+    public int endMonth { get; init; }
+    public int endDay { get; init; }
 
     /// <summary>Sunday first.</summary>
-    public bool[] dayOfWeek = [true, true, true, true, true, true, true];
+    public bool[] dayOfWeek { get; init; } = [true, true, true, true, true, true, true];
 
     public bool IsDateBound => specifiedDay || specifiedManth;
 

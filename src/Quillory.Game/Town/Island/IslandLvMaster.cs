@@ -12,7 +12,7 @@ public sealed partial class IslandLvMaster
     );
 
     /// <summary>From level 0 on.</summary>
-    public List<IslandLvStatus> statuses = [];
+    public IReadOnlyList<IslandLvStatus> statuses { get; init; } = [];
 
     public static IslandLvMaster Master() => Loaded.Value;
 

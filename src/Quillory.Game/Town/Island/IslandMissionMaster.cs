@@ -9,14 +9,14 @@ public sealed class IslandMissionMaster
         master => master.code
     );
 
-    public string code = "";
+    public string code { get; init; } = "";
 
     /// <summary>May hold {color}, {material} or {value}, by its type.</summary>
-    public string description = "";
-    public string description_en = "";
-    public IslandMissionType type;
-    public int value;
-    public int development = 1;
+    public string description { get; init; } = "";
+    public string description_en { get; init; } = "";
+    public IslandMissionType type { get; init; }
+    public int value { get; init; }
+    public int development { get; init; } = 1;
 
     public static IslandMissionMaster? MasterOfCode(string? code) => Table.Find(code);
 
@@ -53,7 +53,7 @@ public sealed class IslandMissionMaster
         type switch
         {
             IslandMissionType.AllColor => $"{ROColor.ColorName(value)} 100%",
-            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose("色", " Colors"),
+            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose(" 色", " Colors"),
             IslandMissionType.Material => PartsMaster.LocalizedMaterialName((PartsMaterial)value),
             _ => "",
         };

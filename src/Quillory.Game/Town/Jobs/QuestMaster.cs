@@ -13,36 +13,36 @@ public sealed partial class QuestMaster : CalendarMaster
 
     private static readonly QuestMaster None = new() { code = NoneCode };
 
-    public string questName = "";
-    public string questName_en = "";
+    public string questName { get; init; } = "";
+    public string questName_en { get; init; } = "";
 
     /// <summary>In hours.</summary>
-    public int time;
+    public int time { get; init; }
 
     /// <summary>The pay per hour.</summary>
-    public int money;
-    public QuestRequiredAbility requiredAbility;
-    public string bonusString = "";
-    public string bonusString_en = "";
+    public int money { get; init; }
+    public QuestRequiredAbility requiredAbility { get; init; }
+    public string bonusString { get; init; } = "";
+    public string bonusString_en { get; init; } = "";
 
     /// <summary>Empty for the standard text of the ability.</summary>
-    public string requireString = "";
-    public string requireString_en = "";
+    public string requireString { get; init; } = "";
+    public string requireString_en { get; init; } = "";
 
     /// <summary>The job point of the town where it is offered.</summary>
-    public string place = "";
+    public string place { get; init; } = "";
 
     /// <summary>The town figure that shows the plush at work, or "Shopper" and a facility's number.</summary>
-    public string workingPlace = "";
-    public Quest_Grow growParameter;
-    public int growValueAdd;
-    public bool specifiedHour;
-    public int startHour;
-    public int endHour;
+    public string workingPlace { get; init; } = "";
+    public Quest_Grow growParameter { get; init; }
+    public int growValueAdd { get; init; }
+    public bool specifiedHour { get; init; }
+    public int startHour { get; init; }
+    public int endHour { get; init; }
 
     /// <summary>100 for a job that is offered whenever it may be; else its weight in the draw.</summary>
-    public int occurRate;
-    public QuestReward[] rewards = [];
+    public int occurRate { get; init; }
+    public QuestReward[] rewards { get; init; } = [];
 
     /// <summary>What a plush gets better at by doing the job.</summary>
     public enum Quest_Grow

@@ -64,12 +64,17 @@ public static class ServiceBench
         }
     }
 
+    /// <summary>After a warm-up, so that the server's first compilations are not counted.</summary>
     private static void Measure(string prefix, ServerProcess server, PlayerLoad player, Action<int, int> seed)
     {
         if (!server.IsPinned)
             Console.WriteLine("# taskset is missing, so the server ran on every core.");
         using var http = new HttpGameService(server.Address);
         var timed = new Latencies(http);
+        var warmUp = Enumerable.Range(0, AtOnce * 2).Select(index => $"W{index:D6}").ToArray();
+        Seconds(warmUp, async id => await player.Register(timed, id));
+        Seconds(warmUp, id => player.Play(timed, id));
+        timed.Clear();
         var accounts = Enumerable.Range(0, Players).Select(index => $"B{index:D6}").ToArray();
         Figures.Print($"{prefix}_registrations_per_s", PerSecond(accounts, id => player.Register(timed, id)));
         var before = timed.Count;
