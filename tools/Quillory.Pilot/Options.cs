@@ -8,7 +8,7 @@ public sealed record Options
 {
     public const string Usage = """
         pilot run SCRIPT|- [--data DIR] [--service DIR] [--seed N] [--now UTC] [--window] [--set NAME=VALUE]
-                           [--package FILE]
+                           [--content FOLDER|PACKAGE]
         pilot check
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
@@ -25,8 +25,8 @@ public sealed record Options
     public string? Service { get; init; }
     public string? Fixture { get; init; }
 
-    /// <summary>An application package to read the game's data from, in place of the data folder.</summary>
-    public string? Package { get; init; }
+    /// <summary>A data folder or an application package to read the game's data from, in place of the package.</summary>
+    public string? Content { get; init; }
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = DefaultNow;
     public int Minutes { get; init; } = 1;
@@ -58,7 +58,7 @@ public sealed record Options
         [
             .. Data is null ? [] : new[] { "--data", Data },
             .. Service is null ? [] : new[] { "--service", Service },
-            .. Package is null ? [] : new[] { "--package", Package },
+            .. Content is null ? [] : new[] { "--content", Content },
             .. Window ? ["--window"] : Array.Empty<string>(),
             .. Variables.SelectMany(variable => new[] { "--set", $"{variable.Key}={variable.Value}" }),
             "--seed",
@@ -76,7 +76,7 @@ public sealed record Options
             "--data" => this with { Data = Path.GetFullPath(value()) },
             "--service" => this with { Service = FolderOrServer(value()) },
             "--fixture" => this with { Fixture = value() },
-            "--package" => this with { Package = Path.GetFullPath(value()) },
+            "--content" => this with { Content = Path.GetFullPath(value()) },
             "--seed" => this with { Seed = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--minutes" => this with { Minutes = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--now" => this with { Now = ParseUtc(value()) },

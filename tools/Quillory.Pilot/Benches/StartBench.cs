@@ -1,10 +1,8 @@
-using Quillory.Packer;
-
 namespace Quillory.Pilot;
 
 /// <summary>
 /// From the start of a process to a drawn title that takes a tap: with an empty art cache and with a full one, and with
-/// the game's data read from the data folder and from the application package, in turns.
+/// the game's data read from the application package, as players have it, and from the data folder, in turns.
 /// </summary>
 public static class StartBench
 {
@@ -15,17 +13,15 @@ public static class StartBench
     {
         session.UseFixture("fresh-town");
         Figures.Print("first_start_ms", Figures.Milliseconds(() => Start(session.Options)));
-        var package = Path.Combine(session.DataFolder, "..", StreamingAssetStream.PackageFileName);
-        PackageWriter.Write(FolderSource.NearProgram()!.Folder, package);
-        var fromPackage = session.Options with { Package = package };
+        var fromFolder = session.Options with { Content = FolderSource.NearProgram()!.Folder };
         var (folderStarts, packageStarts) = (new double[WarmStarts], new double[WarmStarts]);
         for (var i = 0; i < WarmStarts; i++)
         {
-            folderStarts[i] = Figures.Milliseconds(() => Start(session.Options));
-            packageStarts[i] = Figures.Milliseconds(() => Start(fromPackage));
+            folderStarts[i] = Figures.Milliseconds(() => Start(fromFolder));
+            packageStarts[i] = Figures.Milliseconds(() => Start(session.Options));
         }
-        Figures.Print("start_ms", folderStarts.Median());
-        Figures.Print("package_start_ms", packageStarts.Median());
+        Figures.Print("start_ms", packageStarts.Median());
+        Figures.Print("folder_start_ms", folderStarts.Median());
         Figures.Print("package_start_ratio", packageStarts.Median() / folderStarts.Median());
     }
 

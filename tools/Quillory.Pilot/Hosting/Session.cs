@@ -15,8 +15,10 @@ public sealed partial class Session : IDisposable
     {
         if (options.Data is not null)
             Desktop.StartProfile.Begin(options.Data);
-        if (options.Package is not null)
-            AssetIndex.MountInstead(new PackageSource(PackageIndex.Read(options.Package)));
+        if (options.Content is { } content)
+            AssetIndex.MountInstead(
+                Directory.Exists(content) ? new FolderSource(content) : new PackageSource(PackageIndex.Read(content))
+            );
         var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
         Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
         Clock = new PilotClock(options.Now);

@@ -17,10 +17,7 @@ public sealed class SavedSlotsConverter : JsonConverterFactory
     // The serialiser asks by type, so the converter for the type's own arguments is made here.
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options)
     {
-        var shape =
-            typeToConvert.GetGenericTypeDefinition() == typeof(SerializableDictionary<,>)
-                ? typeof(DictionarySlotsConverter<,>)
-                : typeof(LookupSlotsConverter<,>);
-        return (JsonConverter)Activator.CreateInstance(shape.MakeGenericType(typeToConvert.GenericTypeArguments))!;
+        Type[] arguments = [typeToConvert, .. typeToConvert.GenericTypeArguments];
+        return (JsonConverter)Activator.CreateInstance(typeof(SlotTableConverter<,,>).MakeGenericType(arguments))!;
     }
 }

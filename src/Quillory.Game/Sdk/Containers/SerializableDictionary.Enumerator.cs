@@ -18,7 +18,7 @@ public partial class SerializableDictionary<TKey, TValue>
         internal Enumerator(SerializableDictionary<TKey, TValue> dictionary, int shape) =>
             (this.dictionary, version, this.shape, index, Current) = (
                 dictionary,
-                dictionary.version,
+                dictionary.Version,
                 shape,
                 0,
                 default
@@ -76,11 +76,5 @@ public partial class SerializableDictionary<TKey, TValue>
             if (index == 0 || index == dictionary.count + 1)
                 throw new InvalidOperationException("InvalidOperation_EnumOpCantHappen");
         }
-    }
-
-    internal void CheckVersion(int seen)
-    {
-        if (seen != version)
-            throw new InvalidOperationException("InvalidOperation_EnumFailedVersion");
     }
 }

@@ -62,7 +62,7 @@ public partial class SerializableDictionary<TKey, TValue>
 
         public IEnumerator<T> GetEnumerator()
         {
-            var version = Dictionary.version;
+            var version = Dictionary.Version;
             for (var slot = 0; ; slot++)
             {
                 Dictionary.CheckVersion(version);

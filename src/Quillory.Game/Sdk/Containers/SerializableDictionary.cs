@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quillory.Game.Sdk;
@@ -9,22 +10,17 @@ namespace Quillory.Game.Sdk;
 /// without rehashing. Freed slots are reused before the arrays grow; enumeration goes in slot order.
 /// </summary>
 [JsonConverter(typeof(SavedSlotsConverter))]
-public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDictionary
+public partial class SerializableDictionary<TKey, TValue>
+    : SlotTable<TKey, TValue>,
+        IDictionary<TKey, TValue>,
+        IDictionary
     where TKey : notnull
 {
     private const int Free = -1;
-    private const int End = -1;
 
-    internal int[] buckets = [];
-    internal int count;
-    internal int[] entriesHashCode = [];
-    internal int[] entriesNext = [];
-    internal TKey[] entriesKey = [];
-    internal TValue[] entriesValue = [];
     internal int freeCount;
     internal int freeList = End;
 
-    private int version;
     private KeyCollection? keys;
     private ValueCollection? values;
     private object? syncRoot;
@@ -35,15 +31,10 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     public SerializableDictionary(int initialCapacity)
         : this(initialCapacity, forceSize: false) { }
 
-    public SerializableDictionary(int staticCapacity, bool forceSize) =>
-        Initialize(forceSize ? staticCapacity : HashHelpers.GetPrime(staticCapacity));
+    public SerializableDictionary(int staticCapacity, bool forceSize)
+        : base(forceSize ? staticCapacity : HashHelpers.GetPrime(staticCapacity)) { }
 
     public int Count => count - freeCount;
-
-    /// <summary>The slots, free ones included; the arrays' length.</summary>
-    public int Capacity => entriesKey.Length;
-
-    public IEqualityComparer<TKey> Comparer => EqualityComparer<TKey>.Default;
 
     public KeyCollection Keys => keys ??= new KeyCollection(this);
 
@@ -137,7 +128,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
                 default!,
                 default!
             );
-            (freeList, freeCount, version) = (at, freeCount + 1, version + 1);
+            (freeList, freeCount) = (at, freeCount + 1);
+            Version++;
             return true;
         }
         return false;
@@ -156,12 +148,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     {
         if (count == 0)
             return;
-        Array.Fill(buckets, End);
-        Array.Clear(entriesHashCode, 0, count);
-        Array.Clear(entriesNext, 0, count);
-        Array.Clear(entriesKey, 0, count);
-        Array.Clear(entriesValue, 0, count);
-        (count, freeCount, freeList, version) = (0, 0, End, version + 1);
+        ClearSlots();
+        (freeCount, freeList) = (0, End);
     }
 
     /// <summary>Makes the capacity the number of entries, which keep their order.</summary>
@@ -170,14 +158,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
         var trimmed = new SerializableDictionary<TKey, TValue>(Count, forceSize: true);
         foreach (var (key, value) in this)
             trimmed.Add(key, value);
-        (buckets, count, entriesHashCode, entriesNext) = (
-            trimmed.buckets,
-            trimmed.count,
-            trimmed.entriesHashCode,
-            trimmed.entriesNext
-        );
-        (entriesKey, entriesValue, freeCount, freeList) = (trimmed.entriesKey, trimmed.entriesValue, 0, End);
-        version++;
+        TakeSlotsOf(trimmed);
+        (freeCount, freeList) = (0, End);
     }
 
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int index)
@@ -216,18 +198,32 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
 
     IDictionaryEnumerator IDictionary.GetEnumerator() => new Enumerator(this, Enumerator.DictEntry);
 
-    internal int FindEntry(TKey key)
+    internal override void Initialize(int capacity)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        if (buckets.Length == 0)
-            return End;
-        var hash = StableHash.Of(key);
-        for (var at = buckets[hash % buckets.Length]; at >= 0; at = entriesNext[at])
+        base.Initialize(capacity);
+        (freeCount, freeList) = (0, End);
+    }
+
+    internal override bool ReadStored(string field, ref Utf8JsonReader reader, JsonSerializerOptions options)
+    {
+        switch (field)
         {
-            if (Matches(at, hash, key))
-                return at;
+            case nameof(freeCount):
+                freeCount = SlotJson.Read<int>(ref reader, options);
+                return true;
+            case nameof(freeList):
+                freeList = SlotJson.Read<int>(ref reader, options);
+                return true;
+            default:
+                return base.ReadStored(field, ref reader, options);
         }
-        return End;
+    }
+
+    internal override void WriteStored(Utf8JsonWriter writer, JsonSerializerOptions options)
+    {
+        base.WriteStored(writer, options);
+        SlotJson.Write(writer, nameof(freeCount), freeCount, options);
+        SlotJson.Write(writer, nameof(freeList), freeList, options);
     }
 
     internal void CheckRoom(Array array, int index)
@@ -258,67 +254,25 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
         return name == "key" || default(T) is not null ? throw new ArgumentNullException(name) : default!;
     }
 
-    private void Initialize(int capacity)
-    {
-        buckets = new int[capacity];
-        Array.Fill(buckets, End);
-        (entriesHashCode, entriesNext, entriesKey, entriesValue) = (
-            new int[capacity],
-            new int[capacity],
-            new TKey[capacity],
-            new TValue[capacity]
-        );
-        (count, freeCount, freeList) = (0, 0, End);
-    }
-
     private void Insert(TKey key, TValue value, bool add)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        if (buckets.Length == 0)
-            Initialize(HashHelpers.GetMinPrime());
-        var hash = StableHash.Of(key);
         if (FindEntry(key) is var found and >= 0)
         {
             if (add)
                 throw new ArgumentException("Argument_AddingDuplicate");
             entriesValue[found] = value;
-            version++;
+            Version++;
             return;
         }
-        int at;
-        if (freeCount > 0)
-            (at, freeList, freeCount) = (freeList, entriesNext[freeList], freeCount - 1);
+        if (freeCount == 0)
+            Link(NextUnusedSlot(), key, value);
         else
         {
-            if (count == Capacity)
-                Resize(HashHelpers.ExpandPrime(count));
-            at = count++;
-        }
-        var bucket = hash % buckets.Length;
-        (entriesHashCode[at], entriesNext[at], entriesKey[at], entriesValue[at]) = (hash, buckets[bucket], key, value);
-        buckets[bucket] = at;
-        version++;
-    }
-
-    private void Resize(int capacity)
-    {
-        Array.Resize(ref entriesHashCode, capacity);
-        Array.Resize(ref entriesNext, capacity);
-        Array.Resize(ref entriesKey, capacity);
-        Array.Resize(ref entriesValue, capacity);
-        buckets = new int[capacity];
-        Array.Fill(buckets, End);
-        for (var at = 0; at < count; at++)
-        {
-            if (entriesHashCode[at] < 0)
-                continue;
-            var bucket = entriesHashCode[at] % capacity;
-            (entriesNext[at], buckets[bucket]) = (buckets[bucket], at);
+            var at = freeList;
+            (freeList, freeCount) = (entriesNext[at], freeCount - 1);
+            Link(at, key, value);
         }
     }
-
-    private bool Matches(int at, int hash, TKey key) =>
-        entriesHashCode[at] == hash && Comparer.Equals(entriesKey[at], key);
 
     private bool HoldsPair(KeyValuePair<TKey, TValue> pair) =>
         FindEntry(pair.Key) is var at and >= 0 && EqualityComparer<TValue>.Default.Equals(entriesValue[at], pair.Value);
