@@ -13,12 +13,13 @@ work=$(mktemp -d)
 game=
 trap 'kill_game; rm -rf "$work"' EXIT
 
-# Each start is a season after the last, so that the clock never runs backwards.
+# Each start is a season after the last, so that the clock never runs backwards. A sitting is ended by the kill, never
+# by the monkey's own time running out: in a light scene it plays hours in seconds.
 start_game() {
   starts=$((${starts:-0} + 1))
   [[ ! -f $work/journal ]] || cat "$work/journal" >>"$work/history"
   : >"$work/journal"
-  dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 600 --journal --seed "$RANDOM" \
+  dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 100000 --journal --seed "$RANDOM" \
     --data "$work/data" --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
   game=$!
 }

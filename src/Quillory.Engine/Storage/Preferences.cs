@@ -4,7 +4,7 @@ namespace Quillory.Engine.Storage;
 
 /// <summary>
 /// Small values that are no great loss, such as sort orders. Written on request and when the game quits, with a digest
-/// (see <see cref="BookendedJson"/>), so that damage leaves the defaults rather than other values.
+/// (see <see cref="BookendedJson"/>), so that damage leaves the defaults, and says so, rather than other values.
 /// </summary>
 public static class Preferences
 {
@@ -13,6 +13,9 @@ public static class Preferences
     private static Dictionary<string, string?> values = [];
     private static string? path;
     private static bool isChanged;
+
+    /// <summary>The file was there and damaged, so the values started afresh.</summary>
+    public static bool WasReset { get; private set; }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -52,8 +55,8 @@ public static class Preferences
         path = DataFolder.PathOf(FileName);
         var text = SafeFile.ReadText(path);
         var stored = Read(text);
-        // Nothing here is worth a word to the player, but the damaged file is kept, as every other one is.
-        if (text is not null && stored is null)
+        WasReset = text is not null && stored is null;
+        if (WasReset)
             SafeFile.Move(path, path + "Broken");
         values = stored ?? [];
         isChanged = false;

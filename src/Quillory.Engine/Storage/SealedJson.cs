@@ -26,6 +26,8 @@ public static class SealedJson
     {
         var start = buffer.WrittenCount;
         buffer.Write(Opening);
+        // Room for the digits and their closing quote, written once the JSON that they sum is there.
+        buffer.GetSpan(DigitCount + 1);
         buffer.Advance(DigitCount + 1);
         RecordJson.WriteTo(buffer, record);
 

@@ -10,6 +10,8 @@ public static class GameState
         PlayerData.Unload();
         TimeChecker.Adjusted = false;
         SaveNotices.Reset();
+        if (Preferences.WasReset)
+            SaveNotices.Add("PreferencesLost");
         XPlayerPrefs.Close();
         SaveSystem.Close();
         SaveSystem.Initialize(SaveSystem.FileName);

@@ -67,7 +67,11 @@ public sealed class ActorTests : RoomTest
     [Fact]
     public void ASleeperLiesInTheSamePlaceFromEitherEndOfABed()
     {
-        var bed = Put("f_Bed", 2, 2);
+        var bed = Put(
+            Catalogue.Furniture(master => master is { nuigurumiAction: NuigurumiAction.Sleep, sizeX: 2, sizeZ: 1 }),
+            2,
+            2
+        );
         var (atFoot, atHead) = (Plush(2, 2, bed.Top), Plush(3, 2, bed.Top));
         Step();
 

@@ -173,6 +173,18 @@ public sealed class DamageTests : GameTest
         Assert.Equal("Old", RoomName);
     }
 
+    [Theory, MemberData(nameof(Damages))]
+    public void DamagedPreferencesStartAfreshAndSaySo(Damage damage)
+    {
+        Preferences.SetString("TownSceneLastPosition", "1|2|3");
+        Preferences.Save();
+
+        Spoil(damage, "preferences.json");
+
+        Assert.Equal(["PreferencesLost"], SaveNotices.Pending);
+        Assert.False(Preferences.HasKey("TownSceneLastPosition"));
+    }
+
     [Fact]
     public void AMissingSaveComesBackFromItsBackupWithTheTimeShown()
     {

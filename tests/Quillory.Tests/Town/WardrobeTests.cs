@@ -87,16 +87,17 @@ public sealed class WardrobeTests : GameTest
     [Fact]
     public void StoredFurnitureAndRecipesThatTheGameDoesNotKnowAreLeftOut()
     {
-        Player.AddFurniture(FurnitureData.DataFromCode("f_Plant"));
+        var piece = Catalogue.Furniture(master => master.roomObjectType == RoomObjectType.Furniture);
+        Player.AddFurniture(FurnitureData.DataFromCode(piece));
         Player.furnitures[new("f_NoSuchThing")] = new ItemStatus(1);
         Player.recipes.Add(new RecipeData("NoSuchDish") { count = 1 });
-        Player.storageInteriors.AddRange(["f_NoSuchThing", "f_Plant"]);
+        Player.storageInteriors.AddRange(["f_NoSuchThing", piece]);
         Player.storageRecipes.Add("NoSuchDish");
         var storage = StorageSceneView.Build();
 
         storage.TapInteriorButton();
         Play(1);
-        Assert.Equal(["f_Plant"], CodesUnder(storage.IconLayoutArea));
+        Assert.Equal([piece], CodesUnder(storage.IconLayoutArea));
 
         storage.TapBackButton();
         Play(1);
