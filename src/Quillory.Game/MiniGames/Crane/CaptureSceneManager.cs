@@ -59,6 +59,8 @@ public sealed partial class CaptureSceneManager : Component
     public required Label TimeHeaderText { get; init; }
     public required Button CoinButton { get; init; }
     public required Button ExitButton { get; init; }
+    public required Button ufoCustomButton { get; init; }
+    public required Button MovieRenewButton { get; init; }
 
     public CaptureSceneTapManager? tapMng { get; set; }
 
@@ -93,11 +95,14 @@ public sealed partial class CaptureSceneManager : Component
         roomMng.roomStatus.roomNo = -1;
         SetUfoData();
         CheckRenewNuigurumi();
+        ufoCustomButton.Node.Active = Player.playerLv > LastLevelWithoutCustom;
         StartBGM();
         LoadEdgeDetection();
+        DrawMovieRenewButton();
         DrawButtons();
         if (!Player.HaveSeenTutorial(Tutorial.GameCenter))
             StoryManager.StartTutorial(Tutorial.GameCenter);
+        GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
     }
 
     protected override void OnUpdate()

@@ -48,6 +48,8 @@ public static class CaptureSceneView
                 TimeHeaderText = hud.TimeHeader,
                 CoinButton = hud.Coin,
                 ExitButton = hud.Exit,
+                ufoCustomButton = hud.Custom,
+                MovieRenewButton = hud.Renew,
                 ResultNuigurumiLayer = machine.Stage,
                 ResultNuigurumiWindow = results.Card,
                 IslanderCheckLvUpText = results.LvUpText,
@@ -90,6 +92,8 @@ public static class CaptureSceneView
         hud.Exit.Clicked += scene.TapExitButton;
         hud.Help.Clicked += scene.TapHelpButton;
         hud.View.Clicked += scene.TapViewChangeButton;
+        hud.Custom.Clicked += scene.TapUfoCustomButton;
+        hud.Renew.Clicked += scene.TapMovieRenewButton;
         results.TakeOut.Clicked += scene.TapTakeOutButton;
         results.Release.Clicked += scene.TapReleaseButton;
         results.Clover.Clicked += scene.TapBonusButton;
