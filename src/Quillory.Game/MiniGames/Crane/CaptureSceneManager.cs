@@ -73,6 +73,9 @@ public sealed partial class CaptureSceneManager : Component
     /// <summary>The renewal period found when the room was last loaded or renewed.</summary>
     public int currentRenewPhase { get; private set; }
 
+    /// <summary>The language that the timer's header was written in.</summary>
+    private Language shownLanguage;
+
     private static PlayerData Player => PlayerData.Instance;
 
     protected override void OnCreated() => instance = this;
@@ -111,6 +114,10 @@ public sealed partial class CaptureSceneManager : Component
         CountDown(Time.Delta);
         MoveCamera(Time.Delta);
         DrawButtons();
+        if (shownLanguage == LocalizeText.settingLanguage)
+            return;
+        shownLanguage = LocalizeText.settingLanguage;
+        DrawTimerText();
     }
 
     public void StartBGM()
