@@ -63,6 +63,7 @@ public sealed partial class Session : IDisposable
     {
         IsStarted = true;
         var service = ServiceAddress.Open(ServiceFolder, Clock);
+        KorvoAdAdc.ServiceEndpoint = ServiceAddress.IsServer(ServiceFolder) ? ServiceFolder.TrimEnd('/') : "";
         GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null });
         Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
