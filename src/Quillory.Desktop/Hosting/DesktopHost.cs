@@ -23,6 +23,8 @@ internal static class DesktopHost
         GameApp.WarmUp();
         using var window = new GameWindow(FolderClaim.ArtCacheIn(options.DataFolder));
         using var sound = new SoundDevice();
+        using var notices = FreedesktopNotices.Connect(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS"));
+        Device.Notices = notices;
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         var service = ServiceAddress.Open(options.ServiceFolder, Clock.Source);

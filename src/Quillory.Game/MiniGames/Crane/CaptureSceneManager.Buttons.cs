@@ -122,14 +122,14 @@ public sealed partial class CaptureSceneManager
     {
         if (currentPhase == CapturePhase.None)
         {
-            TimeHeaderText.Text = "next renewal at";
+            TimeHeaderText.Text = LocalizeText.StringOfCode("Capture_NextRenewal");
             var phase = SaveSystem.GetInt(ConstParameter.GameCenterPhase);
             TimeText.Text = PlayerData
                 .TimeFromPhase(phase + 1, ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset)
                 .ToString("HH:mm", CultureInfo.InvariantCulture);
             return;
         }
-        TimeHeaderText.Text = "time limit";
+        TimeHeaderText.Text = LocalizeText.StringOfCode("Capture_TimeLimit");
         TimeText.Text = Maths.Ceiling(Math.Max(ufoTimer, 0)).ToString(CultureInfo.InvariantCulture);
     }
 
