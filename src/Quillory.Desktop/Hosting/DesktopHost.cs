@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quillory.Game.Frame;
+using Quillory.Game.Sdk;
 using Quillory.Service;
 
 namespace Quillory.Desktop;
@@ -27,6 +28,9 @@ internal static class DesktopHost
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         var service = ServiceAddress.Open(options.ServiceFolder, Clock.Source);
+        KorvoAdAdc.ServiceEndpoint = ServiceAddress.IsServer(options.ServiceFolder)
+            ? options.ServiceFolder.TrimEnd('/')
+            : "";
         GameApp.Start(options.DataFolder, service, service is EmbeddedService { SetAside: not null });
         Play(window);
         Stage.Quit();
