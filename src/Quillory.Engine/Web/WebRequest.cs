@@ -52,7 +52,7 @@ public sealed class WebRequest
     /// <summary>Why it failed, or "".</summary>
     public string Error { get; private set; } = "";
 
-    /// <summary>What it failed of, if anything was thrown.</summary>
+    /// <summary>The exception behind a failure, when there was one.</summary>
     public Exception? Fault { get; private set; }
 
     /// <summary>A wait for a routine that ends with the request.</summary>

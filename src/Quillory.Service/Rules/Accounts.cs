@@ -8,6 +8,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
     /// <summary>Those of player IDs, which the game reads back whatever the case and however I, O and V are typed.</summary>
     private const string PasswordLetters = "0123456789ABDEFGHJKLMNQRSTUWXYZ";
     private const int PasswordLength = 8;
+    private const int LongestTag = 40;
 
     /// <summary>Wrong transfer passwords that an armed transfer stands before it disarms itself.</summary>
     private const int PasswordMisses = 5;
@@ -16,7 +17,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
     {
         var id = Check.CustomId(request.CustomId);
         var secret = request.Secret is null ? null : Database.Digest(Check.Secret(request.Secret));
-        var isNew = request.CreateAccount && Create(id, Check.Text(request.Tag, 0, 40), secret);
+        var isNew = request.CreateAccount && Create(id, Check.Text(request.Tag, 0, LongestTag), secret);
         var account = Find(id) ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
         var isOwner = IsOwner(account, request.TransferPassword, secret);
         var visitor = isOwner ? null : VisitorOf(request.Visitor);
@@ -39,9 +40,6 @@ internal sealed class Accounts(Database database, Sessions sessions)
 
     public bool SharesFiles(string entity) =>
         database.Find<bool>($"SELECT shares_files FROM players WHERE entity = {entity}");
-
-    public string CustomIdOf(string entity) =>
-        database.Only<string>($"SELECT custom_id FROM players WHERE entity = {entity}", ServiceError.NotFound);
 
     public string ArmTransfer(Caller caller)
     {

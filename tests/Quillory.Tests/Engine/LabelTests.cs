@@ -27,6 +27,20 @@ public sealed class LabelTests : UiTest
         Assert.Equal((lines, Size), (label.LineCount, label.ShownSize));
     }
 
+    [Fact]
+    public void AChangingNumberKeepsItsWidthAndItsDigitsTheirPlaces()
+    {
+        Kit.Label(out var label, Size);
+        string[] numbers = ["10,441", "10,111", "88,888", "17,074"];
+        var widths = numbers.Select(number =>
+        {
+            label.Text = number;
+            return label.TextSize.X;
+        });
+
+        Assert.Single(widths.Distinct());
+    }
+
     [Theory]
     [InlineData("一二三四五六", 4)]
     [InlineData("一二三四五六。", 4)]

@@ -68,12 +68,7 @@ public sealed class SettingsTests : GameTest
     public void RemindersForPlacesNotYetOpenSaySoAndCanStillBeChosen()
     {
         var toggles = window.NotificationToggles;
-        MyNotificationType[] closed =
-        [
-            MyNotificationType.GameCenter,
-            MyNotificationType.Station,
-            MyNotificationType.TvStationAd,
-        ];
+        MyNotificationType[] closed = [MyNotificationType.Station, MyNotificationType.TvStationAd];
 
         var marked = toggles
             .Index()

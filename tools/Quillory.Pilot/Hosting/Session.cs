@@ -21,6 +21,8 @@ public sealed partial class Session : IDisposable
             );
         var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
         Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
+        // Kept photos stay with the run, out of the pictures of whoever runs it.
+        UserFolders.Pictures = Path.Combine(data, "Pictures");
         Clock = new PilotClock(options.Now);
         Engine.Clock.Source = Clock;
         Chance.Seed(options.Seed);

@@ -31,7 +31,8 @@ public static class RoomReadings
     [Reading("photos")]
     public static object Photos(Session session, string argument)
     {
-        var kept = Directory.GetFiles(DataFolder.Root, PhotoConfirmWindow.KeptPrefix + "*.png");
+        var folder = UserFolders.PicturesOrData();
+        var kept = Directory.GetFiles(folder, PhotoConfirmWindow.KeptPrefix + "*.png");
         var sizes = kept.Select(SKBitmap.DecodeBounds).Select(photo => $"{photo.Width}x{photo.Height}");
         return string.Join(",", sizes.DefaultIfEmpty("none"));
     }

@@ -8,39 +8,13 @@ public sealed class Zip64ExtraField
     private const int SizeOfLong = 8;
     private const int SizeOfDiskNumber = 4;
 
-    public long? UncompressedSize
-    {
-        get;
-        set
-        {
-            field = value;
-            UpdateSize();
-        }
-    }
+    public long? UncompressedSize { get; private set; }
 
-    public long? CompressedSize
-    {
-        get;
-        set
-        {
-            field = value;
-            UpdateSize();
-        }
-    }
+    public long? CompressedSize { get; private set; }
 
-    public long? LocalHeaderOffset
-    {
-        get;
-        set
-        {
-            field = value;
-            UpdateSize();
-        }
-    }
+    public long? LocalHeaderOffset { get; private set; }
 
-    public int? StartDiskNumber { get; set; }
-
-    public ushort Size { get; private set; }
+    public int? StartDiskNumber { get; private set; }
 
     /// <summary>
     /// The first ZIP64 field of the area whose size is exactly that of the values sought, or a field without values.
@@ -98,13 +72,4 @@ public sealed class Zip64ExtraField
 
     private static long NotNegative(long value, string message) =>
         value >= 0 ? value : throw new ZipArchiveException(message);
-
-    private void UpdateSize()
-    {
-        var longs = Count(UncompressedSize is not null) + Count(CompressedSize is not null);
-        Size = (ushort)(
-            SizeOfLong * (longs + Count(LocalHeaderOffset is not null))
-            + SizeOfDiskNumber * Count(StartDiskNumber is not null)
-        );
-    }
 }

@@ -36,6 +36,9 @@ internal sealed class Glyph
         weight = font.Typeface.IsBold ? 0 : MadeUpWeight;
     }
 
+    /// <summary>The font that it comes from; none for a character that no font has.</summary>
+    public SKFont? Font => font;
+
     /// <summary>Draws nothing: a line feed, or a character that no font has.</summary>
     public static Glyph None { get; } = new(null, 0);
 

@@ -125,7 +125,9 @@ public sealed class Label : Graphic, IArranger
         var letters = Layout.Letters;
         foreach (var letter in letters[..Maths.Clamp(Revealed, 0, letters.Length)])
         {
-            var pen = TopLeftOf(letter.Line) + new Vector2(letter.X, letter.Rise - BaselineBelowTop) * shownSize;
+            var pen =
+                TopLeftOf(letter.Line)
+                + new Vector2(letter.X + letter.Lead, letter.Rise - BaselineBelowTop) * shownSize;
             var color = letter.Glyph.IsColour ? Color.White : rim ?? letter.Color ?? Color.WithAlpha(1);
             letter.Glyph.Paint(painter, pen, shownSize, color.WithAlpha(color.A * Color.A), rim is not null);
         }

@@ -12,6 +12,9 @@ internal record struct Letter(Glyph Glyph, int Code, int Index, Color? Color)
     /// <summary>How far the pen moves on, in multiples of the font size.</summary>
     public float Advance { get; set; }
 
+    /// <summary>How far into its room the glyph starts, as a narrow digit does in a digit's room.</summary>
+    public float Lead { get; set; }
+
     /// <summary>How far above the baseline the glyph sits, as a mark may.</summary>
     public float Rise { get; set; }
 

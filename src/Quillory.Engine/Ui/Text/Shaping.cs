@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -17,6 +18,9 @@ internal static class Shaping
     private const int MostKeptRuns = 4096;
 
     private const char ZeroWidthJoiner = '\u200D';
+    private const string Digits = "0123456789";
+
+    private static readonly Dictionary<SKFont, float> WidestDigits = [];
 
     private static readonly Dictionary<(SKFont Font, bool IsRightToLeft), Dictionary<string, ShapedRun>> Kept = [];
 
@@ -55,6 +59,31 @@ internal static class Shaping
             else
                 glyphs.AddRange(characters.GetRange(start, end - start));
             start = end;
+        }
+    }
+
+    /// <summary>
+    /// Gives every digit the room of the widest, with the glyph in the middle of it, so that a number that changes
+    /// keeps its width and its digits their places.
+    /// </summary>
+    public static void EvenDigits(List<Letter> glyphs)
+    {
+        foreach (ref var letter in CollectionsMarshal.AsSpan(glyphs))
+        {
+            if (letter.Code is < '0' or > '9' || letter.Glyph.Font is not { } font)
+                continue;
+            var room = WidestDigit(font);
+            (letter.Lead, letter.Advance) = ((room - letter.Advance) / 2, room);
+        }
+    }
+
+    private static float WidestDigit(SKFont font)
+    {
+        lock (WidestDigits)
+        {
+            if (!WidestDigits.TryGetValue(font, out var widest))
+                WidestDigits[font] = widest = RunOf(Digits, font, isRightToLeft: false).Advances.Max();
+            return widest;
         }
     }
 

@@ -40,6 +40,7 @@ internal sealed class TextLayout
         RichText.Read(text, isLiteral, characters);
         ChineseWords.Mark(text, characters);
         Shaping.Shape(characters, letters);
+        Shaping.EvenDigits(letters);
     }
 
     public void Wrap(float width)

@@ -18,6 +18,7 @@ public static class SceneCatalog
         Stage.Register("OfficeScene", OfficeSceneView.Build);
         Stage.Register("MagicScene", MagicSceneView.Build);
         Stage.Register("MusicScene", MusicSceneView.Build);
+        Stage.Register(CaptureSceneManager.SceneName, CaptureSceneView.Build);
         Stage.Register("MarketScene", MarketSceneView.Build);
         Stage.Register("TvStationScene", TvStationSceneView.Build);
         Stage.Register("RealEstateScene", RealEstateSceneView.Build);

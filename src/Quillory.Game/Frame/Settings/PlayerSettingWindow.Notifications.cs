@@ -12,7 +12,6 @@ public sealed partial class PlayerSettingWindow
     /// </summary>
     public static readonly IReadOnlySet<MyNotificationType> NotYetOpen = new HashSet<MyNotificationType>
     {
-        MyNotificationType.GameCenter,
         MyNotificationType.Station,
         MyNotificationType.TvStationAd,
     };

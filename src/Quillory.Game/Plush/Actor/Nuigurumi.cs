@@ -6,8 +6,8 @@ public partial class Nuigurumi : RoomObject
     /// <summary>A plush this fast arrives within the call that moves it.</summary>
     public const float InstantSpeed = 60;
 
-    private const float BaseSpeedPoints = 100;
-    private const float SpeedPerPoint = 0.006f;
+    protected const float BaseSpeedPoints = 100;
+    protected const float SpeedPerPoint = 0.006f;
     private const float BirdCrouch = -0.05f;
     private const float ShortestDaze = 0.5f;
     private const float LongestDaze = 2;

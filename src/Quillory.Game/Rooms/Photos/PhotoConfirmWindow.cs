@@ -30,7 +30,7 @@ public sealed class PhotoConfirmWindow : Component
         Exit();
     }
 
-    /// <summary>A desktop has no share sheet, so this saves a lasting copy and says where it is.</summary>
+    /// <summary>A desktop has no share sheet, so this saves a copy among the player's pictures and says where.</summary>
     public void TapShereButton()
     {
         SoundManager.PlayOkSound(vibrate: 1);
@@ -77,9 +77,10 @@ public sealed class PhotoConfirmWindow : Component
     private static string UnusedPath()
     {
         var name = KeptPrefix + Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var folder = UserFolders.PicturesOrData();
         return Enumerable
             .Range(1, int.MaxValue)
-            .Select(number => DataFolder.PathOf($"{name}-{number}.png"))
+            .Select(number => Path.Combine(folder, $"{name}-{number}.png"))
             .First(path => !File.Exists(path));
     }
 

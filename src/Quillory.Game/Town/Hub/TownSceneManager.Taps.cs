@@ -78,12 +78,12 @@ public sealed partial class TownSceneManager
     }
 
     /// <summary>The shops stay shut for some hours after a save has been moved to this device.</summary>
-    private static void EnterShop(string scene, string talkCode)
+    private static void EnterShop(string scene, string talkCode, string sound = SoundEffects.DoorBell)
     {
         if (PlayerData.TransferedCheck(ShopLockHours) is var lockEnd and > 0)
             Dialog.Open(TransferLockText("Town_TransferLock_Shop", lockEnd));
         else
-            EnterFacility(scene, talkCode, SoundEffects.DoorBell);
+            EnterFacility(scene, talkCode, sound);
     }
 
     private static string TransferLockText(string code, int lockEnd)
@@ -152,10 +152,13 @@ public sealed partial class TownSceneManager
             case "MusicShop":
                 EnterMusicShop();
                 break;
+            case "GameCenter":
+                EnterShop(CaptureSceneManager.SceneName, "Game", SoundEffects.AutoDoor);
+                break;
             case "TvStation":
                 EnterTvStation();
                 break;
-            case "GameCenter" or "Station":
+            case "Station":
                 TellOpeningSoon(building);
                 break;
             default:

@@ -8,7 +8,7 @@ namespace Quillory.Pilot;
 public static class ServiceBench
 {
     /// <summary>Simulated players at once, as many as keep one server core busy without queueing behind each other.</summary>
-    private const int AtOnce = 16;
+    private const int AtOnce = 8;
 
     private const int Players = 400;
     private const int Searches = 200;

@@ -1,0 +1,191 @@
+namespace Quillory.Tests;
+
+public sealed class CraneTests : GameTest
+{
+    [Theory]
+    [InlineData(1, 2, 0, 7, 1, 0)]
+    [InlineData(2, 0, 1, 4, 3, 4)]
+    [InlineData(2, 1, 0, 5, 3, 3)]
+    [InlineData(3, 1, 0, 3, 5, 6)]
+    [InlineData(3, 2, 2, 4, 5, 8)]
+    public void DeeperLevelsHoldFewerRarerPlushToysAndMoreBlocks(
+        int lv,
+        int countPlus,
+        int rarityUp,
+        int plush,
+        int blocks,
+        int rarity
+    ) =>
+        Assert.Equal(
+            (plush, blocks, rarity),
+            CaptureSceneManager.RoomOf(lv, new UfoData { countPlus = countPlus, rarityUp = rarityUp })
+        );
+
+    [Theory]
+    [InlineData(1, 500)]
+    [InlineData(2, 1500)]
+    [InlineData(3, 5000)]
+    [InlineData(4, 500)]
+    public void ACoinCostsByTheLevel(int lv, int price) => Assert.Equal(price, CaptureSceneManager.PriceOf(lv));
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(1, 400, 0)]
+    [InlineData(2, 600, 0)]
+    [InlineData(4, 1000, 0)]
+    public void ABlockInTheChutePaysMoneyOrClovers(int draw, int money, int clovers) =>
+        Assert.Equal((money, clovers), CaptureSceneBlock.Bonus(2, draw));
+
+    [Fact]
+    public void AnAbilityHighAlreadyTakesTheSmallBonusForAllThreeAndNoneGoesPastTheTop()
+    {
+        var p = new Parsonality
+        {
+            cookSkill = 95,
+            intelligence = 98,
+            speedPot = 40,
+        };
+
+        Assert.Equal("Capture_CloverBonus_All", CaptureSceneManager.GiveBonus(p, 0));
+
+        Assert.Equal((100, 100, 45), (p.cookSkill, p.intelligence, p.speedPot));
+        Assert.Equal("Capture_CloverBonus_Speed", CaptureSceneManager.GiveBonus(p, 2));
+        Assert.Equal(55, p.speedPot);
+    }
+
+    [Fact]
+    public void ClosingAndRisingShowOnePoseSoTheClawGrabsOnce() =>
+        Assert.Equal(
+            CaptureSceneManager.PhaseValue(CapturePhase.Capture),
+            CaptureSceneManager.PhaseValue(CapturePhase.CaptureUp)
+        );
+
+    [Fact]
+    public void AFileThatIsNotWholeIsNoRoomAndIsRenewed()
+    {
+        StartNewGame();
+        var broken = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
+        broken.nuigurumis.Add(NuigurumiData.RandomData(1));
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(1), broken);
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(2), new NuigurumiSaveData());
+
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(1));
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(2));
+
+        var crane = OpenCrane();
+        Assert.Equal(5, crane.roomMng.Nuigurumis.Count());
+        Assert.NotNull(CaptureRoomManager.LoadCaptureRoom(1));
+    }
+
+    [Fact]
+    public void APlushSavedOverTheChuteOrOnATakenCellMovesToAFreeOne()
+    {
+        StartNewGame();
+        var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
+        foreach (var (x, z) in new[] { (3, 3), (3, 3), (1, 1) })
+        {
+            room.nuigurumis.Add(NuigurumiData.RandomData(1));
+            room.nuigurumiGirds.Add(new() { x = x, y = z });
+        }
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
+
+        var cells = OpenCrane().roomMng.Nuigurumis.Select(plush => plush.grid2D).ToList();
+
+        Assert.Equal(new Grid2(3, 3), cells[0]);
+        Assert.Equal(3, cells.Distinct().Count());
+        Assert.All(cells, cell => Assert.True(cell.x >= 2 && cell.z >= 2));
+    }
+
+    [Fact]
+    public void ALevelNoLongerUnlockedFallsBackWithoutEmptyingItsFile()
+    {
+        StartNewGame();
+        var room = new CaptureRoomData { lv = 3, renewPhase = RenewalPhase };
+        room.nuigurumis.Add(NuigurumiData.RandomData(6));
+        room.nuigurumiGirds.Add(new() { x = 4, y = 4 });
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(3), room);
+        SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 3);
+
+        var crane = OpenCrane();
+        Play(2);
+
+        Assert.Equal(1, crane.currentLv);
+        Assert.Single(CaptureRoomManager.LoadCaptureRoom(3)!.nuigurumis);
+    }
+
+    [Fact]
+    public void MidGameTheLevelsAndTheWayOutWaitForTheClaw()
+    {
+        StartNewGame();
+        Player.ufoData.stageUnlock = 2;
+        var crane = OpenCrane();
+        crane.TapCoinInsertButton();
+
+        crane.TapLvButton(2);
+        crane.TapExitButton();
+        Play(2);
+
+        Assert.Equal((1, CapturePhase.WaitLeft), (crane.currentLv, crane.currentPhase));
+        Assert.Same(crane, CaptureSceneManager.instance);
+    }
+
+    [Fact]
+    public void WhenTheMinuteRunsOutTheClawSkipsAPhaseAFrameAndCloses()
+    {
+        StartNewGame();
+        var crane = OpenCrane();
+        crane.TapCoinInsertButton();
+        Play(CaptureSceneManager.GameSeconds - 0.5f);
+        var seen = new List<CapturePhase>();
+
+        for (var frame = 0; frame < 60 && crane.currentPhase != CapturePhase.Capture; frame++)
+        {
+            Step();
+            if (seen.LastOrDefault() != crane.currentPhase)
+                seen.Add(crane.currentPhase);
+        }
+
+        Assert.Equal(
+            [
+                CapturePhase.WaitLeft,
+                CapturePhase.Left,
+                CapturePhase.WaitUp,
+                CapturePhase.Up,
+                CapturePhase.WaitDown,
+                CapturePhase.Down,
+                CapturePhase.Capture,
+            ],
+            seen
+        );
+    }
+
+    [Fact]
+    public void WithNoPlushOnShowTheBonusSpendsNothingAndACatchIsListedOnce()
+    {
+        StartNewGame();
+        Player.AddClover(10, ignoreSponsor: true);
+        var crane = OpenCrane();
+
+        crane.TapBonusButton();
+        crane.TapNuigurumiInfoButton();
+        crane.TapTakeOutButton();
+        var plush = crane.roomMng.Nuigurumis.First();
+        crane.CaptureSuccess(plush);
+        crane.CaptureSuccess(plush);
+
+        Assert.Equal(10, Player.clover);
+        Assert.Single(crane.gotNuigurumis);
+    }
+
+    private static int RenewalPhase =>
+        PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
+
+    private static CaptureSceneManager OpenCrane()
+    {
+        Player.AddMoney(100_000);
+        PlayerStatusSceneView.Build();
+        CaptureSceneView.Build();
+        Step();
+        return CaptureSceneManager.instance!;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quillory.Pilot;
+
+/// <summary>Players at the game centre, with the machine's first level filled as the journeys need it.</summary>
+public static class CraneFixtures
+{
+    /// <summary>A plush in the far corner, hemmed in by two blocks so that it stays there.</summary>
+    public static readonly (int X, int Z) Corner = (5, 5);
+
+    private const int Money = 20_000;
+    private const int Clovers = 10;
+    private const float BlockRest = 0.25f;
+
+    /// <summary>A beginner with 20,000 coins and 10 clovers, and one plush in the machine's far corner.</summary>
+    [Fixture("crane")]
+    public static void Crane(Session session)
+    {
+        PlayerFixtures.TwoFriends(session);
+        PlayerData.Instance.lastMoney = Money;
+        PlayerData.Instance.clover = Clovers;
+        PlayerData.Instance.Save();
+        var phase = PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
+        SaveSystem.SetInt(ConstParameter.GameCenterPhase, phase);
+        SaveSystem.SaveToDisk();
+        var room = new CaptureRoomData { lv = 1, renewPhase = phase };
+        room.nuigurumis.Add(NuigurumiData.RandomData(1));
+        room.nuigurumiGirds.Add(new() { x = Corner.X, y = Corner.Z });
+        foreach (var (x, z) in new[] { (Corner.X - 1, Corner.Z), (Corner.X, Corner.Z - 1) })
+        {
+            room.blockPositions.Add(new(new(x, BlockRest, z)));
+            room.blockRotations.Add(new(Quaternion.Identity));
+        }
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
+    }
+}
