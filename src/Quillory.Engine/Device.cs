@@ -14,6 +14,9 @@ public static class Device
     /// <summary>The window, when there is one.</summary>
     public static IDeviceHost? Host { get; set; }
 
+    /// <summary>The desktop's notices, when it has a service for them.</summary>
+    public static IDesktopNotices? Notices { get; set; }
+
     /// <summary>Frames a second that the host aims for.</summary>
     public static int FrameRate { get; set; } = 60;
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quillory.Game.Frame;
+using Quillory.Game.Sdk;
 using Quillory.Service;
 
 namespace Quillory.Desktop;
@@ -22,9 +23,14 @@ internal static class DesktopHost
         GameApp.WarmUp();
         using var window = new GameWindow(FolderClaim.ArtCacheIn(options.DataFolder));
         using var sound = new SoundDevice();
+        using var notices = FreedesktopNotices.Connect(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS"));
+        Device.Notices = notices;
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         var service = ServiceAddress.Open(options.ServiceFolder, Clock.Source);
+        KorvoAdAdc.ServiceEndpoint = ServiceAddress.IsServer(options.ServiceFolder)
+            ? options.ServiceFolder.TrimEnd('/')
+            : "";
         GameApp.Start(options.DataFolder, service, service is EmbeddedService { SetAside: not null });
         Play(window);
         Stage.Quit();

@@ -10,6 +10,7 @@ public static class GameState
         PlayerData.Unload();
         TimeChecker.Adjusted = false;
         SaveNotices.Reset();
+        LocalNotification.Close();
         if (Preferences.WasReset)
             SaveNotices.Add("PreferencesLost");
         XPlayerPrefs.Close();

@@ -68,7 +68,7 @@ public sealed class SettingsTests : GameTest
     public void RemindersForPlacesNotYetOpenSaySoAndCanStillBeChosen()
     {
         var toggles = window.NotificationToggles;
-        MyNotificationType[] closed = [MyNotificationType.Station, MyNotificationType.TvStationAd];
+        MyNotificationType[] closed = [MyNotificationType.Station];
 
         var marked = toggles
             .Index()

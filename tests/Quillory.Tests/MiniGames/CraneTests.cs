@@ -177,6 +177,69 @@ public sealed class CraneTests : GameTest
         Assert.Single(crane.gotNuigurumis);
     }
 
+    [Fact]
+    public void OneHeartIsNeverSpentAndAPointTakenBackLeavesNothingToSave()
+    {
+        StartNewGame();
+        ReachLevelFive();
+        var window = UfoCustomWindowView.Build(OpenCrane());
+        window.Open();
+        var speed = window.Icons_Speed;
+        Assert.Equal(2, window.heartCount);
+        Assert.Equal([1f, 0.5f], window.Hearts.Take(2).Select(heart => heart.Color.A));
+
+        window.TapIcon(speed[0]);
+        window.TapIcon(speed[1]);
+
+        Assert.Equal(1, window.currentUfoData.speedLv);
+        Assert.All(window.Hearts.Take(2), heart => Assert.Equal(0.5f, heart.Color.A));
+        Assert.True(window.OkButton.Interactable);
+        window.TapIcon(speed[0]);
+        Assert.Equal(0, window.currentUfoData.Sum());
+        Assert.False(window.OkButton.Interactable);
+    }
+
+    [Fact]
+    public void AResetAskedForTwiceIsWithdrawnWithoutAQuestion()
+    {
+        StartNewGame();
+        ReachLevelFive();
+        var window = UfoCustomWindowView.Build(OpenCrane());
+        window.Open();
+        window.TapResetButton();
+        Assert.Single(Dialog.Instances).TapButton(0);
+        Assert.True(window.currentUfoData.reset);
+        var asked = Dialog.Instances.Count;
+
+        window.TapResetButton();
+
+        Assert.False(window.currentUfoData.reset);
+        Assert.Equal(asked, Dialog.Instances.Count);
+        Assert.False(window.OkButton.Interactable);
+    }
+
+    [Fact]
+    public void APendingResetZeroesTheUpgradesBeforeTheNextRoomIsBuilt()
+    {
+        StartNewGame();
+        Player.ufoData = new UfoData
+        {
+            reset = true,
+            speedLv = 3,
+            countPlus = 2,
+        };
+        var crane = OpenCrane();
+
+        Assert.Equal(default, Player.ufoData);
+        Assert.Equal(5, crane.roomMng.Nuigurumis.Count());
+    }
+
+    private static void ReachLevelFive()
+    {
+        Player.islandData.clearCodes = ["ic1", "ic2", "ac1", "cc1", "m0"];
+        Player.islandData.RecalcurateDevelopment();
+    }
+
     private static int RenewalPhase =>
         PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
 

@@ -82,8 +82,8 @@ public static partial class StrayWords
         );
     }
 
-    // Placeholders, colour tags and pictures are code, not words.
-    [GeneratedRegex(@"\{\w+\}|<image>\w*</image>|</?color[^>]*>")]
+    // Placeholders, colour tags, pictures and IDs in their three groups are code, not words.
+    [GeneratedRegex(@"\{\w+\}|<image>\w*</image>|</?color[^>]*>|\b[0-9A-Z]{3}(?:[-+][0-9A-Z]{3}){2}\b")]
     private static partial Regex Unmarked();
 
     [GeneratedRegex(@"[\p{IsHiragana}\p{IsKatakana}\p{IsKatakanaPhoneticExtensions}ｦ-ﾟ]+")]

@@ -7,8 +7,22 @@ public static class CraneFixtures
     public static readonly (int X, int Z) Corner = (5, 5);
 
     private const int Money = 20_000;
+
+    private static readonly string[] LevelFiveMissions = ["ic1", "ic2", "ac1", "cc1", "m0"];
     private const int Clovers = 10;
     private const float BlockRest = 0.25f;
+
+    /// <summary>A player at island level 5, whose crane has its first heart to spend, and 20,000 coins.</summary>
+    [Fixture("crane-upgrade")]
+    public static void CraneUpgrade(Session session)
+    {
+        PlayerFixtures.TwoFriends(session);
+        var player = PlayerData.Instance;
+        player.islandData.clearCodes = [.. LevelFiveMissions];
+        player.islandData.RecalcurateDevelopment();
+        player.lastMoney = Money;
+        player.Save();
+    }
 
     /// <summary>A beginner with 20,000 coins and 10 clovers, and one plush in the machine's far corner.</summary>
     [Fixture("crane")]

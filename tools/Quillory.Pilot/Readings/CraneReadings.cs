@@ -33,6 +33,19 @@ public static class CraneReadings
     public static object Claw(Session session, string argument) =>
         string.Create(CultureInfo.InvariantCulture, $"{Crane.UfoBase.Position.X:0.00},{Crane.UfoBase.Position.Z:0.00}");
 
+    /// <summary>The names of the plush toys in the machine, in order, joined by commas.</summary>
+    [Reading("crane-room")]
+    public static object Room(Session session, string argument) =>
+        string.Join(',', Crane.roomMng.Nuigurumis.Select(plush => plush.data.nuigurumiName));
+
+    /// <summary>Whether the renewal by video is still to be had in this period, as its button shows.</summary>
+    [Reading("crane-renew-ready")]
+    public static object RenewReady(Session session, string argument) => Crane.MovieRenewButton.Face.Color.G > 0.5f;
+
+    /// <summary>How fast game time runs: 0 while the game is paused.</summary>
+    [Reading("time-scale")]
+    public static object TimeScale(Session session, string argument) => Time.Scale;
+
     [Reading("crane-level")]
     public static object Level(Session session, string argument) => Crane.currentLv;
 }

@@ -39,17 +39,23 @@ public static class ScriptRunner
         step(session, line);
     }
 
-    /// <summary>Hands the rest to a new process; <c>restart NAME</c> plays it as another device on the same service.</summary>
+    /// <summary>
+    /// Hands the rest to a new process; <c>restart NAME</c> plays it as another device on the same service, and
+    /// <c>restart after 2h</c> leaves the game closed while the clocks move on.
+    /// </summary>
     private static int Restart(Session session, ScriptLine line, string[] rest)
     {
         session.Quit();
         session.StopDrawing();
+        var (devices, closedFor) = line.Words is [.. var front, "after", var span]
+            ? (front, TimeSteps.ParseSpan(span))
+            : (line.Words, TimeSpan.Zero);
         var options = session.Options with
         {
-            Data = line.Words is [var device]
+            Data = devices is [var device]
                 ? Path.Combine(session.DataFolder, "..", Path.GetFileName(device))
                 : session.DataFolder,
-            Now = Clock.UtcNow,
+            Now = Clock.UtcNow + closedFor,
             Seed = session.Options.Seed + 1,
         };
         return PilotProcess.Run(["run", "-"], options, string.Join('\n', rest));

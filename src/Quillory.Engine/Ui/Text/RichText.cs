@@ -27,6 +27,10 @@ public static partial class RichText
         return escaped.ToString();
     }
 
+    /// <summary>The text as it reads, for places that show no markup: no tags, and nothing that guards a bracket.</summary>
+    public static string Plain(string? text) =>
+        Tag().Replace(text ?? "", "").Replace(Guard.ToString(), "", StringComparison.Ordinal);
+
     /// <summary>Splits a text into the characters that show, each with the colour that a tag gave it.</summary>
     internal static void Read(string text, bool isLiteral, List<Letter> letters)
     {

@@ -18,7 +18,8 @@ public sealed record BuildSettings(
     string InquiryUrlEnglish = "",
     string LicenseUrl = "",
     string TermsUrl = "",
-    string TermsUrlEnglish = ""
+    string TermsUrlEnglish = "",
+    string PromotionEndpoint = ""
 )
 {
     public static BuildSettings Current => field ??= DataFile.Read<BuildSettings>("settings.json");

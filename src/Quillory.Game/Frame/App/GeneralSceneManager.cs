@@ -27,6 +27,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         var language = SaveSystem.GetInt("Language", (int)Player.language);
         LocalizeText.ChangeLanguage((Language)Maths.Clamp(language, 0, 1));
         CustomVibrate.isOn = SaveSystem.GetBool(CustomVibrate.SettingKey);
+        LocalNotification.Initialize();
         initialized = true;
     }
 

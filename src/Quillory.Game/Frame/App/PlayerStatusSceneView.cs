@@ -10,6 +10,7 @@ public static class PlayerStatusSceneView
         new Node("Music", root).Add<BGMManager>();
         new Node("Clock", root).Add<TimeChecker>();
         new Node("Notices", root).Add<SaveNoticeDialogs>();
+        new Node("Reminders", root).Add<NotificationDesk>();
         GeneralScreenView.Build().Node.Under(root);
         var (hud, settings) = (PlayerStatusWindowView.Build(), PlayerSettingView.Build());
         root.With(hud.Node, settings.Node, new Node("DebugWindow").Hidden().With(new DebugWindow()));

@@ -224,7 +224,7 @@ public static class PlayerSettingView
         panel
             .Body.With(boxes[0], Kit.Divider(Width))
             .With(PlayerSettingWindow.ListedNotifications.Select(kind => boxes[kind]))
-            .With(Kit.Text("Notification_Unavailable", Theme.SmallText, Theme.FadedInk).Wraps(Width));
+            .With(Kit.Text("Notification_OnlyWhileOpen", Theme.SmallText, Theme.FadedInk).Wraps(Width));
         toggles = [.. boxes.Select(box => box.Require<Toggle>())];
         return panel;
     }

@@ -13,7 +13,6 @@ public sealed partial class PlayerSettingWindow
     public static readonly IReadOnlySet<MyNotificationType> NotYetOpen = new HashSet<MyNotificationType>
     {
         MyNotificationType.Station,
-        MyNotificationType.TvStationAd,
     };
 
     public required Animator NotificationPanel { get; init; }

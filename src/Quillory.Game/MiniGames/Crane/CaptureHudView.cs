@@ -23,6 +23,8 @@ public static class CaptureHudView
         Button Exit,
         Button Help,
         Button View,
+        Button Renew,
+        Button Custom,
         Node Flash
     );
 
@@ -78,6 +80,17 @@ public static class CaptureHudView
             )
             .Top(LvTop);
         var mark = Kit.Icon(Icons.Heart, 30).Named("LvSelectMark").Top(LvTop + 70).Bobs(height: 4);
+        var renew = Kit.RoundButton(out var renewButton, "RenewButton", Icons.Tv, Theme.Pink, "Capture_Renew", size: 76)
+            .TopLeft(Theme.Margin + 6, LvTop - 8);
+        var custom = Kit.RoundButton(
+                out var customButton,
+                "CustomButton",
+                Icons.Brush,
+                Theme.Gold,
+                "Capture_Custom",
+                size: 76
+            )
+            .TopRight(Theme.Margin + 6, LvTop - 8);
         var bar = FacilityBar.Build(
             out var exit,
             out var help,
@@ -85,9 +98,24 @@ public static class CaptureHudView
             Kit.RoundButton(out var coin, "CoinButton", Icons.Coin, Theme.Gold, "Capture_Coin", size: 110)
         );
         var flash = Kit.Box("Flash").Fill().With(new Wash { Color = Color.White.WithAlpha(0) }).IgnoresTaps();
-        var game = Kit.Box("GameHud").Fill().With(new UiGroup()).With(info, lvBar, mark, bar);
+        var game = Kit.Box("GameHud").Fill().With(new UiGroup()).With(info, lvBar, mark, renew, custom, bar);
         canvas.With(game, flash);
-        return new(game, price, header, time, levels, mark, lvBar, coin, exit, help, view, flash);
+        return new(
+            game,
+            price,
+            header,
+            time,
+            levels,
+            mark,
+            lvBar,
+            coin,
+            exit,
+            help,
+            view,
+            renewButton,
+            customButton,
+            flash
+        );
     }
 
     public static Results BuildResults(Node canvas)

@@ -12,6 +12,9 @@ public sealed partial class CaptureSceneManager
     public const int Lv2Price = 1500;
     public const int Lv3Price = 5000;
 
+    /// <summary>Customising opens at the next player level.</summary>
+    public const int LastLevelWithoutCustom = 4;
+
     private const float SpeedPerLevel = 0.2f;
     private const float SlowPerLevel = 0.25f;
     private const float WidthPerLevel = 0.2f;
@@ -84,6 +87,15 @@ public sealed partial class CaptureSceneManager
         CustomVibrate.ClickVibrate();
     }
 
+    public void TapUfoCustomButton()
+    {
+        if (!IsIdle)
+            return;
+        UfoCustomWindowView.Build(this).Open();
+        SoundManager.PlayOkSound();
+        CustomVibrate.ButtonVibrate();
+    }
+
     public void TapHelpButton() => HelpManager.OpenHelp(isResult ? "CaptureResult" : "Capture");
 
     public void TapExitButton()
@@ -122,14 +134,14 @@ public sealed partial class CaptureSceneManager
     {
         if (currentPhase == CapturePhase.None)
         {
-            TimeHeaderText.Text = "next renewal at";
+            TimeHeaderText.Text = LocalizeText.StringOfCode("Capture_NextRenewal");
             var phase = SaveSystem.GetInt(ConstParameter.GameCenterPhase);
             TimeText.Text = PlayerData
                 .TimeFromPhase(phase + 1, ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset)
                 .ToString("HH:mm", CultureInfo.InvariantCulture);
             return;
         }
-        TimeHeaderText.Text = "time limit";
+        TimeHeaderText.Text = LocalizeText.StringOfCode("Capture_TimeLimit");
         TimeText.Text = Maths.Ceiling(Math.Max(ufoTimer, 0)).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -146,7 +158,7 @@ public sealed partial class CaptureSceneManager
         var idle = IsIdle;
         foreach (var (index, button) in LvButtons.Index())
             button.Interactable = idle && IsUnlocked(index + 1);
-        ExitButton.Interactable = idle;
+        ExitButton.Interactable = ufoCustomButton.Interactable = MovieRenewButton.Interactable = idle;
         CoinButton.Interactable = idle;
     }
 }

@@ -1,9 +1,19 @@
+using System.Globalization;
+
 namespace Quillory.Game.MiniGames;
 
 // When the machine fills again: a room lasts for its renewal period, six game hours, and is rebuilt after it.
 public sealed partial class CaptureSceneManager
 {
     public const string MovieRenewCountKey = "CaptureMovieRenewCount";
+
+    /// <summary>Video renewals in one renewal period.</summary>
+    public const int captureMovieRenewCountLimit = 1;
+
+    public const int LevelCount = 3;
+
+    private static readonly Color RenewReady = new(1, 0.9f, 1);
+    private static readonly Color RenewSpent = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Each level deeper has fewer, rarer plush toys and more blocks.</summary>
     private const int MostPlushToys = 6;
@@ -76,6 +86,91 @@ public sealed partial class CaptureSceneManager
             _ => 0,
         };
         return (count, 2 * lv - 1, ufo.rarityUp + RarityPerLevel * lv - RarityPerLevel);
+    }
+
+    /// <summary>Grey once the period's video renewal is used, or while the clock cannot be trusted.</summary>
+    public void DrawMovieRenewButton() =>
+        MovieRenewButton.Face.Color = IsMovieRenewSpent || !TimeChecker.Adjusted ? RenewSpent : RenewReady;
+
+    public void TapMovieRenewButton()
+    {
+        if (!IsIdle)
+            return;
+        if (!TimeChecker.Adjusted)
+        {
+            Dialog.Open(LocalizeText.StringOfCode("TimeAdjustAlert_Failure_Shop"));
+            return;
+        }
+        if (IsMovieRenewSpent)
+        {
+            Alert.Open(
+                LocalizeText.StringOfCode("CaptureScene_MovieRenew_LimitAlert"),
+                color: Dialog.NgColor,
+                sound: true
+            );
+            return;
+        }
+        Dialog.Ask(
+            MovieRenewQuestion(),
+            null,
+            new(LocalizeText.StringOfCode("CaptureScene_MovieRenewConfirmDlg_OK"), Dialog.OkColor, RenewMovieStart),
+            new(LocalizeText.StringOfCode("Cancel"), Dialog.NgColor, null)
+        );
+    }
+
+    public void RenewMovieStart()
+    {
+        LoadingScreen.Open();
+        var adverts = GameAdManager.Instance;
+        if (adverts.getRewardOK())
+        {
+            adverts.ShowVideo(RenewMovieSucceeded, RenewMovieFailed);
+            return;
+        }
+        adverts.RequestAds();
+        RenewMovieFailed();
+    }
+
+    public void RenewMovieFailed()
+    {
+        LoadingScreen.Close();
+        Dialog.Open(LocalizeText.StringOfCode("CaptureScene_MovieRenew_Failure"));
+    }
+
+    public void RenewMovieSucceeded()
+    {
+        LoadingScreen.Close();
+        ForcedRenewNuigurumis();
+        DrawMovieRenewButton();
+    }
+
+    /// <summary>Empties all three levels; the level change builds the current one anew, the others when next shown.</summary>
+    public void ForcedRenewNuigurumis()
+    {
+        for (var lv = 1; lv <= LevelCount; lv++)
+            CaptureRoomManager.DeleteCaptureRoom(lv);
+        isChangingLevel = true;
+        animator.SetTrigger(LvUpTrigger);
+        SaveSystem.SetInt(MovieRenewCountKey, SaveSystem.GetInt(MovieRenewCountKey) + 1);
+        SaveSystem.SaveToDisk();
+    }
+
+    private static bool IsMovieRenewSpent => SaveSystem.GetInt(MovieRenewCountKey) >= captureMovieRenewCountLimit;
+
+    private static string MovieRenewQuestion()
+    {
+        var ufo = Player.ufoData;
+        var text = LocalizeText
+            .StringOfCode("CaptureScene_MovieRenewConfirmDlg")
+            .Replace("{limit}", captureMovieRenewCountLimit.ToString(CultureInfo.InvariantCulture));
+        if (ufo.reset)
+            return text + LocalizeText.StringOfCode("CaptureScene_MovieRenewConfirmDlg_note1");
+        if (ufo.stageUnlock > 0)
+            return text
+                + LocalizeText
+                    .StringOfCode("CaptureScene_MovieRenewConfirmDlg_note0")
+                    .Replace("{lv}", (ufo.stageUnlock + 1).ToString(CultureInfo.InvariantCulture));
+        return text;
     }
 
     private void MoveLvSelectMark()

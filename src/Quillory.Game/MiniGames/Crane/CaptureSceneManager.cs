@@ -59,6 +59,8 @@ public sealed partial class CaptureSceneManager : Component
     public required Label TimeHeaderText { get; init; }
     public required Button CoinButton { get; init; }
     public required Button ExitButton { get; init; }
+    public required Button ufoCustomButton { get; init; }
+    public required Button MovieRenewButton { get; init; }
 
     public CaptureSceneTapManager? tapMng { get; set; }
 
@@ -70,6 +72,9 @@ public sealed partial class CaptureSceneManager : Component
 
     /// <summary>The renewal period found when the room was last loaded or renewed.</summary>
     public int currentRenewPhase { get; private set; }
+
+    /// <summary>The language that the timer's header was written in.</summary>
+    private Language shownLanguage;
 
     private static PlayerData Player => PlayerData.Instance;
 
@@ -93,11 +98,14 @@ public sealed partial class CaptureSceneManager : Component
         roomMng.roomStatus.roomNo = -1;
         SetUfoData();
         CheckRenewNuigurumi();
+        ufoCustomButton.Node.Active = Player.playerLv > LastLevelWithoutCustom;
         StartBGM();
         LoadEdgeDetection();
+        DrawMovieRenewButton();
         DrawButtons();
         if (!Player.HaveSeenTutorial(Tutorial.GameCenter))
             StoryManager.StartTutorial(Tutorial.GameCenter);
+        GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
     }
 
     protected override void OnUpdate()
@@ -106,6 +114,10 @@ public sealed partial class CaptureSceneManager : Component
         CountDown(Time.Delta);
         MoveCamera(Time.Delta);
         DrawButtons();
+        if (shownLanguage == LocalizeText.settingLanguage)
+            return;
+        shownLanguage = LocalizeText.settingLanguage;
+        DrawTimerText();
     }
 
     public void StartBGM()

@@ -6,6 +6,9 @@ public static class CaptureSceneView
     /// <summary>The camera sits this far behind the middle of what it looks at.</summary>
     private const float CameraDistance = 15;
 
+    /// <summary>The camera looks a little over the middle, so that the machine sits below the price and the levels.</summary>
+    private const float LookAbove = 6;
+
     private const float ClawCloseSeconds = 0.8f;
     private const float GrabAt = 0.5f;
     private const float ClawClosed = 0.6f;
@@ -48,6 +51,8 @@ public static class CaptureSceneView
                 TimeHeaderText = hud.TimeHeader,
                 CoinButton = hud.Coin,
                 ExitButton = hud.Exit,
+                ufoCustomButton = hud.Custom,
+                MovieRenewButton = hud.Renew,
                 ResultNuigurumiLayer = machine.Stage,
                 ResultNuigurumiWindow = results.Card,
                 IslanderCheckLvUpText = results.LvUpText,
@@ -66,7 +71,11 @@ public static class CaptureSceneView
     private static (Node Focus, Camera Camera) CameraRig(Node world)
     {
         var focus = new Node("Focus", world);
-        var eye = new Node("Camera", focus) { LocalPosition = new(0, 0, -CameraDistance) };
+        var eye = new Node("Camera", focus)
+        {
+            LocalPosition = new(0, 0, -CameraDistance),
+            LocalAngles = new(-LookAbove, 0, 0),
+        };
         var camera = eye.Add(
             new Camera
             {
@@ -90,6 +99,8 @@ public static class CaptureSceneView
         hud.Exit.Clicked += scene.TapExitButton;
         hud.Help.Clicked += scene.TapHelpButton;
         hud.View.Clicked += scene.TapViewChangeButton;
+        hud.Custom.Clicked += scene.TapUfoCustomButton;
+        hud.Renew.Clicked += scene.TapMovieRenewButton;
         results.TakeOut.Clicked += scene.TapTakeOutButton;
         results.Release.Clicked += scene.TapReleaseButton;
         results.Clover.Clicked += scene.TapBonusButton;

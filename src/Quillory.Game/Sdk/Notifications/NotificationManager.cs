@@ -1,8 +1,143 @@
 namespace Quillory.Game.Sdk;
 
-/// <summary>Reminders for a player who has closed the game. The desktop host has no way to deliver them yet.</summary>
+/// <summary>Sets the reminders afresh from the player's game, each kind that the player has switched on.</summary>
 public static class NotificationManager
 {
-    /// <summary>Called whenever a reminder's time may have moved. With nothing to deliver them, none is scheduled.</summary>
-    public static void ResetNotifications() { }
+    private const int ShopIntervalHours = 6;
+    private const int FashionOffsetHours = 1;
+    private const int InteriorOffsetHours = 5;
+    private const int CraneOffsetHours = 3;
+
+    private static readonly TimeSpan CallBackAfter = TimeSpan.FromDays(28);
+
+    /// <summary>At night the call back comes the evening before, at 21 rather than 18 o'clock.</summary>
+    private const int LastNightHour = 4;
+
+    private const int EveningHour = 18;
+    private const int NightShiftHours = 3;
+
+    private static readonly (MyNotificationType Kind, Action<PlayerData, DateTime> Schedule)[] Kinds =
+    [
+        (MyNotificationType.FoodLack, ScheduleFoodLack),
+        (
+            MyNotificationType.FashionShop,
+            (_, now) =>
+                SchedulePhase(ConstParameter.FashionShopPhase, FashionOffsetHours, "NotificationMsg_Fashion", now)
+        ),
+        (
+            MyNotificationType.Interior,
+            (_, now) =>
+                SchedulePhase(ConstParameter.InteriorShopPhase, InteriorOffsetHours, "NotificationMsg_Interior", now)
+        ),
+        (
+            MyNotificationType.GameCenter,
+            (_, now) => SchedulePhase(ConstParameter.GameCenterPhase, CraneOffsetHours, "NotificationMsg_Game", now)
+        ),
+        (MyNotificationType.Station, ScheduleStation),
+        (MyNotificationType.Trend, ScheduleTrend),
+        (MyNotificationType.QuestFinish, ScheduleJobs),
+        (MyNotificationType.TvStationAd, ScheduleTvStation),
+        (MyNotificationType.Base, ScheduleCallBack),
+    ];
+
+    public static void ResetNotifications()
+    {
+        // An untrusted clock would set them at the wrong times; the last good schedule stands.
+        if (!TimeChecker.Adjusted)
+            return;
+        LocalNotification.CancelAll();
+        if (!LocalNotification.IsLocalNotificationPermitted())
+            return;
+        var player = PlayerData.Instance;
+        var now = player.Now();
+        foreach (var (kind, schedule) in Kinds)
+        {
+            if (player.notifications.Contains((int)kind))
+                Faults.Guard(() => schedule(player, now));
+        }
+    }
+
+    /// <summary>The base of the call back, four weeks on at about 18 o'clock.</summary>
+    public static TimeSpan CallBackDelay(DateTime now) =>
+        now.Hour <= LastNightHour
+            ? CallBackAfter - TimeSpan.FromHours(now.Hour + NightShiftHours)
+            : CallBackAfter + TimeSpan.FromHours(EveningHour - now.Hour);
+
+    private static void ScheduleFoodLack(PlayerData player, DateTime now)
+    {
+        if (player.CurrentFood() > 0 && player.DeltaFood() > 0)
+            ByButler(player.FoodLackDate() - now, "NotificationMsg_Food");
+    }
+
+    private static void SchedulePhase(string phaseKey, int offsetHours, string code, DateTime now)
+    {
+        var phase = SaveSystem.GetInt(phaseKey);
+        if (phase > 0)
+            ByButler(PlayerData.TimeFromPhase(phase + 1, ShopIntervalHours, offsetHours) - now, code);
+    }
+
+    private static void ScheduleStation(PlayerData player, DateTime now)
+    {
+        var renewal = SaveSystem.GetString(ConstParameter.StationRenewDateBin);
+        if (renewal.Length > 0)
+            ByButler(BinaryDate.Parse(renewal) - now, "NotificationMsg_Station");
+    }
+
+    private static void ScheduleTrend(PlayerData player, DateTime now)
+    {
+        var next = SeasonTrendMaster.NextSeason(false);
+        var year = next is { month: 1, day: 1 } ? now.Year + 1 : now.Year;
+        var start = new DateTime(year, next.month, next.day, 0, 0, 0, DateTimeKind.Utc);
+        var text = ReferenceEquals(SeasonTrendMaster.NextSeason(true), next)
+            ? player
+                .ButlerData()
+                .TalkWordsByStringCode("NotificationMsg_Trend")
+                .Replace("{trend}", next.LocalizedTags(""))
+            : player.ButlerData().TalkWordsByStringCode("NotificationMsg_TrendNull");
+        Schedule(start - now, text, player.ButlerData());
+    }
+
+    private static void ScheduleJobs(PlayerData player, DateTime now)
+    {
+        foreach (var job in player.activeQuests.Where(job => job.State() == QuestState.Working))
+        {
+            if (player.NuigurumiDataOfId(job.nuigurumiId) is not { } plush)
+                continue;
+            var text = plush
+                .TalkWordsByStringCode("NotificationMsg_Work")
+                .Replace("{work}", job.master.localizedName());
+            Faults.Guard(() => Schedule(job.EndDate - now, text, plush));
+        }
+    }
+
+    private static void ScheduleTvStation(PlayerData player, DateTime now)
+    {
+        var interval = TimeSpan.FromHours(TvStationSceneManager.cmInterval);
+        var waits = new[] { player.lastCMDateInt, player.lastCMDateInt_M }
+            .Select(paid => PlayerData.DateTimeFromInt(paid) + interval - now)
+            .Where(wait => wait > TimeSpan.Zero);
+        if (waits.Any())
+            ByButler(waits.Min(), "NotificationMsg_TvStationAd");
+    }
+
+    /// <summary>Two calls back, four weeks apart.</summary>
+    private static void ScheduleCallBack(PlayerData player, DateTime now)
+    {
+        var delay = CallBackDelay(now);
+        ByButler(delay, "NotificationMsg_30days");
+        ByButler(delay + CallBackAfter, "NotificationMsg_30days");
+    }
+
+    private static void ByButler(TimeSpan delay, string code)
+    {
+        var butler = PlayerData.Instance.ButlerData();
+        Schedule(delay, butler.TalkWordsByStringCode(code), butler);
+    }
+
+    /// <summary>The plush's name and words go as plain text: whatever a player named a plush, nothing reads it as markup.</summary>
+    private static void Schedule(TimeSpan delay, string text, NuigurumiData speaker)
+    {
+        if (delay > TimeSpan.Zero)
+            LocalNotification.Register((int)delay.TotalSeconds, RichText.Plain(text), speaker.nuigurumiName);
+    }
 }

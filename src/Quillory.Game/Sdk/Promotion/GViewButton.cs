@@ -26,6 +26,9 @@ public sealed class GViewButton : Component
 
     public required Image webTexture { get; init; }
 
+    /// <summary>How much smaller than its full width the panel shows the picture.</summary>
+    public float DisplayScale { get; init; } = 1;
+
     public string pUrl { get; private set; } = "";
 
     public bool IsClickable { get; set; }
@@ -45,6 +48,7 @@ public sealed class GViewButton : Component
         webTexture.Sprite = picture;
         var height = (int)picture.Bounds.Height * BaseWidth / Math.Max(1, (int)picture.Bounds.Width);
         webTexture.Node.Size(BaseWidth, height);
+        Node.Size(BaseWidth * DisplayScale, height * DisplayScale);
         pUrl = clickUrl;
     }
 

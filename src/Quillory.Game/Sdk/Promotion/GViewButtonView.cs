@@ -12,7 +12,7 @@ public static class GViewButtonView
             .With(Kit.Picture(out var picture, "Kit_BalloonTail").Scaled(Scale))
             .Under(parent)
             .Hidden();
-        var button = node.Add(new GViewButton { webTexture = picture });
+        var button = node.Add(new GViewButton { webTexture = picture, DisplayScale = Scale });
         node.With(new Button()).Require<Button>().Clicked += button.Tap;
         button.HttpFetch(item);
         return button;

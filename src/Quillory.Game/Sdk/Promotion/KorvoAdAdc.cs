@@ -11,8 +11,12 @@ public static class KorvoAdAdc
     private static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(2);
     private static readonly char[] Trailing = ['\r', '\n', ' ', ';', ','];
 
-    /// <summary>The service's base address; empty when there is none, and then every request fails.</summary>
-    public static string Endpoint { get; set; } = "";
+    /// <summary>The game's own server, which the host names when the service is one; empty for the embedded one.</summary>
+    public static string ServiceEndpoint { get; set; } = "";
+
+    /// <summary>The setting, or else the game's own server; with neither, every request fails and nothing shows.</summary>
+    public static string Endpoint =>
+        BuildSettings.Current.PromotionEndpoint is { Length: > 0 } endpoint ? endpoint.TrimEnd('/') : ServiceEndpoint;
 
     public static void FetchKorvoAdcInfo(
         string packageName,

@@ -16,8 +16,8 @@ public static class SimpleWebviewView
                 Kit.Patch("WebViewPanel", 680, 1000, Color.White, radius: 30)
                     .Centre()
                     .With(
-                        Kit.Label(out var title, Theme.LargeText).Top(30),
-                        Kit.ScrollList(out var list, "ItemContents", 640, 760, gap: 16).Top(100),
+                        Kit.Label(out var title, Theme.BodyText).Top(26),
+                        Kit.ScrollList(out var list, "ItemContents", 640, 720, gap: 16).Top(140),
                         Kit.Label(out var countdown, Theme.SmallText, Theme.FadedInk).BottomLeft(40, 40),
                         Kit.Button(out var close, "CloseButton", null, Icons.Close, Theme.Stone, 200, 72)
                             .BottomRight(30, 24)
