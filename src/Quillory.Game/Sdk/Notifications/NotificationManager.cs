@@ -8,13 +8,16 @@ public static class NotificationManager
     private const int InteriorOffsetHours = 5;
     private const int CraneOffsetHours = 3;
 
-    private static readonly TimeSpan CallBackAfter = TimeSpan.FromDays(28);
-
-    /// <summary>At night the call back comes the evening before, at 21 rather than 18 o'clock.</summary>
-    private const int LastNightHour = 4;
+    /// <summary>
+    /// The call back comes four weeks on at about 18 o'clock, or, when it is set in the small hours up to this one, at
+    /// about 21 o'clock the evening before.
+    /// </summary>
+    private const int LastSmallHour = 4;
 
     private const int EveningHour = 18;
-    private const int NightShiftHours = 3;
+    private const int SmallHoursShift = 3;
+
+    private static readonly TimeSpan CallBackAfter = TimeSpan.FromDays(28);
 
     private static readonly (MyNotificationType Kind, Action<PlayerData, DateTime> Schedule)[] Kinds =
     [
@@ -57,10 +60,10 @@ public static class NotificationManager
         }
     }
 
-    /// <summary>The base of the call back, four weeks on at about 18 o'clock.</summary>
+    /// <summary>When the first call back comes.</summary>
     public static TimeSpan CallBackDelay(DateTime now) =>
-        now.Hour <= LastNightHour
-            ? CallBackAfter - TimeSpan.FromHours(now.Hour + NightShiftHours)
+        now.Hour <= LastSmallHour
+            ? CallBackAfter - TimeSpan.FromHours(now.Hour + SmallHoursShift)
             : CallBackAfter + TimeSpan.FromHours(EveningHour - now.Hour);
 
     private static void ScheduleFoodLack(PlayerData player, DateTime now)
