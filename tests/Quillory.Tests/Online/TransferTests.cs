@@ -15,6 +15,8 @@ public sealed class TransferTests : GameTest
         PlayerSettingWindow.UploadTransferData();
         Step(20);
         Assert.Contains('+', Player.playerIDstr);
+        // The rooms went along in the copy; the player's own record never keeps them.
+        Assert.Empty(Player.RoomDatas);
         var password = TransferImport.Normalised(Dialog.Instances[^1].MainText.PlainText.Split("  ")[1].Split('\n')[0]);
 
         Restart("second");

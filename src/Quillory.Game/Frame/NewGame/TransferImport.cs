@@ -112,7 +112,11 @@ public sealed class TransferImport : Component
         LoadingScreen.Close();
         if (SaveCopy.Read(text) is not { } copy)
         {
-            TitleSceneManager.ReportBadDownload(error, "NewGameScene_TransferFailure_cannotFindURL");
+            TitleSceneManager.ReportBadDownload(
+                error,
+                "NewGameScene_TransferFailure_cannotDownload",
+                "NewGameScene_TransferFailure_cannotFindURL"
+            );
             return;
         }
         if (Utility.FindObject<TitleSceneManager>()?.RepairPlayerDataTo(copy) != true)

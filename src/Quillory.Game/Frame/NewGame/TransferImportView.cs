@@ -17,7 +17,7 @@ public static class TransferImportView
         var entry = Window("TransferIdInputWindow", "TransferImport_IdQuestion");
         entry.Body.With(
             Kit.InputField(out var id, "TransferIdInputField", "TransferImport_IdHint"),
-            Kit.TypingRule(id, "TransferInput_WrongId", TransferImport.FaultOfId),
+            Kit.TypingRule(id, "TransferInput_WrongId", TransferImport.FaultOfId).Wraps(InnerWidth),
             Kit.Button(out var ok, "TransferIdInputOkButton", "TransferImport_Fetch", Icons.Download, width: 360)
         );
 

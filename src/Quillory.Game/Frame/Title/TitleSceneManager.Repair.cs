@@ -6,11 +6,11 @@ namespace Quillory.Game.Frame;
 public sealed partial class TitleSceneManager
 {
     /// <summary>Tells the player why a download gave no save that can be played.</summary>
-    public static void ReportBadDownload(string? error, string notFoundCode) =>
+    public static void ReportBadDownload(string? error, string logInCode, string notFoundCode) =>
         Dialog.Error(
             error switch
             {
-                PlayerSettingWindow.LogInError => "NewGameScene_TransferFailure_cannotDownload",
+                PlayerSettingWindow.LogInError => logInCode,
                 PlayerSettingWindow.DownloadError => notFoundCode,
                 _ => "ErrorDialog",
             }
@@ -66,7 +66,7 @@ public sealed partial class TitleSceneManager
         LoadingScreen.Close();
         if (SaveCopy.Read(text) is not { } repaired)
         {
-            ReportBadDownload(error, "TitleScene_RepairFailure_cannotFindURL");
+            ReportBadDownload(error, "TitleScene_Repair_LogInError", "TitleScene_RepairFailure_cannotFindURL");
             return;
         }
         Dialog.Ask(
