@@ -8,6 +8,9 @@ namespace Quillory.Desktop;
 /// <summary>Runs the game in its window until the player leaves.</summary>
 internal static class DesktopHost
 {
+    /// <summary>How often a minimised game wakes to hand its due reminders to the desktop.</summary>
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(1);
+
     private static bool wasSignalled;
 
     public static void Run(CommandLine options)
@@ -51,7 +54,11 @@ internal static class DesktopHost
         while (!window.IsClosing)
         {
             if (window.IsMinimised)
-                GameWindow.WaitForEvent();
+            {
+                GameWindow.WaitForEvent(MinimisedNap);
+                // A minimised game draws no frames, but its reminders are due all the same.
+                Faults.Guard(() => NotificationDesk.ShowDue(inWindow: false));
+            }
             var seconds = pacer.WaitForFrame();
             window.PumpEvents();
             if (window.IsMinimised)

@@ -68,7 +68,8 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     }
 
     /// <summary>Sleeps until the system has something to say.</summary>
-    public static void WaitForEvent() => SDL_WaitEvent(null);
+    /// <summary>Sleeps until the window has news, or the time is up.</summary>
+    public static void WaitForEvent(TimeSpan patience) => SDL_WaitEventTimeout(null, (int)patience.TotalMilliseconds);
 
     /// <summary>Closes it as the player would. Any thread may call this.</summary>
     public static void RequestClose()

@@ -83,6 +83,29 @@ public sealed class NotificationTests : GameTest
         Assert.Equal(TvReminder, Assert.Single(LocalNotification.TakeDue()).message);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void AMinimisedGameHandsItsRemindersToTheDesktopOrKeepsThemForTheWindow(bool isTaken, int left)
+    {
+        var desktop = new Desktop(isTaken);
+        Device.Notices = desktop;
+        try
+        {
+            LocalNotification.Register(60, "The food is nearly gone.", "Bun");
+            DeviceClock.UtcNow += TimeSpan.FromMinutes(1);
+
+            NotificationDesk.ShowDue(inWindow: false);
+
+            Assert.Equal([("Bun", "The food is nearly gone.")], desktop.Offered);
+            Assert.Equal(left, LocalNotification.TakeDue().Count);
+        }
+        finally
+        {
+            Device.Notices = null;
+        }
+    }
+
     private static string TvReminder =>
         RichText.Plain(Player.ButlerData().TalkWordsByStringCode("NotificationMsg_TvStationAd"));
 
@@ -98,5 +121,16 @@ public sealed class NotificationTests : GameTest
     {
         DeviceClock.UtcNow += wait;
         return LocalNotification.TakeDue();
+    }
+
+    private sealed class Desktop(bool isTaken) : IDesktopNotices
+    {
+        public List<(string Title, string Text)> Offered { get; } = [];
+
+        public bool Show(string sender, string title, string text)
+        {
+            Offered.Add((title, text));
+            return isTaken;
+        }
     }
 }

@@ -19,16 +19,30 @@ public sealed class NotificationDesk : Component
             ShowDue();
     }
 
+    /// <summary>
+    /// Shows what has fallen due. Out of the window, what the desktop does not take waits for the window to show it.
+    /// </summary>
+    public static void ShowDue(bool inWindow)
+    {
+        if (!inWindow && Device.Notices is null)
+            return;
+        foreach (var notice in LocalNotification.TakeDue())
+            Show(notice, inWindow);
+    }
+
     private void ShowDue()
     {
         lookIn = LookEverySeconds;
-        foreach (var notice in LocalNotification.TakeDue())
-            Show(notice);
+        ShowDue(inWindow: true);
     }
 
-    private static void Show(ScheduledNotification notice)
+    private static void Show(ScheduledNotification notice, bool inWindow)
     {
-        if (Device.Notices?.Show(LocalNotification.ChannelName, notice.title, notice.message) != true)
+        if (Device.Notices?.Show(LocalNotification.ChannelName, notice.title, notice.message) == true)
+            return;
+        if (inWindow)
             Alert.Open(Markup.Literal(notice.title) + "\n" + Markup.Literal(notice.message), BannerSeconds);
+        else
+            LocalNotification.Register(0, notice.message, notice.title);
     }
 }
