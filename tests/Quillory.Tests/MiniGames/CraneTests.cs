@@ -54,6 +54,21 @@ public sealed class CraneTests : GameTest
     }
 
     [Fact]
+    public void EveryAnimalHasPartsForTheRarestRoomAMachineCanFill()
+    {
+        var rarest = CaptureSceneManager.RoomOf(CaptureSceneManager.LevelCount, new UfoData { rarityUp = 3 }).Rarity;
+
+        foreach (var animal in Enum.GetValues<AnimalType>().Where(animal => animal != AnimalType.None))
+        {
+            var body = Worn(NuigurumiData.RandomData(1, animal));
+            foreach (var rarity in Enumerable.Range(0, rarest + 1))
+                Assert.Equal(body, Worn(NuigurumiData.RandomData(rarity, animal)));
+        }
+
+        static bool[] Worn(NuigurumiData plush) => [.. plush.MainParts.Select(part => part is not null)];
+    }
+
+    [Fact]
     public void ClosingAndRisingShowOnePoseSoTheClawGrabsOnce() =>
         Assert.Equal(
             CaptureSceneManager.PhaseValue(CapturePhase.Capture),

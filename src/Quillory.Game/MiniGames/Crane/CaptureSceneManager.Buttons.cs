@@ -29,7 +29,7 @@ public sealed partial class CaptureSceneManager
         ufoSlow = 1 - SlowPerLevel * ufo.slowLv;
         var width = 1 + WidthPerLevel * ufo.widthLv;
         CaptureLight.LocalScale = new(width, 1, width);
-        LvBar.Active = ufo.stageUnlock > 0;
+        LvBar.Active = LvSelectMark.Active = ufo.stageUnlock > 0;
         if (!IsUnlocked(currentLv))
             TapLvButton(1);
     }
