@@ -16,6 +16,7 @@ public sealed class AdvertShow : Component
     private const float Bounce = 14;
 
     private float elapsed;
+    private int shownSeconds = -1;
     private bool isComplete;
     private Action shown = () => { };
     private Action completed = () => { };
@@ -87,9 +88,11 @@ public sealed class AdvertShow : Component
         }
         foreach (var (index, bouncer) in Bouncers.Index())
             bouncer.Rect().Shift = new(0, Bounce * MathF.Abs(MathF.Sin(elapsed * MathF.PI * 2 + index)));
-        if (!isComplete)
-            Countdown.Text = LocalizeText
-                .StringOfCode("Advert_Countdown")
-                .Replace("{n}", $"{Maths.Ceiling(Seconds - elapsed)}");
+        // The count is written only when it changes, so a frame of the show makes no new text.
+        var left = Maths.Ceiling(Seconds - elapsed);
+        if (isComplete || left == shownSeconds)
+            return;
+        shownSeconds = left;
+        Countdown.Text = LocalizeText.StringOfCode("Advert_Countdown").Replace("{n}", $"{left}");
     }
 }
