@@ -1,0 +1,87 @@
+namespace Quillory.Game.Online;
+
+// The ticket: renewed once every 23 hours of the game clock, which fetches a new train of rooms.
+public sealed partial class StationManager
+{
+    private const int HoursADay = 24;
+
+    /// <summary>A search or a cloud save is under way, and a second file operation would collide with it.</summary>
+    public bool IsBusy => isSearching || isCloudSaving;
+
+    private bool isSearching;
+
+    /// <summary>Redraws the ticket; reads the train's file when no train is given.</summary>
+    public void DrawRenewDate(TrainData? trainData)
+    {
+        var train = trainData ?? TrainData.Load();
+        var now = Player.Now();
+        var renewal = train.downloadDateBin == 0 ? now.AddHours(-HoursADay) : train.DownloadDate;
+        var left = TrainData.NextRenewal(renewal) - now;
+        var isRenewable = left <= TimeSpan.Zero;
+        RenewDateText.Text = isRenewable ? "-" : $"{(int)left.TotalHours:00}:{left.Minutes:00}";
+        NewTicketImage.Active = isRenewable;
+        OldTicketImage.Active = !isRenewable;
+    }
+
+    public void TapTrainButton()
+    {
+        CustomVibrate.ButtonVibrate();
+        if (IsBusy)
+            return;
+        var train = TrainData.Load();
+        if (!TimeChecker.Adjusted)
+        {
+            Dialog.Open(LocalizeText.StringOfCode("TrainData_TimeNotAdjusted"));
+            RideOnTrain();
+        }
+        else if (TrainData.NextRenewal(train.DownloadDate) > Player.Now())
+            RideOnTrain();
+        else
+            Renew(train);
+    }
+
+    private void Renew(TrainData train)
+    {
+        isSearching = true;
+        train.MakeDataFromDataBase(
+            () =>
+            {
+                isSearching = false;
+                Renewed(train);
+            },
+            () =>
+            {
+                isSearching = false;
+                OfferOldTrain(train);
+            }
+        );
+    }
+
+    private void Renewed(TrainData train)
+    {
+        SaveSystem.SetString(
+            ConstParameter.StationRenewDateBin,
+            BinaryDate.ToText(TrainData.NextRenewal(train.DownloadDate))
+        );
+        SaveSystem.SaveToDisk();
+        if (Player.notifications.Contains((int)MyNotificationType.Station))
+            GeneralSceneManager.ResetNotifications();
+        DrawRenewDate(train);
+        RideOnTrain();
+    }
+
+    private void OfferOldTrain(TrainData train)
+    {
+        if (train.AvailableCount() == 0)
+        {
+            Dialog.Open(LocalizeText.StringOfCode("TrainData_CannotFindAbailable"));
+            return;
+        }
+        Dialog.Ask(
+            LocalizeText.StringOfCode("Station_TrainDataDLFailure"),
+            LocalizeText.StringOfCode("Error"),
+            new(LocalizeText.StringOfCode("Station_TrainDataDLFailure_Ok"), Dialog.OkColor, RideOnTrain),
+            new(LocalizeText.StringOfCode("Station_TrainDataDLFailure_Cancel"), Dialog.NgColor, null)
+        );
+    }
+}
