@@ -44,7 +44,11 @@ public sealed class StationTests : GameTest
         );
         var kept = RoomData.Load(1);
         Assert.Equal((1, 1, 1), (kept.nuigurumiIds.Count, kept.reports.Count, butler.roomNo));
-        Assert.NotNull(Download(StationManager.PlayerFileName(Player.playerID)));
+        using (var store = new SqliteStore(Path.Combine(ServiceFolder, "service.db")))
+            Assert.Contains(
+                StationManager.PlayerFileName(Player.playerID),
+                new OperatorFiles(store).List(Player.playerID).Select(file => file.Name)
+            );
 
         var ranks = Ranks();
         var fiveStarsBack = Player.DateInt((-3 - 5) / 24f);

@@ -10,15 +10,33 @@ public sealed partial class StationManager
 
     private bool isSearching;
 
+    /// <summary>When the ticket that is drawn becomes renewable.</summary>
+    private DateTime renewable;
+
+    /// <summary>The whole minutes left that the ticket shows, so that its text changes only when they do.</summary>
+    private int minutesShown = -1;
+
     /// <summary>Redraws the ticket; reads the train's file when no train is given.</summary>
     public void DrawRenewDate(TrainData? trainData)
     {
         var train = trainData ?? TrainData.Load();
-        var now = Player.Now();
-        var renewal = train.downloadDateBin == 0 ? now.AddHours(-HoursADay) : train.DownloadDate;
-        var left = TrainData.NextRenewal(renewal) - now;
+        renewable = TrainData.NextRenewal(
+            train.downloadDateBin == 0 ? Player.Now().AddHours(-HoursADay) : train.DownloadDate
+        );
+        minutesShown = -1;
+        CountDown();
+    }
+
+    /// <summary>Hours and minutes left, seconds dropped; a dash once the ticket can be renewed.</summary>
+    private void CountDown()
+    {
+        var left = renewable - Player.Now();
+        var minutes = left <= TimeSpan.Zero ? 0 : (int)left.TotalMinutes;
+        if (minutes == minutesShown)
+            return;
+        minutesShown = minutes;
         var isRenewable = left <= TimeSpan.Zero;
-        RenewDateText.Text = isRenewable ? "-" : $"{(int)left.TotalHours:00}:{left.Minutes:00}";
+        RenewDateText.Text = isRenewable ? "-" : $"{minutes / 60:00}:{minutes % 60:00}";
         NewTicketImage.Active = isRenewable;
         OldTicketImage.Active = !isRenewable;
     }

@@ -148,6 +148,7 @@ public sealed partial class StationManager : Component
     protected override void OnUpdate()
     {
         HoldTrainAtPlatform();
+        CountDown();
         if (startAnimating)
             AdvanceOpening();
         else if (exitAnimating)

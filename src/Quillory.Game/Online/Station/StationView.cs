@@ -66,7 +66,7 @@ public static class StationView
                 Kit.Column("Wait", gap: 2)
                     .With(
                         Kit.Text("Station_TicketWait", Theme.SmallText, Theme.FadedInk),
-                        Kit.Label(out renewDate, Theme.HugeText)
+                        Kit.Label(out renewDate, Theme.HugeText).Named("RenewDate")
                     )
                     .Centre(50, -30)
                     .Out(out old)
