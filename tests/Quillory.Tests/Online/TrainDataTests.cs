@@ -25,6 +25,8 @@ public sealed class TrainDataTests : GameTest
 
         File.WriteAllText(TrainData.SaveFilePath, "not a train");
         Assert.Equal((0L, ""), (TrainData.Load().downloadDateBin, TrainData.Load().RoomIdStringOf(2)));
+        Assert.Contains("TrainDataLost", SaveNotices.Pending);
+        Assert.True(File.Exists(TrainData.SaveFilePath + SaveFile.Broken));
     }
 
     [Fact]
