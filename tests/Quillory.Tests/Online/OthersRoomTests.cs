@@ -42,7 +42,16 @@ public sealed class OthersRoomTests : RoomSceneTest
         scouted.ownerID = ThirdPlayer;
         room.nuigurumiDatas[scouted] = new(4, 0, 4);
 
-        Visit(0, new RoomStatusForDB { pID = Owner, rID = RoomIds.Of(Owner, 1), pb = scoutForbidden }, room);
+        Visit(
+            0,
+            new RoomStatusForDB
+            {
+                pID = Owner,
+                rID = RoomIds.Of(Owner, 1),
+                pb = scoutForbidden,
+            },
+            room
+        );
 
         var staff = Room.Staff.Select(shopper => (shopper.nData.ownerID, shopper.nData.id)).ToList();
         Assert.Equal([(Owner, ownersStaffId), (ThirdPlayer, ConstParameter.AlreadyScoutedID)], staff);
@@ -69,7 +78,15 @@ public sealed class OthersRoomTests : RoomSceneTest
     [Fact]
     public void ARoomWhoseNameWasReportedAsRudeThreeTimesHidesItOnlyWhileVisited()
     {
-        Visit(0, new RoomStatusForDB { pID = Owner, rID = RoomIds.Of(Owner, 1), ngStr = 3 });
+        Visit(
+            0,
+            new RoomStatusForDB
+            {
+                pID = Owner,
+                rID = RoomIds.Of(Owner, 1),
+                ngStr = 3,
+            }
+        );
         var hidden = LocalizeText.StringOfCode("ForbiddenName");
 
         Assert.Equal(hidden, Room.roomStatus.RoomName());
@@ -86,7 +103,15 @@ public sealed class OthersRoomTests : RoomSceneTest
         PlayFabUtility.LogInUser(null, null, null);
         Settle();
 
-        Visit(2, new RoomStatusForDB { pID = owner, rID = RoomIds.Of(owner, 1), chrctID = character });
+        Visit(
+            2,
+            new RoomStatusForDB
+            {
+                pID = owner,
+                rID = RoomIds.Of(owner, 1),
+                chrctID = character,
+            }
+        );
         Tap("NgReportButton");
         Tap("Report_NG_RudeWord");
         Settle();
@@ -95,7 +120,11 @@ public sealed class OthersRoomTests : RoomSceneTest
         Assert.True(TrainData.Load().rewarded[2]);
         Assert.Equal((Player.playerID, true), (PlayFabUtility.loggingCustomId, ServiceClient.Account!.IsOwner));
         Dictionary<string, string>? data = null;
-        PlayFabUtility.LogInUser(owner, () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got), null);
+        PlayFabUtility.LogInUser(
+            owner,
+            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got),
+            null
+        );
         Settle();
         Assert.Equal("1:0", data!["ngReports"]);
     }

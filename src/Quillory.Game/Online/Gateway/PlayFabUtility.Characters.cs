@@ -139,7 +139,10 @@ public static partial class PlayFabUtility
             new Requests.ListCharacters(entity),
             listed =>
             {
-                if (listed.IsOk && listed.Value.FirstOrDefault(each => each.Type == RoomType && each.Name == roomID) is { } room)
+                if (
+                    listed.IsOk
+                    && listed.Value.FirstOrDefault(each => each.Type == RoomType && each.Name == roomID) is { } room
+                )
                     GetCharacterData(entity, room.CharacterId, callback, account);
                 else
                     callback(null);

@@ -112,7 +112,8 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     private void OpenForGuests()
     {
         var opens = _shopMng.CanOpen(recalculate: true) && _shopMng.ShopperCheck();
-        var opening = opens ? ShopState.Open
+        var opening =
+            opens ? ShopState.Open
             : _roomMng.entrance == null ? ShopState.Private
             : ShopState.Close;
         _shopMng.ShopStateChange(opening, simulation: false);

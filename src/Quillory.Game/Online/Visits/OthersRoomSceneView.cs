@@ -80,7 +80,11 @@ public static class OthersRoomSceneView
     {
         exit.Clicked += scene.TapExitButton;
         // The bar's button opens the window; what is chosen in it is the manager's business.
-        openReview.Clicked += () => Open(review);
+        openReview.Clicked += () =>
+        {
+            SoundManager.PlayOkSound(vibrate: 1);
+            review.Appear();
+        };
         openReview.Node.With(new Fitting(() => openReview.Interactable = scene.ReviewButton.Interactable));
         scene.ReviewButton.Clicked += scene.TapReviewButton;
         foreach (var (i, feeling) in scene.FeelingButtons.Index())
@@ -90,13 +94,6 @@ public static class OthersRoomSceneView
         foreach (var (i, kind) in reportKinds.Index())
             kind.Clicked += () => scene.TapNgReportTypeButton((int)Reports[i]);
         ngReport.OnClose(scene.TapNgReportCloseButton);
-    }
-
-    private static void Open(WindowFrame window)
-    {
-        SoundManager.PlayOkSound(vibrate: 1);
-        window.Root.Active = true;
-        window.Animator.SetBool(Motion.Appear, true);
     }
 
     private static WindowFrame ReviewWindow(out Button like, out Button[] feelings, out Label[] counts)
@@ -130,7 +127,7 @@ public static class OthersRoomSceneView
                 Kit.Text("OthersRoom_FeelingsHint", Theme.SmallText + 2).Wraps(WindowWidth - 80),
                 grid
             );
-        return Hide(window);
+        return window.Dormant();
     }
 
     private static WindowFrame NgReportWindow(out Button[] kinds)
@@ -140,7 +137,14 @@ public static class OthersRoomSceneView
         [
             .. Reports.Select(value =>
             {
-                Kit.Button(out var button, $"Report_{value}", $"RoomReviewValue_{value}", Icons.Warning, Theme.Stone, 420);
+                Kit.Button(
+                    out var button,
+                    $"Report_{value}",
+                    $"RoomReviewValue_{value}",
+                    Icons.Warning,
+                    Theme.Stone,
+                    420
+                );
                 return button;
             }),
         ];
@@ -148,14 +152,6 @@ public static class OthersRoomSceneView
             .Body.Stacks(gap: 18, padding: 30)
             .With(Kit.Text("OthersRoom_ReportHint", Theme.SmallText + 2).Wraps(WindowWidth - 80))
             .With(kinds.Select(kind => kind.Node));
-        return Hide(window);
-    }
-
-    /// <summary>The window waits out of the way, and puts itself away again once it has closed.</summary>
-    private static WindowFrame Hide(WindowFrame window)
-    {
-        window.Root.Hidden();
-        window.Hidden += () => window.Root.Active = window.Animator.GetBool(Motion.Appear);
-        return window;
+        return window.Dormant();
     }
 }

@@ -77,9 +77,7 @@ public static partial class RoomSceneView
         Button ButtonNamed(string name) => OnBar(name) ?? throw new InvalidOperationException($"No {name} was built.");
 
         Button? OnBar(string name) =>
-            canvas
-                .GetAllInChildren<Button>(includeInactive: true)
-                .SingleOrDefault(button => button.Node.Name == name);
+            canvas.GetAllInChildren<Button>(includeInactive: true).SingleOrDefault(button => button.Node.Name == name);
     }
 
     /// <summary>The manager that the buttons belong to, which is made after them.</summary>
