@@ -11,6 +11,9 @@ public static class OthersRoomSceneView
     private const float FeelingHeight = 76;
     private const float CloverSize = 40;
 
+    /// <summary>The window's own padding, which already keeps part of the title's room.</summary>
+    private const float TitleGap = 30;
+
     /// <summary>The feelings that a visitor may choose, in the order of their values.</summary>
     private static readonly RoomReview.RoomReviewValue[] Feelings =
     [
@@ -123,6 +126,7 @@ public static class OthersRoomSceneView
         window
             .Body.Stacks(gap: 18, padding: 30)
             .With(
+                Kit.Box("UnderTitle", 0, Kit.TitleRoom - TitleGap),
                 Kit.Button(out like, "LikeButton", "OthersRoom_Like", Icons.Heart, Theme.Pink, width: 420, height: 92),
                 Kit.Text("OthersRoom_FeelingsHint", Theme.SmallText + 2).Wraps(WindowWidth - 80),
                 grid
@@ -150,7 +154,10 @@ public static class OthersRoomSceneView
         ];
         window
             .Body.Stacks(gap: 18, padding: 30)
-            .With(Kit.Text("OthersRoom_ReportHint", Theme.SmallText + 2).Wraps(WindowWidth - 80))
+            .With(
+                Kit.Box("UnderTitle", 0, Kit.TitleRoom - TitleGap),
+                Kit.Text("OthersRoom_ReportHint", Theme.SmallText + 2).Wraps(WindowWidth - 80)
+            )
             .With(kinds.Select(kind => kind.Node));
         return window.Dormant();
     }
