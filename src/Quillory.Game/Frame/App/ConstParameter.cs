@@ -61,6 +61,8 @@ public static class ConstParameter
     public const string InteriorShopItems_wallpaper = "InteriorShopItems_wp";
     public const string GameCenterPhase = "GameCenterPhase";
     public const string StationRenewDateBin = "StationRenewDateBin";
+    public const string NGPlayerList = "NGPlayerList";
+    public const string lastCloudSaveDate = "lastCloudSaveDate";
 
     public static string EncryptePass => BuildSettings.Current.CipherPassword;
     public static string EncrypteSalt => BuildSettings.Current.CipherSalt;

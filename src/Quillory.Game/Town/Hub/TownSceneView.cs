@@ -6,15 +6,18 @@ public static class TownSceneView
     /// <summary>Balloons lie under every button.</summary>
     private const int BalloonOrder = CanvasOrder.Scene - 10;
 
+    /// <summary>Without its content the town is an empty scene, which the title takes for a missing expansion file.</summary>
     public static void Build()
     {
+        if (!TownPlan.IsShipped)
+            return;
         var (plan, town) = (TownPlan.Shared, new Node("Town"));
         var focus = TownCameraRig.Build(town, out var camera, out var blur);
         var materials = new TownMaterials();
         var balloons = Kit.Canvas("Balloons", BalloonOrder).IgnoresTaps();
         var buildings = plan.Buildings.ConvertAll(site => TownSceneBuildingView.Build(site, town, balloons, materials));
         var figures = plan.Figures.ConvertAll(spot => TownFigureView.Build(spot, town));
-        TownSceneTrainView.Build(plan.Railway, town, materials);
+        var train = TownSceneTrainView.Build(plan.Railway, town, materials);
         var island = IslandView.Build(town, materials);
         var hub = town.Add(
             new TownSceneManager
@@ -37,6 +40,7 @@ public static class TownSceneView
                 BlurSlider = blurSlider,
             }
         );
+        hub.stationMng = StationView.Build(hub, train);
         photos.hideObjects.AddRange([hub.belongingsMng.Node, .. hub.QuestPoints]);
         blurSlider.Changed += _ => hub.BlurSliderValueChange();
     }
