@@ -70,8 +70,10 @@ public partial class RoomSceneManager
 
     public void TapPortfolioButton()
     {
+        if (PortfolioSceneManager.Instance is not null)
+            return;
         SoundManager.PlayOkSound(vibrate: 1);
-        PortfolioSceneManager.OpenScene();
+        PortfolioSceneManager.OpenScene(_roomMng);
     }
 
     public void OpenDragSettingWindow() => DragSetting.Open();
