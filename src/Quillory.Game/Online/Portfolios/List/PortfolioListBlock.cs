@@ -102,6 +102,8 @@ public sealed class PortfolioListBlock : Component
             ShowThumbnail(inside);
             return;
         }
+        if (!PortfolioIds.IsValid(data.portfolioID))
+            return;
         var path = PortfolioData.CacheThumbnailPath(data.portfolioID);
         if (SafeFile.Exists(path))
         {

@@ -23,7 +23,7 @@ public sealed partial class PortfolioSceneManager
         SetMainBlock(false);
         Backdrop.Active = false;
         HideAllUIExcludeCamraButton();
-        _steppedAsideRoom?.AppearMainButtons();
+        StepRoomAside(false);
         PhotoManager.Instance.hideObjects.Add(Node);
         _currentRoomTapMode = RoomSceneManager.CurrentRoomTapMode;
         RoomSceneManager.ChangeRoomTapMode(RoomTapMode.None);
@@ -40,8 +40,8 @@ public sealed partial class PortfolioSceneManager
         Backdrop.Active = true;
         FinishToHideAllUI();
         PhotoManager.Instance?.hideObjects.Remove(Node);
-        _steppedAsideRoom?.HideMainButtons();
         RoomSceneManager.ChangeRoomTapMode(_currentRoomTapMode);
+        StepRoomAside(true);
     }
 
     /// <summary>Switches off what shows of the HUD and of what the photo manager hides, but the camera button.</summary>

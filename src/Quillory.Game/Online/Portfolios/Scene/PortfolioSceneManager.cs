@@ -136,7 +136,8 @@ public sealed partial class PortfolioSceneManager : Component
         SetMode(ANIMATION_MODE.ALL_HIDE);
         if (!_playerStatusWindowState)
             PlayerStatusWindow.Instance?.TemporaryHidden(false);
-        _steppedAsideRoom?.AppearMainButtons();
+        if (_steppedAsideRoom is not null)
+            StepRoomAside(false);
         _steppedAsideRoom = null;
     }
 
@@ -166,7 +167,8 @@ public sealed partial class PortfolioSceneManager : Component
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
         animator.SetBool(SceneAppear, true);
         _steppedAsideRoom = RoomSceneManager.instance;
-        _steppedAsideRoom?.HideMainButtons();
+        if (_steppedAsideRoom is not null)
+            StepRoomAside(true);
         if (_currentData is not null)
             OpenPortfolio(_currentData);
         else if (_currentRoomMng is not null)
@@ -181,6 +183,21 @@ public sealed partial class PortfolioSceneManager : Component
     {
         Player.AddSeenTutorial(Tutorial.Portfolio);
         Player.Save("", true);
+    }
+
+    /// <summary>A scene unloaded with what lay under it never closed: it must not go on counting as open.</summary>
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void StepRoomAside(bool aside)
+    {
+        if (aside)
+            _steppedAsideRoom?.HideMainButtons();
+        else
+            _steppedAsideRoom?.AppearMainButtons();
     }
 
     private void SetMode(ANIMATION_MODE mode)
