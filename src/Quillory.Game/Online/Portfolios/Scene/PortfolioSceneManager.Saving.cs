@@ -41,17 +41,9 @@ public sealed partial class PortfolioSceneManager
 
     public void TapVisitButton()
     {
-        if (_currentData is not { portfolioID.Length: > 0 } card)
+        if (_currentData is not { portfolioID.Length: > 0 })
             return;
         SoundManager.PlayOkSound(1);
-        if (IsFromNewerVersion(card))
-        {
-            Dialog.Open(
-                LocalizeText.StringOfCode("Train_SmallVersionAlertDialog"),
-                LocalizeText.StringOfCode("Train_SmallVersionAlertDialogTitle")
-            );
-            return;
-        }
         NotYet();
     }
 
@@ -60,9 +52,6 @@ public sealed partial class PortfolioSceneManager
         SoundManager.PlayOkSound(1);
         NotYet();
     }
-
-    /// <summary>Only the first two parts of the version count: a newer patch opens alike.</summary>
-    public static bool IsFromNewerVersion(PortfolioData card) => PlayerData.AppVersionInt() / 100 < card.appVer / 100;
 
     public static void NotYet() => Alert.Open(LocalizeText.StringOfCode("PortfolioScene_NotYet"));
 }
