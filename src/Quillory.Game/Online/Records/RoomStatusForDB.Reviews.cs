@@ -1,0 +1,9 @@
+namespace Quillory.Game.Online;
+
+// The record keeps no tally of reviews: a visitor's feeling goes nowhere, and what it shows of them is nothing.
+public sealed partial class RoomStatusForDB
+{
+    public int GoodReviewCount() => 0;
+
+    public RoomReview.RoomReviewValue MajorityReview() => RoomReview.RoomReviewValue.None;
+}
