@@ -14,6 +14,7 @@ public static class SaveMigrations
         if (player.appVersion <= LastWithStrayStaff)
             AdjustNuigurumiDatas(player);
         AdjustNuigurumiParameters(player);
+        DropUnreadablePortfolioIDs(player);
     }
 
     private static void AdjustRecipes(PlayerData player)
@@ -56,4 +57,8 @@ public static class SaveMigrations
             nature.speedPot = Math.Clamp(nature.speedPot, 0, HighestPotential);
         }
     }
+
+    /// <summary>An ID names files, so one that a damaged or imported save brings in any other form is let go alone.</summary>
+    private static void DropUnreadablePortfolioIDs(PlayerData player) =>
+        player.portfolioIDs.RemoveAll(id => !PortfolioIds.IsValid(id));
 }
