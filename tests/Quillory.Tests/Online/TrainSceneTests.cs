@@ -95,7 +95,9 @@ public sealed class TrainSceneTests : GameTest
     [InlineData(100, 0, true)]
     public void ARoomFromANewerMinorVersionCannotBeVisited(int minorsAhead, int patchesAhead, bool isRefused)
     {
-        var scene = Ride(train => train.statuses[0]!.av = PlayerData.AppVersionInt() + minorsAhead * 100 + patchesAhead);
+        var scene = Ride(train =>
+            train.statuses[0]!.av = PlayerData.AppVersionInt() + minorsAhead * 100 + patchesAhead
+        );
 
         scene.TapBuilding(0);
         scene.TapVisitButton();
@@ -131,7 +133,11 @@ public sealed class TrainSceneTests : GameTest
         Play(1);
 
         Assert.InRange(left, 0.2f, 0.35f);
-        Assert.Equal(left - 0.05f + 1 / TrainSceneView.RoundSeconds, TrainSceneManager.Instance!.Islands.NormalizedTime, 2);
+        Assert.Equal(
+            left - 0.05f + 1 / TrainSceneView.RoundSeconds,
+            TrainSceneManager.Instance!.Islands.NormalizedTime,
+            2
+        );
     }
 
     private static TrainSceneManager Ride(Action<TrainData>? spoil = null)

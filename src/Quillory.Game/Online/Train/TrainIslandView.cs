@@ -122,7 +122,11 @@ public static class TrainIslandView
     private static Node Sign(int index, out Label name, out Stars stars) =>
         Kit.Pill("Plate", SignWidth, SignHeight, Theme.Cream)
             .With(
-                Kit.Label(out name, Theme.SmallText).Named($"IslandName{index}").Literal().AtMost(SignWidth - 36).Top(8),
+                Kit.Label(out name, Theme.SmallText)
+                    .Named($"IslandName{index}")
+                    .Literal()
+                    .AtMost(SignWidth - 36)
+                    .Top(8),
                 Kit.Stars(out stars, size: 26).Named($"IslandStars{index}").Bottom(8)
             )
             .IgnoresTaps();

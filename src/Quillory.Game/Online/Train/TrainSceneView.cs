@@ -74,9 +74,7 @@ public static class TrainSceneView
                 DepthOfField = blur,
                 Buildings = materials.Outlined,
                 Water = [materials.Sea],
-                Emission = world.Add(
-                    new EmitiveMaterialManager { EmissionOnOffMaterial = [materials.Outlined] }
-                ),
+                Emission = world.Add(new EmitiveMaterialManager { EmissionOnOffMaterial = [materials.Outlined] }),
             }
         );
         world.Add(new TrainSceneTapper());
@@ -109,7 +107,9 @@ public static class TrainSceneView
     private static void Sea(Node world, TownMaterials materials)
     {
         var water = new Node("Water", world) { LocalPosition = new(0, SeaLevel, 0) };
-        new Node("Ocean", water).Add(new MeshRenderer { Mesh = TownMeshes.OfBuilding("Train_Sea"), Material = materials.Sea });
+        new Node("Ocean", water).Add(
+            new MeshRenderer { Mesh = TownMeshes.OfBuilding("Train_Sea"), Material = materials.Sea }
+        );
         var ripples = new Node("Ripples", water)
         {
             LocalPosition = new(0, 0.02f, -LoopAhead),
