@@ -110,6 +110,39 @@ public sealed class TrainSceneTests : GameTest
     }
 
     [Fact]
+    public void AVisitHandsTheIslandToTheRoomSceneAndWritesItInTheLog()
+    {
+        var scene = Ride();
+
+        scene.TapBuilding(4);
+        scene.TapVisitButton();
+
+        Assert.Equal((4, scene.trainData), (OthersRoomSceneManager.islandNo, OthersRoomSceneManager.trainData));
+        Assert.Equal(
+            (scene.trainData!.statuses[4]!.rID, "Room 4"),
+            (Player.visitLogs[^1].roomID, Player.visitLogs[^1].roomName)
+        );
+    }
+
+    [Fact]
+    public void ACrowdedRoomOffersTheLighterGraphicsOnceBeforeTheVisit()
+    {
+        var scene = Ride(train => train.statuses[0]!.ic = 101);
+        QualitySetting.gpuReductionModeConfirmed = false;
+        QualitySetting.SetGpuReductionMode(false);
+
+        scene.TapBuilding(0);
+        scene.TapVisitButton();
+        var offer = Dialog.Instances.Single();
+        Assert.Equal(Text("GpuReductionMode_AutoSetting"), Plain(offer.MainText));
+        offer.Close();
+
+        Assert.True(QualitySetting.gpuReductionMode && QualitySetting.gpuReductionModeConfirmed);
+        scene.LoadRoomScene(scene.trainData!.statuses[0]!, interiorCountCheck: true);
+        Assert.Single(Dialog.Instances);
+    }
+
+    [Fact]
     public void AVisitWithNoIslandChosenIsAnError()
     {
         var scene = Ride();

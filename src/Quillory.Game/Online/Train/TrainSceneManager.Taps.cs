@@ -9,7 +9,6 @@ public sealed partial class TrainSceneManager
     private const float BrowsingSpeed = 2;
     private const float HeldSpeed = 3;
     private const int CrowdedRoomItems = 100;
-    private const string OthersRoomScene = "OthersRoomScene";
 
     /// <summary>Versions are told apart by their major and minor parts: a newer patch can still be visited.</summary>
     private const int PatchDigits = 100;
@@ -114,7 +113,7 @@ public sealed partial class TrainSceneManager
             );
             return;
         }
-        Transition.LoadScene(OthersRoomScene, EnterTalks, excludeRoomNuigurumi: true);
+        Transition.LoadScene(OthersRoomSceneManager.OthersRoomSceneName, EnterTalks, excludeRoomNuigurumi: true);
         SoundManager.PlayDoorSound(2);
     }
 
@@ -133,12 +132,8 @@ public sealed partial class TrainSceneManager
 
     private void Visit(RoomStatusForDB record)
     {
-        // Until other players' rooms can be entered, the ride ends at the island's window, and says so.
-        if (!Stage.IsRegistered(OthersRoomScene))
-        {
-            Alert.Open(LocalizeText.StringOfCode("Train_VisitNotYet"));
-            return;
-        }
+        OthersRoomSceneManager.trainData = trainData;
+        OthersRoomSceneManager.islandNo = selectedIslandNo;
         LoadRoomScene(record, interiorCountCheck: true);
         SaveCurrentTrainTime();
         Player.AddVisitLog(record.rID, record.publicRoomName(true));

@@ -46,7 +46,7 @@ public static class TrainSceneView
         var drift = world.Add(new IslandDrift { Speed = animator });
         var loop = drift.Animator.Machine().State(TrainSceneManager.IslandsState, Round(islands));
         var info = TrainInfoWindowView.Build(animator);
-        canvas.With(info.Window, ButtonBar(out var exit));
+        canvas.With(info.Window, ButtonBar(out var exit, out var cloudHouse));
         var scene = world.Add(
             new TrainSceneManager
             {
@@ -78,6 +78,8 @@ public static class TrainSceneView
             }
         );
         world.Add(new TrainSceneTapper());
+        var cloud = CloudVisitWindowView.Build(() => scene.trainData!, scene.VisitIslandNo);
+        cloudHouse.Clicked += cloud.TapCloudHouse;
         Bind(scene, islands, info, background.Get<PointerTarget>()!, exit);
     }
 
@@ -138,8 +140,12 @@ public static class TrainSceneView
         island.LocalAngles = new(0, Maths.HalfTurn - Sway * sin, 0);
     }
 
-    private static Node ButtonBar(out Button exit) =>
-        Kit.ButtonBar("Bar", Kit.RoundButton(out exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"));
+    private static Node ButtonBar(out Button exit, out Button cloudHouse) =>
+        Kit.ButtonBar(
+            "Bar",
+            Kit.RoundButton(out exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town"),
+            Kit.RoundButton(out cloudHouse, "CloudHouse", Icons.Search, Theme.Lilac, "Train_CloudHouse")
+        );
 
     private static void Bind(
         TrainSceneManager scene,
