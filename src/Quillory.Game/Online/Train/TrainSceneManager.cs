@@ -7,7 +7,7 @@ namespace Quillory.Game.Online;
 public sealed partial class TrainSceneManager : Component
 {
     public const string SceneName = "TrainScene";
-    public const string IslandsState = "TrainScene_Islands";
+    public const string IslandsState = SceneName + "_Islands";
     public const string Speed = "Speed";
     public const string InfoAppear = "InfoAppear";
     public const string InfoRewrite = "InfoRewrite";
