@@ -27,5 +27,6 @@ public static class SceneCatalog
         Stage.Register(TrainSceneManager.SceneName, TrainSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
         Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
+        Stage.Register(PortfolioSceneManager.SceneName, PortfolioSceneView.Build);
     }
 }
