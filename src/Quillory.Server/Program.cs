@@ -1,6 +1,12 @@
 using Quillory.Server;
 using Quillory.Service;
 
+if (args is [FilesCommand.Word, ..])
+{
+    using var output = Console.OpenStandardOutput();
+    return FilesCommand.Run(args, output, Console.Error);
+}
+
 ServerOptions options;
 try
 {

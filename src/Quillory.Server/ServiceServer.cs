@@ -25,7 +25,7 @@ public sealed class ServiceServer : IAsyncDisposable
     public static async Task<ServiceServer> Start(ServerOptions options, TimeProvider? clock = null)
     {
         clock ??= TimeProvider.System;
-        var (store, content) = OpenStore(options);
+        var (store, content) = OpenStore(options, keepOpen: true);
         var builder = WebApplication.CreateSlimBuilder();
         builder.WebHost.UseUrls(options.Urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MostBodyBytes);
@@ -58,13 +58,15 @@ public sealed class ServiceServer : IAsyncDisposable
         store.Dispose();
     }
 
-    private static (Store Store, string Content) OpenStore(ServerOptions options)
+    /// <param name="keepOpen">Keeps SQLite's connections for reuse, as a server wants.</param>
+    /// <exception cref="StoreException">The store cannot be opened or is not ours.</exception>
+    internal static (Store Store, string Content) OpenStore(ServerOptions options, bool keepOpen)
     {
         if (options.Postgres is { } connection)
             return (new PostgresStore(connection), options.Content ?? "content");
         var folder = Directory.CreateDirectory(options.Store!).FullName;
         return (
-            new SqliteStore(Path.Combine(folder, "service.db"), keepOpen: true),
+            new SqliteStore(Path.Combine(folder, "service.db"), keepOpen),
             options.Content ?? Path.Combine(folder, "content")
         );
     }

@@ -8,7 +8,7 @@ public sealed record Options
 {
     public const string Usage = """
         pilot run SCRIPT|- [--data DIR] [--service DIR] [--seed N] [--now UTC] [--window] [--set NAME=VALUE]
-                           [--content FOLDER|PACKAGE]
+                           [--content FOLDER|PACKAGE] [--expansion DIR]
         pilot check
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
@@ -27,6 +27,12 @@ public sealed record Options
 
     /// <summary>A data folder or an application package to read the game's data from, in place of the package.</summary>
     public string? Content { get; init; }
+
+    /// <summary>The folder that the expansion file is looked for in, in place of the one beside the package.</summary>
+    public string? Expansion { get; init; }
+
+    /// <summary>The store of the server that this script started, which a later process of it reaches as support.</summary>
+    public string? ServerStore { get; init; }
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = DefaultNow;
     public int Minutes { get; init; } = 1;
@@ -59,6 +65,8 @@ public sealed record Options
             .. Data is null ? [] : new[] { "--data", Data },
             .. Service is null ? [] : new[] { "--service", Service },
             .. Content is null ? [] : new[] { "--content", Content },
+            .. Expansion is null ? [] : new[] { "--expansion", Expansion },
+            .. ServerStore is null ? [] : new[] { "--server-store", ServerStore },
             .. Window ? ["--window"] : Array.Empty<string>(),
             .. Variables.SelectMany(variable => new[] { "--set", $"{variable.Key}={variable.Value}" }),
             "--seed",
@@ -77,6 +85,8 @@ public sealed record Options
             "--service" => this with { Service = FolderOrServer(value()) },
             "--fixture" => this with { Fixture = value() },
             "--content" => this with { Content = Path.GetFullPath(value()) },
+            "--expansion" => this with { Expansion = Path.GetFullPath(value()) },
+            "--server-store" => this with { ServerStore = Path.GetFullPath(value()) },
             "--seed" => this with { Seed = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--minutes" => this with { Minutes = int.Parse(value(), CultureInfo.InvariantCulture) },
             "--now" => this with { Now = ParseUtc(value()) },

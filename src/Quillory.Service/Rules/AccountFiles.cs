@@ -8,13 +8,27 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
 
     public const int MostBytes = 8 << 20;
 
+    /// <summary>Support's mended saves, which only the operator's commands write.</summary>
+    public const string RepairPrefix = "repair_";
+
     /// <summary>The game keeps eight kinds of file; this leaves room and stops a flood.</summary>
     private const int MostFiles = 32;
+
+    /// <summary>Copies that go to the service for support's eyes only: the game never reads them back.</summary>
+    private static readonly string[] OperatorOnlyPrefixes = ["player_", "inquiry_"];
+
+    public static bool IsOperatorOnly(string name) =>
+        OperatorOnlyPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal));
 
     public string Begin(Caller caller, string name)
     {
         var entity = caller.Owner().Entity;
         Check.FileName(name);
+        Refusal.Unless(
+            !name.StartsWith(RepairPrefix, StringComparison.Ordinal),
+            ServiceError.Forbidden,
+            "Only the operator writes repair files."
+        );
         var kept = database.Find<long>($"SELECT COUNT(*) FROM stored_files WHERE entity = {entity} AND name <> {name}");
         Refusal.Unless(kept < MostFiles, ServiceError.TooMany, $"An account keeps at most {MostFiles} files.");
         var link = Database.NewKey();
@@ -79,7 +93,7 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
             row => new StoredFile(row.GetString(0), row.GetString(1))
         );
         if (caller.IsOwner && caller.Entity == entity)
-            return [.. files];
+            return [.. files.Where(file => !IsOperatorOnly(file.Name))];
         Refusal.Unless(
             caller.Entity == entity || caller.IsOwner,
             ServiceError.Forbidden,
@@ -89,6 +103,14 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
         return [.. files.Where(file => file.Name.StartsWith(SharedPrefix, StringComparison.Ordinal))];
     }
 
+    /// <summary>A copy for support reads as missing, so that its link opens nothing either.</summary>
     public byte[] Read(string link) =>
-        database.Only<byte[]>($"SELECT bytes FROM stored_files WHERE link = {Check.Key(link)}", ServiceError.NotFound);
+        database
+            .Query(
+                $"SELECT name, bytes FROM stored_files WHERE link = {Check.Key(link)}",
+                row => (Name: row.GetString(0), Bytes: row.GetFieldValue<byte[]>(1))
+            )
+            .FirstOrDefault(file => !IsOperatorOnly(file.Name))
+            .Bytes
+        ?? throw new Refusal(ServiceError.NotFound);
 }

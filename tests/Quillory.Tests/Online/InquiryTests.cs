@@ -1,3 +1,6 @@
+using System.Text;
+using Quillory.Service;
+
 namespace Quillory.Tests;
 
 public sealed class InquiryTests : GameTest
@@ -24,11 +27,13 @@ public sealed class InquiryTests : GameTest
             Assert.StartsWith(ContactForm, Shown);
         }
         PlayerSettingWindow.UploadTransferData();
-        string? text = null;
-        PlayFabUtility.LoadEntityFile(PlayFabUtility.loggingEntityId, "inquiry_PlayerData.bytes", got => text = got);
-        Step(20);
+        using var store = new SqliteStore(Path.Combine(ServiceFolder, "service.db"));
+        var text = new OperatorFiles(store).Get(Player.playerID, "inquiry_PlayerData.bytes");
 
-        Assert.Equal((5, false), (SaveCopy.Read(text)?.lastMoney, Player.transferring));
+        Assert.Equal(
+            (5, false),
+            (SaveCopy.Read(text is null ? null : Encoding.UTF8.GetString(text))?.lastMoney, Player.transferring)
+        );
         Assert.StartsWith(LocalizeText.StringOfCode("Transfer_RepeatAlert"), Shown);
     }
 

@@ -61,7 +61,7 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
     {
         var owner = await Ok(new SignIn(OwnerId, CreateAccount: true, Secret: Secret), null);
         await Ok(new SetReadPolicy(true), owner);
-        foreach (var name in new[] { "AllRoom_C1111AAAA.bytes", "player_C1111AAAA.bytes" })
+        foreach (var name in new[] { "AllRoom_C1111AAAA.bytes", "transfer_C1111AAAA.bytes" })
         {
             var link = await Ok(new BeginUpload(name), owner);
             await Ok(new PutUpload(link, Encoding.UTF8.GetBytes(name)), owner);
@@ -81,8 +81,8 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
         (string Name, object Body)[] attacks =
         [
             ("BeginUpload", new { fileName = "AllRoom_C1111AAAA.bytes" }),
-            ("FinishUpload", new { fileName = "player_C1111AAAA.bytes" }),
-            ("DeleteFile", new { fileName = "player_C1111AAAA.bytes" }),
+            ("FinishUpload", new { fileName = "transfer_C1111AAAA.bytes" }),
+            ("DeleteFile", new { fileName = "transfer_C1111AAAA.bytes" }),
             ("SetDisplayName", new { name = "Not the owner" }),
             ("ArmTransfer", new { }),
         ];
@@ -108,7 +108,7 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
         );
         Assert.Equal(
             HttpStatusCode.Unauthorized,
-            (await Post("DeleteFile", new { fileName = "player_C1111AAAA.bytes" })).StatusCode
+            (await Post("DeleteFile", new { fileName = "transfer_C1111AAAA.bytes" })).StatusCode
         );
         Assert.Equal(2, (await Ok(new ListFiles(owner.EntityId), owner)).Length);
     }

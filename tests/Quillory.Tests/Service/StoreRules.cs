@@ -77,7 +77,7 @@ public abstract class StoreRules : IDisposable
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         Store(owner, "AllRoom_C1111AAAA.bytes", [1, 2]);
-        Store(owner, "player_C1111AAAA.bytes", [3]);
+        Store(owner, "transfer_C1111AAAA.bytes", [3]);
         var other = SignIn("C2222BBBB", VisitorSecret, create: true);
         var visitor = SignIn(OwnerId);
 
@@ -93,17 +93,45 @@ public abstract class StoreRules : IDisposable
     public void AnUploadReplacesTheFileWholeOrNotAtAll()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
-        Store(owner, "player_C1111AAAA.bytes", [1]);
+        Store(owner, "AllRoom_C1111AAAA.bytes", [1]);
         var oldLink = Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link;
-        var link = Ok(new BeginUpload("player_C1111AAAA.bytes"), owner);
-        Assert.Equal(ServiceError.UploadPending, Ask(new BeginUpload("player_C1111AAAA.bytes"), owner.Ticket).Error);
+        var link = Ok(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner);
+        Assert.Equal(ServiceError.UploadPending, Ask(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner.Ticket).Error);
         Assert.Equal([1], Ok(new Download(oldLink), owner));
 
         Ok(new PutUpload(link, [2, 2]), owner);
-        Ok(new FinishUpload("player_C1111AAAA.bytes"), owner);
+        Ok(new FinishUpload("AllRoom_C1111AAAA.bytes"), owner);
         var stored = Assert.Single(Ok(new ListFiles(owner.EntityId), owner));
         Assert.Equal([2, 2], Ok(new Download(stored.Link), owner));
         Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), null).Error);
+    }
+
+    [Fact]
+    public void OnlyTheOperatorWritesRepairFilesAndReadsTheCopiesForSupport()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Assert.Equal(ServiceError.Forbidden, Ask(new BeginUpload("repair_C1111AAAA.bytes"), owner.Ticket).Error);
+        Store(owner, "player_C1111AAAA.bytes", [1]);
+        Store(owner, "inquiry_PlayerData.bytes", [2, 2]);
+        Store(owner, "repairFinish_C1111AAAA.bytes", [3]);
+        Assert.Equal(["repairFinish_C1111AAAA.bytes"], Names(Ok(new ListFiles(owner.EntityId), owner)));
+        foreach (var copy in new[] { "player_C1111AAAA.bytes", "inquiry_PlayerData.bytes" })
+            Assert.Equal(ServiceError.NotFound, Ask(new Download(LinkOf(copy)), owner.Ticket).Error);
+
+        var desk = new OperatorFiles(opened.Value.Store);
+        Assert.Equal(
+            [("inquiry_PlayerData.bytes", 2), ("player_C1111AAAA.bytes", 1), ("repairFinish_C1111AAAA.bytes", 1)],
+            desk.List(OwnerId)
+        );
+        Assert.Equal([2, 2], desk.Get(OwnerId, "inquiry_PlayerData.bytes"));
+        desk.Put(OwnerId, "repair_C1111AAAA.bytes", [4]);
+        desk.Put(OwnerId, "repair_C1111AAAA.bytes", [5, 5]);
+        var repair = Ok(new ListFiles(owner.EntityId), owner)
+            .Single(file => file.Name.StartsWith("repair_", StringComparison.Ordinal));
+        Assert.Equal([5, 5], Ok(new Download(repair.Link), owner));
+        Assert.Null(desk.Get(OwnerId, "repair_C2222BBBB.bytes"));
+        Assert.Throws<ArgumentException>(() => desk.List("C2222BBBB"));
+        Assert.Throws<ArgumentException>(() => desk.Put(OwnerId, "../repair.bytes", [1]));
     }
 
     [Theory]
@@ -299,6 +327,13 @@ public abstract class StoreRules : IDisposable
             new Dictionary<string, string> { ["a"] = "1", ["b"] = "3" },
             Ok(new GetUserData(owner.EntityId), visitor)
         );
+    }
+
+    /// <summary>Straight from the store, as nobody who asks the service can have it.</summary>
+    private string LinkOf(string name)
+    {
+        using var database = opened.Value.Store.Begin();
+        return database.Find<string>($"SELECT link FROM stored_files WHERE name = {name}")!;
     }
 
     private static string[] Names(StoredFile[] files) => [.. files.Select(file => file.Name)];

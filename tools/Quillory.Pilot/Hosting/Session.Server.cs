@@ -22,7 +22,7 @@ public sealed partial class Session
             .Start(new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null), Clock)
             .Result;
         serverUrls = server.Addresses[0].ToString();
-        Options = Options with { Service = serverUrls };
+        Options = Options with { Service = serverUrls, ServerStore = store };
     }
 
     public void StopServer()

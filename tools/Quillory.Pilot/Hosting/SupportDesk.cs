@@ -2,22 +2,37 @@ using Quillory.Service;
 
 namespace Quillory.Pilot;
 
-/// <summary>The player's account as support sees it: on the service itself, past the game's line, as its owner.</summary>
+/// <summary>The player's files as support sees them: with the operator's hands, straight on the store.</summary>
 public static class SupportDesk
 {
-    public static (IGameService, SignedIn) SignIn(Session session)
+    public static T Files<T>(Session session, Func<OperatorFiles, T> work)
     {
-        var service = ServiceAddress.Open(session.ServiceFolder, session.Clock);
-        var id = PlayerData.Instance.playerID;
-        return (
-            service,
-            Ask(service, new Requests.SignIn(id, CreateAccount: false, Secret: DeviceSecret.For(id)), null)
-        );
+        using var store = new SqliteStore(Path.Combine(StoreFolder(session), "service.db"));
+        try
+        {
+            return work(new OperatorFiles(store));
+        }
+        catch (ArgumentException refused)
+        {
+            throw new PilotException(refused.Message);
+        }
     }
 
-    public static T Ask<T>(IGameService service, IRequest<T> request, SignedIn? account)
-    {
-        var reply = service.Send(request, account?.Ticket).Result;
-        return reply.IsOk ? reply.Value : throw new PilotException($"The service refused: {reply.Error}.");
-    }
+    public static void Files(Session session, Action<OperatorFiles> work) =>
+        Files(
+            session,
+            files =>
+            {
+                work(files);
+                return true;
+            }
+        );
+
+    private static string StoreFolder(Session session) =>
+        !ServiceAddress.IsServer(session.ServiceFolder)
+            ? session.ServiceFolder
+            : session.Options.ServerStore
+                ?? throw new PilotException(
+                    "Support reaches only the embedded service or a server that the script started."
+                );
 }

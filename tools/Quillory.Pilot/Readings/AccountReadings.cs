@@ -17,13 +17,14 @@ public static partial class AccountReadings
 
     /// <summary>How many of the account's files are of a kind, such as "transfer".</summary>
     [Reading("stored")]
-    public static object Stored(Session session, string kind)
-    {
-        var (service, account) = SupportDesk.SignIn(session);
-        return SupportDesk
-            .Ask(service, new Requests.ListFiles(account.EntityId), account)
-            .Count(file => file.Name.StartsWith($"{kind}_", StringComparison.Ordinal));
-    }
+    public static object Stored(Session session, string kind) =>
+        SupportDesk.Files(
+            session,
+            files =>
+                files
+                    .List(PlayerData.Instance.playerID)
+                    .Count(file => file.Name.StartsWith($"{kind}_", StringComparison.Ordinal))
+        );
 
     [GeneratedRegex(@"\w{3}-\w{3}-\w{3}\s+\w{4}-\w{4}")]
     private static partial Regex ShownCode();

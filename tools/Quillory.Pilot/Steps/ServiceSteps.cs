@@ -20,10 +20,7 @@ public static class ServiceSteps
     [Step("support")]
     public static void PrepareRepair(Session session, ScriptLine line)
     {
-        var (service, account) = SupportDesk.SignIn(session);
-        var name = $"repair_{account.CustomId}.bytes";
-        var link = SupportDesk.Ask(service, new Requests.BeginUpload(name), account);
-        SupportDesk.Ask(service, new Requests.PutUpload(link, SaveCopy.Make()), account);
-        SupportDesk.Ask(service, new Requests.FinishUpload(name), account);
+        var id = PlayerData.Instance.playerID;
+        SupportDesk.Files(session, files => files.Put(id, $"repair_{id}.bytes", SaveCopy.Make()));
     }
 }
