@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Reflection;
+
 namespace Quillory.Engine;
 
 /// <summary>The machine as the game sees it: always one portrait screen, whatever the window's size.</summary>
@@ -10,6 +13,12 @@ public static class Device
 
     /// <summary>The program's version: three numbers and nothing else.</summary>
     public static readonly string Version = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The package's name, as a phone would know the installed game by it.</summary>
+    public static readonly string PackageName = BuildValue("ApplicationId");
+
+    /// <summary>The package's whole-number version, which only ever grows.</summary>
+    public static readonly int VersionCode = int.Parse(BuildValue("VersionCode"), CultureInfo.InvariantCulture);
 
     /// <summary>The window, when there is one.</summary>
     public static IDeviceHost? Host { get; set; }
@@ -30,6 +39,16 @@ public static class Device
         }
     } = "";
 
+    /// <summary>Whether the game has asked to be closed.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Asks the host to close the game, as the player would close its window.</summary>
+    public static void Quit()
+    {
+        IsQuitting = true;
+        Host?.Close();
+    }
+
     public static bool IsWebLink(string? link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
@@ -39,4 +58,10 @@ public static class Device
         if (IsWebLink(link))
             Host?.OpenLink(new Uri(link!));
     }
+
+    private static string BuildValue(string key) =>
+        typeof(Device)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == key)
+            .Value!;
 }

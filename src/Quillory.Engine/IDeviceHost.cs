@@ -11,4 +11,7 @@ public interface IDeviceHost
     void BeginTyping(Rect field);
 
     void EndTyping();
+
+    /// <summary>Closes the window at the end of this frame, with the loss of focus and the quit that closing brings.</summary>
+    void Close();
 }

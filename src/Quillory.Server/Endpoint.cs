@@ -38,6 +38,8 @@ internal sealed class Endpoint(IGameService service, SignInGuard guard)
             await Refuse(context, refused, why);
             return;
         }
+        if (operation.RequestType == typeof(Requests.GetContentLink) && value is string link)
+            value = ContentFiles.AddressOf(context.Request, link);
         context.Response.ContentType = "application/json";
         await JsonSerializer.SerializeAsync(context.Response.Body, value, operation.ReplyType, Wire.Json);
     }

@@ -35,6 +35,7 @@ public sealed class ServiceServer : IAsyncDisposable
         var endpoint = new Endpoint(new StoreService(store, content, clock), new SignInGuard(clock));
         app.MapPost(Wire.Path + "{name}", (HttpContext context, string name) => endpoint.Serve(context, name));
         new Promotions(content).Map(app);
+        new ContentFiles(new PublishedContent(content)).Map(app);
         try
         {
             await app.StartAsync();

@@ -20,13 +20,17 @@ public static class PackageWriter
     /// <summary>1 January 1980, the first day a ZIP can say, so that the bytes do not depend on when it was made.</summary>
     private const uint DosEpoch = (1 << 5 | 1) << 16;
 
+    /// <param name="takes">Which of the folder's files, by their path below it, go into this package; all by default.</param>
     /// <exception cref="IOException">A file is too large for a plain ZIP, or the package cannot be written.</exception>
-    public static void Write(string folder, string packagePath)
+    public static void Write(string folder, string packagePath, Func<string, bool>? takes = null)
     {
         var temporary = packagePath + ".new";
         using (var package = new BinaryWriter(File.Create(temporary), Encoding.UTF8))
         {
-            var entries = FilesIn(folder).Select(file => WriteEntry(package, folder, file)).ToList();
+            var entries = FilesIn(folder)
+                .Where(takes ?? (_ => true))
+                .Select(file => WriteEntry(package, folder, file))
+                .ToList();
             WriteDirectory(package, entries);
         }
         File.Move(temporary, packagePath, overwrite: true);

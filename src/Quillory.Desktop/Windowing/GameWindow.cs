@@ -121,6 +121,8 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
 
     public void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
+    public void Close() => RequestClose();
+
     public void BeginTyping(Rect field)
     {
         var box = new Letterbox(window.Size);

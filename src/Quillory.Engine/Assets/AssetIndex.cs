@@ -15,25 +15,59 @@ public static class AssetIndex
         StringComparer.OrdinalIgnoreCase
     );
     private static readonly ConcurrentDictionary<string, object> Objects = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly List<IAssetSource> Sources = [];
 
+    /// <summary>The package also brings the expansion file beside it; a data folder holds everything itself.</summary>
     static AssetIndex()
     {
-        if (((IAssetSource?)PackageSource.NearProgram() ?? FolderSource.NearProgram()) is { } data)
-            Mount(data);
+        if (PackageSource.NearProgram() is { } package)
+        {
+            Mount(package);
+            ExpansionFile.MountFrom(ExpansionFile.Folder);
+        }
+        else if (FolderSource.NearProgram() is { } folder)
+            Mount(folder);
     }
 
     /// <summary>Adds a source; its files hide those of earlier sources.</summary>
     public static void Mount(IAssetSource source)
     {
-        foreach (var key in source.Keys)
-            Files[key] = (key, source);
+        lock (Sources)
+        {
+            Sources.Add(source);
+            Index(source);
+        }
+    }
+
+    /// <summary>Forgets a source's files, so that those it hid show again. Call it before anything is loaded.</summary>
+    public static void Unmount(IAssetSource source)
+    {
+        lock (Sources)
+        {
+            if (!Sources.Remove(source))
+                return;
+            Files.Clear();
+            Sources.ForEach(Index);
+        }
     }
 
     /// <summary>Forgets the files of all sources so far and adds this one. Call it before anything is loaded.</summary>
     public static void MountInstead(IAssetSource source)
     {
-        Files.Clear();
-        Mount(source);
+        lock (Sources)
+        {
+            Sources.Clear();
+            Files.Clear();
+            Mount(source);
+        }
+    }
+
+    public static bool Has(string key) => Files.ContainsKey(key);
+
+    private static void Index(IAssetSource source)
+    {
+        foreach (var key in source.Keys)
+            Files[key] = (key, source);
     }
 
     /// <summary>The keys of the files below a folder such as "art/ui", in a fixed order.</summary>

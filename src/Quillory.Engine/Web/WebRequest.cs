@@ -47,6 +47,9 @@ public sealed class WebRequest
     /// <summary>The answer's body once finished; empty before and otherwise.</summary>
     public byte[] Body { get; private set; } = [];
 
+    /// <summary>The length that the answer said its body has, when it said.</summary>
+    public long? DeclaredLength { get; private set; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     /// <summary>Why it failed, or "".</summary>
@@ -126,6 +129,9 @@ public sealed class WebRequest
             await using var stream = await response.Content.ReadAsStreamAsync(cancel.Token);
             return await ReadCapped(stream, cancel.Token) is { } body
                 ? new Answer(WebState.Finished, (int)response.StatusCode, body)
+                {
+                    DeclaredLength = response.Content.Headers.ContentLength,
+                }
                 : TooLarge();
         }
         catch (OperationCanceledException) when (abort.IsCancellationRequested)
@@ -183,10 +189,11 @@ public sealed class WebRequest
     {
         if (IsDone)
             return;
-        (State, Status, Body, Error, Fault) = (
+        (State, Status, Body, DeclaredLength, Error, Fault) = (
             answer.State,
             answer.Status,
             answer.Body ?? [],
+            answer.DeclaredLength,
             answer.Error,
             answer.Fault
         );
@@ -202,5 +209,8 @@ public sealed class WebRequest
         byte[]? Body = null,
         string Error = "",
         Exception? Fault = null
-    );
+    )
+    {
+        public long? DeclaredLength { get; init; }
+    }
 }

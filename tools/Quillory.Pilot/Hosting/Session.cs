@@ -19,6 +19,8 @@ public sealed partial class Session : IDisposable
             AssetIndex.MountInstead(
                 Directory.Exists(content) ? new FolderSource(content) : new PackageSource(PackageIndex.Read(content))
             );
+        if (options.Expansion is { } expansion)
+            ExpansionFile.MountFrom(expansion);
         var data = options.Data ?? Path.Combine(scratch.Value.FullName, "player");
         Options = options with { Data = data, Service = options.Service ?? Path.Combine(data, "service") };
         // Kept photos stay with the run, out of the pictures of whoever runs it.
@@ -72,6 +74,23 @@ public sealed partial class Session : IDisposable
         GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null });
         Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
+
+    /// <summary>
+    /// The game looks for its expansion file in an empty folder of this run's own from now on, also after a restart,
+    /// and downloads it there.
+    /// </summary>
+    public void LoseExpansionFile()
+    {
+        if (IsStarted)
+            throw new PilotException("The expansion file can only be lost before the game starts.");
+        var folder = Directory.CreateDirectory(Path.Combine(scratch.Value.FullName, ExpansionFile.FolderName)).FullName;
+        Options = Options with { Expansion = folder };
+        ExpansionFile.MountFrom(folder);
+    }
+
+    /// <summary>What the service publishes for all players: a server's, or the embedded service's.</summary>
+    public string ContentFolder =>
+        Path.Combine(ServiceAddress.IsServer(ServiceFolder) ? SupportDesk.StoreFolder(this) : ServiceFolder, "content");
 
     /// <summary>Writes a fixture's save into this session's folders, before the game starts.</summary>
     public void UseFixture(string name)

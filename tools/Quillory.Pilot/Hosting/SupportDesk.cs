@@ -28,7 +28,8 @@ public static class SupportDesk
             }
         );
 
-    private static string StoreFolder(Session session) =>
+    /// <summary>The folder of the store that the session plays on.</summary>
+    public static string StoreFolder(Session session) =>
         !ServiceAddress.IsServer(session.ServiceFolder)
             ? session.ServiceFolder
             : session.Options.ServerStore

@@ -14,5 +14,6 @@ public sealed class StepAttribute(string verb) : NamedAttribute(verb)
         "disk",
         "restart",
         "skip",
+        "expansion",
     ];
 }

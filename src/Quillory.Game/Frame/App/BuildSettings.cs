@@ -19,7 +19,8 @@ public sealed record BuildSettings(
     string LicenseUrl = "",
     string TermsUrl = "",
     string TermsUrlEnglish = "",
-    string PromotionEndpoint = ""
+    string PromotionEndpoint = "",
+    string RecoveryLoginId = "wvKettle"
 )
 {
     public static BuildSettings Current => field ??= DataFile.Read<BuildSettings>("settings.json");

@@ -88,7 +88,7 @@ public sealed class TransferImport : Component
         }
         var (id, password) = (typed[..PlayerIds.Length], typed[PlayerIds.Length..]);
         LoadingScreen.Open();
-        Download(id, password, SaveCopy.TransferFileOf(id), $"transfer_{id}_obb.bytes");
+        Download(id, password, SaveCopy.TransferFileOf(id), SaveCopy.RecoveryFileOf(id));
     }
 
     private void HideChart() => TransferChart.SetBool(Motion.Appear, false);

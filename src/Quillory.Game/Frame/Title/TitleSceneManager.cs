@@ -88,7 +88,7 @@ public sealed partial class TitleSceneManager : Component
         InquiryButton.Node.Active = KXCoreUtils.ShowJoinQQ();
         InformationButton.Node.Active = KXCoreUtils.ShowForum();
         Stage.LoadOnTop("PlayerStatusScene", _ => HideHud());
-        Stage.LoadOnTop("TownScene", _ => ShowOverTown());
+        Stage.LoadOnTop("TownScene", isLoaded => (isLoaded ? (Action)ShowOverTown : RecoverExpansionFile)());
     }
 
     protected override void OnUpdate()
@@ -116,13 +116,17 @@ public sealed partial class TitleSceneManager : Component
         townSceneMng = Utility.FindObject<TownSceneManager>();
         if (townSceneMng == null)
         {
-            Dialog.Error("Transition_LoadError");
+            RecoverExpansionFile();
+            Enabled = false;
             return;
         }
         Stage.MakeMain(townSceneMng.Node.Scene);
         townSceneMng.Focus.LocalPosition += Vector3.UnitY * CameraLift;
         Reload();
     }
+
+    /// <summary>The town's content ships in the expansion file, so a town that cannot be built means that file is lost.</summary>
+    private void RecoverExpansionFile() => AndroidObbChecker.StartObbErrorTask(Node);
 
     private void SwingCamera(Node focus)
     {

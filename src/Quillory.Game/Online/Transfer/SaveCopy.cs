@@ -10,6 +10,9 @@ public static class SaveCopy
 
     public static string TransferFileOf(string playerId) => $"transfer_{playerId}.bytes";
 
+    /// <summary>The backup that the expansion file's recovery makes, which an import falls back on.</summary>
+    public static string RecoveryFileOf(string playerId) => $"transfer_{playerId}_obb.bytes";
+
     public static byte[] Make()
     {
         var player = PlayerData.Instance;

@@ -31,7 +31,9 @@ public static class DeviceSide
             .On("ShowJoinQQ", _ => false)
             .On("ShowForum", _ => Device.IsWebLink(ConstParameter.infoUrl))
             .On("ShowContact", _ => false)
-            .On("getSystemService", args => args[0] as string == "audio" ? audio : null);
+            .On("getSystemService", args => args[0] as string == "audio" ? audio : null)
+            .On("getApplicationContext", _ => ApplicationContext())
+            .On("runOnUiThread", args => ((JavaProxy)args[0]!).Invoke("run", []));
         JavaSide.Register(new JavaPeer(JavaSide.PlayerClass).On(JavaSide.CurrentActivity, _ => activity));
         JavaSide.Register(Utilities());
         JavaSide.Register(
@@ -41,6 +43,30 @@ public static class DeviceSide
         );
         JavaSide.Register(new JavaPeer(SimpleWebview.HpLinkClass).On("OpenHpLink", args => OpenLink((string)args[0]!)));
         AdBridgeSide.Install();
+        AlertDialogSide.Install();
+    }
+
+    /// <summary>The installed package as the phone knows it: its name, its version and its expansion-file folder.</summary>
+    private static JavaPeer ApplicationContext()
+    {
+        var info = new JavaPeer("android.content.pm.PackageInfo").With("versionCode", Device.VersionCode);
+        var packages = new JavaPeer("android.content.pm.PackageManager").On("getPackageInfo", _ => info);
+        return new JavaPeer("android.content.Context")
+            .On("getPackageName", _ => Device.PackageName)
+            .On("getPackageManager", _ => packages)
+            .On("getObbDir", _ => ObbDir());
+    }
+
+    /// <summary>Made when it is asked for, as the phone makes it; one that cannot be made is still named.</summary>
+    private static JavaPeer ObbDir()
+    {
+        var folder = ExpansionFile.Folder;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException) { }
+        return new JavaPeer("java.io.File").On("getAbsolutePath", _ => folder);
     }
 
     private static JavaPeer Utilities() =>

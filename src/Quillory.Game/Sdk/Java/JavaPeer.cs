@@ -7,6 +7,7 @@ namespace Quillory.Game.Sdk;
 public sealed class JavaPeer(string name)
 {
     private readonly Dictionary<string, Func<object?[], object?>> methods = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object?> fields = new(StringComparer.Ordinal);
 
     public string Name => name;
 
@@ -25,6 +26,18 @@ public sealed class JavaPeer(string name)
                 return null;
             }
         );
+
+    public JavaPeer With(string field, object? value)
+    {
+        fields[field] = value;
+        return this;
+    }
+
+    /// <exception cref="JavaException">The peer has no such field, or it holds no value of that type.</exception>
+    public T Get<T>(string field) =>
+        fields.TryGetValue(field, out var value) && value is T typed
+            ? typed
+            : throw new JavaException($"{name} has no {typeof(T).Name} field {field}.");
 
     /// <exception cref="JavaException">The peer has no such method.</exception>
     public object? Invoke(string method, object?[] args) =>

@@ -11,6 +11,9 @@ public static class JavaSide
 
     public const string CurrentActivity = "currentActivity";
 
+    /// <summary>The method by which a class peer makes a new object, as a Java constructor would.</summary>
+    public const string Constructor = "<init>";
+
     private static readonly Dictionary<string, JavaPeer> classes = new(StringComparer.Ordinal);
 
     /// <summary>The host plays the phone build, so the SDK takes its phone paths.</summary>
@@ -24,6 +27,11 @@ public static class JavaSide
     /// <exception cref="JavaException">No such class is there.</exception>
     public static JavaPeer Class(string name) =>
         classes.TryGetValue(name, out var peer) ? peer : throw new JavaException($"There is no Java class {name}.");
+
+    /// <exception cref="JavaException">No such class is there, or it makes no objects.</exception>
+    public static JavaPeer New(string className, params object?[] args) =>
+        Class(className).Invoke(Constructor, args) as JavaPeer
+        ?? throw new JavaException($"{className} made no object.");
 
     /// <summary>The activity of the moment, as the player class holds it.</summary>
     public static JavaPeer Activity() =>

@@ -6,8 +6,11 @@ public static class TownSceneView
     /// <summary>Balloons lie under every button.</summary>
     private const int BalloonOrder = CanvasOrder.Scene - 10;
 
+    /// <summary>Without its content the town is an empty scene, which the title takes for a missing expansion file.</summary>
     public static void Build()
     {
+        if (!TownPlan.IsShipped)
+            return;
         var (plan, town) = (TownPlan.Shared, new Node("Town"));
         var focus = TownCameraRig.Build(town, out var camera, out var blur);
         var materials = new TownMaterials();

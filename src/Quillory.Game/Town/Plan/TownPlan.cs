@@ -17,4 +17,7 @@ public sealed class TownPlan
     public RailwayPlan Railway = new();
 
     public static TownPlan Shared => Loaded.Value;
+
+    /// <summary>The plan comes with the expansion file, so it is missing when that file is.</summary>
+    public static bool IsShipped => AssetIndex.Has(File);
 }

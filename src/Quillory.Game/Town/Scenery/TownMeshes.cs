@@ -42,6 +42,8 @@ public static class TownMeshes
     /// <summary>Builds what every town shows, so that it is ready when the title wants it. Any thread may call this.</summary>
     public static void Prepare()
     {
+        if (!TownPlan.IsShipped)
+            return;
         var buildings = TownPlan.Shared.Buildings.Select(site => site.Model).Concat(BuildingTypes.Names.Take(2));
         Parallel.Invoke(
             () => Parallel.ForEach(PatchesOf(IslandView.Props, isSnowy: false), patch => patch.OutlineDirections()),
