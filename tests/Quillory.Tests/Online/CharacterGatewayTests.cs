@@ -114,14 +114,14 @@ public sealed class CharacterGatewayTests : GameTest
         Assert.Equal("Visited", data!["roomName"]);
         Assert.Equal(Player.playerID, PlayFabUtility.loggingCustomId);
 
-        var nothing = "none";
+        var missing = "not answered";
         PlayFabUtility.LogInUser(
             owner,
-            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => nothing = "called"),
+            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => missing = $"{got}"),
             null
         );
         Settle();
-        Assert.Equal("none", nothing);
+        Assert.Equal("", missing);
     }
 
     [Fact]

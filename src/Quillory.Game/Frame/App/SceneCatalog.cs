@@ -8,6 +8,7 @@ public static class SceneCatalog
         Stage.Register("TitleScene", TitleSceneView.Build);
         Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
         Stage.Register("RoomScene", () => RoomSceneView.Build());
+        Stage.Register(OthersRoomSceneManager.OthersRoomSceneName, () => OthersRoomSceneView.Build());
         Stage.Register("FurnitureCheckScene", FurnitureCheckView.Build);
         Stage.Register("ShopScene_Fashion", () => FashionShopView.Build());
         Stage.Register("ShopScene_Interior", () => InteriorShopView.Build());

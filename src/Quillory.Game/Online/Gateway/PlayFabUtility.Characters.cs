@@ -129,7 +129,7 @@ public static partial class PlayFabUtility
 
     /// <summary>
     /// Reads the room character of that name in the account that is signed in now, also if another sign-in ends
-    /// before the answers come. Says nothing at all when the account has no such room.
+    /// before the answers come. Reports null when the account has no such room, so that a visit need not wait for ever.
     /// </summary>
     public static void GetCharacterDataOnCurrentLoginPlayer(string roomID, Action<Dictionary<string, string>?> callback)
     {
@@ -139,11 +139,13 @@ public static partial class PlayFabUtility
             new Requests.ListCharacters(entity),
             listed =>
             {
-                if (!listed.IsOk)
-                    callback(null);
+                if (
+                    listed.IsOk
+                    && listed.Value.FirstOrDefault(each => each.Type == RoomType && each.Name == roomID) is { } room
+                )
+                    GetCharacterData(entity, room.CharacterId, callback, account);
                 else
-                    foreach (var room in listed.Value.Where(each => each.Type == RoomType && each.Name == roomID))
-                        GetCharacterData(entity, room.CharacterId, callback, account);
+                    callback(null);
             },
             account
         );

@@ -101,6 +101,30 @@ public static partial class PlayFabUtility
         }
     }
 
+    /// <summary>
+    /// Signs the player in as themself after a visit to another account. Should that fail, the visitor's session is put
+    /// down all the same, so that nothing more is asked in the other player's name.
+    /// </summary>
+    public static void SignBackIn(Action done)
+    {
+        var ownId = PlayerData.Instance.playerID;
+        if (loggingCustomId == ownId)
+        {
+            done();
+            return;
+        }
+        LogInUser(
+            ownId,
+            done,
+            () =>
+            {
+                if (loggingCustomId != ownId)
+                    ServiceClient.Account = ownAccount;
+                done();
+            }
+        );
+    }
+
     /// <summary>Makes an account under a fresh ID, and stores the ID before it reports success.</summary>
     public static void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
     {

@@ -1,8 +1,13 @@
 namespace Quillory.Game.Online;
 
-/// <summary>What a visitor can say of a room.</summary>
-public static class RoomReview
+/// <summary>What a visitor said of a room. It is handed to the room's record, which keeps none of it.</summary>
+public sealed class RoomReview
 {
+    public string pID = "";
+    public string rID = "";
+    public RoomReviewValue value;
+    public int dateInt;
+
     public enum RoomReviewValue
     {
         None,

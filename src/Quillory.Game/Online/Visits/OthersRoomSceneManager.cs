@@ -1,8 +1,121 @@
 namespace Quillory.Game.Online;
 
-/// <summary>The scene of another player's room. Visits are not available yet, so it is never open.</summary>
-public partial class OthersRoomSceneManager
+/// <summary>
+/// Another player's restaurant, built from the file that they uploaded and run with the visitor's own plush toys as
+/// its guests. Nothing in it is saved, and nothing changes either player's records but a review, a feeling or a report.
+/// </summary>
+public partial class OthersRoomSceneManager : RoomSceneManager
 {
-    /// <inheritdoc cref="HiddenNames.AreHidden"/>
+    public const string OthersRoomSceneName = "OthersRoomScene";
+
+    /// <summary>So many reports of rude words, and the owner's names are hidden.</summary>
+    private const int RudeReportsTolerated = 2;
+
+    private const float OpeningDelay = 0.1f;
+
+    /// <summary>The train's rooms, handed over by the train scene; read from the file if it did not.</summary>
+    public static TrainData? trainData { get; set; }
+
+    /// <summary>The island whose room is visited, 0 to 10.</summary>
+    public static int islandNo { get; set; }
+
+    /// <summary>The room's name was reported as rude too often to be shown.</summary>
+    public bool stringNG { get; private set; }
+
+    /// <summary>The island's public record; an empty one if the island holds none.</summary>
+    protected RoomStatusForDB Island => Train.statuses[islandNo] ?? new RoomStatusForDB();
+
+    protected static TrainData Train => trainData ??= TrainData.Load();
+
+    /// <summary>Whether the visited room's names are hidden; a scene built on this one never hides them.</summary>
     public static bool StringNG() => HiddenNames.AreHidden;
+
+    protected override void OnFirstFrame() => EnterRoom();
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        LeaveRoom();
+    }
+
+    /// <summary>Builds the island's room and opens its restaurant.</summary>
+    protected virtual void EnterRoom()
+    {
+        if (Train.RoomDataOfIslandNo(islandNo) is not { } roomData)
+        {
+            Dialog.Error("OtherRoom_RoomDataNotExist");
+            TapExitButton();
+            return;
+        }
+        HideRudeNames();
+        _roomMng.LoadRoomData(roomData, animation: false, othersRoom: true, afterShopSetupAction: null);
+        RoomIdText.Text = Train.RoomIdStringOf(islandNo);
+        DrawBackGround();
+        (isMyRoom, isPortfolio, state) = (false, false, RoomSceneState.Friend);
+        MarkOwnersOfPlushToys();
+        if (stringNG)
+            RestaurantStatusWindow.Instance?.NameText.Text = Island.publicRoomName(useOwnerNameAsDefault: false);
+        ChangeRoomTapMode(RoomTapMode.Nuigurumi);
+        DrawReviewButton();
+        AppearMainButtons();
+        RestaurantStatusWindow.Appear();
+        After(OpeningDelay, OpenForGuests);
+        PlayBGM();
+        StoryManager.TellOnce(Tutorial.OthersRoom);
+    }
+
+    /// <summary>Ends the visit: what was handed over is not kept for the next one.</summary>
+    protected virtual void LeaveRoom()
+    {
+        HiddenNames.AreHidden = false;
+        trainData = null;
+    }
+
+    public override void TapExitButton()
+    {
+        Transition.LoadScene("TrainScene", ["ExitShop0", "ExitShop1", "ExitShop2"], excludeRoomNuigurumi: true);
+        SoundManager.PlayDoorSound(vibrate: 2);
+    }
+
+    public override void TapHelpButton() => HelpManager.OpenHelp("OtherRoom");
+
+    /// <summary>Designs are shared from one's own rooms only.</summary>
+    public override void TapPortfolioButton() { }
+
+    /// <summary>
+    /// The staff are the owner's, or came to the owner from a third player; the plush windows read these marks to say
+    /// why they cannot be invited.
+    /// </summary>
+    private void MarkOwnersOfPlushToys()
+    {
+        var owner = Island.pID;
+        foreach (var plush in _roomMng.PlushToys)
+        {
+            var data = plush.data;
+            if (data.ownerID.Length == 0)
+            {
+                data.ownerID = owner;
+                if (Island.scoutProhibitted())
+                    data.id = ConstParameter.ProhibitScoutID;
+            }
+            if (data.ownerID != owner)
+                data.id = ConstParameter.AlreadyScoutedID;
+        }
+    }
+
+    private void HideRudeNames()
+    {
+        stringNG = Island.StringNgCount() > RudeReportsTolerated;
+        HiddenNames.AreHidden = stringNG && GetType() == typeof(OthersRoomSceneManager);
+    }
+
+    private void OpenForGuests()
+    {
+        var opens = _shopMng.CanOpen(recalculate: true) && _shopMng.ShopperCheck();
+        var opening =
+            opens ? ShopState.Open
+            : _roomMng.entrance == null ? ShopState.Private
+            : ShopState.Close;
+        _shopMng.ShopStateChange(opening, simulation: false);
+    }
 }

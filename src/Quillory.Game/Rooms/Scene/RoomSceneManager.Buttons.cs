@@ -6,15 +6,15 @@ public partial class RoomSceneManager
 
     private RoomTapMode lastTapMode;
 
-    public required Animator MainButtons { get; init; }
+    public Animator MainButtons => Pieces.MainButtons;
 
-    public required Animator ExploreModeButtons { get; init; }
+    public Animator ExploreModeButtons => Pieces.ExploreModeButtons;
 
-    public required Button MakeoverButton { get; init; }
+    public Button? MakeoverButton => Pieces.MakeoverButton;
 
-    public required Button NuigurumiButton { get; init; }
+    public Button? NuigurumiButton => Pieces.NuigurumiButton;
 
-    public required Button CookingButton { get; init; }
+    public Button? CookingButton => Pieces.CookingButton;
 
     public void AppearMainButtons()
     {
@@ -45,7 +45,7 @@ public partial class RoomSceneManager
         SoundManager.PlayClickSound(vibrate: 1);
     }
 
-    public void TapExitButton()
+    public virtual void TapExitButton()
     {
         FileSet.Together(() =>
         {
@@ -66,9 +66,9 @@ public partial class RoomSceneManager
     /// <summary>The photo itself is the photo manager's business.</summary>
     public void TapCameraButton() => SoundManager.PlayOkSound(vibrate: 1);
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Room");
+    public virtual void TapHelpButton() => HelpManager.OpenHelp("Room");
 
-    public void TapPortfolioButton()
+    public virtual void TapPortfolioButton()
     {
         SoundManager.PlayOkSound(vibrate: 1);
         PortfolioSceneManager.OpenScene();

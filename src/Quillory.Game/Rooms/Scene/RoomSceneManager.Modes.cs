@@ -8,7 +8,7 @@ public partial class RoomSceneManager
     private bool isShopBeforeMakeOver;
 
     /// <summary>Steers a plush while it is enabled.</summary>
-    public required NuigurumiController nuigurumiController { get; init; }
+    public NuigurumiController nuigurumiController => Pieces.nuigurumiController;
 
     public void TapMakeoverButton()
     {

@@ -4,11 +4,11 @@ public partial class RoomSceneManager
 {
     private const float MusicFadeSeconds = 1;
 
-    public required Image SkySprite { get; init; }
+    public Image SkySprite => Pieces.SkySprite;
 
-    public required Image BackgroundSprite { get; init; }
+    public Image BackgroundSprite => Pieces.BackgroundSprite;
 
-    public required Node RoomShadow { get; init; }
+    public Node RoomShadow => Pieces.RoomShadow;
 
     public const string ClearDaySky = "sky256";
 

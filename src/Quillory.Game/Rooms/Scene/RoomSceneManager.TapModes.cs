@@ -8,7 +8,7 @@ public partial class RoomSceneManager
 
     public static RoomTapMode CurrentRoomTapMode { get; private set; }
 
-    public required Animator RoomTapModeSelector { get; init; }
+    public Animator RoomTapModeSelector => Pieces.RoomTapModeSelector;
 
     public static void ChangeRoomTapMode(RoomTapMode mode)
     {

@@ -13,17 +13,17 @@ public partial class RoomSceneManager
 
     private bool Undoing;
 
-    public required Slider TransparentSlider { get; init; }
+    public Slider TransparentSlider => Pieces.TransparentSlider;
 
-    public required Animator transparentSliderAnimator { get; init; }
+    public Animator transparentSliderAnimator => Pieces.transparentSliderAnimator;
 
-    public required Animator MakeoverInfoWindow { get; init; }
+    public Animator MakeoverInfoWindow => Pieces.MakeoverInfoWindow;
 
-    public required Button UndoButton { get; init; }
+    public Button UndoButton => Pieces.UndoButton;
 
-    public required Button RedoButton { get; init; }
+    public Button RedoButton => Pieces.RedoButton;
 
-    public required Label InteriorCountText { get; init; }
+    public Label InteriorCountText => Pieces.InteriorCountText;
 
     public void TapUndoButton() => StepThroughHistory(RoomManager.Undo);
 

@@ -72,9 +72,10 @@ public partial class RoomSceneManager
         );
     }
 
-    private static void Point(Button button, string[] lines, int[] positions)
+    private static void Point(Button? button, string[] lines, int[] positions)
     {
-        TutorialButton.AppearOnButton(button);
+        if (button is not null)
+            TutorialButton.AppearOnButton(button);
         StoryManager.Open(lines, positions);
     }
 
@@ -134,7 +135,7 @@ public partial class RoomSceneManager
         {
             Player.AddSeenTutorial(Tutorial.Stuff);
             // A kitchen that nobody can reach cooks nothing, and only a makeover mends that.
-            MakeoverButton.Interactable = true;
+            MakeoverButton?.Interactable = true;
             Point(Hud.FoodMenuButton, ["Tutorial_FirstMenu0", "Tutorial_FirstMenu1"], [0, 1]);
         }
         else

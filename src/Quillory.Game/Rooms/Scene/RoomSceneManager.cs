@@ -20,6 +20,8 @@ public partial class RoomSceneManager : Component
     /// <summary>False in a visited room, where nothing may change what the player owns.</summary>
     public static bool IsOwnRoomOpen => instance is { isMyRoom: true };
 
+    public required RoomScenePieces Pieces { get; init; }
+
     public bool isMyRoom { get; protected set; }
 
     public bool isPortfolio { get; set; }
@@ -28,21 +30,21 @@ public partial class RoomSceneManager : Component
 
     public bool IsEditing => state is RoomSceneState.MakeOver or RoomSceneState.Nuigurumi;
 
-    public required RoomManager _roomMng { get; init; }
+    public RoomManager _roomMng => Pieces._roomMng;
 
     public ShopManager _shopMng => _roomMng.shopMng;
 
-    public required RoomCamera roomCamera { get; init; }
+    public RoomCamera roomCamera => Pieces.roomCamera;
 
-    public required RoomObjectTapManager roomObjectTapManager { get; init; }
+    public RoomObjectTapManager roomObjectTapManager => Pieces.roomObjectTapManager;
 
-    public required RoomObjectDragger RoomObjectDragger { get; init; }
+    public RoomObjectDragger RoomObjectDragger => Pieces.RoomObjectDragger;
 
-    public required RoomScene_DragSetting DragSetting { get; init; }
+    public RoomScene_DragSetting DragSetting => Pieces.DragSetting;
 
-    public required Node UICanvas { get; init; }
+    public Node UICanvas => Pieces.UICanvas;
 
-    public required Label RoomIdText { get; init; }
+    public Label RoomIdText => Pieces.RoomIdText;
 
     private static PlayerData Player => PlayerData.Instance;
 

@@ -10,7 +10,7 @@ public static partial class RoomSceneView
     /// <summary>The height of the row of small buttons above the bar.</summary>
     private const float AboveBar = Kit.BarRoom + Kit.TagDrop + 4;
 
-    private static Node MainButtons(PhotoManager photos, out Animator animator, out Label roomId)
+    private static Node MainButtons(PhotoManager photos, Node bar, out Animator animator, out Label roomId)
     {
         var root = Kit.Box("MainButtons").Fill().With(animator = new Animator());
         var extras = Kit.Row("Extras", SmallGap)
@@ -22,13 +22,13 @@ public static partial class RoomSceneView
             .BottomRight(Inset, AboveBar);
         var dock = Kit.Box("Dock", Device.ScreenWidth, AboveBar + SmallButton + 10)
             .Bottom()
-            .With(Bar(), extras, RoomIdButton(out roomId).BottomLeft(Inset + 2 * SmallPitch, AboveBar))
+            .With(bar, extras, RoomIdButton(out roomId).BottomLeft(Inset + 2 * SmallPitch, AboveBar))
             .Slides(by: animator)
             .SlidesAway(RoomSceneManager.TemporaryHideFlag, by: animator);
         return root.With(dock, HideButton(animator));
     }
 
-    private static Node Bar() =>
+    private static Node OwnBar() =>
         Kit.ButtonBar(
             "Bar",
             Big("ExitButton", Icons.Town, Theme.Blue, "Room_Town").OnClick(() => Scene.TapExitButton()),
@@ -75,7 +75,7 @@ public static partial class RoomSceneView
             )
             .Fades(onHidden: node => node.Active = false);
 
-    private static Node Big(string name, string icon, Color cloth, string code) =>
+    public static Node Big(string name, string icon, Color cloth, string code) =>
         Kit.RoundButton(out _, name, icon, cloth, code);
 
     private static Node Small(string name, string icon, Color cloth, string code) =>

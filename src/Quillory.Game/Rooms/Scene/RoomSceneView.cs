@@ -10,7 +10,12 @@ public static partial class RoomSceneView
     private const int PhotoSide = 740;
     private const int ShadowOrder = -30000;
 
-    public static RoomSceneManager Build()
+    public static RoomSceneManager Build() =>
+        Build(RoomSceneManager.SceneName, OwnBar(), pieces => new RoomSceneManager { Pieces = pieces });
+
+    /// <summary>The room scene with a bar of buttons of its own, driven by the manager that <paramref name="make"/> makes.</summary>
+    public static T Build<T>(string sceneName, Node bar, Func<RoomScenePieces, T> make)
+        where T : RoomSceneManager
     {
         var room = new Node("Room").Add<RoomManager>();
         var camera = BuildCamera();
@@ -32,46 +37,47 @@ public static partial class RoomSceneView
         var photos = PhotoButtonView.Build(camera.thisCamera, [], SmallButton);
         var canvas = Kit.Canvas("RoomCanvas")
             .With(
-                MainButtons(photos, out var main, out var roomId),
+                MainButtons(photos, bar, out var main, out var roomId),
                 ExploreButtons(out var explore),
                 EditingTools(out var tools, out var info, out var slider, out var count),
                 TapModeSelector(out var selector)
             );
-        var scene = new Node(RoomSceneManager.SceneName).Add(
-            new RoomSceneManager
-            {
-                _roomMng = room,
-                roomCamera = camera,
-                roomObjectTapManager = taps,
-                RoomObjectDragger = dragger,
-                DragSetting = DragSettingView.Build(dragger, dragger.priority + 1),
-                UICanvas = canvas,
-                SkySprite = sky,
-                BackgroundSprite = background,
-                RoomShadow = Shadow(),
-                RoomIdText = roomId,
-                MainButtons = main,
-                ExploreModeButtons = explore,
-                nuigurumiController = ExplorePadView.Build(room, explore.Node),
-                MakeoverButton = ButtonNamed("MakeoverButton"),
-                NuigurumiButton = ButtonNamed("NuigurumiButton"),
-                CookingButton = ButtonNamed("CookingButton"),
-                UndoButton = ButtonNamed("UndoButton"),
-                RedoButton = ButtonNamed("RedoButton"),
-                RoomTapModeSelector = selector,
-                TransparentSlider = slider,
-                transparentSliderAnimator = tools,
-                MakeoverInfoWindow = info,
-                InteriorCountText = count,
-            }
-        );
+        var pieces = new RoomScenePieces
+        {
+            _roomMng = room,
+            roomCamera = camera,
+            roomObjectTapManager = taps,
+            RoomObjectDragger = dragger,
+            DragSetting = DragSettingView.Build(dragger, dragger.priority + 1),
+            UICanvas = canvas,
+            SkySprite = sky,
+            BackgroundSprite = background,
+            RoomShadow = Shadow(),
+            RoomIdText = roomId,
+            MainButtons = main,
+            ExploreModeButtons = explore,
+            nuigurumiController = ExplorePadView.Build(room, explore.Node),
+            MakeoverButton = OnBar("MakeoverButton"),
+            NuigurumiButton = OnBar("NuigurumiButton"),
+            CookingButton = OnBar("CookingButton"),
+            UndoButton = ButtonNamed("UndoButton"),
+            RedoButton = ButtonNamed("RedoButton"),
+            RoomTapModeSelector = selector,
+            TransparentSlider = slider,
+            transparentSliderAnimator = tools,
+            MakeoverInfoWindow = info,
+            InteriorCountText = count,
+        };
+        var scene = new Node(sceneName).Add(make(pieces));
         photos.photoSize = PhotoSide;
         photos.hideObjects.AddRange([canvas, RestaurantStatusWindowView.Build(room).Node]);
         slider.Changed += _ => scene.TransparentSliderValueChange();
         return scene;
 
-        Button ButtonNamed(string name) =>
-            canvas.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Node.Name == name);
+        Button ButtonNamed(string name) => OnBar(name) ?? throw new InvalidOperationException($"No {name} was built.");
+
+        Button? OnBar(string name) =>
+            canvas.GetAllInChildren<Button>(includeInactive: true).SingleOrDefault(button => button.Node.Name == name);
     }
 
     /// <summary>The manager that the buttons belong to, which is made after them.</summary>

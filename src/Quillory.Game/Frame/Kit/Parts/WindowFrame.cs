@@ -30,5 +30,20 @@ public sealed class WindowFrame
         Backdrop.Clicked += close;
     }
 
+    /// <summary>Keeps a window that lives as long as its scene inactive until it opens, and again once it has closed.</summary>
+    public WindowFrame Dormant()
+    {
+        Root.Hidden();
+        Hidden += () => Root.Active = Animator.GetBool(Motion.Appear);
+        return this;
+    }
+
+    /// <summary>Wakes a <see cref="Dormant"/> window and shows it.</summary>
+    public void Appear()
+    {
+        Root.Active = true;
+        Animator.SetBool(Motion.Appear, true);
+    }
+
     internal void AnnounceHidden() => Hidden?.Invoke();
 }

@@ -1,0 +1,83 @@
+using static System.FormattableString;
+
+namespace Quillory.Game.Online;
+
+// A report keeps the owner off the visitor's train, and adds one to the room's count on the service. The count is
+// written in a visitor's session of the owner's account, which may add that one report and do nothing else.
+public partial class OthersRoomSceneManager
+{
+    private const string NgReportsKey = "ngReports";
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public virtual void TapNgReportButton()
+    {
+        NgReportWindowAnimator.Node.Active = true;
+        NgReportWindowAnimator.SetBool(Motion.Appear, true);
+        SoundManager.PlayAlertSound(vibrate: 1);
+    }
+
+    public virtual void TapNgReportCloseButton()
+    {
+        NgReportWindowAnimator.SetBool(Motion.Appear, false);
+        SoundManager.PlayNgSound(vibrate: 1);
+    }
+
+    public virtual void TapNgReportTypeButton(int typeInt)
+    {
+        if (!IsRewarded)
+        {
+            SendReview((RoomReview.RoomReviewValue)typeInt);
+            Alert.Open(LocalizeText.StringOfCode("OthersRoom_ThanksForNgReport"));
+            MarkRewarded();
+        }
+        SoundManager.PlayAlertSound(vibrate: 1);
+        NgReportWindowAnimator.SetBool(Motion.Appear, false);
+        DrawReviewButton();
+    }
+
+    /// <summary>Only reports of rude words and of cheating are counted; every other value is a kind word.</summary>
+    public void SendReview(RoomReview.RoomReviewValue value)
+    {
+        if (value is not (RoomReview.RoomReviewValue.NG_RudeWord or RoomReview.RoomReviewValue.NG_Cheat))
+            return;
+        var island = Island;
+        TrainData.AddNGPlayerList(island.pID);
+        // A room fetched by its ID does not say which character holds its record.
+        if (island.chrctID.Length == 0)
+            return;
+        PlayFabUtility.LogInUser(island.pID, () => ReadReports(island, value), () => SendReviewEnd(false));
+    }
+
+    /// <summary>Signs the player in as themself again, whatever became of the report.</summary>
+    public void SendReviewEnd(bool succeed) => PlayFabUtility.SignBackIn(() => LoadingScreen.Close());
+
+    private void ReadReports(RoomStatusForDB island, RoomReview.RoomReviewValue value)
+    {
+        var owner = PlayFabUtility.loggingEntityId ?? "";
+        PlayFabUtility.GetCharacterData(
+            owner,
+            island.chrctID,
+            data =>
+            {
+                if (data is null)
+                    SendReviewEnd(false);
+                else
+                    WriteReports(island.chrctID, RoomStatusForDB.FromDictionary(data), value);
+            }
+        );
+    }
+
+    private void WriteReports(string characterId, RoomStatusForDB stored, RoomReview.RoomReviewValue value)
+    {
+        if (value == RoomReview.RoomReviewValue.NG_RudeWord)
+            stored.ngStr++;
+        else
+            stored.ngOth++;
+        PlayFabUtility.UpdateCharacter(
+            characterId,
+            new() { [NgReportsKey] = Invariant($"{stored.ngStr}:{stored.ngOth}") },
+            SendReviewEnd
+        );
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quillory.Game.Online;
+
+// A visitor leaves one review or feeling per island; on the train's own islands the first one pays a clover.
+public partial class OthersRoomSceneManager
+{
+    private const int ReviewClovers = 1;
+
+    /// <summary>The review window's "like it", which may be used once a visit.</summary>
+    public required Button ReviewButton { get; init; }
+
+    public required Button NgReportButton { get; init; }
+
+    /// <summary>The feelings of the review window, each passing its own review value.</summary>
+    public required IReadOnlyList<Button> FeelingButtons { get; init; }
+
+    /// <summary>Shown while a review still pays.</summary>
+    public required Node CloverMark { get; init; }
+
+    public required Animator ReviewWindowAnimator { get; init; }
+
+    public required Animator NgReportWindowAnimator { get; init; }
+
+    /// <summary>One a review value, from the first feeling on.</summary>
+    public required IReadOnlyList<Label> ReviewCountTexts { get; init; }
+
+    /// <summary>The review button was used in this visit.</summary>
+    public bool reviewd { get; private set; }
+
+    private bool IsRewarded => Train.rewarded[islandNo];
+
+    /// <summary>Only the rooms that the train found are paid for; a room fetched by its ID is not.</summary>
+    private bool Pays => islandNo < TrainData.TrainIslands;
+
+    public void DrawReviewButton()
+    {
+        var open = !IsRewarded;
+        ReviewButton.Interactable = NgReportButton.Interactable = open;
+        foreach (var feeling in FeelingButtons)
+            feeling.Interactable = open;
+        CloverMark.Active = open && Pays;
+        foreach (var (i, text) in ReviewCountTexts.Index())
+        {
+            var count = Island.ReviewCountOf((RoomReview.RoomReviewValue)(i + 1));
+            text.Text = count > 0 ? $"{count:N0}" : "";
+        }
+    }
+
+    public virtual void TapReviewButton()
+    {
+        if (reviewd)
+            return;
+        reviewd = true;
+        ThankAndPay();
+        TakeReward();
+        SoundManager.PlayOkSound(vibrate: 1);
+        DrawReviewButton();
+    }
+
+    public virtual void TapFeelingButton(int typeInt)
+    {
+        if (typeInt >= 0 && !IsRewarded)
+        {
+            SendReview((RoomReview.RoomReviewValue)typeInt);
+            ThankAndPay();
+            TakeReward();
+        }
+        SoundManager.PlayOkSound(vibrate: 1);
+        ReviewWindowAnimator.SetBool(Motion.Appear, false);
+        DrawReviewButton();
+    }
+
+    public virtual void TapReviewCloseButton()
+    {
+        SoundManager.PlayNgSound(vibrate: 1);
+        ReviewWindowAnimator.SetBool(Motion.Appear, false);
+    }
+
+    private void ThankAndPay()
+    {
+        if (!Pays)
+            return;
+        Alert.Open(LocalizeText.StringOfCode("OthersRoom_ThanksForReview"), color: Dialog.OkColor);
+        Player.AddClover(ReviewClovers);
+        Player.Save();
+    }
+
+    /// <summary>The island's reward is gone for good, and the visit counts for the island's missions.</summary>
+    private void TakeReward()
+    {
+        MarkRewarded();
+        Player.islandData.VisitOtherRestaurant();
+    }
+
+    private void MarkRewarded()
+    {
+        Train.rewarded[islandNo] = true;
+        Train.Save();
+    }
+}

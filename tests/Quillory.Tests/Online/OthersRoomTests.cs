@@ -1,0 +1,194 @@
+namespace Quillory.Tests;
+
+/// <summary>Another player's restaurant as a visitor sees it: built from the owner's file, and touched only by reviews and reports.</summary>
+public sealed class OthersRoomTests : RoomSceneTest
+{
+    private const string Owner = "C12345678";
+    private const string ThirdPlayer = "C87654321";
+
+    public OthersRoomTests() => StartGame();
+
+    private static OthersRoomSceneManager Visited => (OthersRoomSceneManager)RoomSceneManager.instance!;
+
+    [Theory]
+    [InlineData("LikeButton", 0, 2)]
+    [InlineData("Feeling_Cool", 3, 2)]
+    [InlineData("LikeButton", 7, 0)]
+    [InlineData("Feeling_Lovely", 10, 0)]
+    public void TheFirstReviewOfATrainsIslandPaysTwoCloversAndAFetchedRoomNone(string choice, int island, int paid)
+    {
+        Visit(island, new RoomStatusForDB { pID = Owner, rID = RoomIds.Of(Owner, 1) });
+        var (clovers, visits) = (Player.clover, Player.islandData.visitCount);
+
+        Tap("ReviewOpenButton");
+        Tap(choice);
+        Tap(choice);
+
+        Assert.Equal(clovers + paid, Player.clover);
+        Assert.Equal(visits + 1, Player.islandData.visitCount);
+        Assert.True(TrainData.Load().rewarded[island]);
+        Assert.False(Visited.ReviewButton.Interactable || Visited.NgReportButton.Interactable);
+        Assert.False(Visited.CloverMark.Active);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheStaffBelongToTheOwnerUnlessTheyCameFromAThirdPlayer(int scoutForbidden, bool isMarked)
+    {
+        var room = Cafe();
+        var ownersStaffId = isMarked ? ConstParameter.ProhibitScoutID : room.nuigurumiDatas.Keys.Single().id;
+        var scouted = NuigurumiData.RandomData(1);
+        scouted.ownerID = ThirdPlayer;
+        room.nuigurumiDatas[scouted] = new(4, 0, 4);
+
+        Visit(
+            0,
+            new RoomStatusForDB
+            {
+                pID = Owner,
+                rID = RoomIds.Of(Owner, 1),
+                pb = scoutForbidden,
+            },
+            room
+        );
+
+        var staff = Room.Staff.Select(shopper => (shopper.nData.ownerID, shopper.nData.id)).ToList();
+        Assert.Equal([(Owner, ownersStaffId), (ThirdPlayer, ConstParameter.AlreadyScoutedID)], staff);
+    }
+
+    [Fact]
+    public void TheRestaurantRunsWithTheVisitorsOwnPlushToysAsGuestsAndSavesNothing()
+    {
+        var ownRecord = RecordJson.ToJson(Player.roomStatuses[0]);
+        Visit(0, new RoomStatusForDB { pID = Owner, rID = RoomIds.Of(Owner, 1) });
+
+        Assert.Equal(ShopState.Open, Room.shopMng.state);
+        for (var seconds = 0f; Room.Guests.Length == 0; seconds += FrameSeconds)
+        {
+            Assert.True(seconds < 120, "No guest came.");
+            Step();
+        }
+        Assert.Contains(Room.Guests[0].nData, Player.nuigurumis);
+        Stage.Clear();
+        Assert.False(File.Exists(RoomData.GetSaveFilePath(1)));
+        Assert.Equal(ownRecord, RecordJson.ToJson(Player.roomStatuses[0]));
+    }
+
+    [Fact]
+    public void ARoomWhoseNameWasReportedAsRudeThreeTimesHidesItOnlyWhileVisited()
+    {
+        Visit(
+            0,
+            new RoomStatusForDB
+            {
+                pID = Owner,
+                rID = RoomIds.Of(Owner, 1),
+                ngStr = 3,
+            }
+        );
+        var hidden = LocalizeText.StringOfCode("ForbiddenName");
+
+        Assert.Equal(hidden, Room.roomStatus.RoomName());
+        Assert.Equal(hidden, RestaurantStatusWindow.Instance!.NameText.Text);
+        Stage.Clear();
+        Assert.False(OthersRoomSceneManager.StringNG());
+    }
+
+    [Fact]
+    public void ARudeWordReportCountsOnTheOwnersRoomBlocksTheOwnerAndSignsThePlayerBackIn()
+    {
+        var (owner, character) = OwnerWithRoomCharacter();
+        StartGame();
+        PlayFabUtility.LogInUser(null, null, null);
+        Settle();
+
+        Visit(
+            2,
+            new RoomStatusForDB
+            {
+                pID = owner,
+                rID = RoomIds.Of(owner, 1),
+                chrctID = character,
+            }
+        );
+        Tap("NgReportButton");
+        Tap("Report_NG_RudeWord");
+        Settle();
+
+        Assert.Contains(owner, TrainData.NGPlayerList());
+        Assert.True(TrainData.Load().rewarded[2]);
+        Assert.Equal((Player.playerID, true), (PlayFabUtility.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Dictionary<string, string>? data = null;
+        PlayFabUtility.LogInUser(
+            owner,
+            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got),
+            null
+        );
+        Settle();
+        Assert.Equal("1:0", data!["ngReports"]);
+    }
+
+    [Fact]
+    public void AVisitorWhoCannotSignBackInIsNotLeftInTheOtherPlayersAccount()
+    {
+        var (owner, _) = OwnerWithRoomCharacter();
+        StartGame();
+        PlayFabUtility.LogInUser(null, null, null);
+        Settle();
+        PlayFabUtility.LogInUser(owner, null, null);
+        Settle();
+        Assert.Equal(owner, PlayFabUtility.loggingCustomId);
+
+        ServiceClient.Service = null;
+        var done = false;
+        PlayFabUtility.SignBackIn(() => done = true);
+        Settle();
+
+        Assert.True(done);
+        Assert.Equal(Player.playerID, PlayFabUtility.loggingCustomId);
+    }
+
+    /// <summary>A player whose first room has its character on the service; the test goes on as a new player on another device.</summary>
+    private (string Owner, string Character) OwnerWithRoomCharacter()
+    {
+        StartNewGame();
+        PlayFabUtility.UpdateRoomStatus(1, new RoomStatusForDB { rID = Player.RoomID(1), rn = "Momo's" }, null);
+        Settle();
+        var owner = (Player.playerID, Player.roomCharacterIds[0]);
+        Restart("visitor");
+        return owner;
+    }
+
+    /// <summary>A door, a till, a kitchen for the one dish on the menu, a table for two and a cook.</summary>
+    private static RoomData Cafe()
+    {
+        var room = new RoomData(1);
+        room.status.maxRoomSize = 7;
+        Put("f_Entrance", 6, 1);
+        Put("f_Register0", 6, 3, 90);
+        Put("f_KitchenFlat0", 2, 6, 270);
+        Put("f_KitchenStove0", 3, 6, 270);
+        Put("f_TableSq", 1, 2);
+        Put("f_Chair", 1, 3, 270);
+        Put("f_Chair", 1, 1, 90);
+        room.status.menuData.list.Add(new FoodMenuBlockData { data = FoodData.NewDataOfCode("Hamburg0") });
+        room.nuigurumiDatas[NuigurumiData.RandomData(1)] = new(4, 0, 2);
+        return room;
+
+        void Put(string code, int x, int z, int rotation = 0) =>
+            room.AddFurniture(FurnitureData.DataFromCode(code), new Grid3(x, 0, z), rotation);
+    }
+
+    private static void Visit(int island, RoomStatusForDB record, RoomData? room = null)
+    {
+        var train = TrainData.Load();
+        train.Place(island, record, PlayerData.EncryptedString(RecordJson.ToJson(room ?? Cafe())));
+        train.Save();
+        OthersRoomSceneManager.trainData = train;
+        OthersRoomSceneManager.islandNo = island;
+        PlayerStatusSceneView.Build();
+        OthersRoomSceneView.Build();
+        Settle();
+    }
+}
