@@ -133,7 +133,7 @@ public static partial class PortfolioCopy
                         .Replace("{count}", $"{missing}", StringComparison.Ordinal)
                 );
         }
-        lines.AddRange(papers.Where(code => !Player.OwnFurniture(new(code))).Select(NameOf));
+        lines.AddRange(papers.Where(code => !Player.OwnFurniture(new(code))).Select(code => $"[[{NameOf(code)}]]"));
         return lines;
     }
 
