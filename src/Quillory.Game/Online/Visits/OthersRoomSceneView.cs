@@ -39,6 +39,9 @@ public static class OthersRoomSceneView
         Theme.Wood,
     ];
 
+    /// <summary>Whichever manager drives the scene now, which a scene built on this one may have put in its place.</summary>
+    private static OthersRoomSceneManager? Visitor => RoomSceneManager.instance as OthersRoomSceneManager;
+
     public static OthersRoomSceneManager Build()
     {
         var bar = Kit.ButtonBar(
@@ -52,20 +55,20 @@ public static class OthersRoomSceneView
         );
         var review = ReviewWindow(out var like, out var feelings, out var counts);
         var ngReport = NgReportWindow(out var reportKinds);
+        var visit = new OthersRoomVisitParts
+        {
+            ReviewButton = like,
+            NgReportButton = report,
+            FeelingButtons = feelings,
+            CloverMark = clover,
+            ReviewWindowAnimator = review.Animator,
+            NgReportWindowAnimator = ngReport.Animator,
+            ReviewCountTexts = counts,
+        };
         var scene = RoomSceneView.Build(
             OthersRoomSceneManager.OthersRoomSceneName,
             bar,
-            pieces => new OthersRoomSceneManager
-            {
-                Pieces = pieces,
-                ReviewButton = like,
-                NgReportButton = report,
-                FeelingButtons = feelings,
-                CloverMark = clover,
-                ReviewWindowAnimator = review.Animator,
-                NgReportWindowAnimator = ngReport.Animator,
-                ReviewCountTexts = counts,
-            }
+            pieces => new OthersRoomSceneManager { Pieces = pieces, Visit = visit }
         );
         Wire(scene, exit, openReview, review, ngReport, report, reportKinds);
         return scene;
@@ -81,7 +84,7 @@ public static class OthersRoomSceneView
         Button[] reportKinds
     )
     {
-        exit.Clicked += scene.TapExitButton;
+        exit.Clicked += () => Visitor?.TapExitButton();
         // The bar's button opens the window; what is chosen in it is the manager's business.
         openReview.Clicked += () =>
         {
@@ -89,14 +92,14 @@ public static class OthersRoomSceneView
             review.Appear();
         };
         openReview.Node.With(new Fitting(() => openReview.Interactable = scene.ReviewButton.Interactable));
-        scene.ReviewButton.Clicked += scene.TapReviewButton;
+        scene.ReviewButton.Clicked += () => Visitor?.TapReviewButton();
         foreach (var (i, feeling) in scene.FeelingButtons.Index())
-            feeling.Clicked += () => scene.TapFeelingButton((int)Feelings[i]);
-        review.OnClose(scene.TapReviewCloseButton);
-        report.Clicked += scene.TapNgReportButton;
+            feeling.Clicked += () => Visitor?.TapFeelingButton((int)Feelings[i]);
+        review.OnClose(() => Visitor?.TapReviewCloseButton());
+        report.Clicked += () => Visitor?.TapNgReportButton();
         foreach (var (i, kind) in reportKinds.Index())
-            kind.Clicked += () => scene.TapNgReportTypeButton((int)Reports[i]);
-        ngReport.OnClose(scene.TapNgReportCloseButton);
+            kind.Clicked += () => Visitor?.TapNgReportTypeButton((int)Reports[i]);
+        ngReport.OnClose(() => Visitor?.TapNgReportCloseButton());
     }
 
     private static WindowFrame ReviewWindow(out Button like, out Button[] feelings, out Label[] counts)
