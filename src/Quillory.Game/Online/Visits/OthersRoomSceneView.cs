@@ -116,6 +116,7 @@ public static class OthersRoomSceneView
                         out var button,
                         $"Feeling_{value}",
                         $"RoomReviewValue_{value}",
+                        $"Feeling_{value}",
                         cloth: FeelingCloths[i % FeelingCloths.Length],
                         width: FeelingWidth,
                         height: FeelingHeight
