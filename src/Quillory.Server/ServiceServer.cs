@@ -32,7 +32,10 @@ public sealed class ServiceServer : IAsyncDisposable
         // The framework's own lines name no ticket or secret, but say more than an operator needs.
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         var app = builder.Build();
-        var endpoint = new Endpoint(new StoreService(store, content, clock), new SignInGuard(clock));
+        var endpoint = new Endpoint(
+            new StoreService(store, content, clock, NeighbourPack.BuiltIn),
+            new SignInGuard(clock)
+        );
         app.MapPost(Wire.Path + "{name}", (HttpContext context, string name) => endpoint.Serve(context, name));
         new Promotions(content).Map(app);
         new ContentFiles(new PublishedContent(content)).Map(app);

@@ -15,6 +15,7 @@ public sealed record Options
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal]
         pilot bench [NAME...]
         pilot flips [--fixture NAME]
+        pilot neighbours OUT.json
         """;
 
     /// <summary>Noon of a spring weekday on the game's clock, so that a run does not depend on when it is made.</summary>

@@ -15,6 +15,7 @@ try
         ["monkey"] => MonkeyCommand.Run(options),
         ["bench", .. var names] => BenchCommand.Run(names, options),
         ["flips"] => FlipCommand.Run(options),
+        ["neighbours", var file] => NeighbourCommand.Run(file, options),
         _ => throw new PilotException(Options.Usage),
     };
 }

@@ -4,9 +4,12 @@ using static Quillory.Service.Requests;
 namespace Quillory.Service;
 
 /// <summary>The service's rules on a store: each request is one transaction, committed only if it is answered.</summary>
-public class StoreService(Store store, string contentFolder, TimeProvider clock) : IGameService
+/// <param name="neighbours">Accounts of the service's own, kept in the store; none when null.</param>
+public class StoreService(Store store, string contentFolder, TimeProvider clock, NeighbourPack? neighbours = null)
+    : IGameService
 {
     private readonly PublishedContent content = new(contentFolder);
+    private readonly Neighbourhood? neighbourhood = neighbours is null ? null : new(neighbours, clock);
 
     public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => Task.FromResult(Serve(request, ticket));
 
@@ -14,6 +17,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock)
     {
         try
         {
+            neighbourhood?.Settle(store);
             using var database = store.Begin();
             try
             {
@@ -53,13 +57,13 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock)
         };
     }
 
-    private static object AnswerCaller(
-        Database database,
-        object request,
-        Caller caller,
-        Accounts accounts,
-        AccountFiles files
-    )
+    private CharacterEntry[] Around(Database database, Caller caller, GetBoardAroundCharacter request)
+    {
+        neighbourhood?.Stamp(database);
+        return new Characters(database).BoardAround(caller, request);
+    }
+
+    private object AnswerCaller(Database database, object request, Caller caller, Accounts accounts, AccountFiles files)
     {
         var characters = new Characters(database);
         return request switch
@@ -81,7 +85,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock)
             GetCharacterData get => characters.Data(caller, get.EntityId, get.CharacterId),
             UpdateCharacterData update => characters.Update(caller, update.CharacterId, update.Data),
             SetCharacterStatistic set => characters.SetStatistic(caller, set.CharacterId, set.Name, set.Value),
-            GetBoardAroundCharacter around => characters.BoardAround(caller, around),
+            GetBoardAroundCharacter around => Around(database, caller, around),
             GetUserData get => new UserData(database).Get(caller, get.EntityId),
             UpdateUserData update => new UserData(database).Update(caller, update.Data),
             _ => throw new Refusal(ServiceError.InvalidRequest, "The service knows no such request."),

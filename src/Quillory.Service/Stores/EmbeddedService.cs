@@ -6,11 +6,11 @@ namespace Quillory.Service;
 /// </summary>
 public sealed class EmbeddedService : StoreService
 {
-    public EmbeddedService(string folder, TimeProvider clock)
-        : this(ServiceFile.Open(folder), folder, clock) { }
+    public EmbeddedService(string folder, TimeProvider clock, NeighbourPack? neighbours = null)
+        : this(ServiceFile.Open(folder), folder, clock, neighbours) { }
 
-    private EmbeddedService(ServiceFile file, string folder, TimeProvider clock)
-        : base(file.Store, Path.Combine(folder, "content"), clock) => SetAside = file.SetAside;
+    private EmbeddedService(ServiceFile file, string folder, TimeProvider clock, NeighbourPack? neighbours)
+        : base(file.Store, Path.Combine(folder, "content"), clock, neighbours) => SetAside = file.SetAside;
 
     /// <summary>Where the file went that was damaged or not ours, when this service had to begin a new one.</summary>
     public string? SetAside { get; }

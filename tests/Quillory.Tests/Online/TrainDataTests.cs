@@ -25,6 +25,8 @@ public sealed class TrainDataTests : GameTest
 
         File.WriteAllText(TrainData.SaveFilePath, "not a train");
         Assert.Equal((0L, ""), (TrainData.Load().downloadDateBin, TrainData.Load().RoomIdStringOf(2)));
+        Assert.Contains("TrainDataLost", SaveNotices.Pending);
+        Assert.True(File.Exists(TrainData.SaveFilePath + SaveFile.Broken));
     }
 
     [Fact]
@@ -52,7 +54,7 @@ public sealed class TrainDataTests : GameTest
         var read = TrainData.Load();
         var bounded = read.statuses[0]!;
         Assert.Equal((11, 11, 11), (read.statuses.Length, read.roomDataJsons.Length, read.rewarded.Length));
-        Assert.Equal((10, 0, 0, 11, 5f, 0f), (bounded.rs, bounded.bt, bounded.ic, bounded.pb, bounded.st, bounded.dM));
+        Assert.Equal((10, 1, 0, 11, 5f, 0f), (bounded.rs, bounded.bt, bounded.ic, bounded.pb, bounded.st, bounded.dM));
         Assert.Equal(RoomStatusForDB.LongestName, bounded.pn.Length);
         Assert.StartsWith("Beatricex", bounded.pn, StringComparison.Ordinal);
     }

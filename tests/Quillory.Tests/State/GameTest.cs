@@ -21,6 +21,9 @@ public abstract class GameTest : StageTest
 
     protected string ServiceFolder => Path.Combine(scratch.FullName, "service");
 
+    /// <summary>The island's own neighbours on the service; none, so that a test's board holds only its own rooms.</summary>
+    protected virtual NeighbourPack? Neighbours => null;
+
     public override void Dispose()
     {
         base.Dispose();
@@ -34,7 +37,7 @@ public abstract class GameTest : StageTest
     {
         Stage.Clear();
         GameState.Open(Path.Combine(scratch.FullName, device));
-        var service = new EmbeddedService(ServiceFolder, DeviceClock);
+        var service = new EmbeddedService(ServiceFolder, DeviceClock, Neighbours);
         PlayFabUtility.Connect(service, service.SetAside is not null);
     }
 

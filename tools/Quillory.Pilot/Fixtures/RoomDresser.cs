@@ -6,15 +6,15 @@ public sealed class RoomDresser
     public const int LeftWall = WallObject.SideWall;
     public const int RightWall = 0;
 
-    private const int RoomNo = 1;
     private const int DishesPerPage = 3;
     private const float MenuRowHeight = 160;
 
     private readonly RoomManager room = new Node("Room").Add<RoomManager>();
-    private readonly RoomData record = new(RoomNo);
+    private readonly RoomData record;
 
-    public RoomDresser(string name, int size, float star)
+    public RoomDresser(string name, int size, float star, int roomNo = 1)
     {
+        record = new(roomNo);
         (record.status.roomName, record.status.maxRoomSize, record.status.star) = (name, size, star);
         room.LoadRoomData(record, animation: false, othersRoom: false, afterShopSetupAction: null);
     }
@@ -110,7 +110,7 @@ public sealed class RoomDresser
             throw new PilotException($"The fixture's restaurant cannot open: {string.Join(", ", errors)}.");
         shop.CalculateStayTime();
         room.SaveRoomData(forced: true);
-        Player.roomStatuses[RoomNo - 1].DataUpdate(room.roomStatus);
+        Player.roomStatuses[record.status.roomNo - 1].DataUpdate(room.roomStatus);
         Player.RecalculateDelta();
         Player.Save();
         room.Node.DestroyNow();

@@ -19,7 +19,10 @@ public sealed partial class Session
             throw new PilotException("The server runs already.");
         var store = Path.Combine(scratch.Value.FullName, "server");
         server = ServiceServer
-            .Start(new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null), Clock)
+            .Start(
+                new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null),
+                new ServerClock(Clock, store)
+            )
             .Result;
         serverUrls = server.Addresses[0].ToString();
         Options = Options with { Service = serverUrls, ServerStore = store };

@@ -27,6 +27,7 @@ public sealed partial class Session : IDisposable
         UserFolders.Pictures = Path.Combine(data, "Pictures");
         Clock = new PilotClock(options.Now);
         Engine.Clock.Source = Clock;
+        ServerClock.Share(this);
         Chance.Seed(options.Seed);
         Faults.Sink = fault =>
         {

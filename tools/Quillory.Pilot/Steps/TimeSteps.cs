@@ -15,6 +15,7 @@ public static class TimeSteps
     {
         Stage.Minimise();
         session.Clock.Advance(ParseSpan(line[0]));
+        ServerClock.Share(session);
         Stage.Restore();
         if (session.IsStarted)
             session.Step();

@@ -62,6 +62,7 @@ public static class SoundEffects
     public const string DrumRoll = "DrumRoll";
     public const string Stamp = "Stamp";
     public const string TrainWhistle = "TrainWhistle";
+    public const string StationBellSound = "StationBellSound";
 
     /// <summary>Cleared blocks, rising with the combo.</summary>
     public static readonly IReadOnlyList<string> BlockVanish =

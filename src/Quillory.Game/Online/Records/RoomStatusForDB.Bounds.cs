@@ -7,6 +7,9 @@ public sealed partial class RoomStatusForDB
     public const int LongestName = 40;
 
     private const int MostItems = 10_000;
+
+    /// <summary>What a building of no known type is shown as.</summary>
+    private const int FirstBuildingType = 1;
     private const float MostPerHour = 1e9f;
 
     /// <summary>This record with each number within its range and each name cut short and free of control characters.</summary>
@@ -16,7 +19,7 @@ public sealed partial class RoomStatusForDB
         (pn, rn) = (Plain(pn), Plain(rn));
         rs = Math.Clamp(rs, 0, RoomStatus.LargestSize);
         rds = Math.Clamp(rds, 0, RoomStatus.LargestSize - RoomStatus.SmallestSize);
-        bt = Math.Clamp(bt, 0, BuildingTypes.Names.Count - 1);
+        bt = bt >= 0 && bt < BuildingTypes.Names.Count ? bt : FirstBuildingType;
         st = Within(st, RoomStatus.MostStars);
         (dG, dM, dF) = (Within(dG, MostPerHour), Within(dM, MostPerHour), Within(dF, MostPerHour));
         pb = (visitProhibitted() ? 10 : 0) + (scoutProhibitted() ? 1 : 0);

@@ -53,6 +53,10 @@ public sealed partial class RoomStatusForDB
 
     private bool HasForbiddenWords => ngStr > RudeReportsTolerated;
 
+    /// <summary>The island's own neighbours have their names in both languages; empty for any other owner.</summary>
+    private string NeighbourText(string suffix) =>
+        PlayerIds.IsValid(pID) ? LocalizeText.StringOfCode($"Neighbour_{pID}{suffix}") : "";
+
     public static RoomStatusForDB From(RoomStatus status)
     {
         var record = new RoomStatusForDB { bt = 1, av = PlayerData.AppVersionInt() };
@@ -75,6 +79,8 @@ public sealed partial class RoomStatusForDB
     {
         if (HasForbiddenWords)
             return LocalizeText.StringOfCode("ForbiddenName");
+        if (NeighbourText($"_{RoomNoOf(rID)}") is { Length: > 0 } neighbours)
+            return neighbours;
         if (rn.Length > 0)
             return rn;
         return useOwnerNameAsDefault
@@ -82,7 +88,12 @@ public sealed partial class RoomStatusForDB
             : LocalizeText.StringOfCode("DefaultShopName" + RoomNoOf(rID));
     }
 
-    public string publicOwnerName() => HasForbiddenWords ? LocalizeText.StringOfCode("ForbiddenName") : pn;
+    public string publicOwnerName()
+    {
+        if (HasForbiddenWords)
+            return LocalizeText.StringOfCode("ForbiddenName");
+        return NeighbourText("") is { Length: > 0 } neighbours ? neighbours : pn;
+    }
 
     public bool visitProhibitted() => pb / 10 % 10 == 1;
 

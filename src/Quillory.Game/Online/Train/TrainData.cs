@@ -28,12 +28,19 @@ public sealed partial class TrainData
 
     public DateTime DownloadDate => BinaryDate.ToDate(downloadDateBin);
 
-    /// <summary>Never fails: a missing file starts an empty set on disk, and a damaged one reads as a new set.</summary>
+    /// <summary>
+    /// Never fails: a missing file starts an empty set on disk, and a damaged one is put aside, with a word to the
+    /// player, and reads as a new set, whose ticket is due at once.
+    /// </summary>
     public static TrainData Load()
     {
         if (!SafeFile.Exists(SaveFilePath))
             new TrainData().Save();
-        return SaveFile.Read<TrainData>(SaveFilePath)?.Mended() ?? new TrainData();
+        if (SaveFile.Read<TrainData>(SaveFilePath) is { } train)
+            return train.Mended();
+        if (SaveFile.KeepAside(SaveFilePath))
+            SaveNotices.Add("TrainDataLost");
+        return new TrainData();
     }
 
     /// <summary>Replaces the file whole, so that a failed write keeps the last one.</summary>

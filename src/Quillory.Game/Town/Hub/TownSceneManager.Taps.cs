@@ -7,6 +7,7 @@ public sealed partial class TownSceneManager
 
     private const int ShopLockHours = 6;
     private const int TvLockHours = 1;
+    private const int StationLockHours = 23;
     private const int CrowdedRoomItems = 100;
 
     public void TapObject(Node obj)
@@ -101,12 +102,6 @@ public sealed partial class TownSceneManager
             Alert.Open(Text("Town_BoardEmpty"));
     }
 
-    private static void TellOpeningSoon(TownSceneBuilding building)
-    {
-        SoundManager.PlayNgSound();
-        Alert.Open(Text("Town_OpeningSoon").Replace("{name}", building.BuildingNameText.Text));
-    }
-
     private void TapBuilding(TownSceneBuilding building)
     {
         if (!building.BallonAppearing)
@@ -159,7 +154,7 @@ public sealed partial class TownSceneManager
                 EnterTvStation();
                 break;
             case "Station":
-                TellOpeningSoon(building);
+                EnterStation();
                 break;
             default:
                 EnterPlot(building.RoomNo);
@@ -177,6 +172,17 @@ public sealed partial class TownSceneManager
         }
         OpenOverlay("TvStationScene");
         SoundManager.PlaySound(SoundEffects.AutoDoor);
+    }
+
+    /// <summary>No trains run for a day after a save has been moved to this device.</summary>
+    private void EnterStation()
+    {
+        if (PlayerData.TransferedCheck(StationLockHours) is var lockEnd and > 0)
+        {
+            Dialog.Open(TransferLockText("Town_TransferLock_Station", lockEnd));
+            return;
+        }
+        stationMng?.OpenStation();
     }
 
     /// <summary>The music hall opens with the island's level.</summary>

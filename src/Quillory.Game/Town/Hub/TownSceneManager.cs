@@ -29,6 +29,9 @@ public sealed partial class TownSceneManager : Component
     public TownSceneBuilding Station => BuildingNamed("Station");
     public TownSceneBuilding TvStation => BuildingNamed("TvStation");
 
+    /// <summary>The station's panel, which is built with the town.</summary>
+    public StationManager? stationMng { get; set; }
+
     private static PlayerData Player => PlayerData.Instance;
 
     public void DrawMyBuildings()

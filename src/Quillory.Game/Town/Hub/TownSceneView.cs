@@ -17,7 +17,7 @@ public static class TownSceneView
         var balloons = Kit.Canvas("Balloons", BalloonOrder).IgnoresTaps();
         var buildings = plan.Buildings.ConvertAll(site => TownSceneBuildingView.Build(site, town, balloons, materials));
         var figures = plan.Figures.ConvertAll(spot => TownFigureView.Build(spot, town));
-        TownSceneTrainView.Build(plan.Railway, town, materials);
+        var train = TownSceneTrainView.Build(plan.Railway, town, materials);
         var island = IslandView.Build(town, materials);
         var hub = town.Add(
             new TownSceneManager
@@ -40,6 +40,7 @@ public static class TownSceneView
                 BlurSlider = blurSlider,
             }
         );
+        hub.stationMng = StationView.Build(hub, train);
         photos.hideObjects.AddRange([hub.belongingsMng.Node, .. hub.QuestPoints]);
         blurSlider.Changed += _ => hub.BlurSliderValueChange();
     }

@@ -13,7 +13,7 @@ public sealed partial class TownSceneManager
     public CameraPose Pose
     {
         get => new(Focus.LocalPosition, Focus.LocalAngles, mainCamera.FieldOfView);
-        private set
+        internal set
         {
             (Focus.LocalPosition, Focus.LocalAngles, mainCamera.FieldOfView) = value;
             SizingObject.SizeToCamera(mainCamera);

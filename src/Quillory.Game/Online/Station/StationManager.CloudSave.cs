@@ -1,0 +1,196 @@
+using System.Text;
+
+namespace Quillory.Game.Online;
+
+// The daily cloud save: every room as one file, each built room's record and rank, then the whole player record.
+public sealed partial class StationManager
+{
+    private const float UploadToastSeconds = 30;
+    private const float CloudSaveWaitSeconds = 30;
+    private const float FullStars = 5;
+    private const float FirstRoomHoursBack = -3;
+    private const float SecondRoomHoursBack = -6;
+    private const float OtherRoomsEarliest = -2;
+    private const float OtherRoomsLatest = 1;
+
+    private bool isCloudSaving;
+
+    /// <summary>The room whose record is on its way; 1 to 7 during the chain.</summary>
+    public int currentUploadingRoomNo { get; private set; }
+
+    public static string PlayerFileName(string playerID) => $"player_{playerID}.bytes";
+
+    public void TapSaveButton()
+    {
+        if (IsBusy)
+            return;
+        if (!TimeChecker.Adjusted)
+        {
+            Dialog.Open(LocalizeText.StringOfCode("TimeAdjustAlert_Failure"));
+            PlayFabUtility.LogInUser(Player.playerID, () => TimeChecker.TimeCheck(null), null);
+        }
+        else if (SavedToday())
+            Dialog.Open(LocalizeText.StringOfCode("Station_CloudSave_already"));
+        else
+            Dialog.Ask(
+                LocalizeText.StringOfCode("Station_CloudSave_Confirm"),
+                LocalizeText.StringOfCode("Station_CloudSave_ConfirmTitle"),
+                new(LocalizeText.StringOfCode("Station_CloudSave_ConfirmOk"), Dialog.OkColor, CloudSaveStart),
+                new(LocalizeText.StringOfCode("Station_CloudSave_ConfirmNg"), Dialog.NgColor, null)
+            );
+    }
+
+    public void CloudSaveStart()
+    {
+        isCloudSaving = true;
+        LoadingScreen.Open(null, CloudSaveWaitSeconds);
+        UploadAllRooms();
+    }
+
+    /// <summary>The text of the "AllRoom_" file: a slot for each of the six rooms, empty for an unbuilt one.</summary>
+    public static string AllRoomsText() =>
+        string.Join(TrainData.RoomSeparator, PlayerData.RoomNumbers.Select(TravellingRoomText));
+
+    public void UploadAllRooms()
+    {
+        var id = Player.playerID;
+        var bytes = Encoding.UTF8.GetBytes(AllRoomsText());
+        PlayFabUtility.UploadFile(id, TrainData.AllRoomFileName(id), bytes, StartUploadRoomStatuses);
+        Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Room"), UploadToastSeconds);
+    }
+
+    public void StartUploadRoomStatuses(bool fileUploadSucceed)
+    {
+        if (!fileUploadSucceed)
+        {
+            CloudSaveEnd(false);
+            return;
+        }
+        currentUploadingRoomNo = 1;
+        UploadEachRoomStatus();
+    }
+
+    public void UploadEachRoomStatus()
+    {
+        while (
+            currentUploadingRoomNo <= PlayerData.RoomSlots && Player.roomStatuses[currentUploadingRoomNo - 1].bt <= 0
+        )
+            currentUploadingRoomNo++;
+        if (currentUploadingRoomNo > PlayerData.RoomSlots)
+        {
+            SavePlayerDataOnStrage();
+            return;
+        }
+        var record = Player.roomStatuses[currentUploadingRoomNo - 1];
+        Stamp(record);
+        var priority = TicketPriority(currentUploadingRoomNo, record);
+        PlayFabUtility.UpdateRoomStatus(
+            currentUploadingRoomNo,
+            record,
+            isOk =>
+            {
+                if (isOk)
+                    UploadEachRoomStatistics(priority);
+                else
+                    CloudSaveEnd(false);
+            }
+        );
+    }
+
+    /// <summary>A rank that fails to be set is let go: the room is only harder to find.</summary>
+    public void UploadEachRoomStatistics(int value) =>
+        PlayFabUtility.UpdateCharacterStatistics(
+            Player.roomCharacterIds[currentUploadingRoomNo - 1],
+            value,
+            _ =>
+            {
+                currentUploadingRoomNo++;
+                UploadEachRoomStatus();
+            }
+        );
+
+    public void SavePlayerDataOnStrage()
+    {
+        var id = Player.playerID;
+        var bytes = Encoding.UTF8.GetBytes(SaveFile.Pack(Player));
+        PlayFabUtility.UploadFile(id, PlayerFileName(id), bytes, SavePlayerDataOnStrageFinish, Player.playerName);
+        Alert.AllClose();
+        Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Player"), UploadToastSeconds);
+    }
+
+    public void SavePlayerDataOnStrageFinish(bool succeed)
+    {
+        if (succeed)
+            PlayFabUtility.UpdatePlayerStatistics(PlayFabUtility.STATISTICS_RESTAURANT_UD, Player.DateInt());
+        CloudSaveEnd(succeed);
+    }
+
+    public void CloudSaveEnd(bool succeed)
+    {
+        isCloudSaving = false;
+        Alert.AllClose();
+        LoadingScreen.Close();
+        SaveButton.Face.Color = Color.White.WithAlpha(UnsavedAlpha);
+        if (succeed)
+        {
+            SaveSystem.SetInt(ConstParameter.lastCloudSaveDate, Player.DateInt());
+            SaveSystem.SaveToDisk();
+            Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_SucceedDialog"));
+            DrawSaveButton(savedToday: true);
+            SoundManager.PlayOkSound();
+        }
+        else
+            Dialog.Error("Station_CloudSave_Failure");
+        if (Player.existUnsavedData)
+            Player.Save();
+    }
+
+    private const float UnsavedAlpha = 0.8f;
+
+    private static bool SavedToday() =>
+        SaveSystem.GetInt(ConstParameter.lastCloudSaveDate) / DayDivisor == Player.DateInt() / DayDivisor;
+
+    /// <summary>
+    /// The room as it travels: read afresh from its file, with its staff's whole records and without its reports, so
+    /// that the room the player keeps is never touched.
+    /// </summary>
+    private static string TravellingRoomText(int roomNo)
+    {
+        if (Player.roomStatuses[roomNo - 1].bt < 1)
+            return "";
+        var copy = RoomData.Load(roomNo);
+        copy.ConvertNuitugumiIdToData();
+        copy.reports.Clear();
+        return SaveFile.Pack(copy);
+    }
+
+    private static void Stamp(RoomStatusForDB record)
+    {
+        var now = Player.Now();
+        (record.pn, record.av) = (Player.playerName, PlayerData.AppVersionInt());
+        record.oud =
+            (now.Year % 100 * 100_000_000L)
+            + (now.Month * 1_000_000)
+            + (now.Day * 10_000)
+            + (now.Hour * 100)
+            + now.Minute;
+        record.entityID = PlayFabUtility.loggingEntityId ?? "";
+    }
+
+    /// <summary>
+    /// Where the room ranks among the moments that other players' tickets search: the first two rooms a little back
+    /// in time, the rest around now, each missing star an hour further back, and a closed room out of reach.
+    /// </summary>
+    private static int TicketPriority(int roomNo, RoomStatusForDB record)
+    {
+        var back = roomNo switch
+        {
+            1 => FirstRoomHoursBack,
+            2 => SecondRoomHoursBack,
+            _ => Chance.Range(OtherRoomsEarliest, OtherRoomsLatest),
+        };
+        var hours = back - (FullStars - record.st);
+        var priority = Player.DateInt(hours / HoursADay);
+        return record.visitProhibitted() ? -priority : priority;
+    }
+}
