@@ -26,15 +26,18 @@ public static class VisitReadings
             _ => "other",
         };
 
-    /// <summary>The guests in the room who are the player's own plush toys.</summary>
+    /// <summary>The guests in the room who are the player's own plush toys; <c>own-guests:STATE</c> those at a stage.</summary>
     [Reading("own-guests")]
-    public static object OwnGuests(Session session, string argument) =>
-        OpenRoom.Manager.Guests.Count(guest => Player.nuigurumis.Contains(guest.nData));
+    public static object OwnGuests(Session session, string state) =>
+        OpenRoom.Manager.Guests.Count(guest =>
+            Player.nuigurumis.Contains(guest.nData)
+            && (state.Length == 0 || guest.state == Enum.Parse<GuestState>(state))
+        );
 
     /// <summary>The rooms of the visit log, oldest first, a favourite marked with a star.</summary>
     [Reading("visit-log")]
     public static object VisitLog(Session session, string argument) =>
-        string.Join(",", Player.visitLogs.Select(log => log.roomID + (log.favorite ? "*" : "")));
+        string.Join(",", Player.visitLogs.Select(log => PlayerIds.Grouped(log.roomID) + (log.favorite ? "*" : "")));
 
     /// <summary><c>island-of:ID</c>: the first island of the train that holds a room of that player, or -1.</summary>
     [Reading("island-of")]

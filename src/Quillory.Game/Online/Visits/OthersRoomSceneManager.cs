@@ -95,6 +95,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>Designs are shared from one's own rooms only.</summary>
     public override bool OffersPortfolio => false;
 
+    /// <inheritdoc cref="OffersPortfolio"/>
     public override void TapPortfolioButton() { }
 
     /// <summary>
