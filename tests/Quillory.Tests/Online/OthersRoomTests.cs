@@ -127,6 +127,8 @@ public sealed class OthersRoomTests : RoomSceneTest
         );
         Settle();
         Assert.Equal("1:0", data!["ngReports"]);
+        Restart("visitor");
+        Assert.Contains(owner, TrainData.NGPlayerList());
     }
 
     [Fact]

@@ -71,9 +71,10 @@ public static class CloudVisitWindowView
 
     private static VisitLogRow Row(int index)
     {
+        var visit = new Button();
         var row = Kit.Pill($"VisitLog{index}", Inner, RowHeight, Theme.Cream)
+            .With(visit)
             .With(
-                Kit.TapArea(out var visit, "LogVisitButton"),
                 Kit.Icon(Icons.Train, 40).Left(18),
                 Kit.Label(out var name).Literal().AtMost(Inner - 180).Left(74),
                 Kit.Box("Favorite", RowHeight, RowHeight)

@@ -92,7 +92,12 @@ public static class OthersRoomSceneView
             review.Appear();
         };
         openReview.Node.With(new Fitting(() => openReview.Interactable = scene.ReviewButton.Interactable));
-        scene.ReviewButton.Clicked += () => Visitor?.TapReviewButton();
+        // A feeling puts the window away by itself; a plain "like" leaves it to the layout.
+        scene.ReviewButton.Clicked += () =>
+        {
+            Visitor?.TapReviewButton();
+            review.Animator.SetBool(Motion.Appear, false);
+        };
         foreach (var (i, feeling) in scene.FeelingButtons.Index())
             feeling.Clicked += () => Visitor?.TapFeelingButton((int)Feelings[i]);
         review.OnClose(() => Visitor?.TapReviewCloseButton());
