@@ -11,8 +11,7 @@ public static class OthersRoomSceneView
     private const float FeelingHeight = 76;
     private const float CloverSize = 40;
 
-    /// <summary>The window's own padding, which already keeps part of the title's room.</summary>
-    private const float TitleGap = 30;
+    private const float Padding = 30;
 
     /// <summary>The feelings that a visitor may choose, in the order of their values.</summary>
     private static readonly RoomReview.RoomReviewValue[] Feelings =
@@ -133,9 +132,9 @@ public static class OthersRoomSceneView
         ];
         counts = labels;
         window
-            .Body.Stacks(gap: 18, padding: 30)
+            .Body.Stacks(gap: 18, Padding)
             .With(
-                Kit.Box("UnderTitle", 0, Kit.TitleRoom - TitleGap),
+                Kit.UnderTitle(Padding),
                 Kit.Button(out like, "LikeButton", "OthersRoom_Like", Icons.Heart, Theme.Pink, width: 420, height: 92),
                 Kit.Text("OthersRoom_FeelingsHint", Theme.SmallText + 2).Wraps(WindowWidth - 80),
                 grid
@@ -162,9 +161,9 @@ public static class OthersRoomSceneView
             }),
         ];
         window
-            .Body.Stacks(gap: 18, padding: 30)
+            .Body.Stacks(gap: 18, Padding)
             .With(
-                Kit.Box("UnderTitle", 0, Kit.TitleRoom - TitleGap),
+                Kit.UnderTitle(Padding),
                 Kit.Text("OthersRoom_ReportHint", Theme.SmallText + 2).Wraps(WindowWidth - 80)
             )
             .With(kinds.Select(kind => kind.Node));
