@@ -23,8 +23,8 @@ public sealed partial class StationManager : Component
     private const int DayDivisor = 10_000;
 
     /// <summary>Where the camera's focus sits, seen from the station building, and how it looks at the platform.</summary>
-    private static readonly Vector3 StationViewOffset = new(0, 0.5f, -4);
-    private static readonly Vector3 StationViewAngles = new(348, 200, 0);
+    private static readonly Vector3 StationViewOffset = new(-2, -2, -3);
+    private static readonly Vector3 StationViewAngles = new(328, 25, 0);
 
     /// <summary>How the camera turns and slides as the train pulls away.</summary>
     private static readonly Vector3 RideTurn = new(10, -36, 0);
