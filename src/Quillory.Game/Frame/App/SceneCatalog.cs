@@ -26,5 +26,6 @@ public static class SceneCatalog
         Stage.Register("TownScene", TownSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
         Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
+        Stage.Register(PortfolioSceneManager.SceneName, PortfolioSceneView.Build);
     }
 }

@@ -80,6 +80,8 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     public override void TapHelpButton() => HelpManager.OpenHelp("OtherRoom");
 
     /// <summary>Designs are shared from one's own rooms only.</summary>
+    public override bool OffersPortfolio => false;
+
     public override void TapPortfolioButton() { }
 
     /// <summary>

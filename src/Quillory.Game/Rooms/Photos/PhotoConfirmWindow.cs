@@ -8,8 +8,6 @@ public sealed class PhotoConfirmWindow : Component
 {
     public const string KeptPrefix = "Quillory-";
 
-    private const int PortfolioLevel = 20;
-
     public required Animator animator { get; init; }
     public required Image photoImage { get; init; }
     public required Label photoText { get; init; }
@@ -41,14 +39,26 @@ public sealed class PhotoConfirmWindow : Component
             Dialog.Error("Photo_Failed");
     }
 
+    /// <summary>The photo becomes the room's card photo: on the open card, or on the card that this opens.</summary>
     public void TapPortfolioButton()
     {
         if (RoomSceneManager.instance is not { } scene)
             return;
+        if (PlayerData.Instance.playerLv < IslandLvMaster.PortfolioLv)
+        {
+            PortfolioSceneManager.UnlockedAlert();
+            return;
+        }
         SafeFile.Copy(PhotoManager.thumbnailPath, PhotoManager.portfolioThumbnailPath(RoomSceneManager.CurrentRoomNo));
-        scene.TapPortfolioButton();
-        if (PlayerData.Instance.playerLv >= PortfolioLevel)
-            Exit();
+        if (PortfolioSceneManager.Instance is { } portfolio)
+        {
+            SoundManager.PlayOkSound(vibrate: 1);
+            portfolio.DrawPhoto();
+            portfolio.TapPhotoCancelButton(false);
+        }
+        else
+            scene.TapPortfolioButton();
+        Exit();
     }
 
     protected override void OnDestroyed() => SafeFile.Delete(PhotoManager.photoPath);

@@ -68,10 +68,15 @@ public partial class RoomSceneManager
 
     public virtual void TapHelpButton() => HelpManager.OpenHelp("Room");
 
+    /// <summary>Whether the scene has a portfolio button: designs are shared from the player's own rooms.</summary>
+    public virtual bool OffersPortfolio => true;
+
     public virtual void TapPortfolioButton()
     {
+        if (PortfolioSceneManager.Instance is not null)
+            return;
         SoundManager.PlayOkSound(vibrate: 1);
-        PortfolioSceneManager.OpenScene();
+        PortfolioSceneManager.OpenScene(_roomMng);
     }
 
     public void OpenDragSettingWindow() => DragSetting.Open();

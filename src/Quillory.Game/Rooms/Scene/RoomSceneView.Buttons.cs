@@ -17,6 +17,8 @@ public static partial class RoomSceneView
             .With(
                 Small("ExploreButton", Icons.Walk, Theme.Cream, "Room_Explore").OnClick(() => Scene.TapExploreButton()),
                 photos.Node.Tagged("Room_Photo").OnClick(() => Scene.TapCameraButton()),
+                Small("PortfolioButton", Icons.Book, Theme.Cream, "Room_Portfolio")
+                    .OnClick(() => Scene.TapPortfolioButton()),
                 Small("HelpButton", Icons.Help, Theme.Cream, "Room_Help").OnClick(() => Scene.TapHelpButton())
             )
             .BottomRight(Inset, AboveBar);

@@ -69,6 +69,7 @@ public static partial class RoomSceneView
             InteriorCountText = count,
         };
         var scene = new Node(sceneName).Add(make(pieces));
+        canvas.Find("PortfolioButton")!.Active = scene.OffersPortfolio;
         photos.photoSize = PhotoSide;
         photos.hideObjects.AddRange([canvas, RestaurantStatusWindowView.Build(room).Node]);
         slider.Changed += _ => scene.TransparentSliderValueChange();

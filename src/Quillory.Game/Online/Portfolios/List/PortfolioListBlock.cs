@@ -1,0 +1,139 @@
+namespace Quillory.Game.Online;
+
+/// <summary>One block of the list: a saved card, a free slot, a slot for sale, or a card to fetch from the cloud.</summary>
+public sealed class PortfolioListBlock : Component
+{
+    private PortfolioData? _portfolioData;
+
+    public enum Kind
+    {
+        Saved,
+        Empty,
+        AddSlot,
+        Download,
+    }
+
+    public string portfolioID { get; private set; } = "";
+
+    public required Button Button { get; init; }
+    public required Image ThumbnailImage { get; init; }
+    public required Label TitleText { get; init; }
+    public required Patch[] mainColorImages { get; init; }
+    public required Patch[] subColorImages { get; init; }
+    public required Button SortButton { get; init; }
+
+    public PortfolioList? List { get; set; }
+
+    public Action? Tapped { get; set; }
+
+    public Action? SortTapped { get; set; }
+
+    public PortfolioData? Data => _portfolioData;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public void SetPortfolioID(string id) => portfolioID = id;
+
+    public void SetPortfolioData(PortfolioData data)
+    {
+        (portfolioID, _portfolioData) = (data.portfolioID, data);
+        TitleText.Text = data.ShownTitle;
+        DrawThumbnail(data);
+        var color = data.color;
+        foreach (var patch in mainColorImages)
+            patch.Cloth = color.MainColor;
+        foreach (var patch in subColorImages)
+            patch.Cloth = color.SubColor;
+        TitleText.Color = color.TextColors[0];
+    }
+
+    public void SetCloverPrice(int price)
+    {
+        TitleText.Text = $"{price}";
+        TitleText.Color = Player.clover < price ? Theme.RedInk : Theme.Ink;
+    }
+
+    public void SetThumbnailFromCache()
+    {
+        if (PortfolioPhotos.FromCache(portfolioID) is { } photo)
+            ShowThumbnail(photo);
+    }
+
+    /// <summary>Shows a given photo in place of the card's own, as the save confirmation does with the new one.</summary>
+    public void ShowThumbnail(Sprite? photo)
+    {
+        ThumbnailImage.Sprite = photo;
+        ThumbnailImage.Enabled = photo is not null;
+    }
+
+    public void TapBlockToSave()
+    {
+        if (_portfolioData is { } card)
+            PortfolioSceneManager.Instance?.TapBlockToSave(card, card.portfolioID);
+    }
+
+    /// <summary>A new portfolio goes under the first ID that no kept one has.</summary>
+    public void TapEmptyBlockToSave() =>
+        PortfolioSceneManager.Instance?.TapBlockToSave(null, PortfolioIds.Next(Player));
+
+    public void TapBlockToBrowse()
+    {
+        if (_portfolioData is not { } card)
+            return;
+        SoundManager.PlayOkSound(1);
+        List?.RememberPlace();
+        PortfolioSceneManager.Instance?.OpenPortfolio(card);
+    }
+
+    public void TapSlotAddBlock() => PortfolioSceneManager.Instance?.TapSlotAdd();
+
+    /// <summary>The cloud copy cannot be fetched yet.</summary>
+    public void TapDLBlock(bool myPortfolio)
+    {
+        if (myPortfolio)
+            PortfolioSceneManager.NotYet();
+    }
+
+    private void DrawThumbnail(PortfolioData data)
+    {
+        ShowThumbnail(null);
+        if (data.thumbnailData.Length > 0 && DecodedThumbnail(data) is { } inside)
+        {
+            ShowThumbnail(inside);
+            return;
+        }
+        if (!PortfolioIds.IsValid(data.portfolioID))
+            return;
+        var path = PortfolioData.CacheThumbnailPath(data.portfolioID);
+        if (SafeFile.Exists(path))
+        {
+            var stale = data.uploadDate > File.GetLastWriteTimeUtc(path) && data.ownerID != Player.playerID;
+            if (!stale)
+            {
+                SetThumbnailFromCache();
+                return;
+            }
+            SafeFile.Delete(path);
+        }
+        if (data.thumbnailURL.Length > 0)
+            DownloadThumbnail(data.thumbnailURL);
+    }
+
+    private void DownloadThumbnail(string url)
+    {
+        var id = portfolioID;
+        PortfolioPhotos.Download(url, this, bytes => ShowThumbnail(PortfolioPhotos.Keep(id, bytes)));
+    }
+
+    private static Sprite? DecodedThumbnail(PortfolioData data)
+    {
+        try
+        {
+            return PortfolioPhotos.FromBytes(data.portfolioID, Convert.FromBase64String(data.thumbnailData));
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+}
