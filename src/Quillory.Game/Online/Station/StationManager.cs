@@ -128,22 +128,8 @@ public sealed partial class StationManager : Component
         BGMManager.Instance?.PlayJingleAfterFadeOut(Tracks.TrainStart, 0.2f);
     }
 
-    /// <summary>On to the train's own scene; where there is none yet, the ride ends back at the platform.</summary>
-    public void FinishRideAnimation()
-    {
-        if (Stage.IsRegistered(TrainSceneName))
-        {
-            Transition.LoadSceneThrouchTunnel(TrainSceneName);
-            return;
-        }
-        rideAnimating = false;
-        (townSceneMng.Focus.LocalPosition, townSceneMng.Focus.LocalAngles) = (rideStartPos, rideStartRot);
-        animator.SetBool(RideOnFlag, false);
-        trainAnimator.SetBool(RideOnFlag, false);
-        animator.SetBool(AppearFlag, true);
-        Alert.Open(LocalizeText.StringOfCode("Station_TrainSceneNotYet"));
-        BGMManager.Instance?.PlayBGM(Tracks.Train);
-    }
+    /// <summary>On to the train's own scene, through the tunnel.</summary>
+    public void FinishRideAnimation() => Transition.LoadSceneThrouchTunnel(TrainSceneName);
 
     protected override void OnUpdate()
     {
