@@ -9,7 +9,18 @@ public static class PortfolioTagCheck
     /// <summary>Forced tags go on by themselves, and a card holds eight: a few must leave the player a choice.</summary>
     private const int MostForced = 3;
 
-    /// <summary>Every listed tag has both names and its list's kind, and no tag is in two lists.</summary>
+    /// <summary>What the rules that read a room can give it.</summary>
+    private static readonly string[] RuleCodes =
+    [
+        .. Enum.GetValues<FoodType>().Skip(1).Select(type => $"SP_{type}"),
+        .. "AllKindsDishes SingleDish OnlyWater SP_Perfect SP_Quality SP_Sweet SP_Spicy SP_Fatty SP_Healthy".Split(' '),
+        .. "SP_Novelty OnPremises StairUp StairDown OneOperation Uniform AerialInstallation".Split(' '),
+    ];
+
+    /// <summary>
+    /// Every listed tag has both names and its list's kind, no tag is in two lists, and every tag that a room can earn
+    /// is conditional or forced.
+    /// </summary>
     [Check("portfolio-tags")]
     public static void Run(CheckReport report)
     {
@@ -24,6 +35,9 @@ public static class PortfolioTagCheck
                 CheckTag(code, type, report);
         }
         report.Require(CodeList(PortfolioTagType.Forced).Count <= MostForced, Folder, "too many forced tags");
+        var earned = CodeList(PortfolioTagType.Conditional).Concat(CodeList(PortfolioTagType.Forced)).ToHashSet();
+        foreach (var code in RuleCodes.Where(code => !earned.Contains(code)))
+            report.Fail(Folder, $"a room can earn {code}, but no conditional or forced list has it");
         report.Count("portfolio-tags", all.Count);
     }
 

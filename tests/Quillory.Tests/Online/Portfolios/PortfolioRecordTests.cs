@@ -121,4 +121,17 @@ public sealed class PortfolioRecordTests : GameTest
         Assert.Null(PortfolioData.LoadCache(id));
         Assert.Equal(10, PortfolioData.LoadCurrentRoomPortfolio(3).color.mColor);
     }
+
+    [Fact]
+    public void ACardIsWrittenBesideTheOldOneSoThatAFailedWriteLeavesItWhole()
+    {
+        StartNewGame();
+        var id = PortfolioIds.Of(Player.playerID, 0);
+        Assert.True(new PortfolioData { portfolioID = id, roomName = "Old" }.SaveCache());
+        // A folder where the draft would go stops the write, as a full disk would.
+        Directory.CreateDirectory(PortfolioData.CacheFilePath(id) + ".tmp");
+
+        Assert.False(new PortfolioData { portfolioID = id, roomName = "New" }.SaveCache());
+        Assert.Equal("Old", PortfolioData.LoadCache(id)!.roomName);
+    }
 }

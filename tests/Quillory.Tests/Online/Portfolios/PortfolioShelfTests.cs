@@ -1,0 +1,105 @@
+namespace Quillory.Tests;
+
+public sealed class PortfolioShelfTests : RestaurantTest
+{
+    private static readonly byte[] Photo = [4, 2];
+
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void ASaveKeepsTheCardTheRoomAndThePhotoHereAndInTheCloud()
+    {
+        FitOut();
+        var shopper = Hire(4, 3);
+        Room.reports.Add(new RestaurantReport());
+        File.WriteAllBytes(PhotoManager.portfolioThumbnailPath(1), Photo);
+        var id = PortfolioIds.Next(Player);
+        var card = new PortfolioData { tags = ["Cozy"], size = 7 };
+
+        PortfolioShelf.SaveToCloud(card, Room, id, () => heard.Add("saved"), () => heard.Add("failed"));
+        Step(40);
+
+        Assert.Equal(["saved"], heard);
+        Assert.Equal([id], Player.portfolioIDs);
+        var kept = PortfolioData.LoadCache(id)!;
+        Assert.Equal(
+            (id, Player.playerID, Room.roomStatus.RoomName()),
+            (kept.portfolioID, kept.ownerID, kept.portfolioTitle)
+        );
+        Assert.Equal(["Cozy"], kept.tags);
+        Assert.Equal(PlayerData.AppVersionInt(), kept.appVer);
+        var room = PortfolioShelf.ReadCachedRoom(id)!;
+        Assert.Equal([shopper.nData.id], room.nuigurumiDatas.Keys.Select(plush => plush.id));
+        Assert.Empty(room.nuigurumiIds);
+        Assert.Empty(room.reports);
+        // The live room keeps its reports and its staff by id.
+        Assert.Single(Room.reports);
+        Assert.Contains(shopper.nData.id, Room.GetRoomData().nuigurumiIds.Keys);
+
+        PortfolioShelf.Forget(id);
+        PortfolioNetwork.DownloadAllPortfolioDatas(null, null);
+        Step(20);
+        Assert.Equal(Photo, File.ReadAllBytes(PortfolioData.CacheThumbnailPath(id)));
+        Assert.Equal(["Cozy"], PortfolioData.LoadCache(id)!.tags);
+    }
+
+    [Fact]
+    public void ASaveThatCannotReachTheCloudStaysHereAndSaysSo()
+    {
+        File.WriteAllBytes(PhotoManager.portfolioThumbnailPath(1), Photo);
+        PlayFabUtility.Connect(null);
+        var id = PortfolioIds.Next(Player);
+        PortfolioShelf.SaveToCloud(new PortfolioData(), Room, id, () => heard.Add("saved"), () => heard.Add("failed"));
+        Step(40);
+        Assert.Equal(["failed"], heard);
+        Assert.True(PortfolioShelf.IsCached(id));
+        Assert.Equal([id], Player.portfolioIDs);
+
+        File.Delete(PhotoManager.portfolioThumbnailPath(1));
+        PortfolioShelf.SaveToCloud(
+            new PortfolioData(),
+            Room,
+            PortfolioIds.Next(Player),
+            null,
+            () => heard.Add("no photo")
+        );
+        Step();
+        Assert.Equal(["failed", "no photo"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(1, 120)]
+    [InlineData(3, 240)]
+    [InlineData(4, 300)]
+    [InlineData(9, 300)]
+    public void ASlotCostsMoreForEachBoughtUpToAPrice(int bought, int price)
+    {
+        for (var i = 0; i < bought; i++)
+            Player.AddPortfolioSlotCount(save: false);
+        Assert.Equal(price, Player.PriceForAddPortfolioSlot());
+    }
+
+    [Fact]
+    public void SlotsAreBoughtWithCloversUpToFourForEachBuilding()
+    {
+        var buildings = Player.OwnBuildingCount();
+        Player.AddClover(10_000, ignoreSponsor: true);
+        var clovers = Player.clover;
+        while (PortfolioShelf.CanAddSlot)
+            Assert.True(PortfolioShelf.BuySlot());
+        Assert.Equal(4 * buildings, Player.PortfolioSlotCount());
+        Assert.False(PortfolioShelf.BuySlot());
+        Assert.Equal(
+            Enumerable.Range(0, 3 * buildings).Sum(bought => Math.Min(60 * (bought + 1), 300)),
+            clovers - Player.clover
+        );
+
+        Restart();
+        Assert.Equal(4 * buildings, Player.PortfolioSlotCount());
+        Player.clover = 0;
+        Player.Save();
+        Restart();
+        Assert.Equal(3 * buildings, Player.AddedPortfolioSlotCount());
+    }
+}
