@@ -55,17 +55,30 @@ public static class OthersRoomSceneView
         var scene = RoomSceneView.Build(
             OthersRoomSceneManager.OthersRoomSceneName,
             bar,
-            pieces => new OthersRoomSceneManager
-            {
-                Pieces = pieces,
-                ReviewButton = like,
-                NgReportButton = report,
-                FeelingButtons = feelings,
-                CloverMark = clover,
-                ReviewWindowAnimator = review.Animator,
-                NgReportWindowAnimator = ngReport.Animator,
-                ReviewCountTexts = counts,
-            }
+            pieces =>
+                PortfolioRoomManager.IsVisitPending
+                    ? new PortfolioRoomManager
+                    {
+                        Pieces = pieces,
+                        ReviewButton = like,
+                        NgReportButton = report,
+                        FeelingButtons = feelings,
+                        CloverMark = clover,
+                        ReviewWindowAnimator = review.Animator,
+                        NgReportWindowAnimator = ngReport.Animator,
+                        ReviewCountTexts = counts,
+                    }
+                    : new OthersRoomSceneManager
+                    {
+                        Pieces = pieces,
+                        ReviewButton = like,
+                        NgReportButton = report,
+                        FeelingButtons = feelings,
+                        CloverMark = clover,
+                        ReviewWindowAnimator = review.Animator,
+                        NgReportWindowAnimator = ngReport.Animator,
+                        ReviewCountTexts = counts,
+                    }
         );
         Wire(scene, exit, openReview, review, ngReport, report, reportKinds);
         return scene;

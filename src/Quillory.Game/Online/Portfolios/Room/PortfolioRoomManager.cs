@@ -10,7 +10,13 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
     public const string FromRoom = "MyRoom";
 
     /// <summary>The buttons that a portfolio room keeps of the visitor's.</summary>
-    private static readonly HashSet<string> KeptButtons = ["ExitButton", "HelpButton", "ExploreButton", "PortfolioButton"];
+    private static readonly HashSet<string> KeptButtons =
+    [
+        "ExitButton",
+        "HelpButton",
+        "ExploreButton",
+        "PortfolioButton",
+    ];
 
     private static PortfolioData? _loadingPortfolioData;
     private static RoomData? _loadingPortfolioRoomData;
@@ -80,7 +86,11 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
             openRoomNo = Utility.Int(_lastSceneName[FromRoom.Length..], 1);
             scene = SceneName;
         }
-        Transition.LoadScene(scene, ["ExitPortfolioRoom0", "ExitPortfolioRoom1", "ExitPortfolioRoom2"], excludeRoomNuigurumi: true);
+        Transition.LoadScene(
+            scene,
+            ["ExitPortfolioRoom0", "ExitPortfolioRoom1", "ExitPortfolioRoom2"],
+            excludeRoomNuigurumi: true
+        );
         _lastSceneName = "";
         SoundManager.PlayDoorSound(vibrate: 2);
     }
