@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quillory.Engine.Art.Solids;
 
 namespace Quillory.Pilot;
 
@@ -40,7 +41,10 @@ public static partial class TextCheck
     private static HashSet<string> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];
 
-    /// <summary>A literal counts as a code if it goes straight into a look-up, or starts as other codes do.</summary>
+    /// <summary>
+    /// A literal counts as a code if it goes straight into a look-up, or starts as other codes do and names no
+    /// picture, scene or model.
+    /// </summary>
     private static IEnumerable<string> MissingCodes(string source, HashSet<string> families) =>
         from match in Literal().Matches(source)
         let code = match.Groups["code"].Value
@@ -50,6 +54,7 @@ public static partial class TextCheck
                 FamilyOf(code) is { } family
                 && families.Contains(family)
                 && Sprites.TryFind(code) is null
+                && ModelLibrary.Shared.Find(code) is null
                 && !Stage.IsRegistered(code)
             )
         where !Exists(code, isStem: match.Groups["more"].Success || code.EndsWith('_'))

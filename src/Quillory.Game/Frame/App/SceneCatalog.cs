@@ -24,6 +24,7 @@ public static class SceneCatalog
         Stage.Register("TvStationScene", TvStationSceneView.Build);
         Stage.Register("RealEstateScene", RealEstateSceneView.Build);
         Stage.Register("TownScene", TownSceneView.Build);
+        Stage.Register(TrainSceneManager.SceneName, TrainSceneView.Build);
         Stage.Register("CookingScene", CookingSceneView.Build);
         Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
         Stage.Register(PortfolioSceneManager.SceneName, PortfolioSceneView.Build);

@@ -20,6 +20,7 @@ public static class TownMeshes
 
     private static readonly ConcurrentDictionary<string, Lazy<Mesh?>> Whole = [];
     private static readonly ConcurrentDictionary<(string, bool), Lazy<Mesh[]>> Cut = [];
+    private static readonly ConcurrentDictionary<(string, bool), Lazy<Mesh?>> Seasoned = [];
 
     private static IEnumerable<string> SmallModels =>
         ModelLibrary
@@ -29,9 +30,23 @@ public static class TownMeshes
     /// <summary>Null when there is no such model.</summary>
     public static Mesh? OfBuilding(string name) => Of(name, BuildingGrain);
 
+    /// <summary>A model measured like a building whose main paint is grass and sub paint leaves, as the island's are.</summary>
+    public static Mesh? OfLand(string name, bool isSnowy) =>
+        Seasoned
+            .GetOrAdd(
+                (name, isSnowy),
+                _ =>
+                    new(() =>
+                        ModelLibrary.Shared.Find(name) is { } model
+                            ? ModelMesher.Build(model, SeasonOf(isSnowy).Grass, SeasonOf(isSnowy).Leaves, BuildingGrain)
+                            : null
+                    )
+            )
+            .Value;
+
     /// <summary>A model of the island in pieces. Its main paint is the grass and its sub paint the leaves.</summary>
     public static Mesh[] PatchesOf(string name, bool isSnowy) =>
-        Cut.GetOrAdd((name, isSnowy), _ => new(() => CutUp(name, isSnowy ? Snowy : Green))).Value;
+        Cut.GetOrAdd((name, isSnowy), _ => new(() => CutUp(name, SeasonOf(isSnowy)))).Value;
 
     /// <summary>Hangs one of the island's small models under a node.</summary>
     public static Node Prop(string name, Node parent, MeshMaterial material) =>
@@ -52,6 +67,8 @@ public static class TownMeshes
             () => Parallel.ForEach(buildings, name => OfBuilding(name)?.OutlineDirections())
         );
     }
+
+    private static (Color Grass, Color Leaves) SeasonOf(bool isSnowy) => isSnowy ? Snowy : Green;
 
     private static Mesh? Of(string name, Grain grain) =>
         Whole

@@ -3,8 +3,9 @@ namespace Quillory.Game.Town;
 /// <summary>Builds the far sky, a ring of cards beyond the sea's edge, and the rain and snow.</summary>
 public static class TownSceneryView
 {
+    public const int SkyOrder = -1000;
+
     private const float SkyDistance = 600;
-    private const int SkyOrder = -1000;
     private const int WeatherOrder = 2000;
     private const int CloudCount = 22;
     private const float CloudRoundSeconds = 1500;
@@ -67,7 +68,8 @@ public static class TownSceneryView
             );
     }
 
-    private static SpriteRenderer Card(
+    /// <summary>A picture standing far off at a bearing from the parent, turned to face it.</summary>
+    public static SpriteRenderer Card(
         string sprite,
         Node parent,
         float bearing,

@@ -1,0 +1,212 @@
+namespace Quillory.Tests;
+
+/// <summary>The ride: islands drawn from the train's file, their taps, the visit's checks and the loop's place.</summary>
+public sealed class TrainSceneTests : GameTest
+{
+    private const string Owner = "C2B4D6F8H";
+
+    [Fact]
+    public void EachIslandShowsItsRoomAndAStrangersBadRoomIsOneEmptyIslandThatSaysSo()
+    {
+        var scene = Ride(train =>
+        {
+            train.statuses[1]!.rID = "K7XD2RM9";
+            train.rewarded[2] = true;
+            train.roomDataJsons[3] = "not a room";
+            train.statuses[4]!.rn = "<b>Bold</b>";
+        });
+
+        Assert.Equal([true, false, true, false, true, true], Islands(scene.IsShown));
+        Assert.Equal([true, false, false, false, true, true], Islands(i => scene.GiftBoxes[i].Active));
+        Assert.Equal(Islands(scene.IsShown), Islands(i => scene.IslandButtonImages[i].IsUsable));
+        Assert.Equal("", scene.RoomNameTexts[1].Text);
+        Assert.Equal(Text("OtherRoom_RoomDataNotExist"), Plain(scene.RoomNameTexts[3]));
+        Assert.Equal("<b>Bold</b>", scene.RoomNameTexts[4].PlainText);
+        Assert.Equal(0, scene.StarImages[3].Value);
+    }
+
+    [Theory]
+    [InlineData(45, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(39, 39)]
+    [InlineData(0, 0)]
+    public void ABuildingTypeThatNoTownHasShowsTheFirstRestaurantAndIsKeptSo(int type, int shown)
+    {
+        var scene = Ride();
+        scene.trainData!.statuses[0]!.bt = type;
+
+        scene.DrawBuildings();
+        Step();
+
+        var building = scene.BuildPoints[0].GetInChildren<MeshRenderer>()!;
+        Assert.Same(TownSceneBuilding.BuildingOfNo(shown), building.Mesh);
+        Assert.Equal(shown, scene.trainData.statuses[0]!.bt);
+    }
+
+    [Fact]
+    public void ChoosingAnIslandSlowsTheSeaAndHoldingTheBackgroundSpeedsItUp()
+    {
+        var scene = Ride();
+        float Speed() => scene.animator.GetFloat(TrainSceneManager.Speed);
+
+        scene.TapBuilding(2);
+        Assert.Equal((0.2f, 2), (Speed(), scene.selectedIslandNo));
+        Assert.Equal([false, false, true, false, false, false], Islands(Balloon(scene)));
+        Assert.True(scene.animator.GetBool(TrainSceneManager.InfoAppear));
+
+        scene.TapBuilding(2);
+        Assert.Equal((1f, TrainSceneManager.NoIsland), (Speed(), scene.selectedIslandNo));
+        Assert.DoesNotContain(true, Islands(Balloon(scene)));
+
+        scene.TapDownBackground();
+        Assert.Equal((3f, TrainSceneManager.BackgroundHeld), (Speed(), scene.selectedIslandNo));
+        scene.TapUpBackground();
+        Assert.Equal((1f, TrainSceneManager.NoIsland), (Speed(), scene.selectedIslandNo));
+    }
+
+    [Fact]
+    public void TheInfoWindowShowsTheRoomsFiguresAndNamesAsTheyWereTyped()
+    {
+        var scene = Ride(train =>
+        {
+            var record = train.statuses[0]!;
+            (record.pn, record.dM, record.dG, record.rs, record.st) = ("((Bea))", 12_345.6f, 7.4f, 8, 3.5f);
+        });
+
+        scene.TapBuilding(0);
+
+        Assert.Equal(
+            ("((Bea))", "12,346", "7", "8x8", 3.5f),
+            (
+                scene.Info_OwnerText.PlainText,
+                scene.Info_SalesText.Text,
+                scene.Info_GuestText.Text,
+                scene.Info_SizeText.Text,
+                scene.Info_StarMask.Value
+            )
+        );
+        Assert.False(scene.Info_Alert.Active);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(0, 11, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(100, 0, true)]
+    public void ARoomFromANewerMinorVersionCannotBeVisited(int minorsAhead, int patchesAhead, bool isRefused)
+    {
+        var scene = Ride(train =>
+            train.statuses[0]!.av = PlayerData.AppVersionInt() + minorsAhead * 100 + patchesAhead
+        );
+
+        scene.TapBuilding(0);
+        scene.TapVisitButton();
+
+        Assert.Equal(isRefused, scene.Info_Alert.Active);
+        Assert.Equal(
+            isRefused,
+            Dialog.Instances.Any(dialog => Plain(dialog.Title) == Text("Train_SmallVersionAlertDialogTitle"))
+        );
+    }
+
+    [Fact]
+    public void AVisitHandsTheIslandToTheRoomSceneAndWritesItInTheLog()
+    {
+        var scene = Ride();
+
+        scene.TapBuilding(4);
+        scene.TapVisitButton();
+
+        Assert.Equal((4, scene.trainData), (OthersRoomSceneManager.islandNo, OthersRoomSceneManager.trainData));
+        Assert.Equal(
+            (scene.trainData!.statuses[4]!.rID, "Room 4"),
+            (Player.visitLogs[^1].roomID, Player.visitLogs[^1].roomName)
+        );
+    }
+
+    [Fact]
+    public void ACrowdedRoomOffersTheLighterGraphicsOnceBeforeTheVisit()
+    {
+        var scene = Ride(train => train.statuses[0]!.ic = 101);
+        QualitySetting.gpuReductionModeConfirmed = false;
+        QualitySetting.SetGpuReductionMode(false);
+
+        scene.TapBuilding(0);
+        scene.TapVisitButton();
+        var offer = Dialog.Instances.Single();
+        Assert.Equal(Text("GpuReductionMode_AutoSetting"), Plain(offer.MainText));
+        offer.Close();
+
+        Assert.True(QualitySetting.gpuReductionMode && QualitySetting.gpuReductionModeConfirmed);
+        scene.LoadRoomScene(scene.trainData!.statuses[0]!, interiorCountCheck: true);
+        Assert.Single(Dialog.Instances);
+    }
+
+    [Fact]
+    public void AVisitWithNoIslandChosenIsAnError()
+    {
+        var scene = Ride();
+
+        scene.TapVisitButton();
+
+        Assert.Equal(Text("ErrorDialog"), Plain(Dialog.Instances.Single().MainText));
+    }
+
+    [Fact]
+    public void TheIslandsGoOnFromWhereThePlayerLeftThem()
+    {
+        TrainSceneManager.currentTrainTime = 0;
+        var scene = Ride();
+        Play(40);
+
+        scene.SaveCurrentTrainTime();
+        var left = TrainSceneManager.currentTrainTime;
+        SceneCatalog.RegisterAll();
+        Stage.Load(TrainSceneManager.SceneName);
+        Play(1);
+
+        Assert.InRange(left, 0.2f, 0.35f);
+        Assert.Equal(
+            left - 0.05f + 1 / TrainSceneView.RoundSeconds,
+            TrainSceneManager.Instance!.Islands.NormalizedTime,
+            2
+        );
+    }
+
+    private static TrainSceneManager Ride(Action<TrainData>? spoil = null)
+    {
+        StartNewGame();
+        var text = SaveFile.Pack(RoomData.Load(1));
+        var train = TrainData.Load();
+        for (var i = 0; i < TrainData.TrainIslands; i++)
+        {
+            var record = new RoomStatusForDB
+            {
+                pID = Owner,
+                pn = "Bea",
+                rID = RoomIds.Of(Owner, i + 1),
+                rn = $"Room {i}",
+                bt = i + 1,
+                st = i,
+                av = PlayerData.AppVersionInt(),
+            };
+            train.Place(i, record, text);
+        }
+        spoil?.Invoke(train);
+        train.Save();
+        PlayerStatusSceneView.Build();
+        TrainSceneView.Build();
+        Step();
+        return TrainSceneManager.Instance!;
+    }
+
+    private static bool[] Islands(Func<int, bool> holds) =>
+        [.. Enumerable.Range(0, TrainData.TrainIslands).Select(holds)];
+
+    private static Func<int, bool> Balloon(TrainSceneManager scene) =>
+        i => scene.SelectedBalloonAnimators[i].GetBool(TrainSceneManager.BalloonAppear);
+
+    private static string Plain(Label label) => label.PlainText.Replace('\u00A0', ' ');
+
+    private static string Text(string code) => LocalizeText.StringOfCode(code).Replace('\u00A0', ' ');
+}
