@@ -23,14 +23,25 @@ public static class DataFile
     public static T Read<T>(string key)
     {
         using var stream = AssetIndex.Open(key) ?? throw new ContentException(key, "the file is missing");
+        return Parse<T>(key, stream);
+    }
+
+    /// <param name="name">Names the text in messages.</param>
+    /// <exception cref="ContentException">The text is malformed.</exception>
+    public static T Parse<T>(string name, Stream text)
+    {
         try
         {
-            return JsonSerializer.Deserialize<T>(stream, Options)
-                ?? throw new ContentException(key, "the file is empty");
+            return JsonSerializer.Deserialize<T>(text, Options)
+                ?? throw new ContentException(name, "the file is empty");
         }
         catch (JsonException fault)
         {
-            throw new ContentException(key, $"line {fault.LineNumber + 1}, entry {fault.Path}: {fault.Message}", fault);
+            throw new ContentException(
+                name,
+                $"line {fault.LineNumber + 1}, entry {fault.Path}: {fault.Message}",
+                fault
+            );
         }
     }
 }

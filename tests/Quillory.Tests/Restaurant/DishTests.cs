@@ -5,9 +5,7 @@ public sealed class DishTests : GameTest
     [Fact]
     public void ADishDerivesItsFiguresFromItsMasterAndItsCooking()
     {
-        var dish = SampleMasters.Dish(master =>
-            (master.price, master.amount, master.sweet, master.fatty) = (99, 10, 25, -40)
-        );
+        var dish = SampleMasters.Dish(price: 99, amount: 10, sweet: 25, fatty: -40);
         (dish.priceCoef, dish.amountCoef, dish.speedCoef) = (1.25f, 1.25f, 2);
 
         Assert.Equal((12, 0, 123, 13), (dish.sweet, dish.healthy, dish.price, dish.amount));
@@ -46,7 +44,7 @@ public sealed class DishTests : GameTest
     [Fact]
     public void ARecipeNamesItsDishOnlyOnceCooked()
     {
-        var recipe = new RecipeData(SampleMasters.Dish(master => master.foodType = FoodType.Noodle).code);
+        var recipe = new RecipeData(SampleMasters.Dish(foodType: FoodType.Noodle).code);
         Player.AddRecipe(recipe);
 
         Assert.Equal(LocalizeText.NoBreak("Noodle recipe"), recipe.localizedName(footer: true));

@@ -20,9 +20,7 @@ public sealed class ReportTests : GameTest
         Assert.Equal((60, 4, 16, -9), (report.foodScore, report.amountShort, report.amountScore, report.moneyScore));
         Assert.Null(report.SetFoodReport(new Serving(first), guest, trend));
 
-        var second = SampleMasters.Dish(master =>
-            (master.amount, master.price, master.defaultQuality) = (10, 1000, 90)
-        );
+        var second = SampleMasters.Dish(amount: 10, price: 1000, defaultQuality: 90);
         second.birthDayInt = Player.DateInt(-8);
         report.SetFoodReport(new Serving(second), guest, trend);
 
@@ -37,7 +35,7 @@ public sealed class ReportTests : GameTest
     public void HeatPleasesAllButAnUnwarnedCat(AnimalType animal, bool warned, float cooled, int hot, int neko)
     {
         guest.animal = animal;
-        var soup = new Serving(SampleMasters.Dish(master => master.temperature = 80), 1, 80, cooled, warned);
+        var soup = new Serving(SampleMasters.Dish(temperature: 80), 1, 80, cooled, warned);
 
         var verdict = RestaurantReport.MakeFoodReport(soup, guest, trend);
 
@@ -82,13 +80,7 @@ public sealed class ReportTests : GameTest
         report.SetMenuScore(
             new()
             {
-                list =
-                [
-                    .. types.Select(type => new FoodMenuBlockData
-                    {
-                        data = SampleMasters.Dish(master => master.foodType = type),
-                    }),
-                ],
+                list = [.. types.Select(type => new FoodMenuBlockData { data = SampleMasters.Dish(foodType: type) })],
             }
         );
 

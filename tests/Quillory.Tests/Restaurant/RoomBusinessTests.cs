@@ -24,7 +24,7 @@ public sealed class RoomBusinessTests : RoomTest
     [Fact]
     public void ADishOnTwoBlocksIsOfferedOnceWithTheHeavierWeight()
     {
-        var dish = SampleMasters.Dish(master => master.process = []);
+        var dish = SampleMasters.Dish(isCooked: false);
         var menu = new FoodMenuData
         {
             list =

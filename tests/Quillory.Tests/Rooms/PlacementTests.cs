@@ -5,10 +5,10 @@ public sealed class PlacementTests : RoomTest
     [Fact]
     public void PiecesStackOnWhatBearsThemAndOtherwiseStayWhereTheyWere()
     {
-        var box = Put("f_Box", 2, 2);
-        var second = Put("f_Box", 2, 2);
-        Put("f_Chair", 4, 4);
-        var table = Put("f_TableSq", 1, 1);
+        var box = Put(Stackable, 2, 2);
+        var second = Put(Stackable, 2, 2);
+        Put(Chair, 4, 4);
+        var table = Put(Table, 1, 1);
 
         Assert.Equal(new Grid3(2, box.size.Y, 2), second.grid);
         Assert.False(Room.PutObject(table, new(4, 0, 4), AnyClimb));
@@ -32,7 +32,7 @@ public sealed class PlacementTests : RoomTest
             return;
         Assert.True(Room.MakeMeshFromEntrance());
         Assert.Equal(Size * Size, Room.meshFromEntrance!.Keys.Count(cell => cell == cell.intGrid));
-        Assert.False(Room.PutObject(Take("f_Box"), door.grid, AnyClimb));
+        Assert.False(Room.PutObject(Take(Stackable), door.grid, AnyClimb));
         Assert.False(Room.PutObject(Plush(3, 3), door.grid, AnyClimb));
     }
 
@@ -66,7 +66,7 @@ public sealed class PlacementTests : RoomTest
     [Fact]
     public void WhatLosesItsSupportFallsAndWhatStandsOnItFollows()
     {
-        var (bottom, middle, top) = (Put("f_Box", 2, 2), Put("f_Box", 2, 2), Put("f_Chair", 2, 2));
+        var (bottom, middle, top) = (Put(Stackable, 2, 2), Put(Stackable, 2, 2), Put(Chair, 2, 2));
 
         Room.RemoveObject(bottom);
 
@@ -80,7 +80,7 @@ public sealed class PlacementTests : RoomTest
     public void APieceThatFallsOutOfTheRoomGoesBackToTheStock()
     {
         var ledge = Put(Sofa, 0, 0, rotation: 180);
-        var box = Take("f_Box");
+        var box = Take(Stackable);
         Room.PutObjectForcibly(box, new(0, ledge.size.Y, -1, 0));
         var free = Player.ItemStatusOfFurniture(box.furnitureData)!.freeCount;
 
@@ -155,7 +155,7 @@ public sealed class PlacementTests : RoomTest
     [Fact]
     public void ARoomGrowsAtItsOpenSidesAndTheEntranceStaysOnItsEdge()
     {
-        Put("f_TableSq", 3, 2);
+        Put(Table, 3, 2);
         Put("f_Entrance", 0, 4);
 
         Room.ExpandRoom();

@@ -27,6 +27,22 @@ public abstract class RoomTest : GameTest
             )
             .code;
 
+    /// <summary>A block of one cell that others may stand on.</summary>
+    protected static string Stackable =>
+        Catalogue.Furniture(master =>
+            master is { furnitureType: FurnitureType.Block, sizeX: 1, sizeZ: 1, canStack: true }
+        );
+
+    /// <summary>A seat of one cell, which nothing may stand on.</summary>
+    protected static string Chair =>
+        Catalogue.Furniture(master =>
+            master is { furnitureType: FurnitureType.Chair, sizeX: 1, sizeZ: 1, canStack: false }
+        );
+
+    /// <summary>A table of one cell.</summary>
+    protected static string Table =>
+        Catalogue.Furniture(master => master is { furnitureType: FurnitureType.Table, sizeX: 1, sizeZ: 1 });
+
     /// <summary>Gives the player one more of an item and builds it in the room, not yet placed.</summary>
     protected RoomObject Take(string code)
     {

@@ -92,11 +92,12 @@ public sealed class ExpansionTests : GameTest
         Settle();
         Assert.StartsWith("未找到Obb文件或无法引用，因此即将重新开始下载", Shown);
         Assert.Equal([$"transfer_{Player.playerID}_obb.bytes"], StoredNames(Player.playerID));
-        Assert.False(File.Exists(InPlace));
+        Assert.False(AndroidObbChecker.ObbFileExist());
 
         TapButton();
         Settle();
         Assert.StartsWith("下载已完成", Shown);
+        Assert.True(AndroidObbChecker.ObbFileExist());
         Assert.Equal(Shipped, File.ReadAllBytes(InPlace));
         TapButton();
         Assert.True(Device.IsQuitting);

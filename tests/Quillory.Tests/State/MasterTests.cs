@@ -5,25 +5,11 @@ namespace Quillory.Tests;
 
 public sealed class MasterTests
 {
-    /// <summary>What their loaders still fill in after reading, so that only the loaders may write them.</summary>
-    private static readonly Type[] CompletedAfterReading =
-    [
-        typeof(FoodMaster),
-        typeof(FurnitureMaster),
-        typeof(ClothesMaster),
-        typeof(PartsMaster),
-        typeof(ItemMaster),
-        typeof(ItemSpriteData),
-        typeof(FurnitureMaster_SpriteData),
-        typeof(ClothesMaster_SpriteData),
-    ];
-
     [Fact]
     public void MastersAreReadOnlyOnceLoaded()
     {
         var writable =
             from type in MasterTypes()
-            where !CompletedAfterReading.Contains(type)
             from member in type.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             where IsWritable(member)
             select $"{type.Name}.{member.Name}";

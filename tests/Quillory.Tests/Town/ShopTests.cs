@@ -64,19 +64,17 @@ public sealed class ShopTests : GameTest
     [InlineData(30_000_000, 99, PlayerData.MostMoney, 0)]
     public void APurchaseIsPaidInFullOrNotMade(int price, int asked, int money, int bought)
     {
-        var master = ClothesMaster.MasterOfCode("Hat0");
-        var usualPrice = master.price;
-        (master.price, Player.lastMoney) = (price, money);
-        var shop = FashionShopSelling("Hat0");
+        var hat = SampleMasters.Clothes(price, ClothesSlot.Hat).code;
+        Player.lastMoney = money;
+        var shop = FashionShopSelling(hat);
         shop.TapClothes(0);
-        master.price = usualPrice;
         for (var i = 1; i < asked; i++)
             shop.TapCountUp();
 
         Assert.Equal(bought > 0, shop.Frame.Item.PurchaseButton.Interactable);
         shop.TapPurchaseButton();
 
-        Assert.Equal(bought, Player.ItemStatusOfClothes(new("Hat0")).count);
+        Assert.Equal(bought, Player.ItemStatusOfClothes(new(hat)).count);
         Assert.Equal(money - bought * price, Player.CurrentMoney());
     }
 

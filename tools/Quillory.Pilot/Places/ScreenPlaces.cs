@@ -26,6 +26,13 @@ public static class ScreenPlaces
     }
 
     /// <summary>
+    /// The middle of a node, whatever covers it or whether it is disabled: a tap there checks that what lies over it, or
+    /// the node itself, turns the tap away.
+    /// </summary>
+    [Place("under")]
+    public static Vector2? Under(string name) => new Target(name).Find().FirstOrDefault()?.Point;
+
+    /// <summary>
     /// The first point down the middle of the screen, from the <c>top</c>, the <c>middle</c> or the <c>bottom</c>, that no
     /// control takes: a tap there closes what closes on a tap beside it, and presses nothing.
     /// </summary>

@@ -4,12 +4,12 @@ namespace Quillory.Game.Plush;
 public sealed partial class PartsMaster
 {
     /// <summary>The shape that it is sewn from. Features of the face have none, and a sprite named by their code.</summary>
-    public string pattern = "";
+    public string pattern { get; init; } = "";
 
     /// <summary>An ear that hangs down over the head.</summary>
-    public bool droops;
+    public bool droops { get; init; }
 
-    public bool isBeak;
+    public bool isBeak { get; init; }
 
     /// <summary>The names of the base and the over layer in one view.</summary>
     public (string Base, string Over) SpritesOfView(bool backView, bool farSide) =>

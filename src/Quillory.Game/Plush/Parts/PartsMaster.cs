@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quillory.Game.Plush;
 
 /// <summary>What a body part is, who can have it and how it is drawn.</summary>
@@ -19,34 +21,57 @@ public sealed partial class PartsMaster
     /// <summary>Stands in when even the fallback master is missing.</summary>
     internal static readonly PartsMaster Blank = new();
 
-    public string code = "";
-    public PartsType type;
-    public string partsName = "";
+    public string code { get; init; } = "";
+    public PartsType type { get; init; }
+    public string partsName { get; init; } = "";
 
     /// <summary>Both arms, legs or ears of a plush come from one family; a part without one goes with any.</summary>
-    public string subcategory = "";
+    [JsonInclude]
+    public string subcategory { get; private set; } = "";
 
     /// <summary>
     /// By animal from the bear on, the last entry serving for the rest: 0 never, 1 most common, more for rarer.
     /// </summary>
-    public int[] animalRate = [];
-    public PartsMaterial material;
-    public int rarity = 1;
+    public int[] animalRate { get; init; } = [];
+    public PartsMaterial material { get; init; }
+
+    [JsonInclude]
+    public int rarity { get; private set; } = 1;
 
     /// <summary>How strongly each layer takes the main colour (above 0) or the sub colour (below 0).</summary>
-    public float baseColorRate;
-    public float overColorRate;
-    public int colorCount;
+    [JsonInclude]
+    public float baseColorRate { get; private set; }
+
+    [JsonInclude]
+    public float overColorRate { get; private set; }
+
+    [JsonInclude]
+    public int colorCount { get; private set; }
 
     // Sprite names. The first letter is the view (front or back), the second the side (F near, B far).
-    public string FF_base = "";
-    public string FF_over = "";
-    public string FB_base = "";
-    public string FB_over = "";
-    public string BF_base = "";
-    public string BF_over = "";
-    public string BB_base = "";
-    public string BB_over = "";
+    [JsonInclude]
+    public string FF_base { get; private set; } = "";
+
+    [JsonInclude]
+    public string FF_over { get; private set; } = "";
+
+    [JsonInclude]
+    public string FB_base { get; private set; } = "";
+
+    [JsonInclude]
+    public string FB_over { get; private set; } = "";
+
+    [JsonInclude]
+    public string BF_base { get; private set; } = "";
+
+    [JsonInclude]
+    public string BF_over { get; private set; } = "";
+
+    [JsonInclude]
+    public string BB_base { get; private set; } = "";
+
+    [JsonInclude]
+    public string BB_over { get; private set; } = "";
 
     public static PartsMaster MasterOfCode(string? code) => Table.Find(code) ?? Table.Find(FallbackCode) ?? Blank;
 

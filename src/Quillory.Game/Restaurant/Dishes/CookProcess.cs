@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Quillory.Game.Restaurant;
 
-/// <summary>One step of cooking a dish.</summary>
+/// <summary>One step of cooking a dish, as a cook works through it.</summary>
 public sealed class CookProcess(CookProcessType type, float time)
 {
     public CookProcessType type = type;
@@ -15,24 +15,7 @@ public sealed class CookProcess(CookProcessType type, float time)
     public bool processing { get; set; }
 
     /// <summary>The appliance that the step needs.</summary>
-    public ShopElement element =>
-        type switch
-        {
-            CookProcessType.Wash => ShopElement.Wash,
-            CookProcessType.Cut or CookProcessType.CookingTable => ShopElement.Cut,
-            CookProcessType.Fridge => ShopElement.Fridge,
-            CookProcessType.Grill or CookProcessType.Boil or CookProcessType.Fry => ShopElement.Stove,
-            CookProcessType.Microwave => ShopElement.Microwave,
-            CookProcessType.Oven => ShopElement.Oven,
-            CookProcessType.Toaster => ShopElement.Toaster,
-            CookProcessType.Mixer => ShopElement.Mixer,
-            CookProcessType.RiceCooker => ShopElement.RiceCooker,
-            CookProcessType.WaterServer => ShopElement.WaterServer,
-            CookProcessType.JuiceServer => ShopElement.JuiceServer,
-            CookProcessType.CoffeeMaker => ShopElement.CoffeeMaker,
-            CookProcessType.Icecreamer => ShopElement.Icecreamer,
-            _ => ShopElement.None,
-        };
+    public ShopElement element => CookStep.ApplianceOf(type);
 
     public CookProcess Copy() => new(type, time);
 

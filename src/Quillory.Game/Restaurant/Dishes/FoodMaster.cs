@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quillory.Game.Restaurant;
 
 /// <summary>What a dish is before a cook has made it their own.</summary>
@@ -23,46 +25,50 @@ public sealed partial class FoodMaster
     private static readonly FoodMaster None = new();
 
     /// <summary>The place in the catalogue.</summary>
-    public int number;
-    public string code = "";
+    public int number { get; init; }
+    public string code { get; init; } = "";
 
     /// <summary>May hold a placeholder, such as {Sauce}, for a word that goes by the dish's colour.</summary>
-    public string foodName = "";
-    public string foodName_en = "";
-    public FoodType foodType;
-    public Cutlery useCutlery;
-    public int rarity = 1;
-    public int amount;
-    public int price;
+    public string foodName { get; init; } = "";
+    public string foodName_en { get; init; } = "";
+    public FoodType foodType { get; init; }
+    public Cutlery useCutlery { get; init; }
+    public int rarity { get; init; } = 1;
+    public int amount { get; init; }
+    public int price { get; init; }
 
     /// <summary>Above 0 for a hot dish, below 0 for a cold one.</summary>
-    public int temperature;
-    public string[] tag = [];
-    public int defaultQuality;
-    public int defaultNovelty;
+    public int temperature { get; init; }
+    public string[] tag { get; init; } = [];
+    public int defaultQuality { get; init; }
+    public int defaultNovelty { get; init; }
 
     /// <summary>What the recipe adds to the cook's quality in the puzzle.</summary>
-    public int quality;
-    public int sweet;
-    public int spicy;
-    public int fatty;
-    public int healthy;
-    public int taste_speed;
-    public int taste_amount;
-    public int taste_money;
+    public int quality { get; init; }
+    public int sweet { get; init; }
+    public int spicy { get; init; }
+    public int fatty { get; init; }
+    public int healthy { get; init; }
+    public int taste_speed { get; init; }
+    public int taste_amount { get; init; }
+    public int taste_money { get; init; }
 
     /// <summary>The variant that a colour block turns the dish into.</summary>
-    public string coloredFoodCode = "";
-    public bool canBeFrozen;
-    public string atlasName = "";
-    public string spriteName = "";
-    public string overSpriteName = "";
+    public string coloredFoodCode { get; init; } = "";
+    public bool canBeFrozen { get; init; }
+    public string atlasName { get; init; } = "";
+
+    [JsonInclude]
+    public string spriteName { get; private set; } = "";
+
+    [JsonInclude]
+    public string overSpriteName { get; private set; } = "";
 
     /// <summary>How strongly the dish's colour tints the base picture (above 0) or the overlay (below 0).</summary>
-    public float colorRate;
-    public int spriteSize = PictureSize;
-    public string cookTag = "";
-    public CookProcess[] process = [];
+    public float colorRate { get; init; }
+    public int spriteSize { get; init; } = PictureSize;
+    public string cookTag { get; init; } = "";
+    public CookStep[] process { get; init; } = [];
 
     public float time => process.Sum(step => step.time);
 

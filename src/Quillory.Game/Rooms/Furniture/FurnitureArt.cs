@@ -17,10 +17,11 @@ public static class FurnitureArt
     /// <summary>Nothing as flat as a rug casts a shadow.</summary>
     private const float RugHeight = 0.1f;
 
-    public static void Dress(FurnitureMaster master)
+    /// <summary>Offers the sprites of the model that bears the item's code; null when there is none.</summary>
+    public static (int ColorCount, FurnitureMaster_SpriteData[] Sprites)? Dress(FurnitureMaster master)
     {
         if (ModelLibrary.Shared.Find(master.code) is not { } model)
-            return;
+            return null;
         var slots = Enum.GetValues<Slot>().Where(slot => slot == Slot.Fixed || model.Uses(slot)).ToList();
         var cutouts = slots.ConvertAll(slot => new Cutout(slot));
         if (HasSitter(master))
@@ -32,8 +33,7 @@ public static class FurnitureArt
             foreach (var cutout in cutouts)
                 ModelSprites.Shared.Offer(SpriteName(master, rotation, cutout), posed, cutout);
         }
-        master.colorCount = (int)slots[^1];
-        master.spriteDatas = [.. cutouts.Select(cutout => RecordOf(master, cutout))];
+        return ((int)slots[^1], [.. cutouts.Select(cutout => RecordOf(master, cutout))]);
     }
 
     private static bool HasSitter(FurnitureMaster master) =>

@@ -9,7 +9,7 @@ public sealed partial class FurnitureMaster
         "MasterData/FurnitureMaster/FM_",
         "masters/furniture",
         master => master.code,
-        FurnitureDefaults.Apply
+        master => master.Complete()
     );
 
     private static readonly FurnitureMaster Blank = new() { code = EmptyCode };

@@ -1,24 +1,28 @@
+using System.Text.Json.Serialization;
+
 namespace Quillory.Game.State;
 
 /// <summary>What the masters of furniture and of clothes have in common.</summary>
 public abstract partial class ItemMaster : CalendarMaster
 {
-    public int sortNo;
-    public int rarity = 1;
-    public int price;
+    [JsonInclude]
+    public int sortNo { get; protected set; }
+    public int rarity { get; init; } = 1;
+    public int price { get; init; }
 
     /// <summary>How the item is obtained.</summary>
-    public string conditionStr = "";
-    public string conditionStr_en = "";
+    public string conditionStr { get; init; } = "";
+    public string conditionStr_en { get; init; } = "";
 
     /// <summary>Sold only in this weather; with both set, in either.</summary>
-    public bool rain;
-    public bool snow;
-    public string[] tags = [];
-    public string atlasName = "";
+    public bool rain { get; init; }
+    public bool snow { get; init; }
+    public string[] tags { get; init; } = [];
+    public string atlasName { get; init; } = "";
 
     /// <summary>0 for no colour, 1 for a main colour, 2 for a main and a sub colour.</summary>
-    public int colorCount;
+    [JsonInclude]
+    public int colorCount { get; protected set; }
 
     public string localizedCondition => LocalizeText.Unbroken(conditionStr, conditionStr_en);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quillory.Game.Town;
 
 /// <summary>What a piece of clothing is. One without a price is not sold.</summary>
@@ -14,19 +16,26 @@ public sealed partial class ClothesMaster : ItemMaster
 
     private static readonly ClothesMaster Blank = new() { code = NoneCode };
 
-    public string clothesName = "";
-    public string clothesName_en = "";
-    public ClothesType type;
+    public string clothesName { get; init; } = "";
+    public string clothesName_en { get; init; } = "";
+    public ClothesType type { get; init; }
 
     /// <summary>The slots that it takes up. Two items that share one cannot be worn together.</summary>
-    public ClothesSlot[] attaches = [];
-    public bool HandHoldL;
-    public bool HandHoldR;
-    public ClothesMaster_SpriteData[] spriteDatas = [];
-    public float petMoveWeightMin;
-    public float petMoveWeightMax;
-    public float petSpeedMin;
-    public float petSpeedMax;
+    [JsonInclude]
+    public ClothesSlot[] attaches { get; private set; } = [];
+
+    [JsonInclude]
+    public bool HandHoldL { get; private set; }
+
+    [JsonInclude]
+    public bool HandHoldR { get; private set; }
+
+    [JsonInclude]
+    public ClothesMaster_SpriteData[] spriteDatas { get; private set; } = [];
+    public float petMoveWeightMin { get; init; }
+    public float petMoveWeightMax { get; init; }
+    public float petSpeedMin { get; init; }
+    public float petSpeedMax { get; init; }
 
     public static List<string> ClothesList =>
         [.. Table.All.OrderBy(master => master.sortNo).Select(master => master.code).Where(code => code != NoneCode)];
