@@ -114,6 +114,22 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public async Task PublishedContentIsFetchedFromTheServerByItsKeyAlone()
+    {
+        var obb = Directory.CreateDirectory(Path.Combine(server.ContentFolder, "obb"));
+        await File.WriteAllBytesAsync(Path.Combine(obb.FullName, "main.1.a.b.obb"), [1, 2, 3]);
+        File.WriteAllText(Path.Combine(server.ContentFolder, "..", "secret.txt"), "not for players");
+
+        var address = await Ok(new GetContentLink("obb/main.1.a.b.obb"), null);
+        Assert.StartsWith(server.Address.ToString(), address);
+        Assert.Equal([1, 2, 3], await raw.GetByteArrayAsync(new Uri(address)));
+        Assert.Equal(ServiceError.NotFound, (await client.Send(new GetContentLink("obb/none.obb"), null)).Error);
+        Assert.Equal(ServiceError.NotFound, (await client.Send(new GetContentLink("../secret.txt"), null)).Error);
+        foreach (var path in new[] { "content/obb", "content/..%2Fsecret.txt", "content/obb/..%2F..%2Fsecret.txt" })
+            Assert.Equal(HttpStatusCode.NotFound, (await raw.GetAsync(new Uri(path, UriKind.Relative))).StatusCode);
+    }
+
+    [Fact]
     public async Task WhatIsNotARequestIsRefusedWithItsReason()
     {
         Assert.Equal(HttpStatusCode.BadRequest, (await Post("Nonsense", new { })).StatusCode);

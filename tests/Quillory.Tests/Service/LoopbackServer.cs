@@ -14,6 +14,9 @@ public sealed class LoopbackServer : IAsyncDisposable
 
     public Uri Address => server.Addresses[0];
 
+    /// <summary>What the server publishes for all players, when its store is a folder.</summary>
+    public string ContentFolder => Path.Combine(folder!.FullName, "content");
+
     public static async Task<LoopbackServer> Start(string? postgres = null)
     {
         var folder = postgres is null ? Directory.CreateTempSubdirectory("quillory-server-") : null;

@@ -13,15 +13,12 @@ public static class TrainSceneView
     /// <summary>The loop lies ahead of the window, longer than it is wide, so all six islands fit a tall screen.</summary>
     private const float LoopAhead = 77;
     private const float LoopHalfLength = 40;
-    private const float LoopHalfWidth = 7;
+    private const float LoopHalfWidth = 10;
     public const float RoundSeconds = 150;
 
     /// <summary>Islands turn a little as they go, showing their sides without ever turning their doors away.</summary>
     private const float Sway = 12;
 
-    private const float SeaLevel = TrainIslandView.Waterline * TrainIslandView.Scale;
-    private const float RippleRoundSeconds = 400;
-    private const float RippleScale = 3;
     private const int WeatherOrder = 2000;
 
     private static readonly Vector3 ShowerPlace = new(0, 10, -30);
@@ -32,7 +29,7 @@ public static class TrainSceneView
         var world = new Node(TrainSceneManager.SceneName);
         var camera = Eye(world, out var blur);
         var materials = new TownMaterials();
-        Sea(world, materials);
+        TrainSeaView.Build(world, new(0, 0, -LoopAhead), materials.Sea, materials.Outlined, materials.Ground);
         var ring = new Node("IslandRing", world);
         var canvas = Kit.Canvas("TrainScene");
         var background = Kit.Box("Background").Fill().With(new TapArea()).With(new PointerTarget()).Under(canvas);
@@ -105,22 +102,6 @@ public static class TrainSceneView
         return camera;
     }
 
-    /// <summary>"Water/Ocean", with little waves turning slowly over it round the middle of the loop.</summary>
-    private static void Sea(Node world, TownMaterials materials)
-    {
-        var water = new Node("Water", world) { LocalPosition = new(0, SeaLevel, 0) };
-        new Node("Ocean", water).Add(
-            new MeshRenderer { Mesh = TownMeshes.OfBuilding("Train_Sea"), Material = materials.Sea }
-        );
-        var ripples = new Node("Ripples", water)
-        {
-            LocalPosition = new(0, 0.02f, -LoopAhead),
-            LocalScale = new(RippleScale),
-        };
-        ripples.Add(new MeshRenderer { Mesh = TownMeshes.OfBuilding("Train_Ripples"), Material = materials.Ground });
-        ripples.Add(new AutoRotate { YSpeed = Maths.FullTurn / RippleRoundSeconds });
-    }
-
     /// <summary>One round of the loop, with the six islands spaced evenly along it.</summary>
     private static Clip Round(List<TrainIslandView.Parts> islands) =>
         new Clip(RoundSeconds, loops: true).Tween(
@@ -136,8 +117,9 @@ public static class TrainSceneView
     private static void Place(Node island, float angle)
     {
         var (sin, cos) = (Maths.Sin(angle), Maths.Cos(angle));
-        island.Position = new(LoopHalfWidth * sin, 0, -LoopAhead - LoopHalfLength * cos);
-        island.LocalAngles = new(0, Maths.HalfTurn - Sway * sin, 0);
+        // The window looks along -z, so +x lies on the left of the screen.
+        island.Position = new(-LoopHalfWidth * sin, 0, -LoopAhead - LoopHalfLength * cos);
+        island.LocalAngles = new(0, Maths.HalfTurn + Sway * sin, 0);
     }
 
     private static Node ButtonBar(out Button exit, out Button cloudHouse) =>

@@ -10,7 +10,6 @@ public sealed partial class AndroidObbChecker : Component
     private bool isNewPlayer;
     private bool logInStarted;
     private bool logInSucceed;
-    private bool LogInFailure;
     private bool uploadStarted;
     private bool uploadSucceed;
     private bool UploadFailure;
@@ -43,7 +42,7 @@ public sealed partial class AndroidObbChecker : Component
             if (!PlayFabUtility.isLoggingIn)
                 LogIn();
         }
-        else if (LogInFailure || !logInSucceed)
+        else if (!logInSucceed)
             return;
         else if (!uploadStarted)
             BackUp();
@@ -66,11 +65,7 @@ public sealed partial class AndroidObbChecker : Component
         PlayFabUtility.LogInUser(
             isNewPlayer ? BuildSettings.Current.RecoveryLoginId : Player.playerID,
             () => logInSucceed = true,
-            () =>
-            {
-                LogInFailure = true;
-                GiveUp();
-            },
+            GiveUp,
             createAccount: true
         );
     }
