@@ -26,8 +26,15 @@ public static class TrainIslandView
     private const float BobSeconds = 4.5f;
     private const float BalloonSeconds = 0.35f;
 
+    /// <summary>The balloon is a toy's; over a whole island it has to be a big one to be seen.</summary>
+    private const float BalloonSize = 2.2f;
+
+    /// <summary>The top of the balloon at its own size, over its string's foot.</summary>
+    private const float BalloonTop = 4.65f;
+
     private static readonly Vector3 GiftBoxPlace = new(-3.9f, 0, -3.3f);
     private static readonly Vector3 BalloonPlace = new(2.6f, 0, -2.2f);
+    private static readonly Color ChosenCloth = Theme.Pale(Theme.Pink, 0.45f);
 
     public sealed record Parts(
         Node Island,
@@ -58,14 +65,16 @@ public static class TrainIslandView
         var giftBox = Model("Train_GiftBox", afloat, outlined).Node;
         giftBox.LocalPosition = GiftBoxPlace;
         var balloon = Balloon(afloat, outlined);
-        var sign = Kit.Box($"IslandSign{index}")
-            .With(Sign(index, out var name, out var stars).Bottom())
-            .BottomLeft()
-            .Under(signs);
+        var plate = Sign(index, out var name, out var stars).Out(out Patch cloth);
+        plate.Follows(
+            () => balloon.GetBool(TrainSceneManager.BalloonAppear),
+            chosen => cloth.Cloth = Color.Lerp(Theme.Cream, ChosenCloth, chosen)
+        );
+        var sign = Kit.Box($"IslandSign{index}").With(plate.Bottom()).BottomLeft().Under(signs);
         var button = new Button();
         var tap = Kit.Box($"Island{index}", TapWidth, TapHeight).With(new TapArea()).With(button);
         var tapPin = Kit.Box($"IslandTap{index}").With(tap.Centre()).BottomLeft().Under(signs);
-        sign.With(new Fitting(() => Follow(island, buildPoint, sign, tapPin)));
+        sign.With(new Fitting(() => Follow(island, buildPoint, balloon.Node, sign, tapPin)));
         return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, tapPin);
     }
 
@@ -113,7 +122,7 @@ public static class TrainIslandView
         return node.Add<Animator>()
             .Follow(
                 TrainSceneManager.BalloonAppear,
-                shown => node.LocalScale = new(shown),
+                shown => node.LocalScale = new(shown * BalloonSize),
                 BalloonSeconds,
                 Ease.OutBack
             );
@@ -132,12 +141,14 @@ public static class TrainIslandView
             .IgnoresTaps();
 
     /// <summary>Keeps the sign over the roof and the tap area over the island, and sizes both for how far it is.</summary>
-    private static void Follow(Node island, Node buildPoint, Node sign, Node tapArea)
+    private static void Follow(Node island, Node buildPoint, Node balloon, Node sign, Node tapArea)
     {
         if (Camera.Main is not { } camera)
             return;
         var roof = MathF.Max(buildPoint.GetInChildren<MeshRenderer>()?.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
-        var top = camera.WorldToScreen(island.Position + Vector3.UnitY * (roof + SignGap) * Scale);
+        // The sign rises over the balloon while it is up, so that the balloon shows.
+        var over = MathF.Max(roof, balloon.LocalScale.Y * BalloonTop);
+        var top = camera.WorldToScreen(island.Position + Vector3.UnitY * (over + SignGap) * Scale);
         var middle = camera.WorldToScreen(island.Position + Vector3.UnitY * roof / 2 * Scale);
         var nearness = top.Z > 0 ? UsualDepth / top.Z : 0;
         sign.Position = top with { Z = 0 };
