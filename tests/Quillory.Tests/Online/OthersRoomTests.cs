@@ -127,6 +127,8 @@ public sealed class OthersRoomTests : RoomSceneTest
         );
         Settle();
         Assert.Equal("1:0", data!["ngReports"]);
+        Restart("visitor");
+        Assert.Contains(owner, TrainData.NGPlayerList());
     }
 
     [Fact]
@@ -165,19 +167,11 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         var room = new RoomData(1);
         room.status.maxRoomSize = 7;
-        Put("f_Entrance", 6, 1);
-        Put("f_Register0", 6, 3, 90);
-        Put("f_KitchenFlat0", 2, 6, 270);
-        Put("f_KitchenStove0", 3, 6, 270);
-        Put("f_TableSq", 1, 2);
-        Put("f_Chair", 1, 3, 270);
-        Put("f_Chair", 1, 1, 90);
-        room.status.menuData.list.Add(new FoodMenuBlockData { data = FoodData.NewDataOfCode("Hamburg0") });
+        foreach (var (code, x, z, rotation) in RestaurantTest.Cafe)
+            room.AddFurniture(FurnitureData.DataFromCode(code), new Grid3(x, 0, z), rotation);
+        room.status.menuData.list.Add(new FoodMenuBlockData { data = FoodData.NewDataOfCode(RestaurantTest.CafeDish) });
         room.nuigurumiDatas[NuigurumiData.RandomData(1)] = new(4, 0, 2);
         return room;
-
-        void Put(string code, int x, int z, int rotation = 0) =>
-            room.AddFurniture(FurnitureData.DataFromCode(code), new Grid3(x, 0, z), rotation);
     }
 
     private static void Visit(int island, RoomStatusForDB record, RoomData? room = null)

@@ -34,17 +34,26 @@ public abstract class RestaurantTest : RoomTest
     protected void Offer(string code) =>
         Room.roomStatus.menuData.list.Add(new FoodMenuBlockData { data = FoodData.NewDataOfCode(code) });
 
-    /// <summary>A door, a register, a kitchen for the one dish on the menu, and a table for two.</summary>
+    /// <summary>A door, a register, a kitchen for the one dish of <see cref="CafeDish"/>, and a table for two.</summary>
+    public static readonly (string Code, int X, int Z, int Rotation)[] Cafe =
+    [
+        ("f_Entrance", 6, 1, 0),
+        ("f_Register0", 6, 3, 90),
+        ("f_KitchenFlat0", 2, 6, 270),
+        ("f_KitchenStove0", 3, 6, 270),
+        ("f_TableSq", 1, 2, 0),
+        ("f_Chair", 1, 3, 270),
+        ("f_Chair", 1, 1, 90),
+    ];
+
+    public const string CafeDish = "Hamburg0";
+
+    /// <summary>Builds the <see cref="Cafe"/> and puts its dish on the menu.</summary>
     protected void FitOut()
     {
-        Put("f_Entrance", 6, 1);
-        Put("f_Register0", 6, 3, 90);
-        Put("f_KitchenFlat0", 2, 6, 270);
-        Put("f_KitchenStove0", 3, 6, 270);
-        Put("f_TableSq", 1, 2);
-        Put("f_Chair", 1, 3, 270);
-        Put("f_Chair", 1, 1, 90);
-        Offer("Hamburg0");
+        foreach (var (code, x, z, rotation) in Cafe)
+            Put(code, x, z, rotation);
+        Offer(CafeDish);
     }
 
     /// <summary>Takes in the layout as leaving the editor does, and asks for the restaurant to open.</summary>

@@ -40,10 +40,11 @@ public sealed class FurnitureWindowTests : GameTest
     [Fact]
     public void AClockInTheStockShowsItsHandsTurningAsOnTheWall()
     {
-        Player.AddFurniture(FurnitureData.DataFromCode("w_Clock"), 1);
+        var code = Catalogue.Furniture(master => master is { IsOnWall: true, prefabName: "WallClockPrefab" });
+        Player.AddFurniture(FurnitureData.DataFromCode(code), 1);
         window.TapWallButton();
         Step();
-        var clock = Shown.Single(icon => icon.Node.Name == "w_Clock").Node.GetInChildren<ClockObject>()!;
+        var clock = Shown.Single(icon => icon.Node.Name == code).Node.GetInChildren<ClockObject>()!;
 
         clock.Draw(totalMinutes: 3 * 60);
 

@@ -2,34 +2,37 @@ namespace Quillory.Tests;
 
 public sealed class BelongingsTests : GameTest
 {
-    private static readonly FurnitureData Chair = new("f_Chair");
+    /// <summary>A piece that takes a colour, so that recolouring it means something.</summary>
+    private static readonly FurnitureData Piece = new(
+        Catalogue.Furniture(master => master is { roomObjectType: RoomObjectType.Furniture, colorCount: > 0 })
+    );
 
     [Fact]
     public void FurnitureMovesWholeOrNotAtAll()
     {
-        Assert.False(Player.AddFurniture(Chair, -1));
-        Player.AddFurniture(Chair, 2);
-        Assert.False(Player.MoveFurnitureToRoom(Chair, 1, 3));
-        Assert.True(Player.MoveFurnitureToRoom(Chair, 1, 2));
-        Assert.False(Player.MoveFurnitureFromRoom(Chair, 2));
-        Assert.True(Player.MoveFurnitureFromRoom(Chair, 1));
+        Assert.False(Player.AddFurniture(Piece, -1));
+        Player.AddFurniture(Piece, 2);
+        Assert.False(Player.MoveFurnitureToRoom(Piece, 1, 3));
+        Assert.True(Player.MoveFurnitureToRoom(Piece, 1, 2));
+        Assert.False(Player.MoveFurnitureFromRoom(Piece, 2));
+        Assert.True(Player.MoveFurnitureFromRoom(Piece, 1));
 
-        var status = Player.ItemStatusOfFurniture(Chair);
+        var status = Player.ItemStatusOfFurniture(Piece);
         Assert.Equal((2, 1, 1), (status.count, status.freeCount, status.CountOfRoom(1)));
 
-        var paper = new FurnitureData("tx_Dots");
+        var paper = new FurnitureData(Catalogue.Furniture(master => master.IsPaper));
         Assert.Equal((true, false), (Player.AddFurniture(paper), Player.AddFurniture(paper)));
     }
 
     [Fact]
     public void RecolouringKeepsTheCountAndThePlace()
     {
-        Player.AddFurniture(Chair, 2);
+        Player.AddFurniture(Piece, 2);
         Player.AddFurniture(new FurnitureData("f_Box"));
-        Player.FurnitureDataChange(new FurnitureData("f_Chair") { colorNo = 7 });
+        Player.FurnitureDataChange(new FurnitureData(Piece.code) { colorNo = 7 });
 
         var (item, status) = Player.furnitures.GetAt(0);
-        Assert.Equal(("f_Chair", 7, 2), (item.code, item.colorNo, status.count));
+        Assert.Equal((Piece.code, 7, 2), (item.code, item.colorNo, status.count));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>What a player knows how to do, and chance would hardly ever hit on.</summary>
@@ -6,7 +8,18 @@ public sealed class Errands(Random random)
     /// <summary>Enough for one to push another off now and then.</summary>
     private const int GarmentsAtOnce = 4;
 
-    private static readonly string[] Facilities = ["FashionShop", "InteriorShop", "TownOffice", "RealEstate", "Market"];
+    private static readonly string[] Facilities =
+    [
+        "FashionShop",
+        "InteriorShop",
+        "TownOffice",
+        "RealEstate",
+        "Market",
+        "GameCenter",
+    ];
+
+    /// <summary>Long enough for the carriage to cross the machine, and the claw to reach the floor.</summary>
+    private const float LongestHold = 5;
 
     private static readonly string[] RoomButtons =
     [
@@ -106,6 +119,7 @@ public sealed class Errands(Random random)
             "CookingScene" when CookingSceneManager.instance!.puzzleMng.playingPizzle => new("the puzzle", "swap 3"),
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
             "ClosetScene" => Dress(),
+            "CaptureScene" => PlayCrane(),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
             _ when Shows("PurchaseButton") => new("a purchase", "tap PurchaseButton"),
             _ when Shows("NameInputField") => new(
@@ -125,6 +139,29 @@ public sealed class Errands(Random random)
             return new("packing up", Shows("ShutButton") ? ["tap ShutButton"] : ["tap AllRemoveButton", "tap Choice0"]);
         return new("the first restaurant", Shows("SubButton_Table") ? FirstRestaurant : ["tap FurnitureButton"]);
     }
+
+    /// <summary>A coin, the three buttons held for a while each, and a choice for whatever is caught.</summary>
+    private Move? PlayCrane()
+    {
+        if (Shows("TakeOutButton"))
+            return new(
+                "a catch",
+                random.Pick("tap BonusButton", "tap InfoButton", "wait 1"),
+                random.Pick("tap TakeOutButton", "tap ReleaseButton")
+            );
+        if (!Shows("CoinButton") || CaptureSceneManager.instance is not { currentPhase: CapturePhase.None })
+            return null;
+        return new(
+            "the crane",
+            "tap CoinButton",
+            $"hold crane:LeftButton {Hold()}",
+            $"hold crane:UpButton {Hold()}",
+            $"hold crane:CaptureButton {Hold()}",
+            "wait 6"
+        );
+    }
+
+    private string Hold() => (random.NextSingle() * LongestHold).ToString("0.0", CultureInfo.InvariantCulture);
 
     private Move? Dress()
     {

@@ -32,6 +32,30 @@ public static class StrangerReadings
     public static object Deletes(Session session, string playerId) =>
         Status(session, playerId, "DeleteFile", new { fileName = $"transfer_{playerId}.bytes" });
 
+    /// <summary><c>room-reports:ROOMID</c>: the reports on the room's public record, as anyone may read them, or "none".</summary>
+    [Reading("room-reports")]
+    public static object RoomReports(Session session, string roomId)
+    {
+        var id = roomId.Replace("-", "", StringComparison.Ordinal).ToUpperInvariant();
+        using var http = Http(session);
+        var visitor = SignIn(http, RoomIds.OwnerOf(id));
+        var listed = Post(http, "ListCharacters", new { entityId = visitor.EntityId }, visitor.Ticket);
+        var room = listed
+            .Content.ReadFromJsonAsync<Character[]>(Wire.Json)
+            .Result!.FirstOrDefault(character => character.Name == id);
+        if (room is null)
+            return "none";
+        var data = Post(
+            http,
+            "GetCharacterData",
+            new { entityId = visitor.EntityId, characterId = room.CharacterId },
+            visitor.Ticket
+        );
+        return data.Content.ReadFromJsonAsync<Dictionary<string, string>>(Wire.Json)
+                .Result!.GetValueOrDefault("ngReports")
+            ?? "none";
+    }
+
     private static int Status(Session session, string playerId, string request, object body)
     {
         using var http = Http(session);

@@ -45,6 +45,9 @@ public static partial class Kit
     public static Node TitleRibbon(out Label title, string? code = null, Color? cloth = null, float maxWidth = 520) =>
         Ribbon(out title, code, cloth, maxWidth).Top(-RibbonHeight / 2).Floating();
 
+    /// <summary>The first child of a window's stacked body, which keeps what follows clear of the title's ribbon.</summary>
+    public static Node UnderTitle(float padding) => Box("UnderTitle", 0, TitleRoom - padding);
+
     /// <summary>A titled patch that pops up in the middle of a dimmed screen and keeps all taps to itself.</summary>
     public static WindowFrame Window(
         string name,

@@ -10,6 +10,7 @@ public static class CloudVisitWindowView
     private const float Inner = 600;
     private const float RowHeight = 68;
     private const int LogRows = 10;
+    private const float Padding = 30;
 
     /// <param name="train">The host scene's train data.</param>
     /// <param name="visitIslandNo">Visits an island of the host scene, with its checks.</param>
@@ -17,8 +18,9 @@ public static class CloudVisitWindowView
     {
         var window = Kit.Window("CloudWindow", "Train_CloudTitle", Width, height: 0);
         window
-            .Body.Stacks(gap: 18, padding: 30)
+            .Body.Stacks(gap: 18, Padding)
             .With(
+                Kit.UnderTitle(Padding),
                 Kit.Text("Train_CloudHint", Theme.SmallText + 2).Wraps(Inner),
                 Kit.InputField(out var field, "VisitIdInputField", "Train_CloudIdHint", width: Inner - 60),
                 Kit.Label(out var count, Theme.SmallText + 2, Theme.FadedInk).Named("CloudVisitCount"),
@@ -63,17 +65,18 @@ public static class CloudVisitWindowView
         var window = Kit.Window("VisitLogWindow", "Train_VisitLogTitle", Width, height: 0);
         rows = [.. Enumerable.Range(0, LogRows).Select(Row)];
         window
-            .Body.Stacks(gap: 8, padding: 30)
-            .With(Kit.Text("Train_VisitLogHint", Theme.SmallText, Theme.FadedInk).Wraps(Inner))
+            .Body.Stacks(gap: 8, Padding)
+            .With(Kit.UnderTitle(Padding), Kit.Text("Train_VisitLogHint", Theme.SmallText, Theme.FadedInk).Wraps(Inner))
             .With(rows.Select(row => row.Node));
         return window;
     }
 
     private static VisitLogRow Row(int index)
     {
+        var visit = new Button();
         var row = Kit.Pill($"VisitLog{index}", Inner, RowHeight, Theme.Cream)
+            .With(visit)
             .With(
-                Kit.TapArea(out var visit, "LogVisitButton"),
                 Kit.Icon(Icons.Train, 40).Left(18),
                 Kit.Label(out var name).Literal().AtMost(Inner - 180).Left(74),
                 Kit.Box("Favorite", RowHeight, RowHeight)

@@ -43,6 +43,9 @@ public partial class OthersRoomSceneManager
             return;
         var island = Island;
         TrainData.AddNGPlayerList(island.pID);
+        // Written at once: nothing else may write the settings before the game closes, and a block that is forgotten
+        // lets the owner's rooms back onto the train.
+        SaveSystem.SaveToDisk();
         // A room fetched by its ID does not say which character holds its record.
         if (island.chrctID.Length == 0)
             return;

@@ -5,23 +5,21 @@ public partial class OthersRoomSceneManager
 {
     private const int ReviewClovers = 1;
 
-    /// <summary>The review window's "like it", which may be used once a visit.</summary>
-    public required Button ReviewButton { get; init; }
+    public required OthersRoomVisitParts Visit { get; init; }
 
-    public required Button NgReportButton { get; init; }
+    public Button ReviewButton => Visit.ReviewButton;
 
-    /// <summary>The feelings of the review window, each passing its own review value.</summary>
-    public required IReadOnlyList<Button> FeelingButtons { get; init; }
+    public Button NgReportButton => Visit.NgReportButton;
 
-    /// <summary>Shown while a review still pays.</summary>
-    public required Node CloverMark { get; init; }
+    public IReadOnlyList<Button> FeelingButtons => Visit.FeelingButtons;
 
-    public required Animator ReviewWindowAnimator { get; init; }
+    public Node CloverMark => Visit.CloverMark;
 
-    public required Animator NgReportWindowAnimator { get; init; }
+    public Animator ReviewWindowAnimator => Visit.ReviewWindowAnimator;
 
-    /// <summary>One a review value, from the first feeling on.</summary>
-    public required IReadOnlyList<Label> ReviewCountTexts { get; init; }
+    public Animator NgReportWindowAnimator => Visit.NgReportWindowAnimator;
+
+    public IReadOnlyList<Label> ReviewCountTexts => Visit.ReviewCountTexts;
 
     /// <summary>The review button was used in this visit.</summary>
     public bool reviewd { get; private set; }

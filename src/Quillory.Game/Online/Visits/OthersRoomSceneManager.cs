@@ -11,7 +11,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>So many reports of rude words, and the owner's names are hidden.</summary>
     private const int RudeReportsTolerated = 2;
 
-    private const float OpeningDelay = 0.1f;
+    protected const float OpeningDelay = 0.1f;
 
     /// <summary>The train's rooms, handed over by the train scene; read from the file if it did not.</summary>
     public static TrainData? trainData { get; set; }
@@ -48,20 +48,33 @@ public partial class OthersRoomSceneManager : RoomSceneManager
             return;
         }
         HideRudeNames();
-        _roomMng.LoadRoomData(roomData, animation: false, othersRoom: true, afterShopSetupAction: null);
+        BuildReadOnly(roomData);
         RoomIdText.Text = Train.RoomIdStringOf(islandNo);
-        DrawBackGround();
-        (isMyRoom, isPortfolio, state) = (false, false, RoomSceneState.Friend);
+        (isMyRoom, isPortfolio) = (false, false);
         MarkOwnersOfPlushToys();
         if (stringNG)
             RestaurantStatusWindow.Instance?.NameText.Text = Island.publicRoomName(useOwnerNameAsDefault: false);
-        ChangeRoomTapMode(RoomTapMode.Nuigurumi);
         DrawReviewButton();
+        ReceiveVisitor();
+        StoryManager.TellOnce(Tutorial.OthersRoom);
+    }
+
+    /// <summary>Builds somebody else's room: nothing in it is squared with the player's belongings, nor saved.</summary>
+    protected void BuildReadOnly(RoomData roomData)
+    {
+        _roomMng.LoadRoomData(roomData, animation: false, othersRoom: true, afterShopSetupAction: null);
+        DrawBackGround();
+        state = RoomSceneState.Friend;
+    }
+
+    /// <summary>Shows the visitor's buttons and the room's music, and opens the restaurant once it has set itself up.</summary>
+    protected void ReceiveVisitor()
+    {
+        ChangeRoomTapMode(RoomTapMode.Nuigurumi);
         AppearMainButtons();
         RestaurantStatusWindow.Appear();
         After(OpeningDelay, OpenForGuests);
         PlayBGM();
-        StoryManager.TellOnce(Tutorial.OthersRoom);
     }
 
     /// <summary>Ends the visit: what was handed over is not kept for the next one.</summary>
@@ -82,6 +95,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>Designs are shared from one's own rooms only.</summary>
     public override bool OffersPortfolio => false;
 
+    /// <inheritdoc cref="OffersPortfolio"/>
     public override void TapPortfolioButton() { }
 
     /// <summary>
@@ -111,7 +125,8 @@ public partial class OthersRoomSceneManager : RoomSceneManager
         HiddenNames.AreHidden = stringNG && GetType() == typeof(OthersRoomSceneManager);
     }
 
-    private void OpenForGuests()
+    /// <summary>Opens when it can and has staff; without an entrance it is private, else closed.</summary>
+    protected void OpenForGuests()
     {
         var opens = _shopMng.CanOpen(recalculate: true) && _shopMng.ShopperCheck();
         var opening =

@@ -11,8 +11,7 @@ public static class OthersRoomSceneView
     private const float FeelingHeight = 76;
     private const float CloverSize = 40;
 
-    /// <summary>The window's own padding, which already keeps part of the title's room.</summary>
-    private const float TitleGap = 30;
+    private const float Padding = 30;
 
     /// <summary>The feelings that a visitor may choose, in the order of their values.</summary>
     private static readonly RoomReview.RoomReviewValue[] Feelings =
@@ -39,6 +38,9 @@ public static class OthersRoomSceneView
         Theme.Wood,
     ];
 
+    /// <summary>Whichever manager drives the scene now, which a scene built on this one may have put in its place.</summary>
+    private static OthersRoomSceneManager? Visitor => RoomSceneManager.instance as OthersRoomSceneManager;
+
     public static OthersRoomSceneManager Build()
     {
         var bar = Kit.ButtonBar(
@@ -52,20 +54,23 @@ public static class OthersRoomSceneView
         );
         var review = ReviewWindow(out var like, out var feelings, out var counts);
         var ngReport = NgReportWindow(out var reportKinds);
+        var visit = new OthersRoomVisitParts
+        {
+            ReviewButton = like,
+            NgReportButton = report,
+            FeelingButtons = feelings,
+            CloverMark = clover,
+            ReviewWindowAnimator = review.Animator,
+            NgReportWindowAnimator = ngReport.Animator,
+            ReviewCountTexts = counts,
+        };
         var scene = RoomSceneView.Build(
             OthersRoomSceneManager.OthersRoomSceneName,
             bar,
-            pieces => new OthersRoomSceneManager
-            {
-                Pieces = pieces,
-                ReviewButton = like,
-                NgReportButton = report,
-                FeelingButtons = feelings,
-                CloverMark = clover,
-                ReviewWindowAnimator = review.Animator,
-                NgReportWindowAnimator = ngReport.Animator,
-                ReviewCountTexts = counts,
-            }
+            pieces =>
+                PortfolioRoomManager.IsVisitPending
+                    ? new PortfolioRoomManager { Pieces = pieces, Visit = visit }
+                    : new OthersRoomSceneManager { Pieces = pieces, Visit = visit }
         );
         Wire(scene, exit, openReview, review, ngReport, report, reportKinds);
         return scene;
@@ -81,7 +86,7 @@ public static class OthersRoomSceneView
         Button[] reportKinds
     )
     {
-        exit.Clicked += scene.TapExitButton;
+        exit.Clicked += () => Visitor?.TapExitButton();
         // The bar's button opens the window; what is chosen in it is the manager's business.
         openReview.Clicked += () =>
         {
@@ -89,14 +94,19 @@ public static class OthersRoomSceneView
             review.Appear();
         };
         openReview.Node.With(new Fitting(() => openReview.Interactable = scene.ReviewButton.Interactable));
-        scene.ReviewButton.Clicked += scene.TapReviewButton;
+        // A feeling puts the window away by itself; a plain "like" leaves it to the layout.
+        scene.ReviewButton.Clicked += () =>
+        {
+            Visitor?.TapReviewButton();
+            review.Animator.SetBool(Motion.Appear, false);
+        };
         foreach (var (i, feeling) in scene.FeelingButtons.Index())
-            feeling.Clicked += () => scene.TapFeelingButton((int)Feelings[i]);
-        review.OnClose(scene.TapReviewCloseButton);
-        report.Clicked += scene.TapNgReportButton;
+            feeling.Clicked += () => Visitor?.TapFeelingButton((int)Feelings[i]);
+        review.OnClose(() => Visitor?.TapReviewCloseButton());
+        report.Clicked += () => Visitor?.TapNgReportButton();
         foreach (var (i, kind) in reportKinds.Index())
-            kind.Clicked += () => scene.TapNgReportTypeButton((int)Reports[i]);
-        ngReport.OnClose(scene.TapNgReportCloseButton);
+            kind.Clicked += () => Visitor?.TapNgReportTypeButton((int)Reports[i]);
+        ngReport.OnClose(() => Visitor?.TapNgReportCloseButton());
     }
 
     private static WindowFrame ReviewWindow(out Button like, out Button[] feelings, out Label[] counts)
@@ -113,6 +123,7 @@ public static class OthersRoomSceneView
                         out var button,
                         $"Feeling_{value}",
                         $"RoomReviewValue_{value}",
+                        $"Feeling_{value}",
                         cloth: FeelingCloths[i % FeelingCloths.Length],
                         width: FeelingWidth,
                         height: FeelingHeight
@@ -124,9 +135,9 @@ public static class OthersRoomSceneView
         ];
         counts = labels;
         window
-            .Body.Stacks(gap: 18, padding: 30)
+            .Body.Stacks(gap: 18, Padding)
             .With(
-                Kit.Box("UnderTitle", 0, Kit.TitleRoom - TitleGap),
+                Kit.UnderTitle(Padding),
                 Kit.Button(out like, "LikeButton", "OthersRoom_Like", Icons.Heart, Theme.Pink, width: 420, height: 92),
                 Kit.Text("OthersRoom_FeelingsHint", Theme.SmallText + 2).Wraps(WindowWidth - 80),
                 grid
@@ -153,9 +164,9 @@ public static class OthersRoomSceneView
             }),
         ];
         window
-            .Body.Stacks(gap: 18, padding: 30)
+            .Body.Stacks(gap: 18, Padding)
             .With(
-                Kit.Box("UnderTitle", 0, Kit.TitleRoom - TitleGap),
+                Kit.UnderTitle(Padding),
                 Kit.Text("OthersRoom_ReportHint", Theme.SmallText + 2).Wraps(WindowWidth - 80)
             )
             .With(kinds.Select(kind => kind.Node));
