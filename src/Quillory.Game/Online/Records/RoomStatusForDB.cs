@@ -79,7 +79,7 @@ public sealed partial class RoomStatusForDB
     {
         if (HasForbiddenWords)
             return LocalizeText.StringOfCode("ForbiddenName");
-        if (NeighbourText($"_{RoomNoOf(rID)}") is { Length: > 0 } neighbours)
+        if (NeighbourRoomName() is { Length: > 0 } neighbours)
             return neighbours;
         if (rn.Length > 0)
             return rn;
@@ -87,6 +87,9 @@ public sealed partial class RoomStatusForDB
             ? LocalizeText.StringOfCode("Train_EmptyRoomName").Replace("{player}", pn)
             : LocalizeText.StringOfCode("DefaultShopName" + RoomNoOf(rID));
     }
+
+    /// <summary>The room's name in the player's language when an island's own neighbour owns it; empty otherwise.</summary>
+    public string NeighbourRoomName() => NeighbourText($"_{RoomNoOf(rID)}");
 
     public string publicOwnerName()
     {

@@ -49,6 +49,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
         }
         HideRudeNames();
         BuildReadOnly(roomData);
+        NameInPlayersLanguage();
         RoomIdText.Text = Train.RoomIdStringOf(islandNo);
         (isMyRoom, isPortfolio) = (false, false);
         MarkOwnersOfPlushToys();
@@ -117,6 +118,13 @@ public partial class OthersRoomSceneManager : RoomSceneManager
             if (data.ownerID != owner)
                 data.id = ConstParameter.AlreadyScoutedID;
         }
+    }
+
+    /// <summary>The island's own neighbours are named in both languages; the copy on show is never saved.</summary>
+    private void NameInPlayersLanguage()
+    {
+        if (Island.NeighbourRoomName() is { Length: > 0 } name)
+            _roomMng.roomStatus.roomName = name;
     }
 
     private void HideRudeNames()
