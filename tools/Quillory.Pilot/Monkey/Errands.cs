@@ -6,7 +6,24 @@ public sealed class Errands(Random random)
     /// <summary>Enough for one to push another off now and then.</summary>
     private const int GarmentsAtOnce = 4;
 
-    private static readonly string[] Facilities = ["FashionShop", "InteriorShop", "TownOffice", "RealEstate", "Market"];
+    /// <summary>How long a crane button is held at most: long enough to cross the machine.</summary>
+    private const int LongestCraneHold = 5;
+
+    private static readonly string[] Facilities =
+    [
+        "FashionShop",
+        "InteriorShop",
+        "TownOffice",
+        "RealEstate",
+        "Market",
+        "Station",
+        "GameCenter",
+        "MagicShop",
+        "MusicShop",
+        "TvStation",
+    ];
+
+    private static readonly string[] TvAdverts = ["CloverButton", "MoneyButton"];
 
     private static readonly string[] RoomButtons =
     [
@@ -14,6 +31,7 @@ public sealed class Errands(Random random)
         "MakeoverButton",
         "FoodMenuButton",
         "ClosetButton",
+        "PortfolioButton",
     ];
 
     private static readonly string[] WholeRoomInView = ["wheel -20 375,400", "pan cell:3,3 375,520"];
@@ -72,7 +90,7 @@ public sealed class Errands(Random random)
     {
         if (outings.Count == 0)
         {
-            foreach (var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot"]).Shuffle(random))
+            foreach (var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot", "Plot"]).Shuffle(random))
                 outings.Enqueue(outing);
         }
         return (IsFirstRoom && random.OneIn(2) ? "Plot" : outings.Dequeue()) switch
@@ -107,6 +125,21 @@ public sealed class Errands(Random random)
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
             "ClosetScene" => Dress(),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
+            "TownScene" when Shows("TrainButton") => new("a ticket", "tap TrainButton"),
+            "TrainScene" => Visit(),
+            "OthersRoomScene" when Shows("ReviewOpenButton") => new(
+                "a review",
+                "tap ReviewOpenButton",
+                random.Pick("tap LikeButton", "tap LikeButton", "tap CloseButton")
+            ),
+            "CaptureScene" when Shows("CoinButton") => PlayCrane(),
+            "TvStationScene" when Shows("CMButton") => new("the adverts", "tap CMButton"),
+            "TvStationScene" when TvAdverts.FirstOrDefault(Shows) is { } advert => new(
+                "an advert",
+                $"tap {advert}",
+                "until AdvertCloseButton within 40",
+                "tap AdvertCloseButton"
+            ),
             _ when Shows("PurchaseButton") => new("a purchase", "tap PurchaseButton"),
             _ when Shows("NameInputField") => new(
                 "a name",
@@ -125,6 +158,39 @@ public sealed class Errands(Random random)
             return new("packing up", Shows("ShutButton") ? ["tap ShutButton"] : ["tap AllRemoveButton", "tap Choice0"]);
         return new("the first restaurant", Shows("SubButton_Table") ? FirstRestaurant : ["tap FurnitureButton"]);
     }
+
+    /// <summary>Off the train to an island's room, or to one whose ID the player was told.</summary>
+    private Move? Visit()
+    {
+        var train = TrainData.Load();
+        var islands = Enumerable.Range(0, TrainData.TrainIslands).Where(island => !train.IsEmpty(island)).ToList();
+        if (islands.Count == 0)
+            return null;
+        var island = random.Pick(islands);
+        var isTyping = Shows("VisitIdInputField");
+        if (!isTyping && random.OneIn(3))
+            return new("an island", $"tap Island{island}", "tap VisitButton", "read");
+        var typed = train.statuses[island]!.rID;
+        return new(
+            "a room by its ID",
+            isTyping ? "read" : "tap CloudHouse",
+            "tap VisitIdInputField",
+            "key SelectAll",
+            $"type {(random.OneIn(2) ? typed : typed.ToLowerInvariant())}",
+            "tap CloudVisitButton"
+        );
+    }
+
+    /// <summary>A coin and a grab somewhere in the machine: a hold too short or too long for chance to find.</summary>
+    private Move PlayCrane() =>
+        new(
+            "the crane",
+            "tap CoinButton",
+            $"hold crane:LeftButton {random.NextSingle() * LongestCraneHold:0.0}",
+            $"hold crane:UpButton {random.NextSingle() * LongestCraneHold:0.0}",
+            $"hold crane:CaptureButton {random.Pick("0.4", "1", "3")}",
+            "wait 10"
+        );
 
     private Move? Dress()
     {
