@@ -19,17 +19,34 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2; gl_Position = vec4(uv * 2 - 1, 0, 1); }
         """;
 
-    private readonly ShaderProgram grade = Pass(
-        gl,
-        """
-        const vec3 greyAxis = vec3(0.57735);
-        vec4 texel = texture(source, uv);
-        vec3 c = texel.rgb;
-        c = c * cos(values.x) + cross(greyAxis, c) * sin(values.x) + greyAxis * dot(greyAxis, c) * (1 - cos(values.x));
-        c = mix(vec3(dot(c, vec3(0.3, 0.59, 0.11))), c, values.y);
-        result = vec4((c - 0.5 * texel.a) * values.z + (0.5 + values.w) * texel.a, texel.a);
-        """
-    );
+    // The grade is one matrix, made on the processor, so that each pixel costs a product and no trigonometry.
+    private const string Grading = """
+        uniform mat4 grading;
+        vec4 graded(vec4 texel) { return vec4((grading * texel).rgb, texel.a); }
+        """;
+
+    // Sobel over brightness and cover, sampled the line's width apart in whole pixels, since a filtered sample costs
+    // four in software; the edge fades in above the threshold.
+    private const string Inking = """
+        ivec2 at = ivec2(gl_FragCoord.xy), x = ivec2(int(values.x), 0), y = ivec2(0, int(values.x));
+        vec2 nw = seen(at - x + y), n = seen(at + y), ne = seen(at + x + y), w = seen(at - x);
+        vec2 e = seen(at + x), sw = seen(at - x - y), s = seen(at - y), se = seen(at + x - y);
+        vec2 across = ne + 2 * e + se - nw - 2 * w - sw, down = nw + 2 * n + ne - sw - 2 * s - se;
+        float strength = max(length(vec2(across.x, down.x)), length(vec2(across.y, down.y))) / 4;
+        float edge = smoothstep(values.y, values.y * 2, strength);
+        vec4 own = texelFetch(source, at, 0);
+        vec4 inked = vec4(mix(own.rgb, ink.rgb, edge), max(own.a, edge));
+        """;
+
+    private const string InkDeclarations = """
+        uniform vec4 ink;
+        vec2 seen(ivec2 at) {
+            vec4 c = texelFetch(source, clamp(at, ivec2(0), textureSize(source, 0) - 1), 0);
+            return vec2(dot(c.rgb, vec3(0.3, 0.59, 0.11)), c.a);
+        }
+        """;
+
+    private readonly ShaderProgram grade = Pass(gl, "result = graded(texture(source, uv));", Grading);
 
     private readonly ShaderProgram kernel = Pass(
         gl,
@@ -41,23 +58,13 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         """
     );
 
-    // Sobel over brightness and cover, sampled the line's width apart; the edge fades in above the threshold.
-    private readonly ShaderProgram outline = Pass(
+    private readonly ShaderProgram outline = Pass(gl, Inking + "result = inked;", InkDeclarations);
+
+    // The crane's machine is outlined and then graded every frame: one pass for both spares a copy and a pass.
+    private readonly ShaderProgram outlineGraded = Pass(
         gl,
-        """
-        vec2 x = vec2(values.z, 0) * values.x, y = vec2(0, values.w) * values.x;
-        vec2 nw = seen(uv - x + y), n = seen(uv + y), ne = seen(uv + x + y), w = seen(uv - x);
-        vec2 e = seen(uv + x), sw = seen(uv - x - y), s = seen(uv - y), se = seen(uv + x - y);
-        vec2 across = ne + 2 * e + se - nw - 2 * w - sw, down = nw + 2 * n + ne - sw - 2 * s - se;
-        float strength = max(length(vec2(across.x, down.x)), length(vec2(across.y, down.y))) / 4;
-        float edge = smoothstep(values.y, values.y * 2, strength);
-        vec4 own = texture(source, uv);
-        result = vec4(mix(own.rgb, ink.rgb, edge), max(own.a, edge));
-        """,
-        """
-        uniform vec4 ink;
-        vec2 seen(vec2 at) { vec4 c = texture(source, at); return vec2(dot(c.rgb, vec3(0.3, 0.59, 0.11)), c.a); }
-        """
+        Inking + "result = graded(inked);",
+        InkDeclarations + Grading
     );
 
     private readonly ShaderProgram median = Pass(
@@ -120,9 +127,9 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         else if (filter.Kind == FilterKind.Blur)
             Blur(surface, values.X, units, values.Y, values.Z);
         else if (filter.Kind == FilterKind.Grade)
-            Run(grade, values, CopyOf(surface), surface);
+            Grade(values, surface);
         else if (filter.Kind == FilterKind.Outline)
-            Outline(withStep, surface);
+            Outline(InPixels(values, surface, units), surface);
         else
             Run(filter.Kind == FilterKind.Median ? median : kernel, withStep, CopyOf(surface), surface);
         gl.Enable(EnableCap.Blend);
@@ -204,10 +211,39 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    private void Grade(Vector4 values, Surface surface)
+    {
+        grade.Use().Set("grading", Grades.Matrix(values));
+        Run(grade, values, CopyOf(surface), surface);
+    }
+
+    /// <summary>An outline's width as a whole number of the surface's pixels, one at least.</summary>
+    private static Vector4 InPixels(Vector4 values, Surface surface, Vector2 units) =>
+        values with
+        {
+            X = Math.Max(1, MathF.Floor(values.X * surface.Width / units.X)),
+        };
+
     private void Outline(Vector4 values, Surface surface)
     {
         outline.Use().Set("ink", MeshPainter.Ink);
         Run(outline, values, CopyOf(surface), surface);
+    }
+
+    /// <summary>Whether the second filter can be applied in the same pass as the first.</summary>
+    public static bool CanFollow(in Filter first, in Filter second) =>
+        (first.Kind, second.Kind, first.Mask, second.Mask) is (FilterKind.Outline, FilterKind.Grade, null, null);
+
+    /// <summary>An outline and then a grade, as one pass; see <see cref="CanFollow"/>.</summary>
+    public void ApplyOutlineGraded(in Filter outlined, in Filter graded, Surface surface, Vector2 units)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        var program = outlineGraded.Use();
+        program.Set("ink", MeshPainter.Ink);
+        program.Set("grading", Grades.Matrix(graded.Values));
+        Run(program, InPixels(outlined.Values, surface, units), CopyOf(surface), surface);
+        gl.Enable(EnableCap.Blend);
     }
 
     private Surface CopyOf(Surface surface) => surface.CopyTo(copy.Fit(surface.Size));

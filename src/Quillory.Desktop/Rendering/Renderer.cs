@@ -133,6 +133,8 @@ internal sealed class Renderer : IDisposable
             quads.Flush();
             if (op == DrawOp.Mesh)
                 next += DrawMeshRun(list, next) - 1;
+            else if (op == DrawOp.Filter && next + 1 < steps.Length && FollowsInOnePass(list, index, steps[next + 1]))
+                ApplyBoth(list.Filters[index], list.Filters[steps[++next].Index]);
             else
                 ChangeState(list, op, index, screen);
         }
@@ -196,13 +198,17 @@ internal sealed class Renderer : IDisposable
             SetMask(op, depth: index);
     }
 
+    private static bool FollowsInOnePass(DrawList list, int filter, DrawStep next) =>
+        next.Op == DrawOp.Filter && FilterPainter.CanFollow(list.Filters[filter], list.Filters[next.Index]);
+
+    private void ApplyBoth(in Filter first, in Filter second) =>
+        filters.ApplyOutlineGraded(first, second, current, ViewUnits);
+
     private void Apply(in Filter filter) =>
-        filters.Apply(
-            filter,
-            filter.Mask is { } mask ? atlas[mask] : default,
-            current,
-            view.Target?.Size ?? Device.Screen.Size
-        );
+        filters.Apply(filter, filter.Mask is { } mask ? atlas[mask] : default, current, ViewUnits);
+
+    /// <summary>How many screen units the surface being drawn on measures.</summary>
+    private Vector2 ViewUnits => view.Target?.Size ?? Device.Screen.Size;
 
     private void BeginView(in DrawView next, Surface screen)
     {

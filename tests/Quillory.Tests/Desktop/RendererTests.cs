@@ -109,6 +109,44 @@ public sealed class RendererTests : StageTest
         Assert.Equal((SKColors.White, SKColors.Black), (outlined.GetPixel(360, 300), outlined.GetPixel(390, 300)));
     }
 
+    [Theory]
+    [InlineData(120, 1, 1, 0, 0x00FF00)]
+    [InlineData(0, 0, 1, 0, 0x4C4C4C)]
+    [InlineData(0, 1, 0.5f, 0, 0xBF4040)]
+    [InlineData(0, 1, 1, 0.25f, 0xFF4040)]
+    public void AGradeTurnsHuesGreysScalesContrastAndBrightens(
+        float hue,
+        float saturation,
+        float contrast,
+        float brightness,
+        int expected
+    )
+    {
+        list.BeginView(DrawView.Flat(Device.Screen, Color.Red));
+        list.Add(Filter.Grade(hue, saturation, contrast, brightness));
+
+        using var picture = SKBitmap.FromImage(renderer.Capture(list, 150, 266));
+
+        var (red, green, blue) = (expected >> 16, (expected >> 8) & 0xFF, expected & 0xFF);
+        var seen = picture.GetPixel(75, 133);
+        Assert.All(
+            [(seen.Red, red), (seen.Green, green), (seen.Blue, blue)],
+            channel => Assert.InRange(channel.Item1, channel.Item2 - 2, channel.Item2 + 2)
+        );
+    }
+
+    [Fact]
+    public void AnOutlineAndTheGradeAfterItGiveWhatTheyGiveApart()
+    {
+        var grade = Filter.Grade(40, 1.3f, 1.1f, 0.05f);
+        var outline = new OutlineEffect().Filter!.Value;
+        using var together = Filtered(outline, grade);
+        using var apart = Filtered(outline, Filter.Kernel(1, 0), grade);
+
+        foreach (var (x, y) in new[] { (300, 300), (374, 300), (375, 300), (390, 300), (600, 600) })
+            Assert.Equal(apart.GetPixel(x, y), together.GetPixel(x, y));
+    }
+
     [Fact]
     public void SpritesKeepTheirPicturesWhenTheAtlasOutgrowsItsPages()
     {
@@ -133,13 +171,16 @@ public sealed class RendererTests : StageTest
     }
 
     /// <summary>A screen that is white on the left and black on the right, with one white speck.</summary>
-    private SKBitmap Filtered(ScreenFilter filter)
+    private SKBitmap Filtered(ScreenFilter filter) => Filtered(filter.Filter!.Value);
+
+    private SKBitmap Filtered(params Filter[] filters)
     {
         list.Clear();
         list.BeginView(DrawView.Flat(Device.Screen, Color.Black));
         list.Add(Sprite.White, Device.Screen with { Width = 375 }, Matrix4x4.Identity, Color.White);
         list.Add(Sprite.White, new Rect(600, 600, 1, 1), Matrix4x4.Identity, Color.White);
-        list.Add(filter.Filter!.Value);
+        foreach (var filter in filters)
+            list.Add(filter);
         return SKBitmap.FromImage(renderer.Capture(list, 750, 1334));
     }
 

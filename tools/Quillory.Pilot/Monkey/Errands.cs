@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>What a player knows how to do, and chance would hardly ever hit on.</summary>
@@ -5,9 +7,6 @@ public sealed class Errands(Random random)
 {
     /// <summary>Enough for one to push another off now and then.</summary>
     private const int GarmentsAtOnce = 4;
-
-    /// <summary>How long a crane button is held at most: long enough to cross the machine.</summary>
-    private const int LongestCraneHold = 5;
 
     private static readonly string[] Facilities =
     [
@@ -24,6 +23,9 @@ public sealed class Errands(Random random)
     ];
 
     private static readonly string[] TvAdverts = ["CloverButton", "MoneyButton"];
+
+    /// <summary>Long enough for the carriage to cross the machine, and the claw to reach the floor.</summary>
+    private const float LongestHold = 5;
 
     private static readonly string[] RoomButtons =
     [
@@ -90,7 +92,9 @@ public sealed class Errands(Random random)
     {
         if (outings.Count == 0)
         {
-            foreach (var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot", "Plot"]).Shuffle(random))
+            foreach (
+                var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot", "Plot"]).Shuffle(random)
+            )
                 outings.Enqueue(outing);
         }
         return (IsFirstRoom && random.OneIn(2) ? "Plot" : outings.Dequeue()) switch
@@ -124,6 +128,7 @@ public sealed class Errands(Random random)
             "CookingScene" when CookingSceneManager.instance!.puzzleMng.playingPizzle => new("the puzzle", "swap 3"),
             "CookingScene" => Carry("RecipeIcon", "CookArea", "tap CookingButton"),
             "ClosetScene" => Dress(),
+            "CaptureScene" => PlayCrane(),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
             "TownScene" when Shows("TrainButton") => new("a ticket", "tap TrainButton"),
             "TrainScene" => Visit(),
@@ -132,7 +137,6 @@ public sealed class Errands(Random random)
                 "tap ReviewOpenButton",
                 random.Pick("tap LikeButton", "tap LikeButton", "tap CloseButton")
             ),
-            "CaptureScene" when Shows("CoinButton") => PlayCrane(),
             "TvStationScene" when Shows("CMButton") => new("the adverts", "tap CMButton"),
             "TvStationScene" when TvAdverts.FirstOrDefault(Shows) is { } advert => new(
                 "an advert",
@@ -181,16 +185,28 @@ public sealed class Errands(Random random)
         );
     }
 
-    /// <summary>A coin and a grab somewhere in the machine: a hold too short or too long for chance to find.</summary>
-    private Move PlayCrane() =>
-        new(
+    /// <summary>A coin, the three buttons held for a while each, and a choice for whatever is caught.</summary>
+    private Move? PlayCrane()
+    {
+        if (Shows("TakeOutButton"))
+            return new(
+                "a catch",
+                random.Pick("tap BonusButton", "tap InfoButton", "wait 1"),
+                random.Pick("tap TakeOutButton", "tap ReleaseButton")
+            );
+        if (!Shows("CoinButton") || CaptureSceneManager.instance is not { currentPhase: CapturePhase.None })
+            return null;
+        return new(
             "the crane",
             "tap CoinButton",
-            $"hold crane:LeftButton {random.NextSingle() * LongestCraneHold:0.0}",
-            $"hold crane:UpButton {random.NextSingle() * LongestCraneHold:0.0}",
-            $"hold crane:CaptureButton {random.Pick("0.4", "1", "3")}",
-            "wait 10"
+            $"hold crane:LeftButton {Hold()}",
+            $"hold crane:UpButton {Hold()}",
+            $"hold crane:CaptureButton {Hold()}",
+            "wait 6"
         );
+    }
+
+    private string Hold() => (random.NextSingle() * LongestHold).ToString("0.0", CultureInfo.InvariantCulture);
 
     private Move? Dress()
     {

@@ -40,6 +40,9 @@ public sealed class Monkey
             return SitOutCurtain();
         if (Errands.HearOut() is { } talk && random.OneIn(3))
             return talk;
+        // The crane's buttons want a long press inside the machine, which curiosity hardly ever makes.
+        if (Whereabouts.Place == CaptureSceneManager.SceneName && random.OneIn(3) && errands.AtHand() is { } crane)
+            return crane;
         if (PointerInput.Selected is InputField && !random.OneIn(3))
             return new("typing", random.OneIn(3) ? $"key {Key.SelectAll}" : $"type \"{random.Pick(Words)}\"");
         return random.Next(100) switch

@@ -17,6 +17,7 @@ public sealed class MonkeyRun(Session session)
     private readonly Queue<string> recent = [];
     private readonly SortedDictionary<string, int> movesByPlace = [];
     private readonly Ledger ledger = new();
+    private readonly ClawBooks claw = new();
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
@@ -142,6 +143,7 @@ public sealed class MonkeyRun(Session session)
 
     private void CheckLedger()
     {
+        claw.Update();
         if (ledger.Update() && session.Options.Journal)
             Console.WriteLine(
                 $"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}"

@@ -225,7 +225,17 @@ public sealed partial class CaptureSceneManager
             plush.StartAnimation(NuigurumiAction.Idle);
         });
 
+    public void ResultNuigurumiTalk() => EachShown(plush => plush.StartAnimation(NuigurumiAction.Talk));
+
     public void ResultNuigurumiDirectionChange(int value) => EachShown(plush => plush.DirectionChange(value));
+
+    public void ResultNuigurumiSetOrderInLayer(int value) =>
+        EachShown(plush =>
+        {
+            plush.AdjustOrderInLayerByPosition = false;
+            plush.OrderInLayerOffset = value;
+            plush.SetOrderInLayer();
+        });
 
     /// <summary>The card of the plush on show, and its little fanfare.</summary>
     public void ResultNuigurumiDetailShow()

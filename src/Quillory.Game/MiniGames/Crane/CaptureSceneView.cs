@@ -13,8 +13,17 @@ public static class CaptureSceneView
     private const float GrabAt = 0.5f;
     private const float ClawClosed = 0.6f;
     private const float LevelSeconds = 1;
-    private const float ExitSeconds = 1.2f;
-    private const float DecideSeconds = 1.2f;
+    private const float ExitSeconds = 1.6f;
+    private const float LandsAt = 0.45f;
+    private const float SettlesAt = 0.6f;
+    private const float JoyAt = 0.75f;
+    private const float TalkAt = 1.1f;
+    private const float DecideSeconds = 1.5f;
+    private const float TurnAt = 0.3f;
+    private const float HopSeconds = 0.3f;
+
+    /// <summary>Keeps the plush on show in front of the stage's own pieces.</summary>
+    private const int InFrontOfStage = 100;
     private const float FallHeight = 1.4f;
     private const float WalkOff = 2.5f;
 
@@ -156,21 +165,7 @@ public static class CaptureSceneView
         );
 
         var stage = machine.Stage;
-        animator.OnTrigger(
-            CaptureSceneManager.NuigurumiExitTrigger,
-            new Clip(ExitSeconds)
-                .At(0, scene.ResultNuigurumiFall)
-                .Tween(
-                    t =>
-                        stage.LocalPosition = stage.LocalPosition with
-                        {
-                            Y = CaptureMachineView.StageTop + FallHeight * (1 - t),
-                        },
-                    Ease.InBack
-                )
-                .At(ExitSeconds * 0.6f, scene.ResultNuigurumiIdleJoy)
-                .At(ExitSeconds * 0.8f, scene.ResultNuigurumiDetailShow)
-        );
+        animator.OnTrigger(CaptureSceneManager.NuigurumiExitTrigger, Arrive(scene, stage));
         int Result() => animator.GetInteger(CaptureSceneManager.NuigurumiResultParameter);
         animator
             .Machine()
@@ -183,19 +178,43 @@ public static class CaptureSceneView
             .Then("Released", "OnShow");
     }
 
+    /// <summary>The plush drops onto the stage flailing, lands with a bump, hops for joy and says hello.</summary>
+    private static Clip Arrive(CaptureSceneManager scene, Node stage) =>
+        new Clip(ExitSeconds)
+            .At(0, scene.ResultNuigurumiSetOrderInLayer, InFrontOfStage)
+            .At(0, scene.ResultNuigurumiFall)
+            .Tween(
+                0,
+                LandsAt,
+                t => stage.LocalPosition = new(0, CaptureMachineView.StageTop + FallHeight * (1 - t), 0),
+                Ease.In
+            )
+            .At(LandsAt, scene.PlayClickSound)
+            .At(LandsAt, scene.ResultNuigurumiWalk)
+            .At(SettlesAt, scene.ResultNuigurumiIdle)
+            .At(JoyAt, scene.ResultNuigurumiJump)
+            .At(JoyAt, scene.ResultNuigurumiIdleJoy)
+            .At(TalkAt, scene.ResultNuigurumiTalk)
+            .At(TalkAt, scene.ResultNuigurumiDetailShow);
+
     /// <summary>The plush runs off to the basket, or hops off home to the island; then the next one comes.</summary>
     private static Clip Leave(CaptureSceneManager scene, Node stage, int result, Animator animator)
     {
         var toBasket = result == CaptureSceneManager.ResultTakenOut;
-        var clip = new Clip(DecideSeconds);
+        var clip = new Clip(DecideSeconds).At(0, scene.PlaySwitchSound).At(0, scene.ResultNuigurumiIdleJoy);
         clip = toBasket
-            ? clip.At(0, scene.ResultNuigurumiDirectionChange, RoomObject.QuarterTurn * 3)
-                .At(0, scene.ResultNuigurumiRun)
-            : clip.At(0, scene.ResultNuigurumiJump).At(0.3f, scene.ResultNuigurumiWalk);
+            ? clip.At(TurnAt, scene.ResultNuigurumiDirectionChange, RoomObject.QuarterTurn * 3)
+                .At(TurnAt, scene.ResultNuigurumiRun)
+            : clip.At(TurnAt, scene.ResultNuigurumiJump)
+                .At(TurnAt, scene.ResultNuigurumiDirectionChange, RoomObject.QuarterTurn)
+                .At(TurnAt + HopSeconds, scene.ResultNuigurumiWalk);
         return clip.Tween(
+                TurnAt,
+                DecideSeconds,
                 t => stage.LocalPosition = new(0, CaptureMachineView.StageTop, (toBasket ? -WalkOff : WalkOff) * t),
                 Ease.In
             )
+            .At(DecideSeconds, scene.PlayClickSound)
             .Then(() =>
             {
                 stage.LocalPosition = new(0, CaptureMachineView.StageTop, 0);
@@ -203,6 +222,4 @@ public static class CaptureSceneView
                 scene.NextGotNuigurumiShow();
             });
     }
-
-    private static float Rest(Node stage) => CaptureMachineView.StageTop;
 }

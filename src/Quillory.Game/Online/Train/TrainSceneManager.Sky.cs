@@ -12,8 +12,12 @@ public sealed partial class TrainSceneManager
     private const float MusicRetrySeconds = 0.2f;
     private const float RainVolume = 0.5f;
 
-    /// <summary>The haze is fog with the sky shining through it, as in the town.</summary>
     private const float SkyInFog = 0.55f;
+
+    /// <summary>The islands stay clear, and the isles on the horizon fade.</summary>
+    private const float FogStart = 90;
+    private const float FogDepth = 420;
+    private const float WetFogDepth = 300;
 
     // How much of each light reaches a face that is turned to it, as in the town.
     private const float ColorLightShare = 0.25f;
@@ -28,19 +32,15 @@ public sealed partial class TrainSceneManager
     {
         var (type, midnight) = (TownSceneManager.skyType, TownSceneManager.isMidnight);
         var sky = new Sky(type, TownSceneManager.weather, midnight);
-        mainCamera.Background = Color.Lerp(Color.White, skyColor, 0.6f);
-        PaintHeavens(sky, mainCamera.Background.Value);
-        var (tint, intensity) = type != Sky.Day ? (skyColor, 0.5f) : (Yellow, 0.3f);
-        var light = mainCamera.Lighting;
-        var realTime = midnight ? MidnightLight : Color.White;
-        light.Sun = Sum(Shade(tint, intensity * ColorLightShare), Shade(realTime, WhiteLightShare));
-        light.Ambient = sky.Ambient;
-        light.FogColor = fogColor;
-        Rain.Active = TownSceneManager.weather == TownWeather.Rain;
-        Snow.Active = TownSceneManager.weather == TownWeather.Snow;
+        var background = Color.Lerp(Color.White, skyColor, 0.6f);
+        mainCamera.Background = background;
+        PaintLight(mainCamera.Lighting, sky, background);
+        PaintHeavens(sky, mainCamera.Lighting.FogColor);
+        Rain.Active = sky.IsRainy;
+        Snow.Active = sky.IsSnowy;
         foreach (var water in Water)
             water.Color = waterColor * Glitter;
-        Emission.SetEmission(type is Sky.Night or Sky.Dawn);
+        Emission.SetEmission(sky.AreLampsLit);
     }
 
     public void CameraBlurSetting()
@@ -62,9 +62,20 @@ public sealed partial class TrainSceneManager
             SoundManager.PlaySound(SoundEffects.Rain, loop: true, volume: RainVolume);
     }
 
-    private void PaintHeavens(Sky sky, Color background)
+    private static void PaintLight(Lighting light, Sky sky, Color background)
     {
-        (Heavens.Zenith.Color, Heavens.Haze.Color) = (skyColor, Color.Lerp(fogColor, background, SkyInFog));
+        var (tint, intensity) = sky.Type != Sky.Day ? (skyColor, 0.5f) : (Yellow, 0.3f);
+        var realTime = sky.IsMidnight ? MidnightLight : Color.White;
+        light.Sun = Sum(Shade(tint, intensity * ColorLightShare), Shade(realTime, WhiteLightShare));
+        light.Ambient = sky.Ambient;
+        // Fog with the sky shining through it, as in the town, which keeps even a sunset pastel.
+        light.FogColor = Color.Lerp(fogColor, background, SkyInFog);
+        (light.FogStart, light.FogEnd) = (FogStart, sky.IsClear ? FogDepth : WetFogDepth);
+    }
+
+    private void PaintHeavens(Sky sky, Color haze)
+    {
+        (Heavens.Zenith.Color, Heavens.Haze.Color) = (skyColor, haze);
         Heavens.NightSky.Active = sky is { IsClear: true, Type: Sky.Night };
         foreach (var cloud in Heavens.Clouds)
             cloud.Color = sky.Cloud;

@@ -32,7 +32,7 @@ public sealed class PhotoConfirmWindow : Component
     public void TapShereButton()
     {
         SoundManager.PlayOkSound(vibrate: 1);
-        var path = UnusedPath();
+        var path = NewKeptPath(".png");
         if (SafeFile.Copy(PhotoManager.photoPath, path))
             Dialog.Open(Text("Photo_Saved").Replace("{path}", Markup.Literal(path)), Text("Photo_SavedTitle"));
         else
@@ -84,13 +84,14 @@ public sealed class PhotoConfirmWindow : Component
         return $"{name}{id} {stars.Replace("{star}", $"{(int)room.star}")}\n";
     }
 
-    private static string UnusedPath()
+    /// <summary>A new file among the player's pictures, named after the game and the day.</summary>
+    public static string NewKeptPath(string extension)
     {
         var name = KeptPrefix + Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         var folder = UserFolders.PicturesOrData();
         return Enumerable
             .Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"{name}-{number}.png"))
+            .Select(number => Path.Combine(folder, $"{name}-{number}{extension}"))
             .First(path => !File.Exists(path));
     }
 

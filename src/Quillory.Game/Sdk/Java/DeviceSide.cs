@@ -79,6 +79,7 @@ public static class DeviceSide
             .On("getAppVersion", _ => Device.Version)
             .On("isDebugVersion", _ => false)
             .On("showAlertDialog", args => DeviceAlertView.Open((string)args[1]!, (string)args[2]!))
+            .On("openShareDialog", args => ShareSheetView.Open((string)args[1]!, (string)args[2]!))
             .On("isAppOnDevice", _ => false);
 
     /// <summary>A digest of an id made once for this installation, so that it says nothing of the machine.</summary>

@@ -1,0 +1,39 @@
+namespace Quillory.Pilot;
+
+/// <summary>
+/// Follows every plush that the crane's claw has lifted until it is back on the machine's floor, with the player, or
+/// on the island: none may vanish on the way from the claw to the basket.
+/// </summary>
+public sealed class ClawBooks
+{
+    private HashSet<NuigurumiData> lifted = new(ReferenceEqualityComparer.Instance);
+    private int islanders;
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public void Update()
+    {
+        var crane = Whereabouts.Scene == CaptureSceneManager.SceneName ? CaptureSceneManager.instance : null;
+        var liftedNow = crane is null ? [] : Lifted(crane);
+        var settled = new HashSet<NuigurumiData>(
+            [.. liftedNow, .. crane?.roomMng.Nuigurumis.Select(plush => plush.data) ?? [], .. Player.nuigurumis],
+            ReferenceEqualityComparer.Instance
+        );
+        var lost = lifted.Count(plush => !settled.Contains(plush)) - (Player.islandData.count - islanders);
+        if (lost > 0)
+            throw new PilotException($"{lost} plush toys were lost between the claw and the basket.");
+        (lifted, islanders) = (liftedNow, Player.islandData.count);
+    }
+
+    /// <summary>In the claw, waiting for the results, or on the result stage.</summary>
+    private static HashSet<NuigurumiData> Lifted(CaptureSceneManager crane) =>
+        new(
+            crane
+                .UfoObj.GetAllInChildren<CaptureRoomNuigurumi>()
+                .Concat(crane.gotNuigurumis)
+                .Concat(crane.ResultNuigurumiLayer.GetAllInChildren<CaptureRoomNuigurumi>())
+                .Where(plush => !plush.Node.IsDoomed)
+                .Select(plush => plush.data),
+            ReferenceEqualityComparer.Instance
+        );
+}
