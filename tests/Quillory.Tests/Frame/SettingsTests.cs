@@ -64,23 +64,6 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(LocalizeText.StringOfCode("Notification_None"), window.NotificationText.Text);
     }
 
-    [Fact]
-    public void RemindersForPlacesNotYetOpenSaySoAndCanStillBeChosen()
-    {
-        var toggles = window.NotificationToggles;
-        MyNotificationType[] closed = [MyNotificationType.Station];
-
-        var marked = toggles
-            .Index()
-            .Where(row => row.Item.Node.Find("OpeningSoon") is not null)
-            .Select(row => (MyNotificationType)row.Index);
-        Assert.Equal(closed, marked);
-
-        toggles[0].IsOn = true;
-        toggles[(int)MyNotificationType.Station].IsOn = true;
-        Assert.Contains((int)MyNotificationType.Station, Player.notifications);
-    }
-
     [Theory]
     [InlineData(300, false, 0, 2)]
     [InlineData(299, false, 299, 1)]

@@ -272,6 +272,38 @@ public abstract class StoreRules : IDisposable
     }
 
     [Fact]
+    public async Task TheIslandsOwnNeighboursAreSettledOnceAndRankedWithinTheLastDayEveryDay()
+    {
+        var pack = NeighbourPack.BuiltIn;
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var ticket = Character(owner, "Ticket", "Ticket");
+        for (var day = 0; day < 2; day++)
+        {
+            // Two servers on one store settle the same accounts.
+            foreach (var server in new[] { Neighbourly(), Neighbourly() })
+            {
+                var now = Clock.GetUtcNow();
+                var set = await server.Send(new SetCharacterStatistic(ticket, "ticketPriority", 0), owner.Ticket);
+                var around = await server.Send(
+                    new GetBoardAroundCharacter("ticketPriority", ticket, 100),
+                    owner.Ticket
+                );
+                Assert.True(set.IsOk);
+                var board = around.Value!;
+                var rooms = board.Where(entry => entry.Type == "Room").ToList();
+                Assert.Equal(pack.Owners.Sum(each => each.Rooms.Count), rooms.Count);
+                Assert.All(rooms, room => Assert.InRange(room.Value, DateNumber(now.AddHours(-24)), DateNumber(now)));
+            }
+            Clock.UtcNow += TimeSpan.FromHours(30);
+        }
+
+        var neighbour = pack.Owners[0].CustomId;
+        Assert.Equal(ServiceError.Forbidden, Refusal(new SignIn(neighbour, false, Secret: VisitorSecret)));
+        var visitor = SignIn(neighbour);
+        Assert.Single(Ok(new ListFiles(visitor.EntityId), visitor));
+    }
+
+    [Fact]
     public void TheBoardAroundACharacterIsItsNeighboursHighestFirst()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -337,6 +369,16 @@ public abstract class StoreRules : IDisposable
     }
 
     private static string[] Names(StoredFile[] files) => [.. files.Select(file => file.Name)];
+
+    /// <summary>The game's date number of a moment, on the island's clock.</summary>
+    private static int DateNumber(DateTimeOffset moment)
+    {
+        var island = moment.UtcDateTime.AddHours(8);
+        return island.Year % 100 * 10_000_000 + island.DayOfYear * 10_000 + island.Hour * 60 + island.Minute;
+    }
+
+    private StoreService Neighbourly() =>
+        new(opened.Value.Store, Path.Combine(Path.GetTempPath(), "no-content"), Clock, NeighbourPack.BuiltIn);
 
     private SignedIn SignIn(string id, string? secret = null, bool create = false) =>
         Ok(new SignIn(id, create, Secret: secret), null);

@@ -42,9 +42,9 @@ public sealed class IslandTests : GameTest
     }
 
     [Theory]
-    [InlineData(Language.English, "Pay 3 restaurant visits\n(station opening soon)")]
-    [InlineData(Language.Japanese, "拜访餐厅3次（车站即将开业）")]
-    public void TheBoardSaysVisitsWaitForTheStation(Language language, string waiting)
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void TheBoardReadsEveryMissionAsItIsClearedOrNot(Language language)
     {
         LocalizeText.settingLanguage = language;
         Island.VisitOtherRestaurant();
@@ -52,11 +52,13 @@ public sealed class IslandTests : GameTest
         board.DrawReport(Island);
 
         string Slip(string code) => LocalizeText.NoBreak(board.Rows.Find(code)!.GetInChildren<Label>()!.PlainText);
-        Assert.Equal(LocalizeText.NoBreak(waiting), Slip("visit3"));
-        // A cleared visit and every other kind read as they always have.
         Assert.All(
-            ["visit1", "star1"],
-            code => Assert.Equal(IslandMissionMaster.MasterOfCode(code)!.LocalizedDescription(), Slip(code))
+            ["visit1", "visit3", "star1"],
+            code =>
+                Assert.Equal(
+                    LocalizeText.NoBreak(IslandMissionMaster.MasterOfCode(code)!.LocalizedDescription()),
+                    Slip(code)
+                )
         );
     }
 

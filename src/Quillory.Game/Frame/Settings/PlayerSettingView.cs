@@ -216,10 +216,7 @@ public static class PlayerSettingView
         const float Width = 540;
         var panel = SubWindow("NotificationPanel", "Settings_Reminders");
         var boxes = Enum.GetValues<MyNotificationType>()
-            .Select(kind =>
-                Kit.Toggle(out _, $"Notify{kind}", $"Notification{(int)kind}", Width)
-                    .With(PlayerSettingWindow.NotYetOpen.Contains(kind) ? OpeningSoonTag() : null)
-            )
+            .Select(kind => Kit.Toggle(out _, $"Notify{kind}", $"Notification{(int)kind}", Width))
             .ToList();
         panel
             .Body.With(boxes[0], Kit.Divider(Width))
@@ -228,10 +225,4 @@ public static class PlayerSettingView
         toggles = [.. boxes.Select(box => box.Require<Toggle>())];
         return panel;
     }
-
-    private static Node OpeningSoonTag() =>
-        Kit.Pill("OpeningSoon", 170, 38, Theme.Stone)
-            .With(Kit.Text("Notification_OpeningSoon", Theme.SmallText, Theme.FadedInk).Inside(4))
-            .Right(8)
-            .IgnoresTaps();
 }

@@ -6,15 +6,6 @@ public sealed partial class PlayerSettingWindow
 
     public static readonly IReadOnlyList<int> ListedNotifications = [1, 2, 3, 4, 5, 6, 8, 7];
 
-    /// <summary>
-    /// Reminders about places in the town that have not opened yet. They can be chosen all the same, and say so, so that
-    /// nobody waits for them in vain.
-    /// </summary>
-    public static readonly IReadOnlySet<MyNotificationType> NotYetOpen = new HashSet<MyNotificationType>
-    {
-        MyNotificationType.Station,
-    };
-
     public required Animator NotificationPanel { get; init; }
     public required Label NotificationText { get; init; }
 

@@ -23,8 +23,8 @@ public sealed partial class StationManager : Component
     private const int DayDivisor = 10_000;
 
     /// <summary>Where the camera's focus sits, seen from the station building, and how it looks at the platform.</summary>
-    private static readonly Vector3 StationViewOffset = new(0, 0.5f, -4);
-    private static readonly Vector3 StationViewAngles = new(348, 200, 0);
+    private static readonly Vector3 StationViewOffset = new(-2, -2, -3);
+    private static readonly Vector3 StationViewAngles = new(328, 25, 0);
 
     /// <summary>How the camera turns and slides as the train pulls away.</summary>
     private static readonly Vector3 RideTurn = new(10, -36, 0);
@@ -128,22 +128,8 @@ public sealed partial class StationManager : Component
         BGMManager.Instance?.PlayJingleAfterFadeOut(Tracks.TrainStart, 0.2f);
     }
 
-    /// <summary>On to the train's own scene; where there is none yet, the ride ends back at the platform.</summary>
-    public void FinishRideAnimation()
-    {
-        if (Stage.IsRegistered(TrainSceneName))
-        {
-            Transition.LoadSceneThrouchTunnel(TrainSceneName);
-            return;
-        }
-        rideAnimating = false;
-        (townSceneMng.Focus.LocalPosition, townSceneMng.Focus.LocalAngles) = (rideStartPos, rideStartRot);
-        animator.SetBool(RideOnFlag, false);
-        trainAnimator.SetBool(RideOnFlag, false);
-        animator.SetBool(AppearFlag, true);
-        Alert.Open(LocalizeText.StringOfCode("Station_TrainSceneNotYet"));
-        BGMManager.Instance?.PlayBGM(Tracks.Train);
-    }
+    /// <summary>On to the train's own scene, through the tunnel.</summary>
+    public void FinishRideAnimation() => Transition.LoadSceneThrouchTunnel(TrainSceneName);
 
     protected override void OnUpdate()
     {

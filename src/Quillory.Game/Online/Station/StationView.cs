@@ -5,13 +5,15 @@ public static class StationView
 {
     private const float TicketWidth = 460;
     private const float TicketHeight = 190;
-    private const float TicketAbove = 200;
+
+    /// <summary>Below the player's status, over the sky.</summary>
+    private const float TicketBelow = 150;
 
     public static StationManager Build(TownSceneManager town, TownSceneTrain train)
     {
         var root = Kit.Canvas("Station", CanvasOrder.LowOverlay).With(new Animator()).Out(out Animator animator);
         root.With(
-            Ticket(out var renewDate, out var fresh, out var old).Bottom(TicketAbove).Slides(by: animator),
+            Ticket(out var renewDate, out var fresh, out var old).Top(TicketBelow).Slides(from: Edge.Top, by: animator),
             FacilityBar
                 .Build(
                     out var exit,

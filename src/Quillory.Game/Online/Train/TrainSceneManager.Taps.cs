@@ -8,7 +8,6 @@ public sealed partial class TrainSceneManager
     private const float UsualSpeed = 1;
     private const float BrowsingSpeed = 2;
     private const float HeldSpeed = 3;
-    private const int CrowdedRoomItems = 100;
 
     /// <summary>Versions are told apart by their major and minor parts: a newer patch can still be visited.</summary>
     private const int PatchDigits = 100;
@@ -104,13 +103,9 @@ public sealed partial class TrainSceneManager
     /// <summary>Offers the lighter graphics once, before the first crowded room.</summary>
     public void LoadRoomScene(RoomStatusForDB roomStatus, bool interiorCountCheck)
     {
-        var isUndecided = !QualitySetting.gpuReductionMode && !QualitySetting.gpuReductionModeConfirmed;
-        if (interiorCountCheck && isUndecided && roomStatus.ic > CrowdedRoomItems)
+        if (interiorCountCheck && LighterGraphics.IsOfferedFor(roomStatus.ic))
         {
-            Dialog.Open(
-                LocalizeText.StringOfCode("GpuReductionMode_AutoSetting"),
-                closeAction: () => LightenAndLoad(roomStatus)
-            );
+            LighterGraphics.Offer(() => LoadRoomScene(roomStatus, interiorCountCheck: false));
             return;
         }
         Transition.LoadScene(OthersRoomSceneManager.OthersRoomSceneName, EnterTalks, excludeRoomNuigurumi: true);
@@ -152,14 +147,6 @@ public sealed partial class TrainSceneManager
             new(LocalizeText.StringOfCode("Train_SmallVersionAlertDialogOk"), Dialog.OkColor, Common.GoToStore),
             new(LocalizeText.StringOfCode("Train_SmallVersionAlertDialogNg"), Dialog.NgColor)
         );
-
-    private void LightenAndLoad(RoomStatusForDB roomStatus)
-    {
-        QualitySetting.SetGpuReductionMode(true);
-        QualitySetting.gpuReductionModeConfirmed = true;
-        QualitySetting.Save();
-        LoadRoomScene(roomStatus, interiorCountCheck: false);
-    }
 
     private void CloseInfoWindow()
     {

@@ -8,7 +8,6 @@ public sealed partial class TownSceneManager
     private const int ShopLockHours = 6;
     private const int TvLockHours = 1;
     private const int StationLockHours = 23;
-    private const int CrowdedRoomItems = 100;
 
     public void TapObject(Node obj)
     {
@@ -23,23 +22,14 @@ public sealed partial class TownSceneManager
     /// <summary>Offers the lighter graphics once, before the first crowded room.</summary>
     public static void LoadRoomScene(int roomNo, bool interiorCountCheck)
     {
-        var isUndecided = !QualitySetting.gpuReductionMode && !QualitySetting.gpuReductionModeConfirmed;
-        if (interiorCountCheck && isUndecided && Player.roomStatuses[roomNo - 1].ic > CrowdedRoomItems)
+        if (interiorCountCheck && LighterGraphics.IsOfferedFor(Player.roomStatuses[roomNo - 1].ic))
         {
-            Dialog.Open(Text("GpuReductionMode_AutoSetting"), closeAction: () => LightenAndLoad(roomNo));
+            LighterGraphics.Offer(() => LoadRoomScene(roomNo, interiorCountCheck: false));
             return;
         }
         RoomSceneManager.openRoomNo = roomNo;
         Transition.LoadScene("RoomScene", ["GoHome0", "GoHome1", "GoHome2"]);
         SoundManager.PlayDoorSound();
-    }
-
-    private static void LightenAndLoad(int roomNo)
-    {
-        QualitySetting.SetGpuReductionMode(true);
-        QualitySetting.gpuReductionModeConfirmed = true;
-        QualitySetting.Save();
-        LoadRoomScene(roomNo, interiorCountCheck: false);
     }
 
     private static void TapPlush(Nuigurumi plush)

@@ -31,15 +31,7 @@ public static class MissionBoardView
                 Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(76),
                 Kit.Label(out var points, 25, Theme.GreenInk).Right(20)
             );
-        (text.Text, points.Text) = (Description(mission, isCleared), $"+{mission.development}");
+        (text.Text, points.Text) = (mission.LocalizedDescription(), $"+{mission.development}");
         return row;
     }
-
-    // Visits have nothing to count them until the station opens, so the board says so as the level-up lines do.
-    private static string Description(IslandMissionMaster mission, bool isCleared) =>
-        mission.type == IslandMissionType.Station && !isCleared
-            ? LocalizeText
-                .StringOfCode("Office_MissionOpeningSoon")
-                .Replace("{mission}", mission.LocalizedDescription())
-            : mission.LocalizedDescription();
 }
