@@ -57,6 +57,11 @@ public static class PortfolioSteps
     public static object Kept(Session session, string argument) =>
         Player.portfolioIDs.Count(id => PortfolioData.LoadCache(id) is not null);
 
+    /// <summary>The titles of the player's portfolios in the order of the list.</summary>
+    [Reading("portfolio-order")]
+    public static object Order(Session session, string argument) =>
+        string.Join(',', Player.portfolioIDs.Select(id => PortfolioData.LoadCache(id)?.ShownTitle ?? "?"));
+
     /// <summary><c>portfolio-tags:N</c> lists the tags of a slot's card, in the order that cards show them.</summary>
     [Reading("portfolio-tags")]
     public static object Tags(Session session, string slot) =>

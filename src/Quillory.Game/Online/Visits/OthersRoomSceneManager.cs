@@ -11,7 +11,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>So many reports of rude words, and the owner's names are hidden.</summary>
     private const int RudeReportsTolerated = 2;
 
-    private const float OpeningDelay = 0.1f;
+    protected const float OpeningDelay = 0.1f;
 
     /// <summary>The train's rooms, handed over by the train scene; read from the file if it did not.</summary>
     public static TrainData? trainData { get; set; }
@@ -125,7 +125,8 @@ public partial class OthersRoomSceneManager : RoomSceneManager
         HiddenNames.AreHidden = stringNG && GetType() == typeof(OthersRoomSceneManager);
     }
 
-    private void OpenForGuests()
+    /// <summary>Opens when it can and has staff; without an entrance it is private, else closed.</summary>
+    protected void OpenForGuests()
     {
         var opens = _shopMng.CanOpen(recalculate: true) && _shopMng.ShopperCheck();
         var opening =

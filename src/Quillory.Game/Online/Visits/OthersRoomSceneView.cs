@@ -67,7 +67,10 @@ public static class OthersRoomSceneView
         var scene = RoomSceneView.Build(
             OthersRoomSceneManager.OthersRoomSceneName,
             bar,
-            pieces => new OthersRoomSceneManager { Pieces = pieces, Visit = visit }
+            pieces =>
+                PortfolioRoomManager.IsVisitPending
+                    ? new PortfolioRoomManager { Pieces = pieces, Visit = visit }
+                    : new OthersRoomSceneManager { Pieces = pieces, Visit = visit }
         );
         Wire(scene, exit, openReview, review, ngReport, report, reportKinds);
         return scene;

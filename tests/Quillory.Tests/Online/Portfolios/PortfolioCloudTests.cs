@@ -113,6 +113,7 @@ public sealed class PortfolioCloudTests : GameTest
         PortfolioShelf.Forget(good);
         Download();
         Assert.Equal(["down", "failed"], heard);
+        Assert.Equal(0, PortfolioNetwork.lastFailedCount);
         Assert.Empty(Directory.GetFiles(PortfolioData.CacheFolder));
     }
 

@@ -8,6 +8,7 @@ public static partial class PortfolioNetwork
     {
         // Cleared before anything is reported, so that a repair's upload in the callback is not turned away.
         downloading = false;
+        lastFailedCount = 0;
         if (AllPortfolioDatas.FromJson(PlayerData.DecryptedString(text)) is not { } all)
         {
             Utility.ActionWithMainThread(failure);

@@ -3,6 +3,12 @@ namespace Quillory.Game.Online;
 /// <summary>One block of the list: a saved card, a free slot, a slot for sale, or a card to fetch from the cloud.</summary>
 public sealed class PortfolioListBlock : Component
 {
+    /// <summary>The list waits this long for the cloud copy before it lets the block be tapped again.</summary>
+    public const float DownloadSeconds = 60;
+
+    /// <summary>Fetches of the cloud copy started from the list and not answered yet.</summary>
+    private static int _portfolioDLCount;
+
     private PortfolioData? _portfolioData;
 
     public enum Kind
@@ -87,11 +93,45 @@ public sealed class PortfolioListBlock : Component
 
     public void TapSlotAddBlock() => PortfolioSceneManager.Instance?.TapSlotAdd();
 
-    /// <summary>The cloud copy cannot be fetched yet.</summary>
+    /// <summary>Fetches the player's cloud copy, which brings back the cached cards; one fetch at a time.</summary>
     public void TapDLBlock(bool myPortfolio)
     {
-        if (myPortfolio)
-            PortfolioSceneManager.NotYet();
+        if (_portfolioDLCount > 0 || !myPortfolio)
+            return;
+        SoundManager.PlayOkSound(1);
+        LoadingScreen.Open(() => _portfolioDLCount = 0, DownloadSeconds);
+        _portfolioDLCount++;
+        var list = List;
+        PortfolioNetwork.GetPortfolioDataByOwnerID(Player.playerID, cards => Restored(cards, list), Failed);
+    }
+
+    /// <summary>One answer in; true when it was the last one awaited.</summary>
+    private static bool Answered()
+    {
+        _portfolioDLCount = Math.Max(0, _portfolioDLCount - 1);
+        return _portfolioDLCount == 0;
+    }
+
+    private static void Restored(List<PortfolioData> cards, PortfolioList? list)
+    {
+        foreach (var card in cards)
+            card.SaveCache(card.portfolioID);
+        if (Answered())
+            LoadingScreen.Close();
+        list?.RedrawPortfolioList();
+        if (PortfolioNetwork.lastFailedCount > 0)
+        {
+            var text = LocalizeText.StringOfCode("PortfolioScene_SomeNotRestoredAlert");
+            Alert.Open(text.Replace("{count}", $"{PortfolioNetwork.lastFailedCount}"), color: Dialog.NgColor);
+        }
+    }
+
+    private static void Failed()
+    {
+        if (!Answered())
+            return;
+        LoadingScreen.Close();
+        Dialog.Open(LocalizeText.StringOfCode("PortfolioScene_RoomDataDLErrorDialog"));
     }
 
     private void DrawThumbnail(PortfolioData data)

@@ -85,6 +85,8 @@ public static class PortfolioListView
         var root = Kit.Box("SaveConfirm").Fill().With(new Animator()).Out(out Animator animator);
         var old = Block(PortfolioListBlock.Kind.Saved);
         var fresh = Block(PortfolioListBlock.Kind.Saved);
+        old.Node.Named("OldDataBlock");
+        fresh.Node.Named("NewDataBlock");
         var empty = Slot("EmptySlotBlock", Icons.Plus, "PortfolioScene_EmptySlot");
         var window = Kit.Patch("SaveConfirmWindow", 722, 640)
             .Centre(0, 40)

@@ -56,8 +56,9 @@ public sealed partial class PortfolioSceneManager
         DrawSelectedTags();
         (EditButtons.Active, EditingMark.Active, BrowseButtons.Active) = (false, false, true);
         CopyButton.Node.Active = _currentRoomMng is not null && RoomSceneManager.IsOwnRoomOpen;
-        VisitButton.Interactable = true;
-        BrowsingMark.Active = false;
+        var visiting = PortfolioRoomManager.VisitedPortfolioID is { Length: > 0 } id && id == portfolioData.portfolioID;
+        VisitButton.Interactable = !visiting;
+        BrowsingMark.Active = visiting;
         ShowCard(portfolioData.ownerID == Player.playerID ? ANIMATION_MODE.SAVED_MY_ROOM : ANIMATION_MODE.OTHERS_ROOM);
     }
 

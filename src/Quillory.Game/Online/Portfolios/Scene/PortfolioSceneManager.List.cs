@@ -63,19 +63,18 @@ public sealed partial class PortfolioSceneManager
         Dialog.Ask(
             text,
             null,
-            new(LocalizeText.StringOfCode("PortfolioScene_AddSlotDialog_OK"), Dialog.OkColor, () => BuySlot(price)),
+            new(LocalizeText.StringOfCode("PortfolioScene_AddSlotDialog_OK"), Dialog.OkColor, BuySlot),
             new(LocalizeText.StringOfCode("Cancel"), Dialog.NgColor)
         );
     }
 
-    private void BuySlot(int price)
+    private void BuySlot()
     {
-        if (Player.AddClover(-price) >= 0)
+        if (!PortfolioShelf.BuySlot())
         {
             Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), color: Dialog.NgColor, sound: true);
             return;
         }
-        Player.AddPortfolioSlotCount(true);
         Alert.Open(LocalizeText.StringOfCode("PortfolioScene_AddSlot_SucceededAlert"));
         portfolioList.DrawSavedPortfolioList(true, -1);
         SoundManager.PlayPurchaseSound(0);

@@ -1,9 +1,13 @@
 namespace Quillory.Game.Online;
 
-// Saving the current room's card into a slot of the list, which costs clovers once the cloud has it.
+// Saving the current room's card into a slot of the list, which costs clovers once the cloud has it; visiting a saved
+// card's room; furnishing the room after a card.
 public sealed partial class PortfolioSceneManager
 {
     public const int SaveCost = 5;
+
+    /// <summary>The save reports failure if the cloud has not answered by then.</summary>
+    public const float SaveSeconds = 60;
 
     public void TapBlockToSave(PortfolioData? oldPortfolioData, string portfolioID)
     {
@@ -12,6 +16,78 @@ public sealed partial class PortfolioSceneManager
         SoundManager.PlayOkSound(1);
         portfolioList_saveConfirm.Open(oldPortfolioData, card, PhotoImage.Sprite, () => SaveInto(portfolioID), null);
     }
+
+    /// <summary>Keeps the card, its room and photo here, then uploads them all; the cloud's answer ends the overlay.</summary>
+    public void SaveCurrentRoomPortfolioToCloud(string portfolioID, Action succeedAction, Action failureAction)
+    {
+        if (portfolioID.Length == 0 || _currentData is not { } card || _currentRoomMng is not { } room)
+            return;
+        LoadingScreen.Open(() => SaveError(failureAction), SaveSeconds);
+        PortfolioShelf.SaveToCloud(
+            card,
+            room,
+            portfolioID,
+            () =>
+            {
+                portfolioList.RedrawPortfolioList();
+                LoadingScreen.Close();
+                Utility.ActionWithMainThread(succeedAction);
+            },
+            () => SaveError(failureAction)
+        );
+    }
+
+    public static void SaveError(Action action)
+    {
+        LoadingScreen.Close();
+        Utility.ActionWithMainThread(action);
+    }
+
+    public void TapVisitButton()
+    {
+        if (_currentData is not { portfolioID.Length: > 0 } card)
+            return;
+        SoundManager.PlayOkSound(1);
+        if (IsFromNewerVersion(card))
+        {
+            Dialog.Open(
+                LocalizeText.StringOfCode("Train_SmallVersionAlertDialog"),
+                LocalizeText.StringOfCode("Train_SmallVersionAlertDialogTitle")
+            );
+            return;
+        }
+        if (PortfolioShelf.ReadCachedRoom(card.portfolioID) is { } cached)
+        {
+            Visit(card, cached);
+            return;
+        }
+        LoadingScreen.Open();
+        PortfolioNetwork.DownloadRoomData(
+            card.portfolioID,
+            room =>
+            {
+                LoadingScreen.Close();
+                Visit(card, room);
+            },
+            () =>
+            {
+                LoadingScreen.Close();
+                Dialog.Open(LocalizeText.StringOfCode("PortfolioScene_RoomDataDLErrorDialog"));
+            }
+        );
+    }
+
+    /// <summary>The room is furnished from the player's own stock; the copied card becomes the room's card.</summary>
+    public void TapCopyButton()
+    {
+        if (_currentData is not { } card)
+            return;
+        SoundManager.PlayOkSound(1);
+        PortfolioCopy.ConfirmCopyPortfolio(_currentRoomMng, card, Copied, null, Adopt);
+    }
+
+    /// <summary>Only the first two parts of the version count: a newer patch opens alike.</summary>
+    public static bool IsFromNewerVersion(PortfolioData card) => PlayerData.AppVersionInt() / 100 < card.appVer / 100;
 
     private void SaveInto(string portfolioID)
     {
@@ -31,27 +107,22 @@ public sealed partial class PortfolioSceneManager
         Alert.Open(LocalizeText.StringOfCode("PortfolioScene_SaveSucceededAlert"));
     }
 
-    /// <summary>The cloud is not open to portfolios yet; nothing is written or paid.</summary>
-    public void SaveCurrentRoomPortfolioToCloud(string portfolioID, Action succeedAction, Action failureAction)
+    private void Visit(PortfolioData card, RoomData room)
     {
-        if (portfolioID.Length == 0 || _currentData is null || _currentRoomMng is null)
-            return;
-        NotYet();
+        PortfolioRoomManager.OpenPortfolioRoomScene(card, room);
+        if (!_playerStatusWindowState)
+            PlayerStatusWindow.Instance?.TemporaryHidden(false);
     }
 
-    public void TapVisitButton()
+    private void Copied()
     {
-        if (_currentData is not { portfolioID.Length: > 0 })
-            return;
-        SoundManager.PlayOkSound(1);
-        NotYet();
+        Dialog.Open(LocalizeText.StringOfCode("PortfolioScene_LoadRoom_Succeed"));
+        CloseScene();
     }
 
-    public void TapCopyButton()
+    private void Adopt(PortfolioData card)
     {
-        SoundManager.PlayOkSound(1);
-        NotYet();
+        _currentData = card;
+        DrawPhoto();
     }
-
-    public static void NotYet() => Alert.Open(LocalizeText.StringOfCode("PortfolioScene_NotYet"));
 }

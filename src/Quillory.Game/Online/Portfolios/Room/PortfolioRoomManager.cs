@@ -1,0 +1,137 @@
+namespace Quillory.Game.Online;
+
+/// <summary>
+/// A walk through the room of a saved portfolio, in the scene of other players' rooms: the restaurant runs, but there
+/// are no reviews, reports, scouting or editing. Leaving returns to where the visit began.
+/// </summary>
+public sealed class PortfolioRoomManager : OthersRoomSceneManager
+{
+    public const string FromTown = "Town";
+    public const string FromRoom = "MyRoom";
+
+    /// <summary>The buttons that a portfolio room keeps of the visitor's.</summary>
+    private static readonly HashSet<string> KeptButtons =
+    [
+        "ExitButton",
+        "HelpButton",
+        "ExploreButton",
+        "PortfolioButton",
+    ];
+
+    private static PortfolioData? _loadingPortfolioData;
+    private static RoomData? _loadingPortfolioRoomData;
+    private static string _lastSceneName = "";
+
+    private bool leaving;
+
+    /// <summary>While a visit is pending, the scene of other players' rooms shows the portfolio's room.</summary>
+    public static bool IsVisitPending => _loadingPortfolioRoomData is not null;
+
+    /// <summary>The ID of the portfolio whose room is being visited; null when none is.</summary>
+    public static string? VisitedPortfolioID => _loadingPortfolioData?.portfolioID;
+
+    public override bool OffersPortfolio => true;
+
+    public static void OpenPortfolioRoomScene(PortfolioData portfolioData, RoomData portfolioRoomData)
+    {
+        _lastSceneName = RoomSceneManager.instance switch
+        {
+            null => FromTown,
+            { isMyRoom: true, isPortfolio: false } room => FromRoom + room._roomMng.roomStatus.roomNo,
+            _ => _lastSceneName,
+        };
+        (_loadingPortfolioData, _loadingPortfolioRoomData) = (portfolioData, portfolioRoomData);
+        SoundManager.PlayDoorSound();
+        Transition.LoadScene(
+            OthersRoomSceneName,
+            ["EnterPortfolioRoom0", "EnterPortfolioRoom1", "EnterPortfolioRoom2"],
+            excludeRoomNuigurumi: true
+        );
+    }
+
+    protected override void EnterRoom()
+    {
+        if (_loadingPortfolioRoomData is not { } roomData)
+        {
+            Dialog.Error("OtherRoom_RoomDataNotExist");
+            TapExitButton();
+            return;
+        }
+        _roomMng.LoadRoomData(roomData, animation: false, othersRoom: true, afterShopSetupAction: null);
+        RoomIdText.Text = "";
+        KeepOnlyVisitButtons();
+        HideRestaurantDetails();
+        DrawBackGround();
+        (isMyRoom, isPortfolio, state) = (false, true, RoomSceneState.Friend);
+        foreach (var plush in _roomMng.PlushToys)
+            plush.data.id = ConstParameter.VirtualNuigurumiID;
+        ChangeRoomTapMode(RoomTapMode.Nuigurumi);
+        AppearMainButtons();
+        RestaurantStatusWindow.Appear();
+        After(OpeningDelay, OpenForGuests);
+        PlayBGM();
+        StoryManager.TellOnce(Tutorial.OthersRoom);
+    }
+
+    /// <summary>Back to the player's room, or the town, that the visit began from; only the first tap leaves.</summary>
+    public override void TapExitButton()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        (_loadingPortfolioData, _loadingPortfolioRoomData) = (null, null);
+        var scene = "TownScene";
+        if (_lastSceneName.StartsWith(FromRoom, StringComparison.Ordinal))
+        {
+            openRoomNo = Utility.Int(_lastSceneName[FromRoom.Length..], 1);
+            scene = SceneName;
+        }
+        Transition.LoadScene(
+            scene,
+            ["ExitPortfolioRoom0", "ExitPortfolioRoom1", "ExitPortfolioRoom2"],
+            excludeRoomNuigurumi: true
+        );
+        _lastSceneName = "";
+        SoundManager.PlayDoorSound(vibrate: 2);
+    }
+
+    public override void TapHelpButton() => HelpManager.OpenHelp("Portfolio");
+
+    public override void TapPortfolioButton()
+    {
+        if (_loadingPortfolioData is { } card)
+            PortfolioSceneManager.OpenScene(card);
+    }
+
+    public override void TapReviewButton() { }
+
+    public override void TapFeelingButton(int typeInt) { }
+
+    public override void TapReviewCloseButton() { }
+
+    public override void TapNgReportButton() { }
+
+    public override void TapNgReportTypeButton(int typeInt) { }
+
+    public override void TapNgReportCloseButton() { }
+
+    private void KeepOnlyVisitButtons()
+    {
+        foreach (var button in MainButtons.Node.GetAllInChildren<Button>(includeInactive: true))
+        {
+            var kept = KeptButtons.Contains(button.Node.Name);
+            button.Node.Active = kept;
+            button.Interactable = kept;
+        }
+        if (MainButtons.Node.Find("ExitButton")?.GetInChildren<LocalizeText>() is { } caption)
+            caption.stringCode = "PortfolioRoom_Exit";
+    }
+
+    private static void HideRestaurantDetails()
+    {
+        if (RestaurantStatusWindow.Instance?.Node is not { } window)
+            return;
+        foreach (var name in new[] { "Details", "DetailOpenButton" })
+            window.Find(name)?.Active = false;
+    }
+}
