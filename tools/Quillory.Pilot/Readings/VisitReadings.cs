@@ -47,10 +47,14 @@ public static class VisitReadings
         return Array.FindIndex(train.statuses, status => status is { } held && held.pID == playerId);
     }
 
-    /// <summary><c>rewarded:N</c>: whether the island's reward is taken, so that it shows no gift box.</summary>
-    [Reading("rewarded")]
-    public static object Rewarded(Session session, string island) =>
-        TrainData.Load().rewarded[Number(island)] ? "yes" : "no";
+    /// <summary><c>gift-box:N</c>: whether the train scene shows the island's gift box, which a first review takes.</summary>
+    [Reading("gift-box")]
+    public static object GiftBox(Session session, string island) =>
+        (TrainSceneManager.Instance ?? throw new PilotException("The train scene is not open."))
+            .GiftBoxes[Number(island)]
+            .Active
+            ? "yes"
+            : "no";
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }
