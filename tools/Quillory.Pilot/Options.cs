@@ -12,7 +12,7 @@ public sealed record Options
         pilot check
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
-        pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal]
+        pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal] [--server]
         pilot bench [NAME...]
         pilot flips [--fixture NAME]
         pilot neighbours OUT.json
@@ -39,6 +39,9 @@ public sealed record Options
     public int Minutes { get; init; } = 1;
     public bool Window { get; init; }
     public bool Journal { get; init; }
+
+    /// <summary>Whether the monkey plays over HTTP, on a server of its own, in place of the embedded service.</summary>
+    public bool OnServer { get; init; }
 
     /// <summary>What a script can write as $NAME.</summary>
     public Dictionary<string, string> Variables { get; init; } = [];
@@ -93,6 +96,7 @@ public sealed record Options
             "--now" => this with { Now = ParseUtc(value()) },
             "--window" => this with { Window = true },
             "--journal" => this with { Journal = true },
+            "--server" => this with { OnServer = true },
             "--set" => WithVariable(value().Split('=', 2)),
             ['-', '-', ..] => throw new PilotException($"Unknown option {word}.\n{Usage}"),
             _ => this with { Words = [.. Words, word] },

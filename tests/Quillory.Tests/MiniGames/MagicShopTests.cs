@@ -46,19 +46,36 @@ public sealed class MagicShopTests : GameTest
         Assert.Equal(before - shop.exchangePrice, Player.CurrentMoney());
         Assert.Equal((secondTail, firstTail), (first.Tail!.code, second.Tail!.code));
         Play(5);
-        Assert.False(shop.IsPerforming);
+        Assert.False(shop.IsBusy);
+    }
+
+    [Fact]
+    public void OnTheWayOutTheShopOpensNoWindowThatWouldFollowThePlayerIntoTheTown()
+    {
+        var shop = EnterShop();
+
+        shop.TapExitButton();
+        shop.TapExchangeModeButton();
+
+        Assert.Equal(MagicSceneManager.Mode.None, shop.currentMode);
+        Assert.False(GeneralSceneManager.instance!.nuigurumiWindow.isActive);
+    }
+
+    private static MagicSceneManager EnterShop()
+    {
+        StartNewGame();
+        Player.AddMoney(1_000_000);
+        PlayerStatusSceneView.Build();
+        MagicSceneView.Build();
+        Step();
+        return MagicSceneManager.Instance!;
     }
 
     private static MagicSceneManager OpenShop(NuigurumiData first, NuigurumiData second)
     {
-        StartNewGame();
-        Player.AddMoney(1_000_000);
+        var shop = EnterShop();
         Player.AddNuigurumi(first);
         Player.AddNuigurumi(second);
-        PlayerStatusSceneView.Build();
-        MagicSceneView.Build();
-        Step();
-        var shop = MagicSceneManager.Instance!;
         shop.TapExchangeModeButton();
         shop.SetNuigurumi(first, 0);
         shop.SetNuigurumi(second, 1);

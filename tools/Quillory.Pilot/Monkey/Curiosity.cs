@@ -42,7 +42,9 @@ public sealed partial class Curiosity(Random random)
             ? lure.Kind
             : $"{place} {lure.Kind}";
 
-    [GeneratedRegex("Exit|Finish|Close(?!t)|Back(Button|drop)|Ok|Agree|Start|End|^Choice|TapArea|Tutorial|HelpPage")]
+    [GeneratedRegex(
+        "Exit|Return|Finish|Close(?!t)|Back(Button|drop)|Ok|Agree|Start|End|^Choice|TapArea|Tutorial|HelpPage"
+    )]
     private static partial Regex WayOut();
 
     private double Appeal(Lure lure, string place, bool isLeaving)

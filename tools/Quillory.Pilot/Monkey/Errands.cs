@@ -15,8 +15,14 @@ public sealed class Errands(Random random)
         "TownOffice",
         "RealEstate",
         "Market",
+        "Station",
         "GameCenter",
+        "MagicShop",
+        "MusicShop",
+        "TvStation",
     ];
+
+    private static readonly string[] TvAdverts = ["CloverButton", "MoneyButton"];
 
     /// <summary>Long enough for the carriage to cross the machine, and the claw to reach the floor.</summary>
     private const float LongestHold = 5;
@@ -27,6 +33,7 @@ public sealed class Errands(Random random)
         "MakeoverButton",
         "FoodMenuButton",
         "ClosetButton",
+        "PortfolioButton",
     ];
 
     private static readonly string[] WholeRoomInView = ["wheel -20 375,400", "pan cell:3,3 375,520"];
@@ -85,7 +92,9 @@ public sealed class Errands(Random random)
     {
         if (outings.Count == 0)
         {
-            foreach (var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot"]).Shuffle(random))
+            foreach (
+                var outing in Facilities.Concat(["job", "storage", "Plot", "Plot", "Plot", "Plot"]).Shuffle(random)
+            )
                 outings.Enqueue(outing);
         }
         return (IsFirstRoom && random.OneIn(2) ? "Plot" : outings.Dequeue()) switch
@@ -121,6 +130,20 @@ public sealed class Errands(Random random)
             "ClosetScene" => Dress(),
             "CaptureScene" => PlayCrane(),
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
+            "TownScene" when Shows("TrainButton") => new("a ticket", "tap TrainButton"),
+            "TrainScene" => Visit(),
+            "OthersRoomScene" when Shows("ReviewOpenButton") => new(
+                "a review",
+                "tap ReviewOpenButton",
+                random.Pick("tap LikeButton", "tap LikeButton", "tap CloseButton")
+            ),
+            "TvStationScene" when Shows("CMButton") => new("the adverts", "tap CMButton"),
+            "TvStationScene" when TvAdverts.FirstOrDefault(Shows) is { } advert => new(
+                "an advert",
+                $"tap {advert}",
+                "until AdvertCloseButton within 40",
+                "tap AdvertCloseButton"
+            ),
             _ when Shows("PurchaseButton") => new("a purchase", "tap PurchaseButton"),
             _ when Shows("NameInputField") => new(
                 "a name",
@@ -138,6 +161,28 @@ public sealed class Errands(Random random)
         if (RoomSceneManager.instance!._roomMng.Pieces().Count > 0)
             return new("packing up", Shows("ShutButton") ? ["tap ShutButton"] : ["tap AllRemoveButton", "tap Choice0"]);
         return new("the first restaurant", Shows("SubButton_Table") ? FirstRestaurant : ["tap FurnitureButton"]);
+    }
+
+    /// <summary>Off the train to an island's room, or to one whose ID the player was told.</summary>
+    private Move? Visit()
+    {
+        var train = TrainData.Load();
+        var islands = Enumerable.Range(0, TrainData.TrainIslands).Where(island => !train.IsEmpty(island)).ToList();
+        if (islands.Count == 0)
+            return null;
+        var island = random.Pick(islands);
+        var isTyping = Shows("VisitIdInputField");
+        if (!isTyping && random.OneIn(3))
+            return new("an island", $"tap Island{island}", "tap VisitButton", "read");
+        var typed = train.statuses[island]!.rID;
+        return new(
+            "a room by its ID",
+            isTyping ? "read" : "tap CloudHouse",
+            "tap VisitIdInputField",
+            "key SelectAll",
+            $"type {(random.OneIn(2) ? typed : typed.ToLowerInvariant())}",
+            "tap CloudVisitButton"
+        );
     }
 
     /// <summary>A coin, the three buttons held for a while each, and a choice for whatever is caught.</summary>

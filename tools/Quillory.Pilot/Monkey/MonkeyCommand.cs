@@ -8,6 +8,8 @@ public static class MonkeyCommand
         using var session = new Session(options);
         if (options.Fixture is { } fixture)
             session.UseFixture(fixture);
+        if (options.OnServer)
+            session.StartServer();
         session.Start();
         // Read before the clock is trusted, so that nothing has yet moved on from what was loaded.
         if (options.Journal)

@@ -20,6 +20,10 @@ public static class CaptureMachineView
 
     private const float GlassAlpha = 0.28f;
     private const float BeamAlpha = 0.3f;
+    private const float SpotAlpha = 0.7f;
+
+    /// <summary>Just over the tiles, so that the spot is not lost in them.</summary>
+    private const float SpotHeight = 0.01f;
     private const float BlockSide = 0.5f;
     private const float CarriageHeight = 4.4f;
     private const float ClawTop = 0.95f;
@@ -209,6 +213,11 @@ public static class CaptureMachineView
         new Node("Beam", light).Add(
             new MeshRenderer { Mesh = Mesh("crane_beam"), Material = { Color = new Color(1, 1, 1, BeamAlpha) } }
         );
+        var spot = new Node("LightSpot", ufoBase) { LocalPosition = Vector3.UnitY * SpotHeight };
+        spot.Add(
+            new MeshRenderer { Mesh = Mesh("crane_spot"), Material = { Color = Color.White.WithAlpha(SpotAlpha) } }
+        );
+        spot.Add(new CraneSpot { Light = light });
         return (ufoBase, ufoObj, light, claw);
     }
 

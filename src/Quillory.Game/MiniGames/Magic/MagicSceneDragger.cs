@@ -19,7 +19,7 @@ public sealed class MagicSceneDragger : IconDragger<Component>
 
     protected override Component? IconAt(Node hit)
     {
-        if (_magicSceneMng.IsPerforming)
+        if (_magicSceneMng.IsBusy)
             return null;
         return UnchosenPlushAt(hit)
             ?? hit.GetInParents<RoomObjectIcon>()

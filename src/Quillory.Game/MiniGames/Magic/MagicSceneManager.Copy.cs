@@ -36,7 +36,7 @@ public sealed partial class MagicSceneManager
 
     public void TapCopyModeButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         (copyCount, copyUnitPrice) = (0, 0);
         DrawCopyPriceAndButton();
@@ -47,7 +47,7 @@ public sealed partial class MagicSceneManager
 
     public void TapFurnitureButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         animator.SetBool(ButtonHideFlag, true);
         ShopperTalk("Magic_Copy_ItemSelect");
@@ -57,7 +57,7 @@ public sealed partial class MagicSceneManager
 
     public void TapClothesButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         ShopperTalk("Magic_Copy_ItemSelect");
         ClothesList.Appear(CloseClothesList);
@@ -66,7 +66,7 @@ public sealed partial class MagicSceneManager
 
     public void TapCopyCountButton(int add)
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         var count = Math.Max(copyCount + add, 1);
         if (count == copyCount)
@@ -78,7 +78,7 @@ public sealed partial class MagicSceneManager
 
     public void TapCopyOkButton()
     {
-        if (IsPerforming || CopyItem is null || !Player.AddMoney(-CopyPrice(0)))
+        if (IsBusy || CopyItem is null || !Player.AddMoney(-CopyPrice(0)))
             return;
         SoundManager.PlayPurchaseSound(vibrate: 1);
         if (copyClothes is { } clothes)

@@ -55,7 +55,7 @@ public sealed partial class MagicSceneManager
 
     public void TapExchangeModeButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         ChangeMode(Mode.Exchange);
         PlushList.Appear(CloseListAfterChoosing);
@@ -65,7 +65,7 @@ public sealed partial class MagicSceneManager
 
     public void TapNuigurumiSelectButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         PlushList.Appear(CloseListQuietly);
         ShopperTalk("Magic_Exchange_NuigurumiSelect");
@@ -74,7 +74,7 @@ public sealed partial class MagicSceneManager
 
     public void TapPartsSelectButton(int index)
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         PartsSelect(index);
         SoundManager.PlayClickSound(vibrate: 1);
@@ -82,7 +82,7 @@ public sealed partial class MagicSceneManager
 
     public void TapRotationButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         rotationCount = (rotationCount + 1) % Turns;
         RotateNuigurumis();
@@ -91,7 +91,7 @@ public sealed partial class MagicSceneManager
 
     public void TapClothesVisibleButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         clothesVisible = !clothesVisible;
         RedrawClothes();
@@ -100,7 +100,7 @@ public sealed partial class MagicSceneManager
 
     public void TapExchangeOkButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         TurnForExchange();
         if (HasBothPlush && !Exchange())

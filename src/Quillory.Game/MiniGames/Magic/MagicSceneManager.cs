@@ -37,11 +37,16 @@ public sealed partial class MagicSceneManager : Component
 
     public Mode currentMode { get; private set; }
 
-    /// <summary>While a spell is being cast, the shop takes no orders.</summary>
+    private bool isLeaving;
+
     /// <summary>The flag that is up while the shop is in a mode, for the panels that belong to it.</summary>
     public static string ModeFlag(Mode mode) => $"Mode{mode}";
 
-    public bool IsPerforming => animator.GetBool(ExchangeFlag) || animator.GetBool(CopyFlag);
+    /// <summary>
+    /// While a spell is being cast, and once the player has turned for the door, the shop takes no orders: a window
+    /// opened on the way out would follow the player into the town.
+    /// </summary>
+    public bool IsBusy => isLeaving || animator.GetBool(ExchangeFlag) || animator.GetBool(CopyFlag);
 
     private static PlayerData Player => PlayerData.Instance;
 
@@ -71,7 +76,7 @@ public sealed partial class MagicSceneManager : Component
 
     public void TapReturnButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
         SetNuigurumi(null, 0);
         SetNuigurumi(null, 1);
@@ -86,8 +91,9 @@ public sealed partial class MagicSceneManager : Component
 
     public void TapExitButton()
     {
-        if (IsPerforming)
+        if (IsBusy)
             return;
+        isLeaving = true;
         ShopperTalk("Magic_Exit");
         animator.SetTrigger(ExitTrigger);
         After(ExitSeconds, () => Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]));

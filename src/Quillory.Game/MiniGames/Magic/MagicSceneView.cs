@@ -73,8 +73,7 @@ public static class MagicSceneView
                 TargetLayers = [.. slots.Select(slot => slot.Require<TapArea>())],
             }
         );
-        root.With(new UiGroup())
-            .Follows(() => shop.IsPerforming, busy => root.Require<UiGroup>().Interactable = busy < 1);
+        root.With(new UiGroup()).Follows(() => shop.IsBusy, busy => root.Require<UiGroup>().Interactable = busy < 1);
         Bind(shop, exit, help, toExchange, toCopy);
         Bind(shop, back, choose, turn, dress, helpInExchange);
         Bind(shop, backFromCopy, furniture, clothes, helpInCopy, copyView);
