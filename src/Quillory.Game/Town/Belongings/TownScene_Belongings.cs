@@ -57,6 +57,7 @@ public sealed class TownScene_Belongings : Component
     public void TapPortfolioButton()
     {
         SoundManager.PlaySwitchSound(1);
+        ShowCategories(false);
         PortfolioSceneManager.OpenLastList();
     }
 

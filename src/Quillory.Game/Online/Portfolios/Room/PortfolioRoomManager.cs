@@ -123,8 +123,11 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
             button.Node.Active = kept;
             button.Interactable = kept;
         }
-        if (MainButtons.Node.Find("ExitButton")?.GetInChildren<LocalizeText>() is { } caption)
-            caption.stringCode = "PortfolioRoom_Exit";
+        // The visitor's exit leads to the train; this one goes back where the walk began.
+        if (MainButtons.Node.Find("ExitButton") is not { } exit)
+            return;
+        exit.GetInChildren<LocalizeText>()?.stringCode = "PortfolioRoom_Exit";
+        exit.GetInChildren<Image>()?.Sprite = Sprites.Find(Icons.Exit);
     }
 
     private static void HideRestaurantDetails()
