@@ -12,7 +12,6 @@ public static class Icons
     public const string Sparkle = "Icon_Sparkle";
     public const string Gift = "Icon_Gift";
     public const string Box = "Icon_Box";
-    public const string Ticket = "Icon_Ticket";
     public const string Crown = "Icon_Crown";
     public const string Trophy = "Icon_Trophy";
     public const string Recipe = "Icon_Recipe";

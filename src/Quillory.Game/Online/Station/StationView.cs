@@ -5,6 +5,8 @@ public static class StationView
 {
     private const float TicketWidth = 460;
     private const float TicketHeight = 190;
+    private const float TicketPictureSize = 112;
+    private const float TicketPictureLeft = 14;
 
     /// <summary>Below the player's status, over the sky.</summary>
     private const float TicketBelow = 150;
@@ -62,15 +64,23 @@ public static class StationView
     private static Node Ticket(out Label renewDate, out Node fresh, out Node old) =>
         Kit.Card(out _, "Ticket", TicketWidth, TicketHeight)
             .With(
-                Kit.Icon(Icons.Ticket, 96).Left(36),
                 Kit.Text("Station_Ticket", Theme.LargeText).Top(24, x: 50),
-                Kit.Text("Station_TicketReady", Theme.BodyText, Theme.GreenInk).Centre(50, -30).Out(out fresh),
-                Kit.Column("Wait", gap: 2)
+                TicketSide("Fresh", "Station_TicketNew")
+                    .With(Kit.Text("Station_TicketReady", Theme.BodyText, Theme.GreenInk).Centre(50, -30))
+                    .Out(out fresh),
+                TicketSide("Old", "Station_TicketOld")
                     .With(
-                        Kit.Text("Station_TicketWait", Theme.SmallText, Theme.FadedInk),
-                        Kit.Label(out renewDate, Theme.HugeText).Named("RenewDate")
+                        Kit.Column("Wait", gap: 2)
+                            .With(
+                                Kit.Text("Station_TicketWait", Theme.SmallText, Theme.FadedInk),
+                                Kit.Label(out renewDate, Theme.HugeText).Named("RenewDate")
+                            )
+                            .Centre(50, -30)
                     )
-                    .Centre(50, -30)
                     .Out(out old)
             );
+
+    /// <summary>A fresh ticket and a used one have pictures of their own, shown with their words.</summary>
+    private static Node TicketSide(string name, string picture) =>
+        Kit.Box(name, TicketWidth, TicketHeight).With(Kit.Icon(picture, TicketPictureSize).Left(TicketPictureLeft));
 }
