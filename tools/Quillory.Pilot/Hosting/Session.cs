@@ -118,12 +118,15 @@ public sealed partial class Session : IDisposable
             Step();
     }
 
-    /// <summary>Plays until the condition holds, and says false if the game time runs out first.</summary>
+    /// <summary>
+    /// Plays until the condition holds, and says false if the time runs out first. The time is the frames', whatever
+    /// the game's clock does: a pause, as while an advert plays, stops the game and not the player's patience.
+    /// </summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
-        for (var deadline = Time.Elapsed + seconds; !condition(); Step())
+        for (var deadline = Time.UnscaledElapsed + seconds; !condition(); Step())
         {
-            if (Time.Elapsed >= deadline)
+            if (Time.UnscaledElapsed >= deadline)
                 return false;
         }
         return true;
