@@ -13,7 +13,8 @@ public sealed class ClawBooks
 
     public void Update()
     {
-        var crane = Whereabouts.Scene == CaptureSceneManager.SceneName ? CaptureSceneManager.instance : null;
+        // The machine stays loaded under a plush's card, which may be opened from its result stage.
+        var crane = CaptureSceneManager.instance;
         var liftedNow = crane is null ? [] : Lifted(crane);
         var settled = new HashSet<NuigurumiData>(
             [.. liftedNow, .. crane?.roomMng.Nuigurumis.Select(plush => plush.data) ?? [], .. Player.nuigurumis],
