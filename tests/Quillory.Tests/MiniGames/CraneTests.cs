@@ -251,9 +251,9 @@ public sealed class CraneTests : GameTest
 
     [Theory]
     [InlineData(0.4f, false)]
-    [InlineData(1.5f, true)]
+    [InlineData(1.2f, true)]
     [InlineData(3, true)]
-    public void APlushTakenFromHalfWayDownOrLowerPassesOverTheGuardAndDropsIn(float downSeconds, bool caught)
+    public void APlushTakenFromHalfWayDownPassesOverTheGuardAndDropsIn(float downSeconds, bool caught)
     {
         StartNewGame();
         SaveCornerRoom();
@@ -283,6 +283,18 @@ public sealed class CraneTests : GameTest
         var spot = crane.UfoBase.Find("LightSpot")!;
         var bounds = spot.Require<MeshRenderer>().Mesh!.Bounds;
         Assert.Equal(crane.CaptureLight.Scale.X, (bounds.Max.X - bounds.Min.X) * spot.Scale.X, 0.01f);
+    }
+
+    [Fact]
+    public void ACellThatAPlushWalksToIsReservedNoHigherThanThePlushStands()
+    {
+        StartNewGame();
+        var plush = OpenCrane().roomMng.Nuigurumis.First();
+
+        plush.PutDestination(plush.grid, canThrough: false);
+
+        Assert.Equal(Height(plush.Node), Height(plush.destination!), 0.001f);
+        static float Height(Node node) => node.Require<BoxCollider>().Size.Y * node.Scale.Y;
     }
 
     [Fact]
