@@ -119,8 +119,8 @@ public sealed partial class Session : IDisposable
     }
 
     /// <summary>
-    /// Plays until the condition holds, and says false if the time runs out first. The time is the frames', whatever
-    /// the game's clock does: a pause, as while an advert plays, stops the game and not the player's patience.
+    /// Plays until the condition holds, and says false if the time runs out first: the frames' own seconds, which go on
+    /// while an advert has paused the game.
     /// </summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
