@@ -13,7 +13,8 @@ public sealed class ClawBooks
 
     public void Update()
     {
-        var crane = Whereabouts.Scene == CaptureSceneManager.SceneName ? CaptureSceneManager.instance : null;
+        // Not the newest scene alone: the plush status lies over the results while their plush waits beneath.
+        var crane = CaptureSceneManager.instance;
         var liftedNow = crane is null ? [] : Lifted(crane);
         var settled = new HashSet<NuigurumiData>(
             [.. liftedNow, .. crane?.roomMng.Nuigurumis.Select(plush => plush.data) ?? [], .. Player.nuigurumis],
