@@ -32,8 +32,15 @@ public static class CraneFixtures
         PlayerData.Instance.lastMoney = Money;
         PlayerData.Instance.clover = Clovers;
         PlayerData.Instance.Save();
+        PutPlushInTheCorner();
+    }
+
+    /// <summary>Fills the first level's machine afresh for this phase, with one plush in the far corner.</summary>
+    public static void PutPlushInTheCorner()
+    {
         var phase = PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, phase);
+        SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 1);
         SaveSystem.SaveToDisk();
         var room = new CaptureRoomData { lv = 1, renewPhase = phase };
         room.nuigurumis.Add(NuigurumiData.RandomData(1));
