@@ -9,6 +9,12 @@ public sealed class ClawBooks
     private HashSet<NuigurumiData> lifted = new(ReferenceEqualityComparer.Instance);
     private int islanders;
 
+    /// <summary>
+    /// Islanders registered while the claw had lifted plush toys and not yet matched by one that left the stage: a
+    /// released plush goes on standing there for a moment after it has been registered.
+    /// </summary>
+    private int released;
+
     private static PlayerData Player => PlayerData.Instance;
 
     public void Update()
@@ -20,9 +26,11 @@ public sealed class ClawBooks
             [.. liftedNow, .. crane?.roomMng.Nuigurumis.Select(plush => plush.data) ?? [], .. Player.nuigurumis],
             ReferenceEqualityComparer.Instance
         );
-        var lost = lifted.Count(plush => !settled.Contains(plush)) - (Player.islandData.count - islanders);
-        if (lost > 0)
-            throw new PilotException($"{lost} plush toys were lost between the claw and the basket.");
+        var gone = lifted.Count(plush => !settled.Contains(plush));
+        released += Player.islandData.count - islanders;
+        if (gone > released)
+            throw new PilotException($"{gone - released} plush toys were lost between the claw and the basket.");
+        released = lifted.Count + liftedNow.Count == 0 ? 0 : released - gone;
         (lifted, islanders) = (liftedNow, Player.islandData.count);
     }
 
