@@ -7,16 +7,21 @@
 # the journal's line. Money and food are not compared: they move with the clock, and each start is a season after the
 # last. Every file that the service holds for the player must read whole, and be the one it held before the kill or one
 # that the game sent since; a transfer must always leave one computer that owns the account.
-# Usage: scripts/kill-test.sh [TIMES] [SEED] [FIXTURE]
+# The service is the embedded one in a folder beside the data, or with "http" a server on loopback, which the kills
+# leave standing.
+# Usage: scripts/kill-test.sh [TIMES] [SEED] [FIXTURE] [http]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 times=${1:-200}
 RANDOM=${2:-1}
+pilot=(dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll)
 work=$(mktemp -d)
 service=$work/service
+on_server=()
 data=$work/computer0
 game=
-trap 'kill_game; [[ ${KEEP_WORK:-} ]] || rm -rf "$work"' EXIT
+server=
+trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf "$work"' EXIT
 
 # Each request to the service keeps the game waiting up to this long, so that a kill can fall between a change on the
 # service and the game's hearing of it.
@@ -31,8 +36,8 @@ code=
 start_game() {
   starts=$((${starts:-0} + 1))
   : >"$work/journal"
-  dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 100000 --journal --seed "$RANDOM" \
-    --data "$data" --service "$service" --slow-line "$slow_line_ms" ${1:+--aim "$1"} \
+  "${pilot[@]}" monkey --minutes 100000 --journal --seed "$RANDOM" --data "$data" --service "$service" \
+    "${on_server[@]}" --slow-line "$slow_line_ms" ${1:+--aim "$1"} \
     --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
   game=$!
 }
@@ -170,7 +175,16 @@ move_to_new_computer() {
   moving_to=$work/computer$computers
 }
 
-./pilot fixture "${3:-grand-spare-basket}" "$data" --service "$service"
+# The server's clock keeps up with the latest game that has started.
+if [[ ${4:-} == http ]]; then
+  "${pilot[@]}" serve "$work/server" --now 2028-01-01 >"$work/server.out" 2>&1 &
+  server=$!
+  until [[ -s $work/server.out ]]; do sleep 0.1; done
+  service=$(head -n 1 "$work/server.out")
+  [[ $service == http* ]] || { cat "$work/server.out"; exit 1; }
+  on_server=(--server-store "$work/server")
+fi
+./pilot fixture "${3:-grand-spare-basket}" "$data" --service "$service" "${on_server[@]}"
 least_owned=0
 for ((kills = 0; kills < times; kills++)); do
   if [[ $code ]]; then

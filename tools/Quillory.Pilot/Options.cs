@@ -14,6 +14,7 @@ public sealed record Options
         pilot fixture NAME DIR [--service DIR]
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal] [--server]
                      [--aim cloud-save|portfolio|transfer|import:CODE|crane] [--slow-line MS]
+        pilot serve STORE [--now UTC]
         pilot bench [NAME...]
         pilot flips [--fixture NAME]
         pilot neighbours OUT.json

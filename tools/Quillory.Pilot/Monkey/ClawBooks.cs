@@ -27,7 +27,8 @@ public sealed class ClawBooks
             ReferenceEqualityComparer.Instance
         );
         var gone = lifted.Count(plush => !settled.Contains(plush));
-        released += Player.islandData.count - islanders;
+        // An islander scouted back into the basket leaves the island, and no plush of the claw's for it.
+        released += Math.Max(0, Player.islandData.count - islanders);
         if (gone > released)
             throw new PilotException($"{gone - released} plush toys were lost between the claw and the basket.");
         released = lifted.Count + liftedNow.Count == 0 ? 0 : released - gone;
