@@ -32,12 +32,15 @@ public static class CraneFixtures
         PlayerData.Instance.lastMoney = Money;
         PlayerData.Instance.clover = Clovers;
         PlayerData.Instance.Save();
-        PutPlushInTheCorner();
+        FillCorner(session);
     }
 
-    /// <summary>Fills the first level's machine afresh for this phase, with one plush in the far corner.</summary>
-    public static void PutPlushInTheCorner()
+    /// <summary>Whatever the data folder holds, with the machine's first level refilled as the crane fixture has it.</summary>
+    [Fixture("crane-corner")]
+    public static void FillCorner(Session session)
     {
+        // The new plush is named in the language the player plays in.
+        LocalizeText.ShowAllIn(PlayerData.Instance.language);
         var phase = PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, phase);
         SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 1);

@@ -103,7 +103,7 @@ public static class Aims
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
     private static void DecideCatch(Session session)
     {
-        CraneFixtures.PutPlushInTheCorner();
+        CraneFixtures.FillCorner(session);
         IntoTown(session);
         Play(session, "enter GameCenter", "until CoinButton");
         ClearTheWay(session);
