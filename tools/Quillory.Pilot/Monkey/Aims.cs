@@ -21,19 +21,18 @@ public static class Aims
     /// <summary>An aim that meets a screen it did not expect says so and leaves the rest to the monkey.</summary>
     public static void Take(Session session, string aim)
     {
+        Action<Session> moment = aim switch
+        {
+            "cloud-save" => SaveInTheCloud,
+            "portfolio" => SavePortfolio,
+            "transfer" => ArmTransfer,
+            "crane" => DecideCatch,
+            _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
+            _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
+        };
         Console.WriteLine($"aim {aim}");
         try
         {
-            Action<Session> moment = aim switch
-            {
-                "cloud-save" => SaveInTheCloud,
-                "portfolio" => SavePortfolio,
-                "transfer" => ArmTransfer,
-                "crane" => DecideCatch,
-                _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s =>
-                    Import(s, aim[ImportPrefix.Length..]),
-                _ => throw new InvalidOperationException($"There is no aim {aim}."),
-            };
             moment(session);
         }
         catch (PilotException missed)
