@@ -37,13 +37,14 @@ public sealed class ServiceLine : IGameService
         inFlight.Add(sent);
         Linger();
         var arrival = new TaskCompletionSource<Reply<T>>();
-        var due = Time.Elapsed + trouble.Delay.TotalSeconds;
+        // The line is as slow while an advert has paused the game.
+        var due = Time.UnscaledElapsed + trouble.Delay.TotalSeconds;
         Travel();
         return arrival.Task;
 
         void Travel()
         {
-            if (sent.IsCompleted && Time.Elapsed >= due)
+            if (sent.IsCompleted && Time.UnscaledElapsed >= due)
             {
                 var reply = Spoiled(sent.Result, trouble);
                 Traffic?.Answered(request, reply);

@@ -7,32 +7,23 @@ namespace Quillory.Pilot;
 public sealed class ClawBooks
 {
     private HashSet<NuigurumiData> lifted = new(ReferenceEqualityComparer.Instance);
-    private int islanders;
-
-    /// <summary>
-    /// Islanders registered while the claw had lifted plush toys and not yet matched by one that left the stage: a
-    /// released plush goes on standing there for a moment after it has been registered.
-    /// </summary>
-    private int released;
 
     private static PlayerData Player => PlayerData.Instance;
 
     public void Update()
     {
-        // Not the newest scene alone: the plush status lies over the results while their plush waits beneath.
+        // The machine stays loaded under a plush's card, which may be opened from its result stage.
         var crane = CaptureSceneManager.instance;
         var liftedNow = crane is null ? [] : Lifted(crane);
         var settled = new HashSet<NuigurumiData>(
             [.. liftedNow, .. crane?.roomMng.Nuigurumis.Select(plush => plush.data) ?? [], .. Player.nuigurumis],
             ReferenceEqualityComparer.Instance
         );
-        var gone = lifted.Count(plush => !settled.Contains(plush));
-        // An islander scouted back into the basket leaves the island, and no plush of the claw's for it.
-        released += Math.Max(0, Player.islandData.count - islanders);
-        if (gone > released)
-            throw new PilotException($"{gone - released} plush toys were lost between the claw and the basket.");
-        released = lifted.Count + liftedNow.Count == 0 ? 0 : released - gone;
-        (lifted, islanders) = (liftedNow, Player.islandData.count);
+        // The island marks whom it takes in; a plush let go may still stand on the result stage for a move.
+        var lost = lifted.Count(plush => !settled.Contains(plush) && plush.id != ConstParameter.IslanderID);
+        if (lost > 0)
+            throw new PilotException($"{lost} plush toys were lost between the claw and the basket.");
+        lifted = liftedNow;
     }
 
     /// <summary>In the claw, waiting for the results, or on the result stage.</summary>
