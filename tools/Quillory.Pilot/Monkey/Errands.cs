@@ -132,6 +132,11 @@ public sealed class Errands(Random random)
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
             "TownScene" when Shows("TrainButton") => new("a ticket", "tap TrainButton"),
             "TrainScene" => Visit(),
+            "OthersRoomScene" when Shows("NgReportButton") && random.OneIn(3) => new(
+                "a report",
+                "tap NgReportButton",
+                random.Pick("tap Report_NG_RudeWord", "tap Report_NG_Cheat", "tap NgReportWindow/CloseButton")
+            ),
             "OthersRoomScene" when Shows("ReviewOpenButton") => new(
                 "a review",
                 "tap ReviewOpenButton",
@@ -236,7 +241,8 @@ public sealed class Errands(Random random)
             : new("the filter", "tap FilterButton");
     }
 
-    private static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);
+    /// <summary>Whether the target is on the screen, where a tap would reach it.</summary>
+    public static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);
 
     private Move? Carry(string icon, string to, params string[] then) =>
         new Target(icon).Find().Count() is > 0 and var count

@@ -18,6 +18,8 @@ public sealed class MonkeyRun(Session session)
     private readonly SortedDictionary<string, int> movesByPlace = [];
     private readonly Ledger ledger = new();
     private readonly ClawBooks claw = new();
+    private readonly VisitBooks visits = new(session);
+    private readonly AdvertBooks adverts = new();
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
@@ -30,10 +32,15 @@ public sealed class MonkeyRun(Session session)
 
     private bool IsOver => Time.Elapsed >= TimeSpan.FromMinutes(session.Options.Minutes).TotalSeconds;
 
-    /// <summary>Plays until the time is over, and then back to the street.</summary>
-    public void Play()
+    /// <summary>Plays until the time is over, and then back to the street; first to the moment aimed at, if any.</summary>
+    public void Play(string? aim = null)
     {
         CheckLedger();
+        if (aim is not null)
+        {
+            Aims.Take(session, aim);
+            CheckLedger();
+        }
         while (!IsOver)
         {
             Explore();
@@ -144,6 +151,8 @@ public sealed class MonkeyRun(Session session)
     private void CheckLedger()
     {
         claw.Update();
+        visits.Update();
+        adverts.Update();
         if (ledger.Update() && session.Options.Journal)
             Console.WriteLine(
                 $"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}"

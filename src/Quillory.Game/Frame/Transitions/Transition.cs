@@ -46,8 +46,13 @@ public sealed class Transition : Component
 
     public static void UnloadScene(Scene scene) => Stage.Unload(scene);
 
-    /// <summary>The curtain is closed.</summary>
-    public void EnterCheckPoint() => Stage.Load(loadSceneName, FinishLoading);
+    /// <summary>The curtain is closed. Settings opened as the player was leaving stay with the scene that was left.</summary>
+    public void EnterCheckPoint()
+    {
+        if (GeneralSceneManager.instance is { settingWindow.Node.Active: true } general)
+            general.settingWindow.Close();
+        Stage.Load(loadSceneName, FinishLoading);
+    }
 
     public void StartExit() => Animator.SetTrigger(ExitFlag);
 
@@ -55,6 +60,8 @@ public sealed class Transition : Component
 
     private void Begin(string sceneName)
     {
+        // A scene may take a moment to leave, as the train's ride does, and the settings opened meanwhile stay behind.
+        GeneralSceneManager.instance?.settingWindow.CloseIfOpen();
         loadSceneName = sceneName;
         Node.KeepAcrossLoads();
         Animator.SetTrigger(Enter);
