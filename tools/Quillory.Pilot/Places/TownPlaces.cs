@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>Points of the town. A building is Plot1 to Plot6, or a facility such as Market.</summary>
@@ -13,6 +15,25 @@ public static class TownPlaces
     [Place("building")]
     public static Vector2? Locate(string name) =>
         TownSceneManager.Instance is null ? null : PointsOn(Named(name)).Cast<Vector2?>().FirstOrDefault();
+
+    /// <summary>
+    /// A point on the drawn sign of a job's marker, across it from 0 at the left to 1 at the right and up it from 0 at
+    /// the tip to 1 at the top: <c>sign:0,0.5,0.95</c> is near the top of the first job's sign.
+    /// </summary>
+    [Place("sign")]
+    public static Vector2? Sign(string argument)
+    {
+        if (argument.Split(',') is not [var job, var across, var up])
+            throw new PilotException($"\"sign:{argument}\" wants a job and two shares from 0 to 1, as sign:0,0.5,0.95");
+        var card = Town.QuestPoints.Select(point => point.Find($"Quest{job}")).OfType<Node>().FirstOrDefault();
+        if (card?.Get<QuestObject>()?.Picture is not { Sprite.Bounds: var bounds } picture)
+            return null;
+        var local = new Vector2(bounds.X + bounds.Width * Share(across), bounds.Y + bounds.Height * Share(up));
+        var point = Town.mainCamera.WorldToScreen(picture.Node.ToWorld(new(local / Sprite.UnitsPerWorldUnit, 0))).XY();
+        return Device.Screen.Contains(point) ? point : null;
+    }
+
+    private static float Share(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
     public static TownSceneBuilding Named(string name) =>
         Town.Buildings.FirstOrDefault(building => building.buildingName == name.Replace("Plot", "room"))

@@ -9,6 +9,9 @@ public sealed class SizingObject : Component
 
     public Camera? targetCamera;
 
+    /// <summary>Raised with the new scale, for what must keep to the size that is drawn, such as a tap box.</summary>
+    public event Action<float>? Sized;
+
     public static void SizeToCamera(Camera targetCamera)
     {
         foreach (var sized in instances)
@@ -26,5 +29,10 @@ public sealed class SizingObject : Component
 
     protected override void OnDisabled() => instances.Remove(this);
 
-    private void SizeTo(Camera camera) => Node.LocalScale = new Vector3(camera.FieldOfView / FieldOfViewAtFullSize);
+    private void SizeTo(Camera camera)
+    {
+        var scale = camera.FieldOfView / FieldOfViewAtFullSize;
+        Node.LocalScale = new Vector3(scale);
+        Sized?.Invoke(scale);
+    }
 }
