@@ -67,11 +67,14 @@ public sealed record VisitSnapshot(
     private static IEnumerable<string> PlayersFiles(Session session)
     {
         var service = Path.GetFullPath(SupportDesk.StoreFolder(session)) + Path.DirectorySeparatorChar;
+        // What the computer has drawn once, to draw it faster, is no part of the player's.
+        var drawn = Path.GetFullPath(Desktop.FolderClaim.ArtCacheIn(session.DataFolder)) + Path.DirectorySeparatorChar;
         return Directory
             .EnumerateFiles(session.DataFolder, "*", SearchOption.AllDirectories)
             .Where(file =>
                 !FilesReadOtherwise.Contains(Path.GetFileName(file))
                 && !Path.GetFullPath(file).StartsWith(service, StringComparison.Ordinal)
+                && !Path.GetFullPath(file).StartsWith(drawn, StringComparison.Ordinal)
             );
     }
 
