@@ -11,8 +11,21 @@ public static class InputSteps
 
     private const int MostRepeatedTaps = 100;
 
+    /// <summary>Between the two clicks of a quick double click.</summary>
+    private const float DoubleClickGapSeconds = 0.12f;
+
     [Step("tap")]
     public static void Tap(Session session, ScriptLine line) => session.Tap(session.Aim(line[0]));
+
+    /// <summary>Taps a target and then the same point again, as a quick double click does, wherever the target has gone.</summary>
+    [Step("double")]
+    public static void DoubleClick(Session session, ScriptLine line)
+    {
+        var point = session.Aim(line[0]);
+        session.Tap(point);
+        session.Wait(DoubleClickGapSeconds);
+        session.Tap(point);
+    }
 
     /// <summary>Waits for a target, such as a talk window, and taps it until it has gone.</summary>
     [Step("dismiss")]
