@@ -9,6 +9,8 @@ public static class AdvertShowView
     private const int ShowOrder = CanvasOrder.Toast + 1000;
 
     private const float CaptionTop = 980;
+    private const float CountdownWidth = 300;
+    private const float CountdownPadding = 20;
 
     public static AdvertShow Build(bool breaksOff)
     {
@@ -27,8 +29,12 @@ public static class AdvertShowView
         ];
         foreach (var (scene, _, _) in scenes)
             scene.Fill().With(new UiGroup { Alpha = 0 }).Hidden().Under(root);
-        var countdown = Kit.Pill("Countdown", 300, 56, Theme.Ink.WithAlpha(0.6f))
-            .With(Kit.Label(out var count, Theme.SmallText, Color.White).Centre())
+        var countdown = Kit.Pill("Countdown", CountdownWidth, 56, Theme.Ink.WithAlpha(0.6f))
+            .With(
+                Kit.Label(out var count, Theme.SmallText, Color.White)
+                    .AtMost(CountdownWidth - 2 * CountdownPadding)
+                    .Centre()
+            )
             .TopRight(Theme.Margin, 24)
             .Under(root);
         var close = Kit.RoundButton(out var closeButton, "AdvertCloseButton", Icons.Close, Theme.Cream, size: 72)
