@@ -34,7 +34,10 @@ public static class JourneyCheck
                 )
                     continue;
                 steps++;
-                foreach (var word in words.Where(word => new Target(word).IsScreenPoint))
+                // What follows `until` is a condition, whose numbers are no points.
+                foreach (
+                    var word in words.TakeWhile(word => word != "until").Where(word => new Target(word).IsScreenPoint)
+                )
                     report.Fail($"tests/journeys/{path}:{number}", $"aims at the screen point {word}; name the place");
             }
         }
