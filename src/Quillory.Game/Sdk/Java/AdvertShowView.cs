@@ -10,6 +10,11 @@ public static class AdvertShowView
 
     private const float CaptionTop = 980;
 
+    /// <summary>Wide enough for the longer of the two lines in either language at full size.</summary>
+    private const float CountdownWidth = 420;
+    private const float CountdownHeight = 56;
+    private const float CountdownPadding = 20;
+
     public static AdvertShow Build(bool breaksOff)
     {
         var root = Kit.Canvas("RewardedVideo", ShowOrder)
@@ -27,8 +32,11 @@ public static class AdvertShowView
         ];
         foreach (var (scene, _, _) in scenes)
             scene.Fill().With(new UiGroup { Alpha = 0 }).Hidden().Under(root);
-        var countdown = Kit.Pill("Countdown", 300, 56, Theme.Ink.WithAlpha(0.6f))
-            .With(Kit.Label(out var count, Theme.SmallText, Color.White).Centre())
+        var countdown = Kit.Pill("Countdown", CountdownWidth, CountdownHeight, Theme.Ink.WithAlpha(0.6f))
+            .With(Kit.Label(out var count, Theme.SmallText, Color.White)
+                    .Boxed(CountdownWidth - 2 * CountdownPadding, CountdownHeight)
+                    .Centre()
+            )
             .TopRight(Theme.Margin, 24)
             .Under(root);
         var close = Kit.RoundButton(out var closeButton, "AdvertCloseButton", Icons.Close, Theme.Cream, size: 72)
