@@ -33,7 +33,8 @@ public static class AdvertShowView
         foreach (var (scene, _, _) in scenes)
             scene.Fill().With(new UiGroup { Alpha = 0 }).Hidden().Under(root);
         var countdown = Kit.Pill("Countdown", CountdownWidth, CountdownHeight, Theme.Ink.WithAlpha(0.6f))
-            .With(Kit.Label(out var count, Theme.SmallText, Color.White)
+            .With(
+                Kit.Label(out var count, Theme.SmallText, Color.White)
                     .Boxed(CountdownWidth - 2 * CountdownPadding, CountdownHeight)
                     .Centre()
             )
