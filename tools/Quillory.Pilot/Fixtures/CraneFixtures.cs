@@ -32,6 +32,15 @@ public static class CraneFixtures
         PlayerData.Instance.lastMoney = Money;
         PlayerData.Instance.clover = Clovers;
         PlayerData.Instance.Save();
+        FillCorner(session);
+    }
+
+    /// <summary>Whatever the data folder holds, with the machine's first level refilled as the crane fixture has it.</summary>
+    [Fixture("crane-corner")]
+    public static void FillCorner(Session session)
+    {
+        // The new plush is named in the language the player plays in.
+        LocalizeText.ShowAllIn(PlayerData.Instance.language);
         var phase = PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, phase);
         SaveSystem.SaveToDisk();

@@ -52,6 +52,14 @@ public static class PlayerFixtures
         Player.Save();
     }
 
+    /// <summary>Whatever the data folder holds, with the first room's restaurant closed, as a player leaves it at night.</summary>
+    [Fixture("shut")]
+    public static void Shut(Session session)
+    {
+        Player.CloseRoom(1);
+        Player.Save();
+    }
+
     public static void SeeAllTutorials()
     {
         foreach (var tutorial in Enum.GetValues<Tutorial>())

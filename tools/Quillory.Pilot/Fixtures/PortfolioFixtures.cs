@@ -13,6 +13,9 @@ public static class PortfolioFixtures
     /// <summary>Portfolios open at this level.</summary>
     private const int Level = 20;
 
+    /// <summary>Enough for the shops, the crane and the magic shop of a long journey.</summary>
+    private const int GrownUpMoney = 300_000;
+
     private const int PhotoSide = 256;
     private const int Sofas = 6;
 
@@ -35,6 +38,17 @@ public static class PortfolioFixtures
         Keep(OwnDesign, cafe, "Button Café", ["Cozy", "SP_Quality"], new() { mColor = Pink, sColor = Cream }, Blush);
         Keep(DearDesign, Lounge(cafe.status.maxRoomSize), "Sofa Lounge", ["Elegant"], new() { mColor = Blue }, Sky);
         Player.Save();
+    }
+
+    /// <summary>
+    /// Whatever the data folder holds, raised to level 20 with coins to spare: the long climb of a journey that plays
+    /// the early game by hand and the late one too.
+    /// </summary>
+    [Fixture("grown-up")]
+    public static void GrownUp(Session session)
+    {
+        ReachLevel();
+        Player.AddMoney(GrownUpMoney, save: true);
     }
 
     private static void ReachLevel()
