@@ -249,6 +249,97 @@ public sealed class CraneTests : GameTest
         Assert.Equal(5, crane.roomMng.Nuigurumis.Count());
     }
 
+    [Theory]
+    [InlineData(0.4f, false)]
+    [InlineData(1.2f, true)]
+    [InlineData(3, true)]
+    public void APlushTakenFromHalfWayDownPassesOverTheGuardAndDropsIn(float downSeconds, bool caught)
+    {
+        StartNewGame();
+        SaveCornerRoom();
+        var crane = OpenCrane();
+        crane.TapCoinInsertButton();
+
+        Hold(crane.TapLeftButton, crane.TapEndLeftButton, 5);
+        Hold(crane.TapUpButton, crane.TapEndUpButton, 5);
+        Hold(crane.TapCaptureButton, crane.TapEndCaptureButton, downSeconds);
+        Play(CaptureSceneManager.CloseSeconds);
+        Assert.Single(crane.UfoObj.GetAllInChildren<CaptureRoomNuigurumi>());
+        Play(15);
+
+        Assert.Equal(caught, crane.isResult);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheSpotOnTheFloorIsAsWideAsTheGrab(int widthLv)
+    {
+        StartNewGame();
+        Player.ufoData = new UfoData { widthLv = widthLv };
+        var crane = OpenCrane();
+        Step();
+
+        var spot = crane.UfoBase.Find("LightSpot")!;
+        var bounds = spot.Require<MeshRenderer>().Mesh!.Bounds;
+        Assert.Equal(crane.CaptureLight.Scale.X, (bounds.Max.X - bounds.Min.X) * spot.Scale.X, 0.01f);
+    }
+
+    [Fact]
+    public void ACellThatAPlushWalksToIsReservedNoHigherThanThePlushStands()
+    {
+        StartNewGame();
+        var plush = OpenCrane().roomMng.Nuigurumis.First();
+
+        plush.PutDestination(plush.grid, canThrough: false);
+
+        Assert.Equal(Height(plush.Node), Height(plush.destination!), 0.001f);
+        static float Height(Node node) => node.Require<BoxCollider>().Size.Y * node.Scale.Y;
+    }
+
+    [Fact]
+    public void TheSlowingLightLeavesAPlushAtHalfPaceAfterItHasPassed()
+    {
+        StartNewGame();
+        Player.ufoData = new UfoData { slowLv = 2 };
+        var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
+        room.nuigurumis.Add(NuigurumiData.RandomData(1));
+        room.nuigurumiGirds.Add(new() { x = 4, y = 3 });
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
+        var crane = OpenCrane();
+        var plush = crane.roomMng.Nuigurumis.Single();
+        plush.Node.Require<NuigurumiAI_Free>().Enabled = false;
+        var pace = plush.speed;
+        crane.TapCoinInsertButton();
+
+        Hold(crane.TapLeftButton, crane.TapEndLeftButton, 2.5f);
+        Hold(crane.TapUpButton, crane.TapEndUpButton, 5);
+
+        Assert.False(plush.captureTriggered);
+        Assert.Equal(pace / 2, plush.speed, 0.001f);
+    }
+
+    /// <summary>A plush in the far corner, hemmed in by two blocks so that it stays where the claw comes down.</summary>
+    private static void SaveCornerRoom()
+    {
+        var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
+        room.nuigurumis.Add(NuigurumiData.RandomData(1));
+        room.nuigurumiGirds.Add(new() { x = 5, y = 5 });
+        foreach (var (x, z) in new[] { (4, 5), (5, 4) })
+        {
+            room.blockPositions.Add(new(new(x, 0.25f, z)));
+            room.blockRotations.Add(new(Quaternion.Identity));
+        }
+        SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
+    }
+
+    private static void Hold(Action press, Action release, float seconds)
+    {
+        press();
+        Play(seconds);
+        release();
+    }
+
     private static void ReachLevelFive()
     {
         Player.islandData.clearCodes = ["ic1", "ic2", "ac1", "cc1", "m0"];

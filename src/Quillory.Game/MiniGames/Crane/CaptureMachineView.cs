@@ -27,7 +27,12 @@ public static class CaptureMachineView
     private const float BlockSide = 0.5f;
     private const float CarriageHeight = 4.4f;
     private const float ClawTop = 0.95f;
-    private const float GuardHeight = 1.6f;
+
+    /// <summary>
+    /// A plush let go of above half the claw's way down hangs low enough to bump it; one taken from lower passes over,
+    /// as it passes over the plush toys standing on the way.
+    /// </summary>
+    private const float GuardHeight = 1.0f;
     private const float WallHeight = 4.6f;
     private const float ButtonRadius = 0.32f;
     private const float ButtonHeight = 0.05f;

@@ -10,7 +10,6 @@ public static class CaptureSceneView
     private const float LookAbove = 6;
 
     private const float ClawCloseSeconds = 0.8f;
-    private const float GrabAt = 0.5f;
     private const float ClawClosed = 0.6f;
     private const float LevelSeconds = 1;
     private const float ExitSeconds = 1.6f;
@@ -130,7 +129,10 @@ public static class CaptureSceneView
         );
     }
 
-    /// <summary>The claw closing, which grabs half way; the level change, which rebuilds the room; the result stage.</summary>
+    /// <summary>
+    /// The claw closing, which grabs as it starts to close, so that what stood in the light when the button was let go
+    /// has had no time to walk off; the level change, which rebuilds the room; the result stage.
+    /// </summary>
     private static void Animate(
         Animator animator,
         CaptureSceneManager scene,
@@ -141,7 +143,7 @@ public static class CaptureSceneView
         var claw = machine.ClawLooks;
         var close = new Clip(ClawCloseSeconds)
             .Tween(t => claw.LocalScale = new(1 - (1 - ClawClosed) * t, 1, 1 - (1 - ClawClosed) * t), Ease.Out)
-            .At(GrabAt, scene.StartCapture);
+            .At(0, scene.StartCapture);
         var open = new Clip(ClawCloseSeconds).Tween(
             t => claw.LocalScale = new(ClawClosed + (1 - ClawClosed) * t, 1, ClawClosed + (1 - ClawClosed) * t),
             Ease.Out

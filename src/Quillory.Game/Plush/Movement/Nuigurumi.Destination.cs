@@ -20,6 +20,8 @@ public partial class Nuigurumi
             marker = new Node("destination").Add(new BoxCollider { Center = Up * MarkerSize.Y / 2, Size = MarkerSize });
         marker.Node.Layer = canThrough ? RoomLayers.ThroughNuigurumi : RoomLayers.Nuigurumi;
         marker.Node.LocalPosition = grid.vector;
+        // As tall as the plush that it stands for: a smaller plush's reservation is no taller than the plush itself.
+        marker.Node.LocalScale = Node.Scale;
         marker.Enabled = true;
     }
 
