@@ -25,13 +25,14 @@ public sealed class ServiceLine : IGameService
         var sent = trouble.IsCut ? Task.FromResult<Reply<T>>(ServiceError.Unreachable) : service!.Send(request, ticket);
         inFlight.Add(sent);
         var arrival = new TaskCompletionSource<Reply<T>>();
-        var due = Time.Elapsed + trouble.Delay.TotalSeconds;
+        // The line is as slow while an advert has paused the game.
+        var due = Time.UnscaledElapsed + trouble.Delay.TotalSeconds;
         Travel();
         return arrival.Task;
 
         void Travel()
         {
-            if (sent.IsCompleted && Time.Elapsed >= due)
+            if (sent.IsCompleted && Time.UnscaledElapsed >= due)
                 arrival.SetResult(Spoiled(sent.Result, trouble));
             else
                 Stage.Post(Travel);

@@ -118,12 +118,15 @@ public sealed partial class Session : IDisposable
             Step();
     }
 
-    /// <summary>Plays until the condition holds, and says false if the game time runs out first.</summary>
+    /// <summary>
+    /// Plays until the condition holds, and says false if the time runs out first: the frames' own seconds, which go on
+    /// while an advert has paused the game.
+    /// </summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
-        for (var deadline = Time.Elapsed + seconds; !condition(); Step())
+        for (var deadline = Time.UnscaledElapsed + seconds; !condition(); Step())
         {
-            if (Time.Elapsed >= deadline)
+            if (Time.UnscaledElapsed >= deadline)
                 return false;
         }
         return true;

@@ -7,22 +7,23 @@ namespace Quillory.Pilot;
 public sealed class ClawBooks
 {
     private HashSet<NuigurumiData> lifted = new(ReferenceEqualityComparer.Instance);
-    private int islanders;
 
     private static PlayerData Player => PlayerData.Instance;
 
     public void Update()
     {
-        var crane = Whereabouts.Scene == CaptureSceneManager.SceneName ? CaptureSceneManager.instance : null;
+        // The machine stays loaded under a plush's card, which may be opened from its result stage.
+        var crane = CaptureSceneManager.instance;
         var liftedNow = crane is null ? [] : Lifted(crane);
         var settled = new HashSet<NuigurumiData>(
             [.. liftedNow, .. crane?.roomMng.Nuigurumis.Select(plush => plush.data) ?? [], .. Player.nuigurumis],
             ReferenceEqualityComparer.Instance
         );
-        var lost = lifted.Count(plush => !settled.Contains(plush)) - (Player.islandData.count - islanders);
+        // The island marks whom it takes in; a plush let go may still stand on the result stage for a move.
+        var lost = lifted.Count(plush => !settled.Contains(plush) && plush.id != ConstParameter.IslanderID);
         if (lost > 0)
             throw new PilotException($"{lost} plush toys were lost between the claw and the basket.");
-        (lifted, islanders) = (liftedNow, Player.islandData.count);
+        lifted = liftedNow;
     }
 
     /// <summary>In the claw, waiting for the results, or on the result stage.</summary>

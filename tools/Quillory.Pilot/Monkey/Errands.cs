@@ -132,6 +132,11 @@ public sealed class Errands(Random random)
             "QuestScene" => Carry("NuigurumiIcon", "Resume", "tap OkButton"),
             "TownScene" when Shows("TrainButton") => new("a ticket", "tap TrainButton"),
             "TrainScene" => Visit(),
+            "OthersRoomScene" when Shows("NgReportButton") && random.OneIn(3) => new(
+                "a report",
+                "tap NgReportButton",
+                random.Pick("tap Report_NG_RudeWord", "tap Report_NG_Cheat", "tap NgReportWindow/CloseButton")
+            ),
             "OthersRoomScene" when Shows("ReviewOpenButton") => new(
                 "a review",
                 "tap ReviewOpenButton",

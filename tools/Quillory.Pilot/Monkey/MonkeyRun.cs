@@ -18,6 +18,8 @@ public sealed class MonkeyRun(Session session)
     private readonly SortedDictionary<string, int> movesByPlace = [];
     private readonly Ledger ledger = new();
     private readonly ClawBooks claw = new();
+    private readonly VisitBooks visits = new(session);
+    private readonly AdvertBooks adverts = new();
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
@@ -144,6 +146,8 @@ public sealed class MonkeyRun(Session session)
     private void CheckLedger()
     {
         claw.Update();
+        visits.Update();
+        adverts.Update();
         if (ledger.Update() && session.Options.Journal)
             Console.WriteLine(
                 $"player {PlayerData.Instance.playerID} damaged {Audit.DamagedFiles(session, "")} owns {ledger.Total}"

@@ -3,7 +3,7 @@ namespace Quillory.Game.Online;
 // A visitor leaves one review or feeling per island; on the train's own islands the first one pays a clover.
 public partial class OthersRoomSceneManager
 {
-    private const int ReviewClovers = 1;
+    public const int ReviewClovers = 1;
 
     public required OthersRoomVisitParts Visit { get; init; }
 

@@ -7,6 +7,7 @@ public sealed partial class PlayerData
     public const int MostInteriorSteps = 5;
 
     private const int PortfolioSlotsPerBuilding = 4;
+    private const int SponsorFactor = 2;
 
     public int clover
     {
@@ -21,13 +22,16 @@ public sealed partial class PlayerData
     public int AddClover(int value, bool ignoreSponsor = false)
     {
         if (value > 0 && !ignoreSponsor)
-            value *= 2;
+            value = WithSponsor(value);
         if (clover + value < 0)
             return 0;
         clover += value;
         BalancesChanged?.Invoke();
         return value;
     }
+
+    /// <summary>What a gain comes to once the sponsor has doubled it.</summary>
+    public static int WithSponsor(int gain) => gain * SponsorFactor;
 
     /// <summary>The most plush toys that the player may own.</summary>
     public int BasketLimit() => ConstParameter.BasketLimit + UnlockedBasketCount() * ConstParameter.BasketLimitAddStep;

@@ -1,0 +1,144 @@
+using System.Data.Common;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Quillory.Service;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// What a visit could spoil, as facts by name: the visitor's record, train and files, and the owner's account on the
+/// service. Money and food are the balances as the clock has them; the rest are the values as they are kept.
+/// </summary>
+public sealed record VisitSnapshot(
+    int Island,
+    string RoomId,
+    bool IsRewarded,
+    int Clovers,
+    int Plush,
+    int Money,
+    int Food,
+    IReadOnlyDictionary<string, string> Visitor,
+    IReadOnlyDictionary<string, string> Owner
+)
+{
+    private const int DigestLength = 16;
+
+    /// <summary>
+    /// Kept apart from the files: the record is read in memory and the train as a record, the settings change from any
+    /// screen, the reminders follow the clock, a photo of the visited room replaces the last one, and the start-up
+    /// profile is the computer's.
+    /// </summary>
+    private static readonly HashSet<string> FilesReadOtherwise =
+    [
+        "PlayerData",
+        "TrainData",
+        "saveSystemData",
+        "preferences.json",
+        "NotificationData",
+        PhotoManager.photoFileName,
+        Path.GetFileName(PhotoManager.thumbnailPath),
+        "start.profile",
+    ];
+
+    public bool IsPaid => Island < TrainData.TrainIslands;
+
+    public static VisitSnapshot Take(Session session, int island)
+    {
+        var (player, train) = (PlayerData.Instance, TrainData.Load());
+        var room = train.statuses[island] ?? new();
+        Dictionary<string, string> visitor = new() { ["blocked"] = string.Join(".", TrainData.NGPlayerList()) };
+        Flatten(JsonNode.Parse(RecordJson.ToJson(player)), "player", visitor);
+        Flatten(JsonNode.Parse(RecordJson.ToJson(train)), "train", visitor);
+        foreach (var file in PlayersFiles(session))
+            visitor[$"file {Path.GetRelativePath(session.DataFolder, file)}"] = Digest(File.ReadAllBytes(file));
+        return new(
+            island,
+            room.rID,
+            train.rewarded[island],
+            player.clover,
+            player.nuigurumis.Count,
+            player.CurrentMoney(),
+            player.CurrentFood(),
+            visitor,
+            OwnerFacts(session, room.pID)
+        );
+    }
+
+    private static IEnumerable<string> PlayersFiles(Session session)
+    {
+        var service = Path.GetFullPath(SupportDesk.StoreFolder(session)) + Path.DirectorySeparatorChar;
+        return Directory
+            .EnumerateFiles(session.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file =>
+                !FilesReadOtherwise.Contains(Path.GetFileName(file))
+                && !Path.GetFullPath(file).StartsWith(service, StringComparison.Ordinal)
+            );
+    }
+
+    private static void Flatten(JsonNode? node, string path, Dictionary<string, string> facts)
+    {
+        switch (node)
+        {
+            case JsonObject fields:
+                foreach (var (name, value) in fields)
+                    Flatten(value, $"{path}.{name}", facts);
+                break;
+            case JsonArray items:
+                foreach (var (index, item) in items.Index())
+                    Flatten(item, $"{path}[{index}]", facts);
+                break;
+            default:
+                facts[path] = node?.ToJsonString() ?? "null";
+                break;
+        }
+    }
+
+    /// <summary>Everything the store keeps of the owner's account, read straight from it.</summary>
+    private static Dictionary<string, string> OwnerFacts(Session session, string ownerId)
+    {
+        using var store = new SqliteStore(Path.Combine(SupportDesk.StoreFolder(session), "service.db"));
+        using var database = store.Begin();
+        var entity = database.Find<string>($"SELECT entity FROM players WHERE custom_id = {ownerId}") ?? "";
+        Dictionary<string, string> facts = [];
+        void Read(FormattableString query)
+        {
+            foreach (var (name, value) in database.Query(query, Fact))
+                facts[name] = value;
+        }
+        Read(
+            $"""
+            SELECT 'account', display_name || ' ' || shares_files || ' ' || COALESCE(secret, '') || ' '
+                || COALESCE(transfer_password, '') || ' ' || transfer_misses
+            FROM players WHERE entity = {entity}
+            """
+        );
+        Read($"SELECT 'file ' || name, bytes FROM stored_files WHERE entity = {entity}");
+        Read($"SELECT 'upload ' || name, COALESCE(bytes, '') FROM pending_uploads WHERE entity = {entity}");
+        Read($"SELECT 'user data ' || key, value FROM user_data WHERE entity = {entity}");
+        Read($"SELECT 'statistic ' || name, value FROM player_statistics WHERE entity = {entity}");
+        Read(
+            $"""
+            SELECT 'character ' || c.name || ' ' || d.key, d.value
+            FROM character_data d JOIN characters c ON c.id = d.character WHERE c.entity = {entity}
+            """
+        );
+        Read(
+            $"""
+            SELECT 'character ' || c.name || ' statistic ' || s.name, s.value
+            FROM character_statistics s JOIN characters c ON c.id = s.character WHERE c.entity = {entity}
+            """
+        );
+        Read(
+            $"""
+            SELECT 'character ' || c.name || ' reports', COUNT(*)
+            FROM room_reports r JOIN characters c ON c.id = r.character WHERE c.entity = {entity} GROUP BY c.name
+            """
+        );
+        return facts;
+    }
+
+    private static (string, string) Fact(DbDataReader row) =>
+        (row.GetString(0), row.GetValue(1) is byte[] bytes ? Digest(bytes) : $"{row.GetValue(1)}");
+
+    private static string Digest(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes))[..DigestLength];
+}
