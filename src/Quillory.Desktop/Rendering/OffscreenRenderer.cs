@@ -22,7 +22,9 @@ public sealed class OffscreenRenderer : IDisposable
     {
         Compositor.Compose(list);
         var size = Device.Screen.Size * Graphics.PictureScale;
-        renderer.DrawFrame(list, size, Timeout.InfiniteTimeSpan, Device.Screen, TimeSpan.Zero).Picture.CopyTo(screen);
+        renderer
+            .DrawFrame(list, size, Timeout.InfiniteTimeSpan, Device.Screen, TimeSpan.Zero, isFrontStill: false)
+            .Picture.CopyTo(screen);
         context.Gl.Finish();
     }
 

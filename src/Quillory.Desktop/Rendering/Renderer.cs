@@ -64,12 +64,14 @@ internal sealed class Renderer : IDisposable
     /// that changed, in screen units, is drawn again, and when none did the picture is the last one as it was.
     /// </summary>
     /// <param name="worldLag">How long the world behind the last view may go undrawn, while the front is drawn over it.</param>
+    /// <param name="isFrontStill">Whether the front is as it was in the frame before.</param>
     public (Surface Picture, bool IsNew) DrawFrame(
         DrawList list,
         Vector2 size,
         TimeSpan patience,
         Rect? changed,
-        TimeSpan worldLag
+        TimeSpan worldLag,
+        bool isFrontStill
     )
     {
         meshes.EndFrame();
@@ -84,9 +86,14 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
-            var front = FrontOf(list);
+            var front = list.FrontStart;
             if (world.MayStandIn(worldLag, size))
+            {
+                // The picture already shows this world and this front, with all their art.
+                if (isFrontStill && IsSettled)
+                    return (picture, false);
                 world.StandIn();
+            }
             else
             {
                 DrawInto(world.Surface.Fit(size), list, ..front, patience, Smooths(list));
@@ -102,6 +109,7 @@ internal sealed class Renderer : IDisposable
     public unsafe SKImage Capture(DrawList list, int width, int height)
     {
         holdsWholeFrame = false;
+        world.Forget();
         atlas.MakeRoomFor(list);
         var size = new Vector2(width, height);
         DrawInto(picture.Fit(size), list, .., Timeout.InfiniteTimeSpan, !list.Meshes.IsEmpty).Bind();
@@ -148,16 +156,6 @@ internal sealed class Renderer : IDisposable
     {
         var scale = screen.Size / Device.Screen.Size;
         return Rect.Between(area.Min * scale, area.Max * scale).Inset(-SmoothedPixels);
-    }
-
-    /// <summary>The steps from the last view on, which draw the front of the screen over the world behind it.</summary>
-    private static int FrontOf(DrawList list)
-    {
-        var steps = list.Steps;
-        var last = steps.Length - 1;
-        while (last > 0 && steps[last].Op != DrawOp.View)
-            last--;
-        return last > 0 ? last : steps.Length;
     }
 
     private Surface DrawInto(Surface surface, DrawList list, Range part, TimeSpan patience, bool smooths)

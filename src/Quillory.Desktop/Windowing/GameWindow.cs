@@ -26,6 +26,9 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>The letterbox of the frame on the screen; none when the window must be drawn again.</summary>
     private Letterbox? shown;
 
+    /// <summary>Whether this frame is one that a calm window leaves undrawn.</summary>
+    private bool isResting;
+
     /// <param name="cacheFolder">Where baked art is kept between runs, if anywhere.</param>
     /// <exception cref="StartException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow(string? cacheFolder)
@@ -48,10 +51,9 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// While nobody plays, the world behind the front of the screen is drawn this often at most, and in between
     /// only what lies in front is drawn over it. Whatever moves then moves slowly: a camera's swing, a stroller.
     /// </summary>
-    private static TimeSpan WorldLag =>
-        InputInbox.SinceActive > TimeSpan.FromSeconds(CalmAfterSeconds)
-            ? TimeSpan.FromSeconds(1.0 / CalmWorldRate)
-            : TimeSpan.Zero;
+    private static TimeSpan WorldLag => IsCalm ? TimeSpan.FromSeconds(1.0 / CalmWorldRate) : TimeSpan.Zero;
+
+    private static bool IsCalm => InputInbox.SinceActive > TimeSpan.FromSeconds(CalmAfterSeconds);
 
     /// <summary>Whether the player has asked to close it.</summary>
     public bool IsClosing { get; private set; }
@@ -99,13 +101,26 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         sighting.Tell(IsMinimised);
     }
 
-    /// <summary>Draws what has changed in the current frame, and shows it. A still frame is not shown again.</summary>
+    /// <summary>
+    /// Draws what has changed in the current frame, and shows it. A still frame is not shown again, and while nobody
+    /// plays only every other frame is drawn: what moves by itself then moves slowly, like a mascot's bob.
+    /// </summary>
     public void Present()
     {
+        isResting = IsCalm && !isResting;
+        if (isResting)
+            return;
         var box = new Letterbox(window.PixelSize);
         var changed = changes.Take(Compositor.Compose);
         var size = box.Picture.Size * Graphics.PictureScale;
-        var (picture, isNew) = renderer.DrawFrame(changes.List, size, Patience, changed, WorldLag);
+        var (picture, isNew) = renderer.DrawFrame(
+            changes.List,
+            size,
+            Patience,
+            changed,
+            WorldLag,
+            changes.IsFrontStill
+        );
         if (IsSettled)
             warmer.Continue();
         if (!isNew && box == shown)

@@ -7,6 +7,8 @@ namespace Quillory.Service;
 public sealed class SqliteStore : Store
 {
     private const int LockWaitSeconds = 5;
+    private const string Synchronous = "PRAGMA synchronous = NORMAL";
+    private const string ServerSettings = $"{Synchronous}; PRAGMA wal_autocheckpoint = 0";
 
     /// <summary>
     /// One writer at a time is all that SQLite allows. Waiting here, and not in its lock, spares the requests of a server
@@ -16,8 +18,12 @@ public sealed class SqliteStore : Store
 
     private readonly string path;
     private readonly string connectionString;
+    private readonly Checkpointer? checkpointer;
 
-    /// <param name="keepOpen">Keeps connections for reuse, which a server wants and a folder that may be wiped does not.</param>
+    /// <param name="keepOpen">
+    /// Keeps connections for reuse and copies the log into the database on a thread of its own, which a server wants
+    /// and a folder that may be wiped does not.
+    /// </param>
     /// <exception cref="StoreException">The file is no database, or not one of ours.</exception>
     public SqliteStore(string path, bool keepOpen = false)
     {
@@ -36,6 +42,8 @@ public sealed class SqliteStore : Store
         {
             throw new StoreException($"{path} is not a store of this service: {fault.Message}", fault);
         }
+        if (keepOpen)
+            checkpointer = new Checkpointer(() => Open(ServerSettings), turn);
     }
 
     internal override string BytesType => "BLOB";
@@ -44,13 +52,18 @@ public sealed class SqliteStore : Store
 
     public override void Dispose()
     {
+        checkpointer?.Dispose();
         turn.Dispose();
         base.Dispose();
     }
 
     protected override void Enter() => turn.Wait();
 
-    protected override void Leave() => turn.Release();
+    protected override void Leave()
+    {
+        turn.Release();
+        checkpointer?.Wrote();
+    }
 
     /// <summary>A file that has gone while the store was open is made anew, as the players' accounts are.</summary>
     protected override void Prepare()
@@ -59,7 +72,7 @@ public sealed class SqliteStore : Store
             Build();
     }
 
-    protected override DbConnection Connect() => Open("PRAGMA synchronous = NORMAL");
+    protected override DbConnection Connect() => Open(checkpointer is null ? Synchronous : ServerSettings);
 
     private void Build()
     {

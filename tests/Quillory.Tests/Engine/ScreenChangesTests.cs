@@ -67,6 +67,34 @@ public sealed class ScreenChangesTests
         Assert.Equal(Device.Screen, changes.Take(list => Scene(list, new(10, 10, 40, 40), hill)));
     }
 
+    public static TheoryData<string, Rect, Rect, bool> Fronts =>
+        new()
+        {
+            { "the world moves behind it", new(30, 10, 40, 40), Still, true },
+            { "a thing in front moves", new(10, 10, 40, 40), new(610, 1000, 50, 50), false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Fronts))]
+    public void TheFrontIsStillWhenOnlyTheWorldBehindItMoves(string _, Rect world, Rect front, bool isStill)
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => WorldAndFront(list, new(10, 10, 40, 40), Still));
+
+        changes.Take(list => WorldAndFront(list, world, front));
+
+        Assert.Equal(isStill, changes.IsFrontStill);
+    }
+
+    private static void WorldAndFront(DrawList list, Rect world, Rect front)
+    {
+        list.Clear();
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(Sprite.White, world, Matrix4x4.Identity, Color.White);
+        list.BeginView(DrawView.Flat(Device.Screen));
+        list.Add(Sprite.White, front, Matrix4x4.Identity, Color.White);
+    }
+
     private static void Scene(DrawList list, Rect mover, Action<DrawList>? besides = null)
     {
         list.Clear();

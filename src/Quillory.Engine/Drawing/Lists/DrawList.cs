@@ -19,6 +19,21 @@ public sealed partial class DrawList
     public ReadOnlySpan<DrawView> Views => CollectionsMarshal.AsSpan(views);
     public ReadOnlySpan<Filter> Filters => CollectionsMarshal.AsSpan(filters);
 
+    /// <summary>
+    /// Where the front of the screen begins: the steps from the last view on, drawn over the world behind them.
+    /// The length of the list when there is no front.
+    /// </summary>
+    public int FrontStart
+    {
+        get
+        {
+            var last = steps.Count - 1;
+            while (last > 0 && steps[last].Op != DrawOp.View)
+                last--;
+            return last > 0 ? last : steps.Count;
+        }
+    }
+
     /// <summary>Multiplies the alpha of every quad added from now on.</summary>
     public float Opacity { get; set; } = 1;
 

@@ -13,6 +13,9 @@ public sealed class ScreenChanges
     /// <summary>The list of the latest frame.</summary>
     public DrawList List { get; private set; } = new();
 
+    /// <summary>Whether the front of the screen, from the last view on, is the same as in the frame before.</summary>
+    public bool IsFrontStill { get; private set; }
+
     /// <summary>
     /// Composes a frame and says where it differs from the one before, in screen units: null for nowhere, and
     /// the whole screen where the change cannot be placed.
@@ -24,8 +27,36 @@ public sealed class ScreenChanges
         lastLooks.Clear();
         lastLooks.AddRange(looks);
         TakeLooks();
+        IsFrontStill = AreFrontsAlike(last, List);
         return Between(last, List);
     }
+
+    /// <summary>A front with meshes is never taken for still, since their looks change in place.</summary>
+    private static bool AreFrontsAlike(DrawList before, DrawList after)
+    {
+        var was = before.Steps[before.FrontStart..];
+        var now = after.Steps[after.FrontStart..];
+        if (was.Length != now.Length)
+            return false;
+        for (var step = 0; step < now.Length; step++)
+        {
+            if (!AreAlike(before, was[step], after, now[step]))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool AreAlike(DrawList before, DrawStep was, DrawList after, DrawStep now) =>
+        was.Op == now.Op
+        && was.Op switch
+        {
+            DrawOp.Quad => before.Quads[was.Index] == after.Quads[now.Index],
+            DrawOp.View => before.Views[was.Index] == after.Views[now.Index],
+            DrawOp.Clip => before.Clips[was.Index] == after.Clips[now.Index],
+            DrawOp.Filter => before.Filters[was.Index] == after.Filters[now.Index],
+            DrawOp.Mesh => false,
+            _ => was.Index == now.Index,
+        };
 
     private Rect? Between(DrawList before, DrawList after)
     {
