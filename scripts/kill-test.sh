@@ -1,26 +1,44 @@
 #!/usr/bin/env bash
-# Kills the game at random moments of starting, playing and saving. After each kill it must start again as the same
-# player, with no damaged file, owning no less than before its last gain, and with its clovers, recipes, jobs and room
-# layouts no older than before their last change. A start may find them newer than the journal says, if the kill came
-# between a save and the journal's line. Money and food are not compared: they move with the clock, and each start is
-# a season after the last.
-# Usage: scripts/kill-test.sh [TIMES] [SEED] [FIXTURE]
+# Kills the game at random moments of starting, playing and saving, and at the moments that it writes to the service or
+# makes the crane's results: the cloud save, the portfolio save, the transfer to another computer (both its sending off
+# and its taking over), and the choice for a catch. After each kill it must start again as the same player, with no
+# damaged file, owning no less than before its last gain, and with its clovers, recipes, jobs and room layouts no older
+# than before their last change. A start may find them newer than the journal says, if the kill came between a save and
+# the journal's line. Money and food are not compared: they move with the clock, and each start is a season after the
+# last. Every file that the service holds for the player must read whole, and be the one it held before the kill or one
+# that the game sent since; a transfer must always leave one computer that owns the account.
+# The service is the embedded one in a folder beside the data, or with "http" a server on loopback, which the kills
+# leave standing.
+# Usage: scripts/kill-test.sh [TIMES] [SEED] [FIXTURE] [http]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 times=${1:-200}
 RANDOM=${2:-1}
+pilot=(dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll)
 work=$(mktemp -d)
+service=$work/service
+on_server=()
+data=$work/computer0
 game=
-trap 'kill_game; rm -rf "$work"' EXIT
+server=
+trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf "$work"' EXIT
+
+# Each request to the service keeps the game waiting up to this long, so that a kill can fall between a change on the
+# service and the game's hearing of it.
+slow_line_ms=30
+moments=(cloud-save portfolio transfer crane)
+declare -A stored=() allowed=() during=()
+computers=0
+code=
 
 # Each start is a season after the last, so that the clock never runs backwards. A sitting is ended by the kill, never
 # by the monkey's own time running out: in a light scene it plays hours in seconds.
 start_game() {
   starts=$((${starts:-0} + 1))
-  [[ ! -f $work/journal ]] || cat "$work/journal" >>"$work/history"
   : >"$work/journal"
-  dotnet artifacts/bin/Quillory.Pilot/release/Quillory.Pilot.dll monkey --minutes 100000 --journal --seed "$RANDOM" \
-    --data "$work/data" --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
+  "${pilot[@]}" monkey --minutes 100000 --journal --seed "$RANDOM" --data "$data" --service "$service" \
+    "${on_server[@]}" --slow-line "$slow_line_ms" ${1:+--aim "$1"} \
+    --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
   game=$!
 }
 
@@ -43,7 +61,7 @@ read_books() { grep -aE '^player .* owns [0-9]+$' "$work/journal"; }
 await_line() {
   until grep -qaE "$1" "$work/journal"; do
     kill -0 "$game" 2>/dev/null || fail "the game did not start."
-    sleep 0.05
+    sleep "${2:-0.05}"
   done
 }
 
@@ -78,30 +96,149 @@ check_start() {
   checked=$((${checked:-0} + 1))
 }
 
-./pilot fixture "${3:-grand-restaurant}" "$work/data"
+# A start lists the player's files on the service as it found them: "stored NAME DIGEST whole|damaged". Each must be
+# whole, and either what the service held at the last such list or a version that the game has sent off since, and
+# only a file that the game has deleted since may be missing.
+check_stored() {
+  # A computer that has yet to take the account over has no player to list files for.
+  read_books | head -n 1 | grep -qE '^player C' || return 0
+  local name digest whole
+  declare -A now=()
+  while read -r _ name digest whole; do
+    [[ $whole == whole ]] || fail "$name on the service is damaged."
+    [[ $digest == "${stored[$name]:-}" || " ${allowed[$name]:-} " == *" $digest "* ]] ||
+      fail "$name on the service is neither the file it held nor one that the game sent."
+    now[$name]=$digest
+  done < <(grep -a '^stored ' "$work/journal")
+  for name in "${!stored[@]}"; do
+    [[ ${now[$name]:-} || " ${allowed[$name]:-} " == *" none "* ]] || fail "$name has gone from the service."
+  done
+  stored=()
+  for name in "${!now[@]}"; do stored[$name]=${now[$name]}; done
+  allowed=()
+  stored_checks=$((${stored_checks:-0} + 1))
+}
+
+# What the game sent off or deleted in this sitting, after its start had listed the files.
+note_sent() {
+  local verb name digest
+  while read -r verb name digest; do
+    [[ $verb == putting ]] && allowed[$name]+=" $digest" || allowed[$name]+=" none"
+  done < <(grep -aE '^(putting|deleting) ' "$work/journal")
+}
+
+# Where a moment begins and ends in the journal; a kill between the two fell during it.
+declare -A begins=(
+  [cloud-save]='^sending AllRoom_' [portfolio]='^sending PortfolioDatas' [transfer]='^sending transfer_'
+  [import]='^taking over ' [crane]='^deciding the catch'
+)
+declare -A ends=(
+  [cloud-save]='^sent player_' [portfolio]='^sent PortfolioDatas' [transfer]='^transfer code '
+  [import]='^imported ' [crane]='^decided the catch'
+)
+
+last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print last }' "$work/journal"; }
+
+count_during() {
+  local moment last_begin last_end
+  for moment in "${!begins[@]}"; do
+    last_begin=$(last_line_of "${begins[$moment]}")
+    last_end=$(last_line_of "${ends[$moment]}")
+    [[ $last_begin && (-z $last_end || $last_end -lt $last_begin) ]] && during[$moment]=$((${during[$moment]:-0} + 1))
+  done
+  return 0
+}
+
+# About how many milliseconds each moment lasts on a quiet machine, from its beginning in the journal to its end.
+declare -A spans=([cloud-save]=400 [portfolio]=200 [transfer]=300 [import]=600 [crane]=100)
+
+# Kills within the moment's span after it begins, one time in three within its first step; or now and then anywhere in
+# the aim, which reaches the files that it writes before it sends.
+aim_kill() {
+  local moment=$1 begin=${begins[$1]} span=${spans[$1]}
+  ((RANDOM % 3)) || span=40
+  ((RANDOM % 5)) || { begin="^aim " && span=3000; }
+  until grep -qaE "$begin|${ends[$moment]}|^missed |^refused " "$work/journal"; do
+    kill -0 "$game" 2>/dev/null || fail "the game stopped before the $moment."
+    sleep 0.01
+  done
+  local wait=$((RANDOM % span))
+  sleep "$((wait / 1000)).$(printf %03d $((wait % 1000)))"
+}
+
+# The save as it was sent off is what the other computer takes over: what the old one did after that is not its to keep.
+move_to_new_computer() {
+  code=$(grep -am1 '^transfer code ' "$work/journal" | cut -d' ' -f3- | tr -d ' ')
+  sed -n "1,/^transfer code /p" "$work/journal" >>"$work/history"
+  least_owned=$(grep -aE '^player .* owns [0-9]+$' "$work/history" | tail -n 1 | awk '{ print $6 }')
+  computers=$((computers + 1))
+  moving_to=$work/computer$computers
+}
+
+# The server's clock keeps up with the latest game that has started.
+if [[ ${4:-} == http ]]; then
+  "${pilot[@]}" serve "$work/server" --now 2028-01-01 >"$work/server.out" 2>&1 &
+  server=$!
+  until [[ -s $work/server.out ]]; do sleep 0.1; done
+  service=$(head -n 1 "$work/server.out")
+  [[ $service == http* ]] || { cat "$work/server.out"; exit 1; }
+  on_server=(--server-store "$work/server")
+fi
+./pilot fixture "${3:-grand-spare-basket}" "$data" --service "$service" "${on_server[@]}"
 least_owned=0
 for ((kills = 0; kills < times; kills++)); do
-  start_game
-  # One kill in four does not wait for the title, and so may fall into the making of the backups. One in eight comes
-  # after a longer sitting, which reaches the kitchen and the furnishing.
-  if ((kills % 4 == 3)); then
+  if [[ $code ]]; then
+    # Until the other computer has taken the account over, it is the only one that is played.
+    data=$moving_to
+    start_game "import:$code"
+    aim_kill import
+  elif ((kills % 4 == 3)); then
+    # One kill in four does not wait for the title, and so may fall into the making of the backups.
+    start_game
     sleep "0.$((RANDOM % 10))$((RANDOM % 10))"
-  elif ((kills % 8 == 1)); then
+  elif ((kills % 4 == 0)); then
+    # The others aim at a moment, or come after a sitting, now and then a longer one that reaches the kitchen and the
+    # furnishing.
+    start_game
     check_start
-    sleep "$((5 + RANDOM % 15)).$((RANDOM % 10))"
+    ((kills % 8)) && sleep "$((RANDOM % 3)).$((RANDOM % 10))$((RANDOM % 10))" || sleep "$((5 + RANDOM % 15)).$((RANDOM % 10))"
   else
+    moment=${moments[RANDOM % ${#moments[@]}]}
+    start_game "$moment"
     check_start
-    sleep "$((RANDOM % 3)).$((RANDOM % 10))$((RANDOM % 10))"
+    aim_kill "$moment"
   fi
   kill_game
   ((status == 128 + 9)) || fail "the game had stopped by itself."
+  grep -qa '^refused import' "$work/journal" && fail "neither computer owns the account: the move was refused."
+  check_stored
+  note_sent
+  count_during
+  if [[ $code ]]; then
+    # Before the account is taken over the computer plays nobody, whose books mean nothing.
+    grep -qa '^imported ' "$work/journal" && code= && sed -n '/^imported /,$p' "$work/journal" >>"$work/history"
+    continue
+  elif [[ ! $code ]] && grep -qa '^transfer code ' "$work/journal"; then
+    move_to_new_computer
+    continue
+  fi
+  cat "$work/journal" >>"$work/history"
   owned=$(read_books | tail -n 2 | awk 'NR == 1 { print $6 }' || true)
   least_owned=$((${owned:-0} > least_owned ? owned : least_owned))
 done
+if [[ $code ]]; then
+  data=$moving_to
+  start_game "import:$code"
+  await_line '^(imported|refused) '
+  kill_game
+  grep -qa '^refused import' "$work/journal" && fail "neither computer owns the account: the move was refused."
+fi
 start_game
 check_start
+check_stored
 cat "$work/journal" >>"$work/history"
-echo "Started again after each of $kills kills; $checked starts were held to the journal."
+echo "Started again after each of $kills kills; $checked starts were held to the journal, and $stored_checks to the files on the service."
+echo "Kills during $(for moment in "${!during[@]}"; do printf '%s %d, ' "$moment" "${during[$moment]}"; done)on $((computers + 1)) computers."
 # A value that never changed was held to nothing, and the count says so.
 awk '/^(found|keeps) / { for (i = 2; i < NF; i += 2) if (last[$i] != $(i + 1)) { changes[$i]++; last[$i] = $(i + 1) } }
   END { for (name in changes) printf "%s changed %d times. ", name, changes[name] - 1; print "" }' "$work/history"

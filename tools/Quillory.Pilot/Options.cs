@@ -13,6 +13,8 @@ public sealed record Options
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR]
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal] [--server]
+                     [--aim cloud-save|portfolio|transfer|import:CODE|crane] [--slow-line MS]
+        pilot serve STORE [--now UTC]
         pilot bench [NAME...]
         pilot flips [--fixture NAME]
         pilot neighbours OUT.json
@@ -39,6 +41,12 @@ public sealed record Options
     public int Minutes { get; init; } = 1;
     public bool Window { get; init; }
     public bool Journal { get; init; }
+
+    /// <summary>What the monkey does first, before it plays at random: one of the moments of <see cref="Aims"/>.</summary>
+    public string? Aim { get; init; }
+
+    /// <summary>The most real time that each request to the service waits once it has been taken.</summary>
+    public TimeSpan SlowLine { get; init; }
 
     /// <summary>Whether the monkey plays over HTTP, on a server of its own, in place of the embedded service.</summary>
     public bool OnServer { get; init; }
@@ -97,6 +105,11 @@ public sealed record Options
             "--window" => this with { Window = true },
             "--journal" => this with { Journal = true },
             "--server" => this with { OnServer = true },
+            "--aim" => this with { Aim = value() },
+            "--slow-line" => this with
+            {
+                SlowLine = TimeSpan.FromMilliseconds(int.Parse(value(), CultureInfo.InvariantCulture)),
+            },
             "--set" => WithVariable(value().Split('=', 2)),
             ['-', '-', ..] => throw new PilotException($"Unknown option {word}.\n{Usage}"),
             _ => this with { Words = [.. Words, word] },

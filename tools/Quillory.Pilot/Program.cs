@@ -13,6 +13,7 @@ try
         ["sheet", var kind, var file] => SheetCommand.Run(kind, file, options),
         ["fixture", var name, var folder] => FixtureCommand.Run(name, folder, options),
         ["monkey"] => MonkeyCommand.Run(options),
+        ["serve", var store] => ServeCommand.Run(store, options),
         ["bench", .. var names] => BenchCommand.Run(names, options),
         ["flips"] => FlipCommand.Run(options),
         ["neighbours", var file] => NeighbourCommand.Run(file, options),

@@ -66,7 +66,8 @@ internal sealed class Accounts(Database database, Sessions sessions)
                 ServiceError.InvalidRequest,
                 "A transfer needs the new device's secret."
             );
-            return HandOver(account, transferPassword, secret!);
+            // A device whose takeover went through, but which never heard so, offers the same secret again.
+            return account.Secret == secret || HandOver(account, transferPassword, secret!);
         }
         if (secret is null)
             return false;

@@ -27,6 +27,18 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
+    public void SettingsOpenedAsTheCurtainFallsStayWithTheSceneThatWasLeft()
+    {
+        GeneralSceneManager.instance!.Node.KeepAcrossLoads();
+        Stage.Register("Bare", () => { });
+        Transition.LoadScene("Bare", "GoOut0");
+        Play(5);
+
+        Assert.Equal("Bare", Stage.Main.Name);
+        Assert.False(window.Node.GetInChildren<Button>() is { IsUsable: true });
+    }
+
+    [Fact]
     public void CommandsActWithoutRenaming()
     {
         Enter("under18");

@@ -245,6 +245,8 @@ public abstract class StoreRules : IDisposable
         var typed = $"{password[..4].ToLowerInvariant()}-{password[4..]}";
         var moved = Ok(new SignIn(OwnerId, false, Secret: VisitorSecret, TransferPassword: typed), null);
         Assert.True(moved.IsOwner);
+        // Asked again by the device that it went to, as when the answer was lost, it is that device's sign-in.
+        Assert.True(Ok(new SignIn(OwnerId, false, Secret: VisitorSecret, TransferPassword: typed), null).IsOwner);
         Assert.Equal(ServiceError.Forbidden, Refusal(new SignIn(OwnerId, false, Secret: OwnerSecret)));
         Assert.Equal(ServiceError.NotSignedIn, Ask(new SetDisplayName("Old device"), owner.Ticket).Error);
         Assert.Equal(

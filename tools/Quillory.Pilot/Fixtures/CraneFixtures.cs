@@ -43,6 +43,7 @@ public static class CraneFixtures
         LocalizeText.ShowAllIn(PlayerData.Instance.language);
         var phase = PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, phase);
+        SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 1);
         SaveSystem.SaveToDisk();
         var room = new CaptureRoomData { lv = 1, renewPhase = phase };
         room.nuigurumis.Add(NuigurumiData.RandomData(1));

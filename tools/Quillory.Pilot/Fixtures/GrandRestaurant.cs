@@ -9,6 +9,9 @@ public static class GrandRestaurant
     private const int StaffRarity = 6;
     private const float Popularity = 2.5f;
 
+    /// <summary>Room for a catch of the crane at every kill that the kill test aims at it.</summary>
+    private const int SpareBasketPlush = PlayerFixtures.RichPlushCount / 2;
+
     private static readonly string[] Menu =
     [
         "Steak0",
@@ -32,13 +35,22 @@ public static class GrandRestaurant
         Furnish(session, lighterGraphicsOffered: true);
     }
 
+    /// <summary>The same room with a basket half empty, so that the crane's catches have somewhere to go.</summary>
+    [Fixture("grand-spare-basket")]
+    public static void WriteWithSpareBasket(Session session) =>
+        Furnish(session, lighterGraphicsOffered: true, SpareBasketPlush);
+
     /// <summary>The same room on a machine where the game has not yet offered the lighter graphics.</summary>
     [Fixture("grand-first-visit")]
     public static void WriteUnoffered(Session session) => Furnish(session, lighterGraphicsOffered: false);
 
-    private static void Furnish(Session session, bool lighterGraphicsOffered)
+    private static void Furnish(
+        Session session,
+        bool lighterGraphicsOffered,
+        int plushCount = PlayerFixtures.RichPlushCount
+    )
     {
-        PlayerFixtures.Rich(session);
+        PlayerFixtures.Rich(session, plushCount);
         QualitySetting.Load();
         QualitySetting.gpuReductionModeConfirmed = lighterGraphicsOffered;
         QualitySetting.Save();

@@ -3,7 +3,8 @@ namespace Quillory.Pilot;
 /// <summary>Saves with an empty first room, for other fixtures to build on too.</summary>
 public static class PlayerFixtures
 {
-    private const int RichPlushCount = 600;
+    /// <summary>As many as the largest basket holds.</summary>
+    public const int RichPlushCount = 600;
     private const int RichCopies = 10;
     private const int RarestPlush = 7;
 
@@ -38,7 +39,10 @@ public static class PlayerFixtures
 
     /// <summary>Every item and recipe, a full basket, the top level, no tutorial left, and money for anything.</summary>
     [Fixture("rich")]
-    public static void Rich(Session session)
+    public static void Rich(Session session) => Rich(session, RichPlushCount);
+
+    /// <summary>The same with fewer plush toys in the largest basket.</summary>
+    public static void Rich(Session session, int plushCount)
     {
         FreshTown(session);
         SeeAllTutorials();
@@ -48,7 +52,7 @@ public static class PlayerFixtures
         Player.islandData.RecalcurateDevelopment();
         Player.lastFood = Player.FoodLimit() / 2;
         GiveEveryItem();
-        FillBasket();
+        FillBasket(plushCount);
         Player.Save();
     }
 
@@ -79,11 +83,11 @@ public static class PlayerFixtures
         }
     }
 
-    private static void FillBasket()
+    private static void FillBasket(int plushCount)
     {
         while (Player.UnlockedBasketCount() < PlayerData.MostBasketSteps)
             Player.UnlockBasketLimitByClover();
-        while (Player.nuigurumis.Count < RichPlushCount)
+        while (Player.nuigurumis.Count < plushCount)
             Player.AddNuigurumi(NuigurumiData.RandomData(1 + Player.nuigurumis.Count % RarestPlush));
     }
 }

@@ -9,9 +9,19 @@ namespace Quillory.Pilot;
 public sealed class ServiceLine : IGameService
 {
     private readonly List<Task> inFlight = [];
+    private readonly Random pace = new();
     private IGameService? service;
 
     public Trouble Current { get; set; }
+
+    /// <summary>What the journal is told of the game's files on the service, if anything.</summary>
+    public FileTraffic? Traffic { get; set; }
+
+    /// <summary>
+    /// The most real time that a request keeps the game waiting once the far end has taken it, drawn at random each
+    /// time, so that a kill can fall between a change on the service and the game's hearing of it.
+    /// </summary>
+    public TimeSpan Slowness { get; set; }
 
     public IGameService To(IGameService farEnd)
     {
@@ -22,8 +32,10 @@ public sealed class ServiceLine : IGameService
     public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket)
     {
         var trouble = Current;
+        Traffic?.Sending(request);
         var sent = trouble.IsCut ? Task.FromResult<Reply<T>>(ServiceError.Unreachable) : service!.Send(request, ticket);
         inFlight.Add(sent);
+        Linger();
         var arrival = new TaskCompletionSource<Reply<T>>();
         // The line is as slow while an advert has paused the game.
         var due = Time.UnscaledElapsed + trouble.Delay.TotalSeconds;
@@ -33,7 +45,11 @@ public sealed class ServiceLine : IGameService
         void Travel()
         {
             if (sent.IsCompleted && Time.UnscaledElapsed >= due)
-                arrival.SetResult(Spoiled(sent.Result, trouble));
+            {
+                var reply = Spoiled(sent.Result, trouble);
+                Traffic?.Answered(request, reply);
+                arrival.SetResult(reply);
+            }
             else
                 Stage.Post(Travel);
         }
@@ -49,6 +65,12 @@ public sealed class ServiceLine : IGameService
         if (inFlight.Count > 0)
             Task.WaitAll([.. inFlight], HttpGameService.Patience);
         inFlight.RemoveAll(task => task.IsCompleted);
+    }
+
+    private void Linger()
+    {
+        if (Slowness > TimeSpan.Zero)
+            Thread.Sleep(pace.Next((int)Slowness.TotalMilliseconds + 1));
     }
 
     private static Reply<T> Spoiled<T>(Reply<T> reply, Trouble trouble) =>

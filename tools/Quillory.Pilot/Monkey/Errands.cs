@@ -241,7 +241,8 @@ public sealed class Errands(Random random)
             : new("the filter", "tap FilterButton");
     }
 
-    private static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);
+    /// <summary>Whether the target is on the screen, where a tap would reach it.</summary>
+    public static bool Shows(string target) => new Target(target).Find().Any(seen => seen.Obstacle is null);
 
     private Move? Carry(string icon, string to, params string[] then) =>
         new Target(icon).Find().Count() is > 0 and var count

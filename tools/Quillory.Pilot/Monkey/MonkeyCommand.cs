@@ -6,6 +6,9 @@ public static class MonkeyCommand
     public static int Run(Options options)
     {
         using var session = new Session(options);
+        if (options.Journal)
+            session.Line.Traffic = new FileTraffic(Console.WriteLine);
+        session.Line.Slowness = options.SlowLine;
         if (options.Fixture is { } fixture)
             session.UseFixture(fixture);
         if (options.OnServer)
@@ -13,11 +16,15 @@ public static class MonkeyCommand
         session.Start();
         // Read before the clock is trusted, so that nothing has yet moved on from what was loaded.
         if (options.Journal)
+        {
             Console.WriteLine($"found {Keepsakes.OfThePlayer()}");
+            foreach (var file in StoredFiles.OfThePlayer(session))
+                Console.WriteLine(file);
+        }
         var run = new MonkeyRun(session);
         try
         {
-            run.Play();
+            run.Play(options.Aim);
             session.Play("remember owned owned");
             session.Quit();
         }

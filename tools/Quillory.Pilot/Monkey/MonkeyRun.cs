@@ -32,10 +32,15 @@ public sealed class MonkeyRun(Session session)
 
     private bool IsOver => Time.Elapsed >= TimeSpan.FromMinutes(session.Options.Minutes).TotalSeconds;
 
-    /// <summary>Plays until the time is over, and then back to the street.</summary>
-    public void Play()
+    /// <summary>Plays until the time is over, and then back to the street; first to the moment aimed at, if any.</summary>
+    public void Play(string? aim = null)
     {
         CheckLedger();
+        if (aim is not null)
+        {
+            Aims.Take(session, aim);
+            CheckLedger();
+        }
         while (!IsOver)
         {
             Explore();

@@ -46,8 +46,13 @@ public sealed class Transition : Component
 
     public static void UnloadScene(Scene scene) => Stage.Unload(scene);
 
-    /// <summary>The curtain is closed.</summary>
-    public void EnterCheckPoint() => Stage.Load(loadSceneName, FinishLoading);
+    /// <summary>The curtain is closed. Settings opened as the player was leaving stay with the scene that was left.</summary>
+    public void EnterCheckPoint()
+    {
+        if (GeneralSceneManager.instance is { settingWindow.Node.Active: true } general)
+            general.settingWindow.Close();
+        Stage.Load(loadSceneName, FinishLoading);
+    }
 
     public void StartExit() => Animator.SetTrigger(ExitFlag);
 

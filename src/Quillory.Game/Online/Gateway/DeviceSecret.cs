@@ -13,13 +13,22 @@ public static class DeviceSecret
     private const int Length = 48;
     private const char Separator = ':';
 
+    /// <summary>Where the secret offered in a takeover waits for the service's answer.</summary>
+    public const string OfferKey = "DeviceSecretOffered";
+
     /// <summary>Null if this device holds none for that account.</summary>
-    public static string? For(string playerId) =>
-        PlayerData.DecryptedString(SaveSystem.GetString(Key)) is { } kept
-        && kept.Split(Separator) is [var owner, var secret]
-        && owner == playerId
-            ? secret
-            : null;
+    public static string? For(string playerId) => Read(Key, playerId);
+
+    /// <summary>
+    /// The secret to take an account over with, kept before it is sent: the service may hand the account to it and the
+    /// game be closed before the answer comes, and then only the same secret, offered again, still opens the account.
+    /// </summary>
+    public static string Offer(string playerId)
+    {
+        var secret = Read(OfferKey, playerId) ?? New();
+        Write(OfferKey, playerId, secret);
+        return secret;
+    }
 
     /// <summary>Never from the seeded chance of a test run, which anyone could repeat.</summary>
     public static string New() => RandomNumberGenerator.GetHexString(Length, lowercase: true);
@@ -27,7 +36,20 @@ public static class DeviceSecret
     /// <summary>Keeps a secret for an account at once, in place of any other that the device held.</summary>
     public static void Keep(string playerId, string secret)
     {
-        SaveSystem.SetString(Key, PlayerData.EncryptedString($"{playerId}{Separator}{secret}"));
+        SaveSystem.SetString(OfferKey, "");
+        Write(Key, playerId, secret);
+    }
+
+    private static string? Read(string key, string playerId) =>
+        PlayerData.DecryptedString(SaveSystem.GetString(key)) is { } kept
+        && kept.Split(Separator) is [var owner, var secret]
+        && owner == playerId
+            ? secret
+            : null;
+
+    private static void Write(string key, string playerId, string secret)
+    {
+        SaveSystem.SetString(key, PlayerData.EncryptedString($"{playerId}{Separator}{secret}"));
         SaveSystem.SaveToDisk();
     }
 }

@@ -58,7 +58,7 @@ public static partial class PlayFabUtility
         // A device that has already taken the account over signs in with its secret, as a retried import does.
         var held = DeviceSecret.For(logInID);
         transferPassword = held is null ? transferPassword : null;
-        var secret = transferPassword is null ? held : DeviceSecret.New();
+        var secret = transferPassword is null ? held : DeviceSecret.Offer(logInID);
         if (isOwn && secret is null)
             DeviceSecret.Keep(logInID, secret = DeviceSecret.New());
 

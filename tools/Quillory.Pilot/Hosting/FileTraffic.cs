@@ -1,0 +1,53 @@
+using Quillory.Service;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// Tells the journal what the game does to its files on the service and to its account, a line as each step is sent
+/// and another when its answer reaches the game, so that a kill can be aimed between the two: "sending NAME", "putting
+/// NAME DIGEST", "sent NAME", "deleting NAME", "deleted NAME", "taking over ID" and "took over ID".
+/// </summary>
+public sealed class FileTraffic(Action<string> write)
+{
+    private readonly Dictionary<string, string> namesByLink = [];
+
+    public void Sending(object request)
+    {
+        switch (request)
+        {
+            case Requests.BeginUpload begin:
+                write($"sending {begin.FileName}");
+                break;
+            case Requests.PutUpload put:
+                write($"putting {namesByLink.GetValueOrDefault(put.Link, "?")} {StoredFiles.Digest(put.Bytes)}");
+                break;
+            case Requests.DeleteFile delete:
+                write($"deleting {delete.FileName}");
+                break;
+            case Requests.SignIn { TransferPassword: not null } takeOver:
+                write($"taking over {takeOver.CustomId}");
+                break;
+        }
+    }
+
+    public void Answered<T>(object request, Reply<T> reply)
+    {
+        if (!reply.IsOk)
+            return;
+        switch (request)
+        {
+            case Requests.BeginUpload begin when reply.Value is string link:
+                namesByLink[link] = begin.FileName;
+                break;
+            case Requests.FinishUpload finish:
+                write($"sent {finish.FileName}");
+                break;
+            case Requests.DeleteFile delete:
+                write($"deleted {delete.FileName}");
+                break;
+            case Requests.SignIn { TransferPassword: not null } takeOver:
+                write($"took over {takeOver.CustomId}");
+                break;
+        }
+    }
+}

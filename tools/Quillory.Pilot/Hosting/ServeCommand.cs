@@ -1,0 +1,22 @@
+using Quillory.Server;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// The service over HTTP in a process of its own, on loopback, whose clock keeps up with the games that name its store
+/// with --server-store: for tests that kill the game and must leave the server standing. Prints where it listens.
+/// </summary>
+public static class ServeCommand
+{
+    private const string Loopback = "http://127.0.0.1:0";
+
+    public static int Run(string store, Options options)
+    {
+        var folder = Directory.CreateDirectory(store).FullName;
+        var clock = new ServerClock(new PilotClock(options.Now), folder);
+        var server = ServiceServer.Start(new ServerOptions(folder, null, Loopback, null), clock).Result;
+        Console.WriteLine(server.Addresses[0]);
+        server.WaitForShutdown().Wait();
+        return 0;
+    }
+}

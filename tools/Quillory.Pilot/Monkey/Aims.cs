@@ -1,0 +1,166 @@
+namespace Quillory.Pilot;
+
+/// <summary>
+/// The moments at which a kill hurts most, each played the way a player gets there, before the monkey plays at random.
+/// Each says in the journal what it has reached, so that a kill can be aimed at what follows.
+/// </summary>
+public static class Aims
+{
+    private const string ImportPrefix = "import:";
+
+    /// <summary>Long enough for a chain of requests behind the loading overlay.</summary>
+    private const string ChainSeconds = "within 60";
+
+    private const float ChainTimeout = 60;
+    private const float ChoiceSeconds = 1;
+    private const float TalkSeconds = 0.5f;
+
+    /// <summary>More talks and dialogs than a start or a walk into the town ever brings.</summary>
+    private const int MostInterruptions = 20;
+
+    /// <summary>An aim that meets a screen it did not expect says so and leaves the rest to the monkey.</summary>
+    public static void Take(Session session, string aim)
+    {
+        Action<Session> moment = aim switch
+        {
+            "cloud-save" => SaveInTheCloud,
+            "portfolio" => SavePortfolio,
+            "transfer" => ArmTransfer,
+            "crane" => DecideCatch,
+            _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
+            _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
+        };
+        Console.WriteLine($"aim {aim}");
+        try
+        {
+            moment(session);
+        }
+        catch (PilotException missed)
+        {
+            session.ThrowIfFaulted();
+            Console.WriteLine($"missed {aim}: {missed.Message}");
+            session.Release();
+        }
+    }
+
+    private static void SaveInTheCloud(Session session)
+    {
+        IntoTown(session);
+        Play(session, "enter Station", "read", "tap SaveButton", "tap text:Station_CloudSave_ConfirmOk");
+        AwaitChain(session);
+    }
+
+    private static void SavePortfolio(Session session)
+    {
+        IntoTown(session);
+        Play(session, "enter Plot1", "until scene == RoomScene", "until no Curtain");
+        ClearTheWay(session);
+        Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
+        Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
+        Play(session, Errands.Shows("EmptyBlock") ? "tap EmptyBlock" : "tap SavedBlock", "tap SaveOkButton");
+        Play(session, $"until text:PortfolioScene_SaveSucceededAlert {ChainSeconds}");
+    }
+
+    /// <summary>Calls off a transfer that is already waiting, and arms a new one, whose code the journal then gives.</summary>
+    private static void ArmTransfer(Session session)
+    {
+        IntoTown(session);
+        Play(session, "tap SettingButton", "tap TransferButton", "tap HelpExit");
+        if (PlayerData.Instance.transferring)
+        {
+            Play(session, "tap Choice0", $"until text:Transfer_RemoveSucceed {ChainSeconds}", "tap DialogOk");
+            Play(session, "tap SettingButton", "tap TransferButton", "tap HelpExit");
+        }
+        Play(session, "tap Choice0", $"until text:Transfer_UploadSucceedTitle {ChainSeconds}");
+        Console.WriteLine($"transfer code {AccountReadings.TransferCode(session, "")}");
+        Play(session, "tap DialogOk");
+    }
+
+    /// <summary>Takes the account over on this computer, unless it already has.</summary>
+    private static void Import(Session session, string code)
+    {
+        var id = TransferImport.Normalised(code)[..PlayerIds.Length];
+        if (PlayerData.Instance.playerID != id)
+        {
+            ClearTheWay(session);
+            Play(session, "tap TitleTapArea");
+            if (session.WaitUntil(() => Errands.Shows("EnglishButton") || Errands.Shows("TransferButton"), 10))
+                Play(session, Errands.Shows("EnglishButton") ? "tap EnglishButton" : "read");
+            Play(session, "tap TransferButton", "tap TransferChartOKButton", $"type {code}");
+            Play(session, "tap TransferIdInputOkButton");
+            AwaitChain(session);
+            if (PlayerData.Instance.playerID != id)
+            {
+                Console.WriteLine($"refused import of {id}");
+                return;
+            }
+            Play(session, "tap DialogOk");
+        }
+        Console.WriteLine($"imported {id}");
+    }
+
+    /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
+    private static void DecideCatch(Session session)
+    {
+        CraneFixtures.FillCorner(session);
+        IntoTown(session);
+        Play(session, "enter GameCenter", "until CoinButton");
+        ClearTheWay(session);
+        Play(session, "tap CoinButton");
+        Play(session, "hold crane:LeftButton 5", "hold crane:UpButton 5", "hold crane:CaptureButton 3");
+        Play(session, "until TakeOutButton within 20");
+        Console.WriteLine("deciding the catch");
+        var random = new Random(session.Options.Seed);
+        Play(session, random.Pick("tap BonusButton", "wait 1"), random.Pick("tap TakeOutButton", "tap ReleaseButton"));
+        // A plush that was given a bonus cannot be released, only taken out.
+        session.Wait(ChoiceSeconds);
+        if (Errands.Shows("TakeOutButton"))
+            Play(session, "tap TakeOutButton");
+        Play(session, "until crane-phase == None within 10");
+        Console.WriteLine("decided the catch");
+    }
+
+    private static void AwaitChain(Session session)
+    {
+        session.Wait(ChoiceSeconds);
+        if (!session.WaitUntil(() => LoadingScreen.instance == null, ChainTimeout))
+            throw new PilotException("The chain behind the loading overlay came to no end.");
+    }
+
+    private static void IntoTown(Session session)
+    {
+        ClearTheWay(session);
+        Play(session, "tap TitleTapArea", "until scene == TownScene", "until no Curtain");
+        ClearTheWay(session);
+    }
+
+    /// <summary>Hears out talks and closes dialogs until the screen takes taps again, as a player clicks through them.</summary>
+    private static void ClearTheWay(Session session)
+    {
+        for (var interruptions = 0; interruptions < MostInterruptions; interruptions++)
+        {
+            session.Wait(TalkSeconds);
+            if (Errands.HearOut() is { } talk)
+                Play(session, [.. talk.Steps]);
+            else if (Errands.Shows("DialogOk"))
+                Play(session, "tap DialogOk");
+            else
+                return;
+        }
+    }
+
+    private static void Play(Session session, params string[] steps)
+    {
+        foreach (var step in steps)
+        {
+            try
+            {
+                session.Play(step);
+            }
+            catch (PilotException missed)
+            {
+                throw new PilotException($"{step}: {missed.Message}\n{WatchSteps.DescribeScreen()}");
+            }
+        }
+    }
+}
