@@ -271,6 +271,24 @@ public sealed class CraneTests : GameTest
     }
 
     [Theory]
+    [InlineData(0.8f, 1)]
+    [InlineData(1.0f, 0)]
+    public void APlushIsTakenWhenTheLightTouchesItsSide(float offset, int held)
+    {
+        StartNewGame();
+        SaveCornerRoom();
+        var crane = OpenCrane();
+        crane.TapCoinInsertButton();
+
+        Hold(crane.TapLeftButton, crane.TapEndLeftButton, 5 - CaptureSceneManager.ufoDefaultPos.Z - offset);
+        Hold(crane.TapUpButton, crane.TapEndUpButton, 5);
+        Hold(crane.TapCaptureButton, crane.TapEndCaptureButton, 1.5f);
+        Play(CaptureSceneManager.CloseSeconds);
+
+        Assert.Equal(held, crane.UfoObj.GetAllInChildren<CaptureRoomNuigurumi>().Count);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void TheSpotOnTheFloorIsAsWideAsTheGrab(int widthLv)

@@ -13,6 +13,12 @@ public static class CaptureMachineView
 
     public const float PlushScale = 0.8f;
 
+    /// <summary>
+    /// A plush's box, before its scale, as wide as it looks from the front with its ears and arms, so that the claw
+    /// takes a plush that the light is seen to touch.
+    /// </summary>
+    private const float PlushWidth = 1.0f;
+
     /// <summary>The carriage's parent, so that its travel of 2.5 from home reaches the far corner.</summary>
     public static readonly Vector3 RailsOrigin = new(2.5f, 0, 2.5f);
 
@@ -140,6 +146,8 @@ public static class CaptureMachineView
         plush.DrawParts();
         plush.DrawClothes();
         plush.Node.Require<NuigurumiAI_Free>().Enabled = true;
+        var body = plush.Node.Require<BoxCollider>();
+        body.Size = body.Size with { X = PlushWidth, Z = PlushWidth };
         return plush;
     }
 
