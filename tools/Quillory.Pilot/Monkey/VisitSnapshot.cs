@@ -64,14 +64,26 @@ public sealed record VisitSnapshot(
         );
     }
 
+    /// <summary>
+    /// Not the embedded service's store, read as the owner's, nor the art cache, which drawing fills, nor the pictures
+    /// that the player keeps, of the visited room as of any other.
+    /// </summary>
     private static IEnumerable<string> PlayersFiles(Session session)
     {
-        var service = Path.GetFullPath(SupportDesk.StoreFolder(session)) + Path.DirectorySeparatorChar;
+        string[] elsewhere =
+        [
+            .. new[]
+            {
+                SupportDesk.StoreFolder(session),
+                Quillory.Desktop.FolderClaim.ArtCacheIn(session.DataFolder),
+                UserFolders.Pictures,
+            }.Select(folder => Path.GetFullPath(folder) + Path.DirectorySeparatorChar),
+        ];
         return Directory
             .EnumerateFiles(session.DataFolder, "*", SearchOption.AllDirectories)
             .Where(file =>
                 !FilesReadOtherwise.Contains(Path.GetFileName(file))
-                && !Path.GetFullPath(file).StartsWith(service, StringComparison.Ordinal)
+                && !elsewhere.Any(folder => Path.GetFullPath(file).StartsWith(folder, StringComparison.Ordinal))
             );
     }
 
@@ -93,7 +105,10 @@ public sealed record VisitSnapshot(
         }
     }
 
-    /// <summary>Everything the store keeps of the owner's account, read straight from it.</summary>
+    /// <summary>
+    /// What the store keeps of the owner's account, read straight from it; but the rooms' places on the ticket board,
+    /// which the service moves on by itself for the island's own neighbours as the clock goes.
+    /// </summary>
     private static Dictionary<string, string> OwnerFacts(Session session, string ownerId)
     {
         using var store = new SqliteStore(Path.Combine(SupportDesk.StoreFolder(session), "service.db"));
@@ -120,12 +135,6 @@ public sealed record VisitSnapshot(
             $"""
             SELECT 'character ' || c.name || ' ' || d.key, d.value
             FROM character_data d JOIN characters c ON c.id = d.character WHERE c.entity = {entity}
-            """
-        );
-        Read(
-            $"""
-            SELECT 'character ' || c.name || ' statistic ' || s.name, s.value
-            FROM character_statistics s JOIN characters c ON c.id = s.character WHERE c.entity = {entity}
             """
         );
         Read(

@@ -55,12 +55,6 @@ public sealed partial class PlayerSettingWindow : Component
             Dialog.Open(LocalizeText.StringOfCode("GpuReductionModeChangedInRoom"));
     }
 
-    public void CloseIfOpen()
-    {
-        if (Node.Active && animator.GetBool(Motion.Appear))
-            Close();
-    }
-
     public void TapClose()
     {
         SoundManager.PlayOkSound(vibrate: 2);

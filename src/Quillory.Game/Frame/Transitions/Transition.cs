@@ -60,8 +60,6 @@ public sealed class Transition : Component
 
     private void Begin(string sceneName)
     {
-        // A scene may take a moment to leave, as the train's ride does, and the settings opened meanwhile stay behind.
-        GeneralSceneManager.instance?.settingWindow.CloseIfOpen();
         loadSceneName = sceneName;
         Node.KeepAcrossLoads();
         Animator.SetTrigger(Enter);
