@@ -5,8 +5,6 @@ public sealed class FoodDetailWindow : Component
 {
     public const string CloseFlag = "Close";
 
-    private const string DefaultPrefix = "default ";
-
     /// <summary>Raised when a pop-up starts to close, for whatever was opened along with it.</summary>
     public static event Action? Closing;
 
@@ -99,9 +97,9 @@ public sealed class FoodDetailWindow : Component
         TimeText.Text = DishFigures.Seconds(fdData.time);
         ComsumptionText.Text = $"{(int)(fdData.amountCoef * master.amount)}";
         PriceText.Text = $"{fdData.price}";
-        TimeTextD.Text = DefaultPrefix + DishFigures.Seconds(master.time);
-        ComsumptionTextD.Text = DefaultPrefix + master.amount;
-        PriceTextD.Text = DefaultPrefix + master.price;
+        TimeTextD.Text = Usual(DishFigures.Seconds(master.time));
+        ComsumptionTextD.Text = Usual($"{master.amount}");
+        PriceTextD.Text = Usual($"{master.price}");
     }
 
     public void TapRemoveButton() => Confirm("FoodDtailWindow_RepertoryRemove", question => question, ForgetRepertory);
@@ -142,14 +140,24 @@ public sealed class FoodDetailWindow : Component
             Close();
     }
 
-    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawNames;
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
 
-    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawNames;
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
 
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(activeWindow, this))
             activeWindow = null;
+    }
+
+    /// <summary>What the recipe gives before the cook's work, beside what this dish came out at.</summary>
+    private static string Usual(string figure) =>
+        LocalizeText.StringOfCode("FoodDtailWindow_Default").Replace("{value}", figure);
+
+    private void Relocalize()
+    {
+        DrawNames();
+        DrawStatus();
     }
 
     private void Confirm(string code, Func<string, string> fillIn, Action action)

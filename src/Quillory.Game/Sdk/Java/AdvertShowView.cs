@@ -9,10 +9,7 @@ public static class AdvertShowView
     private const int ShowOrder = CanvasOrder.Toast + 1000;
 
     private const float CaptionTop = 980;
-
-    /// <summary>Wide enough for the longer of the two lines in either language at full size.</summary>
-    private const float CountdownWidth = 420;
-    private const float CountdownHeight = 56;
+    private const float CountdownWidth = 300;
     private const float CountdownPadding = 20;
 
     public static AdvertShow Build(bool breaksOff)
@@ -32,10 +29,10 @@ public static class AdvertShowView
         ];
         foreach (var (scene, _, _) in scenes)
             scene.Fill().With(new UiGroup { Alpha = 0 }).Hidden().Under(root);
-        var countdown = Kit.Pill("Countdown", CountdownWidth, CountdownHeight, Theme.Ink.WithAlpha(0.6f))
+        var countdown = Kit.Pill("Countdown", CountdownWidth, 56, Theme.Ink.WithAlpha(0.6f))
             .With(
                 Kit.Label(out var count, Theme.SmallText, Color.White)
-                    .Boxed(CountdownWidth - 2 * CountdownPadding, CountdownHeight)
+                    .AtMost(CountdownWidth - 2 * CountdownPadding)
                     .Centre()
             )
             .TopRight(Theme.Margin, 24)

@@ -107,8 +107,8 @@ public static class PortfolioListView
                 Kit.Row("Buttons", 24)
                     .Bottom(24)
                     .With(
-                        Kit.Button(out cancel, "SaveCancelButton", "Common_Cancel", Icons.Close, Theme.Stone, 240, 80),
-                        Kit.Button(out ok, "SaveOkButton", "PortfolioScene_SaveOk", Icons.Upload, Theme.Mint, 280, 80)
+                        Kit.Button(out cancel, "SaveCancelButton", "Common_Cancel", Icons.Close, Theme.Stone, 220, 80),
+                        Kit.Button(out ok, "SaveOkButton", "PortfolioScene_SaveOk", Icons.Upload, Theme.Mint, 360, 80)
                     )
             );
         root.With(Kit.Dim().BlocksTouches().Fades(by: animator), window.Pops(by: animator));

@@ -73,7 +73,7 @@ public static class PortfolioEditorsView
         Kit.Column("PhotoMode", 10)
             .Top(200)
             .With(
-                Kit.Balloon("PhotoHint", 560, 110).With(Kit.Text("PortfolioScene_PhotoHint").Wraps(500).Centre()),
+                Kit.Balloon("PhotoHint", 600, 130).With(Kit.Text("PortfolioScene_PhotoHint").Inside(20)),
                 Kit.Button(out cancel, "PhotoCancelButton", "Common_Cancel", Icons.Close, Theme.Stone, 220, 72)
             );
 
