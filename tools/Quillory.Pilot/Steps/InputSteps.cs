@@ -11,8 +11,30 @@ public static class InputSteps
 
     private const int MostRepeatedTaps = 100;
 
+    /// <summary>A player who misses a plush because another walked in front tries a few more times.</summary>
+    private const int MostTriedTaps = 5;
+
+    /// <summary>How long a tap that was not missed takes to show.</summary>
+    private const float AnswerSeconds = 1;
+
+    /// <summary><c>tap T until C</c> taps T again while C does not hold after it.</summary>
     [Step("tap")]
-    public static void Tap(Session session, ScriptLine line) => session.Tap(session.Aim(line[0]));
+    public static void Tap(Session session, ScriptLine line)
+    {
+        if (line.Words is not [var target, "until", .. var words])
+        {
+            session.Tap(session.Aim(line[0]));
+            return;
+        }
+        var answer = new Condition(session, words);
+        for (var taps = 0; taps < MostTriedTaps; taps++)
+        {
+            session.Tap(session.Aim(target));
+            if (session.WaitUntil(answer.Holds, AnswerSeconds))
+                return;
+        }
+        throw answer.Failure();
+    }
 
     /// <summary>Waits for a target, such as a talk window, and taps it until it has gone.</summary>
     [Step("dismiss")]
