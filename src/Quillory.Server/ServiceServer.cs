@@ -55,7 +55,10 @@ public sealed class ServiceServer : IAsyncDisposable
         return new ServiceServer(app, store);
     }
 
-    /// <summary>Until Ctrl+C or a stop signal, which only a process that waits here takes for itself.</summary>
+    /// <summary>
+    /// Until Ctrl+C or a stop signal, which only a process that waits here takes for itself. They are taken as soon as
+    /// this is called.
+    /// </summary>
     public async Task WaitForShutdown()
     {
         var signalled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
