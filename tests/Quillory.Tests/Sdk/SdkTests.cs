@@ -71,6 +71,21 @@ public sealed class SdkTests : GameTest
     }
 
     [Fact]
+    public void AVideoTakesEveryTouchWhileItPlaysSoNothingBeneathOpens()
+    {
+        StartNewGame();
+        PlayerStatusSceneView.Build();
+
+        GameAdManager.Instance.Init();
+        GameAdManager.Instance.ShowVideo(() => { }, () => { });
+        Step(3);
+
+        Assert.NotNull(PointerInput.TargetAt(Device.Screen.Center)?.Node.GetInParents<AdvertShow>());
+        Play(AdvertShow.Seconds + 1);
+        Stage.Find<AdvertShow>()!.TapClose();
+    }
+
+    [Fact]
     public void AVideoThatBreaksOffRunsOnlyItsFailureAndResumesTheGame()
     {
         StartNewGame();

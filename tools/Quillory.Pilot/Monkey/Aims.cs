@@ -15,6 +15,11 @@ public static class Aims
     private const float ChoiceSeconds = 1;
     private const float TalkSeconds = 0.5f;
 
+    private const int MostTapsOnABuilding = 3;
+
+    /// <summary>Long enough for a curtain to fall and lift.</summary>
+    private const float EntrySeconds = 10;
+
     /// <summary>More talks and dialogs than a start or a walk into the town ever brings.</summary>
     private const int MostInterruptions = 20;
 
@@ -46,14 +51,16 @@ public static class Aims
     private static void SaveInTheCloud(Session session)
     {
         IntoTown(session);
-        Play(session, "enter Station", "read", "tap SaveButton", "tap text:Station_CloudSave_ConfirmOk");
+        Enter(session, "Station", () => Errands.Shows("SaveButton"));
+        Play(session, "read", "tap SaveButton", "tap text:Station_CloudSave_ConfirmOk");
         AwaitChain(session);
     }
 
     private static void SavePortfolio(Session session)
     {
         IntoTown(session);
-        Play(session, "enter Plot1", "until scene == RoomScene", "until no Curtain");
+        Enter(session, "Plot1", () => Whereabouts.Scene == "RoomScene");
+        Play(session, "until no Curtain");
         ClearTheWay(session);
         Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
         Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
@@ -102,9 +109,9 @@ public static class Aims
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
     private static void DecideCatch(Session session)
     {
-        CraneFixtures.FillCorner(session);
         IntoTown(session);
-        Play(session, "enter GameCenter", "until CoinButton");
+        CraneFixtures.FillCorner(session);
+        Enter(session, "GameCenter", () => Errands.Shows("CoinButton"));
         ClearTheWay(session);
         Play(session, "tap CoinButton");
         Play(session, "hold crane:LeftButton 5", "hold crane:UpButton 5", "hold crane:CaptureButton 3");
@@ -125,6 +132,26 @@ public static class Aims
         session.Wait(ChoiceSeconds);
         if (!session.WaitUntil(() => LoadingScreen.instance == null, ChainTimeout))
             throw new PilotException("The chain behind the loading overlay came to no end.");
+    }
+
+    /// <summary>
+    /// Goes to the building again if the town was not yet ready or the tap was lost, as one made just as the town
+    /// settles can be.
+    /// </summary>
+    private static void Enter(Session session, string building, Func<bool> isInside)
+    {
+        for (var taps = 1; taps <= MostTapsOnABuilding; taps++)
+        {
+            try
+            {
+                Play(session, $"enter {building}");
+                if (session.WaitUntil(isInside, EntrySeconds))
+                    return;
+            }
+            catch (PilotException) when (taps < MostTapsOnABuilding) { }
+            ClearTheWay(session);
+        }
+        throw new PilotException($"{building} would not open.");
     }
 
     private static void IntoTown(Session session)

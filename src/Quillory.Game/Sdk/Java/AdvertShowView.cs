@@ -14,7 +14,9 @@ public static class AdvertShowView
 
     public static AdvertShow Build(bool breaksOff)
     {
+        // Taps must not reach what lies beneath, such as the town's job markers under the TV station.
         var root = Kit.Canvas("RewardedVideo", ShowOrder)
+            .BlocksTouches()
             .With(Kit.Box("Black").Fill().With(new Wash { Color = Color.Black }));
         var bouncers = new List<Node>();
         (Node, float, float)[] scenes =
