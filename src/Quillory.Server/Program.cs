@@ -21,8 +21,10 @@ try
 {
     await using var server = await ServiceServer.Start(options);
     var store = options.Postgres is null ? Path.GetFullPath(options.Store!) : "PostgreSQL";
+    // Listening for the signals before saying that they stop it.
+    var shutdown = server.WaitForShutdown();
     Console.WriteLine($"Serving {store} on {string.Join(", ", server.Addresses)}. Ctrl+C stops.");
-    await server.WaitForShutdown();
+    await shutdown;
     Console.WriteLine("Stopped.");
     return 0;
 }

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Quillory.Service;
@@ -31,6 +33,7 @@ public sealed class ServiceServer : IAsyncDisposable
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MostBodyBytes);
         // The framework's own lines name no ticket or secret, but say more than an operator needs.
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        builder.Services.AddSingleton<IHostLifetime, SignalFreeLifetime>();
         var app = builder.Build();
         var endpoint = new Endpoint(
             new StoreService(store, content, clock, NeighbourPack.BuiltIn),
@@ -52,8 +55,22 @@ public sealed class ServiceServer : IAsyncDisposable
         return new ServiceServer(app, store);
     }
 
-    /// <summary>Until Ctrl+C or a stop signal.</summary>
-    public Task WaitForShutdown() => app.WaitForShutdownAsync();
+    /// <summary>
+    /// Until Ctrl+C or a stop signal, which only a process that waits here takes for itself. They are taken as soon as
+    /// this is called.
+    /// </summary>
+    public async Task WaitForShutdown()
+    {
+        var signalled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            signalled.TrySetResult();
+        }
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        await signalled.Task;
+    }
 
     public async ValueTask DisposeAsync()
     {

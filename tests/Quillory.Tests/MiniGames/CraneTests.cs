@@ -193,6 +193,31 @@ public sealed class CraneTests : GameTest
     }
 
     [Fact]
+    public void TheCardShowsOnlyThePlushOnTheStage()
+    {
+        StartNewGame();
+        var crane = OpenCrane();
+        var caught = crane.roomMng.Nuigurumis.Take(2).ToList();
+        caught.ForEach(crane.CaptureSuccess);
+        var card = crane.ResultNuigurumiWindow;
+        var shown = new List<string>();
+
+        for (var frame = 0; frame < 20 * 60 && crane.isResult; frame++)
+        {
+            Step();
+            if (!card.Node.Active)
+                continue;
+            var onStage = crane.ResultNuigurumiLayer.GetAllInChildren<CaptureRoomNuigurumi>().Single();
+            Assert.Equal(onStage.data.nuigurumiName, card.NameText.PlainText);
+            if (shown.LastOrDefault() != card.NameText.PlainText)
+                shown.Add(card.NameText.PlainText);
+            crane.TapTakeOutButton();
+        }
+
+        Assert.Equal(caught.Select(plush => plush.data.nuigurumiName), shown);
+    }
+
+    [Fact]
     public void OneHeartIsNeverSpentAndAPointTakenBackLeavesNothingToSave()
     {
         StartNewGame();

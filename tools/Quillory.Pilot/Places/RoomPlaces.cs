@@ -5,6 +5,12 @@ namespace Quillory.Pilot;
 /// <summary>Points of the room that is on screen.</summary>
 public static class RoomPlaces
 {
+    /// <summary>How far apart the points are that <c>drop:outside</c> tries.</summary>
+    private const float OutsideStride = 20;
+
+    /// <summary>What a thing that stands on the floor may be let go on.</summary>
+    private static readonly string[] StandingLayers = ["Furniture", "Floor"];
+
     private static RoomManager? Room => RoomSceneManager.instance?._roomMng;
 
     /// <summary><c>cell:x,z</c> is the middle of a floor cell, and <c>cell:x,z,y</c> a height above it.</summary>
@@ -17,9 +23,13 @@ public static class RoomPlaces
             _ => throw new PilotException("A cell is written cell:x,z or cell:x,z,y."),
         };
 
-    /// <summary><c>drop:x,z</c> is where to let go of a thing for that cell, whatever the drag offset is set to.</summary>
+    /// <summary>
+    /// <c>drop:x,z</c> is where to let go of a thing for that cell, whatever the drag offset is set to; <c>drop:outside</c>
+    /// is where to let go of it for no cell at all: beside the room, over no control.
+    /// </summary>
     [Place("drop")]
-    public static Vector2? Drop(string cell) => Cell(cell) - new Vector2(0, RoomScene_DragSetting.ActualDragOffset());
+    public static Vector2? Drop(string cell) =>
+        cell == "outside" ? Outside() : Cell(cell) - new Vector2(0, RoomScene_DragSetting.ActualDragOffset());
 
     /// <summary><c>wall:left,x,y</c> and <c>wall:right,z,y</c> lie on the two walls.</summary>
     [Place("wall")]
@@ -47,6 +57,31 @@ public static class RoomPlaces
     [Place("guest")]
     public static Vector2? Guest(string index) =>
         MiddleOf(Room?.Guests.ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture))?.nuigurumi);
+
+    /// <summary>The first point across the middle of the screen, in from either side, where a thing let go lands nowhere.</summary>
+    private static Vector2? Outside()
+    {
+        var middle = Device.Screen.Center;
+        for (var x = OutsideStride; x < middle.X; x += OutsideStride)
+        {
+            foreach (var point in (Vector2[])[new(Device.ScreenWidth - x, middle.Y), new(x, middle.Y)])
+            {
+                if (LandsNowhere(point))
+                    return point;
+            }
+        }
+        return null;
+    }
+
+    private static bool LandsNowhere(Vector2 point) =>
+        Room is { } room
+        && PointerInput.TargetAt(point) is null
+        && room.GridOnTap(
+            point + new Vector2(0, RoomScene_DragSetting.ActualDragOffset()),
+            RoomObject.Up,
+            RoomObjectDragger.Instance?.dragObject?.Node,
+            StandingLayers
+        ) == RoomObject.nullGrid;
 
     public static IEnumerable<RoomObject> PiecesOf(string code) =>
         Room?.Pieces().Where(piece => piece.furnitureData.code == code) ?? [];

@@ -9,6 +9,12 @@ namespace Quillory.Pilot;
 /// </summary>
 public sealed partial record Target(string Word)
 {
+    /// <summary>
+    /// Whether this is a bare <c>x,y</c>, which hits whatever lies there once a layout moves: fine for trying a screen
+    /// by hand, never in a journey.
+    /// </summary>
+    public bool IsScreenPoint => Coordinates().IsMatch(Word);
+
     /// <summary>The matches that show now, the likeliest first.</summary>
     public IEnumerable<Sighting> Find()
     {

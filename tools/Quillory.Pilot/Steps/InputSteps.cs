@@ -11,6 +11,9 @@ public static class InputSteps
 
     private const int MostRepeatedTaps = 100;
 
+    /// <summary>Between the two clicks of a quick double click.</summary>
+    private const float DoubleClickGapSeconds = 0.12f;
+
     /// <summary>A player who misses a plush because another walked in front tries a few more times.</summary>
     private const int MostTriedTaps = 5;
 
@@ -34,6 +37,16 @@ public static class InputSteps
                 return;
         }
         throw answer.Failure();
+    }
+
+    /// <summary>Taps a target and then the same point again, as a quick double click does, wherever the target has gone.</summary>
+    [Step("double")]
+    public static void DoubleClick(Session session, ScriptLine line)
+    {
+        var point = session.Aim(line[0]);
+        session.Tap(point);
+        session.Wait(DoubleClickGapSeconds);
+        session.Tap(point);
     }
 
     /// <summary>Waits for a target, such as a talk window, and taps it until it has gone.</summary>

@@ -160,6 +160,7 @@ public static class CaptureHudView
                 Speed = speed,
             }
         );
+        result.ClearNuigurumiData();
         return new(
             panel,
             result,

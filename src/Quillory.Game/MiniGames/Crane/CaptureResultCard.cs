@@ -15,10 +15,14 @@ public sealed class CaptureResultCard : Component
 
     public void Draw(NuigurumiData plush)
     {
+        Node.Active = true;
         NameText.Text = Markup.Literal(plush.nuigurumiName);
         RarityText.Text = "★" + plush.Rarity().ToString(CultureInfo.InvariantCulture);
         CookSkill.Value = plush.parsonality.cookSkill / Full;
         Intelligence.Value = plush.parsonality.intelligence / Full;
         Speed.Value = plush.parsonality.speedPot / Full;
     }
+
+    /// <summary>Forgets the plush that it showed: the card stays away until the next one has landed on the stage.</summary>
+    public void ClearNuigurumiData() => Node.Active = false;
 }

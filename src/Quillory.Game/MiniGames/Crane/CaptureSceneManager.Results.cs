@@ -267,6 +267,7 @@ public sealed partial class CaptureSceneManager
         gotNuigurumis.Remove(plush);
         animator.SetInteger(NuigurumiResultParameter, result);
         roomMng.SaveCaptureRoom(gotNuigurumis, phaseUpdate: false);
+        ResultNuigurumiWindow.ClearNuigurumiData();
         SoundManager.PlaySound(OkSound);
         CustomVibrate.ButtonVibrate();
     }

@@ -8,6 +8,12 @@ public static class TvStationSceneView
     private const float TvTop = 150;
     private const float ScreenWidth = 500;
     private const float ScreenHeight = 360;
+    private const float ScreenOffset = -30;
+    private const float OnAirInset = 50;
+    private const float OnAirOffset = -18;
+    private static readonly Color ScreenGlass = Color.Hex(0xFFFDF6);
+    private const float LogoScale = 0.55f;
+    private const float MascotScale = 0.6f;
 
     public static void Build()
     {
@@ -23,7 +29,8 @@ public static class TvStationSceneView
                 Kit.Picture("TvStation_Tv").Top(TvTop),
                 Kit.Label(out var screen, Theme.BodyText)
                     .Wraps(ScreenWidth - 40, maxHeight: ScreenHeight)
-                    .Top(TvTop + 70, x: -30),
+                    .Top(TvTop + 70, x: ScreenOffset),
+                OnAir().Top(TvTop + OnAirInset, x: OnAirOffset).Fades(ModeFlag(0), by: animator),
                 Kit.Picture("TvStation_Camera").TopLeft(560, 640),
                 host.Node.Top(820, x: -210),
                 Kit.Balloon("HostBalloon", 420, 150, Edge.Left, along: 10)
@@ -91,6 +98,18 @@ public static class TvStationSceneView
         help.Clicked += station.TapHelpButton;
         host.WalkIn(from: -420, seconds: 0.7f);
     }
+
+    /// <summary>
+    /// While the host talks, the set shows the island's own channel rather than a blank screen, and covers the words
+    /// of the page left behind.
+    /// </summary>
+    private static Node OnAir() =>
+        Kit.Patch("OnAir", ScreenWidth, ScreenHeight + 10, ScreenGlass, radius: 24)
+            .With(
+                Kit.Picture("Logo_Word").Scaled(LogoScale).Centre(y: 20),
+                Kit.Picture("Logo_Bear").Scaled(MascotScale).Centre(-160, -100).Bobs(height: 5, seconds: 2.2f),
+                Kit.Picture("Logo_Rabbit").Scaled(MascotScale).Centre(160, -100).Bobs(height: 6, seconds: 1.7f)
+            );
 
     /// <summary>What a reward card shows and what presses it.</summary>
     public sealed record RewardCard(Button Button, Label Amount, Label Timer);
