@@ -19,9 +19,10 @@ public static class QuestObjectView
         return node.Add(new QuestObject { Animator = animator, Picture = picture });
     }
 
+    /// <summary>The box grows up with the sign, never narrower than a finger, and no wider, so it does not cover the buildings beside.</summary>
     private static void FitTapBox(BoxCollider box, float scale)
     {
-        box.Size = TapSize * scale;
+        box.Size = TapSize with { Y = TapSize.Y * MathF.Max(1, scale) };
         box.Center = Vector3.UnitY * box.Size.Y / 2;
     }
 }
