@@ -31,14 +31,6 @@ public sealed class TakeOverTests : GameTest
         PlayFabUtility.LogInUser(id, null, null, transferPassword: password);
         Restart("laptop");
 
-        string? text = null;
-        PlayerSettingWindow.DownloadPlayerDataFromStorage(
-            id,
-            SaveCopy.TransferFileOf(id),
-            (got, _) => text = got,
-            password
-        );
-        Step(20);
-        Assert.Equal(id, SaveCopy.Read(text)?.playerID);
+        Assert.Equal(id, SaveCopy.Read(CollectTransferCopy(id, password))?.playerID);
     }
 }

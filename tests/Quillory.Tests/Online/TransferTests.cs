@@ -24,15 +24,7 @@ public sealed class TransferTests : GameTest
         Player.AddFurniture(Clock);
         Player.Save();
         Restart("second");
-        string? text = null;
-        PlayerSettingWindow.DownloadPlayerDataFromStorage(
-            id,
-            SaveCopy.TransferFileOf(id),
-            (got, _) => text = got,
-            password
-        );
-        Step(20);
-        copyText = text!;
+        copyText = CollectTransferCopy(id, password)!;
     }
 
     private static IEnumerable<string> RoomNames =>

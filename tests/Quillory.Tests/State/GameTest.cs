@@ -41,6 +41,20 @@ public abstract class GameTest : StageTest
         PlayFabUtility.Connect(service, service.SetAside is not null);
     }
 
+    /// <summary>What a new computer collects with a player's ID and transfer password, as the title's import does.</summary>
+    protected static string? CollectTransferCopy(string id, string password)
+    {
+        string? text = null;
+        PlayerSettingWindow.DownloadPlayerDataFromStorage(
+            id,
+            SaveCopy.TransferFileOf(id),
+            (got, _) => text = got,
+            password
+        );
+        Step(20);
+        return text;
+    }
+
     /// <summary>A new game with a butler and a trusted clock, saved.</summary>
     protected static void StartNewGame()
     {
