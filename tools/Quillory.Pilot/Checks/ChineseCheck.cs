@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Quillory.Pilot;
@@ -11,23 +9,12 @@ namespace Quillory.Pilot;
 /// </summary>
 public static partial class ChineseCheck
 {
-    private static readonly JsonDocumentOptions Lenient = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     [Check("chinese")]
     public static void Run(CheckReport report)
     {
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
             Require(report, text.File, text.code, text.japanese);
-            report.Require(
-                !Crowded().IsMatch(text.japanese) && !Spaced().IsMatch(text.japanese),
-                text.File,
-                $"\"{text.code}\" needs one space between a number and a Chinese word, and none inside brackets"
-            );
             report.Require(
                 !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.japanese.Contains("{f"),
                 text.File,
@@ -42,29 +29,16 @@ public static partial class ChineseCheck
     {
         var strays = string.Join("\", \"", StrayWords.In(chinese));
         report.Require(strays.Length == 0, where, $"the Chinese of \"{what}\" has \"{strays}\"");
+        report.Require(
+            !Crowded().IsMatch(chinese) && !Spaced().IsMatch(chinese),
+            where,
+            $"\"{what}\" needs one space between a number and a Chinese word, and none inside brackets"
+        );
     }
 
     /// <summary>Every string of a master that holds a Chinese character.</summary>
-    private static IEnumerable<(string Where, string Chinese)> Masters()
-    {
-        foreach (var file in AssetIndex.FilesIn("masters", ".json"))
-        {
-            foreach (
-                var value in Strings(JsonNode.Parse(AssetIndex.ReadText(file) ?? "", documentOptions: Lenient))
-                    .Where(HasHan)
-            )
-                yield return (file, value);
-        }
-    }
-
-    private static IEnumerable<string> Strings(JsonNode? node) =>
-        node switch
-        {
-            JsonObject map => map.SelectMany(pair => Strings(pair.Value).Prepend(pair.Key)),
-            JsonArray list => list.SelectMany(Strings),
-            JsonValue value when value.TryGetValue(out string? text) => [text],
-            _ => [],
-        };
+    internal static IEnumerable<(string Where, string Chinese)> Masters() =>
+        GameWords.InMasters().Where(text => HasHan(text.Text));
 
     /// <summary>The built-in tables; English ones say so in their names, and each Chinese entry has English beside it.</summary>
     private static IEnumerable<(string Where, string Chinese)> Tables(CheckReport report)
