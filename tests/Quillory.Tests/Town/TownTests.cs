@@ -11,6 +11,9 @@ public sealed class TownTests : GameTest
 
     private static TownSceneManager Town => TownSceneManager.Instance!;
 
+    /// <summary>From a stroller's feet up to its middle on the screen.</summary>
+    private static readonly Vector2 StrollerMiddle = new(0, 30);
+
     private static List<Nuigurumi> Strollers => [.. Town.nuigurumis.Where(stroller => stroller.Node.Active)];
 
     [Fact]
@@ -103,6 +106,24 @@ public sealed class TownTests : GameTest
             Strollers,
             stroller => Assert.Contains(ClothesData.DataFromCode("Unbrella0"), stroller.data.wearingClothes)
         );
+    }
+
+    [Fact]
+    public void AQuickTapOnAStrollerOpensItThoughItWalksOnBeforeTheFingerLifts()
+    {
+        Player.islandData.count = 10_000;
+        Arrive();
+        var (stroller, point) = Strollers
+            .Select(figure => (figure, point: Town.singleTapMng.Camera.WorldToScreen(figure.Node.Position).XY()))
+            .First(seen => Town.singleTapMng.ObjectAt(seen.point + StrollerMiddle)?.IsWithin(seen.figure.Node) == true);
+
+        InputInbox.Finger(0, point + StrollerMiddle, TouchPhase.Began);
+        Stage.Step(1f / 30);
+        stroller.Node.LocalPosition += Vector3.UnitX * 3;
+        InputInbox.Finger(0, point + StrollerMiddle, TouchPhase.Ended);
+        Stage.Step(1f / 30);
+
+        Assert.Equal(stroller.data, Stage.Find<NuigurumiRollWindow>()?.TargetNuigurumiData());
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class LanguageSteps
         var everyLanguage = StrayWords.ShownInEveryLanguage.Select(LocalizeText.StringOfCode).ToHashSet();
         var strays = UiSurvey
             .Labels()
-            .Where(seen => !everyLanguage.Contains(seen.Label.Text))
+            .Where(seen => !everyLanguage.Contains(seen.Label.Text) && !IsForAnyReader(seen.Label))
             .Select(seen => (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, names).ToList()))
             .Where(seen => seen.Strays.Count > 0)
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
@@ -18,6 +18,10 @@ public static class LanguageSteps
         if (strays.Count > 0)
             throw new PilotException($"Not all Chinese: {string.Join("; ", strays)}");
     }
+
+    /// <summary>The title speaks both languages until one is chosen, and may still show as the next screen comes.</summary>
+    private static bool IsForAnyReader(Label label) =>
+        LocalizeText.IsLanguageUnchosen && label.Node.Get<LocalizeText_ForAnyReader>() is not null;
 
     private static List<string> OwnNames()
     {

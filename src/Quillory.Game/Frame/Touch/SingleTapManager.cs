@@ -9,6 +9,12 @@ public abstract class SingleTapManager : Component
     private const int NoFinger = -1;
     private const float HoldRadius = 1;
 
+    /// <summary>A press let go within this many seconds is quick; a longer one is a long press.</summary>
+    private const double QuickTapSeconds = 0.5;
+
+    /// <summary>A finger that never strays this far from its press has stayed still, as a shaking one does.</summary>
+    private const float StillRadius = 10;
+
     private static readonly List<SingleTapManager> singleTapManagers = [];
     private static int activePriority;
 
@@ -24,6 +30,8 @@ public abstract class SingleTapManager : Component
 
     private bool doubleTapping;
     private bool isHolding;
+    private double tapBeginTime;
+    private float farthestTravel;
 
     /// <summary>A handler below zero never reacts.</summary>
     public int priority
@@ -50,6 +58,13 @@ public abstract class SingleTapManager : Component
         camera.ScreenToWorld(currentTapPoint + offset, -camera.Node.Position.Z);
 
     public float DistanceFromTapBeginPoint() => Vector2.Distance(currentTapPoint, tapBeginPoint);
+
+    /// <summary>
+    /// Whether the touch was a quick press that stayed put: the player meant what was under the press, whatever has
+    /// walked under the finger since.
+    /// </summary>
+    protected bool IsQuickStillTap =>
+        Time.UnscaledElapsed - tapBeginTime <= QuickTapSeconds && farthestTravel < StillRadius;
 
     protected virtual void StartTap() { }
 
@@ -115,6 +130,7 @@ public abstract class SingleTapManager : Component
     {
         singleTapId = touch.Finger;
         tapBeginPoint = currentTapPoint = touch.Position;
+        (tapBeginTime, farthestTravel) = (Time.UnscaledElapsed, 0);
         swiping = false;
         isTapping = true;
         StartTap();
@@ -137,12 +153,18 @@ public abstract class SingleTapManager : Component
                 Move(touch.Position - currentTapPoint);
             isHolding = false;
         }
-        currentTapPoint = touch.Position;
+        FollowTo(touch.Position);
+    }
+
+    private void FollowTo(Vector2 point)
+    {
+        currentTapPoint = point;
+        farthestTravel = MathF.Max(farthestTravel, DistanceFromTapBeginPoint());
     }
 
     private void Lift(Touch touch)
     {
-        currentTapPoint = touch.Position;
+        FollowTo(touch.Position);
         if (touch.Phase == TouchPhase.Canceled)
         {
             Cancel();

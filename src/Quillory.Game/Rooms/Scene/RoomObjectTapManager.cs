@@ -71,9 +71,11 @@ public sealed class RoomObjectTapManager : SingleTapManager
             roomCamera.Pan(vector);
     }
 
+    // A plush that walks in front between press and release does not take a quick tap from what was pressed; a slower
+    // touch still counts only where it ends, so sliding off lets the player change their mind.
     protected override void EndTap()
     {
-        if (tapStartObject != null && tapStartObject == ObjectUnderFinger())
+        if (tapStartObject != null && (IsQuickStillTap || tapStartObject == ObjectUnderFinger()))
             Tap(tapStartObject);
         tapStartObject = null;
     }

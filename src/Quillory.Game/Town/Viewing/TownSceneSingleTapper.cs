@@ -54,7 +54,7 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     {
         var tapped = isDragging ? null : tappedObject;
         CancelTap();
-        if (tapped != null && RaycastHitsOnTap(currentTapPoint).Exists(hit => hit.Node == tapped))
+        if (tapped != null && (IsQuickStillTap || RaycastHitsOnTap(currentTapPoint).Exists(hit => hit.Node == tapped)))
             TownSceneManager.Instance?.TapObject(tapped);
     }
 
