@@ -23,11 +23,18 @@ public static partial class ChineseCheck
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
             Require(report, text.File, text.code, text.japanese);
-            report.Require(
-                !Crowded().IsMatch(text.japanese) && !Spaced().IsMatch(text.japanese),
-                text.File,
-                $"\"{text.code}\" needs one space between a number and a Chinese word, and none inside brackets"
-            );
+            if (IsHashtag(text.code))
+                report.Require(
+                    !text.japanese.Contains(' ') && !text.english.Contains(' '),
+                    text.File,
+                    $"\"{text.code}\" is a photo's hashtag, which a space would cut short"
+                );
+            else
+                report.Require(
+                    !Crowded().IsMatch(text.japanese) && !Spaced().IsMatch(text.japanese),
+                    text.File,
+                    $"\"{text.code}\" needs one space between a number and a Chinese word, and none inside brackets"
+                );
             report.Require(
                 !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.japanese.Contains("{f"),
                 text.File,
@@ -125,6 +132,19 @@ public static partial class ChineseCheck
     }
 
     private const string EnglishMark = "_EN";
+
+    /// <summary>The texts that a kept photo carries as hashtags.</summary>
+    private static readonly string[] Hashtags =
+    [
+        "Photo_RoomId",
+        "Photo_Star",
+        "Photo_Time",
+        "Photo_Weather",
+        "Photo_Tag",
+    ];
+
+    private static bool IsHashtag(string code) =>
+        Hashtags.Any(prefix => code.StartsWith(prefix, StringComparison.Ordinal));
 
     private static bool HasHan(string text) => text.Any(character => character is >= '\u4E00' and <= '\u9FFF');
 
