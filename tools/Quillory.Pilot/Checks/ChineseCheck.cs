@@ -15,6 +15,14 @@ public static partial class ChineseCheck
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
             Require(report, text.File, text.code, text.japanese);
+            if (IsHashtag(text.code))
+                report.Require(
+                    !text.japanese.Contains(' ') && !text.english.Contains(' '),
+                    text.File,
+                    $"\"{text.code}\" is a photo's hashtag, which a space would cut short"
+                );
+            else
+                RequireSpacing(report, text.File, text.code, text.japanese);
             report.Require(
                 !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.japanese.Contains("{f"),
                 text.File,
@@ -22,19 +30,24 @@ public static partial class ChineseCheck
             );
         }
         foreach (var (where, chinese) in Masters().Concat(Tables(report)).Concat(CodeChoices()).Concat(DefaultWords()))
+        {
             Require(report, where, chinese, chinese);
+            RequireSpacing(report, where, chinese, chinese);
+        }
     }
 
     private static void Require(CheckReport report, string where, string what, string chinese)
     {
         var strays = string.Join("\", \"", StrayWords.In(chinese));
         report.Require(strays.Length == 0, where, $"the Chinese of \"{what}\" has \"{strays}\"");
+    }
+
+    private static void RequireSpacing(CheckReport report, string where, string what, string chinese) =>
         report.Require(
             !Crowded().IsMatch(chinese) && !Spaced().IsMatch(chinese),
             where,
             $"\"{what}\" needs one space between a number and a Chinese word, and none inside brackets"
         );
-    }
 
     /// <summary>Every string of a master that holds a Chinese character.</summary>
     internal static IEnumerable<(string Where, string Chinese)> Masters() =>
@@ -99,6 +112,19 @@ public static partial class ChineseCheck
     }
 
     private const string EnglishMark = "_EN";
+
+    /// <summary>The texts that a kept photo carries as hashtags.</summary>
+    private static readonly string[] Hashtags =
+    [
+        "Photo_RoomId",
+        "Photo_Star",
+        "Photo_Time",
+        "Photo_Weather",
+        "Photo_Tag",
+    ];
+
+    private static bool IsHashtag(string code) =>
+        Hashtags.Any(prefix => code.StartsWith(prefix, StringComparison.Ordinal));
 
     private static bool HasHan(string text) => text.Any(character => character is >= '\u4E00' and <= '\u9FFF');
 
