@@ -178,6 +178,20 @@ public sealed class PlushRecordTests : GameTest
         Assert.Equal(("Free", 0), (plush.WhatsNowString(), plush.roomNo));
     }
 
+    // A keeper's first tic is the one it says most; hearing it from another keeper sounds like the wrong animal.
+    [Fact]
+    public void NoKeeperSaysTheTicThatAnotherKeeperSaysMost()
+    {
+        const int firstTic = 2;
+        var keepers = ShopkeeperMaster.All;
+        foreach (var keeper in keepers)
+        foreach (var other in keepers.Where(other => other != keeper && other.words[firstTic].Length > 0))
+            Assert.False(
+                keeper.words.Skip(firstTic).Contains(other.words[firstTic]),
+                $"{keeper.name_en} says {other.name_en}'s tic"
+            );
+    }
+
     [Fact]
     public void APlushAtWorkStandsInForTheKeeperUntilItIsGone()
     {
