@@ -16,6 +16,7 @@ public static class TownFixtures
         Tutorial.Interior,
         Tutorial.Closet,
         Tutorial.Storage,
+        Tutorial.TvStation,
     ];
 
     /// <summary>The small café's owner, with clovers for one plot, who has been inside no facility yet.</summary>

@@ -31,6 +31,7 @@ public sealed class TvStationSceneManager : TownOverlay
 
     public required Nuigurumi Shopper { get; init; }
     public required Label BalloonText { get; init; }
+    public required Node HostBalloon { get; init; }
     public required Label TvBalloonText { get; init; }
     public required Button CloverButton { get; init; }
     public required Button MoneyButton { get; init; }
@@ -91,7 +92,7 @@ public sealed class TvStationSceneManager : TownOverlay
         SoundManager.PlaySwitchSound(vibrate: 1);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("TvStation", talker: Shopper.data);
+    public void TapHelpButton() => HelpManager.OpenHelp("TvStation", finishAction: StepAway(), talker: Shopper.data);
 
     public void TapExitButton()
     {
@@ -140,11 +141,28 @@ public sealed class TvStationSceneManager : TownOverlay
     {
         base.OnFirstFrame();
         SetMode(0);
-        ShopperGreeting();
         BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.MainTheme, 0.5f);
         DrawCMInfo();
-        StoryManager.TellOnce(Tutorial.TvStation, Shopper.data);
+        if (Player.HaveSeenTutorial(Tutorial.TvStation))
+            ShopperGreeting();
+        else
+            StoryManager.TellOnce(Tutorial.TvStation, Shopper.data, StepAway() + ShopperGreeting);
         GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
+    }
+
+    /// <summary>
+    /// The host leaves its place, balloon and all, while it tells the tour or the help in person, rather than be
+    /// seen twice; it comes back with what brings it back.
+    /// </summary>
+    private Action StepAway()
+    {
+        Shopper.Node.Active = false;
+        HostBalloon.Active = false;
+        return () =>
+        {
+            Shopper.Node.Active = true;
+            HostBalloon.Active = true;
+        };
     }
 
     private void SetMode(int mode)

@@ -36,7 +36,8 @@ public static class TvStationSceneView
                 Kit.Balloon("HostBalloon", 420, 150, Edge.Left, along: 10)
                     .With(Kit.Label(out var words).Inside(26, Align.Left))
                     .TopLeft(290, 560)
-                    .Fades(ModeFlag(0), by: animator),
+                    .Fades(ModeFlag(0), by: animator)
+                    .Out(out var hostBalloon),
                 RewardPanel(out var clover, out var money).Top(760).Pops(ModeFlag(1), by: animator),
                 FacilityBar
                     .Build(
@@ -76,6 +77,7 @@ public static class TvStationSceneView
                 animator = animator,
                 Shopper = host.Plush,
                 BalloonText = words,
+                HostBalloon = hostBalloon,
                 TvBalloonText = screen,
                 CloverButton = clover.Button,
                 MoneyButton = money.Button,
