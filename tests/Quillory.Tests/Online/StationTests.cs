@@ -113,7 +113,7 @@ public sealed class StationTests : GameTest
         train.Save();
         DeviceClock.SetGameTime(new DateTime(2025, 6, 11, 8, 59, 0));
         Open();
-        Assert.Equal(("00:01", false), (Station.RenewDateText.Text, Station.NewTicketImage.Active));
+        Assert.Equal(("1 min", false), (Station.RenewDateText.PlainText, Station.NewTicketImage.Active));
 
         Station.TapTrainButton();
         Play(1);

@@ -36,7 +36,7 @@ public sealed partial class StationManager
             return;
         minutesShown = minutes;
         var isRenewable = left <= TimeSpan.Zero;
-        RenewDateText.Text = isRenewable ? "-" : $"{minutes / 60:00}:{minutes % 60:00}";
+        RenewDateText.Text = isRenewable ? "-" : Durations.HoursAndMinutes(minutes);
         NewTicketImage.Active = isRenewable;
         OldTicketImage.Active = !isRenewable;
     }

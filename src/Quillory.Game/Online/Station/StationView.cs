@@ -73,7 +73,7 @@ public static class StationView
                         Kit.Column("Wait", gap: 2)
                             .With(
                                 Kit.Text("Station_TicketWait", Theme.SmallText, Theme.FadedInk),
-                                Kit.Label(out renewDate, Theme.HugeText).Named("RenewDate")
+                                Kit.Label(out renewDate, Theme.LargeText).Named("RenewDate")
                             )
                             .Centre(50, -30)
                     )

@@ -126,12 +126,12 @@ public sealed class TvStationSceneManager : TownOverlay
             Player.playerLv * MoneyPerLevel + BaseMoney
         );
         CloverAmountText.Text = $"{rewardClover}";
-        MoneyAmountText.Text = rewardMoney.ToString("N0", CultureInfo.InvariantCulture);
+        MoneyAmountText.Text = Coins(rewardMoney);
         DrawButton(CloverButton, CMTimerText, Player.lastCMDateInt);
         DrawButton(MoneyButton, CMTimerText_Money, Player.lastCMDateInt_M);
     }
 
-    /// <summary>Ready an hour after the last reward, to the minute; the time left shows as hours and minutes.</summary>
+    /// <summary>Ready an hour after the last reward, to the minute.</summary>
     public static bool IsReady(int lastPaid) =>
         TimeChecker.Adjusted && PlayerData.Instance.DateInt(-cmInterval / HoursADay) >= lastPaid;
 
@@ -194,8 +194,11 @@ public sealed class TvStationSceneManager : TownOverlay
         // Whole minutes, rounded up, so that a button that is still shut never says 00:00.
         var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - PlayerData.Instance.Now();
         var minutes = Math.Max(0, (int)Math.Ceiling(left.TotalMinutes));
-        return $"{minutes / 60:00}:{minutes % 60:00}";
+        return Durations.HoursAndMinutes(minutes);
     }
+
+    /// <summary>The same thousands separators on the card and in the dialog that pays it.</summary>
+    private static string Coins(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
     private void PayClovers()
     {
@@ -208,7 +211,7 @@ public sealed class TvStationSceneManager : TownOverlay
     {
         Player.AddMoney(rewardMoney, save: true);
         Player.lastCMDateInt_M = Player.DateInt();
-        AfterReward(LocalizeText.StringOfCode("TvStation_MovieSuceed_Money").Replace("{money}", $"{rewardMoney}"));
+        AfterReward(LocalizeText.StringOfCode("TvStation_MovieSuceed_Money").Replace("{money}", Coins(rewardMoney)));
     }
 
     private void AfterReward(string message)

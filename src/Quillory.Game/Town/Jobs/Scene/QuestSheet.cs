@@ -12,8 +12,7 @@ public sealed class QuestSheet : Component
     public required Image GrowUpIcon { get; init; }
     public required Node RewardCompleteMark { get; init; }
 
-    public static string HoursOf(QuestData job) =>
-        LocalizeText.StringOfCode("Quest_Hours").Replace("{hours}", $"{job.Time()}");
+    public static string HoursOf(QuestData job) => Durations.Hours(job.Time());
 
     public static string HourlyPayOf(QuestData job) =>
         LocalizeText.StringOfCode("Quest_Hourly").Replace("{money}", $"{job.Money():N0}");
