@@ -128,8 +128,11 @@ public static partial class ChineseCheck
 
     private static bool HasHan(string text) => text.Any(character => character is >= '\u4E00' and <= '\u9FFF');
 
-    private const string Number =
-        @"(?:\d[\d,.]*|\{(?:clover|ownClover|count|food|money|price|n|lv|hours|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1)\})";
+    /// <summary>The placeholders that a number fills.</summary>
+    public const string Counts =
+        "clover|ownClover|count|food|money|price|n|lv|hours|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1|hour|minute|month|day";
+
+    private const string Number = $@"(?:\d[\d,.]*|\{{(?:{Counts})\}})";
 
     // Colour marks may stand between the two.
     [GeneratedRegex(

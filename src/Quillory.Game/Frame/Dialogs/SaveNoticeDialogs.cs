@@ -29,14 +29,11 @@ public sealed class SaveNoticeDialogs : Component
         if (notice.Code == SaveNotices.WriteError)
             quietUntil = Time.Elapsed + SecondsBetweenWriteErrors;
         Dialog.Open(
-            notice.Fillings.Aggregate(TextOf(notice.Code, "\n\n"), (text, each) => text.Replace(each.Mark, each.Value)),
-            TextOf("SaveNotice_Title", " · ")
+            notice.Fillings.Aggregate(
+                LocalizeText.ForAnyReader(notice.Code, "\n\n"),
+                (text, each) => text.Replace(each.Mark, each.Value)
+            ),
+            LocalizeText.ForAnyReader("SaveNotice_Title", " · ")
         );
     }
-
-    /// <summary>Someone who has yet to choose a language, or whose choice was lost with the save, reads both.</summary>
-    private static string TextOf(string code, string between) =>
-        PlayerData.Instance.playerID.Length == 0 && StringMaster.MasterOfCode(code) is { } master
-            ? master.japanese + between + LocalizeText.NoBreak(master.english)
-            : LocalizeText.StringOfCode(code);
 }

@@ -8,6 +8,9 @@ public static partial class Kit
     /// <summary>How far a name tag hangs below its control.</summary>
     public const float TagDrop = 16;
 
+    /// <summary>The size of the words on a name tag.</summary>
+    public const float TagText = 19;
+
     private const float Lip = 7;
 
     private static readonly Color WhiteThread = Color.White.WithAlpha(0.9f);
@@ -49,9 +52,13 @@ public static partial class Kit
 
     /// <summary>Sews a name tag onto a control's lower edge, where it can be read against any scenery.</summary>
     public static Node Tagged(this Node control, string code, float width = 86) =>
+        control.Tagged(Text(code, TagText), width);
+
+    /// <inheritdoc cref="Tagged(Node, string, float)"/>
+    public static Node Tagged(this Node control, Node text, float width) =>
         control.With(
             Pill("NameTag", width, 30, Theme.Cream)
-                .With(Text(code, 19).Inside(3))
+                .With(text.Inside(3))
                 .With(new KeptInSight())
                 .Bottom(-TagDrop)
                 .Floating()

@@ -18,6 +18,10 @@ public static partial class Kit
     public static Node Text(string code, float size = Theme.BodyText, Color? color = null) =>
         Caption(out _, code, size, color).Named(code);
 
+    /// <summary>A label that shows a text code in both languages until the player has chosen one.</summary>
+    public static Node TextForAnyReader(string code, float size, string between) =>
+        Label(out _, size).With(new LocalizeText_ForAnyReader { stringCode = code, between = between }).Named(code);
+
     /// <summary>
     /// The rule under a field for a name or an ID. It turns red when the typing breaks it, and says so when what is
     /// typed shows nothing.

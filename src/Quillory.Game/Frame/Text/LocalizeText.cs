@@ -35,6 +35,18 @@ public partial class LocalizeText : Component
 
     private bool IsAttached { get; set; }
 
+    /// <summary>Someone who has yet to choose a language, or whose choice was lost with the save.</summary>
+    public static bool IsLanguageUnchosen => PlayerData.Instance.playerID.Length == 0;
+
+    /// <summary>A code's text for any reader: both languages, the first slot's first, until one is chosen.</summary>
+    public static string ForAnyReader(string code, string between) =>
+        IsLanguageUnchosen && StringMaster.MasterOfCode(code) is { } master
+            ? BothOf(master.japanese, master.english, between)
+            : StringOfCode(code);
+
+    protected static string BothOf(string japanese, string english, string between) =>
+        japanese + between + NoBreak(english);
+
     /// <summary>Switches the display and notes the choice in the player's record.</summary>
     public static void ChangeLanguage(Language lang)
     {

@@ -8,6 +8,7 @@ public static class TitleSceneView
     private const float WiggleSeconds = 0.7f;
     private const float WiggleDegrees = 7;
     private const float TagWidth = 100;
+    private const string Between = " · ";
 
     public static void Build()
     {
@@ -61,7 +62,8 @@ public static class TitleSceneView
     }
 
     private static Node Link(out Button button, string to, string icon, Color cloth) =>
-        Kit.RoundButton(out button, $"{to}Button", icon, cloth, size: 72).Tagged($"Title_{to}", TagWidth);
+        Kit.RoundButton(out button, $"{to}Button", icon, cloth, size: 72)
+            .Tagged(Kit.TextForAnyReader($"Title_{to}", Kit.TagText, Between), TagWidth);
 
     private static Node Logo()
     {
@@ -74,7 +76,9 @@ public static class TitleSceneView
         var logo = Kit.Box("TitleLogo", 710, 480)
             .With(mascots)
             .With(
-                Kit.Picture("Logo_Ribbon").Top(385).With(Kit.Text("Title_Motto", 25).Boxed(510, 70).Centre(y: 8)),
+                Kit.Picture("Logo_Ribbon")
+                    .Top(385)
+                    .With(Kit.TextForAnyReader("Title_Motto", 25, Between).Boxed(510, 70).Centre(y: 8)),
                 Kit.Picture("Logo_Word").Top(140)
             );
         Fidget(logo.Add<Animator>(), mascots);
@@ -98,7 +102,7 @@ public static class TitleSceneView
 
     private static Node Invitation() =>
         Kit.Patch("Invitation", 500, 96, Theme.Gold, radius: 48)
-            .With(Kit.Row("Words").With(Kit.Icon(Icons.Hand, 56), Kit.Text("Title_Start", 30)))
+            .With(Kit.Row("Words").With(Kit.Icon(Icons.Hand, 56), Kit.TextForAnyReader("Title_Start", 30, Between)))
             .IgnoresTaps()
             .Bobs();
 }
