@@ -132,14 +132,10 @@ public sealed class TownTests : GameTest
     {
         Arrive();
         var building = Town.myBuildings[0];
-        Town.TapObject(building.TapCollider);
+        Town.CameraMoveTo(building);
         Play(seconds: 2);
-        var point = Stage
-            .Roots.SelectMany(root => root.GetAllInChildren<UiRect>())
-            .Single(rect => rect.Node.Name == $"{building.buildingName}Balloon")
-            .Node.Find("Balloon")!
-            .Rect()
-            .OnScreen.Center;
+        Assert.True(building.BallonAppearing);
+        var point = building.Balloon.Rect().OnScreen.Center;
         var ray = Town.singleTapMng.Camera.ScreenPointToRay(point);
         var spot = ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, building.Node.Position) / 2;
         var marker = QuestObjectView.Build("Quest9", new Node("Spot") { Position = spot - Vector3.UnitY });
