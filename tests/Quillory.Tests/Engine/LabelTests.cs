@@ -4,6 +4,8 @@ public sealed class LabelTests : UiTest
 {
     private const float Size = 20;
 
+    private static readonly float[] SentenceWidths = [5.2f, 6.2f, 7.2f, 8.2f, 9.2f, 10.2f, 11.2f];
+
     public override void Dispose()
     {
         LocalizeText.ShowAllIn(Language.Japanese);
@@ -40,6 +42,30 @@ public sealed class LabelTests : UiTest
         label.Text = Markup.Colored(text);
 
         Assert.Contains(label.Lines, line => line.Contains(whole, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ChineseLinesKeepEveryShortFurnitureNameWholeInASentence()
+    {
+        _ = StringMaster.All;
+        Kit.Label(out var label, Size).Wraps(Size);
+        var names = FurnitureMaster.Table.All.Select(master => master.furnitureName).Where(name => name.Length <= 4);
+
+        var broken =
+            from name in names
+            from widthInLetters in SentenceWidths
+            let lines = LinesOf(label, $"昨天在商店里买了{name}，大家都很喜欢。", widthInLetters)
+            where !lines.Any(line => line.Contains(name, StringComparison.Ordinal))
+            select string.Join("/", lines);
+
+        Assert.Empty(broken);
+    }
+
+    private static IReadOnlyList<string> LinesOf(Label label, string text, float widthInLetters)
+    {
+        label.Node.Rect().Width = widthInLetters * Size;
+        label.Text = text;
+        return label.Lines;
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Quillory.Pilot;
 
 /// <summary>
-/// Every Chinese text, laid out at the widths that the screens give texts, goes on to its next lines where a reader
+/// Every Chinese text and master, laid out at the widths that the screens give texts, goes on to its next lines where a reader
 /// expects: see <see cref="LineFaults"/>.
 /// </summary>
 public static partial class LineCheck
@@ -23,9 +23,13 @@ public static partial class LineCheck
     public static void Run(CheckReport report)
     {
         var node = Kit.Label(out var label, Size).Wraps(NarrowestInLetters * Size);
-        foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
+        var texts = StringMaster
+            .All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code))
+            .Select(text => (Where: text.File, What: text.code, Chinese: text.japanese))
+            .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, text.Chinese)));
+        foreach (var (where, what, chinese) in texts)
         {
-            label.Text = Markup.Colored(AsShown(text.japanese));
+            label.Text = Markup.Colored(AsShown(chinese));
             var faults = Enumerable
                 .Range(NarrowestInLetters, WidestInLetters - NarrowestInLetters + 1)
                 .SelectMany(letters =>
@@ -35,7 +39,7 @@ public static partial class LineCheck
                 })
                 .DistinctBy(found => found.Fault);
             foreach (var (fault, letters) in faults)
-                report.Fail(text.File, $"\"{text.code}\" {fault}, {letters} letters wide");
+                report.Fail(where, $"\"{what}\" {fault}, {letters} letters wide");
         }
     }
 
