@@ -4,6 +4,8 @@ public sealed class LabelTests : UiTest
 {
     private const float Size = 20;
 
+    private static readonly float[] SentenceWidths = [5.2f, 6.2f, 7.2f, 8.2f, 9.2f, 10.2f, 11.2f];
+
     public override void Dispose()
     {
         LocalizeText.ShowAllIn(Language.Japanese);
@@ -25,6 +27,45 @@ public sealed class LabelTests : UiTest
         label.Text = text;
 
         Assert.Equal((lines, Size), (label.LineCount, label.ShownSize));
+    }
+
+    [Theory]
+    [InlineData("每件是商店价格的一倍半。墙纸、地板和商店不卖的东西不能复制。", 13.6f, "墙纸")]
+    [InlineData("不满意的话，可以花四叶草把它还原成菜谱。", 10.2f, "四叶草")]
+    [InlineData("礼物盒掉进去了！得到 ((12)) 片四叶草！", 8.2f, "四叶草")]
+    [InlineData("((标签))里最多选 8 个，也在那里写标题。", 9.1f, "8 个")]
+    [InlineData("着的件数。是 0 的话，就都穿上。", 9.2f, "0 的")]
+    public void ChineseLinesKeepTheGamesOwnWordsAndCountsWhole(string text, float widthInLetters, string whole)
+    {
+        _ = StringMaster.All;
+        Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
+        label.Text = Markup.Colored(text);
+
+        Assert.Contains(label.Lines, line => line.Contains(whole, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ChineseLinesKeepEveryShortFurnitureNameWholeInASentence()
+    {
+        _ = StringMaster.All;
+        Kit.Label(out var label, Size).Wraps(Size);
+        var names = FurnitureMaster.Table.All.Select(master => master.furnitureName).Where(name => name.Length <= 4);
+
+        var broken =
+            from name in names
+            from widthInLetters in SentenceWidths
+            let lines = LinesOf(label, $"昨天在商店里买了{name}，大家都很喜欢。", widthInLetters)
+            where !lines.Any(line => line.Contains(name, StringComparison.Ordinal))
+            select string.Join("/", lines);
+
+        Assert.Empty(broken);
+    }
+
+    private static IReadOnlyList<string> LinesOf(Label label, string text, float widthInLetters)
+    {
+        label.Node.Rect().Width = widthInLetters * Size;
+        label.Text = text;
+        return label.Lines;
     }
 
     [Fact]
@@ -82,6 +123,10 @@ public sealed class LabelTests : UiTest
 
         Assert.Equal($"Hello {name}!", label.PlainText);
     }
+
+    [Fact]
+    public void PlainTextLeavesOutTagsWhereverTheyStand() =>
+        Assert.Equal("Put 3 cups here", RichText.Plain(Markup.Colored("Put [[3]] ((cups)) here")));
 
     [Fact]
     public void BoundTextsFollowTheLanguageAlsoWhenHiddenMeanwhile()

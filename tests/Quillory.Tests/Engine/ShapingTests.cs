@@ -15,6 +15,17 @@ public sealed class ShapingTests : UiTest
     }
 
     [Fact]
+    public void TheFirstLetterOfAnArabicWordStandsOnTheRight()
+    {
+        // Alef joins nothing after it, so both letters keep the forms they have alone and can be told apart.
+        var (alef, dal) = (Glyphs("ا").Single().Name, Glyphs("د").Single().Name);
+
+        var word = Glyphs("اد");
+
+        Assert.True(word.Single(glyph => glyph.Name == alef).Left > word.Single(glyph => glyph.Name == dal).Left);
+    }
+
+    [Fact]
     public void MarksSitOverTheLetterThatTheyGoWith()
     {
         var (letter, mark) = Glyphs("x\u0301") is [var first, var second] ? (first, second) : default;

@@ -39,6 +39,8 @@ public sealed class DishTests : GameTest
         (dish.amountCoef, dish.priceCoef, dish.spicy, dish.colorNo, dish.frozen) = (1.5f, 1.3f, 45, 1, frozen);
 
         Assert.Equal(LocalizeText.NoBreak(name), dish.localizedName());
+        // The menu's page writes the words before the dish's name apart, and they begin as the whole name does.
+        Assert.Equal(name[0], FoodMenuBlock.Instantiate(dish, FoodMenuBlockType.A).HeaderText!.Text[0]);
     }
 
     [Fact]

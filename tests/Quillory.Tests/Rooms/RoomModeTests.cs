@@ -164,6 +164,19 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal((0, 0), (butler.roomNo, Room.Staff.Length));
     }
 
+    [Fact]
+    public void AQuickMouseDragHiresAPlushWithNoHoldFirst()
+    {
+        StartGame();
+        OpenRoom();
+        Tap("NuigurumiButton");
+
+        UiTest.Drag(PointOf("NuigurumiIcon"), Cell(2, 2));
+        Settle();
+
+        Assert.Equal(1, Player.ButlerData().roomNo);
+    }
+
     [Theory]
     [InlineData(2, "works at Second Helping")]
     [InlineData(-1, "away at a job")]

@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Quillory.Pilot;
@@ -11,23 +9,20 @@ namespace Quillory.Pilot;
 /// </summary>
 public static partial class ChineseCheck
 {
-    private static readonly JsonDocumentOptions Lenient = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     [Check("chinese")]
     public static void Run(CheckReport report)
     {
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
             Require(report, text.File, text.code, text.japanese);
-            report.Require(
-                !Crowded().IsMatch(text.japanese) && !Spaced().IsMatch(text.japanese),
-                text.File,
-                $"\"{text.code}\" needs one space between a number and a Chinese word, and none inside brackets"
-            );
+            if (IsHashtag(text.code))
+                report.Require(
+                    !text.japanese.Contains(' ') && !text.english.Contains(' '),
+                    text.File,
+                    $"\"{text.code}\" is a photo's hashtag, which a space would cut short"
+                );
+            else
+                RequireSpacing(report, text.File, text.code, text.japanese);
             report.Require(
                 !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.japanese.Contains("{f"),
                 text.File,
@@ -35,7 +30,10 @@ public static partial class ChineseCheck
             );
         }
         foreach (var (where, chinese) in Masters().Concat(Tables(report)).Concat(CodeChoices()).Concat(DefaultWords()))
+        {
             Require(report, where, chinese, chinese);
+            RequireSpacing(report, where, chinese, chinese);
+        }
     }
 
     private static void Require(CheckReport report, string where, string what, string chinese)
@@ -44,27 +42,16 @@ public static partial class ChineseCheck
         report.Require(strays.Length == 0, where, $"the Chinese of \"{what}\" has \"{strays}\"");
     }
 
-    /// <summary>Every string of a master that holds a Chinese character.</summary>
-    private static IEnumerable<(string Where, string Chinese)> Masters()
-    {
-        foreach (var file in AssetIndex.FilesIn("masters", ".json"))
-        {
-            foreach (
-                var value in Strings(JsonNode.Parse(AssetIndex.ReadText(file) ?? "", documentOptions: Lenient))
-                    .Where(HasHan)
-            )
-                yield return (file, value);
-        }
-    }
+    private static void RequireSpacing(CheckReport report, string where, string what, string chinese) =>
+        report.Require(
+            !Crowded().IsMatch(chinese) && !Spaced().IsMatch(chinese),
+            where,
+            $"\"{what}\" needs one space between a number and a Chinese word, and none inside brackets"
+        );
 
-    private static IEnumerable<string> Strings(JsonNode? node) =>
-        node switch
-        {
-            JsonObject map => map.SelectMany(pair => Strings(pair.Value).Prepend(pair.Key)),
-            JsonArray list => list.SelectMany(Strings),
-            JsonValue value when value.TryGetValue(out string? text) => [text],
-            _ => [],
-        };
+    /// <summary>Every string of a master that holds a Chinese character.</summary>
+    internal static IEnumerable<(string Where, string Chinese)> Masters() =>
+        GameWords.InMasters().Where(text => HasHan(text.Text));
 
     /// <summary>The built-in tables; English ones say so in their names, and each Chinese entry has English beside it.</summary>
     private static IEnumerable<(string Where, string Chinese)> Tables(CheckReport report)
@@ -126,10 +113,26 @@ public static partial class ChineseCheck
 
     private const string EnglishMark = "_EN";
 
+    /// <summary>The texts that a kept photo carries as hashtags.</summary>
+    private static readonly string[] Hashtags =
+    [
+        "Photo_RoomId",
+        "Photo_Star",
+        "Photo_Time",
+        "Photo_Weather",
+        "Photo_Tag",
+    ];
+
+    private static bool IsHashtag(string code) =>
+        Hashtags.Any(prefix => code.StartsWith(prefix, StringComparison.Ordinal));
+
     private static bool HasHan(string text) => text.Any(character => character is >= '\u4E00' and <= '\u9FFF');
 
-    private const string Number =
-        @"(?:\d[\d,.]*|\{(?:clover|ownClover|count|food|money|price|n|lv|hours|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1)\})";
+    /// <summary>The placeholders that a number fills.</summary>
+    public const string Counts =
+        "clover|ownClover|count|food|money|price|n|lv|hours|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1|hour|minute|month|day";
+
+    private const string Number = $@"(?:\d[\d,.]*|\{{(?:{Counts})\}})";
 
     // Colour marks may stand between the two.
     [GeneratedRegex(

@@ -2,7 +2,10 @@ namespace Quillory.Pilot;
 
 public static class LanguageSteps
 {
-    /// <summary>Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name the player owns.</summary>
+    /// <summary>
+    /// Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name
+    /// the player owns, or goes on to its next line where a reader would not expect it to.
+    /// </summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
     {
@@ -14,6 +17,7 @@ public static class LanguageSteps
             .Select(seen => (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, names).ToList()))
             .Where(seen => seen.Strays.Count > 0)
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
+            .Concat(UiSurvey.Labels().SelectMany(seen => LineCheck.FaultsOf(seen.Label)))
             .ToList();
         if (strays.Count > 0)
             throw new PilotException($"Not all Chinese: {string.Join("; ", strays)}");

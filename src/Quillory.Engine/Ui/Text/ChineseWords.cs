@@ -4,27 +4,79 @@ namespace Quillory.Engine.Ui;
 
 /// <summary>
 /// Where Chinese words begin, so that a line breaks between them rather than inside one. The system's ICU knows the
-/// words by its dictionary; without it, a line may break between any two characters, as Chinese allows.
+/// words by its dictionary, and the game teaches the names of its own things, which the dictionary may lack; without
+/// either, a line may break between any two characters, as Chinese allows.
 /// </summary>
-internal static unsafe class ChineseWords
+public static unsafe class ChineseWords
 {
     private const int WordBreaks = 1;
     private const int Done = -1;
     private const int OldestVersion = 50;
     private const int NewestVersion = 99;
 
+    /// <summary>Stands for a letter outside the words that are taught, which are all of the first plane.</summary>
+    private const char NoneTaught = '\uFFFF';
+
     private static readonly Icu? Library = Icu.Find();
     private static readonly nint Iterator = Library?.Open() ?? 0;
+    private static readonly Lock Teaching = new();
+
+    // Swapped whole as words are taught, so that a layout on another thread reads one set or the other.
+    private static HashSet<string> taught = [];
+    private static int longestTaught;
+
+    [ThreadStatic]
+    private static char[]? spelling;
+
+    /// <summary>Words that a line keeps whole besides those that the system knows.</summary>
+    public static void Learn(IEnumerable<string> words)
+    {
+        lock (Teaching)
+        {
+            HashSet<string> all = [.. taught, .. words.Where(word => word.Length > 1 && word.All(IsTaughtLetter))];
+            longestTaught = Math.Max(longestTaught, all.Count == 0 ? 0 : all.Max(word => word.Length));
+            taught = all;
+        }
+    }
 
     /// <summary>Marks each letter whose break before it would cut a word in two.</summary>
-    public static void Mark(string text, List<Letter> letters)
+    internal static void Mark(string text, List<Letter> letters)
     {
-        if (Iterator == 0 || !letters.Exists(letter => LineBreaks.IsWide(letter.Code)))
+        if (!letters.Exists(letter => LineBreaks.IsWide(letter.Code)))
             return;
         var marked = CollectionsMarshal.AsSpan(letters);
-        lock (Library!)
+        if (Iterator != 0)
         {
-            MarkWithin(text, marked);
+            lock (Library!)
+            {
+                MarkWithin(text, marked);
+            }
+        }
+        MarkTaught(marked);
+    }
+
+    private static bool IsTaughtLetter(char letter) => LineBreaks.IsWide(letter) && letter != NoneTaught;
+
+    private static void MarkTaught(Span<Letter> marked)
+    {
+        var words = taught.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (words.Set.Count == 0)
+            return;
+        if (spelling is null || spelling.Length < marked.Length)
+            spelling = new char[Math.Max(marked.Length, 2 * (spelling?.Length ?? 0))];
+        for (var i = 0; i < marked.Length; i++)
+            spelling[i] = marked[i].Code <= char.MaxValue ? (char)marked[i].Code : NoneTaught;
+        var letters = spelling.AsSpan(0, marked.Length);
+        for (var start = 0; start < letters.Length - 1; start++)
+        {
+            for (var length = Math.Min(longestTaught, letters.Length - start); length > 1; length--)
+            {
+                if (!words.Contains(letters.Slice(start, length)))
+                    continue;
+                for (var i = start + 1; i < start + length; i++)
+                    marked[i].IsInWord = true;
+                break;
+            }
         }
     }
 

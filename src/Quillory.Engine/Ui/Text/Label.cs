@@ -64,6 +64,10 @@ public sealed class Label : Graphic, IArranger
     /// <summary>What a reader sees: no tags, and plain spaces.</summary>
     public string PlainText => Layout.Plain.Replace('\u00A0', ' ').TrimEnd();
 
+    /// <summary>What a reader sees on each line as the text wraps, as <see cref="PlainText"/> shows it.</summary>
+    public IReadOnlyList<string> Lines =>
+        [.. Layout.PlainLines().Select(line => line.Replace('\u00A0', ' ').TrimEnd())];
+
     private TextLayout Layout
     {
         get

@@ -28,8 +28,15 @@ public static partial class RichText
     }
 
     /// <summary>The text as it reads, for places that show no markup: no tags, and nothing that guards a bracket.</summary>
-    public static string Plain(string? text) =>
-        Tag().Replace(text ?? "", "").Replace(Guard.ToString(), "", StringComparison.Ordinal);
+    public static string Plain(string? text)
+    {
+        List<Letter> letters = [];
+        Read(text ?? "", isLiteral: false, letters);
+        return Spelled(letters);
+    }
+
+    internal static string Spelled(IEnumerable<Letter> letters) =>
+        string.Concat(letters.Select(letter => new Rune(letter.Code).ToString()));
 
     /// <summary>Splits a text into the characters that show, each with the colour that a tag gave it.</summary>
     internal static void Read(string text, bool isLiteral, List<Letter> letters)

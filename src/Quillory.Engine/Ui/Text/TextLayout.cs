@@ -33,7 +33,26 @@ internal sealed class TextLayout
     public float WidthOfLine(int line) => lineWidths[line];
 
     /// <summary>What a reader sees, without tags.</summary>
-    public string Plain => string.Concat(characters.Select(character => new Rune(character.Code).ToString()));
+    public string Plain => RichText.Spelled(characters);
+
+    /// <summary>What a reader sees on each line, without tags.</summary>
+    public IEnumerable<string> PlainLines()
+    {
+        var line = new StringBuilder();
+        var (shown, next) = (0, 0);
+        foreach (var character in characters)
+        {
+            while (next < letters.Count && letters[next].Index <= character.Index)
+                next++;
+            if (next > 0 && letters[next - 1].Line > shown)
+            {
+                yield return line.ToString();
+                (line, shown) = (line.Clear(), letters[next - 1].Line);
+            }
+            line.Append(new Rune(character.Code));
+        }
+        yield return line.ToString();
+    }
 
     public void Read(string text, bool isLiteral)
     {
@@ -65,7 +84,7 @@ internal sealed class TextLayout
             var code = letters[i].Code;
             if (code == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Code, code) && !PartsShortMark(i))
+            if (i > start && MayBreakBefore(i))
                 (lastBreak, lastInWord) = letters[i].IsInWord ? (lastBreak, i) : (i, i);
             x += letters[i].Advance;
             if (x <= width || i == start || LineBreaks.IsSpace(code))
@@ -76,6 +95,16 @@ internal sealed class TextLayout
         }
         return letters.Count;
     }
+
+    private bool MayBreakBefore(int at) =>
+        LineBreaks.AllowedBetween(letters[at - 1].Code, letters[at].Code) && !PartsShortMark(at) && !PartsCount(at);
+
+    /// <summary>Whether a break before this letter would leave a number at the end of a line and what it counts on the next, as in "8 个".</summary>
+    private bool PartsCount(int at) =>
+        at > 1
+        && LineBreaks.IsSpace(letters[at - 1].Code)
+        && letters[at - 2].Code is >= '0' and <= '9'
+        && LineBreaks.IsWide(letters[at].Code);
 
     /// <summary>Whether a break before this letter would split a short coloured word, such as a button's name.</summary>
     private bool PartsShortMark(int at)
@@ -101,7 +130,7 @@ internal sealed class TextLayout
             return end;
         for (var i = end - 1; i >= start + MinLineLetters; i--)
         {
-            if (LineBreaks.AllowedBetween(letters[i - 1].Code, letters[i].Code) && !letters[i].IsInWord)
+            if (MayBreakBefore(i) && !letters[i].IsInWord)
                 return i;
         }
         return end;

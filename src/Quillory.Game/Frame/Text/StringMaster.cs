@@ -17,6 +17,7 @@ public sealed record StringMaster(string code, string japanese, string english, 
         List<StringMaster> masters = [];
         foreach (var file in AssetIndex.FilesIn("text", ".json"))
             Faults.Guard(() => masters.AddRange(Read(file)));
+        ChineseWords.Learn(GameWords.In(masters.Select(master => master.japanese)));
         return masters;
     }
 

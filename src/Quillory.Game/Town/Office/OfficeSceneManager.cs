@@ -142,5 +142,5 @@ public sealed class OfficeSceneManager : Component
         );
 
     private void DrawDate() =>
-        DateText.Text = Player.Now().ToString(Choose("M月d日", "MMM d"), CultureInfo.InvariantCulture);
+        DateText.Text = Player.Now().ToString(Choose("M 月 d 日", "MMM d"), CultureInfo.InvariantCulture);
 }

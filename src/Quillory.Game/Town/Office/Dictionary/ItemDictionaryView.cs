@@ -79,7 +79,7 @@ public static class ItemDictionaryView
         var row = Columns(
             index % 2 == 0 ? Color.White : Color.Clear,
             Kit.Label(out var name, 24),
-            Kit.Label(out var shop, 22),
+            Kit.Label(out var shop, 22).Named("Sold"),
             Kit.Label(out var condition, 22)
         );
         (name.Text, shop.Text, condition.Text) = (data.NameText, data.ShopText, data.ConditionText);

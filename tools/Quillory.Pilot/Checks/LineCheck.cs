@@ -1,0 +1,71 @@
+using System.Text.RegularExpressions;
+
+namespace Quillory.Pilot;
+
+/// <summary>
+/// Every Chinese text and master, laid out at the widths that the screens give texts, goes on to its next lines where a reader
+/// expects: see <see cref="LineFaults"/>.
+/// </summary>
+public static partial class LineCheck
+{
+    private const float Size = 22;
+    private const int NarrowestInLetters = 7;
+    private const int WidestInLetters = 30;
+
+    private static readonly Lazy<HashSet<string>> Words = new(() =>
+        GameWords.In(StringMaster.All.Select(text => text.japanese)).ToHashSet()
+    );
+
+    /// <summary>The faults of a label's lines as it is shown.</summary>
+    public static IEnumerable<string> FaultsOf(Label label) => LineFaults.In(label.Lines, Words.Value);
+
+    [Check("lines")]
+    public static void Run(CheckReport report)
+    {
+        var node = Kit.Label(out var label, Size).Wraps(NarrowestInLetters * Size);
+        var texts = StringMaster
+            .All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code))
+            .Select(text => (Where: text.File, What: text.code, Chinese: text.japanese))
+            .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, text.Chinese)));
+        foreach (var (where, what, chinese) in texts)
+        {
+            label.Text = Markup.Colored(AsShown(chinese));
+            var faults = Enumerable
+                .Range(NarrowestInLetters, WidestInLetters - NarrowestInLetters + 1)
+                .SelectMany(letters =>
+                {
+                    node.Rect().Width = letters * Size;
+                    return FaultsOf(label).Select(fault => (Fault: fault, Letters: letters)).ToList();
+                })
+                .DistinctBy(found => found.Fault);
+            foreach (var (fault, letters) in faults)
+                report.Fail(where, $"\"{what}\" {fault}, {letters} letters wide");
+        }
+    }
+
+    /// <summary>Placeholders as a player may see them filled: a plush's own words left out, names and numbers put in.</summary>
+    private static string AsShown(string text) =>
+        Placeholder()
+            .Replace(
+                text,
+                match =>
+                    match.Value switch
+                    {
+                        "{p1}" => "我",
+                        "{p2}" => "你",
+                        _ when Count().IsMatch(match.Value) => "8",
+                        _ when Own().IsMatch(match.Value) => "",
+                        _ => "桃桃",
+                    }
+            );
+
+    [GeneratedRegex(@"\{\w+\}")]
+    private static partial Regex Placeholder();
+
+    /// <summary>A plush's tics, which are its own and may be nothing.</summary>
+    [GeneratedRegex(@"^\{f[0-9b]\}$")]
+    private static partial Regex Own();
+
+    [GeneratedRegex($@"^\{{(?:{ChineseCheck.Counts})\}}$")]
+    private static partial Regex Count();
+}

@@ -1,0 +1,51 @@
+namespace Quillory.Pilot;
+
+/// <summary>
+/// What a reader trips over where a Chinese text goes on to the next line: a word of the game cut in two though a
+/// line could hold it, a line that starts on punctuation or ends on an opening bracket, and a number parted from what
+/// it counts.
+/// </summary>
+public static class LineFaults
+{
+    private const string NeverFirst = "，。、！？：；）】》」』〉”’…～％";
+    private const string NeverLast = "（【《「『〈“‘";
+
+    /// <summary>How far either side of a break a word of the game may reach.</summary>
+    private const int LongestPart = 3;
+
+    public static IEnumerable<string> In(IReadOnlyList<string> lines, IReadOnlySet<string> words)
+    {
+        var widest = lines.Count == 0 ? 0 : lines.Max(line => line.Length);
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var (before, after) = (lines[i - 1], lines[i]);
+            if (before.Length == 0 || after.Length == 0)
+                continue;
+            var seam = $"\"{before[Math.Max(0, before.Length - 4)..]}/{after[..Math.Min(4, after.Length)]}\"";
+            if (NeverFirst.Contains(after[0], StringComparison.Ordinal))
+                yield return $"{seam} starts a line with \"{after[0]}\"";
+            if (NeverLast.Contains(before[^1], StringComparison.Ordinal))
+                yield return $"{seam} ends a line with \"{before[^1]}\"";
+            if (char.IsAsciiDigit(before[^1]) && IsChinese(after[0]))
+                yield return $"{seam} parts a number from what it counts";
+            if (WordAcross(before, after, words) is { } word && word.Length <= widest)
+                yield return $"{seam} cuts {word} in two";
+        }
+    }
+
+    public static bool IsChinese(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
+
+    private static string? WordAcross(string before, string after, IReadOnlySet<string> words)
+    {
+        for (var left = 1; left <= Math.Min(LongestPart, before.Length); left++)
+        {
+            for (var right = 1; right <= Math.Min(LongestPart, after.Length); right++)
+            {
+                var word = before[^left..] + after[..right];
+                if (words.Contains(word))
+                    return word;
+            }
+        }
+        return null;
+    }
+}
