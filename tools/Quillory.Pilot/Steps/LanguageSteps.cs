@@ -1,23 +1,38 @@
+using System.Text.RegularExpressions;
+
 namespace Quillory.Pilot;
 
-public static class LanguageSteps
+public static partial class LanguageSteps
 {
     /// <summary>
     /// Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name
-    /// the player owns, or goes on to its next line where a reader would not expect it to.
+    /// the player owns, crowds a number against a Chinese word, or goes on to its next line where a reader would not
+    /// expect it to.
     /// </summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
     {
         var names = OwnNames();
         var everyLanguage = StrayWords.ShownInEveryLanguage.Select(LocalizeText.StringOfCode).ToHashSet();
-        var strays = UiSurvey
+        var shown = UiSurvey
             .Labels()
             .Where(seen => !everyLanguage.Contains(seen.Label.Text) && !IsForAnyReader(seen.Label))
-            .Select(seen => (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, names).ToList()))
+            .Select(seen => (seen.Label, Names: names.Concat(NamesIn(seen.Label.Text)).ToList()))
+            .ToList();
+        var strays = shown
+            .Select(seen =>
+                (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, seen.Names).ToList())
+            )
             .Where(seen => seen.Strays.Count > 0)
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
-            .Concat(UiSurvey.Labels().SelectMany(seen => LineCheck.FaultsOf(seen.Label)))
+            .Concat(shown.SelectMany(seen => LineCheck.FaultsOf(seen.Label)))
+            .Concat(
+                shown
+                    .Where(seen => Crowded().IsMatch(seen.Names.Aggregate(seen.Label.PlainText, Without)))
+                    .Select(seen =>
+                        $"\"{seen.Label.PlainText.ReplaceLineEndings("\\n")}\" needs a space between a number and a word"
+                    )
+            )
             .ToList();
         if (strays.Count > 0)
             throw new PilotException($"Not all Chinese: {string.Join("; ", strays)}");
@@ -39,4 +54,17 @@ public static class LanguageSteps
             .. player.roomStatuses.Select(room => room.rn),
         ];
     }
+
+    /// <summary>The names that a text was given as they were typed or made up, which are held together.</summary>
+    private static IEnumerable<string> NamesIn(string text) =>
+        HeldTogether().Matches(text).Select(match => match.Value.Replace("\u2060", "", StringComparison.Ordinal));
+
+    [GeneratedRegex("[^\u2060](?:\u2060[^\u2060])+")]
+    private static partial Regex HeldTogether();
+
+    private static string Without(string text, string name) =>
+        name.Length == 0 ? text : text.Replace(name, " ", StringComparison.Ordinal);
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}\d|\d\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Crowded();
 }
