@@ -69,7 +69,6 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>Sleeps until the system has something to say.</summary>
     /// <summary>Sleeps until the window has news, or the time is up.</summary>
     public static void WaitForEvent(TimeSpan patience) => SDL_WaitEventTimeout(null, (int)patience.TotalMilliseconds);
 
