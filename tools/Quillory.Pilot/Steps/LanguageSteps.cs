@@ -16,22 +16,19 @@ public static partial class LanguageSteps
         var everyLanguage = StrayWords.ShownInEveryLanguage.Select(LocalizeText.StringOfCode).ToHashSet();
         var shown = UiSurvey
             .Labels()
-            .Where(seen => !everyLanguage.Contains(seen.Label.Text) && !IsForAnyReader(seen.Label))
-            .Select(seen => (seen.Label, Names: names.Concat(NamesIn(seen.Label.Text)).ToList()))
+            .Select(seen => seen.Label)
+            .Where(label => !everyLanguage.Contains(label.Text) && !IsForAnyReader(label))
             .ToList();
         var strays = shown
-            .Select(seen =>
-                (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, seen.Names).ToList())
-            )
+            .Select(label => (Text: label.PlainText, Strays: StrayWords.In(label.PlainText, names).ToList()))
             .Where(seen => seen.Strays.Count > 0)
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
-            .Concat(shown.SelectMany(seen => LineCheck.FaultsOf(seen.Label)))
+            .Concat(shown.SelectMany(LineCheck.FaultsOf))
             .Concat(
                 shown
-                    .Where(seen => Crowded().IsMatch(seen.Names.Aggregate(seen.Label.PlainText, Without)))
-                    .Select(seen =>
-                        $"\"{seen.Label.PlainText.ReplaceLineEndings("\\n")}\" needs a space between a number and a word"
-                    )
+                    .Select(label => label.PlainText)
+                    .Where(text => Crowded().IsMatch(names.Aggregate(text, Without)))
+                    .Select(text => $"\"{text.ReplaceLineEndings("\\n")}\" needs a space between a number and a word")
             )
             .ToList();
         if (strays.Count > 0)
@@ -52,15 +49,9 @@ public static partial class LanguageSteps
             player.playerID,
             .. player.nuigurumis.Select(plush => plush.nuigurumiName),
             .. player.roomStatuses.Select(room => room.rn),
+            .. CaptureSceneManager.instance?.gotNuigurumis.Select(plush => plush.data.nuigurumiName) ?? [],
         ];
     }
-
-    /// <summary>The names that a text was given as they were typed or made up, which are held together.</summary>
-    private static IEnumerable<string> NamesIn(string text) =>
-        HeldTogether().Matches(text).Select(match => match.Value.Replace("\u2060", "", StringComparison.Ordinal));
-
-    [GeneratedRegex("[^\u2060](?:\u2060[^\u2060])+")]
-    private static partial Regex HeldTogether();
 
     private static string Without(string text, string name) =>
         name.Length == 0 ? text : text.Replace(name, " ", StringComparison.Ordinal);

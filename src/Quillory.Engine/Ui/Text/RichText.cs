@@ -36,13 +36,17 @@ public static partial class RichText
         var before = default(Rune);
         foreach (var rune in Escape(typed).EnumerateRunes())
         {
-            if (whole.Length > 0 && !IsOpen(before) && !IsOpen(rune))
+            if (whole.Length > 0 && IsJoinable(before, rune))
                 whole.Append(Guard);
             whole.Append(rune);
             before = rune;
         }
         return whole.ToString();
     }
+
+    /// <summary>Where a line could break inside a name: next to a Chinese character, not at a space.</summary>
+    private static bool IsJoinable(Rune before, Rune after) =>
+        !IsOpen(before) && !IsOpen(after) && (LineBreaks.IsWide(before.Value) || LineBreaks.IsWide(after.Value));
 
     private static bool IsOpen(Rune rune) => rune.Value == Guard || LineBreaks.IsSpace(rune.Value);
 
