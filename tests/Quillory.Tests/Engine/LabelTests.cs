@@ -29,6 +29,25 @@ public sealed class LabelTests : UiTest
         Assert.Equal((lines, Size), (label.LineCount, label.ShownSize));
     }
 
+    // A hyphen may end a line, but never so as to leave a scrap such as "ta-" on one line and "da!" on the next.
+    [Theory]
+    [InlineData("our very own restaurant, ta-da!", "ta-", false)]
+    [InlineData("a cosy little x-ray of the kitchen", "x-", false)]
+    [InlineData("a warm and well-established tearoom", "well-", true)]
+    public void AHyphenPartsOnlyAWordWithEnoughOnEitherSide(string text, string piece, bool mayEndALine)
+    {
+        var lines = SentenceWidths.SelectMany(width => WrappedLines(text, width));
+
+        Assert.Equal(mayEndALine, lines.Any(line => line.EndsWith(piece, StringComparison.Ordinal)));
+    }
+
+    private static IReadOnlyList<string> WrappedLines(string text, float widthInLetters)
+    {
+        Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
+        label.Text = text;
+        return label.Lines;
+    }
+
     [Theory]
     [InlineData("每件是商店价格的一倍半。墙纸、地板和商店不卖的东西不能复制。", 13.6f, "墙纸")]
     [InlineData("不满意的话，可以花四叶草把它还原成菜谱。", 10.2f, "四叶草")]

@@ -104,6 +104,25 @@ public sealed class DialogTests : UiTest
         Assert.Equal(286, toast.Node.Rect().Offset.Y, precision: 1);
     }
 
+    /// <summary>Buttons down the bottom of the screen push the toast up to where the dialog is.</summary>
+    [Fact]
+    public void AToastLeavesATallDialogAndItsTitleInSight()
+    {
+        foreach (var below in (float[])[250, 350, 450, 550, 640])
+            Kit.Button(out _, "Ok").Centre(y: below).Under(Screen);
+        Dialog.Open(string.Join("\n", Enumerable.Repeat("The island has grown, and so has the pantry.", 8)), "News");
+        var toast = Alert.Open("Thank you for your review!", time: 5);
+        Play(1);
+
+        var moved = toast.Node.Rect().OnScreen;
+        var dialog = Dialog.Instances[0];
+        foreach (var part in new[] { dialog.Canvas.Node.Find("Body")!, dialog.Title.Node.Parent! })
+        {
+            var covered = part.Rect().OnScreen;
+            Assert.True(moved.Y >= covered.Max.Y || moved.Max.Y <= covered.Y, $"{moved} covers {part.Name} {covered}");
+        }
+    }
+
     /// <param name="restsInTheWay">
     /// The window is still sliding in from below to rest under the toast; or it is passing over the toast on its way to
     /// rest further down.

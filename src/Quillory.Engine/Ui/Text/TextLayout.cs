@@ -14,6 +14,9 @@ internal sealed class TextLayout
     /// <summary>A coloured word this short moves to the next line whole rather than break.</summary>
     private const int MostKeptMarkLetters = 4;
 
+    /// <summary>A hyphen parts a word only where each side keeps this many letters.</summary>
+    private const int LeastHyphenPiece = 3;
+
     private readonly List<Letter> characters = [];
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
@@ -97,7 +100,23 @@ internal sealed class TextLayout
     }
 
     private bool MayBreakBefore(int at) =>
-        LineBreaks.AllowedBetween(letters[at - 1].Code, letters[at].Code) && !PartsShortMark(at) && !PartsCount(at);
+        LineBreaks.AllowedBetween(letters[at - 1].Code, letters[at].Code)
+        && !PartsShortMark(at)
+        && !PartsCount(at)
+        && !PartsShortHyphenated(at);
+
+    /// <summary>Whether a break after a hyphen would leave a scrap of a word on either side, as "ta-" and "da!" of "ta-da!".</summary>
+    private bool PartsShortHyphenated(int at) =>
+        letters[at - 1].Code == '-'
+        && (LettersRunning(at - 2, step: -1) < LeastHyphenPiece || LettersRunning(at, step: 1) < LeastHyphenPiece);
+
+    private int LettersRunning(int from, int step)
+    {
+        var count = 0;
+        for (var i = from; i >= 0 && i < letters.Count && Rune.IsLetter(new Rune(letters[i].Code)); i += step)
+            count++;
+        return count;
+    }
 
     /// <summary>Whether a break before this letter would leave a number at the end of a line and what it counts on the next, as in "8 个".</summary>
     private bool PartsCount(int at) =>

@@ -58,14 +58,19 @@ public static partial class Kit
     )
     {
         var root = Canvas(name, order).With(new Animator()).Out(out Animator animator);
-        var ribbon = TitleRibbon(out var title, code, maxWidth: width - 160);
+        // A tall window is too big to count as a button, yet a toast over its title or message hides what it says.
+        var ribbon = TitleRibbon(out var title, code, maxWidth: width - 160).With(new KeptInSight());
         var window = new WindowFrame
         {
             Root = root,
             Animator = animator,
             Title = title,
             Backdrop = Dim().Fades(by: animator).Under(root).Add<Button>(),
-            Body = Patch("Body", width, height, radius: 34).With(new Control()).With(ribbon).Under(root),
+            Body = Patch("Body", width, height, radius: 34)
+                .With(new Control())
+                .With(new KeptInSight())
+                .With(ribbon)
+                .Under(root),
             CloseButton = CloseCross(out _).Require<Button>(),
         };
         window

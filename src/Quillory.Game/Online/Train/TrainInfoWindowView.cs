@@ -12,6 +12,7 @@ public static class TrainInfoWindowView
     private const float FactWidth = 318;
     private const float FactHeight = 64;
     private const float FactGap = 12;
+    private const float FactTextWidth = FactWidth - 90;
     private const float Bottom = 32;
     private const float RewriteSeconds = 0.3f;
 
@@ -66,7 +67,7 @@ public static class TrainInfoWindowView
                             Kit.Column("Review", gap: 0)
                                 .With(
                                     Kit.Text("Train_InfoReview", Theme.SmallText, Theme.FadedInk),
-                                    Kit.Label(out var review, Theme.SmallText).Literal().AtMost(FactWidth - 90)
+                                    Kit.Label(out var review, Theme.SmallText).Literal().AtMost(FactTextWidth)
                                 )
                                 .Left(60)
                         )
@@ -85,12 +86,19 @@ public static class TrainInfoWindowView
         return new(window, name, owner, stars, sales, guests, size, good, review, alert, visit, close);
     }
 
-    /// <summary>A figure of the room with its picture and what it means.</summary>
+    /// <summary>
+    /// A figure of the room with its picture and, above it, what it means, as the review below has it: side by side a
+    /// six-figure sum ran into its words.
+    /// </summary>
     private static Node Fact(out Label value, string name, string icon, string code) =>
         Kit.Well(name, FactWidth, FactHeight, Theme.Stone)
             .With(
                 Kit.Icon(icon, 40).Left(12),
-                Kit.Text(code, Theme.SmallText, Theme.FadedInk).Left(60),
-                Kit.Label(out value).Literal().AtMost(FactWidth - 170).Right(16)
+                Kit.Column("Fact", gap: 0)
+                    .With(
+                        Kit.Text(code, Theme.SmallText, Theme.FadedInk).AtMost(FactTextWidth),
+                        Kit.Label(out value).Literal().AtMost(FactTextWidth)
+                    )
+                    .Left(60)
             );
 }
