@@ -4,12 +4,13 @@ using static SDL.SDL3;
 namespace Quillory.Desktop;
 
 /// <summary>Turns the window's pointer, touch and key events into the engine's input.</summary>
-internal sealed class WindowInput
+public sealed class WindowInput
 {
     private const int MouseFinger = 0;
     private const SDL_Keymod ShortcutKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
+    private readonly ButtonEchoes echoes = new();
     private Vector2 pointer;
     private bool isLeftHeld;
 
@@ -30,6 +31,8 @@ internal sealed class WindowInput
                 MovePointer(box.ToScreen(new(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                if (echoes.IsEcho(e.button))
+                    break;
                 MovePointer(box.ToScreen(new(e.button.x, e.button.y)));
                 ChangeButton(e.button.Button, e.button.down);
                 break;
