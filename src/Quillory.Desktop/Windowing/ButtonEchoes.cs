@@ -4,15 +4,16 @@ namespace Quillory.Desktop;
 
 /// <summary>
 /// Tells a mouse button's echo from a second click. On X11 a click whose press and release come in the same instant,
-/// as a quick tap on a touchpad may, is reported twice, once through each of the display's two input protocols. The
-/// copy follows the release within a millisecond, at the same point; no hand clicks again that soon. Reports are timed
-/// as they are read, so a real double click that waited out a long frame counts once too.
+/// as a quick tap on a touchpad may, is often reported twice: once as the pointing device's and again as the
+/// display's shared pointer's, which the window library fails to merge when the release comes first. The copy comes at the same point, mostly within a millisecond of the release, but on a busy machine a frame later;
+/// no hand lets go and presses again that soon. Reports are timed as they are read, so a real double click that
+/// waited out a long frame counts once too.
 /// </summary>
 internal sealed class ButtonEchoes
 {
     private const byte NoButton = 0;
 
-    private static readonly ulong EchoNanoseconds = (ulong)TimeSpan.FromMilliseconds(20).TotalNanoseconds;
+    private static readonly ulong EchoNanoseconds = (ulong)TimeSpan.FromMilliseconds(40).TotalNanoseconds;
 
     private SDL_MouseButtonEvent lastRelease;
 

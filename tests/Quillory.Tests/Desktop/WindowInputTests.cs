@@ -8,7 +8,10 @@ public sealed class WindowInputTests : UiTest
 {
     private static readonly Letterbox Box = new(Device.Screen.Size);
 
-    /// <summary>Each report is a press or a release of the left button, and the milliseconds at which it came.</summary>
+    /// <summary>
+    /// Each report is a press or a release of the left button and the milliseconds at which it was read, or the end of
+    /// a frame.
+    /// </summary>
     [Theory]
     [InlineData("press 0, release 0.06, press 0.27, release 0.3", 1)]
     [InlineData(
@@ -16,7 +19,8 @@ public sealed class WindowInputTests : UiTest
         2
     )]
     [InlineData("press 0, release 40, press 120, release 160", 2)]
-    [InlineData("press 0, release 0.06, press 20.1, release 20.2", 2)]
+    [InlineData("press 0, release 0.06, frame, press 33, release 33.1", 1)]
+    [InlineData("press 0, release 0.06, frame, frame, press 40.1, release 40.2", 2)]
     public void AClickThatTheWindowReportsTwiceInAnInstantClicksOnce(string reports, int clicks)
     {
         var heard = 0;
@@ -26,7 +30,12 @@ public sealed class WindowInputTests : UiTest
         var point = Box.ToWindow(MiddleOf(button.Node));
 
         foreach (var report in reports.Split(", "))
-            input.Take(ButtonEvent(report, point), Box);
+        {
+            if (report == "frame")
+                Step();
+            else
+                input.Take(ButtonEvent(report, point), Box);
+        }
         Step(frames: 10);
 
         Assert.Equal(clicks, heard);
