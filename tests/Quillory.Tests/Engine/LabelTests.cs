@@ -61,6 +61,21 @@ public sealed class LabelTests : UiTest
         Assert.Empty(broken);
     }
 
+    [Theory]
+    [InlineData("萝卜丸")]
+    [InlineData("奶糖团子")]
+    public void ChineseLinesKeepAPlushsNameWhole(string name)
+    {
+        Kit.Label(out var label, Size).Wraps(Size);
+        var text = Markup.Colored($"要邀请{Markup.Literal(name)}来你的岛上吗？");
+
+        var broken = SentenceWidths
+            .Select(widthInLetters => LinesOf(label, text, widthInLetters))
+            .Where(lines => !lines.Any(line => line.Contains(name, StringComparison.Ordinal)));
+
+        Assert.Empty(broken);
+    }
+
     private static IReadOnlyList<string> LinesOf(Label label, string text, float widthInLetters)
     {
         label.Node.Rect().Width = widthInLetters * Size;

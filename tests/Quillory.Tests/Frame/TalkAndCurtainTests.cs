@@ -112,6 +112,27 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal(((PointerTarget?)button, false), (PointerInput.TargetAt(button.Rect.OnScreen.Center), leaving));
     }
 
+    /// <summary>A quick double click on the last words: its second click lands while the balloon fades away.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void AClickOnTheFadingBalloonStaysOnItWhileOneBesideItReachesTheScreen(bool onTheBalloon, int presses)
+    {
+        Kit.Canvas("Below").With(Kit.TapArea(out var below, "Below"));
+        var pressed = 0;
+        below.Clicked += () => pressed++;
+        StoryManager.Open(["Bye"]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+        var balloon = story.Node.Find("Balloon")!.Rect().OnScreen;
+        UiTest.Tap(balloon.Center);
+        Play(0.1f);
+
+        UiTest.Tap(onTheBalloon ? balloon.Center : new(balloon.Center.X, balloon.Max.Y + balloon.Height));
+        Play(2);
+        Assert.Equal((presses, true), (pressed, story.IsDestroyed));
+    }
+
     [Fact]
     public void HelpTurnsItsPagesReturnsToTheChoicesAndLeaves()
     {

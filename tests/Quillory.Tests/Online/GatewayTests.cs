@@ -32,6 +32,35 @@ public sealed class GatewayTests : GameTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DamagedSettingsLeaveThePlayerTheirAccount(bool keptOnlyInTheSettings)
+    {
+        PlayFabUtility.RegisterNewPlayerID(null, null);
+        Settle();
+        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.Save();
+        if (keptOnlyInTheSettings)
+        {
+            File.Delete(DataFolder.PathOf("deviceSecret"));
+            Restart();
+            PlayerData.Load();
+            PlayFabUtility.LogInUser("", null, null);
+            Settle();
+        }
+        var settings = DataFolder.PathOf(SaveSystem.FileName);
+        File.WriteAllBytes(settings, [.. File.ReadAllBytes(settings).Select(each => (byte)~each)]);
+
+        Restart();
+        PlayerData.Load();
+        PlayFabUtility.LogInUser("", () => heard.Add(PlayFabUtility.loggingCustomId!), () => heard.Add("refused"));
+        Settle();
+
+        Assert.True(SaveSystem.reseted);
+        Assert.Equal([Player.playerID], heard);
+    }
+
+    [Theory]
     [InlineData(9, "registered")]
     [InlineData(10, "failed")]
     public void RegistrationTriesTenIds(int taken, string outcome)

@@ -38,6 +38,25 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal(mayWorkHere, Player.nuigurumis.Contains(speaker));
     }
 
+    /// <summary>The butler's first makeover words end with a hand on the furniture flap, unless it was opened meanwhile.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFurnitureFlapIsPointedAtOnlyIfItWasNotOpenedWhileTheButlerLeft(bool openedMeanwhile, bool pointed)
+    {
+        StartGame(Tutorial.Stuff, Tutorial.MakeOver);
+        OpenRoom();
+        Scene.StartMakeOver();
+        Settle();
+        Assert.Single(Stories).Tap();
+        Step(6);
+        if (openedMeanwhile)
+            GeneralSceneManager.instance!.furnitureWindow.TapFurnitureButton();
+        Settle();
+
+        Assert.Equal(pointed, TutorialButton.Instance is { IsDestroyed: false });
+    }
+
     [Fact]
     public void TheReportStoryIsToldOnceHoweverOftenItIsAskedFor()
     {

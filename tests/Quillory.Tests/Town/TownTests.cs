@@ -126,6 +126,27 @@ public sealed class TownTests : GameTest
         Assert.Equal(stroller.data, Stage.Find<NuigurumiRollWindow>()?.TargetNuigurumiData());
     }
 
+    /// <summary>A building's balloon is drawn over the whole town, so a job's marker behind it takes no tap there.</summary>
+    [Fact]
+    public void ATapOnAShownBalloonIsTheBuildingsThoughAMarkerStandsBehindIt()
+    {
+        Arrive();
+        var building = Town.myBuildings[0];
+        Town.CameraMoveTo(building);
+        Play(seconds: 2);
+        Assert.True(building.BallonAppearing);
+        var point = building.Balloon.Rect().OnScreen.Center;
+        var ray = Town.singleTapMng.Camera.ScreenPointToRay(point);
+        var spot = ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, building.Node.Position) / 2;
+        var marker = QuestObjectView.Build("Quest9", new Node("Spot") { Position = spot - Vector3.UnitY });
+        Stage.Step(1f / 30);
+        List<Hit> behind = [];
+        Queries.RaycastAll(ray, TownSceneSingleTapper.TapLayer, behind);
+        Assert.Contains(marker.Node, behind.Select(hit => hit.Node));
+
+        Assert.True(Town.singleTapMng.ObjectAt(point)?.IsWithin(building.Node));
+    }
+
     [Fact]
     public void AWorkerKeepsToItsTrackAndOneThatIsGoneIsHidden()
     {

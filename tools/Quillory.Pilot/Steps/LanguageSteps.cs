@@ -1,23 +1,35 @@
+using System.Text.RegularExpressions;
+
 namespace Quillory.Pilot;
 
-public static class LanguageSteps
+public static partial class LanguageSteps
 {
     /// <summary>
     /// Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name
-    /// the player owns, or goes on to its next line where a reader would not expect it to.
+    /// the player owns, crowds a number against a Chinese word, or goes on to its next line where a reader would not
+    /// expect it to.
     /// </summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
     {
         var names = OwnNames();
         var everyLanguage = StrayWords.ShownInEveryLanguage.Select(LocalizeText.StringOfCode).ToHashSet();
-        var strays = UiSurvey
+        var shown = UiSurvey
             .Labels()
-            .Where(seen => !everyLanguage.Contains(seen.Label.Text) && !IsForAnyReader(seen.Label))
-            .Select(seen => (Text: seen.Label.PlainText, Strays: StrayWords.In(seen.Label.PlainText, names).ToList()))
+            .Select(seen => seen.Label)
+            .Where(label => !everyLanguage.Contains(label.Text) && !IsForAnyReader(label))
+            .ToList();
+        var strays = shown
+            .Select(label => (Text: label.PlainText, Strays: StrayWords.In(label.PlainText, names).ToList()))
             .Where(seen => seen.Strays.Count > 0)
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
-            .Concat(UiSurvey.Labels().SelectMany(seen => LineCheck.FaultsOf(seen.Label)))
+            .Concat(shown.SelectMany(LineCheck.FaultsOf))
+            .Concat(
+                shown
+                    .Select(label => label.PlainText)
+                    .Where(text => Crowded().IsMatch(names.Aggregate(text, Without)))
+                    .Select(text => $"\"{text.ReplaceLineEndings("\\n")}\" needs a space between a number and a word")
+            )
             .ToList();
         if (strays.Count > 0)
             throw new PilotException($"Not all Chinese: {string.Join("; ", strays)}");
@@ -37,6 +49,13 @@ public static class LanguageSteps
             player.playerID,
             .. player.nuigurumis.Select(plush => plush.nuigurumiName),
             .. player.roomStatuses.Select(room => room.rn),
+            .. CaptureSceneManager.instance?.gotNuigurumis.Select(plush => plush.data.nuigurumiName) ?? [],
         ];
     }
+
+    private static string Without(string text, string name) =>
+        name.Length == 0 ? text : text.Replace(name, " ", StringComparison.Ordinal);
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}\d|\d\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Crowded();
 }

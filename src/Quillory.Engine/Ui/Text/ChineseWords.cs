@@ -93,7 +93,7 @@ public static unsafe class ChineseWords
             {
                 while (boundary != Done && boundary < marked[i].Index)
                     boundary = Library.Next(Iterator);
-                marked[i].IsInWord = boundary != marked[i].Index;
+                marked[i].IsInWord |= boundary != marked[i].Index;
             }
             Library.SetText(Iterator, null, 0, &status);
         }

@@ -8,7 +8,9 @@ namespace Quillory.Engine.Ui;
 /// <summary>The markup of labels: <c>&lt;color=#RRGGBB&gt;</c> or <c>#RRGGBBAA</c>, up to <c>&lt;/color&gt;</c>.</summary>
 public static partial class RichText
 {
-    /// <summary>The word joiner: it has no width, and no tag or bracket pair is read across it.</summary>
+    /// <summary>
+    /// The word joiner: it has no width, no tag or bracket pair is read across it, and no line breaks at it.
+    /// </summary>
     internal const char Guard = '\u2060';
 
     private static readonly SearchValues<char> Brackets = SearchValues.Create("<>[](){}");
@@ -26,6 +28,27 @@ public static partial class RichText
         }
         return escaped.ToString();
     }
+
+    /// <summary>As <see cref="Escape"/> does, and keeps the text in one piece on a line that can hold it, as a name.</summary>
+    public static string EscapeWhole(string? typed)
+    {
+        var whole = new StringBuilder();
+        var before = default(Rune);
+        foreach (var rune in Escape(typed).EnumerateRunes())
+        {
+            if (whole.Length > 0 && IsJoinable(before, rune))
+                whole.Append(Guard);
+            whole.Append(rune);
+            before = rune;
+        }
+        return whole.ToString();
+    }
+
+    /// <summary>Where a line could break inside a name: next to a Chinese character, not at a space.</summary>
+    private static bool IsJoinable(Rune before, Rune after) =>
+        !IsOpen(before) && !IsOpen(after) && (LineBreaks.IsWide(before.Value) || LineBreaks.IsWide(after.Value));
+
+    private static bool IsOpen(Rune rune) => rune.Value == Guard || LineBreaks.IsSpace(rune.Value);
 
     /// <summary>The text as it reads, for places that show no markup: no tags, and nothing that guards a bracket.</summary>
     public static string Plain(string? text)
@@ -57,10 +80,15 @@ public static partial class RichText
             }
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
             if (rune.Value is not (Guard or '\r'))
-                letters.Add(new Letter(Glyph.None, rune.Value, index, colors is { Count: > 0 } ? colors.Peek() : null));
+            {
+                Color? color = colors is { Count: > 0 } ? colors.Peek() : null;
+                letters.Add(new Letter(Glyph.None, rune.Value, index, color) { IsInWord = IsGuard(text, index - 1) });
+            }
             index += length;
         }
     }
+
+    private static bool IsGuard(string text, int index) => index >= 0 && text[index] == Guard;
 
     private static Color ColorOf(ReadOnlySpan<char> hex) =>
         Color.Hex(

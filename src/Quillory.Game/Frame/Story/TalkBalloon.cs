@@ -1,6 +1,9 @@
 namespace Quillory.Game.Frame;
 
-/// <summary>The look that stories and help pages share: a balloon as high as its words, which are spelt out.</summary>
+/// <summary>
+/// The look that stories and help pages share: a balloon as high as its words, which are spelt out. It takes the taps
+/// on it for as long as it is seen.
+/// </summary>
 public static class TalkBalloon
 {
     public const float SpellSeconds = 0.45f;
@@ -17,7 +20,8 @@ public static class TalkBalloon
                 Kit.Icon(out picture).Hidden(),
                 Kit.Icon(Icons.Down, 34).BottomRight(20, 4).Floating().Bobs(height: 4, seconds: 0.9f)
             )
-            .IgnoresTaps();
+            // While it fades away a tap on it is still a tap on the talk, never on what lies beneath.
+            .BlocksTouches();
         return balloon.With(ClickCue(balloon.Add(new WordsWaiting(text))));
     }
 

@@ -10,6 +10,10 @@ public static class Markup
             .Replace("((", "<color=#009900>")
             .Replace("))", "</color>");
 
+    /// <summary>A name this long or shorter, as every name that can be typed is, keeps to one line as a word does.</summary>
+    private const int LongestWholeName = NewGameSceneManager.WidestName;
+
     /// <summary>Every name that a player typed goes through this before it is put into a text.</summary>
-    public static string Literal(string? name) => RichText.Escape(name);
+    public static string Literal(string? name) =>
+        name?.Length <= LongestWholeName ? RichText.EscapeWhole(name) : RichText.Escape(name);
 }

@@ -4,7 +4,8 @@ namespace Quillory.Game.Online;
 
 /// <summary>
 /// What proves to the service that this device owns an account: random, kept enciphered in the settings and sent
-/// only to sign in. The ID it belongs to is kept with it, so that it is never sent with another.
+/// only to sign in. The ID it belongs to is kept with it, so that it is never sent with another. A copy lies in a file
+/// of its own, since damaged settings start afresh and would otherwise lock the player out of their account for good.
 /// </summary>
 public static class DeviceSecret
 {
@@ -16,8 +17,20 @@ public static class DeviceSecret
     /// <summary>Where the secret offered in a takeover waits for the service's answer.</summary>
     public const string OfferKey = "DeviceSecretOffered";
 
+    private const string CopyFileName = "deviceSecret";
+
+    private static string CopyPath => DataFolder.PathOf(CopyFileName);
+
     /// <summary>Null if this device holds none for that account.</summary>
-    public static string? For(string playerId) => Read(Key, playerId);
+    public static string? For(string playerId)
+    {
+        if (Read(Key, playerId) is not { } held)
+            return Owned(SafeFile.ReadText(CopyPath), playerId);
+        // Settings from before the copy was kept get one now.
+        if (!SafeFile.Exists(CopyPath))
+            KeepCopy();
+        return held;
+    }
 
     /// <summary>
     /// The secret to take an account over with, kept before it is sent: the service may hand the account to it and the
@@ -38,10 +51,15 @@ public static class DeviceSecret
     {
         SaveSystem.SetString(OfferKey, "");
         Write(Key, playerId, secret);
+        KeepCopy();
     }
 
-    private static string? Read(string key, string playerId) =>
-        PlayerData.DecryptedString(SaveSystem.GetString(key)) is { } kept
+    private static void KeepCopy() => SafeFile.Write(CopyPath, SaveSystem.GetString(Key));
+
+    private static string? Read(string key, string playerId) => Owned(SaveSystem.GetString(key), playerId);
+
+    private static string? Owned(string? enciphered, string playerId) =>
+        PlayerData.DecryptedString(enciphered) is { } kept
         && kept.Split(Separator) is [var owner, var secret]
         && owner == playerId
             ? secret

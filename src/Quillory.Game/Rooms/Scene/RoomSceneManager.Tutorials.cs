@@ -83,8 +83,15 @@ public partial class RoomSceneManager
     {
         if (Player.HaveSeenTutorial(Tutorial.Stuff))
             return;
-        var button = GeneralSceneManager.instance!.furnitureWindow.FurnitureButton;
-        StoryManager.Open(["Tutorial_FirstMakeOver0"], [0], finishAction: () => TutorialButton.AppearOnButton(button));
+        var window = GeneralSceneManager.instance!.furnitureWindow;
+        StoryManager.Open(["Tutorial_FirstMakeOver0"], [0], finishAction: PointAtFurniture);
+
+        // The player may have opened the drawer while the butler walked off; a hand there would only shut it again.
+        void PointAtFurniture()
+        {
+            if (window.makeoverWindowState != FurnitureWindow.MakeoverWindowState.Furniture)
+                TutorialButton.AppearOnButton(window.FurnitureButton);
+        }
     }
 
     private static void TeachStaff()

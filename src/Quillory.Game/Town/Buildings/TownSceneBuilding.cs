@@ -19,6 +19,10 @@ public sealed class TownSceneBuilding : Component
     public required Node TapCollider { get; init; }
     public required Label BuildingNameText { get; init; }
     public required Label BuildingDescriptionText { get; init; }
+
+    /// <summary>Drawn over the whole town while it shows, and tapped through the building's box.</summary>
+    public required Node Balloon { get; init; }
+
     public Node? RenewMark { get; init; }
 
     public bool BallonAppearing
@@ -26,6 +30,8 @@ public sealed class TownSceneBuilding : Component
         get => Animator.GetBool(BaloonAppear);
         private set => Animator.SetBool(BaloonAppear, value);
     }
+
+    public bool BalloonCovers(Vector2 point) => BallonAppearing && Balloon.Rect().OnScreen.Contains(point);
 
     /// <summary>0 for a facility.</summary>
     public int RoomNo =>

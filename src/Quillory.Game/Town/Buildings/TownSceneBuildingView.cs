@@ -42,6 +42,7 @@ public static class TownSceneBuildingView
                 TapCollider = tapBox.Node,
                 BuildingNameText = name,
                 BuildingDescriptionText = description,
+                Balloon = balloon,
                 RenewMark = site.Renews ? RenewMark(node) : null,
             }
         );

@@ -34,9 +34,14 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     private float moveSpeedCoef => Camera.FieldOfView / FieldOfViewAtFullSpeed;
     private float FocusYRotation => Focus.LocalAngles.Y;
 
-    /// <summary>What a tap here would mean. Markers and plush toys are small, so they win over buildings.</summary>
+    /// <summary>
+    /// What a tap here would mean. A building's balloon is drawn over everything; below it, markers and plush toys are
+    /// small, so they win over buildings.
+    /// </summary>
     public Node? ObjectAt(Vector2 point)
     {
+        if (TownSceneManager.Instance?.Buildings.FirstOrDefault(building => building.BalloonCovers(point)) is { } shown)
+            return shown.TapCollider;
         var nodes = RaycastHitsOnTap(point).ConvertAll(hit => hit.Node);
         return nodes.FindLast(IsSmall) ?? nodes.FirstOrDefault();
     }
@@ -54,9 +59,13 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     {
         var tapped = isDragging ? null : tappedObject;
         CancelTap();
-        if (tapped != null && (IsQuickStillTap || RaycastHitsOnTap(currentTapPoint).Exists(hit => hit.Node == tapped)))
+        if (tapped != null && (IsQuickStillTap || IsStillUnder(tapped, currentTapPoint)))
             TownSceneManager.Instance?.TapObject(tapped);
     }
+
+    /// <summary>Whether a slower touch ends on what it began on, even where something else now stands in front.</summary>
+    private bool IsStillUnder(Node tapped, Vector2 point) =>
+        ObjectAt(point) == tapped || RaycastHitsOnTap(point).Exists(hit => hit.Node == tapped);
 
     protected override void CancelTap() => (tappedObject, isDragging) = (null, false);
 
