@@ -5,9 +5,10 @@ namespace Quillory.Desktop;
 /// <summary>
 /// Tells a mouse button's echo from a second click. On X11 a click whose press and release come in the same instant,
 /// as a quick tap on a touchpad may, is often reported twice: once as the pointing device's and again as the
-/// display's shared pointer's, which the window library fails to merge when the release comes first. The copy comes at the same point, mostly within a millisecond of the release, but on a busy machine a frame later;
-/// no hand lets go and presses again that soon. Reports are timed as they are read, so a real double click that
-/// waited out a long frame counts once too.
+/// display's shared pointer's, which the window library fails to merge when the release comes first. The copy comes
+/// at the same point, mostly within a millisecond of the release, but on a busy machine a frame later; no hand lets
+/// go and presses again that soon. Reports are timed as they are read, so a real double click that waited out a long
+/// frame counts once too.
 /// </summary>
 internal sealed class ButtonEchoes
 {
