@@ -32,6 +32,17 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal(("second end", true), (log, story.IsDestroyed));
     }
 
+    [Fact]
+    public void TheTvHostGreetsThePlayerByTheNameAsItWasTyped()
+    {
+        Player.SetPlayerName("[[Momo]]");
+        TvStationSceneView.Build();
+
+        Stage.Find<TvStationSceneManager>()!.ShopperGreeting();
+
+        Assert.Contains("[[Momo]]", Stage.Find<TvStationSceneManager>()!.BalloonText.PlainText);
+    }
+
     /// <param name="handComesAfter">The hand appears only as the teller leaves, as with the furniture drawer.</param>
     [Theory]
     [InlineData(true, false, 1)]

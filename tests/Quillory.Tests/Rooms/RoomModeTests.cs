@@ -197,6 +197,22 @@ public sealed class RoomModeTests : RoomSceneTest
     }
 
     [Fact]
+    public void ABusyPlushsNameShowsInTheToastAsItWasTyped()
+    {
+        StartGame();
+        Player.UnlockNewRoom(2, exteriorNo: 8);
+        var butler = Player.ButlerData();
+        (butler.roomNo, butler.nuigurumiName) = (2, "<color=#FF0000>Bun");
+        OpenRoom();
+        Tap("NuigurumiButton");
+        Alert.AllClose();
+
+        Drag(PointOf("NuigurumiIcon"), Cell(2, 2));
+
+        Assert.StartsWith("<color=#FF0000>Bun", Alert.Instances[^1].mainText.PlainText);
+    }
+
+    [Fact]
     public void TheSeeThroughSliderFadesTallPiecesUntilTheMakeoverEnds()
     {
         Decorate();

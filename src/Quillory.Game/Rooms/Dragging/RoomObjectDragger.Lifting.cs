@@ -83,8 +83,8 @@ public sealed partial class RoomObjectDragger
             return;
         var text = LocalizeText
             .StringOfCode(code)
-            .Replace("{name}", icon.data.nuigurumiName)
-            .Replace("{room}", Player.RoomName(icon.data.roomNo));
+            .Replace("{name}", Markup.Literal(icon.data.nuigurumiName))
+            .Replace("{room}", Markup.Literal(Player.RoomName(icon.data.roomNo)));
         Alert.Open(text, color: Dialog.NgColor, sound: true);
     }
 

@@ -107,7 +107,9 @@ public sealed class TvStationSceneManager : TownOverlay
 
     public void ShopperGreeting() =>
         ShopperTalkWord(
-            Shopper.data.TalkWordsByStringCode("TvStation_Greeting").Replace("{player}", Player.playerName)
+            Shopper
+                .data.TalkWordsByStringCode("TvStation_Greeting")
+                .Replace("{player}", Markup.Literal(Player.playerName))
         );
 
     public void ShopperTalkWord(string text)
