@@ -123,11 +123,12 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal(((PointerTarget?)button, false), (PointerInput.TargetAt(button.Rect.OnScreen.Center), leaving));
     }
 
-    /// <summary>A quick double click on the last words: its second click lands while the balloon fades away.</summary>
+    /// <summary>A quick double click on the last words: its second click lands while the talk fades and walks off.</summary>
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 1)]
-    public void AClickOnTheFadingBalloonStaysOnItWhileOneBesideItReachesTheScreen(bool onTheBalloon, int presses)
+    [InlineData("Balloon", 0)]
+    [InlineData("Figure", 0)]
+    [InlineData("beside", 1)]
+    public void AClickOnTheLeavingTalkStaysOnItWhileOneBesideItReachesTheScreen(string where, int presses)
     {
         Kit.Canvas("Below").With(Kit.TapArea(out var below, "Below"));
         var pressed = 0;
@@ -139,7 +140,11 @@ public class TalkAndCurtainTests : GameTest
         UiTest.Tap(balloon.Center);
         Play(0.1f);
 
-        UiTest.Tap(onTheBalloon ? balloon.Center : new(balloon.Center.X, balloon.Max.Y + balloon.Height));
+        var second =
+            where == "beside"
+                ? new(balloon.Center.X, balloon.Max.Y + balloon.Height)
+                : story.Node.Find(where)!.Rect().OnScreen.Center;
+        UiTest.Tap(second);
         Play(2);
         Assert.Equal((presses, true), (pressed, story.IsDestroyed));
     }

@@ -40,6 +40,29 @@ public sealed class RoomTapTests : RoomSceneTest
         );
     }
 
+    /// <summary>The box that keeps a walker's next cell for it is not drawn, so it takes no tap from the plush behind.</summary>
+    [Fact]
+    public void ACellKeptForAWalkerDoesNotTakeATapFromThePlushBehindIt()
+    {
+        StartGame();
+        OpenRoom();
+        var (pressed, walker) = (Plush(3, 3), Plush(5, 5));
+        Settle();
+        var point = Camera.Main!.WorldToScreen(pressed.Node.Position + Vector3.UnitY * 0.5f).XY();
+        walker.PutDestination(new(2, 0, 2), canThrough: false);
+        // Held at this moment of its walk, between one cell and the next.
+        walker.Enabled = false;
+        Step();
+        Assert.Equal(walker.destination, UnderFinger(point));
+
+        InputInbox.Finger(0, point, TouchPhase.Began);
+        Step();
+        InputInbox.Finger(0, point, TouchPhase.Ended);
+        Step();
+
+        Assert.Equal(pressed.data, Stage.Find<NuigurumiRollWindow>()?.TargetNuigurumiData());
+    }
+
     private static Node? UnderFinger(Vector2 point) =>
         Room.SceneObjectOnTap(point, null, null, RoomSceneManager.TapTargetLayers());
 

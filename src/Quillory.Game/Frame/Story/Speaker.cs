@@ -8,6 +8,7 @@ public sealed class Speaker
     private const float FallSeconds = 0.5f;
 
     private readonly Node feet;
+    private readonly float height;
     private Routine? walk;
 
     /// <param name="height">In layout units.</param>
@@ -15,12 +16,19 @@ public sealed class Speaker
     {
         Node = Kit.Box("Speaker").With(feet = new Node("Feet") { Active = false });
         Plush = NuigurumiView.OnCanvas(feet, data, height);
+        this.height = height;
     }
 
     /// <summary>The point that it stands on.</summary>
     public Node Node { get; }
 
     public Nuigurumi Plush { get; }
+
+    /// <summary>
+    /// From now on a square as high as the figure takes the taps on it, wherever it walks, so that none reaches what
+    /// it hides.
+    /// </summary>
+    public void TakesTaps() => feet.With(Kit.Box("Figure", height, height).Bottom().BlocksTouches());
 
     /// <param name="from">How far to the right of its place it starts.</param>
     public void WalkIn(float from, float seconds, Action? then = null)

@@ -15,6 +15,7 @@ public static class StoryView
     {
         var root = Kit.Canvas("Story", CanvasOrder.Story).With(new Animator()).Out(out Animator animator);
         var speaker = new Speaker(teller, height: 200);
+        speaker.TakesTaps();
         var balloon = TalkBalloon.Build(out var text, out var picture, width: 520, Edge.Left, along: 0);
         var scene = Kit.Box("Talk", Device.ScreenWidth)
             .Centre(y: HeightOf(firstPosition))

@@ -96,7 +96,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     private void TouchRoom()
     {
-        tapObject = roomMng.SceneObjectOnTap(currentTapPoint, null, null, RoomSceneManager.TapTargetLayers());
+        tapObject = roomMng.TappedObjectOn(currentTapPoint, RoomSceneManager.TapTargetLayers());
         if (tapObject?.GetInParents<ShopObjectCheckBalloon>() is not { } balloon)
             return;
         balloon.TapBalloon();

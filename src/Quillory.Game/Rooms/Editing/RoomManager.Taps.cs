@@ -74,6 +74,17 @@ public partial class RoomManager
     public Grid3 WallGridOnTap(Vector2 tapPoint, Node? exeptionObject) =>
         HitOnTap(tapPoint, WallNormals, exeptionObject, ["Wall"]) is { } hit ? WallGridOfHit(hit) : nullGrid;
 
+    /// <summary>
+    /// What a tap on a point reaches: the nearest piece or plush there. The boxes that keep a walker's next cell are
+    /// passed over, since nothing is drawn where they stand.
+    /// </summary>
+    public Node? TappedObjectOn(Vector2 tapPoint, string[] targetLayers) =>
+        RaycastHitFirst(
+            RaycastHitsOnTap(tapPoint, targetLayers).Where(hit => RoomObject.ParentRoomObjectOf(hit.Node) is not null),
+            null,
+            transparentHeight
+        )?.Node;
+
     public Node? SceneObjectOnTap(
         Vector2 tapPoint,
         Vector3? specifiedNormal,

@@ -82,6 +82,5 @@ public sealed class RoomObjectTapManager : SingleTapManager
 
     protected override void CancelTap() => EndTap();
 
-    private Node? ObjectUnderFinger() =>
-        roomMng.SceneObjectOnTap(currentTapPoint, null, null, RoomSceneManager.TapTargetLayers());
+    private Node? ObjectUnderFinger() => roomMng.TappedObjectOn(currentTapPoint, RoomSceneManager.TapTargetLayers());
 }
