@@ -107,6 +107,13 @@ public sealed partial class CaptureSceneManager
 
     public void DestroyResultNuigurumi() => ResultNuigurumiLayer.DestroyChildren();
 
+    // The missions are written in the language of the moment, so a change of language writes them again.
+    private void RedrawIslanderCheck()
+    {
+        if (resultSelectShown && ShownNuigurumi is { } plush)
+            DrawIslanderCheck(plush.data);
+    }
+
     /// <summary>Tells which island missions this plush would clear as an islander.</summary>
     public void DrawIslanderCheck(NuigurumiData nData)
     {

@@ -80,8 +80,11 @@ public sealed partial class CaptureSceneManager : Component
 
     protected override void OnCreated() => instance = this;
 
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += RedrawIslanderCheck;
+
     protected override void OnDisabled()
     {
+        LocalizeText.LanguageChanged -= RedrawIslanderCheck;
         if (instance == this)
             instance = null;
     }
