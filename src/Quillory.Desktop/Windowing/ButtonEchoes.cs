@@ -4,17 +4,20 @@ namespace Quillory.Desktop;
 
 /// <summary>
 /// Tells a mouse button's echo from a second click. On X11 a click whose press and release come in the same instant,
-/// as a quick tap on a touchpad may, is reported twice, once through each of the display's two input protocols. The
-/// copy follows the release within a millisecond, at the same point; no hand clicks again that soon. Reports are timed
-/// as they are read, so a real double click that waited out a long frame counts once too.
+/// as a quick tap on a touchpad may, is often reported twice: once as the pointing device's and again as the
+/// display's shared pointer's, which the window library fails to merge when the release comes first. The copy comes
+/// at the same point and is read with the release, or on a busy machine in the frame after it. A player's second
+/// click that soon counts once too; nothing in the game asks for a double click.
 /// </summary>
 internal sealed class ButtonEchoes
 {
     private const byte NoButton = 0;
 
-    private static readonly ulong EchoNanoseconds = (ulong)TimeSpan.FromMilliseconds(20).TotalNanoseconds;
+    /// <summary>How many frames after a release its echo may still be read.</summary>
+    private const int EchoFrames = 1;
 
     private SDL_MouseButtonEvent lastRelease;
+    private int releaseFrame;
 
     /// <summary>The button whose echo has been pressed and is still to be released.</summary>
     private byte echoing;
@@ -24,7 +27,7 @@ internal sealed class ButtonEchoes
     {
         if (e.down)
         {
-            echoing = Repeats(e, lastRelease) ? e.button : NoButton;
+            echoing = Repeats(e) ? e.button : NoButton;
             return echoing != NoButton;
         }
         if (echoing == e.button)
@@ -32,13 +35,13 @@ internal sealed class ButtonEchoes
             echoing = NoButton;
             return true;
         }
-        lastRelease = e;
+        (lastRelease, releaseFrame) = (e, Time.Frame);
         return false;
     }
 
-    private static bool Repeats(in SDL_MouseButtonEvent press, in SDL_MouseButtonEvent release) =>
-        press.button == release.button
-        && press.x == release.x
-        && press.y == release.y
-        && press.timestamp - release.timestamp < EchoNanoseconds;
+    private bool Repeats(in SDL_MouseButtonEvent press) =>
+        press.button == lastRelease.button
+        && press.x == lastRelease.x
+        && press.y == lastRelease.y
+        && Time.Frame - releaseFrame <= EchoFrames;
 }

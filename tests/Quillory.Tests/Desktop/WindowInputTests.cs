@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillory.Desktop;
 using SDL;
 
@@ -8,15 +7,12 @@ public sealed class WindowInputTests : UiTest
 {
     private static readonly Letterbox Box = new(Device.Screen.Size);
 
-    /// <summary>Each report is a press or a release of the left button, and the milliseconds at which it came.</summary>
+    /// <summary>Each report is a press or a release of the left button, as the window reads them, or a frame.</summary>
     [Theory]
-    [InlineData("press 0, release 0.06, press 0.27, release 0.3", 1)]
-    [InlineData(
-        "press 0, release 0.06, press 0.27, release 0.3, press 150, release 150.1, press 150.3, release 150.4",
-        2
-    )]
-    [InlineData("press 0, release 40, press 120, release 160", 2)]
-    [InlineData("press 0, release 0.06, press 20.1, release 20.2", 2)]
+    [InlineData("press, release, press, release", 1)]
+    [InlineData("press, release, press, release, frame, frame, press, release, press, release", 2)]
+    [InlineData("press, release, frame, press, release", 1)]
+    [InlineData("press, release, frame, frame, press, release", 2)]
     public void AClickThatTheWindowReportsTwiceInAnInstantClicksOnce(string reports, int clicks)
     {
         var heard = 0;
@@ -26,28 +22,27 @@ public sealed class WindowInputTests : UiTest
         var point = Box.ToWindow(MiddleOf(button.Node));
 
         foreach (var report in reports.Split(", "))
-            input.Take(ButtonEvent(report, point), Box);
+        {
+            if (report == "frame")
+                Step();
+            else
+                input.Take(ButtonEvent(report == "press", point), Box);
+        }
         Step(frames: 10);
 
         Assert.Equal(clicks, heard);
     }
 
-    private static SDL_Event ButtonEvent(string report, Vector2 point)
-    {
-        var words = report.Split(' ');
-        var isDown = words[0] == "press";
-        var at = TimeSpan.FromMilliseconds(double.Parse(words[1], CultureInfo.InvariantCulture));
-        return new SDL_Event
+    private static SDL_Event ButtonEvent(bool isDown, Vector2 point) =>
+        new()
         {
             button = new SDL_MouseButtonEvent
             {
                 type = isDown ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
-                timestamp = (ulong)at.TotalNanoseconds,
                 button = (byte)SDLButton.SDL_BUTTON_LEFT,
                 down = isDown,
                 x = point.X,
                 y = point.Y,
             },
         };
-    }
 }
