@@ -22,7 +22,10 @@ public static class NuigurumiWindowView
             Switch(out var absent, "AbsentButton", "NuigurumiWindow_Absent"),
             Switch(out var names, "NameButton", "NuigurumiWindow_Names")
         );
-        frame.Tools.With(Kit.Tab(out var islanders, "IslanderCheckButton", icon: Icons.Flag).Size(116, 72));
+        frame.Tools.With(
+            Kit.Tab(out var islanders, "IslanderCheckButton", icon: Icons.Flag)
+                .Size(RoomBottomWindowView.ToolWidth, RoomBottomWindowView.ToolWidth)
+        );
         frame.Root.With(
             Panel(out var closeSort, "SortWindow", "Common_Sort", Orders(out var orders))
                 .Pops(NuigurumiWindow.SortWindowFlag, by: frame.Animator),

@@ -9,6 +9,9 @@ public static class RoomBottomWindowView
     /// <summary>The width inside the stitch.</summary>
     public const float InnerWidth = 682;
 
+    /// <summary>The side of a square tool in the footer, beside the pager.</summary>
+    public const float ToolWidth = 72;
+
     private const float Gap = 8;
     private const float FooterHeight = 76;
 
@@ -71,8 +74,9 @@ public static class RoomBottomWindowView
             .Size(InnerWidth, rows * (cellHeight + Gap) - Gap);
 
     /// <summary>The longer pager takes the tools' place, so that the OK button keeps its word.</summary>
+    /// <summary>A pager with jumps is too wide to centre, so it starts after room for one tool, which it once hid.</summary>
     private static Node PagerNode(out Pager pager, bool withJumps) =>
-        withJumps ? Kit.Pager(out pager, withJumps).Left() : Kit.Pager(out pager, withJumps).Centre();
+        withJumps ? Kit.Pager(out pager, withJumps).Left(ToolWidth + Gap) : Kit.Pager(out pager, withJumps).Centre();
 
     private static Node FinishButton(out Button button) =>
         Kit.Button(out button, "FinishButton", "Common_Ok", Icons.Ok, width: 176, height: FooterHeight);
