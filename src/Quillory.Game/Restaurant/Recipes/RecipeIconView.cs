@@ -24,7 +24,7 @@ public static class RecipeIconView
                     .TopLeft(7, 7)
                     .With(Enumerable.Range(0, rarity).Select(_ => Kit.Icon(Icons.Star, 21))),
                 Kit.Label(out var text, Theme.SmallText).Boxed(108, 28).Bottom(9),
-                Kit.Badge(out var count, cloth: Theme.Cream).TopRight(-3, -4)
+                Kit.Badge(out var count, cloth: Theme.Cream).TopRight(4, 4)
             );
         var icon = new RecipeIcon
         {
