@@ -29,6 +29,10 @@ public abstract class Graphic : UiComponent
         return Rect.ToScreen(area).Contains(point)
             && area.Contains(Rect.ToLocal(point))
             && Surroundings.TakesTaps
-            && Surroundings.Window.Contains(point);
+            && Surroundings.Window.Contains(point)
+            && !Spares(point);
     }
+
+    /// <summary>Whether a screen point within it is left to what lies beneath.</summary>
+    internal virtual bool Spares(Vector2 point) => false;
 }

@@ -29,6 +29,9 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     public RoomObject? dragObject { get; private set; }
 
+    /// <summary>Whether something is in hand in the open room.</summary>
+    public static bool IsCarrying => Instance?.dragObject is not null;
+
     /// <summary>Whether the dragged object stands on a valid place just now.</summary>
     public bool dragObjectIsInRoom { get; private set; }
 

@@ -94,10 +94,14 @@ public partial class RoomSceneManager
         }
     }
 
-    private static void TeachStaff()
+    private void TeachStaff()
     {
-        if (!Player.HaveSeenTutorial(Tutorial.Stuff))
-            StoryManager.Open(["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0]);
+        if (Player.HaveSeenTutorial(Tutorial.Stuff))
+            return;
+        var (room, hired) = (_roomMng, _roomMng.Staff.Length);
+        var list = GeneralSceneManager.instance!.nuigurumiWindow.IconLayoutArea;
+        var hiring = new LeftToPlayer([list], () => room.Staff.Length > hired && !RoomObjectDragger.IsCarrying);
+        StoryManager.Open(["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0], leftToPlayer: [hiring]);
     }
 
     private void HintAtExpansion()
