@@ -98,9 +98,8 @@ public partial class RoomSceneManager
     {
         if (Player.HaveSeenTutorial(Tutorial.Stuff))
             return;
-        var (room, hired) = (_roomMng, _roomMng.Staff.Length);
-        var list = GeneralSceneManager.instance!.nuigurumiWindow.IconLayoutArea;
-        var hiring = new LeftToPlayer([list], () => room.Staff.Length > hired && !RoomObjectDragger.IsCarrying);
+        var (room, list) = (_roomMng, GeneralSceneManager.instance!.nuigurumiWindow.IconLayoutArea);
+        var hiring = new LeftToPlayer([list], RoomObjectDragger.OnceOneMoreIsPut(() => room.Staff.Length));
         StoryManager.Open(["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0], leftToPlayer: [hiring]);
     }
 
