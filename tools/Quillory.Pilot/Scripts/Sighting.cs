@@ -44,7 +44,7 @@ public sealed record Sighting(Vector2 Point, Node? Node = null)
     /// </summary>
     private static Vector2 PointTaken(Node node, Rect area)
     {
-        if (node.Get<TapArea>()?.Leaves is not { } leaves || !leaves(area.Center))
+        if (node.Get<TapArea>()?.Shape is not { } takes || takes(area.Center))
             return area.Center;
         var points =
             from across in Enumerable.Range(0, SearchSteps + 1)
@@ -52,6 +52,6 @@ public sealed record Sighting(Vector2 Point, Node? Node = null)
             let point = area.Min + area.Size * new Vector2(across, up) / SearchSteps
             orderby Vector2.Distance(point, area.Center)
             select point;
-        return points.FirstOrDefault(point => !leaves(point), area.Center);
+        return points.FirstOrDefault(takes, area.Center);
     }
 }

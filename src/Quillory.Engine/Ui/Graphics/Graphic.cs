@@ -30,9 +30,9 @@ public abstract class Graphic : UiComponent
             && area.Contains(Rect.ToLocal(point))
             && Surroundings.TakesTaps
             && Surroundings.Window.Contains(point)
-            && !Spares(point);
+            && TakesTapAt(point);
     }
 
-    /// <summary>Whether a screen point within it is left to what lies beneath.</summary>
-    internal virtual bool Spares(Vector2 point) => false;
+    /// <summary>Whether a tap inside the rectangle is on the graphic's own shape.</summary>
+    protected virtual bool TakesTapAt(Vector2 point) => true;
 }
