@@ -25,7 +25,11 @@ public sealed partial class PlayerSettingWindow
             .Where(Player.notifications.Contains)
             .Select(kind => $"Notification{kind}")
             .DefaultIfEmpty(Player.notifications.Contains(MasterSwitch) ? "Notification_On" : "Notification_None");
-        NotificationText.Text = string.Join(" · ", codes.Select(LocalizeText.StringOfCode));
+        // Each kind keeps to one line where it can, and the list breaks between them.
+        NotificationText.Text = string.Join(
+            " · ",
+            codes.Select(code => RichText.EscapeWhole(LocalizeText.StringOfCode(code)))
+        );
         foreach (var kind in ListedNotifications)
             NotificationToggles[kind].Interactable = NotificationToggles[MasterSwitch].IsOn;
     }
