@@ -153,6 +153,29 @@ public class PhysicsTests : StageTest
         Assert.Equal("plush in plush meets light plush out ", log);
     }
 
+    /// <summary>Two squares one behind the other, on a node moved and doubled in size: a ray meets the nearer.</summary>
+    [Theory]
+    [InlineData(10, 1, 9)]
+    [InlineData(10, 2.5f, 11)] // beside the near square, through the wider far one
+    [InlineData(10, 4.5f, -1)] // beside both
+    [InlineData(0, 1, 1)] // begun between them
+    [InlineData(-3, 1, -1)] // begun behind both
+    public void ARayMeetsTheNearestTriangleOfAMeshWhereItIsDrawn(float startZ, float y, float expectedDistance)
+    {
+        MeshVertex Corner(float x, float y, float z) => new(new(x, y, z), Vector3.UnitZ, Color.White);
+        var squares = new Mesh(
+            [Corner(-1, -1, 0), Corner(1, -1, 0), Corner(1, 1, 0), Corner(-1, 1, 0), .. Far()],
+            [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]
+        );
+        IEnumerable<MeshVertex> Far() => [Corner(-2, -2, -1), Corner(2, -2, -1), Corner(2, 2, -1), Corner(-2, 2, -1)];
+        var node = new Node("squares") { LocalPosition = Vector3.UnitZ, LocalScale = new(2) };
+        var drawn = node.Add(new MeshRenderer { Mesh = squares });
+
+        var distance = drawn.DistanceAlong(new Ray(new(0, y, startZ), -Vector3.UnitZ));
+
+        Assert.Equal(expectedDistance, distance ?? -1, 1e-4);
+    }
+
     private static BoxCollider Box(Vector3 position) => new Node("box") { LocalPosition = position }.Add<BoxCollider>();
 
     private static bool IsCovered(float x, float z) => Queries.Raycast(new(x, 5, z), Down, 100, Layers.All, out _);

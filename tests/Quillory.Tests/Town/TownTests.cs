@@ -147,6 +147,79 @@ public sealed class TownTests : GameTest
         Assert.True(Town.singleTapMng.ObjectAt(point)?.IsWithin(building.Node));
     }
 
+    /// <summary>
+    /// With each building's balloon up in turn, at the usual view, the widest zoom and the steepest pitch, a point of
+    /// the screen picks only a building whose model's outline there takes it in, and each building in the middle of
+    /// the view takes most of the points that only its own outline covers.
+    /// </summary>
+    [Theory]
+    [InlineData(340, 60)]
+    [InlineData(340, 85)]
+    [InlineData(310, 85)]
+    public void ATapPicksOnlyABuildingDrawnUnderIt(float pitch, float fieldOfView)
+    {
+        const float Step = 24;
+        new CameraPose(new(-40, 5, 20), new(pitch, 40, 0), fieldOfView).Store();
+        Arrive();
+        foreach (var building in Town.Buildings)
+        {
+            Town.CameraMoveTo(building);
+            Play(seconds: 2);
+            var outlines = Town.Buildings.ToDictionary(other => other, Outline);
+            var (alone, taken) = (0, 0);
+            for (var x = Step / 2; x < Device.Screen.Width; x += Step)
+            {
+                for (var y = Step / 2; y < Device.Screen.Height; y += Step)
+                {
+                    var point = new Vector2(x, y);
+                    if (Town.Buildings.Any(other => other.BalloonCovers(point)))
+                        continue;
+                    var under = outlines.Keys.Where(other => Contains(outlines[other], point)).ToList();
+                    var picked = Town.singleTapMng.ObjectAt(point)?.GetInParents<TownSceneBuilding>();
+                    Assert.True(picked is null || under.Contains(picked), $"{picked?.buildingName} at {point}");
+                    if (under.SequenceEqual([building]))
+                        (alone, taken) = (alone + 1, taken + (picked == building ? 1 : 0));
+                }
+            }
+            Assert.True(alone == 0 || taken * 2 > alone, $"{building.buildingName}: {taken} of {alone}");
+        }
+    }
+
+    /// <summary>The outline on the screen of a building's model as it is drawn now, anticlockwise.</summary>
+    private static List<Vector2> Outline(TownSceneBuilding building)
+    {
+        var model = building.BuildingObject;
+        var points = (model.Mesh?.Vertices ?? [])
+            .Select(vertex => Town.singleTapMng.Camera.WorldToScreen(model.Node.ToWorld(vertex.Position)))
+            .Where(point => point.Z > 0)
+            .Select(point => point.XY())
+            .Distinct()
+            .OrderBy(point => point.X)
+            .ThenBy(point => point.Y)
+            .ToList();
+        if (points.Count < 3)
+            return points;
+        List<Vector2> hull = [];
+        foreach (var pass in new[] { points, Enumerable.Reverse(points).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return hull;
+    }
+
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    private static bool Contains(List<Vector2> outline, Vector2 point) =>
+        outline.Count >= 3
+        && Enumerable.Range(0, outline.Count).All(i => Turn(outline[i], outline[(i + 1) % outline.Count], point) >= 0);
+
     [Fact]
     public void AWorkerKeepsToItsTrackAndOneThatIsGoneIsHidden()
     {

@@ -35,14 +35,30 @@ public static class TownPlaces
 
     private static float Share(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
+    private static IEnumerable<Vector3> TriangleMiddles(MeshRenderer model)
+    {
+        if (model.Mesh is not { } mesh)
+            yield break;
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            var middle = (Corner(first) + Corner(first + 1) + Corner(first + 2)) / 3;
+            yield return model.Node.ToWorld(middle);
+        }
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
     public static TownSceneBuilding Named(string name) =>
         Town.Buildings.FirstOrDefault(building => building.buildingName == name.Replace("Plot", "room"))
         ?? throw new PilotException(
             $"\"{name}\" is none of: {string.Join(", ", Town.Buildings.Select(building => building.buildingName))}"
         );
 
+    /// <summary>The aims first, then the middles of the model's triangles, for a model that the aims miss.</summary>
     private static IEnumerable<Vector2> PointsOn(TownSceneBuilding building) =>
-        Aims.Select(aim => Town.mainCamera.WorldToScreen(building.Node.Position + aim).XY())
+        Aims.Select(aim => building.Node.Position + aim)
+            .Concat(TriangleMiddles(building.BuildingObject))
+            .Select(point => Town.mainCamera.WorldToScreen(point).XY())
             .Where(point => Device.Screen.Contains(point) && PointerInput.TargetAt(point) is null)
             .Where(point => Town.singleTapMng.ObjectAt(point)?.IsWithin(building.Node) == true);
 }

@@ -31,10 +31,43 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
+    /// <summary>
+    /// How far along a line, in lengths of its direction, it first meets a triangle from either side; null if it
+    /// never does ahead of its start.
+    /// </summary>
+    public float? FirstMet(Vector3 origin, Vector3 direction)
+    {
+        float? nearest = null;
+        for (var first = 0; first < Indices.Length; first += 3)
+        {
+            var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
+            if (Meets(origin, direction, a, b, c) is { } along && along < (nearest ?? float.MaxValue))
+                nearest = along;
+        }
+        return nearest;
+    }
+
     /// <summary>For each vertex, the way its outline grows. Faces that meet there share it, so no corner tears.</summary>
     public Vector3[] OutlineDirections() => outlineDirections ??= WeldNormals();
 
     private static Bounds Union(Bounds a, Bounds b) => a.Union(b);
+
+    private Vector3 Corner(int index) => Vertices[Indices[index]].Position;
+
+    private static float? Meets(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var across = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < float.Epsilon)
+            return null;
+        var fromA = origin - a;
+        var u = Vector3.Dot(fromA, across) / determinant;
+        var up = Vector3.Cross(fromA, ab);
+        var v = Vector3.Dot(direction, up) / determinant;
+        var along = Vector3.Dot(ac, up) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && along >= 0 ? along : null;
+    }
 
     private static Vector3 Welded(MeshVertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
 

@@ -11,5 +11,16 @@ public sealed class MeshRenderer : Drawable
 
     public override void Draw(DrawList list) => list.Add(new MeshDraw(Mesh!, Material, Node.LocalToWorld));
 
+    /// <summary>How far along the ray it first meets the mesh where it is drawn now; null if it misses.</summary>
+    public float? DistanceAlong(in Ray ray)
+    {
+        if (Mesh is null || !Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))
+            return null;
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        // The same step along the line in both spaces, and the world's direction has unit length.
+        return Mesh.FirstMet(origin, direction);
+    }
+
     internal bool IsWithin(in Frustum frustum) => frustum.Touches(Mesh!.Bounds, Node.LocalToWorld);
 }

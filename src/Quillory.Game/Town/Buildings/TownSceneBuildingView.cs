@@ -3,11 +3,12 @@ namespace Quillory.Game.Town;
 public static class TownSceneBuildingView
 {
     private const float nearSize = 6;
-    private const float tapSize = 6;
     private const float LowestRoof = 3;
 
-    /// <summary>While the balloon shows, the tap box reaches this much higher, to take it in.</summary>
-    private const float BalloonHeight = 4.5f;
+    /// <summary>Room in the tap box for the model's squash and hop, so that the drawn model never leaves it.</summary>
+    private static readonly Vector3 AnimationRoom = new(1, 2, 1);
+
+    private static readonly Vector3 HalfTurned = new(-1, 1, -1);
 
     public const float BalloonWidth = 400;
 
@@ -53,12 +54,23 @@ public static class TownSceneBuildingView
         void FollowRoof()
         {
             var roof = MathF.Max(model.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
-            var height = roof + (building.BallonAppearing ? BalloonHeight : 0);
-            if (tapBox.Size.Y != height)
-                (tapBox.Size, tapBox.Center) = (new(tapSize, height, tapSize), new(0, height / 2, 0));
+            FitTapBox(tapBox, model.Mesh);
             if (Camera.Main is { } camera)
                 PointAt(pin, tail, camera.WorldToScreen(node.Position + Vector3.UnitY * roof).XY());
         }
+    }
+
+    /// <summary>
+    /// Keeps the box around the model, which stands turned half round: the tap itself goes by the drawn model, and
+    /// the box only gathers the rays that may meet it.
+    /// </summary>
+    private static void FitTapBox(BoxCollider box, Mesh? mesh)
+    {
+        var bounds = mesh?.Bounds ?? default;
+        var (min, max) = (bounds.Min * HalfTurned, bounds.Max * HalfTurned);
+        var turned = new Bounds(Vector3.Min(min, max), Vector3.Max(min, max)).Grown(AnimationRoom);
+        if (box.Size != turned.Size || box.Center != turned.Center)
+            (box.Size, box.Center) = (turned.Size, turned.Center);
     }
 
     /// <summary>

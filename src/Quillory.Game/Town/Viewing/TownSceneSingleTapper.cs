@@ -36,13 +36,13 @@ public sealed class TownSceneSingleTapper : SingleTapManager
 
     /// <summary>
     /// What a tap here would mean. A building's balloon is drawn over everything; below it, markers and plush toys are
-    /// small, so they win over buildings.
+    /// small, so they win over buildings, and of the buildings the one drawn nearest under the point.
     /// </summary>
     public Node? ObjectAt(Vector2 point)
     {
         if (TownSceneManager.Instance?.Buildings.FirstOrDefault(building => building.BalloonCovers(point)) is { } shown)
             return shown.TapCollider;
-        var nodes = RaycastHitsOnTap(point).ConvertAll(hit => hit.Node);
+        var nodes = HitsAt(point).ConvertAll(hit => hit.Node);
         return nodes.FindLast(IsSmall) ?? nodes.FirstOrDefault();
     }
 
@@ -65,16 +65,31 @@ public sealed class TownSceneSingleTapper : SingleTapManager
 
     /// <summary>Whether a slower touch ends on what it began on, even where something else now stands in front.</summary>
     private bool IsStillUnder(Node tapped, Vector2 point) =>
-        ObjectAt(point) == tapped || RaycastHitsOnTap(point).Exists(hit => hit.Node == tapped);
+        ObjectAt(point) == tapped || HitsAt(point).Exists(hit => hit.Node == tapped);
 
     protected override void CancelTap() => (tappedObject, isDragging) = (null, false);
 
     private static bool IsSmall(Node node) =>
         node.Get<QuestObject>() is not null || node.GetInParents<TownSceneNuigurumi>() is not null;
 
-    private List<Hit> RaycastHitsOnTap(Vector2 point)
+    /// <summary>
+    /// What lies under the point, nearest first. A building's box only gathers the rays that may meet it: it is hit
+    /// where the ray meets its drawn model, and there.
+    /// </summary>
+    private List<Hit> HitsAt(Vector2 point)
     {
-        Queries.RaycastAll(Camera.ScreenPointToRay(point), buttonLayer, hits);
+        var ray = Camera.ScreenPointToRay(point);
+        Queries.RaycastAll(ray, buttonLayer, hits);
+        for (var i = hits.Count - 1; i >= 0; i--)
+        {
+            if (hits[i].Node.GetInParents<TownSceneBuilding>() is not { } building)
+                continue;
+            if (building.BuildingObject.DistanceAlong(ray) is { } distance)
+                hits[i] = hits[i] with { Distance = distance, Point = ray.At(distance) };
+            else
+                hits.RemoveAt(i);
+        }
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return hits;
     }
 
