@@ -47,8 +47,12 @@ public static partial class RichText
         return whole.ToString();
     }
 
-    /// <summary>As <see cref="EscapeWhole"/> does, and holds the text to the letter before it, as a word said at the end of a sentence.</summary>
-    public static string EscapeTrailing(string? typed) => string.IsNullOrEmpty(typed) ? "" : Tack + EscapeWhole(typed);
+    /// <summary>
+    /// As <see cref="EscapeWhole"/> does, and holds a Chinese word to the letter before it, as one said at the end of
+    /// a sentence.
+    /// </summary>
+    public static string EscapeTrailing(string? typed) =>
+        typed is { Length: > 0 } && LineBreaks.IsWide(typed[0]) ? Tack + EscapeWhole(typed) : EscapeWhole(typed);
 
     /// <summary>Where a line could break inside a name: next to a Chinese character, not at a space.</summary>
     private static bool IsJoinable(Rune before, Rune after) =>
