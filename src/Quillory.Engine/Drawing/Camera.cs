@@ -82,6 +82,26 @@ public sealed class Camera : Component
     public bool Raycast(Vector2 screenPoint, Layers layers, out Hit hit) =>
         Queries.Raycast(ScreenPointToRay(screenPoint), layers, out hit);
 
+    /// <summary>Of these sprites, the one that this camera draws last over a screen point; null if none is drawn there.</summary>
+    public SpriteRenderer? DrawnLastAt(Vector2 point, IEnumerable<SpriteRenderer> sprites)
+    {
+        var ray = ScreenPointToRay(point);
+        var (eye, forward) = (Node.Position, Node.Forward);
+        SpriteRenderer? last = null;
+        (int Order, float Depth) lastPlace = default;
+        foreach (var sprite in sprites)
+        {
+            if (!Sees(sprite) || !sprite.Covers(ray))
+                continue;
+            (int Order, float Depth) place = (sprite.Order, DepthOf(sprite.Node.LocalToWorld, eye, forward));
+            var isLater =
+                place.Order > lastPlace.Order || (place.Order == lastPlace.Order && place.Depth <= lastPlace.Depth);
+            if (last is null || isLater)
+                (last, lastPlace) = (sprite, place);
+        }
+        return last;
+    }
+
     internal void Draw(DrawList list)
     {
         var projection = WorldToView * ViewToClip();

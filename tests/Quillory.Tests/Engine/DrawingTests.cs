@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillory.Tests;
 
 public sealed class DrawingTests : StageTest
@@ -99,6 +101,39 @@ public sealed class DrawingTests : StageTest
 
         static BoxCollider Box(float z, Layers layer) =>
             new Node("box") { Layer = layer, LocalPosition = new(0, 0, z) }.Add<BoxCollider>();
+    }
+
+    /// <summary>
+    /// A tap finds the sprite drawn last over a point, in the drawing's own order: a higher order over a nearer
+    /// sprite, the nearer of two alike, and none through the unpainted corners of their pictures.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, "over")]
+    [InlineData(0.6f, 0, "near")]
+    [InlineData(0, -0.6f, "near")]
+    [InlineData(0.8f, 0.8f, null)]
+    [InlineData(3, 0, null)]
+    public void ATapFindsTheSpriteDrawnLastWhereItIsPainted(float x, float y, string? expected)
+    {
+        var camera = new Node("Camera").Add<Camera>();
+        SpriteRenderer[] sprites = [Disc("far", 5, 1), Disc("near", 2, 1), Disc("over", 8, 0.3f, order: 1)];
+        var point = camera.WorldToScreen(new(x, y, 4)).XY();
+
+        Assert.Equal(expected, camera.DrawnLastAt(point, sprites)?.Node.Name);
+
+        static SpriteRenderer Disc(string name, float depth, float radius, int order = 0)
+        {
+            var art = radius * Sprite.UnitsPerWorldUnit;
+            var sprite = new Sprite(name, new(-art, -art, art, art), null, canvas => Paint(canvas, art));
+            var node = new Node(name) { LocalPosition = new(0, 0, depth) };
+            return node.Add(new SpriteRenderer { Sprite = sprite, Order = order });
+        }
+
+        static void Paint(SKCanvas canvas, float radius)
+        {
+            using var ink = new SKPaint { Color = SKColors.White };
+            canvas.DrawCircle(0, 0, radius, ink);
+        }
     }
 
     [Theory]

@@ -24,6 +24,8 @@ public sealed class RoomTapTests : RoomSceneTest
         InputInbox.Finger(0, point, TouchPhase.Began);
         Step();
         walker.Node.Position = pressed.Node.Position - Camera.Main.ScreenPointToRay(point).Direction;
+        // Drawn where it stands, as a walker is at each step.
+        walker.SetOrderInLayer();
         var release = point + new Vector2(slide, 0);
         InputInbox.Finger(0, release, TouchPhase.Moved);
         Step(heldFrames);
@@ -61,6 +63,52 @@ public sealed class RoomTapTests : RoomSceneTest
         Step();
 
         Assert.Equal(pressed.data, Stage.Find<NuigurumiRollWindow>()?.TargetNuigurumiData());
+    }
+
+    /// <summary>
+    /// A chair is drawn taller than its box. In each facing, every painted point of it that its box does not cover,
+    /// some of them over the table that stands behind it, is the chair's; and a tap on the highest of them opens it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void ATapOnAChairsBackAboveItsBoxOpensTheChair(int facing)
+    {
+        const float Stride = 4;
+        StartGame();
+        OpenRoom();
+        Room.PutObjectForcibly(Room.NewPiece(FurnitureData.DataFromCode("f_TableSq")), new Vector4(3, 0, 3, 0));
+        Room.PutObjectForcibly(Room.NewPiece(FurnitureData.DataFromCode("f_Chair")), new Vector4(2, 0, 2, facing));
+        var chair = Room.Pieces().Single(piece => piece.furnitureData.code == "f_Chair");
+        Tap("MakeoverButton");
+        Scene.FollowRoomHeight();
+        Step();
+        var foot = Cell(2, 2);
+        var above = new List<Vector2>();
+        for (var x = foot.X - 100; x < foot.X + 100; x += Stride)
+        {
+            for (var y = foot.Y - 40; y < foot.Y + 200; y += Stride)
+            {
+                var point = new Vector2(x, y);
+                var boxed = RoomManager.RaycastHitsOnTap(point, RoomSceneManager.TapTargetLayers());
+                if (
+                    Camera.Main!.DrawnLastAt(point, chair.SpriteRenderers()) is not null
+                    && !boxed.Exists(hit => hit.Node.IsWithin(chair.Node))
+                )
+                    above.Add(point);
+            }
+        }
+        Assert.NotEmpty(above);
+        Assert.All(
+            above,
+            point => Assert.True(Room.TappedObjectOn(point, RoomSceneManager.TapTargetLayers())?.IsWithin(chair.Node))
+        );
+
+        Drag(above.MaxBy(point => point.Y));
+
+        Assert.Same(chair, Stage.Find<FurnitureDetailWindow>()?.senderRo);
     }
 
     private static Node? UnderFinger(Vector2 point) =>

@@ -10,7 +10,15 @@ public class Sprite
 
     private const float CloseUpDensity = 3 * Graphics.FullArtDensity;
 
+    /// <summary>Pixels per art unit of the copy that taps are told by; a finger is far coarser.</summary>
+    private const float CoverDensity = 0.5f;
+
+    /// <summary>Below this much ink a pixel is an edge's soft fringe, which a tap passes through.</summary>
+    private const uint LeastCoverAlpha = 64;
+
     private readonly Action<SKCanvas> paint;
+
+    private Bitmap32? cover;
 
     /// <param name="viewBox">The painted area in art units, y down, with the pivot at (0, 0).</param>
     /// <param name="contentKey">Changes whenever the picture would; null keeps cheap pictures out of the disk cache.</param>
@@ -64,6 +72,18 @@ public class Sprite
     {
         var box = SKRect.Create(-image.Width / 2f, -image.Height / 2f, image.Width, image.Height);
         return new(name, box, null, canvas => canvas.DrawImage(image, box, SKSamplingOptions.Default)) { Density = 1 };
+    }
+
+    /// <summary>Whether the picture is painted at a point in art units, y up, as a tap finds it.</summary>
+    public bool Covers(Vector2 point)
+    {
+        if (!Bounds.Contains(point))
+            return false;
+        cover ??= SpriteBaker.Paint(this, CoverDensity);
+        var across = (point - Bounds.Min) / Size;
+        var x = Math.Clamp((int)(across.X * cover.Width), 0, cover.Width - 1);
+        var y = Math.Clamp((int)((1 - across.Y) * cover.Height), 0, cover.Height - 1);
+        return cover.Row(y)[x] >> 24 >= LeastCoverAlpha;
     }
 
     /// <summary>Draws the picture with its pivot at the canvas's origin.</summary>

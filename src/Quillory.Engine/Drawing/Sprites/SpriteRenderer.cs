@@ -20,11 +20,29 @@ public sealed class SpriteRenderer : Drawable
 
     public override void Draw(DrawList list)
     {
+        var place = ArtToWorld();
+        var isCloseUp = place.X.Length() > CloseUpScale && Graphics.ArtDensity == Graphics.FullArtDensity;
+        list.Add(isCloseUp ? Sprite!.CloseUp : Sprite!, Sprite!.Bounds, place, Tint.Of(Color, Material));
+    }
+
+    /// <summary>Whether the ray passes through the painted part of the sprite where it is now.</summary>
+    public bool Covers(in Ray ray)
+    {
+        if (Sprite is null || !Matrix4x4.Invert(ArtToWorld(), out var toArt))
+            return false;
+        var (origin, direction) = (Vector3.Transform(ray.Origin, toArt), Vector3.TransformNormal(ray.Direction, toArt));
+        if (MathF.Abs(direction.Z) < float.Epsilon)
+            return false;
+        var along = -origin.Z / direction.Z;
+        return along >= 0 && Sprite.Covers((origin + direction * along).XY());
+    }
+
+    private Matrix4x4 ArtToWorld()
+    {
         const float Scale = 1 / Sprite.UnitsPerWorldUnit;
         var place = Node.LocalToWorld;
         place.X *= FlipX ? -Scale : Scale;
         place.Y *= FlipY ? -Scale : Scale;
-        var isCloseUp = place.X.Length() > CloseUpScale && Graphics.ArtDensity == Graphics.FullArtDensity;
-        list.Add(isCloseUp ? Sprite!.CloseUp : Sprite!, Sprite!.Bounds, place, Tint.Of(Color, Material));
+        return place;
     }
 }

@@ -75,15 +75,33 @@ public partial class RoomManager
         HitOnTap(tapPoint, WallNormals, exeptionObject, ["Wall"]) is { } hit ? WallGridOfHit(hit) : nullGrid;
 
     /// <summary>
-    /// What a tap on a point reaches: the nearest piece or plush there. The boxes that keep a walker's next cell are
-    /// passed over, since nothing is drawn where they stand.
+    /// What a tap on a point reaches: the piece or plush drawn on top there, and where nothing is drawn, the nearest
+    /// one whose box is there, so that a piece drawn taller than its box takes the taps on all of it. The boxes that
+    /// keep a walker's next cell are passed over, since nothing is drawn where they stand.
     /// </summary>
-    public Node? TappedObjectOn(Vector2 tapPoint, string[] targetLayers) =>
-        RaycastHitFirst(
+    public Node? TappedObjectOn(Vector2 tapPoint, string[] targetLayers)
+    {
+        var boxed = RaycastHitFirst(
             RaycastHitsOnTap(tapPoint, targetLayers).Where(hit => RoomObject.ParentRoomObjectOf(hit.Node) is not null),
             null,
             transparentHeight
         )?.Node;
+        var drawn = DrawnObjectAt(tapPoint, Layers.Named(targetLayers));
+        return drawn is null || drawn == RoomObject.ParentRoomObjectOf(boxed) ? boxed : drawn.Node;
+    }
+
+    private RoomObject? DrawnObjectAt(Vector2 tapPoint, Layers layers)
+    {
+        var reached = layers == Layers.None ? Layers.All : layers;
+        var sprites = FurnitureLayer
+            .GetAllInChildren<SpriteRenderer>()
+            .Concat(NuigurumiLayer.GetAllInChildren<SpriteRenderer>())
+            .Where(sprite => RoomObject.ParentRoomObjectOf(sprite.Node) is { } owner && IsTappable(owner, reached));
+        return Camera.Main?.DrawnLastAt(tapPoint, sprites) is { } top ? RoomObject.ParentRoomObjectOf(top.Node) : null;
+    }
+
+    private bool IsTappable(RoomObject owner, Layers layers) =>
+        layers.Has(owner.Node.Layer) && !IsSeeThrough(owner, transparentHeight);
 
     public Node? SceneObjectOnTap(
         Vector2 tapPoint,
