@@ -73,7 +73,26 @@ public sealed class SettingsTests : GameTest
 
         Assert.Empty(Player.notifications);
         Assert.False(toggles[7].Interactable);
-        Assert.Equal(LocalizeText.StringOfCode("Notification_None"), window.NotificationText.Text);
+        Assert.Equal(LocalizeText.StringOfCode("Notification_None"), RichText.Plain(window.NotificationText.Text));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void EveryReminderChosenReadsWholeAtTheSizeOfTheSettingsOtherSmallTexts(Language language)
+    {
+        LocalizeText.settingLanguage = language;
+        Player.notifications = [.. Enumerable.Range(0, window.NotificationToggles.Count)];
+        window.LoadNotification();
+        Step();
+
+        var summary = window.NotificationText;
+        Assert.Equal(Theme.SmallText, summary.ShownSize);
+        foreach (var kind in PlayerSettingWindow.ListedNotifications)
+        {
+            var name = LocalizeText.StringOfCode($"Notification{kind}").Replace(LocalizeText.NoBreakSpace, ' ');
+            Assert.Contains(summary.Lines, line => line.Contains(name, StringComparison.Ordinal));
+        }
     }
 
     [Theory]

@@ -300,6 +300,22 @@ public sealed class TownTests : GameTest
         Assert.Contains("4:30", Assert.Single(Dialog.Instances).MainText.Text);
     }
 
+    [Fact]
+    public void TheShutMusicHallSaysAtWhichLevelItOpens()
+    {
+        GeneralScreenView.Build();
+        Arrive();
+        var hall = Town.Buildings.Single(building => building.buildingName == "MusicShop");
+        Town.CameraMoveTo(hall);
+        Play(seconds: 2);
+        Town.TapObject(hall.TapCollider);
+
+        var opening = IslandLvMaster.Master().statuses.First(row => row.Music > 0).lv;
+        var words = Assert.Single(Alert.Instances).mainText.Text;
+        Assert.Contains(LocalizeText.NoBreak($"level {opening}"), words);
+        Assert.DoesNotContain("{", words);
+    }
+
     [Theory]
     [InlineData(100, false, false)]
     [InlineData(101, false, true)]

@@ -54,6 +54,12 @@ public static partial class RichText
     public static string EscapeTrailing(string? typed) =>
         typed is { Length: > 0 } && LineBreaks.IsWide(typed[0]) ? Tack + EscapeWhole(typed) : EscapeWhole(typed);
 
+    /// <summary>
+    /// Holds a short plain text together, spaces and all, as one word that a line either holds whole or, if it is the
+    /// wider of the two, breaks as it must. It has no markup, since no tag is read across what holds it.
+    /// </summary>
+    public static string Whole(string text) => string.Join(Guard, text.EnumerateRunes());
+
     /// <summary>Where a line could break inside a name: next to a Chinese character, not at a space.</summary>
     private static bool IsJoinable(Rune before, Rune after) =>
         !IsOpen(before) && !IsOpen(after) && (LineBreaks.IsWide(before.Value) || LineBreaks.IsWide(after.Value));

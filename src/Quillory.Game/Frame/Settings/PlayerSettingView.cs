@@ -6,6 +6,9 @@ public static class PlayerSettingView
     private const float InnerWidth = 630;
     private const float ControlWidth = 420;
     private const float RowHeight = 66;
+
+    /// <summary>Where a row's words start, past its icon.</summary>
+    private const float RowTextIndent = 50;
     private const float StrongestBlur = 2;
 
     /// <summary>How far below the middle the window sits, so that its ribbon clears the bar that opens it.</summary>
@@ -24,7 +27,7 @@ public static class PlayerSettingView
                 Row("Music", Icons.Music, Volume(out var music, "BGMSlider")),
                 Row("Effects", Icons.Sound, Volume(out var effects, "SESlider")),
                 Row("Vibration", Icons.Hand, Switch(out var vibration, "Vibration")).Hidden(!CustomVibrate.HasMotor),
-                Row("Reminders", Icons.Bell, Summary(out var reminders, out var chooseReminders)),
+                Reminders(out var reminders, out var chooseReminders),
                 Heading("Settings_Graphics", out var graphicsHelp),
                 Row("Resolution", Icons.Photo, Choices(out var resolution, "Resolution", "50", "75", "100", "125")),
                 Row("FrameRate", Icons.Play, Choices(out var frameRate, "FrameRate", "20", "30", "60")),
@@ -134,7 +137,9 @@ public static class PlayerSettingView
         Kit.Box($"{setting}Row", InnerWidth, RowHeight)
             .With(
                 Kit.Icon(icon, 40).Left(),
-                Kit.Text($"Settings_{setting}", Theme.SmallText + 2).Boxed(154, RowHeight, Align.Left).Left(50),
+                Kit.Text($"Settings_{setting}", Theme.SmallText + 2)
+                    .Boxed(154, RowHeight, Align.Left)
+                    .Left(RowTextIndent),
                 control.Right()
             );
 
@@ -164,14 +169,29 @@ public static class PlayerSettingView
     private static Node Volume(out Slider slider, string name) =>
         Kit.Slider(out slider, name, VolumeSetting.Silent, 0, ControlWidth);
 
-    private static Node Summary(out Label summary, out Button choose) =>
-        Kit.Box("Summary", ControlWidth, RowHeight)
+    /// <summary>
+    /// The reminders' row, with the names of those chosen under it as wide as the window: eight of them would fit
+    /// beside the row's name only in letters too small to read.
+    /// </summary>
+    private static Node Reminders(out Label summary, out Button choose) =>
+        Kit.Box("Reminders", InnerWidth, RowHeight)
             .With(
+                new LineLayout
+                {
+                    IsVertical = true,
+                    Hugs = true,
+                    Alignment = Align.TopRight,
+                }
+            )
+            .With(
+                Row(
+                    "Reminders",
+                    Icons.Bell,
+                    Kit.RoundButton(out choose, "NotificationButton", Icons.List, Theme.Gold, size: 58)
+                ),
                 Kit.Label(out summary, Theme.SmallText)
                     .Named("NotificationText")
-                    .Boxed(346, RowHeight, Align.Left)
-                    .Left(4),
-                Kit.RoundButton(out choose, "NotificationButton", Icons.List, Theme.Gold, size: 58).Right()
+                    .Wraps(InnerWidth - RowTextIndent, Align.TopLeft)
             );
 
     private static Node Doors(PlayerSettingWindow settings)

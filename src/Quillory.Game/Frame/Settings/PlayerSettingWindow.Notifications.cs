@@ -3,6 +3,7 @@ namespace Quillory.Game.Frame;
 public sealed partial class PlayerSettingWindow
 {
     private const int MasterSwitch = (int)MyNotificationType.Base;
+    private const string NotificationSeparator = " ·";
 
     public static readonly IReadOnlyList<int> ListedNotifications = [1, 2, 3, 4, 5, 6, 8, 7];
 
@@ -19,16 +20,18 @@ public sealed partial class PlayerSettingWindow
         DrawNotification();
     }
 
+    /// <summary>Names the reminders chosen; a line breaks only between two of them, after the dot that parts them.</summary>
     public void DrawNotification()
     {
-        var codes = ListedNotifications
+        var names = ListedNotifications
             .Where(Player.notifications.Contains)
             .Select(kind => $"Notification{kind}")
-            .DefaultIfEmpty(Player.notifications.Contains(MasterSwitch) ? "Notification_On" : "Notification_None");
-        // Each kind keeps to one line where it can, and the list breaks between them.
+            .DefaultIfEmpty(Player.notifications.Contains(MasterSwitch) ? "Notification_On" : "Notification_None")
+            .Select(LocalizeText.StringOfCode)
+            .ToList();
         NotificationText.Text = string.Join(
-            " · ",
-            codes.Select(code => RichText.EscapeWhole(LocalizeText.StringOfCode(code)))
+            ' ',
+            names.Select((name, i) => RichText.Whole(i < names.Count - 1 ? $"{name}{NotificationSeparator}" : name))
         );
         foreach (var kind in ListedNotifications)
             NotificationToggles[kind].Interactable = NotificationToggles[MasterSwitch].IsOn;

@@ -3,6 +3,11 @@ namespace Quillory.Game.Plush;
 public static class NuigurumiWindowView
 {
     private const float HeaderHeight = 68;
+
+    /// <summary>Sort and filter alike, wide enough for a word of three Chinese letters beside the picture.</summary>
+    private const float HeaderButtonWidth = 172;
+
+    private const float SwitchWidth = 157;
     private const float PanelWidth = Device.ScreenWidth - 2 * Theme.Margin;
 
     /// <summary>The panels stand above the list, so that the plush toys can be seen to change places.</summary>
@@ -17,8 +22,16 @@ public static class NuigurumiWindowView
             withJumps: true
         );
         frame.Header.With(
-            Kit.Button(out var sort, "SortButton", "Common_Sort", Icons.Sort, Theme.Lilac, 172, HeaderHeight),
-            Kit.Button(out var filter, "FilterButton", null, Icons.Filter, Theme.Blue, 150, HeaderHeight),
+            Kit.Button(
+                out var sort,
+                "SortButton",
+                "Common_Sort",
+                Icons.Sort,
+                Theme.Lilac,
+                HeaderButtonWidth,
+                HeaderHeight
+            ),
+            Kit.Button(out var filter, "FilterButton", null, Icons.Filter, Theme.Blue, HeaderButtonWidth, HeaderHeight),
             Switch(out var absent, "AbsentButton", "NuigurumiWindow_Absent"),
             Switch(out var names, "NameButton", "NuigurumiWindow_Names")
         );
@@ -61,7 +74,7 @@ public static class NuigurumiWindowView
     }
 
     private static Node Switch(out Toggle toggle, string name, string code) =>
-        Kit.Toggle(out toggle, name, code, width: 168);
+        Kit.Toggle(out toggle, name, code, width: SwitchWidth);
 
     private static Node Orders(out ToggleGroup orders)
     {

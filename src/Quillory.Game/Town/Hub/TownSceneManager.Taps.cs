@@ -175,13 +175,13 @@ public sealed partial class TownSceneManager
         stationMng?.OpenStation();
     }
 
-    /// <summary>The music hall opens with the island's level.</summary>
+    /// <summary>The music hall opens with the island's level, and says at which one while it is shut.</summary>
     private static void EnterMusicShop()
     {
         if (IslandLvMaster.StatusOfLv(PlayerData.Instance.playerLv).Music <= 0)
         {
             SoundManager.PlayNgSound(vibrate: 1);
-            Alert.Open(Text("MusicShopLockedAlert"));
+            Alert.Open(Text("MusicShopLockedAlert").Replace("{lv}", $"{IslandLvMaster.UnlockLvOfMusic()}"));
             return;
         }
         Transition.LoadScene("MusicScene", ["Music0", "Music1", "Music2"]);

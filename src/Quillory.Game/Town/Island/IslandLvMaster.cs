@@ -34,6 +34,8 @@ public sealed partial class IslandLvMaster
 
     public static int UnlockLvOfFoodRank(int value) => UnlockLv(row => row.FoodRank >= value);
 
+    public static int UnlockLvOfMusic() => UnlockLv(row => row.Music > 0);
+
     /// <summary>The lines that tell what a rise in level has opened.</summary>
     public static List<string> LvUpBenefitStrings(int from, int to)
     {

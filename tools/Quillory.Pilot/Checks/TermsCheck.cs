@@ -1,0 +1,32 @@
+namespace Quillory.Pilot;
+
+/// <summary>
+/// A thing goes by one name in Chinese on every screen: a word that one screen once used for it, where the others say
+/// another, must not come back.
+/// </summary>
+public static class TermsCheck
+{
+    /// <summary>The name kept for each thing, and the names that it must not go by.</summary>
+    private static readonly (string Kept, string[] Dropped)[] Terms =
+    [
+        ("评价", ["问卷"]),
+        ("游戏中心", ["游戏厅"]),
+        ("小岛等级", ["岛屿等级", "岛的等级"]),
+    ];
+
+    [Check("terms")]
+    public static void Run(CheckReport report)
+    {
+        var texts = StringMaster
+            .All.Select(text => (Where: text.File, What: text.code, Chinese: text.japanese))
+            .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, text.Chinese)));
+        foreach (var (where, what, chinese) in texts)
+        {
+            foreach (var (kept, dropped) in Terms)
+            {
+                foreach (var word in dropped.Where(chinese.Contains))
+                    report.Fail(where, $"\"{what}\" says {word} for what every other screen calls {kept}");
+            }
+        }
+    }
+}
