@@ -173,6 +173,69 @@ public sealed class TrainSceneTests : GameTest
         );
     }
 
+    /// <summary>
+    /// Round the loop, a tap reaches only an island whose drawing's outline on the screen takes the point in, and
+    /// most points that only one island's outline covers reach that island. The names stay clear of each other, and a
+    /// tap on a name chooses its own island, whatever island it lies over.
+    /// </summary>
+    [Fact]
+    public void ATapReachesTheIslandDrawnUnderItAndANameItsOwn()
+    {
+        const int Moments = 12;
+        const float Stride = 24;
+        var scene = Ride();
+        var camera = Camera.Main!;
+        var (alone, reached) = (new int[TrainData.TrainIslands], new int[TrainData.TrainIslands]);
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            Play(TrainSceneView.RoundSeconds / Moments);
+            var outlines = Islands(i => true)
+                .Select(
+                    (_, i) =>
+                        ScreenOutline.Of(camera, scene.BuildPoints[i].Parent!.Parent!.GetAllInChildren<MeshRenderer>())
+                )
+                .ToList();
+            for (var x = Stride / 2; x < Device.Screen.Width; x += Stride)
+            {
+                for (var y = Stride / 2; y < Device.Screen.Height; y += Stride)
+                {
+                    var point = new Vector2(x, y);
+                    if (PointerInput.TargetAt(point) is not { } target || IsName(target.Node))
+                        continue;
+                    var picked = target is Button button ? scene.IslandButtonImages.ToList().IndexOf(button) : -1;
+                    var under = Enumerable
+                        .Range(0, outlines.Count)
+                        .Where(i => ScreenOutline.Contains(outlines[i], point));
+                    Assert.True(picked == -1 || under.Contains(picked), $"island {picked} at {point}, moment {moment}");
+                    if (under.SingleOrDefault(-1) is var only and >= 0 && under.Count() == 1)
+                        (alone[only], reached[only]) = (alone[only] + 1, reached[only] + (picked == only ? 1 : 0));
+                }
+            }
+            var names = Islands(i => true)
+                .Select((_, i) => scene.RoomNameTexts[i].Node.Parent!.Rect().OnScreen)
+                .ToList();
+            foreach (var (i, name) in names.Index())
+            {
+                Assert.DoesNotContain(names.Skip(i + 1), other => !name.Intersect(other).IsEmpty);
+                Click(name.Center);
+                Assert.Equal(i, scene.selectedIslandNo);
+                Click(name.Center);
+            }
+        }
+        Assert.All(alone.Zip(reached), seen => Assert.True(seen.Second * 2 > seen.First, $"{seen}"));
+
+        static bool IsName(Node node) =>
+            node.Name.StartsWith("IslandSign", StringComparison.Ordinal) || node.Name == "Plate";
+    }
+
+    private static void Click(Vector2 point)
+    {
+        InputInbox.Finger(0, point, TouchPhase.Began);
+        Step();
+        InputInbox.Finger(0, point, TouchPhase.Ended);
+        Step();
+    }
+
     private static TrainSceneManager Ride(Action<TrainData>? spoil = null)
     {
         StartNewGame();

@@ -165,7 +165,10 @@ public sealed class TownTests : GameTest
         {
             Town.CameraMoveTo(building);
             Play(seconds: 2);
-            var outlines = Town.Buildings.ToDictionary(other => other, Outline);
+            var outlines = Town.Buildings.ToDictionary(
+                other => other,
+                other => ScreenOutline.Of(Town.singleTapMng.Camera, [other.BuildingObject])
+            );
             var (alone, taken) = (0, 0);
             for (var x = Step / 2; x < Device.Screen.Width; x += Step)
             {
@@ -174,7 +177,7 @@ public sealed class TownTests : GameTest
                     var point = new Vector2(x, y);
                     if (Town.Buildings.Any(other => other.BalloonCovers(point)))
                         continue;
-                    var under = outlines.Keys.Where(other => Contains(outlines[other], point)).ToList();
+                    var under = outlines.Keys.Where(other => ScreenOutline.Contains(outlines[other], point)).ToList();
                     var picked = Town.singleTapMng.ObjectAt(point)?.GetInParents<TownSceneBuilding>();
                     Assert.True(picked is null || under.Contains(picked), $"{picked?.buildingName} at {point}");
                     if (under.SequenceEqual([building]))
@@ -184,41 +187,6 @@ public sealed class TownTests : GameTest
             Assert.True(alone == 0 || taken * 2 > alone, $"{building.buildingName}: {taken} of {alone}");
         }
     }
-
-    /// <summary>The outline on the screen of a building's model as it is drawn now, anticlockwise.</summary>
-    private static List<Vector2> Outline(TownSceneBuilding building)
-    {
-        var model = building.BuildingObject;
-        var points = (model.Mesh?.Vertices ?? [])
-            .Select(vertex => Town.singleTapMng.Camera.WorldToScreen(model.Node.ToWorld(vertex.Position)))
-            .Where(point => point.Z > 0)
-            .Select(point => point.XY())
-            .Distinct()
-            .OrderBy(point => point.X)
-            .ThenBy(point => point.Y)
-            .ToList();
-        if (points.Count < 3)
-            return points;
-        List<Vector2> hull = [];
-        foreach (var pass in new[] { points, Enumerable.Reverse(points).ToList() })
-        {
-            var start = hull.Count;
-            foreach (var point in pass)
-            {
-                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], point) <= 0)
-                    hull.RemoveAt(hull.Count - 1);
-                hull.Add(point);
-            }
-            hull.RemoveAt(hull.Count - 1);
-        }
-        return hull;
-    }
-
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
-
-    private static bool Contains(List<Vector2> outline, Vector2 point) =>
-        outline.Count >= 3
-        && Enumerable.Range(0, outline.Count).All(i => Turn(outline[i], outline[(i + 1) % outline.Count], point) >= 0);
 
     [Fact]
     public void AWorkerKeepsToItsTrackAndOneThatIsGoneIsHidden()

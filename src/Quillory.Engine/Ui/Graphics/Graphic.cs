@@ -29,6 +29,10 @@ public abstract class Graphic : UiComponent
         return Rect.ToScreen(area).Contains(point)
             && area.Contains(Rect.ToLocal(point))
             && Surroundings.TakesTaps
-            && Surroundings.Window.Contains(point);
+            && Surroundings.Window.Contains(point)
+            && TakesTapAt(point);
     }
+
+    /// <summary>Whether a tap inside the rectangle is on the graphic's own shape.</summary>
+    protected virtual bool TakesTapAt(Vector2 point) => true;
 }

@@ -12,10 +12,14 @@ public static class TrainIslandView
 
     private const float LowestRoof = 3;
     private const float SignGap = 0.6f;
-    private const float TapWidth = 300;
     private const float SignWidth = 260;
     private const float SignHeight = 76;
-    private const float TapHeight = 240;
+
+    /// <summary>The least room between two names on the screen, where a farther one is lifted over a nearer one.</summary>
+    private const float NameGap = 4;
+
+    /// <summary>How fast a lifted name moves to its place, in screen units a second, so that it never jumps.</summary>
+    private const float LiftSpeed = 360;
 
     /// <summary>How far away an island is shown at its own size; nearer ones grow and farther ones shrink.</summary>
     private const float UsualDepth = 50;
@@ -45,10 +49,19 @@ public static class TrainIslandView
         Stars Stars,
         Button Button,
         Node Sign,
+        Node Plate,
         Node Tap
     );
 
-    public static Parts Build(int index, Node sea, Node signs, MeshMaterial outlined, MeshMaterial flat)
+    /// <param name="isDrawnAt">Whether this island is what is drawn nearest at a point of the screen.</param>
+    public static Parts Build(
+        int index,
+        Node sea,
+        Node signs,
+        MeshMaterial outlined,
+        MeshMaterial flat,
+        Func<Vector2, bool> isDrawnAt
+    )
     {
         var island = new Node($"FloatingIsland{index}", sea) { LocalScale = new(Scale) };
         var afloat = new Node("Afloat", island);
@@ -72,34 +85,101 @@ public static class TrainIslandView
         );
         var sign = Kit.Box($"IslandSign{index}").With(plate.Bottom()).BottomLeft().Under(signs);
         var button = new Button();
-        var tap = Kit.Box($"Island{index}", TapWidth, TapHeight).With(new TapArea()).With(button);
+        var tap = Kit.Box($"Island{index}").With(new TapArea { Shape = isDrawnAt }).With(button);
         var tapPin = Kit.Box($"IslandTap{index}").With(tap.Centre()).BottomLeft().Under(signs);
-        sign.With(new Fitting(() => Follow(island, buildPoint, balloon.Node, sign, tapPin)));
-        return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, tapPin);
+        // A name is drawn over every island, so a tap on it is its own island's.
+        plate.With(new Button()).Require<Button>().Clicked += () => ClickIf(button);
+        return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, plate, tap);
     }
 
     /// <summary>
-    /// Keeps the signs and tap areas of nearer islands in front of farther ones, so that a tap finds the island that
-    /// the player sees. Each island's sign lies just over its own tap area.
+    /// Tells which island is drawn nearest under a point of the screen, or -1 where the sea is. Every tap area asks
+    /// of the same point, so the answer is kept for the frame.
+    /// </summary>
+    public static Func<Vector2, int> DrawnAt(IReadOnlyList<Parts> islands)
+    {
+        (int Frame, Vector2 Point, int Island) last = (-1, default, -1);
+        return point =>
+        {
+            if (last.Frame != Time.Frame || last.Point != point)
+                last = (Time.Frame, point, Nearest(islands, point));
+            return last.Island;
+        };
+    }
+
+    private static int Nearest(IReadOnlyList<Parts> islands, Vector2 point)
+    {
+        if (Camera.Main is not { } camera)
+            return -1;
+        var ray = camera.ScreenPointToRay(point);
+        var (found, nearest) = (-1, float.MaxValue);
+        for (var i = 0; i < islands.Count; i++)
+        {
+            foreach (var model in islands[i].Island.GetAllInChildren<MeshRenderer>())
+            {
+                if (model.IsVisible && model.DistanceAlong(ray) is { } distance && distance < nearest)
+                    (found, nearest) = (i, distance);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Keeps the signs over the roofs and the tap areas over the islands. The names lie over all tap areas, nearer
+    /// over farther, and a farther name that would cover a nearer one is lifted clear of it.
     /// </summary>
     public static Fitting NearestInFront(IReadOnlyList<Parts> islands)
     {
         var order = new int[islands.Count];
         var depths = new float[islands.Count];
+        var lifts = new float[islands.Count];
+        var placed = new List<Rect>(islands.Count);
         return new Fitting(() =>
         {
             if (Camera.Main is not { } camera)
                 return;
             for (var i = 0; i < islands.Count; i++)
+            {
+                Follow(camera, islands[i]);
                 (order[i], depths[i]) = (i, camera.WorldToScreen(islands[i].Island.Position).Z);
+            }
             Array.Sort(depths, order);
+            placed.Clear();
             for (var place = 0; place < order.Length; place++)
             {
-                var island = islands[order[order.Length - 1 - place]];
-                MoveTo(island.Tap, 2 * place);
-                MoveTo(island.Sign, 2 * place + 1);
+                var index = order[place];
+                lifts[index] = Lift(islands[index], placed, lifts[index]);
+                MoveTo(islands[index].Tap.Parent!, order.Length - 1 - place);
+                MoveTo(islands[index].Sign, 2 * order.Length - 1 - place);
             }
         });
+    }
+
+    private static void ClickIf(Button button)
+    {
+        if (button.IsUsable)
+            button.Click();
+    }
+
+    /// <summary>Moves a sign towards the least lift that keeps its name off the names already placed.</summary>
+    private static float Lift(Parts island, List<Rect> placed, float lifted)
+    {
+        var name = island.Plate.Rect().OnScreen;
+        var wanted = 0f;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var other in placed)
+            {
+                var raised = name with { Y = name.Y + wanted };
+                if (!raised.Intersect(other).IsEmpty)
+                    (wanted, moved) = (other.Max.Y + NameGap - name.Y, true);
+            }
+        }
+        placed.Add(name with { Y = name.Y + wanted });
+        var lift = Maths.MoveTowards(lifted, wanted, LiftSpeed * Time.UnscaledDelta);
+        island.Sign.Position += new Vector3(0, lift, 0);
+        return lift;
     }
 
     private static void MoveTo(Node node, int index)
@@ -137,23 +217,47 @@ public static class TrainIslandView
                     .AtMost(SignWidth - 36)
                     .Top(8),
                 Kit.Stars(out stars, size: 26).Named($"IslandStars{index}").Bottom(8)
-            )
-            .IgnoresTaps();
+            );
 
-    /// <summary>Keeps the sign over the roof and the tap area over the island, and sizes both for how far it is.</summary>
-    private static void Follow(Node island, Node buildPoint, Node balloon, Node sign, Node tapArea)
+    /// <summary>
+    /// Keeps the sign over the roof, sized for how far it is, and the tap area around all that is drawn of the island,
+    /// which takes the taps on its drawing alone.
+    /// </summary>
+    private static void Follow(Camera camera, Parts parts)
     {
-        if (Camera.Main is not { } camera)
-            return;
-        var roof = MathF.Max(buildPoint.GetInChildren<MeshRenderer>()?.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
+        var island = parts.Island;
+        var roof = MathF.Max(parts.BuildPoint.GetInChildren<MeshRenderer>()?.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
         // The sign rises over the balloon while it is up, so that the balloon shows.
-        var over = MathF.Max(roof, balloon.LocalScale.Y * BalloonTop);
+        var over = MathF.Max(roof, parts.Balloon.Node.LocalScale.Y * BalloonTop);
         var top = camera.WorldToScreen(island.Position + Vector3.UnitY * (over + SignGap) * Scale);
-        var middle = camera.WorldToScreen(island.Position + Vector3.UnitY * roof / 2 * Scale);
         var nearness = top.Z > 0 ? UsualDepth / top.Z : 0;
-        sign.Position = top with { Z = 0 };
-        sign.LocalScale = new(Maths.Clamp(nearness, SmallestSign, LargestSign));
-        tapArea.Position = middle with { Z = 0 };
-        tapArea.LocalScale = new(nearness);
+        parts.Sign.Position = top with { Z = 0 };
+        parts.Sign.LocalScale = new(Maths.Clamp(nearness, SmallestSign, LargestSign));
+        var drawn = ScreenBounds(camera, island);
+        parts.Tap.Parent!.Position = new(drawn.Center, 0);
+        if (parts.Tap.Rect().Size != drawn.Size)
+            parts.Tap.Rect().Size = drawn.Size;
+    }
+
+    /// <summary>The upright rectangle on the screen around all the models of the island.</summary>
+    private static Rect ScreenBounds(Camera camera, Node island)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var model in island.GetAllInChildren<MeshRenderer>())
+        {
+            if (model.Mesh is not { Bounds: var bounds })
+                continue;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                var point = camera.WorldToScreen(model.Node.ToWorld(local)).XY();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return min.X > max.X ? default : Rect.Between(min, max);
     }
 }

@@ -34,10 +34,22 @@ public static class TrainSceneView
         var canvas = Kit.Canvas("TrainScene");
         var background = Kit.Box("Background").Fill().With(new TapArea()).With(new PointerTarget()).Under(canvas);
         var signs = Kit.Box("Islands").Fill().Under(canvas);
-        var islands = Enumerable
-            .Range(0, TrainData.TrainIslands)
-            .Select(i => TrainIslandView.Build(i, ring, signs, materials.Outlined, materials.Ground))
-            .ToList();
+        var islands = new List<TrainIslandView.Parts>();
+        var drawnAt = TrainIslandView.DrawnAt(islands);
+        islands.AddRange(
+            Enumerable
+                .Range(0, TrainData.TrainIslands)
+                .Select(i =>
+                    TrainIslandView.Build(
+                        i,
+                        ring,
+                        signs,
+                        materials.Outlined,
+                        materials.Ground,
+                        point => drawnAt(point) == i
+                    )
+                )
+        );
         signs.With(TrainIslandView.NearestInFront(islands));
         var animator = world.Add(new Animator());
         var drift = world.Add(new IslandDrift { Speed = animator });
