@@ -16,6 +16,9 @@ public static class TermsCheck
         ("玩家 ID", ["玩家ID"]),
         ("电脑", ["旧设备", "原来的设备"]),
         ("computer", ["device"]),
+        // The storage is the shelves for what is put away; the pieces a room is furnished from are simply the player's.
+        ("你的家具", ["仓库里的家具", "从仓库里", "收回仓库"]),
+        ("your pieces", ["your storage is", "out of your storage", "stored pieces"]),
     ];
 
     [Check("terms")]
