@@ -19,7 +19,8 @@ public sealed class LabelTests : UiTest
     [InlineData("one\n\nthree", 7, 3)]
     [InlineData("我们要哪一样东西", 3.2f, 3)]
     [InlineData("一二三。四五", 3.2f, 3)]
-    [InlineData("一二「三四」", 3.2f, 3)]
+    [InlineData("一二「三四」", 3.2f, 2)]
+    [InlineData("一二「三四」", 2.2f, 3)]
     [InlineData("一二三四96份食材多多", 5.2f, 3)]
     public void LinesBreakBetweenWordsAndNeverStrandPunctuation(string text, float widthInLetters, int lines)
     {
@@ -119,18 +120,61 @@ public sealed class LabelTests : UiTest
     [Theory]
     [InlineData("一二三四五六", 4)]
     [InlineData("一二三四五六。", 4)]
-    [InlineData("一二三四五六七", 5)]
+    [InlineData("朋友东西见时候", 5)]
     [InlineData("一二三四五\n六", 5)]
     [InlineData("一二三四<color=#CC0000>五六</color>七八", 4)]
-    [InlineData("一<color=#CC0000>二三四五六七</color>八", 5)]
+    [InlineData("见<color=#CC0000>朋友东西时候</color>去", 5)]
     [InlineData("娃娃机娃娃机", 3)]
-    [InlineData("我们要哪一样东西", 4)]
+    [InlineData("我们要哪一样东西", 5)]
     public void ChineseLinesLeaveNoLoneCharacterAndKeepWordsWhole(string text, float widestInLetters)
     {
         Kit.Label(out var label, Size).Wraps(5.2f * Size);
         label.Text = text;
 
         Assert.Equal(widestInLetters, MathF.Round(label.TextSize.X / Size));
+    }
+
+    // Lines that a play tester met in the butler's bubbles, at the width they were shown: none may break at the seam.
+    [Theory]
+    [InlineData("带位、做菜、上菜、收银，我全包了{tic}！", 14.2f, "我全/包")]
+    [InlineData("欢迎来到小岛，((小棉花))！这里住的全是毛绒玩偶{tic}！", 14.2f, "住/的")]
+    [InlineData("[[点一下房子]]，我们进去看看吧{tic}！", 14.2f, "看看/吧")]
+    [InlineData("[[点一下房子]]，我们进去看看吧{tic}！", 12.2f, "吧/喵")]
+    [InlineData(
+        "开店需要六件家具：((入口、桌子、椅子、收银台、烹饪台和灶台))。我都带来了{tic}！",
+        14.2f,
+        "入口、/桌子"
+    )]
+    [InlineData("[[椅子]]要紧挨着桌子，并且朝向它。点击椅子就能转向{tic}。", 14.2f, "朝向/它")]
+    [InlineData("[[椅子]]要紧挨着桌子，并且朝向它。点击椅子就能转向{tic}。", 13.2f, "朝向/它")]
+    [InlineData(
+        "点上面的((问卷))就能看到。[[你在店里的时候]]，满意的客人会给((星星))。集满一颗就能升级{tic}！",
+        14.2f,
+        "店/里"
+    )]
+    [InlineData("最后按住((黄色))按钮放下爪子，松手就抓。放得越低，抓得越稳{tic}。", 14.2f, "松/手")]
+    [InlineData("爪子会回到右前方的洞口。玩偶一路不碰到东西，就会掉进洞里{tic}！", 14.2f, "洞/里")]
+    [InlineData("先在这里的设置里选((存档转移))，把存档寄出去，再记下((玩家 ID 和密码))。", 19.2f, "出/去")]
+    [InlineData("花 [[8]] 片四叶草加一格吗？", 7.2f, "加一/格")]
+    public void ChineseLinesBreakWhereAReaderExpects(string text, float widthInLetters, string seam)
+    {
+        _ = StringMaster.All;
+        Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
+        label.Text = Markup.Colored(text.Replace("{tic}", Markup.Tic("喵"), StringComparison.Ordinal));
+        var (before, after) = (
+            seam[..seam.IndexOf('/', StringComparison.Ordinal)],
+            seam[(seam.IndexOf('/', StringComparison.Ordinal) + 1)..]
+        );
+
+        var lines = label.Lines;
+        var broken = lines
+            .Zip(lines.Skip(1))
+            .Where(pair =>
+                pair.First.EndsWith(before, StringComparison.Ordinal)
+                && pair.Second.StartsWith(after, StringComparison.Ordinal)
+            );
+
+        Assert.Empty(broken);
     }
 
     [Theory]

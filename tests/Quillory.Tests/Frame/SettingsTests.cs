@@ -95,6 +95,17 @@ public sealed class SettingsTests : GameTest
         }
     }
 
+    [Fact]
+    public void TheRemindersWindowLeavesTheSettingsRibbonAndCloseButtonInSight()
+    {
+        window.OpenNotificationWindow();
+        Play(1);
+
+        var panel = window.NotificationPanel.Node.Find("Ribbon")!.Rect().OnScreen;
+        foreach (var part in new[] { "Ribbon", "CloseButton" })
+            Assert.True(window.Node.Find(part)!.Rect().OnScreen.Intersect(panel).IsEmpty, part);
+    }
+
     [Theory]
     [InlineData(300, false, 0, 2)]
     [InlineData(299, false, 299, 1)]

@@ -149,6 +149,51 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal((presses, true), (pressed, story.IsDestroyed));
     }
 
+    /// <summary>
+    /// Words that ask for something to be done on the lower half of the screen leave it to the player: a press there
+    /// reaches it and keeps the words up, while the talk itself, over it or not, still takes its taps.
+    /// </summary>
+    [Theory]
+    [InlineData("left", 1, "Do it")]
+    [InlineData("Balloon", 0, "Thanks")]
+    [InlineData("Figure", 0, "Thanks")]
+    [InlineData("beside", 0, "Thanks")]
+    public void WhatTheWordsLeaveToThePlayerTakesTheirPressesAndTheTalkTheRest(string where, int presses, string said)
+    {
+        Kit.Canvas("Below")
+            .With(Kit.Box("Lower", Device.ScreenWidth, 700).Bottom().With(Kit.TapArea(out var lower, "Part")));
+        var pressed = 0;
+        lower.Clicked += () => pressed++;
+        StoryManager.Open(["Do it", "Thanks"], leftToPlayer: [new([lower.Node])]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+
+        UiTest.Tap(
+            where switch
+            {
+                "left" => new(Device.ScreenWidth - 40, 40),
+                "beside" => new(Device.ScreenWidth / 2, Device.ScreenHeight - 200),
+                _ => story.Node.Find(where)!.Rect().OnScreen.Center,
+            }
+        );
+        Play(2);
+        Assert.Equal((presses, said), (pressed, story.BalloonText.PlainText));
+    }
+
+    [Fact]
+    public void ADeedThatTheWordsAskForMovesTheTalkOnOnceItIsDone()
+    {
+        var done = false;
+        StoryManager.Open(["Do it", "Thanks"], leftToPlayer: [new([], () => done)]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+        var before = story.BalloonText.PlainText;
+
+        done = true;
+        Play(2);
+        Assert.Equal(("Do it", "Thanks"), (before, story.BalloonText.PlainText));
+    }
+
     [Fact]
     public void HelpTurnsItsPagesReturnsToTheChoicesAndLeaves()
     {

@@ -164,6 +164,27 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal((0, 0), (butler.roomNo, Room.Staff.Length));
     }
 
+    /// <summary>The butler's words ask for her card to be dragged in while they are up; only a hire moves them on.</summary>
+    [Theory]
+    [InlineData(true, 1, "I'll greet")]
+    [InlineData(false, 0, "Drag me")]
+    public void TheWordsThatAskForAHireLetTheDragThroughAndMoveOnOnceItHires(
+        bool toAFreeSquare,
+        int roomNo,
+        string said
+    )
+    {
+        StartGame(Tutorial.Stuff);
+        OpenRoom();
+        Tap("NuigurumiButton");
+        var story = Assert.Single(Stories);
+
+        Drag(PointOf("NuigurumiIcon"), toAFreeSquare ? Cell(2, 2) : new(700, 620));
+
+        Assert.Equal(roomNo, Player.ButlerData().roomNo);
+        Assert.StartsWith(said, story.BalloonText.PlainText);
+    }
+
     [Fact]
     public void AQuickMouseDragHiresAPlushWithNoHoldFirst()
     {

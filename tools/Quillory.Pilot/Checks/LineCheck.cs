@@ -12,12 +12,16 @@ public static partial class LineCheck
     private const int NarrowestInLetters = 7;
     private const int WidestInLetters = 30;
 
+    /// <summary>The first butler's, which ends most of what the first hour says.</summary>
+    private const string Tic = "喵";
+
     private static readonly Lazy<HashSet<string>> Words = new(() =>
         GameWords.In(StringMaster.All.Select(text => text.japanese)).ToHashSet()
     );
 
     /// <summary>The faults of a label's lines as it is shown.</summary>
-    public static IEnumerable<string> FaultsOf(Label label) => LineFaults.In(label.Lines, Words.Value);
+    public static IEnumerable<string> FaultsOf(Label label) =>
+        LineFaults.In(label.Lines, Words.Value, label.PlainText.Split('\n'));
 
     [Check("lines")]
     public static void Run(CheckReport report)
@@ -43,7 +47,7 @@ public static partial class LineCheck
         }
     }
 
-    /// <summary>Placeholders as a player may see them filled: a plush's own words left out, names and numbers put in.</summary>
+    /// <summary>Placeholders as a player may see them filled: a cat's tic, names and numbers put in.</summary>
     private static string AsShown(string text) =>
         Placeholder()
             .Replace(
@@ -54,7 +58,7 @@ public static partial class LineCheck
                         "{p1}" => "我",
                         "{p2}" => "你",
                         _ when Count().IsMatch(match.Value) => "8",
-                        _ when Own().IsMatch(match.Value) => "",
+                        _ when Own().IsMatch(match.Value) => Markup.Tic(Tic),
                         _ => "桃桃",
                     }
             );
@@ -62,7 +66,7 @@ public static partial class LineCheck
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Placeholder();
 
-    /// <summary>A plush's tics, which are its own and may be nothing.</summary>
+    /// <summary>A plush's tics, which are its own.</summary>
     [GeneratedRegex(@"^\{f[0-9b]\}$")]
     private static partial Regex Own();
 

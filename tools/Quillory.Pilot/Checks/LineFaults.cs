@@ -2,18 +2,26 @@ namespace Quillory.Pilot;
 
 /// <summary>
 /// What a reader trips over where a Chinese text goes on to the next line: a word of the game cut in two though a
-/// line could hold it, a line that starts on punctuation or ends on an opening bracket, and a number parted from what
-/// it counts.
+/// line could hold it, a line that starts on punctuation or a particle or ends on an opening bracket, and a number
+/// parted from what it counts.
 /// </summary>
 public static class LineFaults
 {
     private const string NeverFirst = "，。、！？：；）】》」』〉”’…～％";
     private const string NeverLast = "（【《「『〈“‘";
 
+    /// <summary>Little words that end what comes before them, and the tics that plush toys end sentences with.</summary>
+    private const string Particles = "的了吧呢吗啊呀哦嘛啦着过里儿喵咪";
+
     /// <summary>How far either side of a break a word of the game may reach.</summary>
     private const int LongestPart = 3;
 
-    public static IEnumerable<string> In(IReadOnlyList<string> lines, IReadOnlySet<string> words)
+    /// <summary>The faults of these lines, which the text as it is written breaks where it says.</summary>
+    public static IEnumerable<string> In(
+        IReadOnlyList<string> lines,
+        IReadOnlySet<string> words,
+        IReadOnlyList<string> written
+    )
     {
         var widest = lines.Count == 0 ? 0 : lines.Max(line => line.Length);
         for (var i = 1; i < lines.Count; i++)
@@ -26,12 +34,23 @@ public static class LineFaults
                 yield return $"{seam} starts a line with \"{after[0]}\"";
             if (NeverLast.Contains(before[^1], StringComparison.Ordinal))
                 yield return $"{seam} ends a line with \"{before[^1]}\"";
+            if (
+                StartsOnAParticle(before, after)
+                && !written.Any(line => line.EndsWith(before, StringComparison.Ordinal))
+            )
+                yield return $"{seam} starts a line with the particle \"{after[0]}\"";
             if (char.IsAsciiDigit(before[^1]) && IsChinese(after[0]))
                 yield return $"{seam} parts a number from what it counts";
             if (WordAcross(before, after, words) is { } word && word.Length <= widest)
                 yield return $"{seam} cuts {word} in two";
         }
     }
+
+    /// <summary>A particle on its own, not the first letter of a word such as 里面 or 过去.</summary>
+    private static bool StartsOnAParticle(string before, string after) =>
+        IsChinese(before[^1])
+        && Particles.Contains(after[0], StringComparison.Ordinal)
+        && !(after.Length > 1 && IsChinese(after[1]) && ChineseWords.IsWord(after[..2]));
 
     public static bool IsChinese(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
 

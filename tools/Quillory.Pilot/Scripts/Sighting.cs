@@ -3,6 +3,9 @@ namespace Quillory.Pilot;
 /// <summary>Where a target shows on the screen, and the node that it is, if it is one.</summary>
 public sealed record Sighting(Vector2 Point, Node? Node = null)
 {
+    /// <summary>How finely an area is searched for a point that its node takes.</summary>
+    private const int SearchSteps = 16;
+
     /// <summary>Why a player could not press it now, or null when they could.</summary>
     public string? Obstacle
     {
@@ -29,9 +32,26 @@ public sealed record Sighting(Vector2 Point, Node? Node = null)
     public static Sighting? Of(Node node)
     {
         if (node.Get<UiRect>() is not null)
-            return UiSurvey.AreaOf(node) is { } area ? new(area.Center, node) : null;
+            return UiSurvey.AreaOf(node) is { } area ? new(PointTaken(node, area), node) : null;
         var position = node.Get<Collider>()?.Bounds.Center ?? node.Position;
         var point = node.GetInParents<Canvas>() is null ? Camera.Main?.WorldToScreen(position).XY() : position.XY();
         return point is { } seen && Device.Screen.Contains(seen) ? new(seen, node) : null;
+    }
+
+    /// <summary>
+    /// The middle of the area, or the point nearest to it that the node's tap area takes, when it leaves its middle to
+    /// what lies beneath, as a talk does with what its words ask the player to drag.
+    /// </summary>
+    private static Vector2 PointTaken(Node node, Rect area)
+    {
+        if (node.Get<TapArea>()?.Shape is not { } takes || takes(area.Center))
+            return area.Center;
+        var points =
+            from across in Enumerable.Range(0, SearchSteps + 1)
+            from up in Enumerable.Range(0, SearchSteps + 1)
+            let point = area.Min + area.Size * new Vector2(across, up) / SearchSteps
+            orderby Vector2.Distance(point, area.Center)
+            select point;
+        return points.FirstOrDefault(takes, area.Center);
     }
 }

@@ -4,7 +4,7 @@ namespace Quillory.Engine.Ui;
 public sealed class TapArea : Graphic
 {
     /// <summary>Where inside its rectangle it takes taps, by screen point; everywhere when not given.</summary>
-    public Func<Vector2, bool>? Shape { get; init; }
+    public Func<Vector2, bool>? Shape { get; set; }
 
     protected internal override void Paint(Painter painter) { }
 

@@ -36,6 +36,10 @@ internal sealed class Glyph
         weight = font.Typeface.IsBold ? 0 : MadeUpWeight;
     }
 
+    /// <summary>Where its ink begins and ends across its room, in multiples of the font size; none for a blank.</summary>
+    public (float Left, float Right)? Ink =>
+        outline is null ? null : (outline.Bounds.Left / DesignSize, outline.Bounds.Right / DesignSize);
+
     /// <summary>The font that it comes from; none for a character that no font has.</summary>
     public SKFont? Font => font;
 

@@ -24,4 +24,13 @@ internal record struct Letter(Glyph Glyph, int Code, int Index, Color? Color)
 
     /// <summary>A line should not break before this letter, which goes on a word.</summary>
     public bool IsInWord { get; set; }
+
+    /// <summary>
+    /// A line had better not break before this letter, which a lone Chinese letter holds to its neighbour, though a
+    /// break here cuts no word that is known.
+    /// </summary>
+    public bool Clings { get; set; }
+
+    /// <summary>A particle or a plush's tic, which keeps to the letter before it: a line starts on one only where nothing else will do.</summary>
+    public bool LeansBack { get; set; }
 }

@@ -6,7 +6,7 @@ namespace Quillory.Engine.Ui;
 /// </summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "，。、！？：；）】》」』〉”’…～ー・％,.!?:;)]%~♪";
+    private const string NeverFirst = "，。、！？：；）】》」』〉”’…～ー・·％,.!?:;)]%~♪";
     private const string NeverLast = "（【《「『〈“‘([";
     private const int FirstWideCode = 0x2E80;
 
@@ -15,11 +15,11 @@ internal static class LineBreaks
 
     public static bool AllowedBetween(int before, int after)
     {
-        if (IsSpace(after))
+        if (IsSpace(after) || IsAmong(NeverFirst, after))
             return false;
         if (IsSpace(before))
             return true;
-        if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
+        if (IsAmong(NeverLast, before))
             return false;
         if (before is >= '0' and <= '9' && IsWide(after))
             return false;
@@ -27,6 +27,13 @@ internal static class LineBreaks
     }
 
     public static bool IsWide(int code) => code >= FirstWideCode;
+
+    /// <summary>A Chinese character, as against the punctuation and symbols that are as wide.</summary>
+    public static bool IsHan(int code) =>
+        code is (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3FFFF);
+
+    /// <summary>Chinese punctuation, which stands in a letter's room but inks only part of it.</summary>
+    public static bool IsWideMark(int code) => IsWide(code) && (IsAmong(NeverFirst, code) || IsAmong(NeverLast, code));
 
     /// <summary>Punctuation that keeps to the letter before it.</summary>
     public static bool Trails(int code) => IsAmong(NeverFirst, code);

@@ -13,6 +13,9 @@ public static partial class RichText
     /// </summary>
     internal const char Guard = '\u2060';
 
+    /// <summary>Holds what follows it to the letter before it, as a particle is held: a line breaks there only where nothing else will do.</summary>
+    private const char Tack = '\uFEFF';
+
     private static readonly SearchValues<char> Brackets = SearchValues.Create("<>[](){}");
 
     /// <summary>Makes what a player typed safe to put into any marked-up text. It looks the same afterwards.</summary>
@@ -43,6 +46,13 @@ public static partial class RichText
         }
         return whole.ToString();
     }
+
+    /// <summary>
+    /// As <see cref="EscapeWhole"/> does, and holds a Chinese word to the letter before it, as one said at the end of
+    /// a sentence.
+    /// </summary>
+    public static string EscapeTrailing(string? typed) =>
+        typed is { Length: > 0 } && LineBreaks.IsWide(typed[0]) ? Tack + EscapeWhole(typed) : EscapeWhole(typed);
 
     /// <summary>
     /// Holds a short plain text together, spaces and all, as one word that a line either holds whole or, if it is the
@@ -85,16 +95,22 @@ public static partial class RichText
                 continue;
             }
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
-            if (rune.Value is not (Guard or '\r'))
+            if (rune.Value is not (Guard or Tack or '\r'))
             {
                 Color? color = colors is { Count: > 0 } ? colors.Peek() : null;
-                letters.Add(new Letter(Glyph.None, rune.Value, index, color) { IsInWord = IsGuard(text, index - 1) });
+                letters.Add(
+                    new Letter(Glyph.None, rune.Value, index, color)
+                    {
+                        IsInWord = Follows(Guard, text, index),
+                        LeansBack = Follows(Tack, text, index),
+                    }
+                );
             }
             index += length;
         }
     }
 
-    private static bool IsGuard(string text, int index) => index >= 0 && text[index] == Guard;
+    private static bool Follows(char mark, string text, int index) => index > 0 && text[index - 1] == mark;
 
     private static Color ColorOf(ReadOnlySpan<char> hex) =>
         Color.Hex(

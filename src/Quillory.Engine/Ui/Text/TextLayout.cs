@@ -17,6 +17,16 @@ internal sealed class TextLayout
     /// <summary>A hyphen parts a word only where each side keeps this many letters.</summary>
     private const int LeastHyphenPiece = 3;
 
+    /// <summary>How far past its width, in multiples of the font size, a line may take in by squeezing its marks.</summary>
+    private const float MostPushedIn = 1;
+
+    /// <summary>The most of its room that a mark gives up.</summary>
+    private const float MostSqueeze = 0.5f;
+
+    /// <summary>The air that a squeezed mark keeps beside its ink, in multiples of the font size.</summary>
+    private const float MarkAir = 0.1f;
+
+    private readonly List<(int At, float Advance, float Lead)> squeezed = [];
     private readonly List<Letter> characters = [];
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
@@ -59,6 +69,7 @@ internal sealed class TextLayout
 
     public void Read(string text, bool isLiteral)
     {
+        squeezed.Clear();
         RichText.Read(text, isLiteral, characters);
         ChineseWords.Mark(text, characters);
         Shaping.Shape(characters, letters);
@@ -67,13 +78,14 @@ internal sealed class TextLayout
 
     public void Wrap(float width)
     {
+        Unsqueeze();
         lineWidths.Clear();
         (Width, InkedLines, SplitsAWord) = (0, 1, false);
         var start = 0;
         do
         {
             var end = KeepingCompany(start, EndOfLine(start, width + Tolerance));
-            PlaceLine(start, end);
+            PlaceLine(start, end, width + Tolerance);
             start = end;
         } while (start < letters.Count);
     }
@@ -81,23 +93,83 @@ internal sealed class TextLayout
     private int EndOfLine(int start, float width)
     {
         // A word longer than the line is broken where Chinese allows, as if it were none.
-        var (x, lastBreak, lastInWord) = (0f, start, start);
+        var (x, clean, clinging, inWord, anywhere) = (0f, start, start, start, start);
         for (var i = start; i < letters.Count; i++)
         {
             var code = letters[i].Code;
             if (code == '\n')
                 return i + 1;
             if (i > start && MayBreakBefore(i))
-                (lastBreak, lastInWord) = letters[i].IsInWord ? (lastBreak, i) : (i, i);
+            {
+                var letter = letters[i];
+                anywhere = i;
+                inWord = letter.LeansBack ? inWord : i;
+                clinging = letter.LeansBack || letter.IsInWord ? clinging : i;
+                clean = IsCleanBreak(i) ? i : clean;
+            }
             x += letters[i].Advance;
             if (x <= width || i == start || LineBreaks.IsSpace(code))
                 continue;
-            var end = lastBreak > start ? lastBreak : lastInWord;
+            if (clean != i && PushedIn(start, i, width) is { } pushed)
+                return pushed;
+            var end = Best(start, clean, clinging, inWord, anywhere);
             SplitsAWord |= end == start;
             return end > start ? end : i;
         }
         return letters.Count;
     }
+
+    /// <summary>
+    /// A break between words, unless it leaves the line less than half of what one beside a letter that clings
+    /// would; then that one; then one inside a word; and before a particle only where nothing else will do.
+    /// </summary>
+    private static int Best(int start, int clean, int clinging, int inWord, int anywhere)
+    {
+        if (clean > start && 2 * (clean - start) >= clinging - start)
+            return clean;
+        if (clinging > start)
+            return clinging;
+        return inWord > start ? inWord : anywhere;
+    }
+
+    /// <summary>
+    /// Where the line ends if its punctuation gives up some of its room to take in the letters up to the next good
+    /// break, as Chinese print does rather than send a letter on with the mark that may not start a line.
+    /// </summary>
+    private int? PushedIn(int start, int over, float width)
+    {
+        var end = over + 1;
+        while (end < letters.Count && !IsCleanBreak(end))
+            end++;
+        if (end < letters.Count && letters[end].Code == '\n')
+            end++;
+        var (inked, room) = (InkedNaturally(start, end), 0f);
+        for (var i = start; i < end; i++)
+            room += Squeezable(letters[i]);
+        return inked - width <= MostPushedIn && inked - room <= width ? end : null;
+    }
+
+    private bool IsCleanBreak(int at) =>
+        letters[at].Code == '\n'
+        || (MayBreakBefore(at) && !letters[at].IsInWord && !letters[at].Clings && !letters[at].LeansBack);
+
+    private float InkedNaturally(int start, int end)
+    {
+        var (x, inked) = (0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            x += letters[i].Advance;
+            if (!LineBreaks.IsSpace(letters[i].Code))
+                inked = x;
+        }
+        return inked;
+    }
+
+    /// <summary>How much of its room a Chinese mark can give up and keep its ink and some air round it.</summary>
+    private static float Squeezable(Letter letter) =>
+        LineBreaks.IsWideMark(letter.Code) && letter.Glyph.Ink is var (left, right)
+            ? Math.Clamp(letter.Advance - (right - left) - MarkAir, 0, letter.Advance * MostSqueeze)
+            : 0;
 
     private bool MayBreakBefore(int at) =>
         LineBreaks.AllowedBetween(letters[at - 1].Code, letters[at].Code)
@@ -149,7 +221,7 @@ internal sealed class TextLayout
             return end;
         for (var i = end - 1; i >= start + MinLineLetters; i--)
         {
-            if (MayBreakBefore(i) && !letters[i].IsInWord)
+            if (IsCleanBreak(i))
                 return i;
         }
         return end;
@@ -169,8 +241,9 @@ internal sealed class TextLayout
         return lone == 1;
     }
 
-    private void PlaceLine(int start, int end)
+    private void PlaceLine(int start, int end, float width)
     {
+        Squeeze(start, end, InkedNaturally(start, end) - width);
         var x = 0f;
         foreach (ref var letter in Letters[start..end])
         {
@@ -187,6 +260,32 @@ internal sealed class TextLayout
         }
         lineWidths.Add(inked);
         Width = MathF.Max(Width, inked);
+    }
+
+    /// <summary>Takes room from the line's marks, the last first, until it is short by this much.</summary>
+    private void Squeeze(int start, int end, float excess)
+    {
+        for (var i = end - 1; i >= start && excess > 0; i--)
+        {
+            var give = MathF.Min(Squeezable(letters[i]), excess);
+            if (give <= 0)
+                continue;
+            ref var letter = ref Letters[i];
+            squeezed.Add((i, letter.Advance, letter.Lead));
+            var (left, right) = letter.Glyph.Ink!.Value;
+            // The room that is left stays round the ink.
+            var kept = letter.Advance - give;
+            letter.Lead -= Math.Clamp((left + right - kept) / 2, 0, give);
+            letter.Advance = kept;
+            excess -= give;
+        }
+    }
+
+    private void Unsqueeze()
+    {
+        foreach (var (at, advance, lead) in squeezed)
+            (Letters[at].Advance, Letters[at].Lead) = (advance, lead);
+        squeezed.Clear();
     }
 
     /// <summary>Lays each stretch of right-to-left letters in the line out from its right end.</summary>

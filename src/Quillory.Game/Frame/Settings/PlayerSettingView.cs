@@ -231,16 +231,32 @@ public static class PlayerSettingView
         return panel;
     }
 
+    /// <summary>
+    /// The master switch over the kinds, two to a row, so that the window stays low enough for its ribbon to clear the
+    /// settings' own.
+    /// </summary>
     private static WindowFrame NotificationPanel(out IReadOnlyList<Toggle> toggles)
     {
-        const float Width = 540;
-        var panel = SubWindow("NotificationPanel", "Settings_Reminders");
+        const float Width = 630;
+        const float Gap = 10;
+        const float KindWidth = (Width - Gap) / 2;
+        var panel = SubWindow("NotificationPanel", "Settings_Reminders", width: 700);
         var boxes = Enum.GetValues<MyNotificationType>()
-            .Select(kind => Kit.Toggle(out _, $"Notify{kind}", $"Notification{(int)kind}", Width))
+            .Select(kind =>
+                Kit.Toggle(
+                    out _,
+                    $"Notify{kind}",
+                    $"Notification{(int)kind}",
+                    kind == MyNotificationType.Base ? Width : KindWidth
+                )
+            )
             .ToList();
         panel
             .Body.With(boxes[0], Kit.Divider(Width))
-            .With(PlayerSettingWindow.ListedNotifications.Select(kind => boxes[kind]))
+            .With(
+                Kit.Grid("Kinds", columns: 2, KindWidth, cellHeight: 64, Gap)
+                    .With(PlayerSettingWindow.ListedNotifications.Select(kind => boxes[kind]))
+            )
             .With(Kit.Text("Notification_OnlyWhileOpen", Theme.SmallText, Theme.FadedInk).Wraps(Width));
         toggles = [.. boxes.Select(box => box.Require<Toggle>())];
         return panel;

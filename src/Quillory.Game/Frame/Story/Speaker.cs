@@ -10,6 +10,7 @@ public sealed class Speaker
     private readonly Node feet;
     private readonly float height;
     private Routine? walk;
+    private Node? figure;
 
     /// <param name="height">In layout units.</param>
     public Speaker(NuigurumiData data, float height)
@@ -28,7 +29,11 @@ public sealed class Speaker
     /// From now on a square as high as the figure takes the taps on it, wherever it walks, so that none reaches what
     /// it hides.
     /// </summary>
-    public void TakesTaps() => feet.With(Kit.Box("Figure", height, height).Bottom().BlocksTouches());
+    public void TakesTaps() => feet.With(figure = Kit.Box("Figure", height, height).Bottom().BlocksTouches());
+
+    /// <summary>Whether the square that takes its taps lies over a screen point.</summary>
+    public bool Covers(Vector2 screenPoint) =>
+        figure is { IsActiveInScene: true } square && square.Rect().OnScreen.Contains(screenPoint);
 
     /// <param name="from">How far to the right of its place it starts.</param>
     public void WalkIn(float from, float seconds, Action? then = null)

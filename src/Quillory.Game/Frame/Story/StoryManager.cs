@@ -14,9 +14,10 @@ public sealed class StoryManager : Component
     private const int PicturePosition = 3;
     private const int MostTutorialSteps = 10;
 
-    private readonly Queue<(string Code, int Position, Action? Action)> steps = [];
+    private readonly Queue<(string Code, int Position, Action? Action, LeftToPlayer? Left)> steps = [];
     private Action? finishAction;
     private bool tapOk;
+    private LeftToPlayer? leftToPlayer;
     private Vector2? lastWordsTappedAt;
 
     /// <summary>
@@ -35,12 +36,14 @@ public sealed class StoryManager : Component
     /// <param name="actions">For each step, run when its balloon appears.</param>
     /// <param name="finishAction">Run when the teller has left.</param>
     /// <param name="teller">The butler, unless another is given.</param>
+    /// <param name="leftToPlayer">For each step, what it leaves to the player while it is said.</param>
     public static void Open(
         IReadOnlyList<string> stringCodes,
         IReadOnlyList<int>? positions = null,
         IReadOnlyList<Action?>? actions = null,
         Action? finishAction = null,
-        NuigurumiData? teller = null
+        NuigurumiData? teller = null,
+        IReadOnlyList<LeftToPlayer?>? leftToPlayer = null
     )
     {
         int PositionOf(int step) => step < positions?.Count ? positions[step] : UsualPosition;
@@ -49,7 +52,9 @@ public sealed class StoryManager : Component
         story.Node.SetParent(GeneralSceneManager.instance?.Node);
         story.finishAction = finishAction;
         foreach (var (i, code) in stringCodes.Index())
-            story.steps.Enqueue((code, PositionOf(i), actions?.ElementAtOrDefault(i)));
+            story.steps.Enqueue(
+                (code, PositionOf(i), actions?.ElementAtOrDefault(i), leftToPlayer?.ElementAtOrDefault(i))
+            );
     }
 
     /// <summary>Tells the texts "Tutorial_" + name + 0, 1… up to the first that is missing.</summary>
@@ -58,14 +63,15 @@ public sealed class StoryManager : Component
         IReadOnlyList<int>? positions = null,
         IReadOnlyList<Action?>? actions = null,
         Action? finishAction = null,
-        NuigurumiData? teller = null
+        NuigurumiData? teller = null,
+        IReadOnlyList<LeftToPlayer?>? leftToPlayer = null
     )
     {
         var codes = Enumerable
             .Range(0, MostTutorialSteps)
             .Select(step => $"Tutorial_{tutorial}{step}")
             .TakeWhile(code => LocalizeText.StringOfCode(code).Length > 0);
-        Open([.. codes], positions, actions, finishAction, teller);
+        Open([.. codes], positions, actions, finishAction, teller, leftToPlayer);
     }
 
     /// <summary>Starts a tutorial unless it has been heard to its end before.</summary>
@@ -74,14 +80,22 @@ public sealed class StoryManager : Component
         Tutorial tutorial,
         NuigurumiData? teller = null,
         Action? then = null,
-        int position = UsualPosition
+        int position = UsualPosition,
+        IReadOnlyList<LeftToPlayer?>? leftToPlayer = null
     )
     {
         var player = PlayerData.Instance;
         if (player.HaveSeenTutorial(tutorial))
             Finish();
         else
-            StartTutorial(tutorial, [.. Enumerable.Repeat(position, MostTutorialSteps)], null, Finish, teller);
+            StartTutorial(
+                tutorial,
+                [.. Enumerable.Repeat(position, MostTutorialSteps)],
+                null,
+                Finish,
+                teller,
+                leftToPlayer
+            );
 
         void Finish()
         {
@@ -90,14 +104,19 @@ public sealed class StoryManager : Component
         }
     }
 
+    /// <summary>Whether the step being said leaves a screen point to the player.</summary>
+    public bool LeavesToPlayer(Vector2 screenPoint) => leftToPlayer?.Covers(screenPoint) == true;
+
     public void NextStory()
     {
         tapOk = false;
+        leftToPlayer = null;
         if (!steps.TryDequeue(out var step))
         {
             animator.SetTrigger(ExitFlag);
             return;
         }
+        leftToPlayer = step.Left;
         var words = nuigurumi.data.TalkWordsByStringCode(step.Code);
         var page = TalkPage.Parse(words.Length > 0 ? words : nuigurumi.data.TalkWords(step.Code));
         page.ShowOn(BalloonText, BalloonImage);
@@ -107,6 +126,13 @@ public sealed class StoryManager : Component
     }
 
     public void TapOk() => tapOk = true;
+
+    // The player did what the words asked, so they have been heeded as a tap would have.
+    protected override void OnUpdate()
+    {
+        if (leftToPlayer?.IsDone?.Invoke() == true)
+            NextStory();
+    }
 
     /// <param name="at">
     /// Where the screen was tapped. The last words tapped over the button that a tutorial points at also press it

@@ -35,6 +35,9 @@ public static class StoryView
                 BalloonImage = picture,
             }
         );
+        // What a step leaves to the player takes their presses, but for those on the talk itself.
+        anywhere.Node.Require<TapArea>().Shape = point =>
+            !story.LeavesToPlayer(point) || balloon.Rect().OnScreen.Contains(point) || speaker.Covers(point);
         var pressedAt = Vector2.Zero;
         anywhere.Pressed += pointer => pressedAt = pointer.Position;
         anywhere.Clicked += () => story.Tap(pressedAt);

@@ -16,4 +16,7 @@ public static class Markup
     /// <summary>Every name that a player typed goes through this before it is put into a text.</summary>
     public static string Literal(string? name) =>
         name?.Length <= LongestWholeName ? RichText.EscapeWhole(name) : RichText.Escape(name);
+
+    /// <summary>A plush's own word at the end of what it says, as 喵, which never starts a line of its own.</summary>
+    public static string Tic(string? word) => RichText.EscapeTrailing(word);
 }

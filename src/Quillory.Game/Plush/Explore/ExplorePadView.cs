@@ -17,12 +17,13 @@ public static class ExplorePadView
             Arrow("UpRightButton", x: 1, y: 1),
             Arrow("DownRightButton", x: 1, y: -1),
         ];
+        var pad = Kit.Patch("ExplorePad", 340, 292, radius: 90)
+            .With(new Control())
+            .With(arrows.Select(arrow => arrow.Node))
+            .With(Kit.Icon(Icons.Walk, 44))
+            .Bottom(Theme.Margin + 6);
         parent.With(
-            Kit.Patch("ExplorePad", 340, 292, radius: 90)
-                .With(new Control())
-                .With(arrows.Select(arrow => arrow.Node))
-                .With(Kit.Icon(Icons.Walk, 44))
-                .Bottom(Theme.Margin + 6),
+            pad,
             Kit.RoundButton(out var help, "ExploreHelpButton", Icons.Help, Theme.Cream, size: 68)
                 .Tagged("Room_Help")
                 .BottomRight(26, 26 + Kit.TagDrop)
@@ -32,6 +33,7 @@ public static class ExplorePadView
             {
                 roomMng = room,
                 VectorButtons = arrows,
+                Pad = pad,
                 Enabled = false,
             }
         );

@@ -23,6 +23,9 @@ public sealed class NuigurumiController : SingleTapManager
     public required RoomManager roomMng { get; init; }
     public required IReadOnlyList<Button> VectorButtons { get; init; }
 
+    /// <summary>The arrow buttons' pad.</summary>
+    public required Node Pad { get; init; }
+
     public Nuigurumi? nuigurumi => explorer?.nuigurumi;
 
     /// <summary>The explorer came in for the occasion, and is gone afterwards.</summary>
@@ -52,10 +55,7 @@ public sealed class NuigurumiController : SingleTapManager
         RoomCamera.Instance?.ZoomUp(CloseUpSize, ZoomSeconds);
         Alert.Open(Text("Room_ExploreStart"));
         if (!PlayerData.Instance.HaveSeenTutorial(Tutorial.Explore))
-            StoryManager.StartTutorial(
-                Tutorial.Explore,
-                finishAction: () => PlayerData.Instance.AddSeenTutorial(Tutorial.Explore)
-            );
+            TeachStrolling(plush);
     }
 
     protected override void OnDisabled()
@@ -84,6 +84,18 @@ public sealed class NuigurumiController : SingleTapManager
     }
 
     private static string Text(string code) => LocalizeText.StringOfCode(code);
+
+    /// <summary>The pad stays the player's while the butler tells how to walk, and the first step moves the talk on.</summary>
+    private void TeachStrolling(Nuigurumi plush)
+    {
+        var start = plush.grid;
+        LeftToPlayer walking = new([Pad], () => plush.grid != start);
+        StoryManager.StartTutorial(
+            Tutorial.Explore,
+            finishAction: () => PlayerData.Instance.AddSeenTutorial(Tutorial.Explore),
+            leftToPlayer: [walking, new([Pad])]
+        );
+    }
 
     /// <summary>A key counts only while its button could be pressed too, and so not behind a talk or a dialog.</summary>
     private int? HeldWay()

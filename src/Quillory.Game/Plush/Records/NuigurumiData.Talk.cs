@@ -16,9 +16,12 @@ public sealed partial class NuigurumiData
     public string TalkWords(string text)
     {
         foreach (var (placeholder, slot) in WordPlaceholders)
-            text = text.Replace(placeholder, Markup.Literal(WordingMaster.Master.Localized(slot, GetWord(slot))));
+            text = text.Replace(placeholder, Filled(slot, WordingMaster.Master.Localized(slot, GetWord(slot))));
         return text.Replace("{pName}", Markup.Literal(PlayerData.Instance.playerName));
     }
+
+    private static string Filled(WordSlot slot, string word) =>
+        slot is WordSlot.Suffix0 or WordSlot.Suffix1 or WordSlot.Suffix2 ? Markup.Tic(word) : Markup.Literal(word);
 
     public string TalkWordsByStringCode(string code) => TalkWords(LocalizeText.StringOfCode(code));
 

@@ -97,9 +97,13 @@ public sealed partial class RestaurantStatusWindow : Component
     {
         SoundManager.PlayOkSound(vibrate: 1);
         CloseStateChangeWindow();
-        FoodMenu.Open(Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
+        var menu = FoodMenu.Open(Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
         if (RoomSceneManager.IsOwnRoomOpen && !Player.HaveSeenTutorial(Tutorial.Menu))
-            StoryManager.Open(["Tutorial_FirstMenu2"], positions: [TalkAboveTheDishes]);
+            StoryManager.Open(
+                ["Tutorial_FirstMenu2"],
+                positions: [TalkAboveTheDishes],
+                leftToPlayer: [menu.DishesUntilOneIsWritten()]
+            );
     }
 
     public void TapReportButton()

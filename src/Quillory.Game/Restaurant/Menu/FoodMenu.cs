@@ -77,6 +77,14 @@ public sealed partial class FoodMenu : Component
 
     public List<FoodData> FoodDatas() => blocks.ConvertAll(block => block.data);
 
+    /// <summary>The dishes below are the player's to drag until one more of them stands on a page.</summary>
+    public LeftToPlayer DishesUntilOneIsWritten()
+    {
+        var written = blocks.Count;
+        Node[] dishes = Repertory is { } repertory ? [repertory.IconLayoutArea] : [];
+        return new(dishes, () => blocks.Count > written && !tapManager.IsCarrying);
+    }
+
     public FoodMenuData Data()
     {
         return new FoodMenuData { list = blocks.ConvertAll(Stored) };

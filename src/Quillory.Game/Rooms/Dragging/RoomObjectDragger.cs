@@ -29,6 +29,16 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     public RoomObject? dragObject { get; private set; }
 
+    /// <summary>Whether something is in hand in the open room.</summary>
+    public static bool IsCarrying => Instance?.dragObject is not null;
+
+    /// <summary>Tells when a count has grown since now with nothing left in hand: a drag has put one more in.</summary>
+    public static Func<bool> OnceOneMoreIsPut(Func<int> count)
+    {
+        var before = count();
+        return () => count() > before && !IsCarrying;
+    }
+
     /// <summary>Whether the dragged object stands on a valid place just now.</summary>
     public bool dragObjectIsInRoom { get; private set; }
 

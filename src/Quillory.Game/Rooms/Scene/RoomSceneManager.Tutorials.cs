@@ -94,10 +94,13 @@ public partial class RoomSceneManager
         }
     }
 
-    private static void TeachStaff()
+    private void TeachStaff()
     {
-        if (!Player.HaveSeenTutorial(Tutorial.Stuff))
-            StoryManager.Open(["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0]);
+        if (Player.HaveSeenTutorial(Tutorial.Stuff))
+            return;
+        var (room, list) = (_roomMng, GeneralSceneManager.instance!.nuigurumiWindow.IconLayoutArea);
+        var hiring = new LeftToPlayer([list], RoomObjectDragger.OnceOneMoreIsPut(() => room.Staff.Length));
+        StoryManager.Open(["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0], leftToPlayer: [hiring]);
     }
 
     private void HintAtExpansion()

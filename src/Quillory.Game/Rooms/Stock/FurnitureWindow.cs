@@ -89,7 +89,20 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     {
         TapCategory(MakeoverWindowState.Furniture, RoomTapMode.Interior);
         if (IsCategoryOpen && !PlayerData.Instance.HaveSeenTutorial(Tutorial.MakeOver))
-            StoryManager.Open(["Tutorial_FirstMakeOver1", "Tutorial_FirstMakeOver2"], positions: [1, 1]);
+            TeachFurnishing();
+    }
+
+    /// <summary>The pieces are the player's to drag while the butler tells of them, and the first one put in moves the talk on.</summary>
+    private void TeachFurnishing()
+    {
+        var pieces = new LeftToPlayer([IconLayoutArea]);
+        var room = RoomObjectDragger.Instance?.roomMng;
+        var putting = pieces with { IsDone = RoomObjectDragger.OnceOneMoreIsPut(() => room?.InteriorCount() ?? 0) };
+        StoryManager.Open(
+            ["Tutorial_FirstMakeOver1", "Tutorial_FirstMakeOver2"],
+            positions: [1, 1],
+            leftToPlayer: [putting, pieces]
+        );
     }
 
     public void TapWallButton() => TapCategory(MakeoverWindowState.Wall, RoomTapMode.Interior);

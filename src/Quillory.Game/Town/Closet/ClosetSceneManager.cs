@@ -148,7 +148,8 @@ public sealed class ClosetSceneManager : Component
         playerStatusOpened = PlayerStatusWindow.StepAside();
         Utility.ButtonSetting(NuigurumiChangeButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
         Utility.ButtonSetting(NuigurumiChangeOKButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
-        StoryManager.TellOnce(Tutorial.Closet);
+        var choosing = new LeftToPlayer([PlushList.IconLayoutArea], () => selectedNuigurumiData is not null);
+        StoryManager.TellOnce(Tutorial.Closet, leftToPlayer: [choosing]);
     }
 
     protected override void OnDestroyed() => Instance = null;

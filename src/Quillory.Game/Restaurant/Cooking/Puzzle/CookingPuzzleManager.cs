@@ -15,6 +15,9 @@ public sealed class CookingPuzzleManager : Component
     private CookingPuzzleBlock? dragBlock;
     private CookingPuzzleBlock? exchangeBlock;
 
+    /// <summary>The tray with the blocks.</summary>
+    public required Node Board { get; init; }
+
     public required Node PuzzleLayer { get; init; }
     public required UiGroup BlockTaps { get; init; }
     public required Label CountText { get; init; }
@@ -43,6 +46,13 @@ public sealed class CookingPuzzleManager : Component
         DrawFoodImages(Puzzle.foodData);
         Balloon.DrawResultBalloon(Puzzle.foodData, vectorReset: true);
         DrawSwapsLeft();
+    }
+
+    /// <summary>The board is the player's to swap on while the butler tells of it, until the first swap.</summary>
+    public LeftToPlayer BoardUntilASwap()
+    {
+        var swaps = Puzzle.puzzleCount;
+        return new([Board], () => Puzzle.puzzleCount < swaps);
     }
 
     public void PuzzleStart()

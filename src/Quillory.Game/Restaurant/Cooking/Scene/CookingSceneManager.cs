@@ -72,7 +72,11 @@ public sealed partial class CookingSceneManager : Component
         ChangeToPuzzleMode(selectedRecipe.code);
         SoundManager.PlayOkSound(vibrate: 2);
         if (!Player.HaveSeenTutorial(Tutorial.CookingPuzzle))
-            StoryManager.StartTutorial(Tutorial.CookingPuzzle, positions: [0, 0, 0, 1, 0]);
+            StoryManager.StartTutorial(
+                Tutorial.CookingPuzzle,
+                positions: [0, 0, 0, 1, 0],
+                leftToPlayer: [puzzleMng.BoardUntilASwap()]
+            );
     }
 
     /// <summary>The dish, the spent recipe and the cooked mark are saved together, before the player has seen them.</summary>

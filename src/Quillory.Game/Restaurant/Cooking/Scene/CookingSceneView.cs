@@ -45,6 +45,7 @@ public static class CookingSceneView
         return root.Add(
             new CookingPuzzleManager
             {
+                Board = board.Node,
                 PuzzleLayer = board.Layer,
                 BlockTaps = board.Taps,
                 CountText = board.CountText,
