@@ -75,6 +75,25 @@ public sealed class DialogTests : UiTest
         Assert.Empty(Alert.Instances);
     }
 
+    [Fact]
+    public void AToastInTheLanguageThatWasShownLeavesWhenTheLanguageChanges()
+    {
+        var shown = LocalizeText.settingLanguage;
+        Alert.Open(LocalizeText.StringOfCode("MusicShopLockedAlert"), time: 5);
+        Play(0.5f);
+        try
+        {
+            LocalizeText.ShowAllIn(shown == Language.English ? Language.Japanese : Language.English);
+            Play(0.5f);
+
+            Assert.Empty(Alert.Instances);
+        }
+        finally
+        {
+            LocalizeText.ShowAllIn(shown);
+        }
+    }
+
     /// <param name="what">
     /// A button; a locked one, as while a tutorial points elsewhere, whose caption still says what it does; or no
     /// control at all, such as a talk, that is kept in sight.

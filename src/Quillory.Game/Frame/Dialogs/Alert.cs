@@ -70,6 +70,11 @@ public sealed class Alert : Component
         MakeWay(Math.Min(1, Time.Delta * MakeWayRate));
     }
 
+    // Its words are in the language that was shown, which a change of language leaves on no other text.
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Close;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Close;
+
     protected override void OnDestroyed() => Opened.Remove(this);
 
     /// <summary>
