@@ -140,6 +140,7 @@ public sealed class LabelTests : UiTest
     [InlineData("欢迎来到小岛，((小棉花))！这里住的全是毛绒玩偶{tic}！", 14.2f, "住/的")]
     [InlineData("[[点一下房子]]，我们进去看看吧{tic}！", 14.2f, "看看/吧")]
     [InlineData("[[点一下房子]]，我们进去看看吧{tic}！", 12.2f, "吧/喵")]
+    [InlineData("这里是厨房设备{woof}！有了新设备就能做新料理。", 7.2f, "设备/汪")]
     [InlineData(
         "开店需要六件家具：((入口、桌子、椅子、收银台、烹饪台和灶台))。我都带来了{tic}！",
         14.2f,
@@ -160,7 +161,10 @@ public sealed class LabelTests : UiTest
     {
         _ = StringMaster.All;
         Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
-        label.Text = Markup.Colored(text.Replace("{tic}", Markup.Tic("喵"), StringComparison.Ordinal));
+        label.Text = Markup.Colored(
+            text.Replace("{tic}", Markup.Tic("喵"), StringComparison.Ordinal)
+                .Replace("{woof}", Markup.Tic("汪汪"), StringComparison.Ordinal)
+        );
         var (before, after) = (
             seam[..seam.IndexOf('/', StringComparison.Ordinal)],
             seam[(seam.IndexOf('/', StringComparison.Ordinal) + 1)..]

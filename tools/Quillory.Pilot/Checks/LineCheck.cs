@@ -12,7 +12,9 @@ public static partial class LineCheck
     private const int NarrowestInLetters = 7;
     private const int WidestInLetters = 30;
 
-    /// <summary>The first butler's, which ends most of what the first hour says.</summary>
+    /// <summary>The cat butler's, which end most of what the first hour says: the hesitant one, and the rest.</summary>
+    private const string HesitantTic = "喵呜";
+
     private const string Tic = "喵";
 
     private static readonly Lazy<HashSet<string>> Words = new(() =>
@@ -58,6 +60,7 @@ public static partial class LineCheck
                         "{p1}" => "我",
                         "{p2}" => "你",
                         _ when Count().IsMatch(match.Value) => "8",
+                        "{f1}" => Markup.Tic(HesitantTic),
                         _ when Own().IsMatch(match.Value) => Markup.Tic(Tic),
                         _ => "桃桃",
                     }
