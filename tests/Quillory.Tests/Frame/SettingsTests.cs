@@ -96,6 +96,23 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
+    public void TheLanguageButtonsStayUnderThePointerWhenTheRemindersTakeFewerLines()
+    {
+        Player.notifications = [.. Enumerable.Range(0, window.NotificationToggles.Count)];
+        window.LoadNotification();
+        Play(1);
+        var row = window.Node.Find("LanguageRow")!.Rect();
+        var (before, lines) = (row.OnScreen, window.NotificationText.LineCount);
+
+        LocalizeText.ChangeLanguage(Language.Japanese);
+        window.DrawNotification();
+        Play(1);
+
+        Assert.NotEqual(lines, window.NotificationText.LineCount);
+        Assert.Equal(before.Y, row.OnScreen.Y, precision: 1);
+    }
+
+    [Fact]
     public void TheRemindersWindowLeavesTheSettingsRibbonAndCloseButtonInSight()
     {
         window.OpenNotificationWindow();

@@ -180,6 +180,28 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal((presses, said), (pressed, story.BalloonText.PlainText));
     }
 
+    /// <summary>What the player drags from a part left to them may pass under the talk, which makes way meanwhile.</summary>
+    [Theory]
+    [InlineData("left", true)]
+    [InlineData("Balloon", false)]
+    public void TheTalkMakesWayWhileAPressOnWhatItLeftToThePlayerIsDown(string where, bool makesWay)
+    {
+        Kit.Canvas("Below")
+            .With(Kit.Box("Lower", Device.ScreenWidth, 700).Bottom().With(Kit.TapArea(out var lower, "Part")));
+        StoryManager.Open(["Do it", "Thanks"], leftToPlayer: [new([lower.Node])]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+        var talk = story.Node.Find("Talk")!.Require<UiGroup>();
+        var from = where == "left" ? new(Device.ScreenWidth - 40, 40) : story.Node.Find(where)!.Rect().OnScreen.Center;
+
+        InputInbox.Finger(0, from, TouchPhase.Began);
+        Play(0.5f);
+        var whileDown = talk.Alpha;
+        InputInbox.Finger(0, from, TouchPhase.Ended);
+        Play(0.5f);
+        Assert.Equal((makesWay, 1f), (whileDown < 1, talk.Alpha));
+    }
+
     [Fact]
     public void ADeedThatTheWordsAskForMovesTheTalkOnOnceItIsDone()
     {

@@ -11,8 +11,11 @@ public static class PlayerSettingView
     private const float RowTextIndent = 50;
     private const float StrongestBlur = 2;
 
-    /// <summary>How far below the middle the window sits, so that its ribbon clears the bar that opens it.</summary>
-    private const float BelowTheHud = 40;
+    /// <summary>
+    /// How far down the screen the window hangs, so that its ribbon clears the bar that opens it. It grows downwards
+    /// when the reminders take another line, and its rows stay under the pointer when the language changes.
+    /// </summary>
+    private const float BelowTheHud = 160;
 
     public static PlayerSettingWindow Build()
     {
@@ -20,7 +23,7 @@ public static class PlayerSettingView
         window.Root.Hidden().SlidesAway(PlayerSettingWindow.TempHideFlag, by: window.Animator);
         window
             .Body.Stacks(gap: 10, padding: 46)
-            .Centre(y: -BelowTheHud)
+            .Top(BelowTheHud)
             .With(
                 Profile(out var name, out var id, out var rename),
                 Row("Language", Icons.Language, Choices(out var language, "Language", "Chinese", "English")),

@@ -18,6 +18,7 @@ public sealed class StoryManager : Component
     private Action? finishAction;
     private bool tapOk;
     private LeftToPlayer? leftToPlayer;
+    private bool isHandedOver;
     private Vector2? lastWordsTappedAt;
 
     /// <summary>
@@ -104,6 +105,9 @@ public sealed class StoryManager : Component
         }
     }
 
+    /// <summary>Whether the player is busy with what the step left to them: a press that began there is still down.</summary>
+    public bool IsPlayerBusy => isHandedOver;
+
     /// <summary>Whether the step being said leaves a screen point to the player.</summary>
     public bool LeavesToPlayer(Vector2 screenPoint) => leftToPlayer?.Covers(screenPoint) == true;
 
@@ -127,11 +131,20 @@ public sealed class StoryManager : Component
 
     public void TapOk() => tapOk = true;
 
-    // The player did what the words asked, so they have been heeded as a tap would have.
     protected override void OnUpdate()
     {
+        FollowTheHandedOverPress();
+        // The player did what the words asked, so they have been heeded as a tap would have.
         if (leftToPlayer?.IsDone?.Invoke() == true)
             NextStory();
+    }
+
+    private void FollowTheHandedOverPress()
+    {
+        if (Touches.All is not [var touch, ..] || leftToPlayer is null)
+            isHandedOver = false;
+        else if (touch.Phase == TouchPhase.Began)
+            isHandedOver = PointerInput.NodeAt(touch.Position)?.IsWithin(Node) != true;
     }
 
     /// <param name="at">

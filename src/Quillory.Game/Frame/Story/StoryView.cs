@@ -8,6 +8,9 @@ public static class StoryView
     private const float TalkSeconds = 1.2f;
     private const string Speaking = "Speaking";
 
+    /// <summary>How much of the talk shows while the player drags what it left to them.</summary>
+    private const float MakingWayAlpha = 0.3f;
+
     /// <summary>From the middle of the screen, by balloon position; the last is for pictures.</summary>
     private static readonly float[] Heights = [300, -120, -350, -40];
 
@@ -38,6 +41,9 @@ public static class StoryView
         // What a step leaves to the player takes their presses, but for those on the talk itself.
         anywhere.Node.Require<TapArea>().Shape = point =>
             !story.LeavesToPlayer(point) || balloon.Rect().OnScreen.Contains(point) || speaker.Covers(point);
+        // Whatever the player carries there may pass under the talk, which makes way for it meanwhile.
+        var talk = scene.Add<UiGroup>();
+        scene.Follows(() => story.IsPlayerBusy, busy => talk.Alpha = 1 - (1 - MakingWayAlpha) * busy);
         var pressedAt = Vector2.Zero;
         anywhere.Pressed += pointer => pressedAt = pointer.Position;
         anywhere.Clicked += () => story.Tap(pressedAt);
