@@ -19,6 +19,7 @@ public static class TermsCheck
         // The storage is the shelves for what is put away; the pieces a room is furnished from are simply the player's.
         ("你的家具", ["仓库里的家具", "从仓库里", "收回仓库"]),
         ("your pieces", ["your storage is", "out of your storage", "stored pieces"]),
+        ("plush", ["a toy", "the toy", "this toy", "your toys", "Swap toy"]),
     ];
 
     [Check("terms")]
