@@ -223,6 +223,43 @@ public sealed class TownTests : GameTest
         }
     }
 
+    /// <summary>
+    /// A left drag that starts and ends on a building is a pan, not a tap on it: with the mouse's moves a few frames
+    /// apart, with a move every frame, and as a flick whose press and release come with no move between.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(4, 0)]
+    [InlineData(1, 0)]
+    public void ADragOverABuildingPansTheTownAndDoesNotTapIt(int moves, int restingFrames)
+    {
+        const float Across = 48;
+        Arrive();
+        var office = Town.Buildings.Single(building => building.buildingName == "TownOffice");
+        bool IsOnOffice(Vector2 point) => Town.singleTapMng.ObjectAt(point)?.IsWithin(office.Node) == true;
+        var press = Enumerable
+            .Range(0, 40 * 70)
+            .Select(i => new Vector2(i % 40 * 20, i / 40 * 20))
+            .First(point => IsOnOffice(point) && IsOnOffice(point + Vector2.UnitX * Across));
+        var (before, point) = (Town.Focus.Position, press);
+
+        InputInbox.Finger(0, press, TouchPhase.Began);
+        Stage.Step(1f / 30);
+        for (var move = 1; move < moves; move++)
+        {
+            point += Vector2.UnitX * Across / moves;
+            InputInbox.Finger(0, point, TouchPhase.Moved);
+            Stage.Step(1f / 30);
+            for (var rest = 0; rest < restingFrames; rest++)
+                Stage.Step(1f / 30);
+        }
+        InputInbox.Finger(0, press + Vector2.UnitX * Across, TouchPhase.Ended);
+        Play(seconds: 2);
+
+        // The moves come to half a unit of the town, none of them lost; a tap would travel many units.
+        Assert.Equal(moves > 1, Vector3.Distance(before, Town.Focus.Position) is > 0.3f and < 1);
+    }
+
     [Fact]
     public void AWorkerKeepsToItsTrackAndOneThatIsGoneIsHidden()
     {

@@ -31,7 +31,6 @@ public abstract class SingleTapManager : Component
     private bool doubleTapping;
     private bool isHolding;
     private double tapBeginTime;
-    private float farthestTravel;
 
     /// <summary>A handler below zero never reacts.</summary>
     public int priority
@@ -59,12 +58,15 @@ public abstract class SingleTapManager : Component
 
     public float DistanceFromTapBeginPoint() => Vector2.Distance(currentTapPoint, tapBeginPoint);
 
+    /// <summary>How far the finger has been from its press at most, in screen units.</summary>
+    protected float FarthestTravel { get; private set; }
+
     /// <summary>
     /// Whether the touch was a quick press that stayed put: the player meant what was under the press, whatever has
     /// walked under the finger since.
     /// </summary>
     protected bool IsQuickStillTap =>
-        Time.UnscaledElapsed - tapBeginTime <= QuickTapSeconds && farthestTravel < StillRadius;
+        Time.UnscaledElapsed - tapBeginTime <= QuickTapSeconds && FarthestTravel < StillRadius;
 
     protected virtual void StartTap() { }
 
@@ -130,7 +132,7 @@ public abstract class SingleTapManager : Component
     {
         singleTapId = touch.Finger;
         tapBeginPoint = currentTapPoint = touch.Position;
-        (tapBeginTime, farthestTravel) = (Time.UnscaledElapsed, 0);
+        (tapBeginTime, FarthestTravel) = (Time.UnscaledElapsed, 0);
         swiping = false;
         isTapping = true;
         StartTap();
@@ -159,7 +161,7 @@ public abstract class SingleTapManager : Component
     private void FollowTo(Vector2 point)
     {
         currentTapPoint = point;
-        farthestTravel = MathF.Max(farthestTravel, DistanceFromTapBeginPoint());
+        FarthestTravel = MathF.Max(FarthestTravel, DistanceFromTapBeginPoint());
     }
 
     private void Lift(Touch touch)
