@@ -57,7 +57,12 @@ public sealed class TvStationSceneManager : TownOverlay
         movieMng.MovieStart();
     }
 
-    public void TapCMButton() => ShowPage(1, LocalizeText.StringOfCode("TvStation_CM"));
+    /// <summary>The cards are written afresh each time, in the language and with the time left of the moment.</summary>
+    public void TapCMButton()
+    {
+        DrawCMInfo();
+        ShowPage(1, LocalizeText.StringOfCode("TvStation_CM"));
+    }
 
     public void TapMichelinButton() => ShowPage(2, LocalizeText.StringOfCode("TvStation_Michelin"));
 
