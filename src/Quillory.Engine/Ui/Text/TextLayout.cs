@@ -23,6 +23,9 @@ internal sealed class TextLayout
     /// <summary>The most of its room that a mark gives up.</summary>
     private const float MostSqueeze = 0.5f;
 
+    /// <summary>The marks that may sit at half width inside a line, as much Chinese print sets them.</summary>
+    private const string InLinePauses = "、，：";
+
     /// <summary>The air that a squeezed mark keeps beside its ink, in multiples of the font size.</summary>
     private const float MarkAir = 0.1f;
 
@@ -145,7 +148,7 @@ internal sealed class TextLayout
             end++;
         var (inked, room) = (InkedNaturally(start, end), 0f);
         for (var i = start; i < end; i++)
-            room += Squeezable(letters[i]);
+            room += Squeezable(i, start, end);
         return inked - width <= MostPushedIn && inked - room <= width ? end : null;
     }
 
@@ -165,11 +168,30 @@ internal sealed class TextLayout
         return inked;
     }
 
-    /// <summary>How much of its room a Chinese mark can give up and keep its ink and some air round it.</summary>
-    private static float Squeezable(Letter letter) =>
-        LineBreaks.IsWideMark(letter.Code) && letter.Glyph.Ink is var (left, right)
-            ? Math.Clamp(letter.Advance - (right - left) - MarkAir, 0, letter.Advance * MostSqueeze)
-            : 0;
+    /// <summary>
+    /// How much of its room a Chinese mark can give up and keep its ink and some air round it. Within a line only the
+    /// pauses and a mark before another may give any: a full stop or a question mark squeezed between two letters
+    /// reads as a Latin one.
+    /// </summary>
+    private float Squeezable(int at, int start, int end)
+    {
+        var letter = letters[at];
+        if (!LineBreaks.IsWideMark(letter.Code) || letter.Glyph.Ink is not var (left, right))
+            return 0;
+        if (at != start && !IsAmong(InLinePauses, letter.Code) && !EndsOrMeetsMark(at, end))
+            return 0;
+        return Math.Clamp(letter.Advance - (right - left) - MarkAir, 0, letter.Advance * MostSqueeze);
+    }
+
+    private bool EndsOrMeetsMark(int at, int end)
+    {
+        var next = at + 1;
+        while (next < end && LineBreaks.IsSpace(letters[next].Code))
+            next++;
+        return next == end || LineBreaks.IsWideMark(letters[next].Code);
+    }
+
+    private static bool IsAmong(string marks, int code) => code <= char.MaxValue && marks.Contains((char)code);
 
     private bool MayBreakBefore(int at) =>
         LineBreaks.AllowedBetween(letters[at - 1].Code, letters[at].Code)
@@ -267,7 +289,7 @@ internal sealed class TextLayout
     {
         for (var i = end - 1; i >= start && excess > 0; i--)
         {
-            var give = MathF.Min(Squeezable(letters[i]), excess);
+            var give = MathF.Min(Squeezable(i, start, end), excess);
             if (give <= 0)
                 continue;
             ref var letter = ref Letters[i];
