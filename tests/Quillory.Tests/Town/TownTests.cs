@@ -126,6 +126,41 @@ public sealed class TownTests : GameTest
         Assert.Equal(stroller.data, Stage.Find<NuigurumiRollWindow>()?.TargetNuigurumiData());
     }
 
+    /// <summary>
+    /// The first words in town ask for a pan, the second for a zoom: each lets that through and goes on once it is
+    /// done, while a plain tap on a building only moves the words on, and the basket stays under the talk.
+    /// </summary>
+    [Theory]
+    [InlineData("pan")]
+    [InlineData("tap")]
+    public void TheFirstWordsInTownLeaveThePanAndTheZoomToThePlayerButNotTheirTaps(string deed)
+    {
+        Player.seenTutorial.Remove((int)Tutorial.IslandMove);
+        Arrive();
+        Play(3);
+        var story = Stage.Find<StoryManager>()!;
+        var before = Town.Pose;
+        var basket = Town.belongingsMng.Node.Find("BelongingsButton")!.Rect().OnScreen.Center;
+        Assert.True(PointerInput.NodeAt(basket)?.IsWithin(story.Node));
+        // A building that the talk does not cover.
+        var onHouse = Town
+            .Buildings.Select(building => Town.singleTapMng.Camera.WorldToScreen(building.Node.Position).XY())
+            .First(point => Town.singleTapMng.ObjectAt(point) is not null && PointerInput.NodeAt(point) is null);
+
+        if (deed == "pan")
+            UiTest.Drag(onHouse, onHouse + new Vector2(-400, 0));
+        else
+            UiTest.Tap(onHouse);
+        Play(2);
+
+        Assert.Equal(deed == "pan", Town.Pose.Position != before.Position);
+        Assert.Contains("zooms", story.BalloonText.PlainText);
+        InputInbox.Wheel(-3);
+        Play(2);
+        Assert.NotEqual(before.FieldOfView, Town.Pose.FieldOfView);
+        Assert.StartsWith("Click a building", story.BalloonText.PlainText);
+    }
+
     /// <summary>A building's balloon is drawn over the whole town, so a job's marker behind it takes no tap there.</summary>
     [Fact]
     public void ATapOnAShownBalloonIsTheBuildingsThoughAMarkerStandsBehindIt()

@@ -7,6 +7,12 @@ namespace Quillory.Game.Frame;
 /// </summary>
 public sealed record LeftToPlayer(IReadOnlyList<Node> Parts, Func<bool>? IsDone = null)
 {
+    /// <summary>
+    /// Whether the world behind the controls is left too, for drags, the wheel and a right drag over it: the controls
+    /// stay under the talk, and a plain tap on the world is still a tap on the talk.
+    /// </summary>
+    public bool Ground { get; init; }
+
     public bool Covers(Vector2 screenPoint) =>
         Parts.Any(part => part.IsActiveInScene && part.Rect().OnScreen.Contains(screenPoint));
 }

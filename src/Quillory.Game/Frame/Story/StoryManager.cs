@@ -19,6 +19,9 @@ public sealed class StoryManager : Component
     private bool tapOk;
     private LeftToPlayer? leftToPlayer;
     private bool isHandedOver;
+    private bool isLookingUnder;
+    private Vector2? groundPressedAt;
+    private float groundPressTravel;
     private Vector2? lastWordsTappedAt;
 
     /// <summary>
@@ -109,7 +112,25 @@ public sealed class StoryManager : Component
     public bool IsPlayerBusy => isHandedOver;
 
     /// <summary>Whether the step being said leaves a screen point to the player.</summary>
-    public bool LeavesToPlayer(Vector2 screenPoint) => leftToPlayer?.Covers(screenPoint) == true;
+    public bool LeavesToPlayer(Vector2 screenPoint) =>
+        leftToPlayer is { } left && (left.Covers(screenPoint) || (left.Ground && IsGroundUnder(screenPoint)));
+
+    /// <summary>Whether only the world lies under the talk at a screen point, no control.</summary>
+    private bool IsGroundUnder(Vector2 screenPoint)
+    {
+        // Looking under the talk asks its own tap area again, which then counts as the talk's.
+        if (isLookingUnder)
+            return false;
+        isLookingUnder = true;
+        try
+        {
+            return PointerInput.Raycast(screenPoint).TrueForAll(node => node.IsWithin(Node));
+        }
+        finally
+        {
+            isLookingUnder = false;
+        }
+    }
 
     public void NextStory()
     {
@@ -142,9 +163,29 @@ public sealed class StoryManager : Component
     private void FollowTheHandedOverPress()
     {
         if (Touches.All is not [var touch, ..] || leftToPlayer is null)
-            isHandedOver = false;
+            (isHandedOver, groundPressedAt) = (false, null);
         else if (touch.Phase == TouchPhase.Began)
-            isHandedOver = PointerInput.NodeAt(touch.Position)?.IsWithin(Node) != true;
+            BeginHandOver(touch.Position);
+        else if (groundPressedAt is { } start)
+            FollowTheGroundPress(touch, start);
+    }
+
+    private void BeginHandOver(Vector2 point)
+    {
+        var under = PointerInput.NodeAt(point);
+        isHandedOver = under?.IsWithin(Node) != true;
+        (groundPressedAt, groundPressTravel) = (leftToPlayer is { Ground: true } && under is null ? point : null, 0);
+    }
+
+    // A press on the world that never strayed was no drag: it was meant for the talk.
+    private void FollowTheGroundPress(Touch touch, Vector2 start)
+    {
+        groundPressTravel = MathF.Max(groundPressTravel, Vector2.Distance(touch.Position, start));
+        if (!touch.IsLifted)
+            return;
+        groundPressedAt = null;
+        if (touch.Phase == TouchPhase.Ended && groundPressTravel < SingleTapManager.StillRadius)
+            Tap(touch.Position);
     }
 
     /// <param name="at">

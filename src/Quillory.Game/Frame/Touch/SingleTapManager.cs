@@ -13,7 +13,7 @@ public abstract class SingleTapManager : Component
     private const double QuickTapSeconds = 0.5;
 
     /// <summary>A finger that never strays this far from its press has stayed still, as a shaking one does.</summary>
-    private const float StillRadius = 10;
+    public const float StillRadius = 10;
 
     private static readonly List<SingleTapManager> singleTapManagers = [];
     private static int activePriority;

@@ -28,7 +28,34 @@ public sealed partial class TownSceneManager
         After(durationFromTitle, Welcome);
     }
 
-    private static void TutorialIslandMove() => StoryManager.TellOnce(Tutorial.IslandMove);
+    /// <summary>
+    /// The first words ask for a pan and the second for a zoom or a turn, so each leaves the town to the player and
+    /// goes on once they have done it; a plain tap still moves the words on and enters nothing.
+    /// </summary>
+    private void TutorialIslandMove()
+    {
+        CameraPose? still = null;
+        LeftToPlayer panning = new([], () => HasMoved((from, to) => from.Position != to.Position)) { Ground = true };
+        LeftToPlayer turning = new([], () => HasMoved(IsTurnedOrZoomed)) { Ground = true };
+        singleTapMng.PansOnly = true;
+        StoryManager.TellOnce(
+            Tutorial.IslandMove,
+            then: () => singleTapMng.PansOnly = false,
+            leftToPlayer: [panning, turning]
+        );
+
+        // Only the player moves the view once the glide down has ended.
+        bool HasMoved(Func<CameraPose, CameraPose, bool> differs)
+        {
+            if (IsCameraMoving)
+                return false;
+            still ??= Pose;
+            return differs(still.Value, Pose);
+        }
+    }
+
+    private static bool IsTurnedOrZoomed(CameraPose from, CameraPose to) =>
+        from.Angles != to.Angles || from.FieldOfView != to.FieldOfView;
 
     private static void TutorialFoodShortage() => StoryManager.TellOnce(Tutorial.FoodShortage);
 

@@ -32,6 +32,9 @@ public sealed class TownSceneSingleTapper : SingleTapManager
 
     public float moveSpeed { get; set; } = 0.016f;
 
+    /// <summary>Whether a tap is not this handler's, for words that leave the player only the pan.</summary>
+    public bool PansOnly { get; set; }
+
     private float moveSpeedCoef => Camera.FieldOfView / FieldOfViewAtFullSpeed;
     private float FocusYRotation => Focus.LocalAngles.Y;
 
@@ -68,7 +71,7 @@ public sealed class TownSceneSingleTapper : SingleTapManager
         // A finger that went as far as a pan does was a pan, even when no move of it reached the town.
         var tapped = isDragging || FarthestTravel > DragThreshold ? null : tappedObject;
         CancelTap();
-        if (tapped != null && (IsQuickStillTap || IsStillUnder(tapped, currentTapPoint)))
+        if (tapped != null && !PansOnly && (IsQuickStillTap || IsStillUnder(tapped, currentTapPoint)))
             TownSceneManager.Instance?.TapObject(tapped);
     }
 
