@@ -20,6 +20,7 @@ public static class TermsCheck
         ("你的家具", ["仓库里的家具", "从仓库里", "收回仓库"]),
         ("your pieces", ["your storage is", "out of your storage", "stored pieces"]),
         ("plush", ["a toy", "the toy", "this toy", "your toys", "Swap toy"]),
+        ("Portfolio", ["Cards"]),
     ];
 
     [Check("terms")]
