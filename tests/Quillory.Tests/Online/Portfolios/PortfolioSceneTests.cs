@@ -22,7 +22,7 @@ public sealed class PortfolioSceneTests : RoomSceneTest
         Assert.Equal(opens, PortfolioSceneManager.Instance is not null);
         Assert.Equal(
             !opens,
-            Alert.Instances.Any(toast => toast != null && toast.mainText.PlainText.Contains("open at island level 20"))
+            Alert.Instances.Any(toast => toast != null && toast.mainText.PlainText.Contains("opens at island level 20"))
         );
         if (opens)
             Assert.Equal(PortfolioSceneManager.ANIMATION_MODE.CURRENT_ROOM, Portfolio.CurrentMode);
