@@ -36,6 +36,10 @@ public static partial class TextCheck
             Placeholders(text.japanese).SetEquals(Placeholders(text.english)),
             "has different placeholders in its two languages"
         );
+        Require(
+            !ParticleBeforeTic().IsMatch(text.japanese),
+            "ends a Chinese phrase on a particle before the speaker's tic, which says it twice"
+        );
     }
 
     private static HashSet<string> Placeholders(string text) =>
@@ -67,6 +71,10 @@ public static partial class TextCheck
             : (StringMaster.MasterOfCode(code) ?? StringMaster.MasterOfCode(code + 0)) is not null;
 
     private static string? FamilyOf(string code) => code.Split('_') is [var family, _, ..] ? family : null;
+
+    /// <summary>A speaker's tic is the particle that ends a Chinese phrase; one written before it doubles it, as 吧嘛.</summary>
+    [GeneratedRegex(@"[吧呢啦]\{f[0-9]\}")]
+    private static partial Regex ParticleBeforeTic();
 
     // A plush's pronouns and tics are left out: each language uses them where they sound right.
     [GeneratedRegex(@"\{(?![fp]\d\})\w+\}")]
