@@ -56,6 +56,7 @@ public sealed class LabelTests : UiTest
     [InlineData("礼物盒掉进去了！得到 ((12)) 片四叶草！", 8.2f, "四叶草")]
     [InlineData("((标签))里最多选 8 个，也在那里写标题。", 9.1f, "8 个")]
     [InlineData("着的件数。是 0 的话，就都穿上。", 9.2f, "0 的")]
+    [InlineData("把两只玩偶从列表拖到魔法阵上。", 12.2f, "魔法阵")]
     public void ChineseLinesKeepTheGamesOwnWordsAndCountsWhole(string text, float widthInLetters, string whole)
     {
         _ = StringMaster.All;
