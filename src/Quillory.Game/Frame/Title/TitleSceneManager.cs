@@ -10,6 +10,7 @@ public sealed partial class TitleSceneManager : Component
     private const float CameraLift = 20;
     private const float LeftmostYaw = 5;
     private const float RightmostYaw = 40;
+    private const string VersionSlot = "{version}";
 
     private TownSceneManager? townSceneMng;
 
@@ -84,7 +85,7 @@ public sealed partial class TitleSceneManager : Component
     protected override void OnFirstFrame()
     {
         DrawPlayerId();
-        VersionText.Text = LocalizeText.StringOfCode("Title_Version").Replace("{version}", Device.Version);
+        DrawVersion();
         InquiryButton.Node.Active = KXCoreUtils.ShowJoinQQ();
         InformationButton.Node.Active = KXCoreUtils.ShowForum();
         Stage.LoadOnTop("PlayerStatusScene", _ => HideHud());
@@ -143,6 +144,21 @@ public sealed partial class TitleSceneManager : Component
             ? LocalizeText.StringOfCode("Title_PlayerId").Replace("{playerID}", Player.playerIDstr)
             : "";
         PlayerIdText.Node.Active = RepairButton.Node.Active = hasId;
+    }
+
+    /// <summary>The badge is read before a language is chosen too, so it speaks both until then, as the title does.</summary>
+    private void DrawVersion()
+    {
+        if (StringMaster.MasterOfCode("Title_Version") is not { } master)
+            return;
+        VersionText.Node.Add(
+            new LocalizeText_ForAnyReader
+            {
+                between = TitleSceneView.Between,
+                japaneseString = master.japanese.Replace(VersionSlot, Device.Version),
+                englishString = master.english.Replace(VersionSlot, Device.Version),
+            }
+        );
     }
 
     private void SignIn()

@@ -8,7 +8,7 @@ public static class TitleSceneView
     private const float WiggleSeconds = 0.7f;
     private const float WiggleDegrees = 7;
     private const float TagWidth = 100;
-    private const string Between = " · ";
+    internal const string Between = " · ";
 
     public static void Build()
     {
