@@ -11,6 +11,8 @@ public static partial class Kit
     /// <summary>The size of the words on a name tag.</summary>
     public const float TagText = 19;
 
+    private const float TagHeight = 30;
+
     private const float Lip = 7;
 
     private static readonly Color WhiteThread = Color.White.WithAlpha(0.9f);
@@ -57,8 +59,8 @@ public static partial class Kit
     /// <inheritdoc cref="Tagged(Node, string, float)"/>
     public static Node Tagged(this Node control, Node text, float width) =>
         control.With(
-            Pill("NameTag", width, 30, Theme.Cream)
-                .With(text.Inside(3))
+            Pill("NameTag", width, TagHeight, Theme.Cream)
+                .With(text.InsidePill(TagHeight))
                 .With(new KeptInSight())
                 .Bottom(-TagDrop)
                 .Floating()

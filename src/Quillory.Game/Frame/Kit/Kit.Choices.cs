@@ -43,11 +43,15 @@ public static partial class Kit
     public static Node Toggle(out Toggle toggle, string name, string? code = null, float width = 320)
     {
         const float BoxSize = 48;
-        const float CaptionInset = BoxSize + 22;
+        const float CaptionInset = BoxSize + 16;
+        // Clear of whatever border the switch ends at.
+        const float CaptionEnd = 10;
         var patch = Plain(Color.White, 14, Theme.Ink);
         var tick = Icon(Icons.Ok, 42);
         var box = toggle = new Toggle { Face = patch };
-        var caption = Caption(out _, code, Theme.BodyText).Inside(align: Align.Left).Fill(CaptionInset, 0, 0, 0);
+        var caption = Caption(out _, code, Theme.BodyText)
+            .Inside(align: Align.Left)
+            .Fill(CaptionInset, 0, CaptionEnd, 0);
         return Box(name, code is null ? 64 : width, 64)
             .With(new TapArea())
             .With(toggle)

@@ -47,6 +47,18 @@ public static partial class Kit
     public static Node Inside(this Node label, float margin = 12, Vector2? align = null) =>
         label.Fill(margin).Fitted(TextFit.Shrink, align);
 
+    /// <summary>
+    /// Stretches a label over a pill, clear of its rim and of its round ends, where the letters would touch the rim;
+    /// its text shrinks rather than reach them.
+    /// </summary>
+    public static Node InsidePill(this Node label, float pillHeight)
+    {
+        const float EndShare = 0.23f;
+        const float Rim = 3;
+        var ends = pillHeight * EndShare;
+        return label.Fill(ends, Rim, ends, Rim).Fitted(TextFit.Shrink, null);
+    }
+
     /// <summary>Gives a label a fixed width, and makes it as high as its text up to a limit.</summary>
     public static Node Wraps(this Node label, float width, Vector2? align = null, float maxHeight = float.MaxValue)
     {

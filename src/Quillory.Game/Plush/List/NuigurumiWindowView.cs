@@ -5,9 +5,9 @@ public static class NuigurumiWindowView
     private const float HeaderHeight = 68;
 
     /// <summary>Sort and filter alike, wide enough for a word of three Chinese letters beside the picture.</summary>
-    private const float HeaderButtonWidth = 172;
+    private const float HeaderButtonWidth = 166;
 
-    private const float SwitchWidth = 157;
+    private const float SwitchWidth = 163;
     private const float PanelWidth = Device.ScreenWidth - 2 * Theme.Margin;
 
     /// <summary>The panels stand above the list, so that the plush toys can be seen to change places.</summary>

@@ -23,6 +23,9 @@ public static class ItemPopUpView
         ];
     }
 
-    private static Node Mark(string name, Color cloth) =>
-        Kit.Pill(name, 132, 34, cloth).With(Kit.Text($"FurnitureDetail_{name}", 20).Inside(4));
+    private static Node Mark(string name, Color cloth)
+    {
+        const float Height = 34;
+        return Kit.Pill(name, 132, Height, cloth).With(Kit.Text($"FurnitureDetail_{name}", 20).InsidePill(Height));
+    }
 }
