@@ -23,6 +23,20 @@ public sealed class NameTagTests : RoomScreenTest
         Assert.All(switches, box => AssertClear(box, box.Node.Find("Label")!.Require<Label>()));
     }
 
+    [Fact]
+    public void TheRoomIdShowsOverNoButton()
+    {
+        Tap("RoomIdButton");
+
+        var id = Shown("RoomIdText").Require<Label>();
+        var covered = Stage
+            .FindAll<Button>()
+            .Where(button => button.IsUsable && !button.Rect.OnScreen.Intersect(id.Rect.OnScreen).IsEmpty)
+            .Select(button => button.Node.Name);
+        Assert.NotEmpty(id.PlainText);
+        Assert.Empty(covered);
+    }
+
     /// <summary>The words, wherever they sit in their label, keep clear of both ends of the box they are drawn on.</summary>
     private static void AssertClear(UiRect box, Label words)
     {

@@ -41,7 +41,7 @@ public partial class RoomSceneManager
 
     public void TapRoomID()
     {
-        RoomIdText.Node.Active = !RoomIdText.Node.Active;
+        Pieces.RoomIdTag.Active = !Pieces.RoomIdTag.Active;
         SoundManager.PlayClickSound(vibrate: 1);
     }
 

@@ -50,4 +50,7 @@ public sealed class RoomScenePieces
     public required Node UICanvas { get; init; }
 
     public required Label RoomIdText { get; init; }
+
+    /// <summary>What shows the ID, hidden until the key is clicked.</summary>
+    public required Node RoomIdTag { get; init; }
 }

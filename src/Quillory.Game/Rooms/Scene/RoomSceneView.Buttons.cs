@@ -10,7 +10,13 @@ public static partial class RoomSceneView
     /// <summary>The height of the row of small buttons above the bar.</summary>
     private const float AboveBar = Kit.BarRoom + Kit.TagDrop + 4;
 
-    private static Node MainButtons(PhotoManager photos, Node bar, out Animator animator, out Label roomId)
+    private static Node MainButtons(
+        PhotoManager photos,
+        Node bar,
+        out Animator animator,
+        out Label roomId,
+        out Node idTag
+    )
     {
         var root = Kit.Box("MainButtons").Fill().With(animator = new Animator());
         var extras = Kit.Row("Extras", SmallGap)
@@ -24,7 +30,7 @@ public static partial class RoomSceneView
             .BottomRight(Inset, AboveBar);
         var dock = Kit.Box("Dock", Device.ScreenWidth, AboveBar + SmallButton + 10)
             .Bottom()
-            .With(bar, extras, RoomIdButton(out roomId).BottomLeft(Inset + 2 * SmallPitch, AboveBar))
+            .With(bar, extras, RoomIdButton(out roomId, out idTag).BottomLeft(Inset + 2 * SmallPitch, AboveBar))
             .Slides(by: animator)
             .SlidesAway(RoomSceneManager.TemporaryHideFlag, by: animator);
         return root.With(dock, HideButton(animator));
@@ -56,13 +62,27 @@ public static partial class RoomSceneView
         }
     }
 
-    /// <summary>The ID is covered until asked for, as players share pictures of this screen.</summary>
-    private static Node RoomIdButton(out Label roomId) =>
-        Kit.Row("RoomId", gap: 8)
+    /// <summary>
+    /// The ID is covered until asked for, as players share pictures of this screen. It shows on a tag over the key,
+    /// clear of the buttons beside it.
+    /// </summary>
+    private static Node RoomIdButton(out Label roomId, out Node idTag)
+    {
+        const float TagWidth = 200;
+        const float TagHeight = 40;
+        const float TagGap = 12;
+        return Kit.Row("RoomIdKey")
             .With(
                 Small("RoomIdButton", Icons.Key, Theme.Cream, "Room_Id").OnClick(() => Scene.TapRoomID()),
-                Kit.Label(out roomId, Theme.SmallText + 2).Named("RoomIdText").Outlined().AtMost(170).Hidden()
+                Kit.Pill("RoomId", TagWidth, TagHeight, Theme.Cream)
+                    .With(Kit.Label(out roomId, Theme.SmallText + 2).Named("RoomIdText").InsidePill(TagHeight))
+                    .Top(-TagHeight - TagGap)
+                    .Floating()
+                    .IgnoresTaps()
+                    .Hidden()
+                    .Out(out idTag)
             );
+    }
 
     private static Node ExploreButtons(out Animator animator) =>
         Kit.Box("ExploreModeButtons")

@@ -37,7 +37,7 @@ public static partial class RoomSceneView
         var photos = PhotoButtonView.Build(camera.thisCamera, [], SmallButton);
         var canvas = Kit.Canvas("RoomCanvas")
             .With(
-                MainButtons(photos, bar, out var main, out var roomId),
+                MainButtons(photos, bar, out var main, out var roomId, out var idTag),
                 ExploreButtons(out var explore),
                 EditingTools(out var tools, out var info, out var slider, out var count),
                 TapModeSelector(out var selector)
@@ -54,6 +54,7 @@ public static partial class RoomSceneView
             BackgroundSprite = background,
             RoomShadow = Shadow(),
             RoomIdText = roomId,
+            RoomIdTag = idTag,
             MainButtons = main,
             ExploreModeButtons = explore,
             nuigurumiController = ExplorePadView.Build(room, explore.Node),
