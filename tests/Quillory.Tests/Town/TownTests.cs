@@ -425,12 +425,11 @@ public sealed class TownTests : GameTest
     )
     {
         const float Step = 20;
-        var grid = Enumerable
-            .Range(0, (int)(Device.Screen.Width / Step) * (int)(Device.Screen.Height / Step))
-            .Select(i => new Vector2(
-                Step / 2 + i % (int)(Device.Screen.Width / Step) * Step,
-                Step / 2 + i / (int)(Device.Screen.Width / Step) * Step
-            ))
+        var grid = (
+            from x in Enumerable.Range(0, (int)(Device.Screen.Width / Step))
+            from y in Enumerable.Range(0, (int)(Device.Screen.Height / Step))
+            select new Vector2(x + 0.5f, y + 0.5f) * Step
+        )
             .Where(point =>
                 PointerInput.NodeAt(point) is null && !Town.Buildings.Any(other => other.BalloonCovers(point))
             )
@@ -440,10 +439,10 @@ public sealed class TownTests : GameTest
             var onIt = grid.Where(point => BuildingAt(point) == building).ToList();
             Town.TapObject(building.TapCollider);
             Play(seconds: 2);
-            var left = onIt.Where(point =>
-                BuildingAt(point) is var now && now != building && now is not null == overNeighbour
-            );
-            var found = left.Select(point => (Vector2?)point).FirstOrDefault();
+            var found = onIt.Cast<Vector2?>()
+                .FirstOrDefault(point =>
+                    BuildingAt(point!.Value) is var now && now != building && now is not null == overNeighbour
+                );
             start.Store();
             Town.CameraMove(0.1f);
             Play(seconds: 0.5f);
