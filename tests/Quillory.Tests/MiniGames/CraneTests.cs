@@ -449,6 +449,32 @@ public sealed class CraneTests : GameTest
     private static int RenewalPhase =>
         PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
 
+    /// <summary>A slow mouse rests before each of its moves: the view turns as far as under a quick one.</summary>
+    [Fact]
+    public void ASlowDragTurnsTheViewAsFarAsAQuickOne()
+    {
+        StartNewGame();
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+        var crane = OpenCrane();
+        var from = Enumerable
+            .Range(0, 20 * 30)
+            .Select(i => new Vector2(100 + i % 20 * 28, 200 + i / 20 * 30))
+            .First(point =>
+                PointerInput.NodeAt(point) is null && !crane.mainCamera.Raycast(point, CaptureLayers.Buttons, out _)
+            );
+        var start = crane.Focus.LocalAngles;
+        var moves = Moves(from, from + new Vector2(-30, 20), moves: 3);
+
+        Stroke(0, moves);
+        var quick = crane.Focus.LocalAngles - start;
+        crane.Focus.LocalAngles = start;
+        Stroke(RestFrames, moves);
+
+        Assert.True(quick.X != 0 && quick.Y != 0, $"The quick drag turned the view by {quick} only.");
+        Assert.InRange(Vector3.Distance(quick, crane.Focus.LocalAngles - start), 0, 0.001f);
+    }
+
     private static CaptureSceneManager OpenCrane()
     {
         Player.AddMoney(100_000);

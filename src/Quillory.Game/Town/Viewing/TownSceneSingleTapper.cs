@@ -25,7 +25,6 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     private readonly List<Hit> hits = [];
     private Node? tappedObject;
     private bool isDragging;
-    private Vector2 pannedFrom;
 
     /// <summary>The tap that sent the view gliding to a building, and the pose that the glide left the view in.</summary>
     private (Vector2 Point, TownSceneBuilding Building, CameraPose? Resting)? glide;
@@ -55,26 +54,19 @@ public sealed class TownSceneSingleTapper : SingleTapManager
         return nodes.FindLast(IsSmall) ?? nodes.FirstOrDefault();
     }
 
-    protected override void StartTap() =>
-        (tappedObject, isDragging, pannedFrom) = (ObjectAt(currentTapPoint), false, currentTapPoint);
+    protected override void StartTap() => (tappedObject, isDragging) = (ObjectAt(currentTapPoint), false);
 
-    /// <summary>
-    /// Pans from where the town last followed the finger, so that the move which comes after a rest, and which the
-    /// base passes over, is not lost: a mouse's moves come a few frames apart.
-    /// </summary>
     protected override void Move(Vector2 vector)
     {
-        var point = currentTapPoint + vector;
-        isDragging |= tappedObject == null || Vector2.Distance(point, tapBeginPoint) > DragThreshold;
+        isDragging |= tappedObject == null || HasGoneFartherThan(DragThreshold);
         if (isDragging)
-            Pan(point - pannedFrom);
-        pannedFrom = point;
+            Pan(vector);
     }
 
     protected override void EndTap()
     {
         // A finger that went as far as a pan does was a pan, even when no move of it reached the town.
-        var tapped = isDragging || FarthestTravel > DragThreshold ? null : tappedObject;
+        var tapped = HasGoneFartherThan(DragThreshold) ? null : tappedObject;
         CancelTap();
         if (tapped == null || PansOnly || !(IsQuickStillTap || IsStillUnder(tapped, currentTapPoint)))
             return;
