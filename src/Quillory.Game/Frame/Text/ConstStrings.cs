@@ -149,7 +149,7 @@ public static class ConstStrings
         "Knitted",
         "Fluffy",
         "Bicolor",
-        "Metalic",
+        "Metallic",
         "Glitter",
         "Rainbow",
     ];

@@ -23,13 +23,16 @@ public static class MissionBoardView
         return node.Add(new MissionBoard { ReportText_Dev = level, Rows = list.Content.Node });
     }
 
+    /// <summary>A mission's points carry the flag that heads the board, as they are island levels.</summary>
     public static Node Row(IslandMissionMaster mission, bool isCleared)
     {
         var row = Kit.Well(mission.code, RowWidth, 64, isCleared ? Theme.Pale(Theme.Mint, 0.5f) : Theme.Cream)
             .With(
                 isCleared ? Kit.Icon("Office_Cleared", 56).Named("Cleared").Left(8) : Kit.Pill("Open", 36, 36).Left(18),
-                Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(76),
-                Kit.Label(out var points, 25, Theme.GreenInk).Right(20)
+                Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(66),
+                Kit.Row("Points", gap: 0)
+                    .With(Kit.Label(out var points, 25, Theme.GreenInk), Kit.Icon(Icons.Flag, 24))
+                    .Right(12)
             );
         (text.Text, points.Text) = (mission.LocalizedDescription(), $"+{mission.development}");
         return row;
