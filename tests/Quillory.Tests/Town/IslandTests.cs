@@ -19,7 +19,10 @@ public sealed class IslandTests : GameTest
         Island.RegisterNuigurumi(redBears);
 
         var told = Assert.Single(Dialog.Instances).MainText.PlainText.Replace(LocalizeText.NoBreakSpace, ' ');
-        Assert.All(["an all-Red islander", "level 5", "crane upgrade", "Part-time jobs"], phrase => Assert.Contains(phrase, told));
+        Assert.All(
+            ["an all-Red islander", "level 5", "crane upgrade", "Part-time jobs"],
+            phrase => Assert.Contains(phrase, told)
+        );
         Restart();
         Assert.Equal(["ic1", "ic2", "ac1", "cc1", "m0"], Island.clearCodes);
         Assert.Equal((5, 1, 1), (Player.playerLv, Player.nuigurumis.Count, Player.ItemStatusOfClothes(hat).freeCount));
