@@ -57,6 +57,14 @@ public sealed class LabelTests : UiTest
     [InlineData("((标签))里最多选 8 个，也在那里写标题。", 9.1f, "8 个")]
     [InlineData("着的件数。是 0 的话，就都穿上。", 9.2f, "0 的")]
     [InlineData("把两只玩偶从列表拖到魔法阵上。", 12.2f, "魔法阵")]
+    [InlineData("游戏中心的娃娃机可以改装了", 7.2f, "娃娃机")]
+    [InlineData("你不在时餐厅也会赚钱，直到食材用完。现在的只够一小时，出门前去市场买满喵。", 7.2f, "一小时")]
+    [InlineData("你不在时餐厅也会赚钱，直到食材用完。现在的只够一小时，出门前去市场买满喵。", 15.2f, "出门前")]
+    [InlineData("你在原来的电脑上准备好转移了吗？", 10.2f, "准备好")]
+    [InlineData("把家具拖进房间。拖到箱子上可以叠起来；拖到画面最下方就收起来喵。", 12.2f, "箱子上")]
+    [InlineData("这里暂时没货喵呜。等下一批吧。", 7.2f, "下一批")]
+    [InlineData("照片放在你的图片文件夹里，随时可以分享：", 10.2f, "文件夹")]
+    [InlineData("先选家具、衣服或菜谱，再把图标拖到架子上。它就不会再出现在列表里喵。", 26.2f, "出现")]
     public void ChineseLinesKeepTheGamesOwnWordsAndCountsWhole(string text, float widthInLetters, string whole)
     {
         _ = StringMaster.All;

@@ -28,6 +28,23 @@ public class TapManagerTests : StageTest
         Assert.Equal(expected, handler.Log);
     }
 
+    /// <summary>
+    /// A mouse rests between its reports, before its first move as well: none of its moves is lost, nor the first of a
+    /// quick drag after a press that was held still.
+    /// </summary>
+    [Theory]
+    [InlineData(1, RestFrames)]
+    [InlineData(4, RestFrames)]
+    [InlineData(4, 0)]
+    public void EveryMoveOfADragIsReportedWholeTheFirstAfterARestToo(int moves, int restFrames)
+    {
+        var handler = Handler(0);
+        Stroke(RestFrames, new(300, 500), new(300, 500), new(300, 500));
+        Stroke(restFrames, Moves(new(300, 500), new(420, 440), moves));
+
+        Assert.Equal(new Vector2(120, -60), handler.Moved);
+    }
+
     [Fact]
     public void APressOnAControlDoesNotFallThrough()
     {
@@ -75,9 +92,15 @@ public class TapManagerTests : StageTest
     {
         public string Log { get; private set; } = "";
 
+        public Vector2 Moved { get; private set; }
+
         protected override void StartTap() => Log += "start ";
 
-        protected override void Move(Vector2 vector) => Log += vector == Vector2.Zero ? "" : "move ";
+        protected override void Move(Vector2 vector)
+        {
+            Moved += vector;
+            Log += vector == Vector2.Zero ? "" : "move ";
+        }
 
         protected override void EndTap() => Log += "end ";
 

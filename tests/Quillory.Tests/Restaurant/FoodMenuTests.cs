@@ -22,6 +22,32 @@ public sealed class FoodMenuTests : RoomScreenTest
     }
 
     [Fact]
+    public void ABlockMovedOnceAfterARestAndLetGoAtOnceIsCarriedTheWholeWay()
+    {
+        var menu = Open(editable: true, BlockOn(0));
+
+        Stroke(RestFrames, Moves(menu.blocks[0].Card.OnScreen.Center, menu.pageR.Rect().OnScreen.Center, moves: 1));
+
+        Assert.Equal([(1, Vector2.Zero)], menu.Data().list.Select(block => (block.page, block.position)));
+        Assert.Null(Stage.Find<FoodDetailWindow>());
+    }
+
+    /// <summary>A touch that went as far as a drag does is no tap, though it comes back or never reports a move.</summary>
+    [Theory]
+    [InlineData(RestFrames, true)]
+    [InlineData(0, false)]
+    public void ABlockPulledAwayIsNotTappedThoughItEndsWhereItBegan(int restFrames, bool comesBack)
+    {
+        var menu = Open(editable: true, BlockOn(0));
+        var (from, away) = (menu.blocks[0].Card.OnScreen.Center, new Vector2(60, 0));
+
+        Stroke(restFrames, comesBack ? [from, from + away, from] : [from, from + away]);
+
+        Assert.Null(Stage.Find<FoodDetailWindow>());
+        Assert.Equal([(0, Spot)], menu.Data().list.Select(block => (block.page, block.position)));
+    }
+
+    [Fact]
     public void AnotherSizeKeepsThePlaceAndGoesLast()
     {
         var menu = Open(editable: true, BlockOn(1), BlockOn(0));

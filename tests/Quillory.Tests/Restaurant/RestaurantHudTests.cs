@@ -191,6 +191,10 @@ public sealed class RestaurantHudTests : RoomScreenTest
         Room.reports.RemoveAt(0);
         Assert.Equal(("New", "2 / 2"), Swipe(right, left));
         Assert.True(Hud.survey.Node.Active);
+        // A swipe taken back turns no page, and went too far to be a tap.
+        Stroke(0, left, right, left);
+        Settle();
+        Assert.Equal((true, "New"), (Hud.survey.Node.Active, Read().Item1));
 
         UiTest.Tap(left);
         Settle();

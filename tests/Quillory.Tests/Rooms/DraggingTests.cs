@@ -32,6 +32,8 @@ public sealed class DraggingTests : RoomSceneTest
     public void APieceThatTheStockRefusesGoesBackAndTheDragEnds()
     {
         Room.PutObject(Room.NewPiece(FurnitureData.DataFromCode("f_Jewel1")), new(2, 0, 2), 5);
+        // As after any change of the layout, or the see-through height would leave the piece to taps beneath it.
+        Room.TransparentByHeight(maxValueReset: true);
         var stranger = Room.Pieces()[0];
 
         Drag(Cell(2, 2, 0.2f), Cell(4, 4), Stock);

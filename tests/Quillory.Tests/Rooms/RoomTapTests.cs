@@ -111,6 +111,68 @@ public sealed class RoomTapTests : RoomSceneTest
         Assert.Same(chair, Stage.Find<FurnitureDetailWindow>()?.senderRo);
     }
 
+    /// <summary>A slow mouse rests before each of its moves: the room pans as far as under a quick one, in play and in a makeover.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlowDragOnTheBareFloorPansTheRoomAsFarAsAQuickOne(bool makeover)
+    {
+        StartGame();
+        OpenRoom();
+        if (makeover)
+            Tap("MakeoverButton");
+        var view = Scene.roomCamera.Node;
+        var start = view.LocalPosition;
+        var from = Cell(3, 3);
+        Assert.Null(UnderFinger(from));
+        Assert.Null(PointerInput.NodeAt(from));
+        var moves = Moves(from, from + new Vector2(-90, 60), moves: 3);
+
+        Stroke(0, moves);
+        var quick = view.LocalPosition - start;
+        view.LocalPosition = start;
+        Stroke(RestFrames, moves);
+
+        Assert.True(quick.Length() > 0.5f, $"The quick drag panned only {quick}.");
+        Assert.InRange(Vector3.Distance(quick, view.LocalPosition - start), 0, 0.001f);
+    }
+
+    /// <summary>
+    /// A touch on a piece that went as far as a pan does opens nothing: one that comes back to where it began, and one
+    /// let go up the piece with no move reported on the way, in a makeover too.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void ATouchThatWentAsFarAsAPanOpensNoPiece(bool makeover, bool comesBack)
+    {
+        StartGame();
+        OpenRoom();
+        Room.PutObjectForcibly(Room.NewPiece(FurnitureData.DataFromCode("f_GrandClock")), new Vector4(3, 0, 3, 0));
+        if (makeover)
+            Tap("MakeoverButton");
+        else
+            RoomSceneManager.ChangeRoomTapMode(RoomTapMode.Interior);
+        Scene.FollowRoomHeight();
+        Step();
+        var (foot, top) = (Cell(3, 3, 0.2f), Cell(3, 3, 1.5f));
+        Assert.All([foot, top], point => Assert.Equal("f_GrandClock", Piece(point)));
+        Assert.True(Vector2.Distance(foot, top) > RoomObjectTapManager.TapReach);
+
+        Stroke(
+            RestFrames,
+            comesBack ? [foot, foot + new Vector2(RoomObjectTapManager.TapReach + 20, 0), foot] : [foot, top]
+        );
+
+        Assert.Null(Stage.Find<FurnitureDetailWindow>());
+    }
+
+    private static string? Piece(Vector2 point) =>
+        RoomObject
+            .ParentRoomObjectOf(Room.TappedObjectOn(point, RoomSceneManager.TapTargetLayers()))
+            ?.furnitureData.code;
+
     private static Node? UnderFinger(Vector2 point) =>
         Room.SceneObjectOnTap(point, null, null, RoomSceneManager.TapTargetLayers());
 

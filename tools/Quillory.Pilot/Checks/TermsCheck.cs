@@ -15,6 +15,8 @@ public static class TermsCheck
         ("房间 ID", ["房间ID"]),
         ("玩家 ID", ["玩家ID"]),
         ("电脑", ["旧设备", "原来的设备"]),
+        // What the room's Decorate button lays out: furniture, wall pieces, papers and floors.
+        ("装修", ["装潢"]),
         ("computer", ["device"]),
         // The storage is the shelves for what is put away; the pieces a room is furnished from are simply the player's.
         ("你的家具", ["仓库里的家具", "从仓库里", "收回仓库"]),

@@ -36,11 +36,70 @@ public static partial class TextCheck
             Placeholders(text.japanese).SetEquals(Placeholders(text.english)),
             "has different placeholders in its two languages"
         );
+        var pairs = EndingsMeetingTics(text.japanese);
         Require(
-            !ParticleBeforeTic().IsMatch(text.japanese),
-            "ends a Chinese phrase on a particle before the speaker's tic, which says it twice"
+            pairs.Count == 0,
+            $"ends a Chinese sentence twice where a speaker's tic meets its particle: {string.Join(", ", pairs)}"
         );
     }
+
+    /// <summary>
+    /// Where a tic that is itself a sentence ending meets one written beside it, as 吗 before the 吧 of one voice. Tics
+    /// that are sounds, as 喵 or 嘻嘻, may follow anything.
+    /// </summary>
+    private static SortedSet<string> EndingsMeetingTics(string chinese)
+    {
+        var plain = Markup().Replace(chinese, "");
+        var pairs = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (Match tic in TicSlot().Matches(plain))
+        {
+            var (before, after) = (plain[..tic.Index], plain[(tic.Index + tic.Length)..]);
+            foreach (var word in TicsOf(tic.Groups["slot"].Value))
+            {
+                if (!SentenceEndings.Contains(word))
+                    continue;
+                if (EndingAtEnd(before) is { } written)
+                    pairs.Add(written + word);
+                if (EndingAtStart(after) is { } next)
+                    pairs.Add(word + next);
+            }
+        }
+        return pairs;
+    }
+
+    private static string? EndingAtEnd(string text) =>
+        SentenceEndings.FirstOrDefault(ending => text.EndsWith(ending, StringComparison.Ordinal));
+
+    private static string? EndingAtStart(string text) =>
+        SentenceEndings.FirstOrDefault(ending => text.StartsWith(ending, StringComparison.Ordinal));
+
+    /// <summary>Every voice's tics for a slot: the wording types', the animals' and the shopkeepers' own.</summary>
+    private static IEnumerable<string> TicsOf(string slot) =>
+        slot == JobsTicSlot
+            ? TicsOf("0").Concat(TicsOf("1"))
+            : Voices
+                .Value.Select(line =>
+                    slot switch
+                    {
+                        "0" => line.f0,
+                        "1" => line.f1,
+                        _ => line.f2,
+                    }
+                )
+                .Distinct();
+
+    private static readonly Lazy<SpeechLine[]> Voices = new(() =>
+    {
+        var wording = WordingMaster.Master;
+        return
+        [
+            .. wording.types.SelectMany(type => type.speech),
+            .. wording.animals.Values.SelectMany(lines => lines),
+            .. ShopkeeperMaster.All.Select(keeper =>
+                keeper.words is [_, _, var f0, var f1, var f2] ? new SpeechLine(f0, f1, f2) : new SpeechLine("", "", "")
+            ),
+        ];
+    });
 
     private static HashSet<string> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];
@@ -72,9 +131,22 @@ public static partial class TextCheck
 
     private static string? FamilyOf(string code) => code.Split('_') is [var family, _, ..] ? family : null;
 
-    /// <summary>A speaker's tic is the particle that ends a Chinese phrase; one written before it doubles it, as 吧嘛.</summary>
-    [GeneratedRegex(@"[吧呢啦]\{f[0-9]\}")]
-    private static partial Regex ParticleBeforeTic();
+    /// <summary>A job's words take the hesitant tic or the cheerful one, as the plush feels about it.</summary>
+    private const string JobsTicSlot = "b";
+
+    /// <summary>The particles and set phrases that end a Chinese sentence, longest first.</summary>
+    private static readonly string[] SentenceEndings =
+    [
+        "来着",
+        "是也",
+        .. "吗呢吧啦呀啊哦嘛哟喽咯哇噢嘞呗咧罢欸耶唔哒".Select(letter => $"{letter}"),
+    ];
+
+    [GeneratedRegex(@"\{f(?<slot>[0-9b])\}")]
+    private static partial Regex TicSlot();
+
+    [GeneratedRegex(@"\(\(|\)\)|\[\[|\]\]")]
+    private static partial Regex Markup();
 
     // A plush's pronouns and tics are left out: each language uses them where they sound right.
     [GeneratedRegex(@"\{(?![fp]\d\})\w+\}")]

@@ -7,7 +7,8 @@ namespace Quillory.Game.Frame;
 /// <summary>
 /// The game's own names for its things, which a Chinese line keeps whole: a text that is nothing but a short word,
 /// as a button's, a drawer's, a dish's or a plush's name is, and a short word that a text marks in colour. The
-/// system's dictionary lacks many of them, such as 墙纸 and 四叶草.
+/// system's dictionary lacks many of them, such as 墙纸 and 四叶草; those that are not names are listed in
+/// masters/words.json.
 /// </summary>
 public static partial class GameWords
 {

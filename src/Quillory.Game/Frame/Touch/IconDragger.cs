@@ -70,23 +70,20 @@ public abstract class IconDragger<T> : SingleTapManager
 
     protected override void Move(Vector2 vector)
     {
-        if (!isDragging && tapObject is not null && DistanceFromTapBeginPoint() > DragDistance)
+        if (!isDragging && tapObject is not null && HasGoneFartherThan(DragDistance))
             DragStart(tapObject);
         dragObject?.Position = new(currentTapPoint + vector, 0);
     }
 
-    // The first move after a rest is not reported, so the figure catches up here.
-    protected override void Hold() => Move(Vector2.Zero);
-
     protected override void EndTap()
     {
-        var (icon, figure, wasDragged) = (tapObject, dragObject, isDragging);
+        var (icon, figure) = (tapObject, dragObject);
         Abandon();
         if (icon is null || !IsRunning)
             return;
         if (figure is not null)
             Drop(icon);
-        else if (!wasDragged)
+        else if (!HasGoneFartherThan(DragDistance))
             Tap(icon);
     }
 

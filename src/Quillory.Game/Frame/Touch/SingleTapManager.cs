@@ -29,7 +29,6 @@ public abstract class SingleTapManager : Component
     protected bool swiping;
 
     private bool doubleTapping;
-    private bool isHolding;
     private double tapBeginTime;
 
     /// <summary>A handler below zero never reacts.</summary>
@@ -58,15 +57,21 @@ public abstract class SingleTapManager : Component
 
     public float DistanceFromTapBeginPoint() => Vector2.Distance(currentTapPoint, tapBeginPoint);
 
-    /// <summary>How far the finger has been from its press at most, in screen units.</summary>
-    protected float FarthestTravel { get; private set; }
+    /// <summary>How far the finger has been from its press at most, in screen units, counting the move being reported.</summary>
+    private float farthestTravel;
 
     /// <summary>
     /// Whether the touch was a quick press that stayed put: the player meant what was under the press, whatever has
     /// walked under the finger since.
     /// </summary>
     protected bool IsQuickStillTap =>
-        Time.UnscaledElapsed - tapBeginTime <= QuickTapSeconds && FarthestTravel < StillRadius;
+        Time.UnscaledElapsed - tapBeginTime <= QuickTapSeconds && farthestTravel < StillRadius;
+
+    /// <summary>
+    /// Whether the finger has once been farther than this from its press, up to the move being reported: such a touch
+    /// is a drag from then on, and never a tap, even when it ends back where it began.
+    /// </summary>
+    protected bool HasGoneFartherThan(float reach) => farthestTravel > reach;
 
     protected virtual void StartTap() { }
 
@@ -132,41 +137,39 @@ public abstract class SingleTapManager : Component
     {
         singleTapId = touch.Finger;
         tapBeginPoint = currentTapPoint = touch.Position;
-        (tapBeginTime, FarthestTravel) = (Time.UnscaledElapsed, 0);
+        (tapBeginTime, farthestTravel) = (Time.UnscaledElapsed, 0);
         swiping = false;
         isTapping = true;
         StartTap();
     }
 
+    /// <summary>
+    /// Every move is reported whole, the first after a rest too, since a mouse rests between its reports. Only the first
+    /// frame after two fingers is a hold: the finger followed may have changed.
+    /// </summary>
     private void Track(Touch touch)
     {
+        Reach(touch.Position);
         var travel = Vector2.Abs(touch.Position - tapBeginPoint);
         var isResting = touch.Phase == TouchPhase.Stationary;
         swiping &= !isResting;
         if (isResting || doubleTapping || (travel.X < HoldRadius && travel.Y < HoldRadius))
-        {
             Hold();
-            isHolding = true;
-        }
         else
         {
             swiping |= swipeDetectionLength > 0 && travel.X >= swipeDetectionLength;
-            if (!isHolding)
-                Move(touch.Position - currentTapPoint);
-            isHolding = false;
+            Move(touch.Position - currentTapPoint);
         }
-        FollowTo(touch.Position);
+        currentTapPoint = touch.Position;
     }
 
-    private void FollowTo(Vector2 point)
-    {
-        currentTapPoint = point;
-        FarthestTravel = MathF.Max(FarthestTravel, DistanceFromTapBeginPoint());
-    }
+    private void Reach(Vector2 point) =>
+        farthestTravel = MathF.Max(farthestTravel, Vector2.Distance(point, tapBeginPoint));
 
     private void Lift(Touch touch)
     {
-        FollowTo(touch.Position);
+        Reach(touch.Position);
+        currentTapPoint = touch.Position;
         if (touch.Phase == TouchPhase.Canceled)
         {
             Cancel();

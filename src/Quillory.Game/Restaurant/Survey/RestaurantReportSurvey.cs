@@ -121,10 +121,10 @@ public sealed class RestaurantReportSurvey : SingleTapManager
 
     protected override void SwipeRight() => AddPage(-1);
 
-    // Judged by distance, so that a swipe made while a page turns does not count as a tap.
+    // Judged by how far the finger went, so that a swipe, one made while a page turns or one taken back, is no tap.
     protected override void EndTap()
     {
-        if (DistanceFromTapBeginPoint() < SwipeLength && animator.GetBool(Motion.Appear))
+        if (!HasGoneFartherThan(SwipeLength) && animator.GetBool(Motion.Appear))
             Close();
     }
 }

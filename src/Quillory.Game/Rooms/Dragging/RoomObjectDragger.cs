@@ -84,7 +84,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
     // Also while the finger rests, as the item window may slide in under it.
     protected override void OnLateUpdate()
     {
-        if (tapObject is not null && !isDragging && DistanceFromTapBeginPoint() > RoomObjectTapManager.TapReach)
+        if (tapObject is not null && !isDragging && HasGoneFartherThan(RoomObjectTapManager.TapReach))
             DragStart();
         if (dragObject != null)
             FollowFinger(dragObject);
@@ -97,7 +97,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
             FollowFinger(dragObject);
             Drop(dragObject);
         }
-        else if (!isDragging && tapObject != null)
+        else if (!isDragging && tapObject != null && !HasGoneFartherThan(RoomObjectTapManager.TapReach))
             Taps.Tap(tapObject);
         Reset();
     }

@@ -65,17 +65,19 @@ public sealed class RoomObjectTapManager : SingleTapManager
 
     protected override void Move(Vector2 vector)
     {
-        if (DistanceFromTapBeginPoint() > TapReach)
+        if (HasGoneFartherThan(TapReach))
             tapStartObject = null;
         if (tapStartObject == null)
             roomCamera.Pan(vector);
     }
 
     // A plush that walks in front between press and release does not take a quick tap from what was pressed; a slower
-    // touch still counts only where it ends, so sliding off lets the player change their mind.
+    // touch still counts only where it ends, so sliding off lets the player change their mind, and one that went as far
+    // as a pan does never counts, though it comes back.
     protected override void EndTap()
     {
-        if (tapStartObject != null && (IsQuickStillTap || tapStartObject == ObjectUnderFinger()))
+        var isTap = !HasGoneFartherThan(TapReach) && (IsQuickStillTap || tapStartObject == ObjectUnderFinger());
+        if (tapStartObject != null && isTap)
             Tap(tapStartObject);
         tapStartObject = null;
     }
