@@ -5,8 +5,8 @@ public static class MissionBoardView
 {
     private const float RowWidth = 620;
 
-    // Wide enough that the longest colour mission stays on one line beside its points.
-    private const float DescriptionWidth = 480;
+    // A long colour mission takes two lines, so that the levels it gives keep their unit beside it.
+    private const float DescriptionWidth = 400;
 
     public static MissionBoard Build(Action close)
     {
@@ -23,18 +23,21 @@ public static class MissionBoardView
         return node.Add(new MissionBoard { ReportText_Dev = level, Rows = list.Content.Node });
     }
 
-    /// <summary>A mission's points carry the flag that heads the board, as they are island levels.</summary>
     public static Node Row(IslandMissionMaster mission, bool isCleared)
     {
         var row = Kit.Well(mission.code, RowWidth, 64, isCleared ? Theme.Pale(Theme.Mint, 0.5f) : Theme.Cream)
             .With(
                 isCleared ? Kit.Icon("Office_Cleared", 56).Named("Cleared").Left(8) : Kit.Pill("Open", 36, 36).Left(18),
-                Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(66),
-                Kit.Row("Points", gap: 0)
-                    .With(Kit.Label(out var points, 25, Theme.GreenInk), Kit.Icon(Icons.Flag, 24))
-                    .Right(12)
+                Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(76),
+                Kit.Label(out var levels, 25, Theme.GreenInk).Named("Levels").Right(20)
             );
-        (text.Text, points.Text) = (mission.LocalizedDescription(), $"+{mission.development}");
+        (text.Text, levels.Text) = (mission.LocalizedDescription(), LevelsGiven(mission.development));
         return row;
     }
+
+    // The figure alone could be read as clovers or coins.
+    private static string LevelsGiven(int levels) =>
+        LocalizeText
+            .StringOfCode(levels == 1 ? "Office_MissionLevel" : "Office_MissionLevels")
+            .Replace("{n}", $"{levels}");
 }
