@@ -363,6 +363,63 @@ public sealed class CraneTests : GameTest
     }
 
     /// <summary>A plush in the far corner, hemmed in by two blocks so that it stays where the claw comes down.</summary>
+    /// <summary>
+    /// The buttons beside the machine have their names written on the bare backdrop: however the player turns the view,
+    /// no part of the machine comes under those names, in either language.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    public void NoViewBringsTheMachineUnderTheNamesBesideIt(Language language)
+    {
+        // A drag turns the view by 0.3 degrees a unit: up lowers it, across swings it round.
+        const float PitchStep = 17;
+        const float YawStep = 40;
+        const float WholeWay = 300;
+        StartNewGame();
+        LocalizeText.settingLanguage = language;
+        ReachLevelFive();
+        Player.AddSeenTutorial(Tutorial.GameCenter);
+        Player.ufoData.stageUnlock = CaptureSceneManager.LevelCount - 1;
+        var crane = OpenCrane();
+        Play(1);
+        var names = new[] { crane.MovieRenewButton, crane.ufoCustomButton }
+            .Select(button => button.Node.GetInChildren<Label>()!)
+            .ToList();
+        Assert.All(names, name => Assert.True(name.Node.IsActiveInScene));
+        var machine = crane.Node.Find("Machine")!.GetAllInChildren<MeshRenderer>();
+        var middle = Device.Screen.Size / 2;
+        void Turn(float across, float up) => UiTest.Drag(middle, middle + new Vector2(across, up));
+
+        Turn(-WholeWay, WholeWay);
+        for (var pitch = 0; pitch < 5; pitch++)
+        {
+            for (var yaw = 0; yaw < 6; yaw++)
+            {
+                foreach (var name in names)
+                    AssertClearOfTheMachine(name);
+                Turn(YawStep, 0);
+            }
+            Turn(-WholeWay, -PitchStep);
+        }
+
+        void AssertClearOfTheMachine(Label name)
+        {
+            var box = name.Node.Rect().OnScreen;
+            for (var x = 0f; x <= 1; x += 0.25f)
+            {
+                for (var y = 0f; y <= 1; y += 0.5f)
+                {
+                    var ray = crane.mainCamera.ScreenPointToRay(box.Min + box.Size * new Vector2(x, y));
+                    Assert.False(
+                        machine.Any(model => model.DistanceAlong(ray) is not null),
+                        $"{name.PlainText} at {crane.Focus.LocalAngles}"
+                    );
+                }
+            }
+        }
+    }
+
     private static void SaveCornerRoom()
     {
         var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };

@@ -260,6 +260,33 @@ public sealed class TownTests : GameTest
         Assert.Equal(moves > 1, Vector3.Distance(before, Town.Focus.Position) is > 0.3f and < 1);
     }
 
+    /// <summary>
+    /// A first tap on a building glides the view to it, and the point tapped comes to lie over a neighbour or the bare
+    /// ground: a tap there again is for the building that the view went to, until the player moves the view.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ATapWhereTheLastSentTheViewGlidingIsForTheBuildingItWentTo(bool overNeighbour, bool panned)
+    {
+        const float PanStep = 60;
+        Arrive();
+        Town.CameraMoveTo(Town.Buildings.Single(building => building.buildingName == "Market"));
+        Play(seconds: 2);
+        var (sought, point) = PointThatAGlideLeavesOver(Town.Pose, overNeighbour);
+
+        UiTest.Tap(point);
+        Play(seconds: 2);
+        Assert.True(sought.BallonAppearing);
+        if (panned)
+            UiTest.Drag(point, point + Vector2.UnitY * PanStep);
+        UiTest.Tap(point);
+        Play(seconds: 0.1f);
+
+        Assert.Equal(!panned, CameraPose.Stored(default).Position == sought.Node.Position);
+    }
+
     [Fact]
     public void AWorkerKeepsToItsTrackAndOneThatIsGoneIsHidden()
     {
@@ -387,6 +414,46 @@ public sealed class TownTests : GameTest
     [InlineData("file:///etc/passwd", false)]
     [InlineData("calc.exe", false)]
     public void OnlyWebLinksAreOpened(string link, bool isOpened) => Assert.Equal(isOpened, Device.IsWebLink(link));
+
+    /// <summary>
+    /// A building and a point on it, free of controls and balloons, that the glide to the building leaves over another
+    /// building or over none; the view is back where it started.
+    /// </summary>
+    private static (TownSceneBuilding Building, Vector2 Point) PointThatAGlideLeavesOver(
+        CameraPose start,
+        bool overNeighbour
+    )
+    {
+        const float Step = 20;
+        var grid = (
+            from x in Enumerable.Range(0, (int)(Device.Screen.Width / Step))
+            from y in Enumerable.Range(0, (int)(Device.Screen.Height / Step))
+            select new Vector2(x + 0.5f, y + 0.5f) * Step
+        )
+            .Where(point =>
+                PointerInput.NodeAt(point) is null && !Town.Buildings.Any(other => other.BalloonCovers(point))
+            )
+            .ToList();
+        foreach (var building in Town.Buildings.Where(building => !building.BallonAppearing))
+        {
+            var onIt = grid.Where(point => BuildingAt(point) == building).ToList();
+            Town.TapObject(building.TapCollider);
+            Play(seconds: 2);
+            var found = onIt.Cast<Vector2?>()
+                .FirstOrDefault(point =>
+                    BuildingAt(point!.Value) is var now && now != building && now is not null == overNeighbour
+                );
+            start.Store();
+            Town.CameraMove(0.1f);
+            Play(seconds: 0.5f);
+            if (found is { } point)
+                return (building, point);
+        }
+        throw new InvalidOperationException("No glide leaves a tapped point over what was asked for.");
+
+        static TownSceneBuilding? BuildingAt(Vector2 point) =>
+            Town.singleTapMng.ObjectAt(point)?.GetInParents<TownSceneBuilding>();
+    }
 
     private static void Arrive(float frameSeconds = 1f / 30)
     {

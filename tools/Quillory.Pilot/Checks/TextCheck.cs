@@ -41,7 +41,23 @@ public static partial class TextCheck
             pairs.Count == 0,
             $"ends a Chinese sentence twice where a speaker's tic meets its particle: {string.Join(", ", pairs)}"
         );
+        var asked = TicsThatCannotAsk(text.japanese);
+        Require(
+            asked.Count == 0,
+            $"ends a Chinese question on a tic that some voices only state with: {string.Join(", ", asked)}"
+        );
     }
+
+    /// <summary>A question put on a tic such as 是也 or 喽 reads as a statement with a question mark after it.</summary>
+    private static SortedSet<string> TicsThatCannotAsk(string chinese) =>
+        new(
+            from Match tic in TicSlot().Matches(Markup().Replace(chinese, ""))
+            where tic.Groups["question"].Success
+            from word in TicsOf(tic.Groups["slot"].Value)
+            where StatingEndings.Contains(word)
+            select word,
+            StringComparer.Ordinal
+        );
 
     /// <summary>
     /// Where a tic that is itself a sentence ending meets one written beside it, as 吗 before the 吧 of one voice. Tics
@@ -53,7 +69,8 @@ public static partial class TextCheck
         var pairs = new SortedSet<string>(StringComparer.Ordinal);
         foreach (Match tic in TicSlot().Matches(plain))
         {
-            var (before, after) = (plain[..tic.Index], plain[(tic.Index + tic.Length)..]);
+            var closing = tic.Groups["slot"].Index + tic.Groups["slot"].Length + 1;
+            var (before, after) = (plain[..tic.Index], plain[closing..]);
             foreach (var word in TicsOf(tic.Groups["slot"].Value))
             {
                 if (!SentenceEndings.Contains(word))
@@ -142,7 +159,10 @@ public static partial class TextCheck
         .. "吗呢吧啦呀啊哦嘛哟喽咯哇噢嘞呗咧罢欸耶唔哒".Select(letter => $"{letter}"),
     ];
 
-    [GeneratedRegex(@"\{f(?<slot>[0-9b])\}")]
+    /// <summary>Endings that end a statement or a suggestion, never a question.</summary>
+    private static readonly string[] StatingEndings = ["是也", "来着", "喽", "吧", "罢", "哒", "欸", "唔"];
+
+    [GeneratedRegex(@"\{f(?<slot>[0-9b])\}(?<question>[？?])?")]
     private static partial Regex TicSlot();
 
     [GeneratedRegex(@"\(\(|\)\)|\[\[|\]\]")]

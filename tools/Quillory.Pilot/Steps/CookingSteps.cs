@@ -38,15 +38,25 @@ public static class CookingSteps
     private static void DragBestSwap(Session session, CookingPuzzleManager kitchen)
     {
         var (board, before) = (kitchen.Puzzle.Board, kitchen.Puzzle.puzzleCount);
-        var (from, to) = board
+        var swaps = board
             .Cells.SelectMany(cell => cell.Neighbours.Where(board.Holds), (From, To) => (From, To))
-            .MaxBy(swap => Pairs(board, swap.From, swap.To) + Pairs(board, swap.To, swap.From));
-        session.Press(kitchen.Blocks[from].Node.Rect().OnScreen.Center);
-        session.Glide(kitchen.Blocks[to].Node.Rect().OnScreen.Center, DragSeconds);
+            .Where(swap => CanPress(kitchen.Blocks[swap.From]) && CanPress(kitchen.Blocks[swap.To]))
+            .ToList();
+        if (swaps.Count == 0)
+            throw new PilotException("No two neighbouring blocks can be pressed.");
+        var (from, to) = swaps.MaxBy(swap => Pairs(board, swap.From, swap.To) + Pairs(board, swap.To, swap.From));
+        session.Press(CentreOf(kitchen.Blocks[from]));
+        session.Glide(CentreOf(kitchen.Blocks[to]), DragSeconds);
         session.Release();
         if (kitchen.Puzzle.puzzleCount != before - 1)
             throw new PilotException("Dragging a block onto its neighbour made no swap.");
     }
+
+    private static Vector2 CentreOf(CookingPuzzleBlock block) => block.Node.Rect().OnScreen.Center;
+
+    /// <summary>Whether a player could press the block now: a talk's words may lie over some of the board.</summary>
+    private static bool CanPress(CookingPuzzleBlock block) =>
+        new Sighting(CentreOf(block), block.Node).Obstacle is null;
 
     /// <summary>How many of its kind a block would touch in another cell.</summary>
     private static int Pairs(CookingBoard board, BoardCell from, BoardCell to) =>

@@ -49,6 +49,10 @@ public static class InputSteps
         session.Tap(point);
     }
 
+    /// <summary>Clicks where the last click was, with the mouse left where it was, as a player told to click again does.</summary>
+    [Step("again")]
+    public static void Again(Session session, ScriptLine line) => session.Tap(Mouse.Position);
+
     /// <summary>Waits for a target, such as a talk window, and taps it until it has gone.</summary>
     [Step("dismiss")]
     public static void Dismiss(Session session, ScriptLine line)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -24,13 +25,20 @@ public static partial class GameWords
         from text in Strings(JsonNode.Parse(AssetIndex.ReadText(file) ?? "", documentOptions: Lenient))
         select (file, text);
 
-    /// <summary>The words of these texts and of every master.</summary>
+    /// <summary>The words of these texts, of every master and of the code's own tables.</summary>
     public static IEnumerable<string> In(IEnumerable<string> texts) =>
         texts
             .Concat(InMasters().Select(master => master.Text))
+            .Concat(InTables())
             .SelectMany(text => Marked().Matches(text).Select(match => match.Groups["word"].Value).Prepend(text))
             .Where(word => Word().IsMatch(word))
             .Distinct();
+
+    /// <summary>The words that names are made of, as the adjectives before a dish: 超大份, 皇家级, 恶魔辣.</summary>
+    private static IEnumerable<string> InTables() =>
+        typeof(ConstStrings)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .SelectMany(field => field.GetValue(null) as string[] ?? []);
 
     private static IEnumerable<string> Strings(JsonNode? node) =>
         node switch

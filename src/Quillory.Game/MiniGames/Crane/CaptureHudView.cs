@@ -4,6 +4,12 @@ namespace Quillory.Game.MiniGames;
 public static class CaptureHudView
 {
     private const float InfoTop = 150;
+
+    /// <summary>
+    /// The buttons beside the price and the timer, whose names are written on the bare backdrop: lower down, a turned
+    /// view brings the machine's top under those names.
+    /// </summary>
+    private const float SideButtonTop = InfoTop;
     private const float LvTop = 250;
     private const float LvButtonWidth = 150;
     private const float LvGap = 12;
@@ -81,7 +87,7 @@ public static class CaptureHudView
             .Top(LvTop);
         var mark = Kit.Icon(Icons.Heart, 30).Named("LvSelectMark").Top(LvTop + 70).Bobs(height: 4);
         var renew = Kit.RoundButton(out var renewButton, "RenewButton", Icons.Tv, Theme.Pink, "Capture_Renew", size: 76)
-            .TopLeft(Theme.Margin + 6, LvTop - 8);
+            .TopLeft(Theme.Margin + 6, SideButtonTop);
         var custom = Kit.RoundButton(
                 out var customButton,
                 "CustomButton",
@@ -90,7 +96,7 @@ public static class CaptureHudView
                 "Capture_Custom",
                 size: 76
             )
-            .TopRight(Theme.Margin + 6, LvTop - 8);
+            .TopRight(Theme.Margin + 6, SideButtonTop);
         var bar = FacilityBar.Build(
             out var exit,
             out var help,

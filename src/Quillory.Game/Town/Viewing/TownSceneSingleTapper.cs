@@ -26,6 +26,9 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     private Node? tappedObject;
     private bool isDragging;
 
+    /// <summary>The tap that sent the view gliding to a building, and the pose that the glide left the view in.</summary>
+    private (Vector2 Point, TownSceneBuilding Building, CameraPose? Resting)? glide;
+
     public required Node Focus { get; init; }
     public required Camera Camera { get; init; }
 
@@ -45,6 +48,8 @@ public sealed class TownSceneSingleTapper : SingleTapManager
     {
         if (TownSceneManager.Instance?.Buildings.FirstOrDefault(building => building.BalloonCovers(point)) is { } shown)
             return shown.TapCollider;
+        if (GlidedToFrom(point) is { } sought)
+            return sought.TapCollider;
         var nodes = HitsAt(point).ConvertAll(hit => hit.Node);
         return nodes.FindLast(IsSmall) ?? nodes.FirstOrDefault();
     }
@@ -63,9 +68,35 @@ public sealed class TownSceneSingleTapper : SingleTapManager
         // A finger that went as far as a pan does was a pan, even when no move of it reached the town.
         var tapped = HasGoneFartherThan(DragThreshold) ? null : tappedObject;
         CancelTap();
-        if (tapped != null && !PansOnly && (IsQuickStillTap || IsStillUnder(tapped, currentTapPoint)))
-            TownSceneManager.Instance?.TapObject(tapped);
+        if (tapped == null || PansOnly || !(IsQuickStillTap || IsStillUnder(tapped, currentTapPoint)))
+            return;
+        var sought = tapped.GetInParents<TownSceneBuilding>() is { BallonAppearing: false } building ? building : null;
+        TownSceneManager.Instance?.TapObject(tapped);
+        glide =
+            sought != null && TownSceneManager.Instance is { IsCameraMoving: true }
+                ? (tapBeginPoint, sought, null)
+                : null;
     }
+
+    /// <summary>The glide is over: from now until the view moves, the point tapped stays the building's.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (glide is { Resting: null } glided && TownSceneManager.Instance is { } town)
+            glide = glided with { Resting = town.Pose };
+    }
+
+    /// <summary>
+    /// The building that a tap here glided the view to. A player told to click again clicks where they clicked, and
+    /// the glide has brought a neighbour or bare ground under that point.
+    /// </summary>
+    private TownSceneBuilding? GlidedToFrom(Vector2 point) =>
+        glide is { Resting: { } resting } glided
+        && resting == TownSceneManager.Instance?.Pose
+        && glided.Building.BallonAppearing
+        && Vector2.Distance(point, glided.Point) <= DragThreshold
+            ? glided.Building
+            : null;
 
     /// <summary>Whether a slower touch ends on what it began on, even where something else now stands in front.</summary>
     private bool IsStillUnder(Node tapped, Vector2 point) =>

@@ -48,11 +48,14 @@ public sealed class CookingPuzzleManager : Component
         DrawSwapsLeft();
     }
 
-    /// <summary>The board is the player's to swap on while the butler tells of it, until the first swap.</summary>
+    /// <summary>
+    /// The board is the player's to swap on while the butler says one thing of it, and a swap made meanwhile moves
+    /// the words on. The count is taken when the words are first asked about, which is when they are said.
+    /// </summary>
     public LeftToPlayer BoardUntilASwap()
     {
-        var swaps = Puzzle.puzzleCount;
-        return new([Board], () => Puzzle.puzzleCount < swaps);
+        int? swapsWhenSaid = null;
+        return new([Board], () => Puzzle.puzzleCount < (swapsWhenSaid ??= Puzzle.puzzleCount));
     }
 
     public void PuzzleStart()

@@ -72,11 +72,19 @@ public sealed partial class CookingSceneManager : Component
         ChangeToPuzzleMode(selectedRecipe.code);
         SoundManager.PlayOkSound(vibrate: 2);
         if (!Player.HaveSeenTutorial(Tutorial.CookingPuzzle))
-            StoryManager.StartTutorial(
-                Tutorial.CookingPuzzle,
-                positions: [0, 0, 0, 1, 0],
-                leftToPlayer: [puzzleMng.BoardUntilASwap()]
-            );
+            StartPuzzleTutorial();
+    }
+
+    // Each tip leaves the board to the player: the next one comes up as soon as one is tapped away, and a swap begun
+    // at once would otherwise only move the words on.
+    private void StartPuzzleTutorial()
+    {
+        int[] positions = [0, 0, 0, 1, 0];
+        StoryManager.StartTutorial(
+            Tutorial.CookingPuzzle,
+            positions,
+            leftToPlayer: [.. positions.Select(_ => puzzleMng.BoardUntilASwap())]
+        );
     }
 
     /// <summary>The dish, the spent recipe and the cooked mark are saved together, before the player has seen them.</summary>
