@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -11,6 +12,11 @@ namespace Quillory.Engine.Storage;
 internal sealed class FieldContracts : IJsonTypeInfoResolver
 {
     private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly MethodInfo DescribeValueGeneric = typeof(FieldContracts).GetMethod(
+        nameof(DescribeValue),
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
 
     private readonly DefaultJsonTypeInfoResolver standard = new();
 
@@ -42,12 +48,44 @@ internal sealed class FieldContracts : IJsonTypeInfoResolver
     {
         var type = field.FieldType;
         var key = field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name;
+        if (type.IsValueType)
+            return (JsonPropertyInfo)DescribeValueGeneric.MakeGenericMethod(type).Invoke(null, [field, owner, key])!;
         var property = owner.CreateJsonPropertyInfo(type, key);
-        property.Get = type.IsValueType ? field.GetValue : record => WithoutNulls(field.GetValue(record), type);
-        property.Set = type.IsValueType
-            ? field.SetValue
-            : (record, value) => field.SetValue(record, WithoutNulls(value, type));
+        property.Get = record => WithoutNulls(field.GetValue(record), type);
+        property.Set = (record, value) => field.SetValue(record, WithoutNulls(value, type));
         return property;
+    }
+
+    /// <summary>
+    /// A number, a flag or an enum read through an untyped getter comes boxed: a late game's record has tens of
+    /// thousands of them, and a busy restaurant saves it often. A typed getter writes them as they are.
+    /// </summary>
+    private static JsonPropertyInfo DescribeValue<T>(FieldInfo field, JsonTypeInfo owner, string key) =>
+        JsonMetadataServices.CreatePropertyInfo(
+            owner.Options,
+            new JsonPropertyInfoValues<T>
+            {
+                IsProperty = false,
+                IsPublic = field.IsPublic,
+                DeclaringType = field.DeclaringType!,
+                PropertyName = field.Name,
+                JsonPropertyName = key,
+                Getter = TypedReader<T>(field),
+                Setter = (record, value) => field.SetValue(record, value),
+            }
+        );
+
+    /// <summary>Reads the field of a record, private or not, as the value that it holds.</summary>
+    private static Func<object, T> TypedReader<T>(FieldInfo field)
+    {
+        var owner = field.DeclaringType!;
+        var reader = new DynamicMethod(field.Name, typeof(T), [typeof(object)], owner.Module, skipVisibility: true);
+        var code = reader.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(owner.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, owner);
+        code.Emit(OpCodes.Ldfld, field);
+        code.Emit(OpCodes.Ret);
+        return reader.CreateDelegate<Func<object, T>>();
     }
 
     /// <summary>A list with gaps is copied, since a gap may mean something to the record that is being written.</summary>

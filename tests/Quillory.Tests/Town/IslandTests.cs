@@ -62,6 +62,20 @@ public sealed class IslandTests : GameTest
         );
     }
 
+    [Theory]
+    [InlineData(Language.English, "star1", "+3 levels")]
+    [InlineData(Language.English, "visit1", "+1 level")]
+    [InlineData(Language.Japanese, "star2", "+7 级")]
+    public void EachMissionSaysHowManyLevelsItGives(Language language, string code, string levels)
+    {
+        LocalizeText.settingLanguage = language;
+        var board = MissionBoardView.Build(() => { });
+        board.DrawReport(Island);
+
+        var shown = board.Rows.Find(code)!.Find("Levels")!.Require<Label>().PlainText;
+        Assert.Equal(levels, shown.Replace(LocalizeText.NoBreakSpace, ' '));
+    }
+
     [Fact]
     public void AFullIslandRetiresItsOldestToTheStock()
     {

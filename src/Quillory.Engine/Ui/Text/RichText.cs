@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -17,6 +18,9 @@ public static partial class RichText
     private const char Tack = '\uFEFF';
 
     private static readonly SearchValues<char> Brackets = SearchValues.Create("<>[](){}");
+
+    [ThreadStatic]
+    private static List<Letter>? plainLetters;
 
     /// <summary>Makes what a player typed safe to put into any marked-up text. It looks the same afterwards.</summary>
     public static string Escape(string? typed)
@@ -41,7 +45,7 @@ public static partial class RichText
         {
             if (whole.Length > 0 && IsJoinable(before, rune))
                 whole.Append(Guard);
-            whole.Append(rune);
+            whole.AppendRune(rune);
             before = rune;
         }
         return whole.ToString();
@@ -69,13 +73,19 @@ public static partial class RichText
     /// <summary>The text as it reads, for places that show no markup: no tags, and nothing that guards a bracket.</summary>
     public static string Plain(string? text)
     {
-        List<Letter> letters = [];
+        // Kept between calls: the reminders are written afresh as guests come and go.
+        var letters = plainLetters ??= [];
         Read(text ?? "", isLiteral: false, letters);
-        return Spelled(letters);
+        return Spelled(CollectionsMarshal.AsSpan(letters));
     }
 
-    internal static string Spelled(IEnumerable<Letter> letters) =>
-        string.Concat(letters.Select(letter => new Rune(letter.Code).ToString()));
+    internal static string Spelled(ReadOnlySpan<Letter> letters)
+    {
+        var spelled = new StringBuilder(letters.Length);
+        foreach (var letter in letters)
+            spelled.AppendRune(new Rune(letter.Code));
+        return spelled.ToString();
+    }
 
     /// <summary>Splits a text into the characters that show, each with the colour that a tag gave it.</summary>
     internal static void Read(string text, bool isLiteral, List<Letter> letters)

@@ -49,7 +49,7 @@ internal sealed class TextLayout
     public float WidthOfLine(int line) => lineWidths[line];
 
     /// <summary>What a reader sees, without tags.</summary>
-    public string Plain => RichText.Spelled(characters);
+    public string Plain => RichText.Spelled(CollectionsMarshal.AsSpan(characters));
 
     /// <summary>What a reader sees on each line, without tags.</summary>
     public IEnumerable<string> PlainLines()
@@ -65,7 +65,7 @@ internal sealed class TextLayout
                 yield return line.ToString();
                 (line, shown) = (line.Clear(), letters[next - 1].Line);
             }
-            line.Append(new Rune(character.Code));
+            line.AppendRune(new Rune(character.Code));
         }
         yield return line.ToString();
     }

@@ -5,8 +5,8 @@ public static class MissionBoardView
 {
     private const float RowWidth = 620;
 
-    // Wide enough that the longest colour mission stays on one line beside its points.
-    private const float DescriptionWidth = 480;
+    // A long colour mission takes two lines, so that the levels it gives keep their unit beside it.
+    private const float DescriptionWidth = 400;
 
     public static MissionBoard Build(Action close)
     {
@@ -29,9 +29,15 @@ public static class MissionBoardView
             .With(
                 isCleared ? Kit.Icon("Office_Cleared", 56).Named("Cleared").Left(8) : Kit.Pill("Open", 36, 36).Left(18),
                 Kit.Label(out var text, 25).Boxed(DescriptionWidth, 60, Align.Left).Left(76),
-                Kit.Label(out var points, 25, Theme.GreenInk).Right(20)
+                Kit.Label(out var levels, 25, Theme.GreenInk).Named("Levels").Right(20)
             );
-        (text.Text, points.Text) = (mission.LocalizedDescription(), $"+{mission.development}");
+        (text.Text, levels.Text) = (mission.LocalizedDescription(), LevelsGiven(mission.development));
         return row;
     }
+
+    // The figure alone could be read as clovers or coins.
+    private static string LevelsGiven(int levels) =>
+        LocalizeText
+            .StringOfCode(levels == 1 ? "Office_MissionLevel" : "Office_MissionLevels")
+            .Replace("{n}", $"{levels}");
 }
