@@ -173,6 +173,60 @@ public sealed class RoomTapTests : RoomSceneTest
             .ParentRoomObjectOf(Room.TappedObjectOn(point, RoomSceneManager.TapTargetLayers()))
             ?.furnitureData.code;
 
+    /// <summary>
+    /// The check's words come one after another, the next as soon as one is tapped away, and ask for the chair to be
+    /// clicked: the click on the chair that closes the last of them opens the chair too. A chair with no table beside
+    /// it is the only fault here, so its words are the last.
+    /// </summary>
+    [Fact]
+    public void TheClickOnAChairThatClosesTheChecksLastWordsOpensTheChair()
+    {
+        StartGame(Tutorial.FirstRoom);
+        OpenRoom();
+        Stage.Find<StoryManager>()!.DestroySelf();
+        (string Code, int X, int Z)[] layout =
+        [
+            ("f_Entrance", 5, 1),
+            ("f_TableSq", 2, 2),
+            ("f_Chair", 0, 0),
+            ("f_KitchenFlat0", 5, 5),
+            ("f_KitchenStove0", 5, 4),
+            ("f_Register0", 2, 5),
+        ];
+        foreach (var (code, x, z) in layout)
+            Room.PutObjectForcibly(Room.NewPiece(FurnitureData.DataFromCode(code)), new Vector4(x, 0, z, 0));
+        Scene.StartMakeOver();
+        Scene.FollowRoomHeight();
+        Settle();
+        Room.furnitureChanged = true;
+        var chair = Room.Pieces().Single(piece => piece.furnitureData.code == "f_Chair");
+        // The view slid so that the chair stands clear of the butler's words with their picture.
+        Scene.roomCamera.Pan(new(0, -300));
+        Tap("FinishButton");
+        Tap("StoryTapArea");
+        Assert.Contains("chair", Stage.Find<StoryManager>()!.BalloonText.Text, StringComparison.Ordinal);
+
+        Drag(DrawnClearOfTheTalk(chair));
+
+        Assert.Null(Stage.Find<StoryManager>());
+        Assert.Same(chair, Stage.Find<FurnitureDetailWindow>()?.senderRo);
+    }
+
+    /// <summary>A point where the piece is drawn and nothing but the talk's tap area lies over it.</summary>
+    private static Vector2 DrawnClearOfTheTalk(RoomObject piece)
+    {
+        const float Stride = 4;
+        var foot = Camera.Main!.WorldToScreen(piece.Node.Position).XY();
+        var points =
+            from x in Enumerable.Range(-25, 50)
+            from y in Enumerable.Range(-10, 60)
+            select foot + new Vector2(x, y) * Stride;
+        return points.First(point =>
+            Camera.Main.DrawnLastAt(point, piece.SpriteRenderers()) is not null
+            && PointerInput.Raycast(point) is [{ Name: "StoryTapArea" }]
+        );
+    }
+
     private static Node? UnderFinger(Vector2 point) =>
         Room.SceneObjectOnTap(point, null, null, RoomSceneManager.TapTargetLayers());
 

@@ -16,6 +16,7 @@ public sealed class StoryManager : Component
 
     private readonly Queue<(string Code, int Position, Action? Action, LeftToPlayer? Left)> steps = [];
     private Action? finishAction;
+    private Action<Vector2>? lastTapOnWorld;
     private bool tapOk;
     private LeftToPlayer? leftToPlayer;
     private bool isHandedOver;
@@ -41,20 +42,22 @@ public sealed class StoryManager : Component
     /// <param name="finishAction">Run when the teller has left.</param>
     /// <param name="teller">The butler, unless another is given.</param>
     /// <param name="leftToPlayer">For each step, what it leaves to the player while it is said.</param>
+    /// <param name="lastTapOnWorld">Told where the last words were tapped away, when only the world lay under them.</param>
     public static void Open(
         IReadOnlyList<string> stringCodes,
         IReadOnlyList<int>? positions = null,
         IReadOnlyList<Action?>? actions = null,
         Action? finishAction = null,
         NuigurumiData? teller = null,
-        IReadOnlyList<LeftToPlayer?>? leftToPlayer = null
+        IReadOnlyList<LeftToPlayer?>? leftToPlayer = null,
+        Action<Vector2>? lastTapOnWorld = null
     )
     {
         int PositionOf(int step) => step < positions?.Count ? positions[step] : UsualPosition;
 
         var story = StoryView.Build(teller ?? PlayerData.Instance.ButlerData(), PositionOf(0));
         story.Node.SetParent(GeneralSceneManager.instance?.Node);
-        story.finishAction = finishAction;
+        (story.finishAction, story.lastTapOnWorld) = (finishAction, lastTapOnWorld);
         foreach (var (i, code) in stringCodes.Index())
             story.steps.Enqueue(
                 (code, PositionOf(i), actions?.ElementAtOrDefault(i), leftToPlayer?.ElementAtOrDefault(i))
@@ -199,8 +202,16 @@ public sealed class StoryManager : Component
             return;
         SoundManager.PlayClickSound(1);
         if (steps.Count == 0)
-            lastWordsTappedAt = at;
+            TellOfLastTap(at);
         NextStory();
+    }
+
+    // Told at once, while the world under the point is still where the player saw it.
+    private void TellOfLastTap(Vector2? at)
+    {
+        lastWordsTappedAt = at;
+        if (at is { } point && IsGroundUnder(point))
+            lastTapOnWorld?.Invoke(point);
     }
 
     public void DestroySelf()

@@ -104,6 +104,16 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     protected override void CancelTap() => EndTap();
 
+    /// <summary>Does what a quick tap on the room at a screen point does.</summary>
+    public void TapRoomAt(Vector2 point)
+    {
+        var touched = roomMng.TappedObjectOn(point, RoomSceneManager.TapTargetLayers());
+        if (touched?.GetInParents<ShopObjectCheckBalloon>() is { } balloon)
+            balloon.TapBalloon();
+        else if (touched is not null)
+            Taps.Tap(touched);
+    }
+
     private void TouchRoom()
     {
         tapObject = roomMng.TappedObjectOn(currentTapPoint, RoomSceneManager.TapTargetLayers());

@@ -147,6 +147,14 @@ public partial class RoomSceneManager
     private static void Refuse(List<string> lines, List<int>? positions = null)
     {
         SoundManager.PlayNgSound(vibrate: 1);
-        StoryManager.Open(lines, positions);
+        StoryManager.Open(lines, positions, lastTapOnWorld: TapRoomAt);
+    }
+
+    // The words name pieces to click, and the next come up as soon as one is tapped away: the click that closes the
+    // last of them, on a piece, is the piece's too.
+    private static void TapRoomAt(Vector2 point)
+    {
+        if (RoomObjectDragger.Instance is { IsRunning: true } dragger)
+            dragger.TapRoomAt(point);
     }
 }
