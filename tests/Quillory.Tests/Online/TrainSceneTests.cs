@@ -228,6 +228,34 @@ public sealed class TrainSceneTests : GameTest
             node.Name.StartsWith("IslandSign", StringComparison.Ordinal) || node.Name == "Plate";
     }
 
+    /// <summary>
+    /// The Visit by ID button still shows under the dimmed screen of its window: a tap there keeps the window and what
+    /// was typed, as after a room that was not found, while a tap elsewhere beside the window closes it.
+    /// </summary>
+    [Fact]
+    public void ATapOnVisitByIdUnderItsOpenWindowKeepsItAndATapBesideItClosesIt()
+    {
+        const string Typed = "C0R03938J";
+        Ride();
+        var house = Stage.Roots.Select(root => root.Find("CloudHouse")).OfType<Node>().First();
+        var cloud = Stage.Roots.Single(root => root.Name == "CloudWindow").Get<CloudVisitWindow>()!;
+        bool IsOpen() => cloud.CloudWindow.GetBool(Motion.Appear);
+
+        Click(house.Rect().OnScreen.Center);
+        Play(1);
+        cloud.VisitIdInputField.Text = Typed;
+        Click(house.Rect().OnScreen.Center);
+        Play(1);
+        Assert.Equal((true, Typed), (IsOpen(), cloud.VisitIdInputField.Text));
+
+        Click(new Vector2(Device.Screen.Width / 2, Device.Screen.Height / 5));
+        Play(1);
+        Assert.False(IsOpen());
+        Click(house.Rect().OnScreen.Center);
+        Play(1);
+        Assert.True(IsOpen());
+    }
+
     private static void Click(Vector2 point)
     {
         InputInbox.Finger(0, point, TouchPhase.Began);

@@ -87,7 +87,7 @@ public static class TrainSceneView
             }
         );
         world.Add(new TrainSceneTapper());
-        var cloud = CloudVisitWindowView.Build(() => scene.trainData!, scene.VisitIslandNo);
+        var cloud = CloudVisitWindowView.Build(() => scene.trainData!, scene.VisitIslandNo, cloudHouse.Node);
         cloudHouse.Clicked += cloud.TapCloudHouse;
         Bind(scene, islands, info, background.Get<PointerTarget>()!, exit);
     }

@@ -14,7 +14,8 @@ public static class CloudVisitWindowView
 
     /// <param name="train">The host scene's train data.</param>
     /// <param name="visitIslandNo">Visits an island of the host scene, with its checks.</param>
-    public static CloudVisitWindow Build(Func<TrainData> train, Action<int> visitIslandNo)
+    /// <param name="opener">The host's button that opens the window.</param>
+    public static CloudVisitWindow Build(Func<TrainData> train, Action<int> visitIslandNo, Node opener)
     {
         var window = Kit.Window("CloudWindow", "Train_CloudTitle", Width, height: 0);
         window
@@ -48,7 +49,7 @@ public static class CloudVisitWindowView
         field.Changed += _ => cloud.CloudIdInputFiledTextCheck();
         visit.Clicked += cloud.TapCloudVisitButton;
         log.Clicked += cloud.TapVisitLogButton;
-        window.OnClose(cloud.TapCloudCloseButton);
+        window.OnClose(cloud.TapCloudCloseButton, opener);
         logWindow.OnClose(cloud.TapVisitLogCloseButton);
         foreach (var (i, row) in rows.Index())
         {

@@ -24,10 +24,20 @@ public sealed class WindowFrame
     public required Button Backdrop { get; init; }
 
     /// <summary>Runs the action for the cross and for a tap beside the window.</summary>
-    public void OnClose(Action close)
+    /// <param name="opener">
+    /// The button that opens the window, if it stays in sight under the dimmed screen: a tap there asks for the window,
+    /// so it leaves it open.
+    /// </param>
+    public void OnClose(Action close, Node? opener = null)
     {
         CloseButton.Clicked += close;
-        Backdrop.Clicked += close;
+        var onOpener = false;
+        Backdrop.Pressed += press => onOpener = opener?.Rect().OnScreen.Contains(press.Position) == true;
+        Backdrop.Clicked += () =>
+        {
+            if (!onOpener)
+                close();
+        };
     }
 
     /// <summary>Keeps a window that lives as long as its scene inactive until it opens, and again once it has closed.</summary>
