@@ -149,7 +149,7 @@ public static class ConstStrings
         "Knitted",
         "Fluffy",
         "Bicolor",
-        "Metallic",
+        "Metalic",
         "Glitter",
         "Rainbow",
     ];
