@@ -149,7 +149,9 @@ public sealed class ClosetSceneManager : Component
         Utility.ButtonSetting(NuigurumiChangeButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
         Utility.ButtonSetting(NuigurumiChangeOKButton, ButtonCoolTime, TapNuigurumiChangeButton, this);
         var choosing = new LeftToPlayer([PlushList.IconLayoutArea], () => selectedNuigurumiData is not null);
-        StoryManager.TellOnce(Tutorial.Closet, leftToPlayer: [choosing]);
+        // The next words follow at once, and the player who reads them is on their way to the button the first named.
+        var dressing = new LeftToPlayer([NuigurumiChangeOKButton.Node]);
+        StoryManager.TellOnce(Tutorial.Closet, leftToPlayer: [choosing, dressing, dressing]);
     }
 
     protected override void OnDestroyed() => Instance = null;
