@@ -67,6 +67,32 @@ public sealed class PortfolioShelfTests : RestaurantTest
         Assert.Equal(["failed", "no photo"], heard);
     }
 
+    [Fact]
+    public void AKillAsACardIsSavedOverASlotLeavesTheOldCardRoomAndPhotoOrTheNew()
+    {
+        var id = PortfolioIds.Next(Player);
+        Player.Save();
+        Assert.True(PortfolioShelf.Keep(CardOf(id, "Old"), RoomOf("old"), [1]));
+
+        KilledAtEachChange(
+            () => { },
+            () => PortfolioShelf.Keep(CardOf(id, "New"), RoomOf("new"), [2]),
+            _ =>
+            {
+                var kept = (
+                    PortfolioData.LoadCache(id)!.portfolioTitle,
+                    PortfolioShelf.ReadCachedRoom(id)!.LastSaveDate,
+                    File.ReadAllBytes(PortfolioData.CacheThumbnailPath(id))[0]
+                );
+                Assert.Contains(kept, new[] { ("Old", "old", (byte)1), ("New", "new", (byte)2) });
+            }
+        );
+    }
+
+    private static PortfolioData CardOf(string id, string title) => new() { portfolioID = id, portfolioTitle = title };
+
+    private static RoomData RoomOf(string mark) => new(1) { LastSaveDate = mark };
+
     [Theory]
     [InlineData(0, 60)]
     [InlineData(1, 120)]
