@@ -45,6 +45,13 @@ public sealed class TvStationTests : RoomSceneTest
             station.TapCloverButton();
         else
             station.TapMoneyButton();
+        Step(3);
+        // The desktop shows its advert for its length; a stand-in that pays at once shows none.
+        if (Stage.Find<AdvertShow>() is { } advert)
+        {
+            Play(AdvertShow.Seconds + 1);
+            advert.TapClose();
+        }
         Play(2);
         Assert.False(station.movieMng.MovieStarted);
     }

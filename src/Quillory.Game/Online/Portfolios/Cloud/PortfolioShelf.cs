@@ -7,18 +7,20 @@ public static class PortfolioShelf
 {
     private static PlayerData Player => PlayerData.Instance;
 
-    /// <summary>Whether a card and its room are both kept here.</summary>
+    /// <summary>Whether a card and its room are both kept here, and agree.</summary>
     public static bool IsCached(string id) =>
         PortfolioIds.IsValid(id)
-        && SafeFile.Exists(PortfolioData.CacheFilePath(id))
-        && SafeFile.Exists(PortfolioData.CacheRoomFilePath(id));
+        && SafeFile.Exists(PortfolioData.CacheRoomFilePath(id))
+        && PortfolioData.LoadCache(id) is not null;
 
     /// <summary>A room text as portfolios carry it; null if it is none.</summary>
     public static RoomData? ReadRoom(string? text) => SaveFile.Receive<RoomData>(text);
 
-    /// <summary>Null if it is missing or damaged.</summary>
+    /// <summary>Null if it is missing or damaged, or is not the room that its card was kept with.</summary>
     public static RoomData? ReadCachedRoom(string id) =>
-        PortfolioIds.IsValid(id) ? ReadRoom(SafeFile.ReadText(PortfolioData.CacheRoomFilePath(id))) : null;
+        PortfolioIds.IsValid(id) && PortfolioData.LoadCache(id) is not null
+            ? ReadRoom(SafeFile.ReadText(PortfolioData.CacheRoomFilePath(id)))
+            : null;
 
     /// <summary>
     /// Keeps a card with its room and photo under the ID and lists it; nothing is uploaded. The three change as one.

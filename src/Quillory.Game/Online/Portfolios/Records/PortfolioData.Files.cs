@@ -1,7 +1,9 @@
 namespace Quillory.Game.Online;
 
 // Where cards, their rooms and their photos are kept. Saved portfolios sit in a folder of their own in the data
-// folder: for a card's tags it is the only copy, so it must last as long as the save does.
+// folder: for a card's tags it is the only copy, so it must last as long as the save does. A card is sealed to its
+// place: a room's own card to its name, and a kept card to its slot and to its room and photo as they were when it was
+// written, so that a card, room or photo copied from elsewhere or put back from an older save reads as damage.
 public sealed partial class PortfolioData
 {
     public const string FilePrefix = "Portfolio_";
@@ -26,12 +28,16 @@ public sealed partial class PortfolioData
     /// <exception cref="ArgumentException">The ID is not a portfolio ID.</exception>
     public static string CacheThumbnailPath(string id) => CachePath(id, ThumbnailSuffix);
 
-    /// <summary>The deciphered text of a card's file; null when it is missing, unreadable or not enciphered by us.</summary>
+    /// <summary>
+    /// The JSON of a card's file; null when it is missing, damaged, not enciphered by us, or of another place. A card
+    /// from before seals is taken if it names its own slot.
+    /// </summary>
     public static string? LoadJson(string name, bool fromCache)
     {
         try
         {
-            return PlayerData.DecryptedString(SafeFile.ReadText(fromCache ? CacheFilePath(name) : SaveFilePath(name)));
+            var path = fromCache ? CacheFilePath(name) : SaveFilePath(name);
+            return SaveFile.Open<PortfolioData>(SafeFile.ReadText(path), PlaceOf(name, fromCache));
         }
         catch (ArgumentException)
         {
@@ -42,8 +48,9 @@ public sealed partial class PortfolioData
     /// <summary>A new card when the file is missing or damaged.</summary>
     public static PortfolioData LoadLocal(string name) => FromJson(LoadJson(name, fromCache: false)) ?? new();
 
-    /// <summary>Null when the file is missing or damaged.</summary>
-    public static PortfolioData? LoadCache(string name) => FromJson(LoadJson(name, fromCache: true));
+    /// <summary>Null when the file is missing or damaged, or holds another slot's card.</summary>
+    public static PortfolioData? LoadCache(string name) =>
+        FromJson(LoadJson(name, fromCache: true)) is { } card && card.portfolioID == Bare(name) ? card : null;
 
     public static PortfolioData? LoadPortfolioFromCache(string id) => LoadCache(id);
 
@@ -52,24 +59,39 @@ public sealed partial class PortfolioData
     public static string CurrentRoomFileName(int roomNo) => $"Current{roomNo}";
 
     /// <summary>Under the card's own ID when no name is given. False if there is neither or the disk refused.</summary>
-    public bool SaveLocal(string name = "") => Save(name, SaveFilePath);
+    public bool SaveLocal(string name = "") => Save(name, isKept: false);
 
     /// <inheritdoc cref="SaveLocal"/>
     /// <exception cref="ArgumentException">The name is not a portfolio ID.</exception>
-    public bool SaveCache(string name = "") => Save(name, CacheFilePath);
+    /// <remarks>Written after its room and photo, which it is sealed to.</remarks>
+    public bool SaveCache(string name = "") => Save(name, isKept: true);
 
-    private bool Save(string name, Func<string, string> pathOf)
+    private bool Save(string name, bool isKept)
     {
         var chosen = name.Length > 0 ? name : portfolioID;
-        return chosen.Length > 0 && SafeFile.Write(pathOf(chosen), PlayerData.EncryptedString(ToJson()));
+        return chosen.Length > 0
+            && SafeFile.Write(
+                isKept ? CacheFilePath(chosen) : SaveFilePath(chosen),
+                SaveFile.PackJson<PortfolioData>(ToJson(), PlaceOf(chosen, isKept))
+            );
     }
+
+    /// <summary>A kept card's place holds its slot and the digests of its room and photo as they stand.</summary>
+    private static string PlaceOf(string name, bool isKept) =>
+        isKept
+            ? $"{Bare(name)} room {SealedJson.DigestOf(SafeFile.ReadBytes(CacheRoomFilePath(name)))}"
+                + $" photo {SealedJson.DigestOf(SafeFile.ReadBytes(CacheThumbnailPath(name)))}"
+            : Prefixed(name);
+
+    private static string Bare(string id) =>
+        id.StartsWith(FilePrefix, StringComparison.Ordinal) ? id[FilePrefix.Length..] : id;
 
     private static string Prefixed(string name) =>
         name.Contains(FilePrefix, StringComparison.Ordinal) ? name : FilePrefix + name;
 
     private static string CachePath(string id, string suffix)
     {
-        var bare = id.StartsWith(FilePrefix, StringComparison.Ordinal) ? id[FilePrefix.Length..] : id;
+        var bare = Bare(id);
         if (!PortfolioIds.IsValid(bare))
             throw new ArgumentException($"\"{id}\" is not a portfolio ID.", nameof(id));
         return Path.Combine(CacheFolder, FilePrefix + bare + suffix);
