@@ -233,6 +233,23 @@ public sealed class CraneTests : GameTest
         Assert.True(moments > 0);
     }
 
+    [Fact]
+    public void AMachinePutBackFromBeforeACatchWasTakenOutIsRenewed()
+    {
+        StartNewGame();
+        var crane = OpenCrane();
+        var before = File.ReadAllBytes(CaptureRoomManager.SaveFilePath(1));
+        crane.CaptureSuccess(crane.roomMng.Nuigurumis.First());
+        for (var frame = 0; frame < 20 * 60 && !crane.resultSelectShown; frame++)
+            Step();
+        crane.TapTakeOutButton();
+
+        File.WriteAllBytes(CaptureRoomManager.SaveFilePath(1), before);
+        Restart();
+
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(1));
+    }
+
     /// <summary>How many plush toys of the name are in the basket, the machine and on the island, as the files have them.</summary>
     private static int Everywhere(string name) =>
         Player

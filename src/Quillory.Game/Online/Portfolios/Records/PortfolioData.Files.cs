@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillory.Game.Online;
 
 // Where cards, their rooms and their photos are kept. Saved portfolios sit in a folder of their own in the data
@@ -28,16 +30,21 @@ public sealed partial class PortfolioData
     /// <exception cref="ArgumentException">The ID is not a portfolio ID.</exception>
     public static string CacheThumbnailPath(string id) => CachePath(id, ThumbnailSuffix);
 
-    /// <summary>
-    /// The JSON of a card's file; null when it is missing, damaged, not enciphered by us, or of another place. A card
-    /// from before seals is taken if it names its own slot.
-    /// </summary>
-    public static string? LoadJson(string name, bool fromCache)
+    /// <summary>A new card when the file is missing or damaged.</summary>
+    public static PortfolioData LoadLocal(string name) =>
+        ReadLocal(name, SafeFile.ReadBytes(SaveFilePath(name))) ?? new();
+
+    /// <summary>Null when the file is missing or damaged, holds another slot's card, or disagrees with its room or photo.</summary>
+    public static PortfolioData? LoadCache(string name)
     {
         try
         {
-            var path = fromCache ? CacheFilePath(name) : SaveFilePath(name);
-            return SaveFile.Open<PortfolioData>(SafeFile.ReadText(path), PlaceOf(name, fromCache));
+            return ReadKept(
+                name,
+                SafeFile.ReadBytes(CacheFilePath(name)),
+                SafeFile.ReadBytes(CacheRoomFilePath(name)),
+                SafeFile.ReadBytes(CacheThumbnailPath(name))
+            );
         }
         catch (ArgumentException)
         {
@@ -45,12 +52,17 @@ public sealed partial class PortfolioData
         }
     }
 
-    /// <summary>A new card when the file is missing or damaged.</summary>
-    public static PortfolioData LoadLocal(string name) => FromJson(LoadJson(name, fromCache: false)) ?? new();
+    /// <summary>A kept card from the bytes of its file, its room's and its photo's; null unless all three agree.</summary>
+    public static PortfolioData? ReadKept(string id, byte[]? card, byte[]? room, byte[]? photo) =>
+        card is not null
+        && FromJson(SaveFile.Open<PortfolioData>(Encoding.UTF8.GetString(card), KeptPlace(id, room, photo))) is { } read
+        && read.portfolioID == Bare(id)
+            ? read
+            : null;
 
-    /// <summary>Null when the file is missing or damaged, or holds another slot's card.</summary>
-    public static PortfolioData? LoadCache(string name) =>
-        FromJson(LoadJson(name, fromCache: true)) is { } card && card.portfolioID == Bare(name) ? card : null;
+    /// <summary>A room's own card, from the bytes of its file; null if it is damaged or another file's.</summary>
+    public static PortfolioData? ReadLocal(string name, byte[]? card) =>
+        card is null ? null : FromJson(SaveFile.Open<PortfolioData>(Encoding.UTF8.GetString(card), Prefixed(name)));
 
     public static PortfolioData? LoadPortfolioFromCache(string id) => LoadCache(id);
 
@@ -76,12 +88,14 @@ public sealed partial class PortfolioData
             );
     }
 
-    /// <summary>A kept card's place holds its slot and the digests of its room and photo as they stand.</summary>
     private static string PlaceOf(string name, bool isKept) =>
         isKept
-            ? $"{Bare(name)} room {SealedJson.DigestOf(SafeFile.ReadBytes(CacheRoomFilePath(name)))}"
-                + $" photo {SealedJson.DigestOf(SafeFile.ReadBytes(CacheThumbnailPath(name)))}"
+            ? KeptPlace(name, SafeFile.ReadBytes(CacheRoomFilePath(name)), SafeFile.ReadBytes(CacheThumbnailPath(name)))
             : Prefixed(name);
+
+    /// <summary>A kept card's place holds its slot and the digests of its room and photo.</summary>
+    private static string KeptPlace(string id, byte[]? room, byte[]? photo) =>
+        $"{Bare(id)} room {SealedJson.DigestOf(room)} photo {SealedJson.DigestOf(photo)}";
 
     private static string Bare(string id) =>
         id.StartsWith(FilePrefix, StringComparison.Ordinal) ? id[FilePrefix.Length..] : id;
