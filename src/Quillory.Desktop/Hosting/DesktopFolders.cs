@@ -16,7 +16,10 @@ public static class DesktopFolders
         Environment.GetEnvironmentVariable(variable) is { } set && Path.IsPathFullyQualified(set)
             ? set
             : Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.UserProfile,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
                 underHome
             );
 }

@@ -51,7 +51,8 @@ public static class Launcher
     /// <summary>This very program, as it was started: on its own, or by the runtime that runs its library.</summary>
     public static IReadOnlyList<string> ThisProgram()
     {
-        var program = Environment.ProcessPath ?? throw new StartException("Quillory cannot tell where it was started from.");
+        var program =
+            Environment.ProcessPath ?? throw new StartException("Quillory cannot tell where it was started from.");
         return Path.GetFileNameWithoutExtension(program) == "dotnet"
             ? [program, typeof(Launcher).Assembly.Location]
             : [program];

@@ -30,7 +30,10 @@ public sealed class BackKeyTests : UiTest
     [Fact]
     public void EscInATextFieldOnlyLeavesTheField()
     {
-        Screen.With(Back("SceneBack", "scene", out _).Bottom(20), Kit.InputField(out var field, "Name", "Common_NameHint"));
+        Screen.With(
+            Back("SceneBack", "scene", out _).Bottom(20),
+            Kit.InputField(out var field, "Name", "Common_NameHint")
+        );
         Tap(field.Node);
 
         Strike(Key.Escape);

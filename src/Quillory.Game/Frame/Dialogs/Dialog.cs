@@ -54,8 +54,13 @@ public sealed class Dialog : Component
     )
     {
         var labels = selectionStrs ?? [];
-        var choices = labels.Select((label, index) =>
-            new DialogChoice(label, index < colors?.Count ? colors[index] : NgColor, actions?.ElementAtOrDefault(index))
+        var choices = labels.Select(
+            (label, index) =>
+                new DialogChoice(
+                    label,
+                    index < colors?.Count ? colors[index] : NgColor,
+                    actions?.ElementAtOrDefault(index)
+                )
         );
         // An action left out, unlike one given as null, closes with the rustle of paper.
         Ask(text, title, [.. choices], actions ?? [], closeAction);
