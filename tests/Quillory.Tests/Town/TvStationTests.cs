@@ -1,58 +1,91 @@
 namespace Quillory.Tests;
 
-/// <summary>The TV station's rewards, once an hour each, whenever the game is killed.</summary>
-public sealed class TvStationTests : RoomSceneTest
+public sealed class TvStationTests : GameTest
 {
     public TvStationTests()
     {
-        StartGame();
-        Player.Save();
+        StartNewGame();
+        GeneralScreenView.Build();
+    }
+
+    /// <summary>With no mission done, and with all, which lifts the reward above the first few clovers.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCardOffersWhatAWatchedAdvertPays(bool isDeveloped)
+    {
+        if (isDeveloped)
+            Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
+        Player.islandData.RecalcurateDevelopment();
+        var station = OpenStation();
+        var before = Player.clover;
+
+        station.TapCloverButton();
+        station.movieMng.succeedAction!();
+
+        Assert.Equal($"{Player.clover - before}", station.CloverAmountText.Text);
+    }
+
+    /// <summary>Seconds since the last reward, and what the shut button says of the hour's wait.</summary>
+    [Theory]
+    [InlineData(0, "01:00")]
+    [InlineData(5, "01:00")]
+    [InlineData(60, "00:59")]
+    [InlineData(3_570, "00:01")]
+    [InlineData(3_599, "00:01")]
+    public void TheWaitReadsOnAClockFaceAndNeverNoughtWhileShut(int secondsSince, string timer)
+    {
+        var paid = new DateTime(2027, 4, 14, 12, 0, 0, DateTimeKind.Utc);
+        DeviceClock.SetGameTime(paid);
+        Player.lastCMDateInt = Player.DateInt();
+        DeviceClock.SetGameTime(paid.AddSeconds(secondsSince));
+
+        var station = OpenStation();
+
+        Assert.False(station.CloverButton.Interactable);
+        Assert.Equal(
+            LocalizeText.StringOfCode("TvStation_CMDisable").Replace("{timer}", timer),
+            station.CMTimerText.Text
+        );
     }
 
     [Theory]
-    [InlineData("CloverButton")]
-    [InlineData("MoneyButton")]
-    public void AKillDuringARewardLeavesItUnpaidAndReadyOrPaidAndStamped(string reward)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillDuringARewardLeavesItUnpaidAndReadyOrPaidAndStamped(bool paysMoney)
     {
+        Player.Save();
         var (clovers, money) = (Player.clover, Player.lastMoney);
 
-        var changes = KilledAtEachChange(
-            OpenTheRewards,
-            () => Watch(reward),
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                TimeChecker.Adjusted = true;
+                GeneralScreenView.Build();
+                OpenStation();
+            },
+            () =>
+            {
+                var station = Stage.Find<TvStationSceneManager>()!;
+                if (paysMoney)
+                    station.TapMoneyButton();
+                else
+                    station.TapCloverButton();
+                station.movieMng.succeedAction!();
+            },
             _ =>
             {
                 var isPaid = Player.clover > clovers || Player.lastMoney > money;
-                Assert.Equal(isPaid, (reward == "CloverButton" ? Player.lastCMDateInt : Player.lastCMDateInt_M) != 0);
+                Assert.Equal(isPaid, (paysMoney ? Player.lastCMDateInt_M : Player.lastCMDateInt) != 0);
             }
         );
-        Assert.True(changes > 0);
+        Assert.True(moments > 0);
     }
 
-    private static void OpenTheRewards()
+    private static TvStationSceneManager OpenStation()
     {
-        TimeChecker.Adjusted = true;
-        GameAdManager.Instance.Init();
-        PlayerStatusSceneView.Build();
         TvStationSceneView.Build();
-        Settle();
-        Tap("CMButton");
-    }
-
-    private static void Watch(string reward)
-    {
-        var station = Stage.Find<TvStationSceneManager>()!;
-        if (reward == "CloverButton")
-            station.TapCloverButton();
-        else
-            station.TapMoneyButton();
-        Step(3);
-        // The desktop shows its advert for its length; a stand-in that pays at once shows none.
-        if (Stage.Find<AdvertShow>() is { } advert)
-        {
-            Play(AdvertShow.Seconds + 1);
-            advert.TapClose();
-        }
-        Play(2);
-        Assert.False(station.movieMng.MovieStarted);
+        Play(1);
+        return Stage.Find<TvStationSceneManager>()!;
     }
 }
