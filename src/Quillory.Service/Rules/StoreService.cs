@@ -52,6 +52,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
         return request switch
         {
             SignIn signIn => accounts.SignIn(signIn),
+            TakeBack takeBack => accounts.TakeBack(takeBack),
             PutUpload put => files.Put(put.Link, put.Bytes),
             Download download => content.Read(download.Link ?? "") ?? files.Read(download.Link!),
             GetTime => clock.GetUtcNow().UtcDateTime,
