@@ -31,7 +31,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
     public Done TakeBack(TakeBack request)
     {
         var account =
-            Find(Check.CustomId(request.CustomId))
+            Find(Check.CustomId(request.CustomId), holds: true)
             ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
         var secret = Database.Digest(Check.Secret(request.Secret));
         database.Run($"UPDATE players SET secret = {secret}, transfer_password = NULL WHERE entity = {account.Entity}");
