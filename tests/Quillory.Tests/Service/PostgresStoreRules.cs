@@ -4,13 +4,18 @@ namespace Quillory.Tests;
 
 public sealed class PostgresStoreRules : StoreRules
 {
-    private readonly PostgresSchema schema = new();
+    private PostgresSchema? schema;
 
     public override void Dispose()
     {
         base.Dispose();
-        schema.Dispose();
+        schema?.Dispose();
     }
 
-    protected override Store Open() => new PostgresStore(schema.ConnectionString);
+    protected override Store Open()
+    {
+        Skip.If(PostgresSchema.Server is null, PostgresSchema.Missing);
+        schema = new PostgresSchema();
+        return new PostgresStore(schema.ConnectionString);
+    }
 }

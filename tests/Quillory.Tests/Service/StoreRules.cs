@@ -3,7 +3,10 @@ using static Quillory.Service.Requests;
 
 namespace Quillory.Tests;
 
-/// <summary>The service's rules, which every kind of store must keep alike.</summary>
+/// <summary>
+/// The service's rules, which every kind of store must keep alike. A store that cannot be had here skips them, with its
+/// reason.
+/// </summary>
 public abstract class StoreRules : IDisposable
 {
     private const string OwnerId = "C1111AAAA";
@@ -32,7 +35,7 @@ public abstract class StoreRules : IDisposable
 
     protected abstract Store Open();
 
-    [Fact]
+    [SkippableFact]
     public void OnlyTheSecretMakesTheOwnerAndAnIdAloneIsAVisitor()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -63,7 +66,7 @@ public abstract class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void AnAccountWithoutASecretGoesToTheFirstDeviceThatOffersOne()
     {
         Ask(new SignIn(OwnerId, CreateAccount: true), null);
@@ -72,7 +75,7 @@ public abstract class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void OthersSeeOnlyTheRoomsFileAndOnlyWhenItIsShared()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -89,7 +92,7 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(ServiceError.Forbidden, Ask(new ListFiles(other.EntityId), visitor.Ticket).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void AnUploadReplacesTheFileWholeOrNotAtAll()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -106,7 +109,7 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), null).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void OnlyTheOperatorWritesRepairFilesAndReadsTheCopiesForSupport()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -134,7 +137,7 @@ public abstract class StoreRules : IDisposable
         Assert.Throws<ArgumentException>(() => desk.Put(OwnerId, "../repair.bytes", [1]));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("../player.bytes")]
     [InlineData(".hidden")]
     [InlineData("a/b")]
@@ -150,7 +153,7 @@ public abstract class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void WhatAnAccountKeepsIsCapped()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -165,7 +168,7 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(ServiceError.TooMany, Ask(new GrantCharacter("Room", "OneTooMany"), owner.Ticket).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void CharactersAreBoughtForNothingAndMergeTheirData()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -196,7 +199,7 @@ public abstract class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void AVisitorReportsARoomOnceAndOnlyByOne()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -230,7 +233,7 @@ public abstract class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void ATransferPasswordHandsTheAccountOverOnce()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -256,7 +259,7 @@ public abstract class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, VisitorSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void WrongTransferPasswordsDisarmTheTransfer()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -273,7 +276,7 @@ public abstract class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task TheIslandsOwnNeighboursAreSettledOnceAndRankedWithinTheLastDayEveryDay()
     {
         var pack = NeighbourPack.BuiltIn;
@@ -305,7 +308,7 @@ public abstract class StoreRules : IDisposable
         Assert.Single(Ok(new ListFiles(visitor.EntityId), visitor));
     }
 
-    [Fact]
+    [SkippableFact]
     public void TheBoardAroundACharacterIsItsNeighboursHighestFirst()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -336,7 +339,7 @@ public abstract class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void PlayersAreRankedByAStatisticFromAPosition()
     {
         var players = Enumerable
@@ -350,7 +353,7 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(players[3].EntityId, board[0].EntityId);
     }
 
-    [Fact]
+    [SkippableFact]
     public void PublicDataMergesAndEveryoneMayReadIt()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);

@@ -10,7 +10,9 @@ public sealed class ServiceLine : IGameService
 {
     private readonly List<Task> inFlight = [];
     private readonly Random pace = new();
+    private readonly Dictionary<string, string> namesByLink = [];
     private IGameService? service;
+    private (Func<string, bool> Names, Func<byte[], byte[]> Spoil)? nextSpoil;
 
     public Trouble Current { get; set; }
 
@@ -46,7 +48,7 @@ public sealed class ServiceLine : IGameService
         {
             if (sent.IsCompleted && Time.UnscaledElapsed >= due)
             {
-                var reply = Spoiled(sent.Result, trouble);
+                var reply = Tampered(request, Spoiled(sent.Result, trouble));
                 Traffic?.Answered(request, reply);
                 arrival.SetResult(reply);
             }
@@ -65,6 +67,27 @@ public sealed class ServiceLine : IGameService
         if (inFlight.Count > 0)
             Task.WaitAll([.. inFlight], HttpGameService.Patience);
         inFlight.RemoveAll(task => task.IsCompleted);
+    }
+
+    /// <summary>Spoils the next download of a file whose name passes, as a fault on the service's disk would.</summary>
+    public void SpoilNextDownload(Func<string, bool> names, Func<byte[], byte[]> spoil) => nextSpoil = (names, spoil);
+
+    // A download names its file by link alone, so the links that listings gave are kept to tell them apart.
+    private Reply<T> Tampered<T>(IRequest<T> request, Reply<T> reply)
+    {
+        if (reply is { IsOk: true, Value: StoredFile[] files })
+            foreach (var file in files)
+                namesByLink[file.Link] = file.Name;
+        if (
+            request is not Requests.Download download
+            || reply is not { IsOk: true, Value: byte[] bytes }
+            || nextSpoil is not { } spoil
+            || !namesByLink.TryGetValue(download.Link, out var name)
+            || !spoil.Names(name)
+        )
+            return reply;
+        nextSpoil = null;
+        return (T)(object)spoil.Spoil(bytes);
     }
 
     private void Linger()
