@@ -85,7 +85,7 @@ public sealed class CharacterGatewayTests : GameTest
     {
         CharacterEntry[]? board = null;
         ServiceClient.Send(
-            new Requests.GetBoardAroundCharacter(PlayFabUtility.TicketPriority, Player.ticketCharacterId, 1),
+            new Requests.GetBoardAroundCharacter(ServiceGateway.TicketPriority, Player.ticketCharacterId, 1),
             reply => board = reply.Value
         );
         Settle();
