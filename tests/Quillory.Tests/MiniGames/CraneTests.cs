@@ -98,6 +98,19 @@ public sealed class CraneTests : GameTest
         );
 
     [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(2, 3, true)]
+    public void EachStageUnlockOpensTheNextLevelOfTheMachine(int unlocks, int level, bool isOpen)
+    {
+        Player.ufoData.stageUnlock = unlocks;
+
+        Assert.Equal(isOpen, CaptureSceneManager.IsUnlocked(level));
+    }
+
+    [Theory]
     [InlineData(2, 59, -1)]
     [InlineData(3, 0, 0)]
     [InlineData(8, 59, 0)]
