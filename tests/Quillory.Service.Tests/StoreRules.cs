@@ -10,6 +10,8 @@ namespace Quillory.Tests;
 public abstract class StoreRules : IDisposable
 {
     private const string OwnerId = "C1111AAAA";
+    private const int MostBytes = 8 << 20;
+    private const int LongestValue = 10_000;
     private const string OwnerSecret = "0123456789abcdef0123456789abcdef";
     private const string VisitorSecret = "fedcba9876543210fedcba9876543210";
 
@@ -230,6 +232,64 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(
             new Dictionary<string, string> { ["ngReports"] = "0:1", ["roomName"] = "Mine" },
             Ok(new GetCharacterData(owner.EntityId, room), owner)
+        );
+
+        // Later reporters count on from what the room holds, in either count.
+        foreach (var (id, counts) in new[] { ("C3333CCCC", "1:1"), ("C4444DDDD", "2:1"), ("C5555EEEE", "2:2") })
+        {
+            var other = SignIn(id, id.PadRight(32, '0'), create: true);
+            var update = new UpdateCharacterData(room, new() { ["ngReports"] = counts });
+            Ok(update, Ok(new SignIn(OwnerId, false, Visitor: other.Ticket), null));
+        }
+        Assert.Equal("2:2", Ok(new GetCharacterData(owner.EntityId, room), owner)["ngReports"]);
+    }
+
+    /// <summary>Each of an account's limits takes its last and refuses one more.</summary>
+    [SkippableTheory]
+    [InlineData("files", 32)]
+    [InlineData("items", 8)]
+    [InlineData("keys of the account", 32)]
+    [InlineData("keys of a character", 16)]
+    public void EachLimitOfAnAccountTakesItsLastAndRefusesOneMore(string limit, int most)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var room = limit == "keys of a character" ? Character(owner, "Room", "K7XD2RM9A") : "";
+        ServiceError? Add(int i) =>
+            limit switch
+            {
+                "files" => Upload($"file{i}.bytes"),
+                "items" => Ask(new PurchaseItem("Room", "ZQ", 0), owner.Ticket).Error,
+                "keys of the account" => Ask(new UpdateUserData(new() { [$"key{i}"] = "x" }), owner.Ticket).Error,
+                _ => Ask(new UpdateCharacterData(room, new() { [$"key{i}"] = "x" }), owner.Ticket).Error,
+            };
+        ServiceError? Upload(string name)
+        {
+            var begun = Ask(new BeginUpload(name), owner.Ticket);
+            if (!begun.IsOk)
+                return begun.Error;
+            Ok(new PutUpload(begun.Value, [1]), owner);
+            return Ask(new FinishUpload(name), owner.Ticket).Error;
+        }
+
+        for (var i = 1; i <= most; i++)
+            Assert.Null(Add(i));
+        Assert.Equal(ServiceError.TooMany, Add(most + 1));
+    }
+
+    /// <summary>A file and a value of data are taken up to their greatest length and refused one past it.</summary>
+    [SkippableTheory]
+    [InlineData(0, null)]
+    [InlineData(1, ServiceError.TooMany)]
+    public void AFileAndAValueAreTakenUpToTheirLengthAndNotOnePast(int over, ServiceError? refusal)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var link = Ok(new BeginUpload("big.bytes"), owner);
+        var value = new string('x', LongestValue + over);
+
+        Assert.Equal(refusal, Ask(new PutUpload(link, new byte[MostBytes + over]), owner.Ticket).Error);
+        Assert.Equal(
+            over == 0 ? null : ServiceError.InvalidRequest,
+            Ask(new UpdateUserData(new() { ["long"] = value }), owner.Ticket).Error
         );
     }
 
