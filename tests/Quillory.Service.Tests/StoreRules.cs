@@ -276,6 +276,23 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(ServiceError.TooMany, Add(most + 1));
     }
 
+    /// <summary>A player's name and the tag of a new account are taken from their shortest to their longest only.</summary>
+    [SkippableTheory]
+    [InlineData(SetDisplayName.Shortest - 1, 41, false)]
+    [InlineData(SetDisplayName.Shortest, 0, true)]
+    [InlineData(SetDisplayName.Longest, 40, true)]
+    [InlineData(SetDisplayName.Longest + 1, 41, false)]
+    public void ANameAndATagAreTakenOnlyAtTheirLengths(int nameLength, int tagLength, bool isTaken)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var tagged = Ask(new SignIn("C2222BBBB", true, Tag: new string('t', tagLength), Secret: VisitorSecret), null);
+
+        Assert.Equal(
+            (isTaken, isTaken),
+            (Ask(new SetDisplayName(new string('n', nameLength)), owner.Ticket).IsOk, tagged.IsOk)
+        );
+    }
+
     /// <summary>A file and a value of data are taken up to their greatest length and refused one past it.</summary>
     [SkippableTheory]
     [InlineData(0, null)]
