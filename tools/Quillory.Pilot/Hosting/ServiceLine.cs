@@ -41,7 +41,9 @@ public sealed class ServiceLine : IGameService
         var arrival = new TaskCompletionSource<Reply<T>>();
         // The line is as slow while an advert has paused the game.
         var due = Time.UnscaledElapsed + trouble.Delay.TotalSeconds;
-        Travel();
+        // Never in the frame that asked, even when the far end answered at once: a server answers as fast as the
+        // machine lets it, and a reply that came sooner on one run than on another would change the game's course.
+        Stage.Post(Travel);
         return arrival.Task;
 
         void Travel()
