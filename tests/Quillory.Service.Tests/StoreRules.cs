@@ -276,6 +276,42 @@ public abstract class StoreRules : IDisposable
         Assert.Equal(ServiceError.TooMany, Add(most + 1));
     }
 
+    /// <summary>What is not well formed, not there or not the caller's is refused, each for its own reason.</summary>
+    [SkippableFact]
+    public void EachRequestThatIsMalformedOrNotTheCallersIsRefusedForItsReason()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var other = SignIn("C2222BBBB", VisitorSecret, create: true);
+        Ok(new SetReadPolicy(true), other);
+        var visitor = SignIn(OwnerId);
+        var room = Character(owner, "Room", "K7XD2RM9A");
+        var othersRoom = Character(other, "Room", "K7XD2RM9B");
+        var link = Ok(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner);
+        (ServiceError Expected, Func<ServiceError?> Asked)[] cases =
+        [
+            (ServiceError.InvalidRequest, () => Ask(new PutUpload("not a link", [1]), owner.Ticket).Error),
+            (ServiceError.InvalidRequest, () => Ask(new PutUpload(link, null!), owner.Ticket).Error),
+            (ServiceError.NotFound, () => Ask(new FinishUpload("never-begun.bytes"), owner.Ticket).Error),
+            (ServiceError.InvalidRequest, () => Ask(new ListFiles("not an entity"), owner.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new ListFiles(other.EntityId), visitor.Ticket).Error),
+            (ServiceError.InvalidRequest, () => Ask(new GrantCharacter("Room", "a name!"), owner.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new ListCharacters(other.EntityId), visitor.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new GetCharacterData(other.EntityId, othersRoom), visitor.Ticket).Error),
+            (
+                ServiceError.CharacterNotFound,
+                () => Ask(new UpdateCharacterData(othersRoom, new() { ["a"] = "b" }), owner.Ticket).Error
+            ),
+            (
+                ServiceError.NotFound,
+                () => Ask(new GetBoardAroundCharacter("ticketPriority", room, 5), owner.Ticket).Error
+            ),
+            (ServiceError.Forbidden, () => Ask(new GetLeaderboard("RestaurantUploadDate", 0, 5), visitor.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new GetUserData(other.EntityId), visitor.Ticket).Error),
+        ];
+
+        Assert.All(cases, each => Assert.Equal(each.Expected, each.Asked()));
+    }
+
     /// <summary>A player's name and the tag of a new account are taken from their shortest to their longest only.</summary>
     [SkippableTheory]
     [InlineData(SetDisplayName.Shortest - 1, 41, false)]
