@@ -10,7 +10,6 @@ public static partial class StrayWords
     private static readonly string[] Names =
     [
         "Quillory",
-        "QQ",
         "ID",
         "Silk.NET",
         ".NET",
