@@ -76,7 +76,7 @@ public sealed class TrainSceneTests : GameTest
         scene.TapBuilding(0);
 
         Assert.Equal(
-            ("((Bea))", "12,346", "7", "8x8", 3.5f),
+            ("((Bea))", "12,346", "7", "8×8", 3.5f),
             (
                 scene.Info_OwnerText.PlainText,
                 scene.Info_SalesText.Text,

@@ -10,6 +10,10 @@ public static class Durations
     public static string Minutes(int minutes) =>
         LocalizeText.StringOfCode("Common_Minutes").Replace("{minutes}", $"{minutes}");
 
+    /// <summary>A figure already written as a number of seconds, such as 7.0.</summary>
+    public static string Seconds(string figure) =>
+        LocalizeText.StringOfCode("Common_Seconds").Replace("{seconds}", figure);
+
     /// <summary>Whole minutes as hours and minutes, leaving out whichever is 0 unless both are.</summary>
     public static string HoursAndMinutes(int minutes)
     {
