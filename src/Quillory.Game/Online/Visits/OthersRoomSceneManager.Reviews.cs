@@ -77,9 +77,12 @@ public partial class OthersRoomSceneManager
     {
         if (!Pays)
             return;
-        Alert.Open(LocalizeText.StringOfCode("OthersRoom_ThanksForReview"), color: Dialog.OkColor);
-        Player.AddClover(ReviewClovers);
+        var paid = Player.AddClover(ReviewClovers);
         Player.Save();
+        Alert.Open(
+            LocalizeText.StringOfCode("OthersRoom_ThanksForReview").Replace("{clover}", $"{paid}"),
+            color: Dialog.OkColor
+        );
     }
 
     /// <summary>The island's reward is gone for good, and the visit counts for the island's missions.</summary>
