@@ -50,7 +50,7 @@ public sealed class IslandMissionMaster
         type switch
         {
             IslandMissionType.AllColor => $"{ROColor.ColorName(value)} 100%",
-            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose(" 色", " colours"),
+            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose(" 色", " Colors"),
             IslandMissionType.Material => PartsMaster.LocalizedMaterialName((PartsMaterial)value),
             _ => "",
         };
