@@ -5,7 +5,7 @@ namespace Quillory.Tests;
 
 /// <summary>
 /// The service's rules, which every kind of store must keep alike. A store that cannot be had here skips them, with its
-/// reason.
+/// reason: so each is a <c>SkippableFact</c> or a <c>SkippableTheory</c>.
 /// </summary>
 public abstract partial class StoreRules : IDisposable
 {
@@ -111,7 +111,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), owner.Ticket).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void ALinkThatLeakedIsWorthNothingToAnotherSession()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
