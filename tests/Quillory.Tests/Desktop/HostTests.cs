@@ -1,5 +1,6 @@
 using Quillory.Desktop;
-using Quillory.Game.Frame;
+using Quillory.Game.App;
+using Quillory.Game.Toolkit;
 
 namespace Quillory.Tests;
 

@@ -104,7 +104,7 @@ public sealed class SettingsTests : GameTest
         var row = window.Node.Find("LanguageRow")!.Rect();
         var (before, lines) = (row.OnScreen, window.NotificationText.LineCount);
 
-        LocalizeText.ChangeLanguage(Language.Japanese);
+        Player.ShowLanguage(Language.Japanese);
         window.DrawNotification();
         Play(1);
 

@@ -1,4 +1,0 @@
-namespace Quillory.Game.Frame;
-
-/// <summary>One answer to a dialog's question. Without an action it only closes the dialog.</summary>
-public readonly record struct DialogChoice(string Label, Color Color, Action? Action = null);
