@@ -13,7 +13,11 @@ public sealed partial class PlayerSettingWindow
     /// <summary>A transfer was armed or withdrawn: the ID reads differently, and some places close or open.</summary>
     public static event Action? TransferChanged;
 
-    public static int inquiryDataUploadCount { get; internal set; }
+    public static int inquiryDataUploadCount
+    {
+        get => GameContext.Current.InquiryUploads;
+        internal set => GameContext.Current.InquiryUploads = value;
+    }
 
     /// <summary>The password of the transfer armed last, which only the player who armed it is shown.</summary>
     private static string? transferPassword;

@@ -30,9 +30,8 @@ public static class GameApp
     /// <summary>Points the stores at their folder, connects the service and names the scenes.</summary>
     public static void Prepare(string dataFolder, IGameService service, bool serviceWasRenewed = false)
     {
-        GameState.Open(dataFolder);
+        GameContext.Open(dataFolder, service, serviceWasRenewed);
         DeviceSide.Install();
-        ServiceGateway.Connect(service, serviceWasRenewed);
         SceneCatalog.RegisterAll();
     }
 

@@ -7,13 +7,13 @@ public static partial class ServiceGateway
 {
     private const int RegistrationAttempts = 10;
 
-    /// <summary>Counts registrations, so that one that was given up on cannot overwrite its successor's ID.</summary>
-    private static int latestRegistration;
+    private static ServiceLine Line => ServiceClient.Line;
 
-    /// <summary>The player's own session, which vouches for them while they visit another account.</summary>
-    private static SignedIn? ownAccount;
-
-    public static bool isLoggingIn { get; private set; }
+    public static bool isLoggingIn
+    {
+        get => Line.IsLoggingIn;
+        private set => Line.IsLoggingIn = value;
+    }
 
     public static string? loggingCustomId => ServiceClient.Account?.CustomId;
 
@@ -22,13 +22,8 @@ public static partial class ServiceGateway
 
     /// <summary>Starts afresh, signed out, on a service.</summary>
     /// <param name="wasRenewed">The service began a new store in place of a damaged one, which the player is told.</param>
-    public static void Connect(IGameService? service, bool wasRenewed = false)
-    {
-        ServiceClient.Reset(service, wasRenewed);
-        isLoggingIn = IsFileBusy = false;
-        ownAccount = null;
-        PlayerSettingWindow.inquiryDataUploadCount = 0;
-    }
+    public static void Connect(IGameService? service, bool wasRenewed = false) =>
+        GameContext.Current.Connect(service, wasRenewed);
 
     /// <summary>
     /// Signs in; an empty ID means the player's own, and with neither there is nobody to sign in as. The player's own
@@ -69,7 +64,7 @@ public static partial class ServiceGateway
                 mayCreate,
                 Secret: secret,
                 TransferPassword: transferPassword,
-                Visitor: ownAccount?.Ticket
+                Visitor: Line.OwnAccount?.Ticket
             ),
             OnAnswer
         );
@@ -89,7 +84,7 @@ public static partial class ServiceGateway
             if (transferPassword is not null)
                 DeviceSecret.Keep(logInID, secret!);
             if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)
-                ownAccount = account;
+                Line.OwnAccount = account;
             if (account is { IsOwner: true, SharesFiles: false })
                 UpdatePolicy(null);
             var isRemade = account.IsNew && isOwn;
@@ -117,7 +112,7 @@ public static partial class ServiceGateway
             () =>
             {
                 if (loggingCustomId != ownId)
-                    ServiceClient.Account = ownAccount;
+                    ServiceClient.Account = Line.OwnAccount;
                 done();
             }
         );
@@ -126,7 +121,7 @@ public static partial class ServiceGateway
     /// <summary>Makes an account under a fresh ID, and stores the ID before it reports success.</summary>
     public static void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
     {
-        var registration = ++latestRegistration;
+        var registration = ++Line.LatestRegistration;
         Attempt(tryCount: 1);
 
         void Attempt(int tryCount)
@@ -142,7 +137,7 @@ public static partial class ServiceGateway
                 ),
                 reply =>
                 {
-                    if (registration != latestRegistration)
+                    if (registration != Line.LatestRegistration)
                         return;
                     isLoggingIn = false;
                     if (reply is { IsOk: true, Value.IsNew: true })
@@ -158,7 +153,7 @@ public static partial class ServiceGateway
         void RegisterIdSucceed(SignedIn account, string secret)
         {
             DeviceSecret.Keep(account.CustomId, secret);
-            ServiceClient.Account = ownAccount = account;
+            ServiceClient.Account = Line.OwnAccount = account;
             var name = $"{PlayerData.Instance.playerName} {account.CustomId}";
             UpdateUserName(name, Then(() => UpdatePolicy(Then(() => Succeed(account.CustomId)))));
         }
@@ -166,7 +161,7 @@ public static partial class ServiceGateway
         Action<bool> Then(Action next) =>
             isOk =>
             {
-                if (registration == latestRegistration)
+                if (registration == Line.LatestRegistration)
                     (isOk ? next : RegisterIdFailure)();
             };
 
