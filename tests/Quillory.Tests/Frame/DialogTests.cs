@@ -83,7 +83,7 @@ public sealed class DialogTests : UiTest
         Play(0.5f);
         try
         {
-            LocalizeText.ShowAllIn(shown == Language.English ? Language.Japanese : Language.English);
+            LocalizeText.ShowAllIn(shown == Language.English ? Language.Chinese : Language.English);
             Play(0.5f);
 
             Assert.Empty(Alert.Instances);

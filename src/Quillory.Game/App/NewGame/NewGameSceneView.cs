@@ -91,7 +91,7 @@ public static class NewGameSceneView
                 NamingOkButton = named,
             }
         );
-        chinese.Clicked += () => scene.TapLanguageButton(Language.Japanese);
+        chinese.Clicked += () => scene.TapLanguageButton(Language.Chinese);
         english.Clicked += () => scene.TapLanguageButton(Language.English);
         over18.Clicked += scene.TapOver18Button;
         under18.Clicked += scene.TapUnder18Button;

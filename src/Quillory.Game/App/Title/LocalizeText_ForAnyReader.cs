@@ -11,7 +11,7 @@ public sealed class LocalizeText_ForAnyReader : LocalizeText
     /// <summary>A code's text for any reader: both languages, the first slot's first, until one is chosen.</summary>
     public static string Of(string code, string between) =>
         IsLanguageUnchosen && StringMaster.MasterOfCode(code) is { } master
-            ? BothOf(master.japanese, master.english, between)
+            ? BothOf(master.chinese, master.english, between)
             : StringOfCode(code);
 
     /// <summary>A label of a code's text for any reader.</summary>
@@ -25,7 +25,7 @@ public sealed class LocalizeText_ForAnyReader : LocalizeText
             base.SetStringWithLanguage(lang);
             return;
         }
-        label.Text = Markup.Colored(BothOf(japaneseString, englishString, between));
+        label.Text = Markup.Colored(BothOf(chineseString, englishString, between));
         language = lang;
     }
 }

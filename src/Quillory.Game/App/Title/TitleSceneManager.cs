@@ -155,7 +155,7 @@ public sealed partial class TitleSceneManager : Component
             new LocalizeText_ForAnyReader
             {
                 between = TitleSceneView.Between,
-                japaneseString = master.japanese.Replace(VersionSlot, Device.Version),
+                chineseString = master.chinese.Replace(VersionSlot, Device.Version),
                 englishString = master.english.Replace(VersionSlot, Device.Version),
             }
         );

@@ -122,7 +122,7 @@ public sealed partial class CaptureSceneManager
         foreach (var border in IslandMissionMaster.IslanderCountBorders().Where(border => border == island.count + 1))
         {
             var number = border.ToString(CultureInfo.InvariantCulture);
-            entries.Add(LocalizeText.IsJapanese ? "岛民数 " + number : number + "islanders");
+            entries.Add(LocalizeText.IsChinese ? "岛民数 " + number : number + "islanders");
         }
         var shown = entries.Count > 0;
         IslanderCheckLvUpText.Active = IslanderCheckMissionText.Node.Active = shown;

@@ -33,7 +33,7 @@ public sealed class WordingMaster
 
     /// <summary>A stored word in the current language. One that no glossary has stays as it is.</summary>
     public string Localized(WordSlot slot, string word) =>
-        slot == WordSlot.Name || LocalizeText.IsJapanese
+        slot == WordSlot.Name || LocalizeText.IsChinese
             ? word
             : LocalizeText.NoBreak(Glossary(slot).GetValueOrDefault(word, word));
 

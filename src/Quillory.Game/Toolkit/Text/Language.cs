@@ -1,8 +1,9 @@
 namespace Quillory.Game.Toolkit;
 
-/// <summary>The two language slots. Despite its name, the first holds Simplified Chinese.</summary>
+/// <summary>The languages that the game speaks. A saved choice is its number, so the order stays.</summary>
 public enum Language
 {
-    Japanese,
+    /// <summary>Simplified Chinese.</summary>
+    Chinese,
     English,
 }

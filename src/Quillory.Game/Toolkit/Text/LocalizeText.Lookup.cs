@@ -5,17 +5,17 @@ public partial class LocalizeText
     public static Language settingLanguage { get; set; }
 
     /// <summary>The first language slot, which is Chinese, is in force.</summary>
-    public static bool IsJapanese => settingLanguage == Language.Japanese;
+    public static bool IsChinese => settingLanguage == Language.Chinese;
 
     /// <summary>The text of a code in the current language; empty for an unknown code.</summary>
     public static string StringOfCode(string? code) =>
-        StringMaster.MasterOfCode(code) is { } master ? Unbroken(master.japanese, master.english) : "";
+        StringMaster.MasterOfCode(code) is { } master ? Unbroken(master.chinese, master.english) : "";
 
     /// <summary>Whichever of the two belongs to the current language.</summary>
-    public static T Choose<T>(T first, T english) => IsJapanese ? first : english;
+    public static T Choose<T>(T first, T english) => IsChinese ? first : english;
 
     /// <summary>The text of the current language, English with no-break spaces.</summary>
-    public static string Unbroken(string first, string english) => IsJapanese ? first : NoBreak(english);
+    public static string Unbroken(string first, string english) => IsChinese ? first : NoBreak(english);
 
     /// <summary>Keeps an English name or phrase on one line.</summary>
     public const char NoBreakSpace = '\u00A0';

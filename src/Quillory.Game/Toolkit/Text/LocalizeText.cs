@@ -24,19 +24,19 @@ public partial class LocalizeText : Component
     } = "";
 
     /// <summary>Taken from the label when it is left empty.</summary>
-    public string japaneseString { get; set; } = "";
+    public string chineseString { get; set; } = "";
 
     public string englishString { get; set; } = "";
 
     /// <summary>Taken from the image when it is left empty.</summary>
-    public Sprite? japaneseSprite { get; set; }
+    public Sprite? chineseSprite { get; set; }
 
     public Sprite? englishSprite { get; set; }
 
     private bool IsAttached { get; set; }
 
-    protected static string BothOf(string japanese, string english, string between) =>
-        japanese + between + NoBreak(english);
+    protected static string BothOf(string chinese, string english, string between) =>
+        chinese + between + NoBreak(english);
 
     /// <summary>Switches the display, and every text on it, without storing the choice.</summary>
     public static void ShowAllIn(Language lang)
@@ -50,16 +50,16 @@ public partial class LocalizeText : Component
     public void LoadStringsFromMaster()
     {
         if (StringMaster.MasterOfCode(stringCode) is { } master)
-            (japaneseString, englishString) = (master.japanese, master.english);
+            (chineseString, englishString) = (master.chinese, master.english);
     }
 
     public virtual void SetStringWithLanguage(Language lang)
     {
         if (Node.Get<Label>() is not { } label)
             return;
-        if (japaneseString.Length == 0 && language == Language.Japanese)
-            japaneseString = label.Text;
-        label.Text = Markup.Colored(lang == Language.Japanese ? japaneseString : NoBreak(englishString));
+        if (chineseString.Length == 0 && language == Language.Chinese)
+            chineseString = label.Text;
+        label.Text = Markup.Colored(lang == Language.Chinese ? chineseString : NoBreak(englishString));
         language = lang;
     }
 
@@ -67,8 +67,8 @@ public partial class LocalizeText : Component
     {
         if (Node.Get<Image>() is not { } image)
             return;
-        japaneseSprite ??= image.Sprite;
-        image.Sprite = lang == Language.Japanese ? japaneseSprite : englishSprite;
+        chineseSprite ??= image.Sprite;
+        image.Sprite = lang == Language.Chinese ? chineseSprite : englishSprite;
         language = lang;
     }
 

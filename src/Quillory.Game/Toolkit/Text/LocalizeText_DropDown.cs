@@ -3,7 +3,7 @@ namespace Quillory.Game.Toolkit;
 /// <summary>Keeps the options of the drop-down on its node in the current language.</summary>
 public sealed class LocalizeText_DropDown : LocalizeText
 {
-    public required IReadOnlyList<string> japaneseValues { get; init; }
+    public required IReadOnlyList<string> chineseValues { get; init; }
 
     public required IReadOnlyList<string> englishValues { get; init; }
 
@@ -12,7 +12,7 @@ public sealed class LocalizeText_DropDown : LocalizeText
         var masters = codes.Select(StringMaster.MasterOfCode).ToList();
         return new()
         {
-            japaneseValues = [.. masters.Select(master => master?.japanese ?? "")],
+            chineseValues = [.. masters.Select(master => master?.chinese ?? "")],
             englishValues = [.. masters.Select(master => master?.english ?? "")],
         };
     }
@@ -22,7 +22,7 @@ public sealed class LocalizeText_DropDown : LocalizeText
         if (Node.Get<Dropdown>() is not { } dropdown)
             return;
         dropdown.Options.Clear();
-        dropdown.Options.AddRange(lang == Language.Japanese ? japaneseValues : englishValues.Select(NoBreak));
+        dropdown.Options.AddRange(lang == Language.Chinese ? chineseValues : englishValues.Select(NoBreak));
         language = lang;
     }
 }
