@@ -59,7 +59,7 @@ public partial class LocalizeText : Component
             return;
         if (chineseString.Length == 0 && language == Language.Chinese)
             chineseString = label.Text;
-        label.Text = Markup.Colored(lang == Language.Chinese ? chineseString : NoBreak(englishString));
+        label.Text = Markup.Colored(lang == Language.Chinese ? NamesWhole(chineseString) : NoBreak(englishString));
         language = lang;
     }
 
