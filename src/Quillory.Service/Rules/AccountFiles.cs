@@ -1,7 +1,7 @@
 namespace Quillory.Service;
 
 /// <summary>The players' files. They are rows, so a file's name is only ever data.</summary>
-internal sealed class AccountFiles(Database database, Accounts accounts)
+internal sealed class AccountFiles(Database database, Accounts accounts, Tally tally)
 {
     /// <summary>What others may read of an account that shares its files: its rooms, for visits and the train.</summary>
     public const string SharedPrefix = "AllRoom_";
@@ -30,6 +30,8 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
             "Only the operator writes repair files."
         );
         database.HoldAccount(entity);
+        tally.Spend(Limit.Uploads, entity);
+        tally.Spend(Limit.UploadsFromAddress, tally.Address);
         var kept = database.Find<long>($"SELECT COUNT(*) FROM stored_files WHERE entity = {entity} AND name <> {name}");
         Refusal.Unless(kept < MostFiles, ServiceError.TooMany, $"An account keeps at most {MostFiles} files.");
         var link = Database.NewKey();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quillory.Service;
 
 /// <summary>A visitor's word that a room breaks the rules: one a visitor, one count at a time, never a reset.</summary>
-internal sealed class RoomReports(Database database)
+internal sealed class RoomReports(Database database, Tally tally)
 {
     public const string Key = "ngReports";
 
@@ -19,6 +19,8 @@ internal sealed class RoomReports(Database database)
             ServiceError.Forbidden,
             $"A visitor writes only \"{Key}\", one report more than it holds."
         );
+        tally.Spend(Limit.Reports, caller.Visitor);
+        tally.Spend(Limit.ReportsFromAddress, tally.Address);
         var isFirst = database.Run(
             $"INSERT INTO room_reports (character, visitor) VALUES ({characterId}, {caller.Visitor}) ON CONFLICT DO NOTHING"
         );

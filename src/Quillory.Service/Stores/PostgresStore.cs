@@ -14,7 +14,14 @@ public sealed class PostgresStore : Store
     /// <exception cref="StoreException">The server cannot be reached, or its schema is not ours.</exception>
     public PostgresStore(string connectionString)
     {
-        source = NpgsqlDataSource.Create(connectionString);
+        try
+        {
+            source = NpgsqlDataSource.Create(connectionString);
+        }
+        catch (ArgumentException wrong)
+        {
+            throw new StoreException($"The PostgreSQL connection string is malformed: {wrong.Message}", wrong);
+        }
         try
         {
             Migrate();

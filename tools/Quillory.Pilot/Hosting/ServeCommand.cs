@@ -14,7 +14,9 @@ public static class ServeCommand
     {
         var folder = Directory.CreateDirectory(store).FullName;
         var clock = new ServerClock(new PilotClock(options.Now), folder);
-        var server = ServiceServer.Start(new ServerOptions(folder, null, Loopback, null), clock).Result;
+        var server = ServiceServer
+            .Start(new ServerOptions(folder, null, Loopback, null) { Logs = false }, clock)
+            .Result;
         var shutdown = server.WaitForShutdown();
         Console.WriteLine(server.Addresses[0]);
         shutdown.Wait();
