@@ -30,8 +30,6 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
             "Only the operator writes repair files."
         );
         database.HoldAccount(entity);
-        tally.Spend(Limit.Uploads, entity);
-        tally.Spend(Limit.UploadsFromAddress, tally.Address);
         var kept = database.Find<long>($"SELECT COUNT(*) FROM stored_files WHERE entity = {entity} AND name <> {name}");
         Refusal.Unless(kept < MostFiles, ServiceError.TooMany, $"An account keeps at most {MostFiles} files.");
         var link = Database.NewKey();
@@ -39,6 +37,9 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
             $"INSERT INTO pending_uploads (entity, name, link) VALUES ({entity}, {name}, {link}) ON CONFLICT DO NOTHING"
         );
         Refusal.Unless(added > 0, ServiceError.UploadPending, "An upload of that file is under way; abort it first.");
+        // Last, since an address's count is held from here until the transaction ends.
+        tally.Spend(Limit.Uploads, entity);
+        tally.Spend(Limit.UploadsFromAddress, tally.Address);
         return link;
     }
 

@@ -24,14 +24,15 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
         var secret = request.Secret is null ? null : Database.Digest(Check.Secret(request.Secret));
         tally.Check(Limit.FailedSignIns, tally.Address);
         var isNew = request.CreateAccount && Create(id, Check.Text(request.Tag, 0, LongestTag), secret);
-        if (isNew)
-            tally.Spend(Limit.SignUps, tally.Address);
         // A secret or a password may change who owns the account, so the row is held while they are checked.
         var holds = secret is not null || request.TransferPassword is not null;
         var account = Find(id, holds) ?? throw Missed(ServiceError.NotFound, "There is no account of that ID.");
         var isOwner = IsOwner(account, request.TransferPassword, secret);
         var visitor = isOwner ? null : VisitorOf(request.Visitor);
         var ticket = sessions.Open(account.Entity, isOwner, visitor);
+        // Last, since an address's count is held from here until the transaction ends, and all its sign-ups wait for it.
+        if (isNew)
+            tally.Spend(Limit.SignUps, tally.Address);
         return new SignedIn(id, account.Entity, ticket, account.DisplayName, account.SharesFiles, isOwner, isNew);
     }
 

@@ -19,8 +19,6 @@ internal sealed class RoomReports(Database database, Tally tally)
             ServiceError.Forbidden,
             $"A visitor writes only \"{Key}\", one report more than it holds."
         );
-        tally.Spend(Limit.Reports, caller.Visitor);
-        tally.Spend(Limit.ReportsFromAddress, tally.Address);
         var isFirst = database.Run(
             $"INSERT INTO room_reports (character, visitor) VALUES ({characterId}, {caller.Visitor}) ON CONFLICT DO NOTHING"
         );
@@ -31,6 +29,9 @@ internal sealed class RoomReports(Database database, Tally tally)
             ON CONFLICT (character, key) DO UPDATE SET value = excluded.value
             """
         );
+        // Last, since an address's count is held from here until the transaction ends.
+        tally.Spend(Limit.Reports, caller.Visitor);
+        tally.Spend(Limit.ReportsFromAddress, tally.Address);
         return default;
     }
 
