@@ -11,6 +11,20 @@ public static class TrainSceneReadings
     public static object Shown(Session session, string argument) =>
         Enumerable.Range(0, TrainData.TrainIslands).Count(Train.IsShown);
 
+    /// <summary>The islands' names that show while the open card is drawn over some or all of them.</summary>
+    [Reading("cut-names")]
+    public static object CutNames(Session session, string argument)
+    {
+        if (
+            new Target("InfoWindow").Find().FirstOrDefault()?.Node is not { } card
+            || UiSurvey.AreaOf(card) is not { } taken
+        )
+            return 0;
+        return UiSurvey
+            .Labels()
+            .Count(seen => Train.RoomNameTexts.Contains(seen.Label) && !seen.Area.Intersect(taken).IsEmpty);
+    }
+
     /// <summary>The islands drawn empty with the word that their room could not be read.</summary>
     [Reading("unreadable-islands")]
     public static object Unreadable(Session session, string argument) =>

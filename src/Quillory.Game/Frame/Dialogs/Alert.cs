@@ -14,18 +14,26 @@ public sealed class Alert : Component
 
     private static readonly List<Alert> Opened = [];
 
+    /// <summary>Those opened and those still sliding out.</summary>
+    private static readonly List<Alert> Drawn = [];
+
     private float timer;
     private float clearHook;
     private float lookAgainIn;
 
     public static IReadOnlyList<Alert> Instances => Opened;
 
+    /// <summary>How many toasts are on the screen, counting those on their way out.</summary>
+    public static int DrawnCount => Drawn.Count;
+
     public required Animator animator { get; init; }
     public required Label mainText { get; init; }
     public required Graphic Back { get; init; }
 
+    /// <summary>Opens a toast in the place of any other, which goes at once: two in one place could not be read.</summary>
     public static Alert Open(string text, float time = 3, Color? color = null, bool sound = false)
     {
+        RemoveAll();
         var alert = AlertView.Build();
         alert.Node.SetParent(GeneralScreen.Transform);
         alert.SetText(text);
@@ -40,6 +48,7 @@ public sealed class Alert : Component
         }
         alert.animator.SetBool(Motion.Appear, true);
         Opened.Add(alert);
+        Drawn.Add(alert);
         return alert;
     }
 
@@ -75,7 +84,23 @@ public sealed class Alert : Component
 
     protected override void OnDisabled() => LocalizeText.LanguageChanged -= Close;
 
-    protected override void OnDestroyed() => Opened.Remove(this);
+    protected override void OnDestroyed()
+    {
+        Opened.Remove(this);
+        Drawn.Remove(this);
+    }
+
+    private static void RemoveAll()
+    {
+        while (Drawn.Count > 0)
+        {
+            var alert = Drawn[0];
+            alert.Node.Active = false;
+            alert.Node.Destroy();
+            Drawn.Remove(alert);
+            Opened.Remove(alert);
+        }
+    }
 
     /// <summary>
     /// Finds the nearest height for the line that the toast hangs from at which it hides no button, so that the player
