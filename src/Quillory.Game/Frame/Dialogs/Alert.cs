@@ -6,6 +6,11 @@ public sealed class Alert : Component
     private const float RestingOffset = 323;
     private const float DropPerLine = 37;
 
+    /// <summary>A toast's height besides its lines, and the room between two that are open at once.</summary>
+    private const float Padding = 48;
+
+    private const float StackGap = 12;
+
     /// <summary>How quickly a toast makes way for a window that comes in under it, as a share per second.</summary>
     private const float MakeWayRate = 10;
 
@@ -23,20 +28,21 @@ public sealed class Alert : Component
 
     public static IReadOnlyList<Alert> Instances => Opened;
 
-    /// <summary>How many toasts are on the screen, counting those on their way out.</summary>
-    public static int DrawnCount => Drawn.Count;
-
     public required Animator animator { get; init; }
     public required Label mainText { get; init; }
     public required Graphic Back { get; init; }
 
-    /// <summary>Opens a toast in the place of any other, which goes at once: two in one place could not be read.</summary>
+    /// <summary>
+    /// Opens a toast under those still open. Those on their way out go at once, since the new one takes their place and
+    /// the two could not be read one over the other.
+    /// </summary>
     public static Alert Open(string text, float time = 3, Color? color = null, bool sound = false)
     {
-        RemoveAll();
+        RemoveLeaving();
+        var below = Opened.Sum(open => open.Height + StackGap);
         var alert = AlertView.Build();
         alert.Node.SetParent(GeneralScreen.Transform);
-        alert.SetText(text);
+        alert.SetText(text, below);
         alert.LookForRoom();
         alert.MakeWay(1);
         alert.timer = time;
@@ -90,15 +96,15 @@ public sealed class Alert : Component
         Drawn.Remove(this);
     }
 
-    private static void RemoveAll()
+    private float Height => Padding + DropPerLine * mainText.LineCount;
+
+    private static void RemoveLeaving()
     {
-        while (Drawn.Count > 0)
+        foreach (var alert in Drawn.Except(Opened).ToList())
         {
-            var alert = Drawn[0];
             alert.Node.Active = false;
             alert.Node.Destroy();
             Drawn.Remove(alert);
-            Opened.Remove(alert);
         }
     }
 
@@ -123,9 +129,9 @@ public sealed class Alert : Component
         rect.Anchor(hook, hook, Align.Bottom);
     }
 
-    private void SetText(string text)
+    private void SetText(string text, float below)
     {
         mainText.Text = Markup.Colored(text);
-        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount);
+        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount - below);
     }
 }
