@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>What a script can read of the ride on screen.</summary>
@@ -10,6 +12,11 @@ public static class TrainSceneReadings
     [Reading("shown-islands")]
     public static object Shown(Session session, string argument) =>
         Enumerable.Range(0, TrainData.TrainIslands).Count(Train.IsShown);
+
+    /// <summary>How fast the islands go round, against their usual speed.</summary>
+    [Reading("drift")]
+    public static object Drift(Session session, string argument) =>
+        MathF.Round(Train.Node.Require<IslandDrift>().Animator.Speed, 2).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The islands' names that show while the open card is drawn over some or all of them.</summary>
     [Reading("cut-names")]

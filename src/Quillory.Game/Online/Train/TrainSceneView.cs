@@ -51,7 +51,7 @@ public static class TrainSceneView
                 )
         );
         var animator = world.Add(new Animator());
-        var drift = world.Add(new IslandDrift { Speed = animator });
+        var drift = world.Add(new IslandDrift { Speed = animator, IsPointedAt = () => IsPointedAt(islands) });
         var loop = drift.Animator.Machine().State(TrainSceneManager.IslandsState, Round(islands));
         var info = TrainInfoWindowView.Build(animator);
         signs.With(TrainIslandView.NearestInFront(islands, () => CardOnScreen(info.Window, animator)));
@@ -91,6 +91,10 @@ public static class TrainSceneView
         cloudHouse.Clicked += cloud.TapCloudHouse;
         Bind(scene, islands, info, background.Get<PointerTarget>()!, exit);
     }
+
+    private static bool IsPointedAt(List<TrainIslandView.Parts> islands) =>
+        PointerInput.TargetAt(Mouse.Position) is { } target
+        && islands.Exists(island => target.Node.IsWithin(island.Tap) || target.Node.IsWithin(island.Plate));
 
     private static Rect? CardOnScreen(Node card, Animator animator) =>
         animator.GetBool(TrainSceneManager.InfoAppear) ? card.Rect().OnScreen : null;
