@@ -178,7 +178,13 @@ public sealed partial class TitleSceneManager : Component
     {
         if (isOver)
             return;
-        Dialog.Error("TitleScene_LogInError");
+        if (ServiceGateway.IsLockedOut)
+            Dialog.Open(
+                LocalizeText.StringOfCode("TitleScene_DeviceSecretLost").Replace("{playerID}", Player.playerIDstr),
+                LocalizeText.StringOfCode("Error")
+            );
+        else
+            Dialog.Error("TitleScene_LogInError");
         EndTitle();
     }
 }

@@ -134,8 +134,11 @@ public sealed partial class CaptureSceneManager
         if (!resultSelectShown || ShownNuigurumi is not { } plush)
             return;
         resultSelectShown = false;
-        Player.AddNuigurumi(plush.data, save: true);
-        Decided(plush, ResultTakenOut);
+        FileSet.Together(() =>
+        {
+            Player.AddNuigurumi(plush.data, save: true);
+            Decided(plush, ResultTakenOut);
+        });
     }
 
     public void TapReleaseButton()
@@ -148,9 +151,12 @@ public sealed partial class CaptureSceneManager
             return;
         }
         resultSelectShown = false;
-        Player.islandData.RegisterNuigurumi(plush.data);
-        Player.Save();
-        Decided(plush, ResultReleased);
+        FileSet.Together(() =>
+        {
+            Player.islandData.RegisterNuigurumi(plush.data);
+            Player.Save();
+            Decided(plush, ResultReleased);
+        });
     }
 
     /// <summary>Spends clovers, twice as many each time, on one of the shown plush's abilities.</summary>
@@ -269,6 +275,7 @@ public sealed partial class CaptureSceneManager
         return "Capture_CloverBonus_All";
     }
 
+    /// <summary>Run in the set that saves where the plush went, so that a kill never leaves it in two places.</summary>
     private void Decided(CaptureRoomNuigurumi plush, int result)
     {
         gotNuigurumis.Remove(plush);
