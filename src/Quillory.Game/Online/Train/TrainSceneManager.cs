@@ -125,11 +125,13 @@ public sealed partial class TrainSceneManager : Component
 
     /// <summary>
     /// The island's record when it can be drawn. A room that came with a file that no longer reads is drawn empty,
-    /// with a word saying so, since it cannot be visited.
+    /// with a word saying so, since it cannot be visited; one whose owner was reported is not drawn at all.
     /// </summary>
     private RoomStatusForDB? DrawableRecord(int islandNo)
     {
         if (trainData?.statuses[islandNo] is not { } record || record.rID.Length < ShortestRoomID)
+            return null;
+        if (trainData.IsReported(islandNo))
             return null;
         if (record.bt is > LastBuildingType or < 0)
             record.bt = 1;
