@@ -7,13 +7,20 @@ public static partial class ServiceGateway
 {
     private const int RegistrationAttempts = 10;
 
-    /// <summary>Counts registrations, so that one that was given up on cannot overwrite its successor's ID.</summary>
-    private static int latestRegistration;
+    private static ServiceLine Line => ServiceClient.Line;
 
-    /// <summary>The player's own session, which vouches for them while they visit another account.</summary>
-    private static SignedIn? ownAccount;
+    public static bool isLoggingIn
+    {
+        get => Line.IsLoggingIn;
+        private set => Line.IsLoggingIn = value;
+    }
 
-    public static bool isLoggingIn { get; private set; }
+    /// <summary>The service refused the player's own account to this computer, which had lost its secret.</summary>
+    public static bool IsLockedOut
+    {
+        get => Line.IsLockedOut;
+        private set => Line.IsLockedOut = value;
+    }
 
     public static string? loggingCustomId => ServiceClient.Account?.CustomId;
 
@@ -22,13 +29,8 @@ public static partial class ServiceGateway
 
     /// <summary>Starts afresh, signed out, on a service.</summary>
     /// <param name="wasRenewed">The service began a new store in place of a damaged one, which the player is told.</param>
-    public static void Connect(IGameService? service, bool wasRenewed = false)
-    {
-        ServiceClient.Reset(service, wasRenewed);
-        isLoggingIn = IsFileBusy = false;
-        ownAccount = null;
-        PlayerSettingWindow.inquiryDataUploadCount = 0;
-    }
+    public static void Connect(IGameService? service, bool wasRenewed = false) =>
+        GameContext.Current.Connect(service, wasRenewed);
 
     /// <summary>
     /// Signs in; an empty ID means the player's own, and with neither there is nobody to sign in as. The player's own
@@ -56,40 +58,52 @@ public static partial class ServiceGateway
         // A device that has already taken the account over signs in with its secret, as a retried import does.
         var held = DeviceSecret.For(logInID);
         transferPassword = held is null ? transferPassword : null;
-        var secret = transferPassword is null ? held : DeviceSecret.Offer(logInID);
-        if (isOwn && secret is null)
-            DeviceSecret.Keep(logInID, secret = DeviceSecret.New());
+        // A computer that lost the secret of its own account offers a new one, kept until the service takes it.
+        var isLost = isOwn && held is null && transferPassword is null;
+        var secret = transferPassword is null && !isLost ? held : DeviceSecret.Offer(logInID);
 
         // A service that has lost the player's own account would freeze their income for good, so it is made again.
         var mayCreate = createAccount || isOwn;
         isLoggingIn = true;
-        ServiceClient.Send(
-            new Requests.SignIn(
-                logInID,
-                mayCreate,
-                Secret: secret,
-                TransferPassword: transferPassword,
-                Visitor: ownAccount?.Ticket
-            ),
-            OnAnswer
-        );
+        SignIn();
+
+        void SignIn() =>
+            ServiceClient.Send(
+                new Requests.SignIn(
+                    logInID,
+                    mayCreate,
+                    Secret: secret,
+                    TransferPassword: transferPassword,
+                    Visitor: Line.OwnAccount?.Ticket
+                ),
+                OnAnswer
+            );
 
         void OnAnswer(Reply<SignedIn> reply)
         {
-            isLoggingIn = false;
             if (reply.IsOk)
+            {
+                isLoggingIn = false;
                 OnLoginSuccess(reply.Value);
+            }
+            else if (isLost && reply.Error == ServiceError.Forbidden && TakeBack(logInID, secret!))
+                SignIn();
             else
+            {
+                isLoggingIn = false;
+                IsLockedOut |= isLost && reply.Error == ServiceError.Forbidden;
                 failureAction?.Invoke();
+            }
         }
 
         void OnLoginSuccess(SignedIn account)
         {
             ServiceClient.Account = account;
-            if (transferPassword is not null)
+            IsLockedOut = false;
+            if (transferPassword is not null || isLost)
                 DeviceSecret.Keep(logInID, secret!);
             if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)
-                ownAccount = account;
+                Line.OwnAccount = account;
             if (account is { IsOwner: true, SharesFiles: false })
                 UpdatePolicy(null);
             var isRemade = account.IsNew && isOwn;
@@ -97,6 +111,18 @@ public static partial class ServiceGateway
                 ForgetCharacters();
             CheckName(account, isRemade ? PlayerData.Instance.playerName : nameCheck, succeedAction);
         }
+    }
+
+    /// <summary>
+    /// On the service of the player's own computer, the account is handed to the new secret, and the player is told;
+    /// a service elsewhere keeps it from a computer that cannot prove that it owns it. Only once for each secret.
+    /// </summary>
+    private static bool TakeBack(string playerId, string secret)
+    {
+        if (ServiceClient.Service is not IOwnComputerService own || !own.TakeBack(playerId, secret).IsOk)
+            return false;
+        SaveNotices.Add("DeviceSecretRenewed");
+        return true;
     }
 
     /// <summary>
@@ -117,7 +143,7 @@ public static partial class ServiceGateway
             () =>
             {
                 if (loggingCustomId != ownId)
-                    ServiceClient.Account = ownAccount;
+                    ServiceClient.Account = Line.OwnAccount;
                 done();
             }
         );
@@ -126,7 +152,7 @@ public static partial class ServiceGateway
     /// <summary>Makes an account under a fresh ID, and stores the ID before it reports success.</summary>
     public static void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
     {
-        var registration = ++latestRegistration;
+        var registration = ++Line.LatestRegistration;
         Attempt(tryCount: 1);
 
         void Attempt(int tryCount)
@@ -142,7 +168,7 @@ public static partial class ServiceGateway
                 ),
                 reply =>
                 {
-                    if (registration != latestRegistration)
+                    if (registration != Line.LatestRegistration)
                         return;
                     isLoggingIn = false;
                     if (reply is { IsOk: true, Value.IsNew: true })
@@ -158,7 +184,7 @@ public static partial class ServiceGateway
         void RegisterIdSucceed(SignedIn account, string secret)
         {
             DeviceSecret.Keep(account.CustomId, secret);
-            ServiceClient.Account = ownAccount = account;
+            ServiceClient.Account = Line.OwnAccount = account;
             var name = $"{PlayerData.Instance.playerName} {account.CustomId}";
             UpdateUserName(name, Then(() => UpdatePolicy(Then(() => Succeed(account.CustomId)))));
         }
@@ -166,7 +192,7 @@ public static partial class ServiceGateway
         Action<bool> Then(Action next) =>
             isOk =>
             {
-                if (registration == latestRegistration)
+                if (registration == Line.LatestRegistration)
                     (isOk ? next : RegisterIdFailure)();
             };
 
