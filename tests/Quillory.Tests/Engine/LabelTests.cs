@@ -8,7 +8,7 @@ public sealed class LabelTests : UiTest
 
     public override void Dispose()
     {
-        LocalizeText.ShowAllIn(Language.Japanese);
+        LocalizeText.ShowAllIn(Language.Chinese);
         base.Dispose();
     }
 
@@ -23,6 +23,7 @@ public sealed class LabelTests : UiTest
     [InlineData("一二「三四」", 2.2f, 3)]
     [InlineData("一二三四96份食材多多", 5.2f, 3)]
     [InlineData("要搬去另一台电脑吗？大家都会跟着走的哒！", 19.2f, 2)]
+    [InlineData("一二，三四五", 5.6f, 2)]
     public void LinesBreakBetweenWordsAndNeverStrandPunctuation(string text, float widthInLetters, int lines)
     {
         Kit.Label(out var label, Size).Wraps(widthInLetters * Size);
@@ -225,7 +226,7 @@ public sealed class LabelTests : UiTest
     [Fact]
     public void BoundTextsFollowTheLanguageAlsoWhenHiddenMeanwhile()
     {
-        LocalizeText.ShowAllIn(Language.Japanese);
+        LocalizeText.ShowAllIn(Language.Chinese);
         var shown = Kit.Text("Common_NameHint").Require<Label>();
         var hidden = Kit.Dropdown(out var dropdown, "List", 300, "Common_On", "Common_Off").Under(Screen).Hidden();
 

@@ -14,17 +14,22 @@ public static partial class ChineseCheck
     {
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
-            Require(report, text.File, text.code, text.japanese);
+            Require(report, text.File, text.code, text.chinese);
+            report.Require(
+                !HasHan(text.english),
+                text.File,
+                $"the English of \"{text.code}\" has Chinese in it, which no English reader can read"
+            );
             if (IsHashtag(text.code))
                 report.Require(
-                    !text.japanese.Contains(' ') && !text.english.Contains(' '),
+                    !text.chinese.Contains(' ') && !text.english.Contains(' '),
                     text.File,
                     $"\"{text.code}\" is a photo's hashtag, which a space would cut short"
                 );
             else
-                RequireSpacing(report, text.File, text.code, text.japanese);
+                RequireSpacing(report, text.File, text.code, text.chinese);
             report.Require(
-                !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.japanese.Contains("{f"),
+                !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.chinese.Contains("{f"),
                 text.File,
                 $"\"{text.code}\" is written on a sign, and a sign does not talk"
             );
@@ -40,6 +45,8 @@ public static partial class ChineseCheck
     {
         var strays = string.Join("\", \"", StrayWords.In(chinese));
         report.Require(strays.Length == 0, where, $"the Chinese of \"{what}\" has \"{strays}\"");
+        foreach (var fault in ChineseForms.In(chinese))
+            report.Fail(where, $"the Chinese of \"{what}\" {fault}");
     }
 
     private static void RequireSpacing(CheckReport report, string where, string what, string chinese) =>
@@ -96,7 +103,7 @@ public static partial class ChineseCheck
     private static List<(string Where, string Chinese)> DefaultWords()
     {
         var language = LocalizeText.settingLanguage;
-        LocalizeText.settingLanguage = Language.Japanese;
+        LocalizeText.settingLanguage = Language.Chinese;
         try
         {
             return new NuigurumiData()
@@ -130,7 +137,7 @@ public static partial class ChineseCheck
 
     /// <summary>The placeholders that a number fills.</summary>
     public const string Counts =
-        "clover|ownClover|count|food|money|price|n|lv|hours|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1|hour|minute|month|day";
+        "clover|ownClover|count|food|money|price|n|lv|hours|minutes|seconds|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1|hour|minute|year|month|day";
 
     private const string Number = $@"(?:\d[\d,.]*|\{{(?:{Counts})\}})";
 

@@ -6,8 +6,9 @@ public static partial class LanguageSteps
 {
     /// <summary>
     /// Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name
-    /// the player owns, crowds a number against a Chinese word, or goes on to its next line where a reader would not
-    /// expect it to.
+    /// the player owns, crowds a number against a Chinese word, goes on to its next line where a reader would not
+    /// expect it to, or writes a form that Chinese does not: a Japanese compound, a Latin x between numbers, a date
+    /// other than 12 月 30 日, or a time with no unit.
     /// </summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
@@ -25,6 +26,14 @@ public static partial class LanguageSteps
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
             .Concat(shown.SelectMany(LineCheck.FaultsOf))
             .Concat(
+                shown.SelectMany(label =>
+                    ChineseForms
+                        .In(label.PlainText)
+                        .Select(fault => $"\"{label.PlainText.ReplaceLineEndings("\\n")}\" {fault}")
+                )
+            )
+            .Concat(shown.Select(ChineseForms.UnitlessTime).OfType<string>())
+            .Concat(
                 shown
                     .Select(label => label.PlainText)
                     .Where(text => Crowded().IsMatch(names.Aggregate(text, Without)))
@@ -37,7 +46,7 @@ public static partial class LanguageSteps
 
     /// <summary>The title speaks both languages until one is chosen, and may still show as the next screen comes.</summary>
     private static bool IsForAnyReader(Label label) =>
-        LocalizeText.IsLanguageUnchosen && label.Node.Get<LocalizeText_ForAnyReader>() is not null;
+        LocalizeText_ForAnyReader.IsLanguageUnchosen && label.Node.Get<LocalizeText_ForAnyReader>() is not null;
 
     private static List<string> OwnNames()
     {

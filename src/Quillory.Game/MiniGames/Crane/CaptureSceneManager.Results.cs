@@ -17,6 +17,8 @@ public sealed partial class CaptureSceneManager
     public const int GeneralBonusStep = 5;
     public const int AbilityLimit = 100;
     private const int BonusKinds = 4;
+    private const string MissionMark = "★ ";
+    private const string MissionGap = "  ";
 
     public static readonly Vector3 gameCameraRotationDefault = new(25, 75, 0);
     public static readonly Vector3 resultCameraRotation = new(15, 55, 0);
@@ -95,8 +97,7 @@ public sealed partial class CaptureSceneManager
         plush.isCaptured = true;
         plush.DirectionChange(0);
         cloverBonus = 0;
-        CloverText.Text = "1";
-        CloverButton.Interactable = true;
+        DrawBonusPrice();
         animator.SetInteger(NuigurumiResultParameter, ResultOnShow);
         animator.SetTrigger(NuigurumiExitTrigger);
         resultSelectShown = true;
@@ -119,14 +120,14 @@ public sealed partial class CaptureSceneManager
     {
         var island = Player.islandData;
         var entries = island.ClearMissionsStringsByNuigurumi(nData);
-        foreach (var border in IslandMissionMaster.IslanderCountBorders().Where(border => border == island.count + 1))
-        {
-            var number = border.ToString(CultureInfo.InvariantCulture);
-            entries.Add(LocalizeText.IsJapanese ? "岛民数 " + number : number + "islanders");
-        }
+        entries.AddRange(
+            IslandMissionMaster
+                .IslanderCountReachedAt(island.count + 1)
+                .Select(mission => mission.LocalizedDescription())
+        );
         var shown = entries.Count > 0;
         IslanderCheckLvUpText.Active = IslanderCheckMissionText.Node.Active = shown;
-        IslanderCheckMissionText.Text = string.Concat(entries.Select(entry => " ★" + entry));
+        IslanderCheckMissionText.Text = string.Join(MissionGap, entries.Select(entry => MissionMark + entry));
     }
 
     public void TapTakeOutButton()
@@ -162,9 +163,9 @@ public sealed partial class CaptureSceneManager
     /// <summary>Spends clovers, twice as many each time, on one of the shown plush's abilities.</summary>
     public void TapBonusButton()
     {
-        if (!resultSelectShown || ShownNuigurumi is not { } plush || cloverBonus >= MostCloverBonuses)
+        if (!resultSelectShown || ShownNuigurumi is not { } plush || BonusPrice(cloverBonus) is not { } price)
             return;
-        if (Player.AddClover(-BonusPrice(cloverBonus)) == 0)
+        if (Player.AddClover(-price) == 0)
         {
             Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), sound: true);
             return;
@@ -174,11 +175,7 @@ public sealed partial class CaptureSceneManager
         Alert.Open(LocalizeText.StringOfCode(code).Replace("{name}", Markup.Literal(plush.data.nuigurumiName)));
         ResultNuigurumiWindow.Draw(plush.data);
         cloverBonus++;
-        CloverButton.Interactable = cloverBonus < MostCloverBonuses;
-        CloverText.Text =
-            cloverBonus < MostCloverBonuses
-                ? BonusPrice(cloverBonus).ToString("N0", CultureInfo.InvariantCulture)
-                : "-";
+        DrawBonusPrice();
         SoundManager.PlayPurchaseSound();
         CustomVibrate.ClickVibrate();
     }
@@ -189,7 +186,15 @@ public sealed partial class CaptureSceneManager
             NuigurumiStatus.Open(plush.data);
     }
 
-    public static int BonusPrice(int given) => 1 << given;
+    /// <summary>What the next clover bonus costs after so many, doubling each time; none once they are all given.</summary>
+    public static int? BonusPrice(int given) => given < MostCloverBonuses ? 1 << given : null;
+
+    private void DrawBonusPrice()
+    {
+        var price = BonusPrice(cloverBonus);
+        CloverButton.Interactable = price is not null;
+        CloverText.Text = price?.ToString("N0", CultureInfo.InvariantCulture) ?? "-";
+    }
 
     /// <summary>Raises one ability, or all three a little when the one drawn is high already.</summary>
     /// <returns>The text code that tells the player.</returns>

@@ -80,8 +80,11 @@ public partial class OthersRoomSceneManager
         {
             if (Pays)
             {
-                Alert.Open(LocalizeText.StringOfCode("OthersRoom_ThanksForReview"), color: Dialog.OkColor);
-                Player.AddClover(ReviewClovers);
+                var paid = Player.AddClover(ReviewClovers);
+                Alert.Open(
+                    LocalizeText.StringOfCode("OthersRoom_ThanksForReview").Replace("{clover}", $"{paid}"),
+                    color: Dialog.OkColor
+                );
             }
             Player.islandData.VisitOtherRestaurant();
             Player.Save();
