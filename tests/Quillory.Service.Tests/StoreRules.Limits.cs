@@ -22,7 +22,7 @@ public abstract partial class StoreRules
         ReportsPerHourFromAddress = 2,
     };
 
-    [Fact]
+    [SkippableFact]
     public void FailedSignInsTurnTheAddressAwayOnEveryServerUntilTheMinuteIsOver()
     {
         SignIn(OwnerId, OwnerSecret, create: true);
@@ -39,7 +39,7 @@ public abstract partial class StoreRules
         Assert.True(From(second, owners, Guesser).IsOk);
     }
 
-    [Fact]
+    [SkippableFact]
     public void TwentySignUpsAtOnceFromOneAddressMakeOnlyAsManyAccountsAsAnHourAllows()
     {
         var service = Limited();
@@ -55,7 +55,7 @@ public abstract partial class StoreRules
         Assert.True(From(service, new SignIn("CNEWNEIGHBOUR", true), Neighbour).IsOk);
     }
 
-    [Fact]
+    [SkippableFact]
     public void UploadsAreLimitedForEachAccountAndForEachAddress()
     {
         var service = Limited();
@@ -74,7 +74,7 @@ public abstract partial class StoreRules
         Assert.Null(Begin(other, "b.bytes", Guesser));
     }
 
-    [Fact]
+    [SkippableFact]
     public void ReportsAreLimitedForEachVisitorAndForEachAddress()
     {
         var service = Limited();
@@ -106,7 +106,7 @@ public abstract partial class StoreRules
         Assert.Equal("0:3", Ok(new GetCharacterData(owner.EntityId, rooms[0]), owner)["ngReports"]);
     }
 
-    [Fact]
+    [SkippableFact]
     public void TransferPasswordsGuessedOverManyArmingsStopAtTheAccountsLimit()
     {
         var service = Limited();
