@@ -18,9 +18,6 @@ public sealed class FixtureTests : GameTest
         );
 
         Assert.Equal(islanders, Player.islandData.count);
-        Assert.Equal(
-            IslandData.CalculateDevelopment(Player.islandData.clearCodes),
-            Player.islandData.development
-        );
+        Assert.Equal(IslandData.CalculateDevelopment(Player.islandData.clearCodes), Player.islandData.development);
     }
 }
