@@ -11,7 +11,11 @@ public sealed class PlayerStatusWindow : Component
 
     private float timer;
 
-    public static PlayerStatusWindow? Instance { get; private set; }
+    public static PlayerStatusWindow? Instance
+    {
+        get => GameContext.Current.Screens.Of<PlayerStatusWindow>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator _animator { get; init; }
     public required Label PlayerNameText { get; init; }

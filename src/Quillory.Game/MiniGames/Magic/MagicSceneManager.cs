@@ -25,7 +25,11 @@ public sealed partial class MagicSceneManager : Component
         Copy,
     }
 
-    public static MagicSceneManager? Instance { get; private set; }
+    public static MagicSceneManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<MagicSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator animator { get; init; }
 

@@ -6,7 +6,11 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     private NuigurumiData? target;
 
     /// <summary>The open window; it equals null once its scene has ended.</summary>
-    public static NuigurumiRollWindow? Instance { get; private set; }
+    public static NuigurumiRollWindow? Instance
+    {
+        get => GameContext.Current.Screens.Of<NuigurumiRollWindow>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>Keeps the player from wandering off during a tutorial.</summary>
     public static bool forbidAllButton { get; set; }

@@ -18,7 +18,11 @@ public sealed partial class FoodMenu : Component
     private bool playerStatusOpened;
 
     /// <summary>The menu that is being edited, if any.</summary>
-    public static FoodMenu? Instance { get; private set; }
+    public static FoodMenu? Instance
+    {
+        get => GameContext.Current.Screens.Of<FoodMenu>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required RoomManager roomMng { get; init; }
     public required Animator animator { get; init; }

@@ -17,7 +17,11 @@ public sealed partial class RoomObjectDragger : SingleTapManager
     private Grid3 dragStartGrid;
 
     /// <summary>Null while no room scene is open.</summary>
-    public static RoomObjectDragger? Instance { get; private set; }
+    public static RoomObjectDragger? Instance
+    {
+        get => GameContext.Current.Screens.Of<RoomObjectDragger>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required RoomManager roomMng { get; init; }
 
