@@ -28,8 +28,6 @@ public sealed class PlayerStatusWindow : Component
     public required Button HideButton { get; init; }
     public required Button AppearButton { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void DrawMoneyAndFood()
     {
         var food = Player.CurrentFood();

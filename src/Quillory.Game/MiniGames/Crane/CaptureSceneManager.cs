@@ -80,8 +80,6 @@ public sealed partial class CaptureSceneManager : Component
     /// <summary>The language that the timer's header was written in.</summary>
     private Language shownLanguage;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     protected override void OnCreated() => instance = this;
 
     protected override void OnEnabled() => LocalizeText.LanguageChanged += RedrawIslanderCheck;

@@ -52,8 +52,6 @@ public sealed partial class MagicSceneManager : Component
     /// </summary>
     public bool IsBusy => isLeaving || animator.GetBool(ExchangeFlag) || animator.GetBool(CopyFlag);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
 
     private static FurnitureWindow FurnitureList => GeneralSceneManager.instance!.furnitureWindow;

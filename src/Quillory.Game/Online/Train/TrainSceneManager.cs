@@ -81,8 +81,6 @@ public sealed partial class TrainSceneManager : Component
     /// <summary>What each island was drawn from: a room record, or null for an empty island.</summary>
     private readonly RoomStatusForDB?[] shown = new RoomStatusForDB?[TrainData.TrainIslands];
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Whether island i has a room on it that can be chosen.</summary>
     public bool IsShown(int islandNo) => shown.ElementAtOrDefault(islandNo) is not null;
 

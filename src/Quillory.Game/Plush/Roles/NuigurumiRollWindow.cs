@@ -31,8 +31,6 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
 
     public Action? cancelAction { get; set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static RoomManager? OwnRoom => RoomSceneManager.instance is { isMyRoom: true } own ? own._roomMng : null;
 
     public static void OpenSS(Node sender, Vector2? position = null) => Open(RollWindowType.SS, sender, position);

@@ -31,8 +31,6 @@ public sealed partial class RestaurantStatusWindow : Component
     public required RestaurantStatusDetail detail { get; init; }
     public required RestaurantReportSurvey survey { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private RoomStatus Status => roomMng.roomStatus;
 
     public static void Appear()

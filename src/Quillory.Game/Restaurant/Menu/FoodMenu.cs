@@ -43,7 +43,6 @@ public sealed partial class FoodMenu : Component
     public bool IsClosing => animator.GetBool(CloseFlag);
     public bool IsFull => blocks.Count > BaseBlockLimit + BlocksPerExtraSpread * Math.Max(maxPage, 0);
 
-    private static PlayerData Player => PlayerData.Instance;
     private static RepertoryWindow? Repertory => GeneralSceneManager.instance?.repertoryWindow;
 
     public static FoodMenu Open(FoodMenuData data, bool editable, RoomManager roomMng)

@@ -52,8 +52,6 @@ public sealed partial class RoomObjectDragger : SingleTapManager
     /// <summary>Whether a dragged paper leaves a trail of copies.</summary>
     public bool brushMode { get; set; } = true;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private Vector2 TargetPoint => currentTapPoint + new Vector2(0, tapOffset);
 
     protected override void OnCreated() => Instance = this;

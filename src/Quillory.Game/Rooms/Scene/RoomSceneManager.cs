@@ -54,8 +54,6 @@ public partial class RoomSceneManager : Component
 
     public Label RoomIdText => Pieces.RoomIdText;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private RoomStatus Status => _roomMng.roomStatus;
 
     /// <summary>Writes the room, and brings the player's hourly rates and public record up to date with it.</summary>

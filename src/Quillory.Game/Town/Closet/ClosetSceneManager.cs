@@ -33,8 +33,6 @@ public sealed class ClosetSceneManager : Component
     /// <summary>Whether a plush is being chosen rather than dressed.</summary>
     public bool nuigurumiWindowAppear => Animator.GetBool(ChoosingFlag);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
 
     private static ClothesWindow ClothesList => GeneralSceneManager.instance!.clothesWindow;

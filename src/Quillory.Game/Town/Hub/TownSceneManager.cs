@@ -36,8 +36,6 @@ public sealed partial class TownSceneManager : Component
     /// <summary>The station's panel, which is built with the town.</summary>
     public StationManager? stationMng { get; set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void DrawMyBuildings()
     {
         foreach (var (index, plot) in myBuildings.Index())

@@ -36,8 +36,6 @@ public sealed class MarketOrder
     /// <summary>How much more food the larder holds.</summary>
     public static int buyMax => Math.Max(0, Player.FoodLimit() - Player.CurrentFood());
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static int UnitPrice(int quality) => BasePrice + quality * PricePerQuality;
 
     /// <summary>Counts a purchase towards the free recipes, and draws those that it earns.</summary>

@@ -80,8 +80,6 @@ public sealed partial class PortfolioSceneManager : Component
 
     public ANIMATION_MODE FirstMode => _firstMode;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static bool IsUnlocked => Player.playerLv >= IslandLvMaster.PortfolioLv;
 
     /// <summary>Opens the scene on a room's own card; below the level it only says when it opens.</summary>

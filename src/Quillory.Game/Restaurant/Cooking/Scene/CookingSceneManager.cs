@@ -39,8 +39,6 @@ public sealed partial class CookingSceneManager : Component
 
     public RecipeData? selectedRecipe { get; private set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Whoever cooked last, or else the butler.</summary>
     public static NuigurumiData FirstCook() =>
         Player.NuigurumiDataOfId(SaveSystem.GetInt(LastCookKey)) ?? Player.ButlerData();
