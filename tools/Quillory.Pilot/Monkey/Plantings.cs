@@ -28,8 +28,6 @@ public static class Plantings
     /// <summary>The portfolio that a planting kept, which taking it back forgets.</summary>
     private static string? keptPortfolio;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     [Step("plant")]
     public static void Plant(Session session, ScriptLine line)
     {
