@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -11,6 +12,9 @@ internal sealed class Renderer : IDisposable
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
+    /// <summary>How long the screen stands still before a pause to hand memory back would go unseen.</summary>
+    private static readonly TimeSpan StillBeforeGivingBack = TimeSpan.FromSeconds(1);
+
     private readonly GL gl;
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
@@ -20,6 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly Surface smoothed;
     private readonly bool isSoftware;
     private readonly WorldLayer world;
+    private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
     private DrawView view;
 
@@ -77,7 +82,12 @@ internal sealed class Renderer : IDisposable
         meshes.EndFrame();
         var isKept = holdsWholeFrame && (Maths.Round(size.X), Maths.Round(size.Y)) == (picture.Width, picture.Height);
         if (isKept && changed is null)
+        {
+            if (sinceChange.Elapsed > StillBeforeGivingBack)
+                atlas.ClearLitter();
             return (picture, false);
+        }
+        sinceChange.Restart();
         atlas.MakeRoomFor(list);
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
