@@ -1,11 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using static Quillory.Service.Requests;
 
 namespace Quillory.Service;
 
 /// <summary>
-/// How requests travel as JSON: each under a name of its own, which never changes, and each error under a status.
+/// How requests travel as JSON: each under the name of its record, which must never change, and each error under a
+/// status.
 /// </summary>
 public static class Wire
 {
@@ -17,34 +17,11 @@ public static class Wire
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private static readonly Dictionary<string, WireOperation> ByName = new WireOperation[]
-    {
-        new WireOperation<SignIn, SignedIn>("SignIn"),
-        new WireOperation<SetDisplayName, Done>("SetDisplayName"),
-        new WireOperation<SetReadPolicy, Done>("SetReadPolicy"),
-        new WireOperation<ArmTransfer, string>("ArmTransfer"),
-        new WireOperation<DisarmTransfer, Done>("DisarmTransfer"),
-        new WireOperation<BeginUpload, string>("BeginUpload"),
-        new WireOperation<PutUpload, Done>("PutUpload"),
-        new WireOperation<FinishUpload, Done>("FinishUpload"),
-        new WireOperation<AbortUpload, Done>("AbortUpload"),
-        new WireOperation<ListFiles, StoredFile[]>("ListFiles"),
-        new WireOperation<Download, byte[]>("Download"),
-        new WireOperation<DeleteFile, Done>("DeleteFile"),
-        new WireOperation<SetPlayerStatistic, Done>("SetPlayerStatistic"),
-        new WireOperation<GetLeaderboard, PlayerEntry[]>("GetLeaderboard"),
-        new WireOperation<PurchaseItem, Done>("PurchaseItem"),
-        new WireOperation<GrantCharacter, string>("GrantCharacter"),
-        new WireOperation<ListCharacters, Character[]>("ListCharacters"),
-        new WireOperation<GetCharacterData, Dictionary<string, string>>("GetCharacterData"),
-        new WireOperation<UpdateCharacterData, Done>("UpdateCharacterData"),
-        new WireOperation<SetCharacterStatistic, Done>("SetCharacterStatistic"),
-        new WireOperation<GetBoardAroundCharacter, CharacterEntry[]>("GetBoardAroundCharacter"),
-        new WireOperation<GetUserData, Dictionary<string, string>>("GetUserData"),
-        new WireOperation<UpdateUserData, Done>("UpdateUserData"),
-        new WireOperation<GetTime, DateTime>("GetTime"),
-        new WireOperation<GetContentLink, string>("GetContentLink"),
-    }.ToDictionary(operation => operation.Name);
+    /// <summary>Every request of <see cref="Requests"/>, each under its own name, so that none can be left off.</summary>
+    private static readonly Dictionary<string, WireOperation> ByName = typeof(Requests)
+        .GetNestedTypes()
+        .Select(OperationOf)
+        .ToDictionary(operation => operation.Name);
 
     private static readonly Dictionary<Type, WireOperation> ByType = ByName.Values.ToDictionary(each =>
         each.RequestType
@@ -69,4 +46,14 @@ public static class Wire
     public static WireOperation Of(object request) => ByType[request.GetType()];
 
     public static int StatusOf(ServiceError error) => Statuses[error];
+
+    private static WireOperation OperationOf(Type request)
+    {
+        var reply = request
+            .GetInterfaces()
+            .Single(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IRequest<>))
+            .GetGenericArguments()[0];
+        var operation = typeof(WireOperation<,>).MakeGenericType(request, reply);
+        return (WireOperation)Activator.CreateInstance(operation, request.Name)!;
+    }
 }

@@ -8,6 +8,9 @@ namespace Quillory.Service;
 public class StoreService(Store store, string contentFolder, TimeProvider clock, NeighbourPack? neighbours = null)
     : IGameService
 {
+    /// <summary>What the service says of a request that it has no rule for.</summary>
+    public const string NoSuchRequest = "The service knows no such request.";
+
     private readonly PublishedContent content = new(contentFolder);
     private readonly Neighbourhood? neighbourhood = neighbours is null ? null : new(neighbours, clock);
 
@@ -88,7 +91,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
             GetBoardAroundCharacter around => Around(database, caller, around),
             GetUserData get => new UserData(database).Get(caller, get.EntityId),
             UpdateUserData update => new UserData(database).Update(caller, update.Data),
-            _ => throw new Refusal(ServiceError.InvalidRequest, "The service knows no such request."),
+            _ => throw new Refusal(ServiceError.InvalidRequest, NoSuchRequest),
         };
     }
 }

@@ -18,16 +18,16 @@ public sealed class CharacterGatewayTests : GameTest
             rn = "Second",
             bt = 1,
         };
-        PlayFabUtility.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
+        ServiceGateway.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
         Settle();
 
         Assert.Equal(["True"], heard);
         Assert.Equal(["", "set", "", "", "", ""], Player.roomCharacterIds.Select(id => id.Length > 0 ? "set" : ""));
-        var data = Read(PlayFabUtility.loggingEntityId!, Player.roomCharacterIds[1]);
+        var data = Read(ServiceGateway.loggingEntityId!, Player.roomCharacterIds[1]);
         Assert.Equal(("Second", Player.RoomID(2)), (data!["roomName"], data["roomID"]));
 
         Array.Fill(Player.roomCharacterIds, "");
-        PlayFabUtility.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
+        ServiceGateway.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
         Settle();
         Assert.Single(Characters());
     }
@@ -42,7 +42,7 @@ public sealed class CharacterGatewayTests : GameTest
             ServiceClient.Send(new Requests.GrantCharacter("Room", name), _ => { });
         }
         Settle();
-        PlayFabUtility.UpdateRoomStatus(3, new RoomStatusForDB { rID = Player.RoomID(3) }, null);
+        ServiceGateway.UpdateRoomStatus(3, new RoomStatusForDB { rID = Player.RoomID(3) }, null);
         Settle();
         Assert.Equal(["", "", "set", "", "", ""], Player.roomCharacterIds.Select(id => id.Length > 0 ? "set" : ""));
         Assert.Equal(2, Characters().Length);
@@ -58,12 +58,12 @@ public sealed class CharacterGatewayTests : GameTest
             ServiceClient.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
             ServiceClient.Send(
                 new Requests.GrantCharacter("Room", $"R{room}"),
-                granted => PlayFabUtility.UpdateCharacterStatistics(granted.Value!, value, null)
+                granted => ServiceGateway.UpdateCharacterStatistics(granted.Value!, value, null)
             );
         }
         Settle();
         CharacterEntry[]? found = null;
-        PlayFabUtility.GetTicketAroundValue(1050, entries => found = entries);
+        ServiceGateway.GetTicketAroundValue(1050, entries => found = entries);
         Settle();
 
         Assert.Equal(15, found!.Length);
@@ -73,7 +73,7 @@ public sealed class CharacterGatewayTests : GameTest
             (ticket.CharacterId, ticket.Value, Array.IndexOf(found, ticket))
         );
         found = null;
-        PlayFabUtility.GetTicketAroundValue(-5, entries => found = entries);
+        ServiceGateway.GetTicketAroundValue(-5, entries => found = entries);
         Settle();
         Assert.Equal(("Ticket", -5), (found![^1].Type, found[^1].Value));
         Assert.Equal(1300, found[0].Value);
@@ -85,7 +85,7 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
         Player.ticketCharacterId = "0123456789abcdef0123456789abcdef";
         Array.Fill(Player.roomCharacterIds, "0123456789abcdef0123456789abcdef");
-        PlayFabUtility.UpdateCharacter(Player.ticketCharacterId, new() { ["a"] = "b" }, isOk => heard.Add($"{isOk}"));
+        ServiceGateway.UpdateCharacter(Player.ticketCharacterId, new() { ["a"] = "b" }, isOk => heard.Add($"{isOk}"));
         Settle();
         Assert.Equal(["False"], heard);
         Assert.All(Player.roomCharacterIds.Append(Player.ticketCharacterId), id => Assert.Equal("", id));
@@ -95,7 +95,7 @@ public sealed class CharacterGatewayTests : GameTest
     public void ARoomIsReadFromTheAccountThatWasSignedInWhenAsked()
     {
         var record = new RoomStatusForDB { rID = Player.RoomID(1), rn = "Visited" };
-        PlayFabUtility.UpdateRoomStatus(1, record, null);
+        ServiceGateway.UpdateRoomStatus(1, record, null);
         Settle();
         var owner = Player.playerID;
         Restart("visitor");
@@ -103,21 +103,21 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
 
         Dictionary<string, string>? data = null;
-        PlayFabUtility.LogInUser(
+        ServiceGateway.LogInUser(
             owner,
-            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer(record.rID, got => data = got),
+            () => ServiceGateway.GetCharacterDataOnCurrentLoginPlayer(record.rID, got => data = got),
             null
         );
         Step(1);
-        PlayFabUtility.LogInUser(Player.playerID, null, null);
+        ServiceGateway.LogInUser(Player.playerID, null, null);
         Settle();
         Assert.Equal("Visited", data!["roomName"]);
-        Assert.Equal(Player.playerID, PlayFabUtility.loggingCustomId);
+        Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
 
         var missing = "not answered";
-        PlayFabUtility.LogInUser(
+        ServiceGateway.LogInUser(
             owner,
-            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => missing = $"{got}"),
+            () => ServiceGateway.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => missing = $"{got}"),
             null
         );
         Settle();
@@ -131,11 +131,11 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
         Assert.True(ServiceClient.Account!.IsOwner);
         Restart("visitor");
-        PlayFabUtility.LogInUser("", null, () => heard.Add("nobody"));
-        PlayFabUtility.LogInUser(owner, () => heard.Add($"visitor {ServiceClient.Account!.IsOwner}"), null);
+        ServiceGateway.LogInUser("", null, () => heard.Add("nobody"));
+        ServiceGateway.LogInUser(owner, () => heard.Add($"visitor {ServiceClient.Account!.IsOwner}"), null);
         Settle();
         Assert.Equal(["nobody", "visitor False"], heard);
-        PlayFabUtility.UploadFile(owner, $"player_{owner}.bytes", [1], isOk => heard.Add($"upload {isOk}"));
+        ServiceGateway.UploadFile(owner, $"player_{owner}.bytes", [1], isOk => heard.Add($"upload {isOk}"));
         Settle();
         Assert.Equal("upload False", heard[^1]);
     }
@@ -144,14 +144,14 @@ public sealed class CharacterGatewayTests : GameTest
 
     private static void SignIn()
     {
-        PlayFabUtility.LogInUser(Player.playerID, null, null);
+        ServiceGateway.LogInUser(Player.playerID, null, null);
         Settle();
     }
 
     private static Character[] Characters()
     {
         Character[]? listed = null;
-        ServiceClient.Send(new Requests.ListCharacters(PlayFabUtility.loggingEntityId!), reply => listed = reply.Value);
+        ServiceClient.Send(new Requests.ListCharacters(ServiceGateway.loggingEntityId!), reply => listed = reply.Value);
         Settle();
         return listed!;
     }
@@ -159,7 +159,7 @@ public sealed class CharacterGatewayTests : GameTest
     private static Dictionary<string, string>? Read(string entity, string character)
     {
         Dictionary<string, string>? data = null;
-        PlayFabUtility.GetCharacterData(entity, character, got => data = got);
+        ServiceGateway.GetCharacterData(entity, character, got => data = got);
         Settle();
         return data;
     }

@@ -13,14 +13,14 @@ public sealed class GatewayTests : GameTest
     public void ARegisteredPlayerSignsInAfterARestartUnderTheirName()
     {
         Player.SetPlayerName("Momo");
-        PlayFabUtility.RegisterNewPlayerID(() => heard.Add(Player.playerID), null);
+        ServiceGateway.RegisterNewPlayerID(() => heard.Add(Player.playerID), null);
         Assert.Empty(heard);
         Settle();
         Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.Save();
         Restart();
-        PlayFabUtility.LogInUser("", () => heard.Add(PlayFabUtility.loggingCustomId!), null);
-        PlayFabUtility.LogInUser("", null, () => heard.Add("busy"));
+        ServiceGateway.LogInUser("", () => heard.Add(ServiceGateway.loggingCustomId!), null);
+        ServiceGateway.LogInUser("", null, () => heard.Add("busy"));
         Settle();
 
         Assert.True(PlayerIds.IsValid(Player.playerID));
@@ -36,7 +36,7 @@ public sealed class GatewayTests : GameTest
     [InlineData(true)]
     public void DamagedSettingsLeaveThePlayerTheirAccount(bool keptOnlyInTheSettings)
     {
-        PlayFabUtility.RegisterNewPlayerID(null, null);
+        ServiceGateway.RegisterNewPlayerID(null, null);
         Settle();
         Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.Save();
@@ -45,7 +45,7 @@ public sealed class GatewayTests : GameTest
             File.Delete(DataFolder.PathOf("deviceSecret"));
             Restart();
             PlayerData.Load();
-            PlayFabUtility.LogInUser("", null, null);
+            ServiceGateway.LogInUser("", null, null);
             Settle();
         }
         var settings = DataFolder.PathOf(SaveSystem.FileName);
@@ -53,7 +53,7 @@ public sealed class GatewayTests : GameTest
 
         Restart();
         PlayerData.Load();
-        PlayFabUtility.LogInUser("", () => heard.Add(PlayFabUtility.loggingCustomId!), () => heard.Add("refused"));
+        ServiceGateway.LogInUser("", () => heard.Add(ServiceGateway.loggingCustomId!), () => heard.Add("refused"));
         Settle();
 
         Assert.True(SaveSystem.reseted);
@@ -68,7 +68,7 @@ public sealed class GatewayTests : GameTest
         for (var i = 0; i < taken; i++)
             ServiceClient.Send(new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true), _ => { });
         Chance.Seed(1);
-        PlayFabUtility.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
+        ServiceGateway.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
         Settle();
 
         Assert.Equal([outcome], heard);
@@ -78,13 +78,13 @@ public sealed class GatewayTests : GameTest
     [Fact]
     public void ARegistrationThatWasRetriedIsNotHeardFromAgain()
     {
-        PlayFabUtility.RegisterNewPlayerID(() => heard.Add("first"), null);
+        ServiceGateway.RegisterNewPlayerID(() => heard.Add("first"), null);
         Step(2);
-        PlayFabUtility.RegisterNewPlayerID(() => heard.Add("second"), null);
+        ServiceGateway.RegisterNewPlayerID(() => heard.Add("second"), null);
         Settle();
 
         Assert.Equal(["second"], heard);
-        Assert.Equal(PlayFabUtility.loggingCustomId, Player.playerID);
+        Assert.Equal(ServiceGateway.loggingCustomId, Player.playerID);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class GatewayTests : GameTest
         ServiceClient.Send(new Requests.BeginUpload(Rooms), _ => { });
         Assert.True(Upload(Rooms, "第二"));
         Assert.True(Upload(Save, "whole save"));
-        var owner = PlayFabUtility.loggingEntityId;
+        var owner = ServiceGateway.loggingEntityId;
 
         Restart("other");
         PlayAs("C2222BBBB");
@@ -109,7 +109,7 @@ public sealed class GatewayTests : GameTest
         PlayAs("C1111AAAA");
         for (var i = 0; i < 2; i++)
         {
-            PlayFabUtility.RemoveFile("C1111AAAA", Rooms, isOk => heard.Add($"{isOk}"));
+            ServiceGateway.RemoveFile("C1111AAAA", Rooms, isOk => heard.Add($"{isOk}"));
             Settle();
         }
         Assert.Equal(["True", "True"], heard);
@@ -121,7 +121,7 @@ public sealed class GatewayTests : GameTest
     {
         PlayAs("C1111AAAA");
         Upload(Rooms, "rooms");
-        var owner = PlayFabUtility.loggingEntityId;
+        var owner = ServiceGateway.loggingEntityId;
         ServiceClient.Send(new Requests.SetReadPolicy(false), _ => { });
         Settle();
         Assert.Equal("rooms", Download(owner, Rooms));
@@ -142,7 +142,7 @@ public sealed class GatewayTests : GameTest
         Assert.False(Upload(Rooms, "offline"));
         ServiceClient.Service = service;
 
-        PlayFabUtility.UploadFile(Player.playerID, "a", [1], null);
+        ServiceGateway.UploadFile(Player.playerID, "a", [1], null);
         Assert.Throws<InvalidOperationException>(() => Download("anyone", Rooms));
         Settle();
         Assert.True(Upload(Rooms, "online"));
@@ -183,14 +183,14 @@ public sealed class GatewayTests : GameTest
     private static void PlayAs(string id)
     {
         Player.SetPlayerID(id);
-        PlayFabUtility.LogInUser(id, null, null);
+        ServiceGateway.LogInUser(id, null, null);
         Settle();
     }
 
     private static bool Upload(string name, string text)
     {
         List<bool> results = [];
-        PlayFabUtility.UploadFile(Player.playerID, name, Encoding.UTF8.GetBytes(text), results.Add);
+        ServiceGateway.UploadFile(Player.playerID, name, Encoding.UTF8.GetBytes(text), results.Add);
         Settle();
         return Assert.Single(results);
     }
@@ -198,7 +198,7 @@ public sealed class GatewayTests : GameTest
     private static string? Download(string? entity, string name)
     {
         List<string?> results = [];
-        PlayFabUtility.LoadEntityFile(entity, name, results.Add);
+        ServiceGateway.LoadEntityFile(entity, name, results.Add);
         Settle();
         return Assert.Single(results);
     }

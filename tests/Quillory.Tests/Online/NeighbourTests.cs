@@ -74,7 +74,7 @@ public sealed class NeighbourTests : GameTest
 
         var neighbour = Pack.Owners[0].CustomId;
         bool? uploaded = null;
-        PlayFabUtility.UploadFile(neighbour, TrainData.AllRoomFileName(neighbour), [1], isOk => uploaded = isOk);
+        ServiceGateway.UploadFile(neighbour, TrainData.AllRoomFileName(neighbour), [1], isOk => uploaded = isOk);
         Step(60);
         Assert.False(uploaded);
     }

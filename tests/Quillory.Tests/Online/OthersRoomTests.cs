@@ -100,7 +100,7 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         var (owner, character) = OwnerWithRoomCharacter();
         StartGame();
-        PlayFabUtility.LogInUser(null, null, null);
+        ServiceGateway.LogInUser(null, null, null);
         Settle();
 
         Visit(
@@ -118,11 +118,11 @@ public sealed class OthersRoomTests : RoomSceneTest
 
         Assert.Contains(owner, TrainData.NGPlayerList());
         Assert.True(TrainData.Load().rewarded[2]);
-        Assert.Equal((Player.playerID, true), (PlayFabUtility.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Assert.Equal((Player.playerID, true), (ServiceGateway.loggingCustomId, ServiceClient.Account!.IsOwner));
         Dictionary<string, string>? data = null;
-        PlayFabUtility.LogInUser(
+        ServiceGateway.LogInUser(
             owner,
-            () => PlayFabUtility.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got),
+            () => ServiceGateway.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got),
             null
         );
         Settle();
@@ -136,26 +136,26 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         var (owner, _) = OwnerWithRoomCharacter();
         StartGame();
-        PlayFabUtility.LogInUser(null, null, null);
+        ServiceGateway.LogInUser(null, null, null);
         Settle();
-        PlayFabUtility.LogInUser(owner, null, null);
+        ServiceGateway.LogInUser(owner, null, null);
         Settle();
-        Assert.Equal(owner, PlayFabUtility.loggingCustomId);
+        Assert.Equal(owner, ServiceGateway.loggingCustomId);
 
         ServiceClient.Service = null;
         var done = false;
-        PlayFabUtility.SignBackIn(() => done = true);
+        ServiceGateway.SignBackIn(() => done = true);
         Settle();
 
         Assert.True(done);
-        Assert.Equal(Player.playerID, PlayFabUtility.loggingCustomId);
+        Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
     }
 
     /// <summary>A player whose first room has its character on the service; the test goes on as a new player on another device.</summary>
     private (string Owner, string Character) OwnerWithRoomCharacter()
     {
         StartNewGame();
-        PlayFabUtility.UpdateRoomStatus(1, new RoomStatusForDB { rID = Player.RoomID(1), rn = "Momo's" }, null);
+        ServiceGateway.UpdateRoomStatus(1, new RoomStatusForDB { rID = Player.RoomID(1), rn = "Momo's" }, null);
         Settle();
         var owner = (Player.playerID, Player.roomCharacterIds[0]);
         Restart("visitor");

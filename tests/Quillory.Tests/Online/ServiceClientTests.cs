@@ -8,7 +8,7 @@ public sealed class ServiceClientTests : GameTest
     public void ASlowAnswerHoldsBackNoOtherAndNoneComesInsideTheCall()
     {
         var line = new StallingService();
-        PlayFabUtility.Connect(line);
+        ServiceGateway.Connect(line);
         List<string> heard = [];
         ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
         ServiceClient.Send(new Requests.GetTime(), reply => heard.Add($"quick {reply.IsOk}"));

@@ -87,7 +87,7 @@ public sealed class StationTests : GameTest
     public void TapsWhileASlowSaveOutlastsTheOverlayStartNoSecondFileOperation()
     {
         Open();
-        PlayFabUtility.LogInUser(Player.playerID, null, null);
+        ServiceGateway.LogInUser(Player.playerID, null, null);
         Play(1);
         var slow = new SlowService(ServiceClient.Service!, seconds: 40);
         ServiceClient.Service = slow;
@@ -205,7 +205,7 @@ public sealed class StationTests : GameTest
     private static string? Download(string fileName)
     {
         string? text = null;
-        PlayFabUtility.LoadEntityFile(PlayFabUtility.loggingEntityId, fileName, got => text = got);
+        ServiceGateway.LoadEntityFile(ServiceGateway.loggingEntityId, fileName, got => text = got);
         Play(1);
         return text;
     }
@@ -213,7 +213,7 @@ public sealed class StationTests : GameTest
     private static Dictionary<string, int> Ranks()
     {
         CharacterEntry[]? entries = null;
-        PlayFabUtility.GetTicketAroundValue(0, found => entries = found);
+        ServiceGateway.GetTicketAroundValue(0, found => entries = found);
         Play(1);
         return entries!.Where(entry => entry.Type == "Room").ToDictionary(entry => entry.Name, entry => entry.Value);
     }

@@ -24,11 +24,11 @@ public sealed class TakeOverTests : GameTest
     {
         if (wrongPasswordFirst)
         {
-            PlayFabUtility.LogInUser(id, null, null, transferPassword: "WRONG000");
+            ServiceGateway.LogInUser(id, null, null, transferPassword: "WRONG000");
             Step(5);
         }
         // The service hands the account over at once; the game hears of it a frame later, and is closed before.
-        PlayFabUtility.LogInUser(id, null, null, transferPassword: password);
+        ServiceGateway.LogInUser(id, null, null, transferPassword: password);
         Restart("laptop");
 
         Assert.Equal(id, SaveCopy.Read(CollectTransferCopy(id, password))?.playerID);

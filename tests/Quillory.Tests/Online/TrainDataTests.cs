@@ -220,7 +220,7 @@ public sealed class TrainDataTests : GameTest
     {
         Restart(device);
         StartNewGame();
-        PlayFabUtility.LogInUser(Player.playerID, null, null);
+        ServiceGateway.LogInUser(Player.playerID, null, null);
         Step(20);
         if (withFile)
             Upload(rooms.Select(room => room.RoomNo));
@@ -239,7 +239,7 @@ public sealed class TrainDataTests : GameTest
     {
         var slots = Enumerable.Range(1, 6).Select(n => roomNos.Contains(n) ? SaveFile.Pack(new RoomData(n)) : "");
         var text = string.Join(TrainData.RoomSeparator, slots);
-        PlayFabUtility.UploadFile(
+        ServiceGateway.UploadFile(
             Player.playerID,
             TrainData.AllRoomFileName(Player.playerID),
             Encoding.UTF8.GetBytes(text),
@@ -258,12 +258,12 @@ public sealed class TrainDataTests : GameTest
             pn = Player.playerName,
         };
         record.SetVisitProhibitted(closed);
-        record.entityID = PlayFabUtility.loggingEntityId ?? "";
+        record.entityID = ServiceGateway.loggingEntityId ?? "";
         var priority = Player.DateInt(-1 / 24f) * (closed ? -1 : 1);
-        PlayFabUtility.UpdateRoomStatus(
+        ServiceGateway.UpdateRoomStatus(
             roomNo,
             record,
-            _ => PlayFabUtility.UpdateCharacterStatistics(Player.roomCharacterIds[roomNo - 1], priority, null)
+            _ => ServiceGateway.UpdateCharacterStatistics(Player.roomCharacterIds[roomNo - 1], priority, null)
         );
         Step(40);
     }

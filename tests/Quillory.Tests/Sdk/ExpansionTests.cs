@@ -111,7 +111,7 @@ public sealed class ExpansionTests : GameTest
         StartRecovery();
         Settle();
 
-        Assert.Equal(BuildSettings.Current.RecoveryLoginId, PlayFabUtility.loggingCustomId);
+        Assert.Equal(BuildSettings.Current.RecoveryLoginId, ServiceGateway.loggingCustomId);
         Assert.Empty(StoredNames(BuildSettings.Current.RecoveryLoginId));
         TapButton();
         Settle();

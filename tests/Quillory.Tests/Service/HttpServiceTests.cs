@@ -161,6 +161,34 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public async Task EveryRequestReachesARuleOfTheServiceOverTheWire()
+    {
+        var owner = await Ok(new SignIn(OwnerId, CreateAccount: true, Secret: Secret), null);
+        Assert.NotEmpty(Wire.Operations);
+        foreach (var operation in Wire.Operations)
+        {
+            var (_, error, why) = await operation.Serve(client, Sample(operation.RequestType), owner.Ticket);
+            Assert.False(
+                error is ServiceError.Unreachable || why == StoreService.NoSuchRequest,
+                $"{operation.Name} found no rule: {error} {why}"
+            );
+        }
+    }
+
+    /// <summary>A request of the kind with plain arguments; a rule may refuse it, as long as one hears it.</summary>
+    private static object Sample(Type request)
+    {
+        var constructor = request.GetConstructors().MaxBy(each => each.GetParameters().Length)!;
+        return constructor.Invoke([.. constructor.GetParameters().Select(SampleOf)]);
+    }
+
+    private static object? SampleOf(System.Reflection.ParameterInfo parameter) =>
+        parameter.HasDefaultValue ? parameter.DefaultValue
+        : parameter.ParameterType == typeof(string) ? "x"
+        : parameter.ParameterType == typeof(byte[]) ? Array.Empty<byte>()
+        : Activator.CreateInstance(parameter.ParameterType);
+
+    [Fact]
     public async Task AServerThatIsNotThereIsUnreachable()
     {
         var address = server.Address;

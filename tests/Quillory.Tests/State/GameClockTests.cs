@@ -40,7 +40,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
     {
         StartNewGame();
         var serviceClock = new TestClock { UtcNow = DeviceClock.UtcNow.AddSeconds(secondsAhead) };
-        PlayFabUtility.Connect(new EmbeddedService(ServiceFolder, serviceClock));
+        ServiceGateway.Connect(new EmbeddedService(ServiceFolder, serviceClock));
         Preferences.SetString("lastTimeCheck", "yesterday");
 
         Assert.Equal(outcome, Check());
@@ -80,7 +80,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
         Assert.Equal(TimeCheckState.Success, Check());
 
         Restart();
-        PlayFabUtility.Connect(null);
+        ServiceGateway.Connect(null);
         DeviceClock.UtcNow += TimeSpan.FromMinutes(59);
         Assert.Equal(TimeCheckState.Success, Check());
         DeviceClock.UtcNow += TimeSpan.FromMinutes(2);

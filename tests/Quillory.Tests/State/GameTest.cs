@@ -38,7 +38,7 @@ public abstract class GameTest : StageTest
         Stage.Clear();
         GameState.Open(Path.Combine(scratch.FullName, device));
         var service = new EmbeddedService(ServiceFolder, DeviceClock, Neighbours);
-        PlayFabUtility.Connect(service, service.SetAside is not null);
+        ServiceGateway.Connect(service, service.SetAside is not null);
     }
 
     /// <summary>What a new computer collects with a player's ID and transfer password, as the title's import does.</summary>

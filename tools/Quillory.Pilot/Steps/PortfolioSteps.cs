@@ -102,8 +102,8 @@ public static class PortfolioSteps
 
     /// <summary>Spoils one entry's room in the cloud copy, as a fault on the way or in the store would.</summary>
     private static void DamageCloudEntry(string id) =>
-        PlayFabUtility.LoadEntityFile(
-            PlayFabUtility.loggingEntityId,
+        ServiceGateway.LoadEntityFile(
+            ServiceGateway.loggingEntityId,
             PortfolioNetwork.portfolioFileName,
             text =>
             {
@@ -113,7 +113,7 @@ public static class PortfolioSteps
                 var index = copy.portfolioDataFiles.FindIndex(card => card?.portfolioID == id);
                 copy.roomDataFiles[index] = copy.roomDataFiles[index]![..40];
                 var bytes = Encoding.UTF8.GetBytes(PlayerData.EncryptedString(copy.ToJson()));
-                PlayFabUtility.UploadFile(
+                ServiceGateway.UploadFile(
                     Player.playerID,
                     PortfolioNetwork.portfolioFileName,
                     bytes,

@@ -32,7 +32,7 @@ public static class GameApp
     {
         GameState.Open(dataFolder);
         DeviceSide.Install();
-        PlayFabUtility.Connect(service, serviceWasRenewed);
+        ServiceGateway.Connect(service, serviceWasRenewed);
         SceneCatalog.RegisterAll();
     }
 

@@ -161,7 +161,7 @@ public sealed class NewGameSceneManager : Component
     {
         var attempt = ++registration;
         LoadingScreen.Open(() => Finish(OfferRetry));
-        PlayFabUtility.RegisterNewPlayerID(() => Finish(BeginGame), () => Finish(OfferRetry));
+        ServiceGateway.RegisterNewPlayerID(() => Finish(BeginGame), () => Finish(OfferRetry));
 
         void Finish(Action outcome)
         {

@@ -23,10 +23,10 @@ public sealed partial class PlayerSettingWindow
     public static void UploadPlayerDataOnStrage(string fileName, Action<bool>? callback = null)
     {
         // An upload that outlived its time-out may still hold the line.
-        if (PlayFabUtility.IsFileBusy)
+        if (ServiceGateway.IsFileBusy)
             callback?.Invoke(false);
         else
-            PlayFabUtility.UploadFile(PlayerData.Instance.playerID, fileName, SaveCopy.Make(), callback);
+            ServiceGateway.UploadFile(PlayerData.Instance.playerID, fileName, SaveCopy.Make(), callback);
     }
 
     /// <summary>Signs in under the ID and reports the file's text, or else why there is none.</summary>
@@ -38,7 +38,7 @@ public sealed partial class PlayerSettingWindow
         string? transferPassword = null
     )
     {
-        PlayFabUtility.LogInUser(
+        ServiceGateway.LogInUser(
             playerID,
             Download,
             () => callback(null, LogInError),
@@ -47,10 +47,10 @@ public sealed partial class PlayerSettingWindow
 
         void Download()
         {
-            if (PlayFabUtility.IsFileBusy)
+            if (ServiceGateway.IsFileBusy)
                 Report(null);
             else
-                PlayFabUtility.LoadEntityFile(PlayFabUtility.loggingEntityId, fileName, Report);
+                ServiceGateway.LoadEntityFile(ServiceGateway.loggingEntityId, fileName, Report);
         }
 
         void Report(string? text)
@@ -63,7 +63,7 @@ public sealed partial class PlayerSettingWindow
     }
 
     public static void RemovePlayerData(string fileName, Action? succeedAction = null, Action? failureAction = null) =>
-        PlayFabUtility.RemoveFile(
+        ServiceGateway.RemoveFile(
             PlayerData.Instance.playerID,
             fileName,
             isOk => (isOk ? succeedAction : failureAction)?.Invoke()
@@ -101,7 +101,7 @@ public sealed partial class PlayerSettingWindow
                 isUploaded =>
                 {
                     if (isUploaded)
-                        PlayFabUtility.ArmTransfer(password => finish((transferPassword = password) is not null));
+                        ServiceGateway.ArmTransfer(password => finish((transferPassword = password) is not null));
                     else
                         finish(false);
                 }
@@ -133,13 +133,13 @@ public sealed partial class PlayerSettingWindow
     private static void WithdrawTransfer()
     {
         var finish = BehindOverlay(TransferDataRemoveFinish);
-        PlayFabUtility.RemoveFile(
+        ServiceGateway.RemoveFile(
             PlayerData.Instance.playerID,
             TransferFile,
             isRemoved =>
             {
                 if (isRemoved)
-                    PlayFabUtility.DisarmTransfer(finish);
+                    ServiceGateway.DisarmTransfer(finish);
                 else
                     finish(false);
             }

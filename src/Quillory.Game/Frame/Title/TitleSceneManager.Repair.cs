@@ -45,7 +45,7 @@ public sealed partial class TitleSceneManager
     {
         SoundManager.PlayOkSound();
         LoadingScreen.Open();
-        PlayFabUtility.LogInUser(
+        ServiceGateway.LogInUser(
             Player.playerID,
             () =>
                 PlayerSettingWindow.DownloadPlayerDataFromStorage(

@@ -164,7 +164,7 @@ public sealed partial class TitleSceneManager : Component
     private void SignIn()
     {
         LoadingScreen.Open(GoOnOffline);
-        PlayFabUtility.LogInUser(Player.playerID, GoOnOnline, GoOnOffline, createAccount: false, Player.playerName);
+        ServiceGateway.LogInUser(Player.playerID, GoOnOnline, GoOnOffline, createAccount: false, Player.playerName);
     }
 
     private void GoOnOnline()

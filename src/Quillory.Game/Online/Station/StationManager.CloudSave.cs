@@ -27,7 +27,7 @@ public sealed partial class StationManager
         if (!TimeChecker.Adjusted)
         {
             Dialog.Open(LocalizeText.StringOfCode("TimeAdjustAlert_Failure"));
-            PlayFabUtility.LogInUser(Player.playerID, () => TimeChecker.TimeCheck(null), null);
+            ServiceGateway.LogInUser(Player.playerID, () => TimeChecker.TimeCheck(null), null);
         }
         else if (SavedToday())
             Dialog.Open(LocalizeText.StringOfCode("Station_CloudSave_already"));
@@ -55,7 +55,7 @@ public sealed partial class StationManager
     {
         var id = Player.playerID;
         var bytes = Encoding.UTF8.GetBytes(AllRoomsText());
-        PlayFabUtility.UploadFile(id, TrainData.AllRoomFileName(id), bytes, StartUploadRoomStatuses);
+        ServiceGateway.UploadFile(id, TrainData.AllRoomFileName(id), bytes, StartUploadRoomStatuses);
         Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Room"), UploadToastSeconds);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class StationManager
         var record = Player.roomStatuses[currentUploadingRoomNo - 1];
         Stamp(record);
         var priority = TicketPriority(currentUploadingRoomNo, record);
-        PlayFabUtility.UpdateRoomStatus(
+        ServiceGateway.UpdateRoomStatus(
             currentUploadingRoomNo,
             record,
             isOk =>
@@ -99,7 +99,7 @@ public sealed partial class StationManager
 
     /// <summary>A rank that fails to be set is let go: the room is only harder to find.</summary>
     public void UploadEachRoomStatistics(int value) =>
-        PlayFabUtility.UpdateCharacterStatistics(
+        ServiceGateway.UpdateCharacterStatistics(
             Player.roomCharacterIds[currentUploadingRoomNo - 1],
             value,
             _ =>
@@ -113,7 +113,7 @@ public sealed partial class StationManager
     {
         var id = Player.playerID;
         var bytes = Encoding.UTF8.GetBytes(SaveFile.Pack(Player));
-        PlayFabUtility.UploadFile(id, PlayerFileName(id), bytes, SavePlayerDataOnStrageFinish, Player.playerName);
+        ServiceGateway.UploadFile(id, PlayerFileName(id), bytes, SavePlayerDataOnStrageFinish, Player.playerName);
         Alert.AllClose();
         Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Player"), UploadToastSeconds);
     }
@@ -121,7 +121,7 @@ public sealed partial class StationManager
     public void SavePlayerDataOnStrageFinish(bool succeed)
     {
         if (succeed)
-            PlayFabUtility.UpdatePlayerStatistics(PlayFabUtility.STATISTICS_RESTAURANT_UD, Player.DateInt());
+            ServiceGateway.UpdatePlayerStatistics(ServiceGateway.STATISTICS_RESTAURANT_UD, Player.DateInt());
         CloudSaveEnd(succeed);
     }
 
@@ -174,7 +174,7 @@ public sealed partial class StationManager
             + (now.Day * 10_000)
             + (now.Hour * 100)
             + now.Minute;
-        record.entityID = PlayFabUtility.loggingEntityId ?? "";
+        record.entityID = ServiceGateway.loggingEntityId ?? "";
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed partial class TrainData
         downloadedStatuses.Clear();
         LoadingScreen.Open(null, SearchWaitSeconds);
         var hoursAgo = Chance.Range(NewestSearchHours, OldestSearchHours);
-        PlayFabUtility.GetTicketAroundValue(PlayerData.Instance.DateInt(-hoursAgo / 24), TakeEntries);
+        ServiceGateway.GetTicketAroundValue(PlayerData.Instance.DateInt(-hoursAgo / 24), TakeEntries);
     }
 
     private void TakeEntries(CharacterEntry[]? found)
@@ -61,7 +61,7 @@ public sealed partial class TrainData
             return;
         }
         var entry = entries[index];
-        PlayFabUtility.GetCharacterData(
+        ServiceGateway.GetCharacterData(
             entry,
             data =>
             {
@@ -121,7 +121,7 @@ public sealed partial class TrainData
         var status = downloadedStatuses[island];
         var owner = status.pID.Length > 0 ? status.pID : RoomIds.OwnerOf(status.rID);
         downloadCount++;
-        PlayFabUtility.LoadEntityFile(
+        ServiceGateway.LoadEntityFile(
             status.entityID,
             AllRoomFileName(owner),
             text =>

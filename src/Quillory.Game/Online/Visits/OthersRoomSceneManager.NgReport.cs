@@ -49,16 +49,16 @@ public partial class OthersRoomSceneManager
         // A room fetched by its ID does not say which character holds its record.
         if (island.chrctID.Length == 0)
             return;
-        PlayFabUtility.LogInUser(island.pID, () => ReadReports(island, value), () => SendReviewEnd(false));
+        ServiceGateway.LogInUser(island.pID, () => ReadReports(island, value), () => SendReviewEnd(false));
     }
 
     /// <summary>Signs the player in as themself again, whatever became of the report.</summary>
-    public void SendReviewEnd(bool succeed) => PlayFabUtility.SignBackIn(() => LoadingScreen.Close());
+    public void SendReviewEnd(bool succeed) => ServiceGateway.SignBackIn(() => LoadingScreen.Close());
 
     private void ReadReports(RoomStatusForDB island, RoomReview.RoomReviewValue value)
     {
-        var owner = PlayFabUtility.loggingEntityId ?? "";
-        PlayFabUtility.GetCharacterData(
+        var owner = ServiceGateway.loggingEntityId ?? "";
+        ServiceGateway.GetCharacterData(
             owner,
             island.chrctID,
             data =>
@@ -77,7 +77,7 @@ public partial class OthersRoomSceneManager
             stored.ngStr++;
         else
             stored.ngOth++;
-        PlayFabUtility.UpdateCharacter(
+        ServiceGateway.UpdateCharacter(
             characterId,
             new() { [NgReportsKey] = Invariant($"{stored.ngStr}:{stored.ngOth}") },
             SendReviewEnd

@@ -21,7 +21,7 @@ public sealed partial class AndroidObbChecker
     {
         showDialog(DownloadingText, false);
         obbFileName = GetObbFileName();
-        PlayFabUtility.GetContentDownloadUrl(
+        ServiceGateway.GetContentDownloadUrl(
             ContentFolder + obbFileName,
             link =>
             {

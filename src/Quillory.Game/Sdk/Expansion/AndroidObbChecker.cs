@@ -39,7 +39,7 @@ public sealed partial class AndroidObbChecker : Component
         if (!logInStarted)
         {
             // The clock's check signs in as the game gains focus, and a second sign-in would fail at once.
-            if (!PlayFabUtility.isLoggingIn)
+            if (!ServiceGateway.isLoggingIn)
                 LogIn();
         }
         else if (!logInSucceed)
@@ -62,7 +62,7 @@ public sealed partial class AndroidObbChecker : Component
     {
         showErrorDialog_StartTransfer();
         logInStarted = true;
-        PlayFabUtility.LogInUser(
+        ServiceGateway.LogInUser(
             isNewPlayer ? BuildSettings.Current.RecoveryLoginId : Player.playerID,
             () => logInSucceed = true,
             GiveUp,

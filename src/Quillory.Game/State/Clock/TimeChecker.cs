@@ -68,7 +68,7 @@ public sealed class TimeChecker : Component
     private void SignInAndAsk()
     {
         if (PlayerData.Instance.playerID is { Length: > 0 } id)
-            PlayFabUtility.LogInUser(id, AskTime, () => Conclude(TimeCheckState.CannotAccess));
+            ServiceGateway.LogInUser(id, AskTime, () => Conclude(TimeCheckState.CannotAccess));
         else
             Finish(TimeCheckState.CannotAccess);
     }

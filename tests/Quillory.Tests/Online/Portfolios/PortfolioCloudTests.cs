@@ -121,7 +121,7 @@ public sealed class PortfolioCloudTests : GameTest
     public void AFileOperationRefusedByTheLineFailsAndFreesTheNextOne()
     {
         UploadAndSettle();
-        PlayFabUtility.UploadFile(Player.playerID, "other.bytes", [1], null);
+        ServiceGateway.UploadFile(Player.playerID, "other.bytes", [1], null);
         PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
         PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
         Step(20);
@@ -163,7 +163,7 @@ public sealed class PortfolioCloudTests : GameTest
 
     private static void UploadRaw(string text)
     {
-        PlayFabUtility.UploadFile(
+        ServiceGateway.UploadFile(
             Player.playerID,
             PortfolioNetwork.portfolioFileName,
             Encoding.UTF8.GetBytes(text),

@@ -40,17 +40,17 @@ public static partial class PortfolioNetwork
     {
         if (IsBusy)
             return;
-        if (PlayFabUtility.loggingCustomId != Player.playerID)
+        if (ServiceGateway.loggingCustomId != Player.playerID)
         {
             // A visit left another player signed in.
-            PlayFabUtility.LogInUser(Player.playerID, () => DownloadAllPortfolioDatas(succeed, failure), failure);
+            ServiceGateway.LogInUser(Player.playerID, () => DownloadAllPortfolioDatas(succeed, failure), failure);
             return;
         }
         downloading = true;
         try
         {
-            PlayFabUtility.LoadEntityFile(
-                PlayFabUtility.loggingEntityId,
+            ServiceGateway.LoadEntityFile(
+                ServiceGateway.loggingEntityId,
                 portfolioFileName,
                 text => Restore(text, succeed, failure)
             );

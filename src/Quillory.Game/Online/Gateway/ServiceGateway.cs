@@ -3,7 +3,7 @@ using Quillory.Service;
 namespace Quillory.Game.Online;
 
 /// <summary>The gateway to the online service: one sign-in at a time, and results as plain success or failure.</summary>
-public static partial class PlayFabUtility
+public static partial class ServiceGateway
 {
     private const int RegistrationAttempts = 10;
 
@@ -19,8 +19,6 @@ public static partial class PlayFabUtility
 
     /// <summary>The service names an account by one public ID, for its files and its characters alike.</summary>
     public static string? loggingEntityId => ServiceClient.Account?.EntityId;
-
-    public static string? loggingPlayfabId => loggingEntityId;
 
     /// <summary>Starts afresh, signed out, on a service.</summary>
     /// <param name="wasRenewed">The service began a new store in place of a damaged one, which the player is told.</param>

@@ -3,7 +3,7 @@ using Quillory.Service;
 
 namespace Quillory.Game.Online;
 
-public static partial class PlayFabUtility
+public static partial class ServiceGateway
 {
     /// <summary>An upload or download is under way, and starting another would throw.</summary>
     public static bool IsFileBusy { get; private set; }

@@ -4,7 +4,7 @@ using Quillory.Service;
 namespace Quillory.Game.Online;
 
 // Each built room is a character of the player's account, and one more, the ticket, is the probe of the train's search.
-public static partial class PlayFabUtility
+public static partial class ServiceGateway
 {
     public const string TicketPriority = "ticketPriority";
     public const string STATISTICS_RESTAURANT_UD = "RestaurantUploadDate";
@@ -116,13 +116,13 @@ public static partial class PlayFabUtility
         GetCharacterData(entry.EntityId, entry.CharacterId, callback);
 
     public static void GetCharacterData(
-        string playFabID,
+        string entityId,
         string characterID,
         Action<Dictionary<string, string>?> callback,
         SignedIn? sender = null
     ) =>
         ServiceClient.Send(
-            new Requests.GetCharacterData(playFabID, characterID),
+            new Requests.GetCharacterData(entityId, characterID),
             reply => callback(reply.IsOk ? new(reply.Value) : null),
             sender
         );
@@ -152,9 +152,9 @@ public static partial class PlayFabUtility
     }
 
     /// <summary>Reports the JSON of the account's public data, or null.</summary>
-    public static void GetUserData(string playfabId, Action<string?> callback) =>
+    public static void GetUserData(string entityId, Action<string?> callback) =>
         ServiceClient.Send(
-            new Requests.GetUserData(playfabId),
+            new Requests.GetUserData(entityId),
             reply => callback(reply.IsOk ? JsonSerializer.Serialize(new { Data = reply.Value }) : null)
         );
 
