@@ -29,6 +29,9 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>Whether the scene is all there, and the clearing up after the last one is done.</summary>
     public bool IsSettled => !IsBusy && !isSceneNew;
 
+    /// <summary>Counts the times that it started afresh, after which kept pictures may show art of another density.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Whether baking has left enough behind that handing it all back is worth a pause on a still screen.</summary>
     public bool HasLitter { get; private set; }
 
@@ -195,6 +198,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
 
     private void Clear()
     {
+        Generation++;
         density = Graphics.ArtDensity;
         foreach (var surface in targets.Values)
             surface.Dispose();

@@ -86,6 +86,47 @@ public sealed class ScreenChangesTests
         Assert.Equal(isStill, changes.IsFrontStill);
     }
 
+    public static TheoryData<string, Action<DrawList, bool>, int> Stills =>
+        new()
+        {
+            { "a thing moves", (list, later) => Scene(list, new(10, later ? 20 : 10, 40, 40)), 2 },
+            { "nothing moves", (list, _) => Scene(list, new(10, 10, 40, 40)), 3 },
+            { "a material changes in place", (list, later) => Hills(list, isEmitting: later), 2 },
+            { "a render target shows", (list, _) => Mirror(list), 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Stills))]
+    public void TheStillStepsEndAtTheFirstThatMayLookOtherwise(string _, Action<DrawList, bool> scene, int still)
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => scene(list, false));
+
+        changes.Take(list => scene(list, true));
+
+        Assert.Equal(still, changes.StillSteps);
+    }
+
+    private static readonly MeshMaterial Rock = new();
+    private static readonly MeshMaterial Grass = new();
+    private static readonly RenderTarget Picture = new("Picture", 10, 10);
+
+    private static void Hills(DrawList list, bool isEmitting)
+    {
+        list.Clear();
+        Grass.IsEmitting = isEmitting;
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(new MeshDraw(Hill, Rock, Matrix4x4.Identity));
+        list.Add(new MeshDraw(Hill, Grass, Matrix4x4.Identity));
+    }
+
+    private static void Mirror(DrawList list)
+    {
+        list.Clear();
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(Picture, Still, Matrix4x4.Identity, Color.White);
+    }
+
     private static void WorldAndFront(DrawList list, Rect world, Rect front)
     {
         list.Clear();
