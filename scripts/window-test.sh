@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Starts the real executable on the display that is set, and chooses English with real clicks.
+# Starts the real executable on the display that is set, chooses English with real clicks, and fills the screen and
+# leaves it with the desktop's two keys.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 data=$(mktemp -d)
@@ -8,9 +9,14 @@ game=$!
 trap 'kill "$game" 2>/dev/null || true; rm -rf "$data"' EXIT
 
 # Asked of a copy of the settings, since the game is still using its folder.
-speaks_english() {
-  mkdir -p "$data/copy" && cp "$data/saveSystemData" "$data/copy/" &&
-    echo 'expect language == English' | ./pilot run - --data "$data/copy"
+settings_say() {
+  mkdir -p "$data/copy" && cp "$data/saveSystemData" "$data/copy/" && echo "expect $1" | ./pilot run - --data "$data/copy"
+}
+speaks_english() { settings_say 'language == English'; }
+# A key is heard on the next frame, which a busy machine may be slow to draw.
+soon_settings_say() {
+  for _ in $(seq 10); do settings_say "$1" 2>/dev/null && return; sleep 1; done
+  settings_say "$1"
 }
 
 window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Quillory$')
@@ -22,6 +28,11 @@ for _ in $(seq 30); do
   xdotool click --repeat 3 --delay 500 1
   speaks_english 2>/dev/null && break
 done
+
+xdotool key --window "$window" F11
+soon_settings_say 'full-screen == on'
+xdotool key --window "$window" alt+Return
+soon_settings_say 'full-screen == off'
 
 kill "$game"
 wait "$game"

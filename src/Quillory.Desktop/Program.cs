@@ -7,6 +7,10 @@ try
 {
     if (args is ["--help" or "-h"])
         Console.WriteLine(CommandLine.Usage);
+    else if (args is ["--install", .. var command])
+        Launcher.Install(command is [] ? Launcher.ThisProgram() : command).ToList().ForEach(Console.WriteLine);
+    else if (args is ["--launcher-files", var folder])
+        Launcher.WriteInto(folder);
     else
         DesktopHost.Run(CommandLine.Parse(args));
     return 0;

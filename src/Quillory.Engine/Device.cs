@@ -39,6 +39,17 @@ public static class Device
         }
     } = "";
 
+    /// <summary>Whether the window fills the display. Without a window the wish is only kept.</summary>
+    public static bool IsFullScreen
+    {
+        get => Host?.IsFullScreen ?? field;
+        set
+        {
+            field = value;
+            Host?.IsFullScreen = value;
+        }
+    }
+
     /// <summary>Whether the game has asked to be closed.</summary>
     public static bool IsQuitting { get; private set; }
 

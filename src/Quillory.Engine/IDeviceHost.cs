@@ -5,6 +5,9 @@ public interface IDeviceHost
 {
     string Clipboard { get; set; }
 
+    /// <summary>Whether the window fills its display, with no frame or panel round it.</summary>
+    bool IsFullScreen { get; set; }
+
     void OpenLink(Uri link);
 
     /// <summary>Starts delivering typed text; the input method shows its candidates beside the field.</summary>

@@ -1,8 +1,9 @@
 namespace Quillory.Service;
 
 /// <summary>
-/// All that the service can be asked. Everything needs a ticket but signing in and using a link. A visitor's ticket
-/// reads the visited account's characters and its room file, and reports a room once; the rest needs the owner's.
+/// All that the service can be asked. Everything needs a ticket but signing in, the time and what the operator
+/// publishes. A visitor's ticket reads the visited account's characters and its room file, and reports a room once; the
+/// rest needs the owner's. A link is worth nothing without a ticket that may use it.
 /// </summary>
 public static class Requests
 {
@@ -39,6 +40,7 @@ public static class Requests
     /// <summary>Gives the link to put the bytes to. The old file stays until the upload is finished.</summary>
     public sealed record BeginUpload(string FileName) : IRequest<string>;
 
+    /// <summary>Sent with the ticket of the owner who began the upload.</summary>
     public sealed record PutUpload(string Link, byte[] Bytes) : IRequest<Done>;
 
     public sealed record FinishUpload(string FileName) : IRequest<Done>;
@@ -48,7 +50,9 @@ public static class Requests
     /// <summary>Another account's list holds only what its read policy lets others see.</summary>
     public sealed record ListFiles(string EntityId) : IRequest<StoredFile[]>;
 
-    /// <summary>Fetches what a file's or a content link points to.</summary>
+    /// <summary>
+    /// Fetches what a file's or a content link points to; a file's only for a ticket that may list the file.
+    /// </summary>
     public sealed record Download(string Link) : IRequest<byte[]>;
 
     public sealed record DeleteFile(string FileName) : IRequest<Done>;

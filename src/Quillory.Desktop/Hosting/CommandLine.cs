@@ -5,7 +5,11 @@ namespace Quillory.Desktop;
 /// <summary>The folders that the player asked for, or else the usual ones. The service may be a server's address.</summary>
 public sealed record CommandLine(string DataFolder, string ServiceFolder)
 {
-    public const string Usage = "Usage: play [--data DIR] [--service DIR|URL]";
+    public const string Usage = """
+        Usage: play [--data DIR] [--service DIR|URL]
+               play --install [COMMAND...]   puts the game into the desktop's menu, to be started by COMMAND
+               play --launcher-files DIR     writes the desktop's entry and icon into DIR
+        """;
 
     private static string UsualDataFolder =>
         Path.Combine(

@@ -24,7 +24,8 @@ internal static class DesktopHost
         Faults.Sink = log.Write;
         Sprites.FirstMissed += name => log.Write($"There is no sprite called {name}.");
         GameApp.WarmUp();
-        using var window = new GameWindow(FolderClaim.ArtCacheIn(options.DataFolder));
+        ForgetOldArtCache(options.DataFolder);
+        using var window = new GameWindow(DesktopFolders.ArtCache);
         using var sound = new SoundDevice();
         using var notices = FreedesktopNotices.Connect(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS"));
         Device.Notices = notices;
@@ -38,6 +39,20 @@ internal static class DesktopHost
         Play(window);
         Stage.Quit();
     }
+
+    /// <summary>The pictures are painted again into the cache folder, and the copies in the data folder only take room.</summary>
+    private static void ForgetOldArtCache(string dataFolder) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                Directory.Delete(FolderClaim.ArtCacheIn(dataFolder), recursive: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Gone already, or to be tried again at the next start.
+            }
+        });
 
     /// <summary>A log-out or Ctrl+C closes the window, so that the game gets to put its things away.</summary>
     private static void CloseInstead(PosixSignalContext signal)

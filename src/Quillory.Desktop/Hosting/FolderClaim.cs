@@ -30,6 +30,10 @@ public sealed class FolderClaim : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where the art cache was kept before it moved to the desktop's cache folder. The pilot still keeps one here, so
+    /// that each of its runs stands alone.
+    /// </summary>
     public static string ArtCacheIn(string path) => Path.Combine(path, "art-cache");
 
     /// <summary>Makes the folder if need be, and says whether a file can be made in it.</summary>

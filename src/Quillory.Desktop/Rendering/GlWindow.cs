@@ -60,6 +60,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public static GlWindow Open()
     {
+        // The desktop knows a window by this, and finds the launcher's entry and icon under the same name.
+        SDL_SetAppMetadata(Title, Device.Version, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         // Probing for a compositor that is not there prints a baffling error of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -73,6 +76,7 @@ internal sealed unsafe class GlWindow : IDisposable
         var height = (int)(room * ShareOfDisplayHeight);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GlWindow(WidthFor(height), height, flags);
+        WindowClass.Name(window.Handle, Title);
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         return window;

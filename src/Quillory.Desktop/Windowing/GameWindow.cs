@@ -29,6 +29,8 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>Whether this frame is one that a calm window leaves undrawn.</summary>
     private bool isResting;
 
+    private bool isFullScreen;
+
     /// <param name="cacheFolder">Where baked art is kept between runs, if anywhere.</param>
     /// <exception cref="StartException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow(string? cacheFolder)
@@ -63,6 +65,17 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     /// <summary>Whether the last frame had all its art.</summary>
     public bool IsSettled => renderer.IsSettled;
 
+    /// <summary>What was last asked of the window, or what the desktop last did to it: the change itself takes a moment.</summary>
+    public bool IsFullScreen
+    {
+        get => isFullScreen;
+        set
+        {
+            isFullScreen = value;
+            SDL_SetWindowFullscreen(window.Handle, value);
+        }
+    }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -90,6 +103,10 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
                 IsClosing = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 shown = null;
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN)
+                isFullScreen = true;
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN)
+                isFullScreen = false;
             else if (sighting.Take(e.Type))
                 continue;
             else

@@ -76,7 +76,7 @@ public sealed class WindowInput
     {
         // A shortcut's modifier may be let go first, so its letter always releases it.
         var isShortcut = !e.down || ((e.mod & ShortcutKeys) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0);
-        var key = KeyOf(e.key, isShortcut);
+        var key = IsFullScreenShortcut(e) ? Key.FullScreen : KeyOf(e.key, isShortcut);
         if (key == Key.None)
             return;
         if (e.down)
@@ -84,6 +84,10 @@ public sealed class WindowInput
         else
             InputInbox.KeyUp(key);
     }
+
+    private static bool IsFullScreenShortcut(in SDL_KeyboardEvent e) =>
+        e.key == SDL_Keycode.SDLK_F11
+        || (e.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (e.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private static Key KeyOf(SDL_Keycode code, bool isShortcut) =>
         code switch

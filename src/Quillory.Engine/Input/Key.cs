@@ -1,6 +1,9 @@
 namespace Quillory.Engine.Input;
 
-/// <summary>The keys that the game knows. The host turns its system's shortcuts into the last four.</summary>
+/// <summary>
+/// The keys that the game knows. The host turns its system's shortcuts into the last five: the four of the clipboard,
+/// and the one that fills the screen.
+/// </summary>
 public enum Key
 {
     None,
@@ -19,4 +22,5 @@ public enum Key
     Copy,
     Cut,
     Paste,
+    FullScreen,
 }

@@ -20,6 +20,7 @@ public static partial class Stage
         WebRequest.AbortOrphans();
         Lifecycle.StartNewcomers();
         Faults.Guard(PointerInput.Dispatch);
+        Faults.Guard(BackKey.Dispatch);
         Lifecycle.StartNewcomers();
         FixedSteps.Run(Time.Delta);
         Lifecycle.CallRunning(static component => component.RunUpdate());

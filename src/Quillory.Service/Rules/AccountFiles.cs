@@ -29,6 +29,7 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
             ServiceError.Forbidden,
             "Only the operator writes repair files."
         );
+        database.HoldAccount(entity);
         var kept = database.Find<long>($"SELECT COUNT(*) FROM stored_files WHERE entity = {entity} AND name <> {name}");
         Refusal.Unless(kept < MostFiles, ServiceError.TooMany, $"An account keeps at most {MostFiles} files.");
         var link = Database.NewKey();
@@ -39,23 +40,30 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
         return link;
     }
 
-    public Done Put(string link, byte[]? bytes)
+    /// <summary>Only the session of the account that began the upload puts to its link.</summary>
+    public Done Put(Caller caller, string link, byte[]? bytes)
     {
+        var entity = caller.Owner().Entity;
         Check.Key(link);
         Refusal.Unless(bytes is not null, ServiceError.InvalidRequest, "The bytes are missing.");
         Refusal.Unless(bytes!.Length <= MostBytes, ServiceError.TooMany, $"A file is at most {MostBytes} bytes.");
+        database.HoldAccount(entity);
         Refusal.Unless(
-            database.Run($"UPDATE pending_uploads SET bytes = {bytes} WHERE link = {link}") > 0,
+            database.Run($"UPDATE pending_uploads SET bytes = {bytes} WHERE link = {link} AND entity = {entity}") > 0,
             ServiceError.NotFound,
-            "No upload has that link."
+            "This account has no upload of that link."
         );
         return default;
     }
 
-    /// <summary>The new bytes replace the old file in one step, so that nobody ever sees half of either.</summary>
+    /// <summary>
+    /// The new bytes replace the old file in one step, so that nobody ever sees half of either. An upload is finished
+    /// once: a second finish finds nothing to finish.
+    /// </summary>
     public Done Finish(Caller caller, string name)
     {
         var entity = caller.Owner().Entity;
+        database.HoldAccount(entity);
         var stored = database.Run(
             $"""
             INSERT INTO stored_files (entity, name, link, bytes)
@@ -92,25 +100,38 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
             $"SELECT name, link FROM stored_files WHERE entity = {entity} ORDER BY name",
             row => new StoredFile(row.GetString(0), row.GetString(1))
         );
+        var readable = Readable(caller, entity);
+        return [.. files.Where(file => readable(file.Name))];
+    }
+
+    /// <summary>
+    /// A link opens a file only to a session that may list it, so that a link that has leaked is worth nothing. A copy
+    /// for support reads as missing.
+    /// </summary>
+    public byte[] Read(Caller caller, string link)
+    {
+        var file = database
+            .Query(
+                $"SELECT entity, name, bytes FROM stored_files WHERE link = {Check.Key(link)}",
+                row => (Entity: row.GetString(0), Name: row.GetString(1), Bytes: row.GetFieldValue<byte[]>(2))
+            )
+            .FirstOrDefault();
+        return file.Bytes is { } bytes && Readable(caller, file.Entity)(file.Name)
+            ? bytes
+            : throw new Refusal(ServiceError.NotFound);
+    }
+
+    /// <summary>Which of an account's files the caller may see.</summary>
+    private Func<string, bool> Readable(Caller caller, string entity)
+    {
         if (caller.IsOwner && caller.Entity == entity)
-            return [.. files.Where(file => !IsOperatorOnly(file.Name))];
+            return name => !IsOperatorOnly(name);
         Refusal.Unless(
             caller.Entity == entity || caller.IsOwner,
             ServiceError.Forbidden,
             "A visitor's session reads only the visited account."
         );
         Refusal.Unless(accounts.SharesFiles(entity), ServiceError.Forbidden, "That account shares no files.");
-        return [.. files.Where(file => file.Name.StartsWith(SharedPrefix, StringComparison.Ordinal))];
+        return name => name.StartsWith(SharedPrefix, StringComparison.Ordinal);
     }
-
-    /// <summary>A copy for support reads as missing, so that its link opens nothing either.</summary>
-    public byte[] Read(string link) =>
-        database
-            .Query(
-                $"SELECT name, bytes FROM stored_files WHERE link = {Check.Key(link)}",
-                row => (Name: row.GetString(0), Bytes: row.GetFieldValue<byte[]>(1))
-            )
-            .FirstOrDefault(file => !IsOperatorOnly(file.Name))
-            .Bytes
-        ?? throw new Refusal(ServiceError.NotFound);
 }

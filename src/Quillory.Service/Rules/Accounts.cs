@@ -18,7 +18,9 @@ internal sealed class Accounts(Database database, Sessions sessions)
         var id = Check.CustomId(request.CustomId);
         var secret = request.Secret is null ? null : Database.Digest(Check.Secret(request.Secret));
         var isNew = request.CreateAccount && Create(id, Check.Text(request.Tag, 0, LongestTag), secret);
-        var account = Find(id) ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
+        // A secret or a password may change who owns the account, so the row is held while they are checked.
+        var holds = secret is not null || request.TransferPassword is not null;
+        var account = Find(id, holds) ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
         var isOwner = IsOwner(account, request.TransferPassword, secret);
         var visitor = isOwner ? null : VisitorOf(request.Visitor);
         var ticket = sessions.Open(account.Entity, isOwner, visitor);
@@ -92,13 +94,15 @@ internal sealed class Accounts(Database database, Sessions sessions)
             """
         ) > 0;
 
-    private Account? Find(string customId) =>
-        database
+    private Account? Find(string customId, bool holds)
+    {
+        FormattableString query = $"""
+            SELECT entity, display_name, shares_files, secret, transfer_password FROM players
+            WHERE custom_id = {customId}
+            """;
+        return database
             .Query(
-                $"""
-                SELECT entity, display_name, shares_files, secret, transfer_password FROM players
-                WHERE custom_id = {customId}
-                """,
+                holds ? database.Holding(query) : query,
                 row => new Account(
                     row.GetString(0),
                     row.GetString(1),
@@ -108,6 +112,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
                 )
             )
             .FirstOrDefault();
+    }
 
     /// <summary>An account made before secrets existed belongs to the first device that offers one.</summary>
     private string Claim(string entity, string secret)
@@ -134,7 +139,7 @@ internal sealed class Accounts(Database database, Sessions sessions)
             $"""
             UPDATE players SET transfer_misses = transfer_misses + 1,
                 transfer_password = CASE WHEN transfer_misses + 1 >= {PasswordMisses} THEN NULL ELSE transfer_password END
-            WHERE entity = {account.Entity}
+            WHERE entity = {account.Entity} AND transfer_password IS NOT NULL
             """
         );
         throw new Refusal(

@@ -30,6 +30,7 @@ internal sealed class Characters(Database database)
             ServiceError.InvalidRequest,
             $"Every item costs 0 {CatalogueCurrency}."
         );
+        database.HoldAccount(entity);
         var unused = database.Find<long>($"SELECT COUNT(*) FROM items WHERE entity = {entity}");
         Refusal.Unless(unused < MostUnusedItems, ServiceError.TooMany, "Too many items are bought and not yet used.");
         database.Run($"INSERT INTO items (id, entity, item) VALUES ({Database.NewKey()}, {entity}, {purchase.ItemId})");
@@ -40,6 +41,7 @@ internal sealed class Characters(Database database)
     {
         var entity = caller.Owner().Entity;
         Check.Name(name);
+        database.HoldAccount(entity);
         var made = database.Find<long>($"SELECT COUNT(*) FROM characters WHERE entity = {entity}");
         Refusal.Unless(
             made < MostCharacters,
@@ -85,6 +87,7 @@ internal sealed class Characters(Database database)
     {
         OwnedBy(caller.Entity, characterId);
         Check.Data(data, MostKeys);
+        database.HoldAccount(caller.Entity);
         if (!caller.IsOwner)
             return new RoomReports(database).Add(caller, characterId, data, DataOf(characterId));
         foreach (var (key, value) in data)

@@ -23,6 +23,7 @@ internal sealed class UserData(Database database)
     public Done Update(Caller caller, Dictionary<string, string> data)
     {
         var entity = caller.Owner().Entity;
+        database.HoldAccount(entity);
         foreach (var (key, value) in Check.Data(data, MostKeys))
             database.Run(
                 $"""

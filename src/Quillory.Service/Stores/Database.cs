@@ -1,6 +1,7 @@
 using System.Data;
 using System.Data.Common;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -11,11 +12,12 @@ public sealed class Database : IDisposable
 {
     private readonly DbConnection connection;
     private readonly DbTransaction transaction;
+    private readonly string rowLock;
     private readonly Action ended;
 
-    internal Database(DbConnection connection, IsolationLevel isolation, Action ended)
+    internal Database(DbConnection connection, IsolationLevel isolation, string rowLock, Action ended)
     {
-        (this.connection, this.ended) = (connection, ended);
+        (this.connection, this.rowLock, this.ended) = (connection, rowLock, ended);
         try
         {
             transaction = connection.BeginTransaction(isolation);
@@ -58,6 +60,23 @@ public sealed class Database : IDisposable
     /// <summary>The first column of the first row; the request is refused if there is none.</summary>
     public T Only<T>(FormattableString statement, ServiceError otherwise) =>
         Query(statement, row => row.GetFieldValue<T>(0)) is [var value, ..] ? value : throw new Refusal(otherwise);
+
+    /// <summary>
+    /// The query, made to hold the rows that it reads until the transaction ends: a rule that checks and then writes
+    /// sees nobody else's write in between.
+    /// </summary>
+    public FormattableString Holding(FormattableString query) =>
+        FormattableStringFactory.Create(query.Format + rowLock, query.GetArguments());
+
+    /// <summary>
+    /// Holds an account's row, so that what a rule counts or checks of that account stays true until it has written.
+    /// Every rule that spends or counts once takes it first, and so they take turns.
+    /// </summary>
+    public void HoldAccount(string entity)
+    {
+        if (rowLock.Length > 0)
+            Query(Holding($"SELECT entity FROM players WHERE entity = {entity}"), _ => true);
+    }
 
     public void Commit() => transaction.Commit();
 

@@ -28,6 +28,8 @@ public sealed class PostgresStore : Store
 
     internal override string BytesType => "BYTEA";
 
+    protected override string RowLock => " FOR UPDATE";
+
     public override void Dispose()
     {
         source.Dispose();

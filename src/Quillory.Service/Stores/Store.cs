@@ -16,7 +16,7 @@ public abstract class Store : IDisposable
         Enter();
         try
         {
-            return new Database(Connect(), Isolation, Leave);
+            return new Database(Connect(), Isolation, RowLock, Leave);
         }
         catch
         {
@@ -28,6 +28,12 @@ public abstract class Store : IDisposable
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
     protected virtual IsolationLevel Isolation => IsolationLevel.ReadCommitted;
+
+    /// <summary>
+    /// What a query adds to hold the rows that it reads until its transaction ends. None where a transaction holds the
+    /// whole store already.
+    /// </summary>
+    protected virtual string RowLock => "";
 
     /// <summary>Makes ready what a transaction needs, before it waits for its turn.</summary>
     protected virtual void Prepare() { }

@@ -33,6 +33,32 @@ public sealed class WindowInputTests : UiTest
         Assert.Equal(clicks, heard);
     }
 
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, Key.FullScreen)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, Key.FullScreen)]
+    [InlineData(SDL_Keycode.SDLK_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT, Key.FullScreen)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_NONE, Key.Enter)]
+    [InlineData(SDL_Keycode.SDLK_ESCAPE, SDL_Keymod.SDL_KMOD_NONE, Key.Escape)]
+    public void TheDesktopsKeysReachTheGameAsItsOwn(SDL_Keycode code, SDL_Keymod held, Key expected)
+    {
+        var input = new WindowInput();
+        var press = new SDL_Event
+        {
+            key = new SDL_KeyboardEvent
+            {
+                type = SDL_EventType.SDL_EVENT_KEY_DOWN,
+                key = code,
+                mod = held,
+                down = true,
+            },
+        };
+
+        input.Take(press, Box);
+        Step();
+
+        Assert.Equal([expected], Keyboard.Strokes.ToArray().Select(stroke => stroke.Key));
+    }
+
     private static SDL_Event ButtonEvent(bool isDown, Vector2 point) =>
         new()
         {

@@ -113,14 +113,18 @@ public sealed class StationTests : GameTest
         train.Save();
         DeviceClock.SetGameTime(new DateTime(2025, 6, 11, 8, 59, 0));
         Open();
-        Assert.Equal(("1 min", false), (Station.RenewDateText.PlainText, Station.NewTicketImage.Active));
+        Assert.Equal(("00:01", false), (Station.RenewDateText.PlainText, Station.NewTicketImage.Active));
 
         Station.TapTrainButton();
         Play(1);
         Assert.Equal(train.downloadDateBin, TrainData.Load().downloadDateBin);
         Assert.False(Station.IsOpen);
 
-        DeviceClock.UtcNow += TimeSpan.FromMinutes(1);
+        // Half a minute left is still a minute begun, never 00:00.
+        DeviceClock.UtcNow += TimeSpan.FromSeconds(30);
+        Station.DrawRenewDate(null);
+        Assert.Equal(("00:01", false), (Station.RenewDateText.PlainText, Station.NewTicketImage.Active));
+        DeviceClock.UtcNow += TimeSpan.FromSeconds(30);
         Station.DrawRenewDate(null);
         Assert.Equal(("-", true), (Station.RenewDateText.Text, Station.NewTicketImage.Active));
     }

@@ -64,27 +64,30 @@ public sealed class TrainSceneTests : GameTest
         Assert.Equal((1f, TrainSceneManager.NoIsland), (Speed(), scene.selectedIslandNo));
     }
 
+    /// <summary>The card writes a room's figures as the room's own board does: +8,723/h under three and a half stars.</summary>
     [Fact]
-    public void TheInfoWindowShowsTheRoomsFiguresAndNamesAsTheyWereTyped()
+    public void TheInfoWindowShowsTheRoomsFiguresAsTheRoomDoesAndNamesAsTheyWereTyped()
     {
         var scene = Ride(train =>
         {
             var record = train.statuses[0]!;
-            (record.pn, record.dM, record.dG, record.rs, record.st) = ("((Bea))", 12_345.6f, 7.4f, 8, 3.5f);
+            (record.pn, record.dM, record.dG, record.rs, record.st) = ("((Bea))", 8_723.6f, 7.4f, 8, 3.8f);
         });
 
         scene.TapBuilding(0);
 
         Assert.Equal(
-            ("((Bea))", "12,346", "7", "8x8", 3.5f),
+            ("((Bea))", "8,723", "7", "8x8", 3.5f, 3.8f / RoomStatus.MostStars),
             (
                 scene.Info_OwnerText.PlainText,
                 scene.Info_SalesText.Text,
                 scene.Info_GuestText.Text,
                 scene.Info_SizeText.Text,
-                scene.Info_StarMask.Value
+                scene.Info_StarMask.Halves.Value,
+                scene.Info_StarMask.Exact.Value
             )
         );
+        Assert.Equal(3.5f, scene.StarImages[0].Value);
         Assert.False(scene.Info_Alert.Active);
     }
 

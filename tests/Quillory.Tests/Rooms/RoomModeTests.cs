@@ -164,6 +164,26 @@ public sealed class RoomModeTests : RoomSceneTest
         Assert.Equal((0, 0), (butler.roomNo, Room.Staff.Length));
     }
 
+    /// <summary>A plush at work takes a change of its roles at once, and one sent back to the stock no longer hears it.</summary>
+    [Fact]
+    public void APlushAtWorkFollowsTheRolesThePlayerGivesIt()
+    {
+        StartGame();
+        OpenRoom();
+        var butler = Player.ButlerData();
+        Tap("NuigurumiButton");
+        Drag(PointOf("NuigurumiIcon"), Cell(2, 2));
+        var shopper = Assert.Single(Room.Staff);
+        var before = shopper.OwnRoles;
+
+        butler.ToggleRole(StaffRole.Cashier, keepsOne: true);
+        Assert.Equal(before ^ StaffRoles.Cashier, shopper.OwnRoles);
+
+        Drag(Cell(2, 2, 0.4f), Cell(4, 4), Stock);
+        butler.ToggleRole(StaffRole.Cashier, keepsOne: true);
+        Assert.Equal(before ^ StaffRoles.Cashier, shopper.OwnRoles);
+    }
+
     /// <summary>The butler's words ask for her card to be dragged in while they are up; only a hire moves them on.</summary>
     [Theory]
     [InlineData(true, 1, "I'll greet")]

@@ -142,10 +142,10 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
         var link = await Ok(new BeginUpload("big.bytes"), owner);
         Assert.Equal(
             ServiceError.TooMany,
-            (await client.Send(new PutUpload(link, new byte[(8 << 20) + 1]), null)).Error
+            (await client.Send(new PutUpload(link, new byte[(8 << 20) + 1]), owner.Ticket)).Error
         );
         // A body beyond what the server reads at all may not even be let in before the line is closed.
-        Assert.False((await client.Send(new PutUpload(link, new byte[10 << 20]), null)).IsOk);
+        Assert.False((await client.Send(new PutUpload(link, new byte[10 << 20]), owner.Ticket)).IsOk);
     }
 
     [Fact]

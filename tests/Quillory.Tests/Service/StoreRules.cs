@@ -4,7 +4,7 @@ using static Quillory.Service.Requests;
 namespace Quillory.Tests;
 
 /// <summary>The service's rules, which every kind of store must keep alike.</summary>
-public abstract class StoreRules : IDisposable
+public abstract partial class StoreRules : IDisposable
 {
     private const string OwnerId = "C1111AAAA";
     private const string OwnerSecret = "0123456789abcdef0123456789abcdef";
@@ -103,7 +103,29 @@ public abstract class StoreRules : IDisposable
         Ok(new FinishUpload("AllRoom_C1111AAAA.bytes"), owner);
         var stored = Assert.Single(Ok(new ListFiles(owner.EntityId), owner));
         Assert.Equal([2, 2], Ok(new Download(stored.Link), owner));
-        Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), null).Error);
+        Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), owner.Ticket).Error);
+    }
+
+    [Fact]
+    public void ALinkThatLeakedIsWorthNothingToAnotherSession()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        Ok(new SetReadPolicy(true), owner);
+        Store(owner, "transfer_C1111AAAA.bytes", [1]);
+        Store(owner, "AllRoom_C1111AAAA.bytes", [2]);
+        var links = Ok(new ListFiles(owner.EntityId), owner).ToDictionary(file => file.Name, file => file.Link);
+        var open = Ok(new BeginUpload("transfer_C1111AAAA.bytes"), owner);
+        var stranger = SignIn("C2222BBBB", VisitorSecret, create: true);
+        var visitor = SignIn(OwnerId);
+
+        foreach (var ticket in new[] { null, stranger.Ticket, visitor.Ticket })
+        {
+            Assert.False(Ask(new Download(links["transfer_C1111AAAA.bytes"]), ticket).IsOk);
+            Assert.False(Ask(new PutUpload(open, [6, 6, 6]), ticket).IsOk);
+        }
+        Assert.Equal([2], Ok(new Download(links["AllRoom_C1111AAAA.bytes"]), visitor));
+        Assert.Equal(ServiceError.NotFound, Ask(new FinishUpload("transfer_C1111AAAA.bytes"), owner.Ticket).Error);
+        Assert.Equal([1], Ok(new Download(links["transfer_C1111AAAA.bytes"]), owner));
     }
 
     [Fact]
@@ -116,7 +138,13 @@ public abstract class StoreRules : IDisposable
         Store(owner, "repairFinish_C1111AAAA.bytes", [3]);
         Assert.Equal(["repairFinish_C1111AAAA.bytes"], Names(Ok(new ListFiles(owner.EntityId), owner)));
         foreach (var copy in new[] { "player_C1111AAAA.bytes", "inquiry_PlayerData.bytes" })
-            Assert.Equal(ServiceError.NotFound, Ask(new Download(LinkOf(copy)), owner.Ticket).Error);
+            Assert.Equal(
+                ServiceError.NotFound,
+                Ask(
+                    new Download(Stored<string>($"SELECT link FROM stored_files WHERE name = {copy}")),
+                    owner.Ticket
+                ).Error
+            );
 
         var desk = new OperatorFiles(opened.Value.Store);
         Assert.Equal(
@@ -155,7 +183,7 @@ public abstract class StoreRules : IDisposable
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         var link = Ok(new BeginUpload("big.bytes"), owner);
-        Assert.Equal(ServiceError.TooMany, Ask(new PutUpload(link, new byte[(8 << 20) + 1]), null).Error);
+        Assert.Equal(ServiceError.TooMany, Ask(new PutUpload(link, new byte[(8 << 20) + 1]), owner.Ticket).Error);
         var room = Character(owner, "Room", "K7XD2RM9A");
         var many = Enumerable.Range(0, 17).ToDictionary(index => $"key{index}", index => "v");
         Assert.Equal(ServiceError.TooMany, Ask(new UpdateCharacterData(room, many), owner.Ticket).Error);
@@ -361,13 +389,6 @@ public abstract class StoreRules : IDisposable
             new Dictionary<string, string> { ["a"] = "1", ["b"] = "3" },
             Ok(new GetUserData(owner.EntityId), visitor)
         );
-    }
-
-    /// <summary>Straight from the store, as nobody who asks the service can have it.</summary>
-    private string LinkOf(string name)
-    {
-        using var database = opened.Value.Store.Begin();
-        return database.Find<string>($"SELECT link FROM stored_files WHERE name = {name}")!;
     }
 
     private static string[] Names(StoredFile[] files) => [.. files.Select(file => file.Name)];

@@ -12,6 +12,11 @@ public static class ScreenReadings
     public static object LabelText(Session session, string target) =>
         new Target(target).Find().FirstOrDefault()?.Node?.GetInChildren<Label>()?.PlainText ?? "";
 
+    /// <summary>"on" or "off", as the first toggle in a target shows.</summary>
+    [Reading("toggle")]
+    public static object ToggleState(Session session, string target) =>
+        new Target(target).Find().FirstOrDefault()?.Node?.GetInChildren<Toggle>() is { IsOn: true } ? "on" : "off";
+
     /// <summary>How many matches of a target show.</summary>
     [Reading("count")]
     public static object Count(Session session, string target) => new Target(target).Find().Count();

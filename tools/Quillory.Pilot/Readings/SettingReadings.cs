@@ -21,6 +21,10 @@ public static class SettingReadings
     [Reading("light-mode")]
     public static object LightMode(Session session, string argument) => QualitySetting.gpuReductionMode ? "on" : "off";
 
+    /// <summary>"on" while the window is asked to fill the display.</summary>
+    [Reading("full-screen")]
+    public static object FullScreenMode(Session session, string argument) => Device.IsFullScreen ? "on" : "off";
+
     [Reading("frame-rate")]
     public static object FrameRate(Session session, string argument) => Device.FrameRate;
 

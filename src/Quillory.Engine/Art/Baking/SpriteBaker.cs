@@ -126,7 +126,8 @@ public sealed class SpriteBaker(string? cacheFolder, long mostCacheBytes = Sprit
             SafeFile.Replace(
                 file,
                 packed.ToArray(),
-                $"{file}.{Environment.CurrentManagedThreadId}.tmp",
+                // Games on other data folders share the cache, and may paint the same sprite at once.
+                $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp",
                 flushes: false
             );
         }

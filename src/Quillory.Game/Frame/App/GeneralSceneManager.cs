@@ -23,6 +23,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         if (initialized)
             return;
         QualitySetting.Load();
+        FullScreen.Load();
         // The record knows the language too, for when the settings have been lost.
         var language = SaveSystem.GetInt("Language", (int)Player.language);
         LocalizeText.ChangeLanguage((Language)Maths.Clamp(language, 0, 1));

@@ -11,6 +11,7 @@ public static class PlayerStatusSceneView
         new Node("Clock", root).Add<TimeChecker>();
         new Node("Notices", root).Add<SaveNoticeDialogs>();
         new Node("Reminders", root).Add<NotificationDesk>();
+        new Node("FullScreen", root).Add<FullScreenKey>();
         GeneralScreenView.Build().Node.Under(root);
         var (hud, settings) = (PlayerStatusWindowView.Build(), PlayerSettingView.Build());
         root.With(hud.Node, settings.Node, new Node("DebugWindow").Hidden().With(new DebugWindow()));

@@ -53,11 +53,17 @@ public sealed class Dialog : Component
         Action? closeAction = null
     )
     {
-        if (GeneralScreen.Instance is null)
-            return;
-        var dialog = Show(text, title, closeAction);
-        dialog.actions = actions ?? [];
-        dialog.SetSelections(selectionStrs ?? [], colors ?? []);
+        var labels = selectionStrs ?? [];
+        var choices = labels.Select(
+            (label, index) =>
+                new DialogChoice(
+                    label,
+                    index < colors?.Count ? colors[index] : NgColor,
+                    actions?.ElementAtOrDefault(index)
+                )
+        );
+        // An action left out, unlike one given as null, closes with the rustle of paper.
+        Ask(text, title, [.. choices], actions ?? [], closeAction);
     }
 
     /// <summary>Shows a message in a plush's words, with the plush beside it.</summary>
@@ -65,21 +71,15 @@ public sealed class Dialog : Component
     {
         if (GeneralScreen.Instance is null)
             return;
-        Show(text, title, closeAction: null, teller).SetSelections([], []);
+        Show(text, title, closeAction: null, teller).SetSelections([]);
     }
 
     /// <summary>Shows the text of a code under the title that every failure has.</summary>
     public static void Error(string code) => Open(LocalizeText.StringOfCode(code), LocalizeText.StringOfCode("Error"));
 
-    /// <summary>The short way to <see cref="Open"/> a question.</summary>
+    /// <summary>Asks a question, or shows a message when there are no choices.</summary>
     public static void Ask(string text, string? title, params IReadOnlyList<DialogChoice> choices) =>
-        Open(
-            text,
-            title,
-            [.. choices.Select(choice => choice.Label)],
-            [.. choices.Select(choice => choice.Action)],
-            [.. choices.Select(choice => choice.Color)]
-        );
+        Ask(text, title, choices, [.. choices.Select(choice => choice.Action)], closeAction: null);
 
     /// <summary>Shows what the player has received; see <see cref="ItemIcons"/>. A missing count is 1.</summary>
     public static void ItemGet(
@@ -136,6 +136,21 @@ public sealed class Dialog : Component
         GiveInputToNewest();
     }
 
+    private static void Ask(
+        string text,
+        string? title,
+        IReadOnlyList<DialogChoice> choices,
+        IReadOnlyList<Action?> actions,
+        Action? closeAction
+    )
+    {
+        if (GeneralScreen.Instance is null)
+            return;
+        var dialog = Show(text, title, closeAction);
+        dialog.actions = actions;
+        dialog.SetSelections(choices);
+    }
+
     private static Dialog Show(string text, string? title, Action? closeAction, NuigurumiData? teller = null)
     {
         var dialog = DialogView.Build();
@@ -158,19 +173,21 @@ public sealed class Dialog : Component
             MainText.Text += BlankLine;
     }
 
-    private void SetSelections(IReadOnlyList<string> labels, IReadOnlyList<Color> colors)
+    private void SetSelections(IReadOnlyList<DialogChoice> choices)
     {
-        foreach (var (index, label) in labels.Index())
+        foreach (var (index, choice) in choices.Index())
         {
-            var button = DialogView.BuildSelection(SelectionLayer, index, labels.Count);
-            button.Caption.Text = Markup.Colored(label);
+            var button = DialogView.BuildSelection(SelectionLayer, index, choices.Count);
+            button.Caption.Text = Markup.Colored(choice.Label);
             if (int.IsOddInteger(button.Caption.LineCount))
                 button.Caption.Text += BlankLine;
-            button.Face.Color = index < colors.Count ? colors[index] : NgColor;
+            button.Face.Color = choice.Color;
             button.Clicked += () => TapButton(index);
+            if (choice.IsWayOut)
+                button.Node.BacksOut();
             selections.Add(button);
         }
-        NonSelectionButton.Interactable = labels.Count == 0;
+        NonSelectionButton.Interactable = choices.Count == 0;
     }
 
     private void RefreshSelection(Button button) => button.Node.Require<Animator>().SetBool(Motion.Appear, !isClosing);

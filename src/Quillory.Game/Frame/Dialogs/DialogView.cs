@@ -32,7 +32,7 @@ public static class DialogView
                     ),
                 Flow(out var items, "Items", cell: new(112, 128), gap: 8),
                 Flow(out var choices, "Choices", cell: new(StackedChoiceWidth, ChoiceHeight), Gap),
-                Kit.Button(out var ok, "DialogOk", "Common_Ok", Icons.Ok, width: 280, height: ChoiceHeight)
+                Kit.Button(out var ok, "DialogOk", "Common_Ok", Icons.Ok, width: 280, height: ChoiceHeight).BacksOut()
             )
             .With(new Fitting(HideUnused));
 

@@ -29,7 +29,7 @@ public static partial class Kit
     )
     {
         var node = Box(name, width, height).With(button = new Button());
-        return node.With(Captioned(button, Face(button, cloth ?? Theme.Mint, radius: 30), code, icon));
+        return node.With(Captioned(button, Face(button, cloth ?? Theme.Mint, radius: 30), code, icon)).BacksOutIf(icon);
     }
 
     /// <summary>A round button with a picture and, when a code is given, a caption below it.</summary>
@@ -49,8 +49,16 @@ public static partial class Kit
         var face = Face(button, cloth ?? Theme.Blue, Round).Size(size, size).Top();
         face.Require<Patch>().Thread = Color.Clear;
         face.Children[0].With(Icon(icon, size * IconShare));
-        return node.With(face, code is null ? null : Text(code, Theme.SmallText).AtMost(CaptionWidth).Bottom());
+        return node.With(face, code is null ? null : Text(code, Theme.SmallText).AtMost(CaptionWidth).Bottom())
+            .BacksOutIf(icon);
     }
+
+    /// <summary>Lets Esc press this button, as the way out of its window or scene.</summary>
+    public static Node BacksOut(this Node button) => button.With(new BackKey());
+
+    // A cross or a back arrow is always the way out.
+    private static Node BacksOutIf(this Node button, string? icon) =>
+        icon is Icons.Close or Icons.Back ? button.BacksOut() : button;
 
     /// <summary>Sews a name tag onto a control's lower edge, where it can be read against any scenery.</summary>
     public static Node Tagged(this Node control, string code, float width = 86) =>

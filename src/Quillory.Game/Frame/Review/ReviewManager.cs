@@ -22,7 +22,7 @@ public static class ReviewManager
             StringOfCode("ReviewConfirmDialogTitle"),
             new(StringOfCode("ReviewConfirmDialogOk"), Dialog.OkColor, TapReview),
             new(StringOfCode("ReviewConfirmDialogLater"), Dialog.NormalColor, TapLaterReview),
-            new(StringOfCode("ReviewConfirmDialogNg"), Dialog.NgColor, TapNotReview)
+            new(StringOfCode("ReviewConfirmDialogNg"), Dialog.NgColor, TapNotReview) { IsWayOut = true }
         );
 
     public static void TapReview()

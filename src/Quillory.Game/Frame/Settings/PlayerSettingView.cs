@@ -22,7 +22,7 @@ public static class PlayerSettingView
         var window = Kit.Window("PlayerSettingWindow", "Common_Settings", width: 700, order: CanvasOrder.Settings);
         window.Root.Hidden().SlidesAway(PlayerSettingWindow.TempHideFlag, by: window.Animator);
         window
-            .Body.Stacks(gap: 10, padding: 46)
+            .Body.Stacks(gap: 4, padding: 40)
             .Top(BelowTheHud)
             .With(
                 Profile(out var name, out var id, out var rename),
@@ -32,6 +32,7 @@ public static class PlayerSettingView
                 Row("Vibration", Icons.Hand, Switch(out var vibration, "Vibration")).Hidden(!CustomVibrate.HasMotor),
                 Reminders(out var reminders, out var chooseReminders),
                 Heading("Settings_Graphics", out var graphicsHelp),
+                Row("FullScreen", Icons.Expand, Switch(out var fullScreen, "FullScreen")),
                 Row("Resolution", Icons.Photo, Choices(out var resolution, "Resolution", "50", "75", "100", "125")),
                 Row("FrameRate", Icons.Play, Choices(out var frameRate, "FrameRate", "20", "30", "60")),
                 Row("GpuReduction", Icons.Plant, Switch(out var gpu, "GpuReduction")),
@@ -49,6 +50,7 @@ public static class PlayerSettingView
                 BGMSlider = music,
                 SESlider = effects,
                 VibrateToggles = vibration,
+                FullScreenToggles = fullScreen,
                 ResolutionToggles = resolution,
                 FrameRateToggles = frameRate,
                 GPUReductionToggles = gpu,
@@ -104,6 +106,7 @@ public static class PlayerSettingView
     {
         settings.LanguageToggles.Changed += _ => settings.ChangeLanguageToggle();
         settings.VibrateToggles.Changed += _ => settings.TapVabrateTogge();
+        settings.FullScreenToggles.Changed += _ => settings.TapFullScreenToggle();
         settings.ResolutionToggles.Changed += _ => settings.TapResolutionToggle();
         settings.FrameRateToggles.Changed += _ => settings.TapFrameRateToggle();
         settings.GPUReductionToggles.Changed += _ => settings.TapGpuReductionToggle();

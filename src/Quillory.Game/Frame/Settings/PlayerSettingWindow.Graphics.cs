@@ -8,6 +8,9 @@ public sealed partial class PlayerSettingWindow
     /// <summary>The mode as it was when the window opened.</summary>
     private bool currentGpuReductionMode;
 
+    /// <summary>On, then off.</summary>
+    public required ToggleGroup FullScreenToggles { get; init; }
+
     public required ToggleGroup ResolutionToggles { get; init; }
     public required ToggleGroup FrameRateToggles { get; init; }
 
@@ -15,6 +18,14 @@ public sealed partial class PlayerSettingWindow
     public required ToggleGroup GPUReductionToggles { get; init; }
 
     public required Slider RoomBlurSlider { get; init; }
+
+    public void DrawFullScreenToggle() => FullScreenToggles.SetSilently(FullScreen.IsOn ? 0 : 1);
+
+    public void TapFullScreenToggle()
+    {
+        FullScreen.Set(FullScreenToggles.Index == 0);
+        SoundManager.PlaySwitchSound(vibrate: 1);
+    }
 
     public void DrawResolutionToggle() =>
         ResolutionToggles.SetSilently(

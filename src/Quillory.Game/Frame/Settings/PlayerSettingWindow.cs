@@ -34,6 +34,7 @@ public sealed partial class PlayerSettingWindow : Component
         animator.SetBool(Motion.Appear, true);
         currentGpuReductionMode = QualitySetting.gpuReductionMode;
         LanguageToggles.SetSilently((int)LocalizeText.settingLanguage);
+        DrawFullScreenToggle();
         DrawResolutionToggle();
         DrawFrameRateToggle();
         DrawGPUReductionToggle();
@@ -103,9 +104,17 @@ public sealed partial class PlayerSettingWindow : Component
         OpenInquiryDialog();
     }
 
-    protected override void OnCreated() => TransferChanged += DrawPlayerName;
+    protected override void OnCreated()
+    {
+        TransferChanged += DrawPlayerName;
+        FullScreen.Changed += DrawFullScreenToggle;
+    }
 
-    protected override void OnDestroyed() => TransferChanged -= DrawPlayerName;
+    protected override void OnDestroyed()
+    {
+        TransferChanged -= DrawPlayerName;
+        FullScreen.Changed -= DrawFullScreenToggle;
+    }
 
     private static void OpenWithSound(SettingsSubWindow window)
     {

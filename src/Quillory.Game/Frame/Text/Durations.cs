@@ -1,21 +1,15 @@
 namespace Quillory.Game.Frame;
 
-/// <summary>How long something takes or has left, with its units, so that "01:00" is never read as a minute.</summary>
+/// <summary>How long something takes, with its units, or has left, as a clock face shows it.</summary>
 public static class Durations
 {
     private const int MinutesAnHour = 60;
 
     public static string Hours(int hours) => LocalizeText.StringOfCode("Common_Hours").Replace("{hours}", $"{hours}");
 
-    public static string Minutes(int minutes) =>
-        LocalizeText.StringOfCode("Common_Minutes").Replace("{minutes}", $"{minutes}");
+    /// <summary>A wait as a clock face shows it, two digits of hours and two of minutes: 01:05.</summary>
+    public static string OnClock(int minutes) => $"{minutes / MinutesAnHour:00}:{minutes % MinutesAnHour:00}";
 
-    /// <summary>Whole minutes as hours and minutes, leaving out whichever is 0 unless both are.</summary>
-    public static string HoursAndMinutes(int minutes)
-    {
-        var (hours, rest) = (minutes / MinutesAnHour, minutes % MinutesAnHour);
-        if (hours == 0)
-            return Minutes(rest);
-        return rest == 0 ? Hours(hours) : $"{Hours(hours)} {Minutes(rest)}";
-    }
+    /// <summary>The whole minutes of a wait, rounded up, so that a wait not yet over never reads 00:00.</summary>
+    public static int MinutesLeft(TimeSpan left) => left <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(left.TotalMinutes);
 }

@@ -27,16 +27,16 @@ public sealed partial class StationManager
         CountDown();
     }
 
-    /// <summary>Hours and minutes left, seconds dropped; a dash once the ticket can be renewed.</summary>
+    /// <summary>Hours and minutes left, on a clock face; a dash once the ticket can be renewed.</summary>
     private void CountDown()
     {
         var left = renewable - Player.Now();
-        var minutes = left <= TimeSpan.Zero ? 0 : (int)left.TotalMinutes;
+        var minutes = Durations.MinutesLeft(left);
         if (minutes == minutesShown)
             return;
         minutesShown = minutes;
-        var isRenewable = left <= TimeSpan.Zero;
-        RenewDateText.Text = isRenewable ? "-" : Durations.HoursAndMinutes(minutes);
+        var isRenewable = minutes == 0;
+        RenewDateText.Text = isRenewable ? "-" : Durations.OnClock(minutes);
         NewTicketImage.Active = isRenewable;
         OldTicketImage.Active = !isRenewable;
     }

@@ -20,7 +20,7 @@ public static class TrainInfoWindowView
         Node Window,
         Label Name,
         Label Owner,
-        Stars Stars,
+        StarRating Stars,
         Label Sales,
         Label Guests,
         Label Size,
@@ -43,7 +43,7 @@ public static class TrainInfoWindowView
                         .With(
                             Kit.Icon(Icons.Plush, 40),
                             Kit.Label(out var owner).Literal().AtMost(OwnerWidth),
-                            Kit.Stars(out var stars, size: 40).Named("InfoStars")
+                            StarRating.Build(out var stars, starSize: 40).Named("InfoStars")
                         )
                         .Top(56),
                     Kit.Row("Alert", gap: 8)

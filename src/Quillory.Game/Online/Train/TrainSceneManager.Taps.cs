@@ -58,9 +58,9 @@ public sealed partial class TrainSceneManager
     {
         Info_NameText.Text = Markup.Literal(status.publicRoomName(false));
         Info_OwnerText.Text = Markup.Literal(status.publicOwnerName());
-        Info_StarMask.Value = StarsOf(status);
-        Info_SalesText.Text = Whole(status.dM);
-        Info_GuestText.Text = Whole(status.dG);
+        Info_StarMask.Show(status.st);
+        Info_SalesText.Text = RoomFigures.Rate(status.dM);
+        Info_GuestText.Text = RoomFigures.Guests(status.dG);
         Info_SizeText.Text = $"{status.rs}x{status.rs}";
         Info_GoodText.Text = status.GoodReviewCount().ToString(CultureInfo.InvariantCulture);
         Info_ReviewText.Text = RoomReview.StringOf(status.MajorityReview());
@@ -133,9 +133,6 @@ public sealed partial class TrainSceneManager
         SaveCurrentTrainTime();
         Player.AddVisitLog(record.rID, record.publicRoomName(true));
     }
-
-    private static string Whole(float amount) =>
-        MathF.Round(float.IsFinite(amount) ? amount : 0).ToString("N0", CultureInfo.InvariantCulture);
 
     private static bool IsNewer(RoomStatusForDB record) =>
         PlayerData.AppVersionInt() / PatchDigits < record.av / PatchDigits;

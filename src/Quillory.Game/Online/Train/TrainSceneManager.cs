@@ -24,8 +24,6 @@ public sealed partial class TrainSceneManager : Component
     private const int ShortestRoomID = 9;
 
     /// <summary>A gauge of five stars is full at five.</summary>
-    private const float MostStars = 5;
-
     public static Color skyColor { get; set; }
 
     public static Color waterColor { get; set; }
@@ -60,7 +58,7 @@ public sealed partial class TrainSceneManager : Component
     public required Label Info_SizeText { get; init; }
     public required Label Info_GoodText { get; init; }
     public required Label Info_ReviewText { get; init; }
-    public required Stars Info_StarMask { get; init; }
+    public required StarRating Info_StarMask { get; init; }
     public required Node Info_Alert { get; init; }
 
     public required TrainSkyView.Heavens Heavens { get; init; }
@@ -148,7 +146,7 @@ public sealed partial class TrainSceneManager : Component
         shown[islandNo] = record;
         PutBuilding(islandNo, record.bt);
         RoomNameTexts[islandNo].Text = Markup.Literal(record.publicRoomName(true));
-        StarImages[islandNo].Value = StarsOf(record);
+        StarImages[islandNo].Value = RoomFigures.DrawnStars(record.st);
         GiftBoxes[islandNo].Active = !trainData!.rewarded[islandNo];
         IslandButtonImages[islandNo].Interactable = true;
     }
@@ -171,7 +169,4 @@ public sealed partial class TrainSceneManager : Component
         new Node("Building", BuildPoints[islandNo]) { LocalAngles = new(0, Maths.HalfTurn, 0) }.Add(
             new MeshRenderer { Mesh = TownSceneBuilding.BuildingOfNo(buildingType), Material = Buildings }
         );
-
-    private static float StarsOf(RoomStatusForDB record) =>
-        float.IsFinite(record.st) ? Maths.Clamp(record.st, 0, MostStars) : 0;
 }

@@ -45,7 +45,10 @@ public static class OthersRoomSceneView
     {
         var bar = Kit.ButtonBar(
             "Bar",
-            RoomSceneView.Big("ExitButton", Icons.Train, Theme.Blue, "OthersRoom_Train").Out(out Button exit),
+            RoomSceneView
+                .Big("ExitButton", Icons.Train, Theme.Blue, "OthersRoom_Train")
+                .BacksOut()
+                .Out(out Button exit),
             RoomSceneView
                 .Big("ReviewOpenButton", Icons.Heart, Theme.Pink, "OthersRoom_Review")
                 .With(Kit.Icon(Icons.Clover, CloverSize).TopRight(-4, -4).Named("CloverMark").Out(out var clover))

@@ -161,9 +161,9 @@ public sealed partial class RestaurantStatusDetail : Component
     {
         Rating.Show(Status.CurrentStar());
         StarText.Text = $"{MathF.Floor(Status.star * 100) / 100:F2}";
-        GuestText.Text = $"{MathF.Round(Status.deltaGuest):N0}";
-        MoneyText.Text = $"{(int)Status.deltaMoney:N0}";
-        FoodText.Text = $"{(int)Status.deltaFood:N0}";
+        GuestText.Text = RoomFigures.Guests(Status.deltaGuest);
+        MoneyText.Text = RoomFigures.Rate(Status.deltaMoney);
+        FoodText.Text = RoomFigures.Rate(Status.deltaFood);
     }
 
     private void DrawDemand()

@@ -61,10 +61,11 @@ public sealed partial class RestaurantStatusWindow : Component
     public void DrawStar() => Rating.Show(Status.CurrentStar());
 
     public void DrawRoomStatus() =>
-        (MoneyText.Text, FoodText.Text) = (PerHour('+', (int)Status.deltaMoney), PerHour('-', (int)Status.deltaFood));
+        (MoneyText.Text, FoodText.Text) = (PerHour('+', Status.deltaMoney), PerHour('-', Status.deltaFood));
 
     /// <summary>A sign only before an amount that there is: a new room earns 0 and uses 0.</summary>
-    public static string PerHour(char sign, int amount) => amount > 0 ? $"{sign}{amount:N0}" : "0";
+    private static string PerHour(char sign, float perHour) =>
+        RoomFigures.WholeRate(perHour) > 0 ? $"{sign}{RoomFigures.Rate(perHour)}" : "0";
 
     public void DetailOpen() => animator.SetBool(DetailFlag, true);
 

@@ -15,5 +15,5 @@ public sealed class StarRating : Component
             .With(rating = new StarRating { Halves = halves, Exact = exact });
 
     public void Show(float star) =>
-        (Halves.Value, Exact.Value) = (MathF.Floor(2 * star) / 2, star / RoomStatus.MostStars);
+        (Halves.Value, Exact.Value) = (RoomFigures.DrawnStars(star), star / RoomStatus.MostStars);
 }

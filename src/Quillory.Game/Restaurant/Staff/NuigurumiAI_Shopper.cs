@@ -39,9 +39,18 @@ public sealed partial class NuigurumiAI_Shopper : NuigurumiAI
     /// <summary>The tags of its clothes.</summary>
     public string[] wearingTags { get; private set; } = [];
 
+    private NuigurumiData? followed;
+
     private Parsonality Nature => nData.parsonality;
 
     private int StepsLeft => nuigurumi.tracingPath.Count;
+
+    /// <summary>Takes over the roles and the clothes' tags of a record, and its roles again whenever they change.</summary>
+    public void Follow(NuigurumiData record)
+    {
+        SetUpBy(followed = record);
+        record.RolesChanged += FollowRoles;
+    }
 
     /// <summary>Takes over the roles and the clothes' tags of a record.</summary>
     public void SetUpBy(NuigurumiData? record)
@@ -102,6 +111,15 @@ public sealed partial class NuigurumiAI_Shopper : NuigurumiAI
     }
 
     protected override void OnUpdate() => Step();
+
+    protected override void OnDestroyed()
+    {
+        if (followed is not null)
+            followed.RolesChanged -= FollowRoles;
+        base.OnDestroyed();
+    }
+
+    private void FollowRoles() => SetUpBy(followed);
 
     private bool ActsAs(StaffRoles role) => isActive && ((OwnRoles | CoveredRoles) & role) != 0;
 

@@ -13,7 +13,7 @@ public static class DeviceAlertView
             .With(
                 Kit.Label(out var heading, Theme.LargeText).Top(36),
                 Kit.Label(out var body).Wraps(480).Centre(y: 10),
-                Kit.Button(out var close, "DeviceAlertOk", null, null, Theme.Blue, 200, 72).Bottom(28)
+                Kit.Button(out var close, "DeviceAlertOk", null, null, Theme.Blue, 200, 72).BacksOut().Bottom(28)
             )
             .Centre()
             .Under(root);

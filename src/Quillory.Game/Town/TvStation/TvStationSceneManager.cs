@@ -132,7 +132,8 @@ public sealed class TvStationSceneManager : TownOverlay
             Player.playerLv / CloversPerLevels + BaseClovers,
             Player.playerLv * MoneyPerLevel + BaseMoney
         );
-        CloverAmountText.Text = $"{rewardClover}";
+        // The card offers what a watched advert pays: the reward as the sponsor doubles it.
+        CloverAmountText.Text = $"{PlayerData.WithSponsor(rewardClover)}";
         MoneyAmountText.Text = Coins(rewardMoney);
         DrawButton(CloverButton, CMTimerText, Player.lastCMDateInt);
         DrawButton(MoneyButton, CMTimerText_Money, Player.lastCMDateInt_M);
@@ -198,10 +199,8 @@ public sealed class TvStationSceneManager : TownOverlay
     {
         if (!TimeChecker.Adjusted)
             return UnknownTimer;
-        // Whole minutes, rounded up, so that a button that is still shut never says 00:00.
         var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - PlayerData.Instance.Now();
-        var minutes = Math.Max(0, (int)Math.Ceiling(left.TotalMinutes));
-        return Durations.HoursAndMinutes(minutes);
+        return Durations.OnClock(Durations.MinutesLeft(left));
     }
 
     /// <summary>The same thousands separators on the card and in the dialog that pays it.</summary>

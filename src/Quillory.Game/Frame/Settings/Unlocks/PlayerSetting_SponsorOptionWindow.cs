@@ -82,7 +82,7 @@ public sealed class PlayerSetting_SponsorOptionWindow : SettingsSubWindow
                 .Replace("{ownClover}", $"{Player.clover:N0}"),
             TextOf(unlock, "DialogTitle"),
             new(TextOf(unlock, "Dialog_Clover"), Dialog.OkColor, () => UnlockByClover(unlock)),
-            new(TextOf(unlock, "Dialog_Cancel"), Dialog.NgColor, () => purchasing = false)
+            new(TextOf(unlock, "Dialog_Cancel"), Dialog.NgColor, () => purchasing = false) { IsWayOut = true }
         );
     }
 }

@@ -43,7 +43,7 @@ public static partial class PortfolioCopy
                     Dialog.OkColor,
                     () => CopyPortfolioToCurrentRoom(room, portfolioData, succeedAction, failureAction, adopted)
                 ),
-                new(LocalizeText.StringOfCode("Cancel"), Dialog.NgColor, () => Fail(failureAction))
+                new(LocalizeText.StringOfCode("Cancel"), Dialog.NgColor, () => Fail(failureAction)) { IsWayOut = true }
             );
         }
     }

@@ -121,7 +121,7 @@ public partial class RoomManager
         plush.Node.SetParent(NuigurumiLayer);
         plush.grid = nullGrid;
         var shopper = plush.Node.Add<NuigurumiAI_Shopper>();
-        shopper.SetUpBy(data);
+        shopper.Follow(data);
         shopper.defaultPosition = new Grid3(home);
         return shopper;
     }

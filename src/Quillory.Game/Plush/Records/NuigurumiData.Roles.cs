@@ -2,9 +2,12 @@ namespace Quillory.Game.Plush;
 
 public sealed partial class NuigurumiData
 {
+    /// <summary>The player changed a role; a plush that is at work on screen follows it at once.</summary>
+    public event Action? RolesChanged;
+
     public bool Has(StaffRole role) => GetRoll((int)role);
 
-    /// <summary>The player's change of a role, which a plush that is at work on screen follows at once.</summary>
+    /// <summary>The player's change of a role.</summary>
     /// <param name="keepsOne">Switching the last role off switches them all on.</param>
     public void ToggleRole(StaffRole role, bool keepsOne)
     {
@@ -12,7 +15,7 @@ public sealed partial class NuigurumiData
         var all = Enum.GetValues<StaffRole>();
         if (keepsOne && !all.Any(Has))
             Array.ForEach(all, each => SetRoll((int)each, true));
-        RoomSceneManager.instance?._roomMng.Staff.FirstOrDefault(shopper => shopper.nData == this)?.SetUpBy(this);
+        RolesChanged?.Invoke();
         PlayerData.Instance.existUnsavedData = true;
     }
 }
