@@ -34,7 +34,7 @@ public static class IdleBench
         until no Curtain
         read
         expect light-mode == off
-        until guests >= 1 within 60
+        until customers >= 1 within 60
         """;
 
     private const string OnTrain = $"""
