@@ -52,6 +52,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether the picture shows the last frame whole, so that a change can be drawn over it.</summary>
     private bool holdsWholeFrame;
 
+    /// <summary>Whether the picture shows the world's surface with the last frame's front over it.</summary>
+    private bool isOverWorld;
+
     public Renderer(GL gl, SpriteBaker baker)
     {
         this.gl = gl;
@@ -122,11 +125,17 @@ internal sealed class Renderer : IDisposable
         {
             Draw(list, .., picture, patience, changed, usesLayers: true);
             world.Forget();
+            isOverWorld = false;
         }
         else
         {
             var frontStart = list.FrontStart;
-            if (world.MayStandIn(worldLag, size))
+            var isWorldStill =
+                changes.StillSteps >= frontStart && holdsWholeFrame && world.MayStandIn(TimeSpan.MaxValue, size);
+            var isWorldShown = isOverWorld && picture.Size == world.Surface.Size;
+            if (isWorldStill)
+                world.Drawn();
+            else if (world.MayStandIn(worldLag, size))
             {
                 // The picture already shows this world and this front, with all their art.
                 if (isFrontStill && IsSettled)
@@ -137,17 +146,36 @@ internal sealed class Renderer : IDisposable
             {
                 DrawInto(world.Surface.Fit(size), list, ..frontStart, patience, Smooths(list), usesLayers: true);
                 world.Drawn();
+                isWorldShown = false;
             }
-            world.Surface.CopyTo(picture.Fit(size));
-            Draw(list, frontStart.., picture, patience, usesLayers: true);
+            if (isWorldShown && changes.FrontChanged is { } moved && moved != Device.Screen)
+                RedrawFront(list, moved, patience);
+            else
+            {
+                world.Surface.CopyTo(picture.Fit(size));
+                Draw(list, frontStart.., picture, patience, usesLayers: true);
+            }
+            isOverWorld = IsSettled;
         }
         holdsWholeFrame = IsSettled && !world.IsBehind;
         return (picture, true);
     }
 
+    /// <summary>
+    /// The picture shows the world as it is to be, under the front as it was: only where the front moved is the
+    /// world shown again and the front drawn over it.
+    /// </summary>
+    private void RedrawFront(DrawList list, Rect moved, TimeSpan patience)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(PixelsOf(moved, picture));
+        world.Surface.CopyTo(picture);
+        Draw(list, list.FrontStart.., picture, patience, moved, usesLayers: true);
+    }
+
     public SKImage Capture(DrawList list, int width, int height)
     {
-        holdsWholeFrame = false;
+        (holdsWholeFrame, isOverWorld) = (false, false);
         world.Forget();
         atlas.MakeRoomFor(list);
         var size = new Vector2(width, height);
@@ -160,7 +188,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws a list as a frame is drawn whole, but from no kept picture, to hold those against.</summary>
     public void DrawWhole(DrawList list, Vector2 size)
     {
-        holdsWholeFrame = false;
+        (holdsWholeFrame, isOverWorld) = (false, false);
         world.Forget();
         atlas.MakeRoomFor(list);
         var frontStart = list.FrontStart;

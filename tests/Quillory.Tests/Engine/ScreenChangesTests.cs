@@ -127,13 +127,47 @@ public sealed class ScreenChangesTests
         list.Add(Picture, Still, Matrix4x4.Identity, Color.White);
     }
 
-    private static void WorldAndFront(DrawList list, Rect world, Rect front)
+    public static TheoryData<string, Filter?, Filter?, Rect?> FrontChanges =>
+        new()
+        {
+            { "a filtered world", Filter.Median(), null, new(600, 1000, 60, 50) },
+            { "a filtered front", null, Filter.Median(), Device.Screen },
+        };
+
+    [Theory]
+    [MemberData(nameof(FrontChanges))]
+    public void AFrontThatMovesCostsWhereItMovedUnlessItIsFiltered(
+        string _,
+        Filter? ofWorld,
+        Filter? ofFront,
+        Rect? changed
+    )
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => WorldAndFront(list, new(10, 10, 40, 40), Still, ofWorld, ofFront));
+
+        changes.Take(list => WorldAndFront(list, new(30, 10, 40, 40), Still with { X = 610 }, ofWorld, ofFront));
+
+        Assert.Equal(changed, changes.FrontChanged);
+    }
+
+    private static void WorldAndFront(
+        DrawList list,
+        Rect world,
+        Rect front,
+        Filter? ofWorld = null,
+        Filter? ofFront = null
+    )
     {
         list.Clear();
         list.BeginView(DrawView.Flat(Device.Screen, Color.White));
         list.Add(Sprite.White, world, Matrix4x4.Identity, Color.White);
+        if (ofWorld is { } worldFilter)
+            list.Add(worldFilter);
         list.BeginView(DrawView.Flat(Device.Screen));
         list.Add(Sprite.White, front, Matrix4x4.Identity, Color.White);
+        if (ofFront is { } frontFilter)
+            list.Add(frontFilter);
     }
 
     private static void Scene(DrawList list, Rect mover, Action<DrawList>? besides = null)

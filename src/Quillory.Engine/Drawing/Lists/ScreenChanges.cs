@@ -16,7 +16,13 @@ public sealed class ScreenChanges
     public DrawList List { get; private set; } = new();
 
     /// <summary>Whether the front of the screen, from the last view on, is the same as in the frame before.</summary>
-    public bool IsFrontStill { get; private set; }
+    public bool IsFrontStill => FrontChanged is null;
+
+    /// <summary>
+    /// Where the front differs from the frame before, in screen units, whatever the world behind it did: null for
+    /// nowhere, and the whole screen where the change cannot be placed.
+    /// </summary>
+    public Rect? FrontChanged { get; private set; }
 
     /// <summary>How many steps from the first one are as in the frame before, their looks and their art included.</summary>
     public int StillSteps { get; private set; }
@@ -31,24 +37,40 @@ public sealed class ScreenChanges
         compose(List);
         KeepLastLooks();
         TakeLooks();
-        IsFrontStill = AreFrontsAlike(last, List);
+        FrontChanged = FrontBetween(last, List);
         StillSteps = CountStillSteps(last, List);
         return Between(last, List);
     }
 
-    /// <summary>A front with meshes is never taken for still, since their looks change in place.</summary>
-    private bool AreFrontsAlike(DrawList before, DrawList after)
+    /// <summary>Fronts alike but for some quads differ where those were and are; meshes change their looks in place.</summary>
+    private Rect? FrontBetween(DrawList before, DrawList after)
     {
         var was = before.Steps[before.FrontStart..];
         var now = after.Steps[after.FrontStart..];
         if (was.Length != now.Length)
-            return false;
+            return Device.Screen;
+        Rect? changed = null;
+        var view = default(DrawView);
         for (var step = 0; step < now.Length; step++)
         {
-            if (now[step].Op == DrawOp.Mesh || !AreAlike(before, was[step], after, now[step]))
-                return false;
+            var (op, index) = now[step];
+            if (op == DrawOp.View)
+                view = after.Views[index];
+            if (AreAlike(before, was[step], after, now[step]) && op != DrawOp.Mesh)
+                continue;
+            if (op != DrawOp.Quad || was[step].Op != op || view.Target is not null)
+                return Device.Screen;
+            if (AreaOf(before.Quads[was[step].Index], view) is not { } then || AreaOf(after.Quads[index], view) is not { } area)
+                return Device.Screen;
+            changed = Union(changed is { } earlier ? Union(earlier, then) : then, area);
         }
-        return true;
+        // A filter smears a change over what it filters.
+        foreach (var (op, _) in now)
+        {
+            if (op == DrawOp.Filter && changed is not null)
+                return Device.Screen;
+        }
+        return changed?.Intersect(Device.Screen);
     }
 
     private int CountStillSteps(DrawList before, DrawList after)
