@@ -48,15 +48,19 @@ public static class FileSet
     /// <summary>Finishes a set that was marked complete and undoes one that was not. Run before anything is read.</summary>
     public static void Recover()
     {
-        if (RecordJson.FromJson<ChangeList>(SealedJson.Open<ChangeList>(SafeFile.ReadBytes(ListPath))) is { } list)
+        if (
+            RecordJson.FromJson<ChangeList>(SealedJson.Open<ChangeList>(SafeFile.ReadBytes(ListPath))) is { } list
+            && IsInFolder(list)
+        )
             Finish(list);
         else
             PutBack();
     }
 
-    /// <summary>Whether the change of this file is held back by an open set.</summary>
+    /// <summary>Whether the change of this file, in the data folder or a folder of its own, is held back by an open set.</summary>
     internal static bool Takes(string path) =>
-        isDeletedByPath is not null && Path.GetDirectoryName(Path.GetFullPath(path)) == DataFolder.Root;
+        isDeletedByPath is not null
+        && Path.GetFullPath(path).StartsWith(DataFolder.Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     /// <summary>Notes that the file is to be written, and gives the draft to write instead.</summary>
     internal static string Put(string path)
@@ -97,8 +101,8 @@ public static class FileSet
         isDeletedByPath = null;
         var list = new ChangeList
         {
-            puts = [.. changes.Where(change => !change.Value).Select(change => Path.GetFileName(change.Key))],
-            deletes = [.. changes.Where(change => change.Value).Select(change => Path.GetFileName(change.Key))],
+            puts = [.. changes.Where(change => !change.Value).Select(change => NameOf(change.Key))],
+            deletes = [.. changes.Where(change => change.Value).Select(change => NameOf(change.Key))],
         };
         if (commit && SafeFile.Write(ListPath, Sealed(list)))
             return Apply(list);
@@ -110,8 +114,8 @@ public static class FileSet
     /// <summary>Undoes it all if the disk refuses a file, as another program that holds one open may make it.</summary>
     private static bool Apply(ChangeList list)
     {
-        var puts = list.puts.Select(DataFolder.PathOf).ToList();
-        var existing = puts.Concat(list.deletes.Select(DataFolder.PathOf)).Where(File.Exists).ToList();
+        var puts = list.puts.Select(PathOf).ToList();
+        var existing = puts.Concat(list.deletes.Select(PathOf)).Where(File.Exists).ToList();
         if (
             existing.All(path => SafeFile.Move(path, path + FormerSuffix))
             && puts.All(path => SafeFile.Move(DraftOf(path), path))
@@ -140,19 +144,34 @@ public static class FileSet
     private static List<string> FilesEndingIn(string suffix) =>
         [
             .. Directory
-                .EnumerateFiles(DataFolder.Root, "*" + suffix)
+                .EnumerateFiles(DataFolder.Root, "*" + suffix, SearchOption.AllDirectories)
                 .Where(path => path.EndsWith(suffix, StringComparison.Ordinal)),
         ];
+
+    /// <summary>The file's name from the data folder on, the same on every system.</summary>
+    private static string NameOf(string path) =>
+        Path.GetRelativePath(DataFolder.Root, Path.GetFullPath(path)).Replace(Path.DirectorySeparatorChar, '/');
+
+    private static string PathOf(string name) =>
+        Path.GetFullPath(Path.Combine(DataFolder.Root, name.Replace('/', Path.DirectorySeparatorChar)));
+
+    /// <summary>A list that names a file outside the data folder was not written by a set.</summary>
+    private static bool IsInFolder(ChangeList list) =>
+        list
+            .puts.Concat(list.deletes)
+            .All(name =>
+                PathOf(name).StartsWith(DataFolder.Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            );
 
     /// <summary>Puts in what drafts are left, and lets the old files go. The list goes last, so that a start after a kill can tell.</summary>
     private static bool Finish(ChangeList list)
     {
         var isDone = true;
-        foreach (var path in list.puts.Select(DataFolder.PathOf).Where(path => File.Exists(DraftOf(path))))
+        foreach (var path in list.puts.Select(PathOf).Where(path => File.Exists(DraftOf(path))))
             isDone &= SafeFile.Move(DraftOf(path), path);
-        foreach (var path in list.puts.Concat(list.deletes).Select(DataFolder.PathOf))
+        foreach (var path in list.puts.Concat(list.deletes).Select(PathOf))
             isDone &= SafeFile.Delete(path + FormerSuffix);
-        foreach (var path in list.deletes.Select(DataFolder.PathOf))
+        foreach (var path in list.deletes.Select(PathOf))
             isDone &= SafeFile.Delete(path);
         return isDone && SafeFile.Delete(ListPath);
     }

@@ -82,16 +82,19 @@ public static class SafeFile
 
     private static bool Change(string path, Action change)
     {
+        if (PowerCut.IsOff)
+            return false;
         try
         {
             change();
-            return true;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             WriteFailed?.Invoke(path, fault);
             return false;
         }
+        PowerCut.Made();
+        return true;
     }
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;

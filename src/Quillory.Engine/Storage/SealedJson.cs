@@ -8,7 +8,9 @@ namespace Quillory.Engine.Storage;
 
 /// <summary>
 /// A record's JSON with a digest of it in front, under a key of our own that older readers skip. The digest is seeded
-/// with the kind of record, so that a sound file of one kind never passes for another. A text with no digest is taken
+/// with the kind of record, and with its place where it has one (a file that must be read where it was written, or only
+/// beside the files it was written with), so that a sound file of one kind, or of another place, never passes for
+/// another. A text with no digest is taken
 /// for one written before there were digests, but only if it begins with the record's own first key: damage that
 /// spoils the digest spoils that beginning too.
 /// </summary>
@@ -22,18 +24,25 @@ public static class SealedJson
     private static ReadOnlySpan<byte> Opening => "{\"digest\":\""u8;
 
     /// <summary>Writes the sealed JSON of the record after what the buffer holds.</summary>
-    public static void WriteTo<T>(ArrayBufferWriter<byte> buffer, T record)
+    public static void WriteTo<T>(ArrayBufferWriter<byte> buffer, T record, string place = "") =>
+        Seal<T>(buffer, place, () => RecordJson.WriteTo(buffer, record));
+
+    /// <summary>The same for a record that writes its own JSON.</summary>
+    public static void WriteTo<T>(ArrayBufferWriter<byte> buffer, string json, string place = "") =>
+        Seal<T>(buffer, place, () => buffer.Write(Encoding.UTF8.GetBytes(json)));
+
+    private static void Seal<T>(ArrayBufferWriter<byte> buffer, string place, Action writeJson)
     {
         var start = buffer.WrittenCount;
         buffer.Write(Opening);
         // Room for the digits and their closing quote, written once the JSON that they sum is there.
         buffer.GetSpan(DigitCount + 1);
         buffer.Advance(DigitCount + 1);
-        RecordJson.WriteTo(buffer, record);
+        writeJson();
 
         var sealedText = MemoryMarshal.AsMemory(buffer.WrittenMemory).Span[start..];
         var json = sealedText[SealLength..];
-        WriteDigits(Digest<T>(json), sealedText[Opening.Length..]);
+        WriteDigits(Digest<T>(json, place), sealedText[Opening.Length..]);
         sealedText[SealLength - 1] = (byte)'"';
         // The record's own opening brace goes, and its first key follows the digest.
         json[0] = (byte)',';
@@ -43,12 +52,12 @@ public static class SealedJson
     /// The record's JSON without its seal, or null if the text is damaged or holds another kind of record. The bytes
     /// are the caller's no more.
     /// </summary>
-    public static string? Open<T>(byte[]? text) => Open<T>(text, isFromElsewhere: false);
+    public static string? Open<T>(byte[]? text, string place = "") => Open<T>(text, place, isFromElsewhere: false);
 
     /// <summary>The same for a text from other games or from support, which may be unsealed with its keys in any order.</summary>
-    public static string? OpenFromElsewhere<T>(byte[]? text) => Open<T>(text, isFromElsewhere: true);
+    public static string? OpenFromElsewhere<T>(byte[]? text) => Open<T>(text, "", isFromElsewhere: true);
 
-    private static string? Open<T>(byte[]? text, bool isFromElsewhere)
+    private static string? Open<T>(byte[]? text, string place, bool isFromElsewhere)
     {
         if (text is null)
             return null;
@@ -59,15 +68,26 @@ public static class SealedJson
 
         var json = text.AsSpan(SealLength);
         json[0] = (byte)'{';
-        var isWhole = ReadDigits(text.AsSpan(Opening.Length, DigitCount)) == Digest<T>(json);
+        var isWhole = ReadDigits(text.AsSpan(Opening.Length, DigitCount)) == Digest<T>(json, place);
         return isWhole ? Encoding.UTF8.GetString(json) : null;
     }
 
     private static bool IsFromBeforeDigests<T>(ReadOnlySpan<byte> text) =>
         text.StartsWith(Encoding.UTF8.GetBytes($"{{\"{RecordJson.FirstKey<T>()}\":"));
 
-    private static ulong Digest<T>(ReadOnlySpan<byte> json) =>
-        XxHash64.HashToUInt64(json, (long)XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(typeof(T).Name)));
+    /// <summary>A record with no place is sealed as it was before places were.</summary>
+    private static ulong Digest<T>(ReadOnlySpan<byte> json, string place) =>
+        XxHash64.HashToUInt64(
+            json,
+            (long)
+                XxHash64.HashToUInt64(
+                    Encoding.UTF8.GetBytes(place.Length > 0 ? $"{typeof(T).Name}@{place}" : typeof(T).Name)
+                )
+        );
+
+    /// <summary>A short digest of a file's bytes, for the place of a record that is bound to that file; "none" for no file.</summary>
+    public static string DigestOf(byte[]? bytes) =>
+        bytes is null ? "none" : XxHash64.HashToUInt64(bytes).ToString("x16", CultureInfo.InvariantCulture);
 
     private static void WriteDigits(ulong digest, Span<byte> into) =>
         digest.TryFormat(into, out _, "x16", CultureInfo.InvariantCulture);

@@ -27,6 +27,18 @@ internal sealed class Accounts(Database database, Sessions sessions)
         return new SignedIn(id, account.Entity, ticket, account.DisplayName, account.SharesFiles, isOwner, isNew);
     }
 
+    /// <summary>The account's old secret and its sessions lapse, as in a transfer.</summary>
+    public Done TakeBack(TakeBack request)
+    {
+        var account =
+            Find(Check.CustomId(request.CustomId), holds: true)
+            ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
+        var secret = Database.Digest(Check.Secret(request.Secret));
+        database.Run($"UPDATE players SET secret = {secret}, transfer_password = NULL WHERE entity = {account.Entity}");
+        sessions.EndAll(account.Entity);
+        return default;
+    }
+
     public Done Rename(Caller caller, string name)
     {
         Check.Text(name, Requests.SetDisplayName.Shortest, Requests.SetDisplayName.Longest);

@@ -52,6 +52,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
         return request switch
         {
             SignIn signIn => accounts.SignIn(signIn),
+            TakeBack takeBack => accounts.TakeBack(takeBack),
             Download download when content.Read(download.Link ?? "") is { } published => published,
             GetTime => clock.GetUtcNow().UtcDateTime,
             GetContentLink link => content.LinkTo(link.Key ?? ""),

@@ -23,6 +23,7 @@ public sealed class LabelTests : UiTest
     [InlineData("一二「三四」", 2.2f, 3)]
     [InlineData("一二三四96份食材多多", 5.2f, 3)]
     [InlineData("要搬去另一台电脑吗？大家都会跟着走的哒！", 19.2f, 2)]
+    [InlineData("一二，三四五", 5.6f, 2)]
     public void LinesBreakBetweenWordsAndNeverStrandPunctuation(string text, float widthInLetters, int lines)
     {
         Kit.Label(out var label, Size).Wraps(widthInLetters * Size);

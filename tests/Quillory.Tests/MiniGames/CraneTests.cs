@@ -192,6 +192,71 @@ public sealed class CraneTests : GameTest
         Assert.Single(crane.gotNuigurumis);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillAsACatchIsTakenOutOrReleasedLeavesItInOnePlaceOnly(bool isReleased)
+    {
+        StartNewGame();
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+        OpenCrane();
+        Player.Save();
+        var caught = "";
+        var everywhere = 0;
+
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                var crane = OpenCrane();
+                var plush = crane.roomMng.Nuigurumis.First();
+                caught = plush.data.nuigurumiName;
+                everywhere = Everywhere(caught);
+                crane.CaptureSuccess(plush);
+                for (var frame = 0; frame < 20 * 60 && !crane.resultSelectShown; frame++)
+                    Step();
+            },
+            () =>
+            {
+                if (isReleased)
+                    CaptureSceneManager.instance!.TapReleaseButton();
+                else
+                    CaptureSceneManager.instance!.TapTakeOutButton();
+            },
+            made =>
+            {
+                Assert.Equal(everywhere, Everywhere(caught));
+                if (made is null)
+                    Assert.Equal(!isReleased, Player.nuigurumis.Any(plush => plush.nuigurumiName == caught));
+            }
+        );
+        Assert.True(moments > 0);
+    }
+
+    [Fact]
+    public void AMachinePutBackFromBeforeACatchWasTakenOutIsRenewed()
+    {
+        StartNewGame();
+        var crane = OpenCrane();
+        var before = File.ReadAllBytes(CaptureRoomManager.SaveFilePath(1));
+        crane.CaptureSuccess(crane.roomMng.Nuigurumis.First());
+        for (var frame = 0; frame < 20 * 60 && !crane.resultSelectShown; frame++)
+            Step();
+        crane.TapTakeOutButton();
+
+        File.WriteAllBytes(CaptureRoomManager.SaveFilePath(1), before);
+        Restart();
+
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(1));
+    }
+
+    /// <summary>How many plush toys of the name are in the basket, the machine and on the island, as the files have them.</summary>
+    private static int Everywhere(string name) =>
+        Player
+            .nuigurumis.Concat(CaptureRoomManager.LoadCaptureRoom(1)!.nuigurumis)
+            .Concat(IslandData.islandNuigurumis())
+            .Count(plush => plush.nuigurumiName == name);
+
     [Fact]
     public void TheCardShowsOnlyThePlushOnTheStage()
     {

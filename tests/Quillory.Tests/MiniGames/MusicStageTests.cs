@@ -50,6 +50,26 @@ public sealed class MusicStageTests : GameTest
     }
 
     [Fact]
+    public void AKillDuringAPurchaseLeavesTheCoinsOrTheTrack()
+    {
+        OpenStage();
+        Player.AddMoney(1_000_000);
+        Player.Save();
+        var (money, track) = (Player.lastMoney, MusicList.MusicMasterOfNo(30)!);
+
+        KilledAtEachChange(
+            () =>
+            {
+                PlayerStatusSceneView.Build();
+                MusicSceneView.Build();
+                Step();
+            },
+            () => Stage.Find<MusicSceneManager>()!.BuyMusicOk(track),
+            _ => Assert.Equal(Player.musics.Contains(track.id) ? money - track.price : money, Player.lastMoney)
+        );
+    }
+
+    [Fact]
     public void ABoughtTrackKeepsTheOwnedListInOrder()
     {
         var stage = OpenStage();

@@ -60,6 +60,46 @@ public sealed class GatewayTests : GameTest
         Assert.Equal([Player.playerID], heard);
     }
 
+    /// <param name="onOwnComputer">The service is the game's own, beside the data folder, rather than a server.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALostSecretTakesTheAccountBackOnTheOwnComputerAndElsewhereSaysHowToGetItBack(bool onOwnComputer)
+    {
+        ServiceGateway.RegisterNewPlayerID(null, null);
+        Settle();
+        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.Save();
+        File.Delete(DataFolder.PathOf(SaveSystem.FileName));
+        File.Delete(DataFolder.PathOf("deviceSecret"));
+
+        StartOver(onOwnComputer);
+        ServiceGateway.LogInUser("", () => heard.Add("owner"), () => heard.Add("refused"));
+        Settle();
+
+        Assert.Equal([onOwnComputer ? "owner" : "refused"], heard);
+        Assert.Equal(!onOwnComputer, ServiceGateway.IsLockedOut);
+        Assert.Equal(onOwnComputer, SaveNotices.Pending.Contains("DeviceSecretRenewed"));
+        StartOver(onOwnComputer);
+        ServiceGateway.LogInUser("", () => heard.Add("owner again"), () => heard.Add("refused again"));
+        Settle();
+        Assert.Equal(onOwnComputer ? "owner again" : "refused again", heard[^1]);
+        Assert.DoesNotContain("DeviceSecretRenewed", SaveNotices.Pending);
+    }
+
+    private void StartOver(bool onOwnComputer)
+    {
+        Restart();
+        if (!onOwnComputer)
+            ServiceGateway.Connect(new Elsewhere(ServiceClient.Service!));
+    }
+
+    /// <summary>A service that is reached from afar, as a server is, and so cannot hand accounts over.</summary>
+    private sealed class Elsewhere(IGameService service) : IGameService
+    {
+        public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => service.Send(request, ticket);
+    }
+
     [Theory]
     [InlineData(9, "registered")]
     [InlineData(10, "failed")]

@@ -31,6 +31,23 @@ public sealed class OthersRoomTests : RoomSceneTest
         Assert.False(Visited.CloverMark.Active);
     }
 
+    [Fact]
+    public void AKillDuringAReviewLeavesItUnpaidAndOpenOrPaidAndShut()
+    {
+        Player.Save();
+        var clovers = Player.clover;
+
+        KilledAtEachChange(
+            () => Visit(0, new RoomStatusForDB { pID = Owner, rID = RoomIds.Of(Owner, 1) }),
+            () =>
+            {
+                Tap("ReviewOpenButton");
+                Tap("LikeButton");
+            },
+            _ => Assert.Equal(TrainData.Load().rewarded[0] ? clovers + 2 : clovers, Player.clover)
+        );
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -30,12 +30,32 @@ public sealed class TrainDataTests : GameTest
     }
 
     [Fact]
+    public void AnOlderTrainPutBackOnceItsRewardIsTakenReadsAsLostAndIsTold()
+    {
+        StartNewGame();
+        var train = TrainData.Load();
+        train.Place(0, Record("K7XD2RM9A", "Kept"), "text");
+        train.Save();
+        var unrewarded = File.ReadAllBytes(TrainData.SaveFilePath);
+        train.rewarded[0] = true;
+        train.Save();
+
+        File.WriteAllBytes(TrainData.SaveFilePath, unrewarded);
+        Restart();
+
+        Assert.True(TrainData.Load().IsEmpty(0));
+        Assert.Contains("TrainDataLost", SaveNotices.Pending);
+    }
+
+    [Fact]
     public void AWriteThatFailsLeavesTheLastTrainWhole()
     {
         var train = TrainData.Load();
         train.Place(0, Record("K7XD2RM9A", "Before"), "text");
         train.Save();
-        Directory.CreateDirectory(TrainData.SaveFilePath + ".tmp");
+        // Where a write on its own and one in a set put their drafts.
+        foreach (var draft in new[] { ".tmp", ".set.tmp" })
+            Directory.CreateDirectory(TrainData.SaveFilePath + draft);
 
         train.statuses[0]!.rn = "After";
         Assert.False(train.Save());

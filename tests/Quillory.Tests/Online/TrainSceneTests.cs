@@ -77,7 +77,7 @@ public sealed class TrainSceneTests : GameTest
         scene.TapBuilding(0);
 
         Assert.Equal(
-            ("((Bea))", "8,723", "7", "8x8", 3.5f, 3.8f / RoomStatus.MostStars),
+            ("((Bea))", "8,723", "7", "8×8", 3.5f, 3.8f / RoomStatus.MostStars),
             (
                 scene.Info_OwnerText.PlainText,
                 scene.Info_SalesText.Text,

@@ -162,6 +162,20 @@ public sealed class PlushRecordTests : GameTest
         Assert.Equal(Markup.Literal("[[{pName}<b>") + "Robin", Markup.Colored(plush.TalkWords("{name}{f0}{pName}")));
     }
 
+    // Tics that are no longer given still live in older saves; the names they share a letter with are left alone.
+    [Theory]
+    [InlineData(Language.Japanese, "咪咪：好便是……罢。喵")]
+    [InlineData(Language.English, "咪咪：好, indeed……, alas。, meow")]
+    public void APlushGivenARetiredTicSaysTheOneThatTookItsPlace(Language language, string said)
+    {
+        var plush = new NuigurumiData { WordSet = ["咪咪", "本座", "阁下", "是也", "罢", "咪"] };
+        LocalizeText.settingLanguage = language;
+
+        var talk = RichText.Plain(plush.TalkWords("{name}：好{f0}……{f1}。{f2}"));
+
+        Assert.Equal(said, talk.Replace(LocalizeText.NoBreakSpace, ' '));
+    }
+
     [Fact]
     public void APlushTellsWhereItIsAndComesHomeFromAJobThatIsGone()
     {

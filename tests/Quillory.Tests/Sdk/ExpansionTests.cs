@@ -90,13 +90,13 @@ public sealed class ExpansionTests : GameTest
         Assert.StartsWith($"ID:{Player.playerID}", Shown);
 
         Settle();
-        Assert.StartsWith("未找到Obb文件或无法引用，因此即将重新开始下载", Shown);
+        Assert.StartsWith("找不到扩展文件，或者读不出来，\n现在重新下载", Shown);
         Assert.Equal([$"transfer_{Player.playerID}_obb.bytes"], StoredNames(Player.playerID));
         Assert.False(AndroidObbChecker.ObbFileExist());
 
         TapButton();
         Settle();
-        Assert.StartsWith("下载已完成", Shown);
+        Assert.StartsWith("下载完成了", Shown);
         Assert.True(AndroidObbChecker.ObbFileExist());
         Assert.Equal(Shipped, File.ReadAllBytes(InPlace));
         TapButton();
@@ -115,7 +115,7 @@ public sealed class ExpansionTests : GameTest
         Assert.Empty(StoredNames(BuildSettings.Current.RecoveryLoginId));
         TapButton();
         Settle();
-        Assert.StartsWith($"ID:{Player.playerID}\n\n未能下载Obb文件", Shown);
+        Assert.StartsWith($"ID:{Player.playerID}\n\n扩展文件没能下载下来", Shown);
         Assert.False(File.Exists(InPlace));
         Assert.Null(Stage.Find<Button>());
     }
@@ -128,7 +128,7 @@ public sealed class ExpansionTests : GameTest
         StartRecovery();
         Settle();
 
-        Assert.StartsWith("未找到Obb文件\n或无法引用。", Shown);
+        Assert.StartsWith("找不到扩展文件，或者读不出来。\n请检查网络连接", Shown);
         Assert.False(File.Exists(InPlace));
     }
 
@@ -141,7 +141,8 @@ public sealed class ExpansionTests : GameTest
         StartRecovery();
         Settle();
 
-        Assert.StartsWith($"ID:{Player.playerID}\n\n未找到Obb文件或无法引用\n请记录上方ID", Shown);
+        Assert.StartsWith($"ID:{Player.playerID}\n\n找不到扩展文件，或者读不出来。\n请记下上面的 ID", Shown);
+        Assert.DoesNotContain("Google", Shown);
         Assert.Null(Stage.Find<Button>());
     }
 

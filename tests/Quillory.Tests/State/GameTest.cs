@@ -3,7 +3,7 @@ using Quillory.Service;
 namespace Quillory.Tests;
 
 /// <summary>A test with an empty data folder, a service of its own, English texts and a clock that stands still.</summary>
-public abstract class GameTest : StageTest
+public abstract partial class GameTest : StageTest
 {
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("quillory-test-");
 
@@ -35,6 +35,7 @@ public abstract class GameTest : StageTest
     /// <summary>Forgets all but the files, as a new process would. Another name is another device on the same service.</summary>
     protected void Restart(string device = "device")
     {
+        PowerCut.Restore();
         Stage.Clear();
         GameState.Open(Path.Combine(scratch.FullName, device));
         var service = new EmbeddedService(ServiceFolder, DeviceClock, Neighbours);

@@ -14,7 +14,7 @@ public sealed class SaveFormatTests : GameTest
         lastCMDateInt_M itemOwnCount timeOffset timeZone reviewLv under18 appVersion language notifications roomStatuses
         roomCharacterIds ticketCharacterId seenTutorial transferring visitLogs birthdayIds luckyColor luckyWord1
         luckyWord2 todayDate LastSaveDate _clover _basketClovered _interiorClovered _foodMenuClovered _addedPortfolioSlot
-        isSecure latestServiceTimeBin
+        isSecure latestServiceTimeBin vouchedFiles
         """;
 
     private static string SavedText => File.ReadAllText(PlayerData.GetSaveFilePath());

@@ -33,6 +33,27 @@ public sealed class IslandTests : GameTest
     }
 
     [Fact]
+    public void AKillDuringARegistrationLeavesEachPlushInTheBasketOrOnTheIslandOnly()
+    {
+        NuigurumiData[] redBears = [NuigurumiData.TestData(), NuigurumiData.TestData()];
+        (redBears[0].nuigurumiName, redBears[1].nuigurumiName) = ("Ada", "Bo");
+        Array.ForEach(redBears, bear => Player.AddNuigurumi(bear));
+        Player.Save();
+
+        var moments = KilledAtEachChange(
+            () => GeneralScreenView.Build(),
+            () => Island.RegisterNuigurumi([.. Player.nuigurumis.Where(plush => plush.nuigurumiName.Length < 3)]),
+            _ =>
+            {
+                var everywhere = Player.nuigurumis.Concat(IslandData.islandNuigurumis());
+                Assert.All(["Ada", "Bo"], name => Assert.Single(everywhere, plush => plush.nuigurumiName == name));
+                Assert.Equal(Island.count, IslandData.islandNuigurumis().Count);
+            }
+        );
+        Assert.True(moments > 1);
+    }
+
+    [Fact]
     public void StarsAndVisitsClearTheirMissionsAndAreSaved()
     {
         new RoomStatus(1) { star = 0.98f }.AddReport(new() { foodScore = 100 });

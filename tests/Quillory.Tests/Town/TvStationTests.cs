@@ -49,6 +49,39 @@ public sealed class TvStationTests : GameTest
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillDuringARewardLeavesItUnpaidAndReadyOrPaidAndStamped(bool paysMoney)
+    {
+        Player.Save();
+        var (clovers, money) = (Player.clover, Player.lastMoney);
+
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                TimeChecker.Adjusted = true;
+                GeneralScreenView.Build();
+                OpenStation();
+            },
+            () =>
+            {
+                var station = Stage.Find<TvStationSceneManager>()!;
+                if (paysMoney)
+                    station.TapMoneyButton();
+                else
+                    station.TapCloverButton();
+                station.movieMng.succeedAction!();
+            },
+            _ =>
+            {
+                var isPaid = Player.clover > clovers || Player.lastMoney > money;
+                Assert.Equal(isPaid, (paysMoney ? Player.lastCMDateInt_M : Player.lastCMDateInt) != 0);
+            }
+        );
+        Assert.True(moments > 0);
+    }
+
     private static TvStationSceneManager OpenStation()
     {
         TvStationSceneView.Build();

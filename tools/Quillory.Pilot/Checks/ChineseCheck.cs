@@ -15,6 +15,11 @@ public static partial class ChineseCheck
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
             Require(report, text.File, text.code, text.japanese);
+            report.Require(
+                !HasHan(text.english),
+                text.File,
+                $"the English of \"{text.code}\" has Chinese in it, which no English reader can read"
+            );
             if (IsHashtag(text.code))
                 report.Require(
                     !text.japanese.Contains(' ') && !text.english.Contains(' '),
@@ -40,6 +45,8 @@ public static partial class ChineseCheck
     {
         var strays = string.Join("\", \"", StrayWords.In(chinese));
         report.Require(strays.Length == 0, where, $"the Chinese of \"{what}\" has \"{strays}\"");
+        foreach (var fault in ChineseForms.In(chinese))
+            report.Fail(where, $"the Chinese of \"{what}\" {fault}");
     }
 
     private static void RequireSpacing(CheckReport report, string where, string what, string chinese) =>
@@ -130,7 +137,7 @@ public static partial class ChineseCheck
 
     /// <summary>The placeholders that a number fills.</summary>
     public const string Counts =
-        "clover|ownClover|count|food|money|price|n|lv|hours|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1|hour|minute|month|day";
+        "clover|ownClover|count|food|money|price|n|lv|hours|minutes|seconds|old|new|max|before|after|value|rate|star|deltaFood|deltaMoney|foodRank|foodRankCoef|no|0|1|hour|minute|year|month|day";
 
     private const string Number = $@"(?:\d[\d,.]*|\{{(?:{Counts})\}})";
 

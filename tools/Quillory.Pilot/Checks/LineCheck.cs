@@ -35,7 +35,7 @@ public static partial class LineCheck
             .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, text.Chinese)));
         foreach (var (where, what, chinese) in texts)
         {
-            label.Text = Markup.Colored(AsShown(chinese));
+            label.Text = Markup.Colored(LocalizeText.NamesWhole(AsShown(chinese)));
             var faults = Enumerable
                 .Range(NarrowestInLetters, WidestInLetters - NarrowestInLetters + 1)
                 .SelectMany(letters =>

@@ -1,9 +1,9 @@
 namespace Quillory.Pilot;
 
 /// <summary>
-/// What a reader trips over where a Chinese text goes on to the next line: a word of the game cut in two though a
-/// line could hold it, a line that starts on punctuation or a particle or ends on an opening bracket, and a number
-/// parted from what it counts.
+/// What a reader trips over where a Chinese text goes on to the next line: a word of the game or a Latin name cut in
+/// two though a line could hold it, a line that starts on punctuation or a particle or ends on an opening bracket, and
+/// a number parted from what it counts.
 /// </summary>
 public static class LineFaults
 {
@@ -43,6 +43,8 @@ public static class LineFaults
                 yield return $"{seam} parts a number from what it counts";
             if (WordAcross(before, after, words) is { } word && word.Length <= widest)
                 yield return $"{seam} cuts {word} in two";
+            if (NameAcross(before, after) is { } name && RoomOf(name) < lines.Max(RoomOf))
+                yield return $"{seam} cuts the name {name} in two";
         }
     }
 
@@ -53,6 +55,22 @@ public static class LineFaults
         && !(after.Length > 1 && IsChinese(after[1]) && ChineseWords.IsWord(after[..2]));
 
     public static bool IsChinese(char letter) => letter is >= '\u4E00' and <= '\u9FFF';
+
+    /// <summary>A name of several Latin words that Chinese writes as it is, as Noto Color Emoji.</summary>
+    private static string? NameAcross(string before, string after) =>
+        StrayWords
+            .Names.Where(name => name.Contains(' ', StringComparison.Ordinal))
+            .FirstOrDefault(name =>
+                name.Select((letter, at) => (letter, at))
+                    .Any(space =>
+                        space.letter == ' '
+                        && before.EndsWith(name[..space.at], StringComparison.Ordinal)
+                        && after.StartsWith(name[(space.at + 1)..], StringComparison.Ordinal)
+                    )
+            );
+
+    /// <summary>How many Chinese letters' room a text takes: a Latin letter about half of one.</summary>
+    private static float RoomOf(string text) => text.Sum(letter => IsChinese(letter) ? 1 : 0.5f);
 
     private static string? WordAcross(string before, string after, IReadOnlySet<string> words)
     {

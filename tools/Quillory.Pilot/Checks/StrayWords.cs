@@ -7,10 +7,9 @@ namespace Quillory.Pilot;
 public static partial class StrayWords
 {
     /// <summary>Names that Chinese writes in Latin letters too: of the game, of its parts, and of files.</summary>
-    private static readonly string[] Names =
+    internal static readonly string[] Names =
     [
         "Quillory",
-        "QQ",
         "ID",
         "Silk.NET",
         ".NET",
@@ -36,7 +35,9 @@ public static partial class StrayWords
     [
         "NewGame_Language",
         "NewGame_English",
+        "NewGame_Chinese",
         "Settings_LanguageEnglish",
+        "Settings_LanguageChinese",
         "TransferImport_IdHint",
     ];
 

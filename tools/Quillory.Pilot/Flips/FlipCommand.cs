@@ -9,6 +9,10 @@ public static class FlipCommand
 {
     private const string DefaultFixture = "small-cafe";
     private const int ShownFlips = 5;
+    private const int Hour = 3600;
+
+    /// <summary>A kept portfolio's photo; its bytes need not be a picture to be held to its card.</summary>
+    private static readonly byte[] Photo = [.. Enumerable.Range(0, 64).Select(i => (byte)i)];
 
     public static int Run(Options options)
     {
@@ -20,16 +24,16 @@ public static class FlipCommand
         session.Quit();
 
         var failures = 0;
-        foreach (var path in Directory.GetFiles(session.DataFolder).Order())
+        foreach (var path in Directory.GetFiles(session.DataFolder, "*", SearchOption.AllDirectories).Order())
         {
-            var name = Path.GetFileName(path);
+            var name = Path.GetRelativePath(session.DataFolder, path).Replace(Path.DirectorySeparatorChar, '/');
             if (FileKind.Of(name) is { } kind)
                 failures += Sweep(name, File.ReadAllBytes(path), kind);
         }
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>A played save need not hold islanders yet, nor have written every store.</summary>
+    /// <summary>A played save need not hold islanders, a train, a machine, a reminder or a portfolio yet, nor have written every store.</summary>
     private static void WriteEveryKind()
     {
         var plush = PlayerData.Instance.nuigurumis;
@@ -38,6 +42,13 @@ public static class FlipCommand
             if (!File.Exists(NuigurumiSaveData.GetSaveFilePath(list)))
                 new NuigurumiSaveData { datas = plush }.Save(list);
         }
+        TrainData.Load().Save();
+        if (CaptureRoomManager.LoadCaptureRoom(1) is null)
+            VouchedFile.Write(CaptureRoomManager.SaveFilePath(1), new CaptureRoomData { lv = 1 });
+        LocalNotification.Register(Hour, "A reminder", "Flips");
+        new PortfolioData { roomName = "Flips" }.SaveLocal(PortfolioData.CurrentRoomFileName(1));
+        var slot = PortfolioIds.Next(PlayerData.Instance);
+        PortfolioShelf.Keep(new PortfolioData { portfolioID = slot }, RoomData.Load(1, ""), Photo);
         SaveSystem.SetInt("FrameRate", SaveSystem.GetInt("FrameRate", 60));
         SaveSystem.SaveToDisk();
         XPlayerPrefs.SetInt("APPSTART_TIMES", XPlayerPrefs.GetInt("APPSTART_TIMES") + 1);
@@ -70,7 +81,7 @@ public static class FlipCommand
             }
         }
         Console.WriteLine(
-            $"{name, -20} {sound.Length * 8, 9} flips: {refused, 9} refused, {same, 6} the same, {misread.Count} other data"
+            $"{name, -40} {sound.Length * 8, 9} flips: {refused, 9} refused, {same, 6} the same, {misread.Count} other data"
                 + (misread.Count > 0 ? $" (bits {string.Join(", ", misread.Take(ShownFlips))})" : "")
         );
         return misread.Count;

@@ -6,7 +6,7 @@ namespace Quillory.Pilot;
 /// Stands between the game and the service, embedded or on a server, and can go wrong in the ways that a real line
 /// does. A reply is spoilt as the line was when its request was sent.
 /// </summary>
-public sealed class ServiceLine : IGameService
+public sealed class ServiceLine : IOwnComputerService
 {
     private readonly List<Task> inFlight = [];
     private readonly Random pace = new();
@@ -28,6 +28,10 @@ public sealed class ServiceLine : IGameService
         service = farEnd;
         return this;
     }
+
+    /// <summary>Only the service on the player's own computer takes an account back; one on a server refuses.</summary>
+    public Reply<Done> TakeBack(string customId, string secret) =>
+        service is IOwnComputerService own && !Current.IsCut ? own.TakeBack(customId, secret) : ServiceError.Forbidden;
 
     public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket)
     {

@@ -105,6 +105,8 @@ public static class VisitRules
                 // A cook's idea, tapped.
                 _ when change.Key.StartsWith("player.recipes", StringComparison.Ordinal) => false,
                 _ when change.Key.StartsWith("player._clover", StringComparison.Ordinal) => false,
+                // The digests of files that the record vouches for, which move with the files held here themselves.
+                _ when change.Key.StartsWith("player.vouchedFiles.", StringComparison.Ordinal) => false,
                 VisitCount => !(isNewlyRewarded && IsCounted),
                 _ when change.Key.StartsWith("player.islandData.", StringComparison.Ordinal)
                         || change.Key == "player.playerLv" => !IsCounted,

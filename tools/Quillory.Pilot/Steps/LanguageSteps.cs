@@ -6,8 +6,9 @@ public static partial class LanguageSteps
 {
     /// <summary>
     /// Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name
-    /// the player owns, crowds a number against a Chinese word, or goes on to its next line where a reader would not
-    /// expect it to.
+    /// the player owns, crowds a number against a Chinese word, goes on to its next line where a reader would not
+    /// expect it to, or writes a form that Chinese does not: a Japanese compound, a Latin x between numbers, a date
+    /// other than 12 月 30 日, or a time with no unit.
     /// </summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
@@ -24,6 +25,14 @@ public static partial class LanguageSteps
             .Where(seen => seen.Strays.Count > 0)
             .Select(seen => $"\"{seen.Text.ReplaceLineEndings("\\n")}\" has \"{string.Join("\", \"", seen.Strays)}\"")
             .Concat(shown.SelectMany(LineCheck.FaultsOf))
+            .Concat(
+                shown.SelectMany(label =>
+                    ChineseForms
+                        .In(label.PlainText)
+                        .Select(fault => $"\"{label.PlainText.ReplaceLineEndings("\\n")}\" {fault}")
+                )
+            )
+            .Concat(shown.Select(ChineseForms.UnitlessTime).OfType<string>())
             .Concat(
                 shown
                     .Select(label => label.PlainText)

@@ -23,8 +23,11 @@ internal sealed class TextLayout
     /// <summary>The most of its room that a mark gives up.</summary>
     private const float MostSqueeze = 0.5f;
 
-    /// <summary>The marks that may sit at half width inside a line, as much Chinese print sets them.</summary>
-    private const string InLinePauses = "、，：";
+    /// <summary>
+    /// The marks that may sit at half width inside a line, as lists in Chinese print do: a squeezed comma or colon
+    /// between two letters reads as a Latin one.
+    /// </summary>
+    private const string InLinePauses = "、";
 
     /// <summary>The air that a squeezed mark keeps beside its ink, in multiples of the font size.</summary>
     private const float MarkAir = 0.1f;
@@ -170,8 +173,8 @@ internal sealed class TextLayout
 
     /// <summary>
     /// How much of its room a Chinese mark can give up and keep its ink and some air round it. Within a line only the
-    /// pauses and a mark before another may give any: a full stop or a question mark squeezed between two letters
-    /// reads as a Latin one.
+    /// list's commas and a mark before another may give any: a full stop, a question mark or a comma squeezed between
+    /// two letters reads as a Latin one.
     /// </summary>
     private float Squeezable(int at, int start, int end)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quillory.Game.Frame.LocalizeText;
 
 namespace Quillory.Game.Frame;
@@ -108,7 +109,7 @@ public sealed class PlayerStatusWindow : Component
         var hasFood = Player.CurrentFood() > 0;
         var withFood =
             Player.foodRank > PlayerData.LowestFoodRank ? "PlayerStatus_MoneyFood1" : "PlayerStatus_MoneyFood0";
-        var lackDate = hasFood && Player.DeltaFood() > 0 ? $"{Player.FoodLackDate():M/d HH:mm}" : "---";
+        var lackDate = hasFood && Player.DeltaFood() > 0 ? LackDate(Player.FoodLackDate()) : "---";
         return StringOfCode(hasFood ? withFood : "PlayerStatus_MoneyFood2")
             .Replace("{deltaMoney}", $"{Player.DeltaMoney():N0}")
             .Replace("{deltaFood}", $"{Player.DeltaFood():N0}")
@@ -116,6 +117,9 @@ public sealed class PlayerStatusWindow : Component
             .Replace("{foodRankCoef}", $"{(Player.FoodRankBonus() - 1) * 100:F0}")
             .Replace("{lackDate}", lackDate);
     }
+
+    private static string LackDate(DateTime when) =>
+        $"{Dates.Day(when)} {when.ToString("HH:mm", CultureInfo.InvariantCulture)}";
 
     private void DrawFoodRankStars(float rank) => FoodRankStars.Value = rank;
 

@@ -74,9 +74,9 @@ public static class ConstStrings
     ];
     public static readonly string[] PARAMTER_APPETITE =
     [
-        "绝食系",
-        "不怎么吃",
-        "吃超少",
+        "小鸟胃",
+        "食量很小",
+        "吃得很少",
         "吃得少",
         "吃得不多",
         "普通",
@@ -200,7 +200,7 @@ public static class ConstStrings
         "西餐",
         "中餐",
         "日料",
-        "民族料理",
+        "异国菜",
         "蛋",
         "饭",
         "盖饭",
@@ -209,7 +209,7 @@ public static class ConstStrings
         "面点",
         "汤水",
         "沙拉",
-        "副菜",
+        "小菜",
     ];
     public static readonly string[] FOOD_TYPE_STRING_EN =
     [

@@ -7,6 +7,10 @@ public static class Durations
 
     public static string Hours(int hours) => LocalizeText.StringOfCode("Common_Hours").Replace("{hours}", $"{hours}");
 
+    /// <summary>A figure already written as a number of seconds, such as 7.0.</summary>
+    public static string Seconds(string figure) =>
+        LocalizeText.StringOfCode("Common_Seconds").Replace("{seconds}", figure);
+
     /// <summary>A wait as a clock face shows it, two digits of hours and two of minutes: 01:05.</summary>
     public static string OnClock(int minutes) => $"{minutes / MinutesAnHour:00}:{minutes % MinutesAnHour:00}";
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillory.Game.Frame;
 
 public partial class LocalizeText
@@ -15,10 +17,17 @@ public partial class LocalizeText
     public static T Choose<T>(T first, T english) => IsJapanese ? first : english;
 
     /// <summary>The text of the current language, English with no-break spaces.</summary>
-    public static string Unbroken(string first, string english) => IsJapanese ? first : NoBreak(english);
+    public static string Unbroken(string first, string english) => IsJapanese ? NamesWhole(first) : NoBreak(english);
 
     /// <summary>Keeps an English name or phrase on one line.</summary>
     public const char NoBreakSpace = '\u00A0';
 
     public static string NoBreak(string text) => text.Replace(' ', NoBreakSpace);
+
+    /// <summary>Keeps a name of several Latin words in a Chinese text, as Noto Color Emoji, on one line.</summary>
+    public static string NamesWhole(string chinese) => LatinName().Replace(chinese, name => RichText.Whole(name.Value));
+
+    // Placeholders such as {p1} are not names.
+    [GeneratedRegex(@"(?<![{\w])[A-Za-z][\w.]*(?: [A-Za-z][\w.]*)+")]
+    private static partial Regex LatinName();
 }

@@ -76,7 +76,7 @@ public partial class LocalizeText : Component
             return;
         if (japaneseString.Length == 0 && language == Language.Japanese)
             japaneseString = label.Text;
-        label.Text = Markup.Colored(lang == Language.Japanese ? japaneseString : NoBreak(englishString));
+        label.Text = Markup.Colored(lang == Language.Japanese ? NamesWhole(japaneseString) : NoBreak(englishString));
         language = lang;
     }
 

@@ -36,6 +36,8 @@ public sealed partial class TitleSceneManager
             return false;
         }
         DrawPlayerId();
+        // The save brings a player, so the title's words for any reader now speak the chosen language alone.
+        LocalizeText.ShowAllIn(LocalizeText.settingLanguage);
         PlayerData.RedrawStatus();
         townSceneMng?.DrawMyBuildings();
         return true;

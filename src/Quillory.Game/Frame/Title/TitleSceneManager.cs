@@ -178,7 +178,14 @@ public sealed partial class TitleSceneManager : Component
     {
         if (isOver)
             return;
-        Dialog.Error("TitleScene_LogInError");
+        if (ServiceGateway.IsLockedOut)
+            Dialog.Open(
+                LocalizeText.StringOfCode("TitleScene_DeviceSecretLost").Replace("{playerID}", Player.playerIDstr),
+                LocalizeText.StringOfCode("Error")
+            );
+        else
+            // A game sent off to another computer is no longer this one's to sign in with, once it has been picked up.
+            Dialog.Error(Player.transferring ? "TitleScene_LogInError_Moved" : "TitleScene_LogInError");
         EndTitle();
     }
 }

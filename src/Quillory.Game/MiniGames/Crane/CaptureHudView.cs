@@ -141,7 +141,7 @@ public static class CaptureHudView
                     .With(
                         Kit.Text("Capture_IslanderCheck", Theme.SmallText, Theme.FadedInk)
                             .Named("IslanderCheckLvUpText"),
-                        Kit.Label(out var missions, Theme.SmallText, Theme.GreenInk).Literal()
+                        Kit.Label(out var missions, Theme.SmallText, Theme.GreenInk).Literal().Named("IslanderMissions")
                     )
                     .Bottom(20)
             );

@@ -36,10 +36,16 @@ public sealed class CaptureRoomManager : RoomManager
     public static string SaveFilePath(int lv) => DataFolder.PathOf($"{FileName}{lv}");
 
     /// <summary>None when the file is missing, damaged, of another kind or of another level, or its lists disagree.</summary>
-    public static CaptureRoomData? LoadCaptureRoom(int lv) =>
-        SaveFile.Read<CaptureRoomData>(SaveFilePath(lv)) is { IsWhole: true } room && room.lv == lv ? room : null;
+    /// <remarks>The player's record vouches for the machine, so that one put back from before a catch was taken out reads as damaged.</remarks>
+    public static CaptureRoomData? LoadCaptureRoom(int lv) => ReadCaptureRoom(lv, SafeFile.ReadBytes(SaveFilePath(lv)));
 
-    public static void DeleteCaptureRoom(int lv) => SafeFile.Delete(SaveFilePath(lv));
+    /// <summary>The level's room in the bytes of its file, as <see cref="LoadCaptureRoom"/> finds it.</summary>
+    public static CaptureRoomData? ReadCaptureRoom(int lv, byte[]? bytes) =>
+        VouchedFile.Of<CaptureRoomData>(SaveFilePath(lv), bytes) is { IsWhole: true } room && room.lv == lv
+            ? room
+            : null;
+
+    public static void DeleteCaptureRoom(int lv) => VouchedFile.Delete(SaveFilePath(lv));
 
     /// <summary>Writes the room as it stands.</summary>
     /// <param name="gotNuigurumis">Caught plush toys not yet decided, kept in the machine in case the game ends now.</param>
@@ -62,7 +68,7 @@ public sealed class CaptureRoomManager : RoomManager
         room.renewPhase = phaseUpdate
             ? CaptureSceneManager.instance?.currentRenewPhase ?? 0
             : SaveSystem.GetInt(ConstParameter.GameCenterPhase);
-        SaveFile.Write(SaveFilePath(lv), room);
+        VouchedFile.Write(SaveFilePath(lv), room);
     }
 
     /// <summary>Fills the machine with new plush toys of a rarity, and blocks that fall onto the floor.</summary>

@@ -142,7 +142,7 @@ public sealed partial class CaptureSceneManager
             return;
         }
         TimeHeaderText.Text = LocalizeText.StringOfCode("Capture_TimeLimit");
-        TimeText.Text = Maths.Ceiling(Math.Max(ufoTimer, 0)).ToString(CultureInfo.InvariantCulture);
+        TimeText.Text = Durations.Seconds(Maths.Ceiling(Math.Max(ufoTimer, 0)).ToString(CultureInfo.InvariantCulture));
     }
 
     private void ShowEdges(OutlineEffect edge, bool on)

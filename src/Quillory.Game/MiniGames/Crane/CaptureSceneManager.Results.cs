@@ -17,6 +17,8 @@ public sealed partial class CaptureSceneManager
     public const int GeneralBonusStep = 5;
     public const int AbilityLimit = 100;
     private const int BonusKinds = 4;
+    private const string MissionMark = "★ ";
+    private const string MissionGap = "  ";
 
     public static readonly Vector3 gameCameraRotationDefault = new(25, 75, 0);
     public static readonly Vector3 resultCameraRotation = new(15, 55, 0);
@@ -119,14 +121,14 @@ public sealed partial class CaptureSceneManager
     {
         var island = Player.islandData;
         var entries = island.ClearMissionsStringsByNuigurumi(nData);
-        foreach (var border in IslandMissionMaster.IslanderCountBorders().Where(border => border == island.count + 1))
-        {
-            var number = border.ToString(CultureInfo.InvariantCulture);
-            entries.Add(LocalizeText.IsJapanese ? "岛民数 " + number : number + "islanders");
-        }
+        entries.AddRange(
+            IslandMissionMaster
+                .IslanderCountReachedAt(island.count + 1)
+                .Select(mission => mission.LocalizedDescription())
+        );
         var shown = entries.Count > 0;
         IslanderCheckLvUpText.Active = IslanderCheckMissionText.Node.Active = shown;
-        IslanderCheckMissionText.Text = string.Concat(entries.Select(entry => " ★" + entry));
+        IslanderCheckMissionText.Text = string.Join(MissionGap, entries.Select(entry => MissionMark + entry));
     }
 
     public void TapTakeOutButton()
@@ -134,8 +136,11 @@ public sealed partial class CaptureSceneManager
         if (!resultSelectShown || ShownNuigurumi is not { } plush)
             return;
         resultSelectShown = false;
-        Player.AddNuigurumi(plush.data, save: true);
-        Decided(plush, ResultTakenOut);
+        FileSet.Together(() =>
+        {
+            Player.AddNuigurumi(plush.data, save: true);
+            Decided(plush, ResultTakenOut);
+        });
     }
 
     public void TapReleaseButton()
@@ -148,9 +153,12 @@ public sealed partial class CaptureSceneManager
             return;
         }
         resultSelectShown = false;
-        Player.islandData.RegisterNuigurumi(plush.data);
-        Player.Save();
-        Decided(plush, ResultReleased);
+        FileSet.Together(() =>
+        {
+            Player.islandData.RegisterNuigurumi(plush.data);
+            Player.Save();
+            Decided(plush, ResultReleased);
+        });
     }
 
     /// <summary>Spends clovers, twice as many each time, on one of the shown plush's abilities.</summary>
@@ -269,6 +277,7 @@ public sealed partial class CaptureSceneManager
         return "Capture_CloverBonus_All";
     }
 
+    /// <summary>Run in the set that saves where the plush went, so that a kill never leaves it in two places.</summary>
     private void Decided(CaptureRoomNuigurumi plush, int result)
     {
         gotNuigurumis.Remove(plush);

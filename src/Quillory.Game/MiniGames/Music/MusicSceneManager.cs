@@ -135,7 +135,8 @@ public sealed partial class MusicSceneManager : Component
     {
         if (Player.musics.Contains(master.id))
             return;
-        if (!Player.AddMoney(-master.price, save: true))
+        // The price and the track are saved as one.
+        if (!Player.AddMoney(-master.price))
         {
             Alert.Open(LocalizeText.StringOfCode("Alert_MoneyShortage"), color: Dialog.NgColor, sound: true);
             return;

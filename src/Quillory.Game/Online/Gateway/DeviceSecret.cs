@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Quillory.Game.Online;
 
@@ -25,7 +26,7 @@ public static class DeviceSecret
     public static string? For(string playerId)
     {
         if (Read(Key, playerId) is not { } held)
-            return Owned(SafeFile.ReadText(CopyPath), playerId);
+            return FromCopy(SafeFile.ReadBytes(CopyPath), playerId);
         // Settings from before the copy was kept get one now.
         if (!SafeFile.Exists(CopyPath))
             KeepCopy();
@@ -54,7 +55,21 @@ public static class DeviceSecret
         KeepCopy();
     }
 
-    private static void KeepCopy() => SafeFile.Write(CopyPath, SaveSystem.GetString(Key));
+    /// <summary>The secret that a copy's bytes hold for the account; null if it is damaged or for another account.</summary>
+    public static string? FromCopy(byte[]? bytes, string playerId)
+    {
+        var text = bytes is null ? null : Encoding.UTF8.GetString(bytes);
+        if (SaveFile.Unpack<SecretCopy>(text) is { } copy)
+            return copy.playerID == playerId && copy.secret.Length > 0 ? copy.secret : null;
+        // A copy from before copies were sealed holds the settings' own text.
+        return Owned(text, playerId);
+    }
+
+    private static void KeepCopy()
+    {
+        if (PlayerData.DecryptedString(SaveSystem.GetString(Key))?.Split(Separator) is [var owner, var secret])
+            SaveFile.Write(CopyPath, new SecretCopy { playerID = owner, secret = secret });
+    }
 
     private static string? Read(string key, string playerId) => Owned(SaveSystem.GetString(key), playerId);
 

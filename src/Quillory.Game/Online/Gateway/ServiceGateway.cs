@@ -15,6 +15,9 @@ public static partial class ServiceGateway
 
     public static bool isLoggingIn { get; private set; }
 
+    /// <summary>The service refused the player's own account to this computer, which had lost its secret.</summary>
+    public static bool IsLockedOut { get; private set; }
+
     public static string? loggingCustomId => ServiceClient.Account?.CustomId;
 
     /// <summary>The service names an account by one public ID, for its files and its characters alike.</summary>
@@ -25,7 +28,7 @@ public static partial class ServiceGateway
     public static void Connect(IGameService? service, bool wasRenewed = false)
     {
         ServiceClient.Reset(service, wasRenewed);
-        isLoggingIn = IsFileBusy = false;
+        isLoggingIn = IsFileBusy = IsLockedOut = false;
         ownAccount = null;
         PlayerSettingWindow.inquiryDataUploadCount = 0;
     }
@@ -56,37 +59,49 @@ public static partial class ServiceGateway
         // A device that has already taken the account over signs in with its secret, as a retried import does.
         var held = DeviceSecret.For(logInID);
         transferPassword = held is null ? transferPassword : null;
-        var secret = transferPassword is null ? held : DeviceSecret.Offer(logInID);
-        if (isOwn && secret is null)
-            DeviceSecret.Keep(logInID, secret = DeviceSecret.New());
+        // A computer that lost the secret of its own account offers a new one, kept until the service takes it.
+        var isLost = isOwn && held is null && transferPassword is null;
+        var secret = transferPassword is null && !isLost ? held : DeviceSecret.Offer(logInID);
 
         // A service that has lost the player's own account would freeze their income for good, so it is made again.
         var mayCreate = createAccount || isOwn;
         isLoggingIn = true;
-        ServiceClient.Send(
-            new Requests.SignIn(
-                logInID,
-                mayCreate,
-                Secret: secret,
-                TransferPassword: transferPassword,
-                Visitor: ownAccount?.Ticket
-            ),
-            OnAnswer
-        );
+        SignIn();
+
+        void SignIn() =>
+            ServiceClient.Send(
+                new Requests.SignIn(
+                    logInID,
+                    mayCreate,
+                    Secret: secret,
+                    TransferPassword: transferPassword,
+                    Visitor: ownAccount?.Ticket
+                ),
+                OnAnswer
+            );
 
         void OnAnswer(Reply<SignedIn> reply)
         {
-            isLoggingIn = false;
             if (reply.IsOk)
+            {
+                isLoggingIn = false;
                 OnLoginSuccess(reply.Value);
+            }
+            else if (isLost && reply.Error == ServiceError.Forbidden && TakeBack(logInID, secret!))
+                SignIn();
             else
+            {
+                isLoggingIn = false;
+                IsLockedOut |= isLost && reply.Error == ServiceError.Forbidden;
                 failureAction?.Invoke();
+            }
         }
 
         void OnLoginSuccess(SignedIn account)
         {
             ServiceClient.Account = account;
-            if (transferPassword is not null)
+            IsLockedOut = false;
+            if (transferPassword is not null || isLost)
                 DeviceSecret.Keep(logInID, secret!);
             if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)
                 ownAccount = account;
@@ -97,6 +112,18 @@ public static partial class ServiceGateway
                 ForgetCharacters();
             CheckName(account, isRemade ? PlayerData.Instance.playerName : nameCheck, succeedAction);
         }
+    }
+
+    /// <summary>
+    /// On the service of the player's own computer, the account is handed to the new secret, and the player is told;
+    /// a service elsewhere keeps it from a computer that cannot prove that it owns it. Only once for each secret.
+    /// </summary>
+    private static bool TakeBack(string playerId, string secret)
+    {
+        if (ServiceClient.Service is not IOwnComputerService own || !own.TakeBack(playerId, secret).IsOk)
+            return false;
+        SaveNotices.Add("DeviceSecretRenewed");
+        return true;
     }
 
     /// <summary>

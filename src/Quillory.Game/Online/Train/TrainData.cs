@@ -29,22 +29,25 @@ public sealed partial class TrainData
     public DateTime DownloadDate => BinaryDate.ToDate(downloadDateBin);
 
     /// <summary>
-    /// Never fails: a missing file starts an empty set on disk, and a damaged one is put aside, with a word to the
-    /// player, and reads as a new set, whose ticket is due at once.
+    /// Never fails: a missing file starts an empty set on disk, and a damaged one, or one that is not the player's
+    /// latest, is put aside, with a word to the player, and reads as a new set, whose ticket is due at once.
     /// </summary>
     public static TrainData Load()
     {
         if (!SafeFile.Exists(SaveFilePath))
             new TrainData().Save();
-        if (SaveFile.Read<TrainData>(SaveFilePath) is { } train)
+        if (VouchedFile.Read<TrainData>(SaveFilePath) is { } train)
             return train.Mended();
         if (SaveFile.KeepAside(SaveFilePath))
             SaveNotices.Add("TrainDataLost");
         return new TrainData();
     }
 
-    /// <summary>Replaces the file whole, so that a failed write keeps the last one.</summary>
-    public bool Save() => SaveFile.Write(SaveFilePath, this);
+    /// <summary>
+    /// Replaces the file whole, so that a failed write keeps the last one. The player's record vouches for it, so
+    /// that an older train put back, whose rewards were taken since, reads as damaged.
+    /// </summary>
+    public bool Save() => VouchedFile.Write(SaveFilePath, this);
 
     /// <summary>Islands of the train that hold a room and its file.</summary>
     public int AvailableCount() =>

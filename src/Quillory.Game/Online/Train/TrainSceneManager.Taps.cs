@@ -61,7 +61,7 @@ public sealed partial class TrainSceneManager
         Info_StarMask.Show(status.st);
         Info_SalesText.Text = RoomFigures.Rate(status.dM);
         Info_GuestText.Text = RoomFigures.Guests(status.dG);
-        Info_SizeText.Text = $"{status.rs}x{status.rs}";
+        Info_SizeText.Text = RoomSizes.Of(status.rs);
         Info_GoodText.Text = status.GoodReviewCount().ToString(CultureInfo.InvariantCulture);
         Info_ReviewText.Text = RoomReview.StringOf(status.MajorityReview());
         Info_Alert.Active = IsNewer(status);

@@ -48,8 +48,7 @@ public partial class OthersRoomSceneManager
         if (reviewd)
             return;
         reviewd = true;
-        ThankAndPay();
-        TakeReward();
+        PayAndTakeReward();
         SoundManager.PlayOkSound(vibrate: 1);
         DrawReviewButton();
     }
@@ -59,8 +58,7 @@ public partial class OthersRoomSceneManager
         if (typeInt >= 0 && !IsRewarded)
         {
             SendReview((RoomReview.RoomReviewValue)typeInt);
-            ThankAndPay();
-            TakeReward();
+            PayAndTakeReward();
         }
         SoundManager.PlayOkSound(vibrate: 1);
         ReviewWindowAnimator.SetBool(Motion.Appear, false);
@@ -73,21 +71,25 @@ public partial class OthersRoomSceneManager
         ReviewWindowAnimator.SetBool(Motion.Appear, false);
     }
 
-    private void ThankAndPay()
-    {
-        if (!Pays)
-            return;
-        Alert.Open(LocalizeText.StringOfCode("OthersRoom_ThanksForReview"), color: Dialog.OkColor);
-        Player.AddClover(ReviewClovers);
-        Player.Save();
-    }
-
-    /// <summary>The island's reward is gone for good, and the visit counts for the island's missions.</summary>
-    private void TakeReward()
-    {
-        MarkRewarded();
-        Player.islandData.VisitOtherRestaurant();
-    }
+    /// <summary>
+    /// The island's reward is gone for good, and the visit counts for the island's missions. The clover, the
+    /// missions and the island's mark are saved as one, so that a kill between them never pays twice.
+    /// </summary>
+    private void PayAndTakeReward() =>
+        FileSet.Together(() =>
+        {
+            if (Pays)
+            {
+                var paid = Player.AddClover(ReviewClovers);
+                Alert.Open(
+                    LocalizeText.StringOfCode("OthersRoom_ThanksForReview").Replace("{clover}", $"{paid}"),
+                    color: Dialog.OkColor
+                );
+            }
+            Player.islandData.VisitOtherRestaurant();
+            Player.Save();
+            MarkRewarded();
+        });
 
     private void MarkRewarded()
     {

@@ -86,8 +86,12 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
             return;
         }
         recruit.roomNo = 0;
-        settle?.Invoke(recruit);
-        Player.Save();
+        // An islander leaves the island's list in the same set as it joins the basket.
+        FileSet.Together(() =>
+        {
+            settle?.Invoke(recruit);
+            Player.Save();
+        });
         Alert.Open(Text("ScoutDialog_SucceedAlert", price), color: Dialog.OkColor);
         SoundManager.PlayPurchaseSound();
         scouted?.Invoke();

@@ -83,7 +83,7 @@ public sealed partial class NuigurumiStatus
     {
         var born = Toy.Birthday();
         Profile.TypeText.Text = Toy.LocalizedStringOfAnimal();
-        Profile.BirthdayText.Text = $"{born.Year}/{born.Month:00}/{born.Day:00}";
+        Profile.BirthdayText.Text = Dates.DayOfYear(born);
         Profile.ShowWhatsNow(editable ? Toy.WhatsNowString() : null);
         Profile.NamingButton.Interactable = editable;
         Profile.ButlerButton.Interactable = editable && Player.ButlerData() != Toy;

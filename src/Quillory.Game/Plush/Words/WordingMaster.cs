@@ -31,11 +31,18 @@ public sealed class WordingMaster
     public SpeechLine[] SpeechLines(AnimalType animal, WordingType type) =>
         [.. type.speech, .. animals.GetValueOrDefault(animal, [])];
 
+    /// <summary>Tics that are no longer given, and what the plush toys that were given them say instead.</summary>
+    private static readonly Dictionary<string, string> RetiredTics = new() { ["是也"] = "便是", ["咪"] = "喵" };
+
     /// <summary>A stored word in the current language. One that no glossary has stays as it is.</summary>
-    public string Localized(WordSlot slot, string word) =>
-        slot == WordSlot.Name || LocalizeText.IsJapanese
+    public string Localized(WordSlot slot, string word)
+    {
+        if (slot >= WordSlot.Suffix0)
+            word = RetiredTics.GetValueOrDefault(word, word);
+        return slot == WordSlot.Name || LocalizeText.IsJapanese
             ? word
             : LocalizeText.NoBreak(Glossary(slot).GetValueOrDefault(word, word));
+    }
 
     public Dictionary<string, string> Glossary(WordSlot slot) =>
         slot switch

@@ -13,7 +13,7 @@ public sealed partial class RestaurantStatusDetail
     {
         var price = Status.ExpandPrice();
         var isAffordable = Player.CurrentMoney() >= price;
-        RoomSizeText.Text = $"{Status.roomSize}×{Status.roomSize}";
+        RoomSizeText.Text = RoomSizes.Of(Status.roomSize);
         ExpandPriceTag.Show(price, isAffordable);
         ExpandPriceTag.Node.Active = RoomSceneManager.IsOwnRoomOpen && Status.roomSize < RoomStatus.LargestSize;
         ExpandButton.Interactable = (price != 0 && isAffordable) || Status.reduceSize > 0;

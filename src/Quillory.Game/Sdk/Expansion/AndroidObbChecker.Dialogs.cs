@@ -5,28 +5,28 @@ namespace Quillory.Game.Sdk;
 public sealed partial class AndroidObbChecker
 {
     private const string StartTransferText =
-        "ID:{playerID}\n\nObb发现错误\n正在将存档\n暂时储存在服务器……\n\nObb file error occuered.\nNow uploading save-data to server...";
+        "ID:{playerID}\n\n扩展文件出错了。\n正在把存档暂存到服务器上……\n\nObb file error occuered.\nNow uploading save-data to server...";
 
     private const string TransferFailureText =
-        "未找到Obb文件\n或无法引用。\n即将将存档保存至服务器\n请确保网络连接通畅并重启游戏。\n若多次尝试仍显示此信息，请从官方网站发送咨询。\nCannot find Obb file.\nPlease re-start the app.\n*if several trys will not act well, please inquire to developer.";
+        "找不到扩展文件，或者读不出来。\n请检查网络连接，然后重新启动游戏，\n存档会先保存到服务器上。\n如果试了几次还是这样，请到官方网站联系我们。\nCannot find Obb file.\nPlease re-start the app.\n*if several trys will not act well, please inquire to developer.";
 
     private const string StartObbDownloadText =
-        "未找到Obb文件或无法引用，因此即将重新开始下载\n（约80MB）\n\nCannot find or Open Obb file.\nDownload (about 80MB) will be started";
+        "找不到扩展文件，或者读不出来，\n现在重新下载（约 80 MB）。\n\nCannot find or Open Obb file.\nDownload (about 80MB) will be started";
 
     private const string DownloadingText =
-        "正在下载Obb文件\n请不要关闭游戏\n\nDownloading Obb File..\nDon't close the app.";
+        "正在下载扩展文件，\n请不要关闭游戏。\n\nDownloading Obb File..\nDon't close the app.";
 
     private const string CannotWriteObbDirText =
-        "ID:{playerID}\n\n未找到Obb文件或无法引用\n请记录上方ID并从GooglePlay重新安装本游戏。\n重新安装后可使用ID导入存档。\n\nCannot find Obb file.\nPlease re-install the app from Google Play.\nYou will be able to import your save-data with the ID after re-install.";
+        "ID:{playerID}\n\n找不到扩展文件，或者读不出来。\n请记下上面的 ID，再重新安装一次游戏。\n装好以后，可以用这个 ID 转入存档。\n\nCannot find Obb file.\nPlease note the ID above and install the game again.\nYou will be able to import your save-data with the ID after re-install.";
 
     private const string FailedDownloadObbText =
-        "ID:{playerID}\n\n未能下载Obb文件\n请查看网络连接和剩余内存容量后再度尝试。\n若多次尝试仍显示此信息，请从官方网站发送咨询。\nDownloading failed.\nPlease re-try with good internet connection and enough space on device.\n*if several trys will not act well, please inquire to developer.";
+        "ID:{playerID}\n\n扩展文件没能下载下来。\n请检查网络连接和磁盘剩余空间，再试一次。\n如果试了几次还是这样，请到官方网站联系我们。\nDownloading failed.\nPlease re-try with good internet connection and enough space on device.\n*if several trys will not act well, please inquire to developer.";
 
     private const string SucceedObbDownloadText =
-        "下载已完成\n请结束游戏并重启\n\nDonwloading succeeded\nPlease finish the app\n and re-open.";
+        "下载完成了。\n请关闭游戏，再重新打开。\n\nDonwloading succeeded\nPlease finish the app\n and re-open.";
 
-    private const string QuitGameLabel = "游戏结束\nQuit App";
-    private const string FinishGameLabel = "结束游戏\nQuit App";
+    private const string QuitGameLabel = "退出游戏\nQuit App";
+    private const string FinishGameLabel = "退出游戏\nQuit App";
     private const string OkLabel = "OK";
 
     private JavaPeer? lastDialog;

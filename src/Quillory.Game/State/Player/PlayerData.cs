@@ -96,6 +96,12 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
     /// </summary>
     public long latestServiceTimeBin;
 
+    /// <summary>
+    /// The digests of the files that the record vouches for (see <see cref="VouchedFile"/>), by name. A key of our
+    /// own, which older games skip.
+    /// </summary>
+    public Dictionary<string, string> vouchedFiles = [];
+
     /// <summary>Money, food or clovers were gained or spent, or the whole record was replaced.</summary>
     public static event Action? BalancesChanged;
 

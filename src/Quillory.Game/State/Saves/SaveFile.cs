@@ -23,12 +23,24 @@ public static class SaveFile
 
     public static string Pack<T>(T record) => Encoding.UTF8.GetString(Enciphered(record).Span);
 
-    /// <summary>Null if the text is damaged.</summary>
-    public static T? Unpack<T>(string? text)
-        where T : class => RecordJson.FromJson<T>(Open<T>(text));
+    /// <summary>The enciphered text of a record that writes its own JSON, sealed to its place.</summary>
+    public static string PackJson<T>(string json, string place)
+    {
+        Scratch.ResetWrittenCount();
+        SealedJson.WriteTo<T>(Scratch, json, place);
+        return Encoding.UTF8.GetString(SaveCipher.EncipherOnto(Scratch).Span);
+    }
 
-    /// <summary>The record's JSON in an enciphered text; null if the text is damaged or holds another kind of record.</summary>
-    public static string? Open<T>(string? text) => SealedJson.Open<T>(SaveCipher.DecipherBytes(text));
+    /// <summary>Null if the text is damaged.</summary>
+    public static T? Unpack<T>(string? text, string place = "")
+        where T : class => RecordJson.FromJson<T>(Open<T>(text, place));
+
+    /// <summary>
+    /// The record's JSON in an enciphered text; null if the text is damaged, holds another kind of record, or was
+    /// sealed to another place.
+    /// </summary>
+    public static string? Open<T>(string? text, string place = "") =>
+        SealedJson.Open<T>(SaveCipher.DecipherBytes(text), place);
 
     /// <summary>
     /// A record that came from another game or from support, which is read like a file of this game's, but may also
@@ -41,17 +53,19 @@ public static class SaveFile
     public static string? OpenFromElsewhere<T>(string? text) =>
         SealedJson.OpenFromElsewhere<T>(SaveCipher.DecipherBytes(text));
 
-    /// <summary>Null if the file is missing or damaged.</summary>
-    public static T? Read<T>(string path)
-        where T : class => Unpack<T>(SafeFile.ReadText(path));
+    /// <summary>Null if the file is missing or damaged, or was written for another place.</summary>
+    public static T? Read<T>(string path, string place = "")
+        where T : class => Unpack<T>(SafeFile.ReadText(path), place);
 
-    public static bool Write<T>(string path, T record) => SafeFile.Write(path, Enciphered(record));
+    /// <summary>Sealed to the place, if given, so that it reads only there.</summary>
+    public static bool Write<T>(string path, T record, string place = "") =>
+        SafeFile.Write(path, Enciphered(record, place));
 
     /// <summary>The file's bytes, which last until the next record is enciphered.</summary>
-    private static ReadOnlyMemory<byte> Enciphered<T>(T record)
+    private static ReadOnlyMemory<byte> Enciphered<T>(T record, string place = "")
     {
         Scratch.ResetWrittenCount();
-        SealedJson.WriteTo(Scratch, record);
+        SealedJson.WriteTo(Scratch, record, place);
         return SaveCipher.EncipherOnto(Scratch);
     }
 

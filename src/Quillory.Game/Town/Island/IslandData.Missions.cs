@@ -4,8 +4,18 @@ public sealed partial class IslandData
 {
     public void RegisterNuigurumi(NuigurumiData nData) => RegisterNuigurumi([nData]);
 
-    /// <summary>Hands plush toys over to the island and clears what they achieve. The caller saves.</summary>
-    public void RegisterNuigurumi(IReadOnlyCollection<NuigurumiData> nDatas)
+    /// <summary>
+    /// Hands plush toys over to the island, clears what they achieve, and saves the island's lists and the record as
+    /// one, so that a kill never leaves a plush both in the basket and on the island.
+    /// </summary>
+    public void RegisterNuigurumi(IReadOnlyCollection<NuigurumiData> nDatas) =>
+        FileSet.Together(() =>
+        {
+            Register(nDatas);
+            PlayerData.Instance.Save();
+        });
+
+    private void Register(IReadOnlyCollection<NuigurumiData> nDatas)
     {
         count += nDatas.Count;
         List<IslandMissionMaster> cleared = [];

@@ -30,12 +30,9 @@ public sealed class IslandMissionMaster
 
     public static List<string> CodeListAboutStation() => CodeListOf(IslandMissionType.Station);
 
-    public static List<int> IslanderCountBorders() =>
-        [
-            .. Table
-                .All.Where(mission => mission.type == IslandMissionType.IslanderCount)
-                .Select(mission => mission.value),
-        ];
+    /// <summary>The mission that the island's islander number reaches on this count, if any.</summary>
+    public static IEnumerable<IslandMissionMaster> IslanderCountReachedAt(int count) =>
+        Table.All.Where(mission => mission.type == IslandMissionType.IslanderCount && mission.value == count);
 
     public string LocalizedDescription()
     {

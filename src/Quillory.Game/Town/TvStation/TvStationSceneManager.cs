@@ -206,25 +206,38 @@ public sealed class TvStationSceneManager : TownOverlay
     /// <summary>The same thousands separators on the card and in the dialog that pays it.</summary>
     private static string Coins(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
-    private void PayClovers()
-    {
-        var added = Player.AddClover(rewardClover);
-        Player.lastCMDateInt = Player.DateInt();
-        AfterReward(LocalizeText.StringOfCode("TvStation_MovieSuceed_Clover").Replace("{clover}", $"{added}"));
-    }
+    private void PayClovers() =>
+        Reward(() =>
+        {
+            var added = Player.AddClover(rewardClover);
+            Player.lastCMDateInt = Player.DateInt();
+            return LocalizeText.StringOfCode("TvStation_MovieSuceed_Clover").Replace("{clover}", $"{added}");
+        });
 
-    private void PayMoney()
+    private void PayMoney() =>
+        Reward(() =>
+        {
+            Player.AddMoney(rewardMoney);
+            Player.lastCMDateInt_M = Player.DateInt();
+            return LocalizeText.StringOfCode("TvStation_MovieSuceed_Money").Replace("{money}", Coins(rewardMoney));
+        });
+
+    /// <summary>A reward and the stamp that shuts its button for the hour are saved as one, so a kill never pays twice.</summary>
+    private void Reward(Func<string> pay)
     {
-        Player.AddMoney(rewardMoney, save: true);
-        Player.lastCMDateInt_M = Player.DateInt();
-        AfterReward(LocalizeText.StringOfCode("TvStation_MovieSuceed_Money").Replace("{money}", Coins(rewardMoney)));
+        var message = "";
+        FileSet.Together(() =>
+        {
+            message = pay();
+            if (Player.notifications.Contains((int)MyNotificationType.TvStationAd))
+                NotificationManager.ResetNotifications();
+            Player.Save();
+        });
+        AfterReward(message);
     }
 
     private void AfterReward(string message)
     {
-        if (Player.notifications.Contains((int)MyNotificationType.TvStationAd))
-            NotificationManager.ResetNotifications();
-        Player.Save();
         Dialog.Open(message, LocalizeText.StringOfCode("TvStation_MovieSuceed_Title"));
         DrawCMInfo();
         townSceneMng?.TvStation.HideRenewMark();

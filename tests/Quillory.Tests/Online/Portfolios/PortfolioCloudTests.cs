@@ -72,9 +72,9 @@ public sealed class PortfolioCloudTests : GameTest
         Assert.Equal(["Cozy"], PortfolioData.LoadCache(id)!.tags);
 
         (card.roomName, card.uploadDate) = ("Later", Uploaded.AddMonths(1));
-        card.SaveCache();
         File.WriteAllBytes(PortfolioData.CacheThumbnailPath(id), [9]);
         File.Delete(PortfolioData.CacheRoomFilePath(id));
+        card.SaveCache();
         Download();
         Assert.Equal("Later", PortfolioData.LoadCache(id)!.roomName);
         Assert.Equal([9], File.ReadAllBytes(PortfolioData.CacheThumbnailPath(id)));

@@ -162,9 +162,10 @@ public sealed class PortfolioCopyTests : RoomSceneTest
 
     private void Copy(bool confirm, Action<PortfolioData>? adopted = null)
     {
+        // The card as the scene holds it, read before its room went.
         PortfolioCopy.ConfirmCopyPortfolio(
             Room,
-            PortfolioData.LoadCache(card.portfolioID)!,
+            card.Copy(),
             () => heard.Add("copied"),
             () => heard.Add("failed"),
             adopted ?? (_ => heard.Add("adopted"))

@@ -67,6 +67,73 @@ public sealed class PortfolioShelfTests : RestaurantTest
         Assert.Equal(["failed", "no photo"], heard);
     }
 
+    [Fact]
+    public void AKillAsACardIsSavedOverASlotLeavesTheOldCardRoomAndPhotoOrTheNew()
+    {
+        var id = PortfolioIds.Next(Player);
+        Player.Save();
+        Assert.True(PortfolioShelf.Keep(CardOf(id, "Old"), RoomOf("old"), [1]));
+
+        KilledAtEachChange(
+            () => { },
+            () => PortfolioShelf.Keep(CardOf(id, "New"), RoomOf("new"), [2]),
+            _ =>
+            {
+                var kept = (
+                    PortfolioData.LoadCache(id)!.portfolioTitle,
+                    PortfolioShelf.ReadCachedRoom(id)!.LastSaveDate,
+                    File.ReadAllBytes(PortfolioData.CacheThumbnailPath(id))[0]
+                );
+                Assert.Contains(kept, new[] { ("Old", "old", (byte)1), ("New", "new", (byte)2) });
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("another slot's card")]
+    [InlineData("an older room")]
+    [InlineData("another slot's photo")]
+    [InlineData("a photo cut short")]
+    public void ACardRoomOrPhotoFromElsewhereLeavesTheSlotMissingAndTheOthersWhole(string damage)
+    {
+        var slot = PortfolioIds.Next(Player);
+        PortfolioShelf.Keep(CardOf(slot, "Mine"), RoomOf("older"), [1, 1]);
+        var olderRoom = File.ReadAllBytes(PortfolioData.CacheRoomFilePath(slot));
+        PortfolioShelf.Keep(CardOf(slot, "Mine"), RoomOf("newer"), [1, 1]);
+        var other = PortfolioIds.Next(Player);
+        PortfolioShelf.Keep(CardOf(other, "Other"), RoomOf("other"), [2, 2]);
+
+        switch (damage)
+        {
+            case "another slot's card":
+                File.Copy(PortfolioData.CacheFilePath(other), PortfolioData.CacheFilePath(slot), overwrite: true);
+                break;
+            case "an older room":
+                File.WriteAllBytes(PortfolioData.CacheRoomFilePath(slot), olderRoom);
+                break;
+            case "another slot's photo":
+                File.Copy(
+                    PortfolioData.CacheThumbnailPath(other),
+                    PortfolioData.CacheThumbnailPath(slot),
+                    overwrite: true
+                );
+                break;
+            default:
+                File.WriteAllBytes(PortfolioData.CacheThumbnailPath(slot), [1]);
+                break;
+        }
+
+        Assert.Null(PortfolioData.LoadCache(slot));
+        Assert.Null(PortfolioShelf.ReadCachedRoom(slot));
+        Assert.False(PortfolioShelf.IsCached(slot));
+        Assert.Equal("Other", PortfolioData.LoadCache(other)!.portfolioTitle);
+        Assert.Equal("other", PortfolioShelf.ReadCachedRoom(other)!.LastSaveDate);
+    }
+
+    private static PortfolioData CardOf(string id, string title) => new() { portfolioID = id, portfolioTitle = title };
+
+    private static RoomData RoomOf(string mark) => new(1) { LastSaveDate = mark };
+
     [Theory]
     [InlineData(0, 60)]
     [InlineData(1, 120)]

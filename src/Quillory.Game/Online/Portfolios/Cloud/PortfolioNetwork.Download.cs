@@ -51,13 +51,17 @@ public static partial class PortfolioNetwork
             // Older cloud copies carry no tags, and this device's card was the one uploaded.
             if (cached is not null && cached.uploadDate == entry.uploadDate && entry.tags.Count == 0)
                 entry.tags = cached.tags;
-            var isWritten =
-                WriteUnlessKept(PortfolioData.CacheThumbnailPath(id), photo, entryWins)
-                && (
-                    room is null
-                    || WriteUnlessKept(PortfolioData.CacheRoomFilePath(id), Encoding.UTF8.GetBytes(room), entryWins)
-                )
-                && (!entryWins || entry.SaveCache(id));
+            // The card goes last, sealed to the room and photo that it now stands with.
+            var isWritten = FileSet.Together(() =>
+            {
+                _ =
+                    WriteUnlessKept(PortfolioData.CacheThumbnailPath(id), photo, entryWins)
+                    && (
+                        room is null
+                        || WriteUnlessKept(PortfolioData.CacheRoomFilePath(id), Encoding.UTF8.GetBytes(room), entryWins)
+                    )
+                    && (entryWins ? entry : cached!).SaveCache(id);
+            });
             if (isWritten && !Player.portfolioIDs.Contains(id))
             {
                 Player.portfolioIDs.Add(id);

@@ -7,42 +7,48 @@ public static class PortfolioShelf
 {
     private static PlayerData Player => PlayerData.Instance;
 
-    /// <summary>Whether a card and its room are both kept here.</summary>
+    /// <summary>Whether a card and its room are both kept here, and agree.</summary>
     public static bool IsCached(string id) =>
         PortfolioIds.IsValid(id)
-        && SafeFile.Exists(PortfolioData.CacheFilePath(id))
-        && SafeFile.Exists(PortfolioData.CacheRoomFilePath(id));
+        && SafeFile.Exists(PortfolioData.CacheRoomFilePath(id))
+        && PortfolioData.LoadCache(id) is not null;
 
     /// <summary>A room text as portfolios carry it; null if it is none.</summary>
     public static RoomData? ReadRoom(string? text) => SaveFile.Receive<RoomData>(text);
 
-    /// <summary>Null if it is missing or damaged.</summary>
+    /// <summary>Null if it is missing or damaged, or is not the room that its card was kept with.</summary>
     public static RoomData? ReadCachedRoom(string id) =>
-        PortfolioIds.IsValid(id) ? ReadRoom(SafeFile.ReadText(PortfolioData.CacheRoomFilePath(id))) : null;
+        PortfolioIds.IsValid(id) && PortfolioData.LoadCache(id) is not null
+            ? ReadRoom(SafeFile.ReadText(PortfolioData.CacheRoomFilePath(id)))
+            : null;
 
     /// <summary>
-    /// Keeps a card with its room and photo under the ID and lists it; nothing is uploaded. False if the disk
-    /// refused.
+    /// Keeps a card with its room and photo under the ID and lists it; nothing is uploaded. The three change as one.
+    /// False, with none of them changed, if the disk refused.
     /// </summary>
     public static bool Keep(PortfolioData card, RoomData room, byte[] photo)
     {
         var id = card.portfolioID;
-        var isKept =
-            SafeFile.Write(PortfolioData.CacheThumbnailPath(id), photo)
-            && SafeFile.Write(PortfolioData.CacheRoomFilePath(id), SaveFile.Pack(room))
-            && card.SaveCache(id);
+        var isKept = FileSet.Together(() =>
+        {
+            _ =
+                SafeFile.Write(PortfolioData.CacheThumbnailPath(id), photo)
+                && SafeFile.Write(PortfolioData.CacheRoomFilePath(id), SaveFile.Pack(room))
+                && card.SaveCache(id);
+        });
         if (isKept && !Player.portfolioIDs.Contains(id))
             Player.portfolioIDs.Add(id);
         return isKept;
     }
 
     /// <summary>Deletes what this device keeps of a portfolio; the list and the cloud copy still have it.</summary>
-    public static void Forget(string id)
-    {
-        SafeFile.Delete(PortfolioData.CacheFilePath(id));
-        SafeFile.Delete(PortfolioData.CacheRoomFilePath(id));
-        SafeFile.Delete(PortfolioData.CacheThumbnailPath(id));
-    }
+    public static void Forget(string id) =>
+        FileSet.Together(() =>
+        {
+            SafeFile.Delete(PortfolioData.CacheFilePath(id));
+            SafeFile.Delete(PortfolioData.CacheRoomFilePath(id));
+            SafeFile.Delete(PortfolioData.CacheThumbnailPath(id));
+        });
 
     /// <summary>
     /// Saves the room's card into the slot of the ID, here and then in the cloud, and reports once. What it keeps

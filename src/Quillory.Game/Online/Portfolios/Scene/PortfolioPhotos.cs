@@ -61,7 +61,13 @@ public static class PortfolioPhotos
     {
         if (!PortfolioIds.IsValid(portfolioID) || FromBytes(portfolioID, bytes) is not { } photo)
             return null;
-        SafeFile.Write(PortfolioData.CacheThumbnailPath(portfolioID), bytes);
+        // The card is sealed to its photo, and is written again with the new one.
+        var card = PortfolioData.LoadCache(portfolioID);
+        FileSet.Together(() =>
+        {
+            SafeFile.Write(PortfolioData.CacheThumbnailPath(portfolioID), bytes);
+            card?.SaveCache(portfolioID);
+        });
         return photo;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class PortfolioSceneManager
 {
     private const string TagMark = "#";
 
+    /// <summary>A card keeps only the last two digits of its year.</summary>
+    private const int CenturyStart = 2000;
+
     private List<string>? _tagCodeList;
     private WebRequest? _thumbnailRequest;
 
@@ -68,7 +71,7 @@ public sealed partial class PortfolioSceneManager
     {
         if (_currentData is not { } card)
             return;
-        SizeText.Text = $"{card.size}x{card.size}";
+        SizeText.Text = RoomSizes.Of(card.size);
         SeatCountText.Text = $"{card.seat}";
         MenuCountText.Text = $"{card.menu}";
         FurnitureCountText.Text = $"{card.fCount}";
@@ -168,8 +171,8 @@ public sealed partial class PortfolioSceneManager
     /// <summary>Game-clock dates of cards are YYMMDD.</summary>
     public static int DateNumber(DateTime date) => date.Year % 100 * 10000 + date.Month * 100 + date.Day;
 
-    /// <summary>As 2024.3.5, without leading zeros.</summary>
-    public static string ShownDate(int saveDate) => $"20{saveDate / 10000}.{saveDate / 100 % 100}.{saveDate % 100}";
+    public static string ShownDate(int saveDate) =>
+        Dates.DayOfYear(CenturyStart + saveDate / 10000, saveDate / 100 % 100, saveDate % 100);
 
     /// <summary>Each piece's shop price; a paper counts once however many cells it covers.</summary>
     public static int FurniturePrice(RoomManager room)
