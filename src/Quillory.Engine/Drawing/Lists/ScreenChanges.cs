@@ -60,7 +60,10 @@ public sealed class ScreenChanges
                 continue;
             if (op != DrawOp.Quad || was[step].Op != op || view.Target is not null)
                 return Device.Screen;
-            if (AreaOf(before.Quads[was[step].Index], view) is not { } then || AreaOf(after.Quads[index], view) is not { } area)
+            if (
+                AreaOf(before.Quads[was[step].Index], view) is not { } then
+                || AreaOf(after.Quads[index], view) is not { } area
+            )
                 return Device.Screen;
             changed = Union(changed is { } earlier ? Union(earlier, then) : then, area);
         }
