@@ -28,7 +28,10 @@ public sealed class MeshRenderer : Drawable
 
     internal bool IsWithin(in Frustum frustum) => frustum.Touches(Mesh!.Bounds, Node.LocalToWorld);
 
-    /// <summary>Whether it looks as it did, and stands where it stood, when it was drawn in the frame before.</summary>
+    /// <summary>
+    /// Whether it looks as it did, and stands where it stood, when it was last drawn, however many frames ago: a calm
+    /// window draws only every other one.
+    /// </summary>
     internal bool StandsStill()
     {
         if (frameDrawn != Time.Frame)
@@ -36,14 +39,20 @@ public sealed class MeshRenderer : Drawable
             var material = Material;
             var look = new Look(
                 Mesh,
+                material,
                 Node.LocalToWorld,
                 (material.Color, material.Emission, material.IsEmitting, material.IsLit, material.Outline)
             );
-            hasChanged = frameDrawn != Time.Frame - 1 || look != drawn;
+            hasChanged = look != drawn;
             (drawn, frameDrawn) = (look, Time.Frame);
         }
         return !hasChanged;
     }
 
-    private readonly record struct Look(Mesh? Mesh, Matrix4x4 Place, (Color, Color, bool, bool, float) Material);
+    private readonly record struct Look(
+        Mesh? Mesh,
+        MeshMaterial? Material,
+        Matrix4x4 Place,
+        (Color, Color, bool, bool, float) Values
+    );
 }
