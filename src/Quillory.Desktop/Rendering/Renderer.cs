@@ -43,6 +43,9 @@ internal sealed class Renderer : IDisposable
     private DrawView view;
     private Rect? clip;
 
+    /// <summary>Whether a mask is being written or is in force, which the stencil holds.</summary>
+    private bool isMasked;
+
     /// <summary>The news of the frame being drawn: how many of its first steps are as before, and whether its front is.</summary>
     private (int Steps, bool IsFrontStill) stillness;
 
@@ -283,7 +286,7 @@ internal sealed class Renderer : IDisposable
         if (!IsSettled)
             return cut;
         gl.Disable(EnableCap.ScissorTest);
-        still.Keep(screen, cut, atlas.Generation);
+        still.Keep(screen, cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
         screen.Bind();
         SetClip(clip);
         return cut;
@@ -491,6 +494,7 @@ internal sealed class Renderer : IDisposable
     private void SetMask(DrawOp op, int depth)
     {
         var shows = op == DrawOp.UseMask;
+        isMasked = !shows || depth > 0;
         var change = op == DrawOp.WriteMask ? StencilOp.Incr : StencilOp.Decr;
         quads.IsMasking = !shows;
         gl.ColorMask(shows, shows, shows, shows);

@@ -8,6 +8,9 @@ internal sealed class StillLayer(Surface surface) : IDisposable
 {
     private int generation;
 
+    /// <summary>Whether what follows the cut needs the depths and masks too: meshes hide by depth, masks by stencil.</summary>
+    private bool hasDepths;
+
     /// <summary>How many steps it shows; 0 when it shows none.</summary>
     public int Steps { get; private set; }
 
@@ -22,15 +25,15 @@ internal sealed class StillLayer(Surface surface) : IDisposable
     public bool Fits(Surface screen) =>
         Steps > 0 && (surface.Width, surface.Height, surface.Samples) == (screen.Width, screen.Height, screen.Samples);
 
-    /// <summary>Keeps what the surface shows, which is so many steps of the frame.</summary>
-    public void Keep(Surface screen, int steps, int artGeneration)
+    /// <summary>Keeps what the surface shows, which is so many steps of the frame, with its depths and masks if asked.</summary>
+    public void Keep(Surface screen, int steps, int artGeneration, bool withDepths)
     {
         surface.FitLike(screen);
-        screen.CopyWholeTo(surface);
-        (Steps, generation) = (steps, artGeneration);
+        screen.CopySameTo(surface, withDepths);
+        (Steps, generation, hasDepths) = (steps, artGeneration, withDepths);
     }
 
-    public void ShowOn(Surface screen) => surface.CopyWholeTo(screen);
+    public void ShowOn(Surface screen) => surface.CopySameTo(screen, hasDepths);
 
     public void Forget() => Steps = 0;
 

@@ -58,14 +58,18 @@ internal sealed class Surface(GL gl, int samples = 0) : IDisposable
         return other;
     }
 
-    /// <summary>Copies colour, depth and masks to a surface of the same size and sampling, inside the scissor if set.</summary>
-    public void CopyWholeTo(Surface other)
+    /// <summary>
+    /// Copies the colours, and the depths and masks if asked, to a surface of the same size and sampling, inside the
+    /// scissor if set.
+    /// </summary>
+    public void CopySameTo(Surface other, bool withDepths)
     {
-        const ClearBufferMask Everything =
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        var buffers = withDepths
+            ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            : ClearBufferMask.ColorBufferBit;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Everything, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
