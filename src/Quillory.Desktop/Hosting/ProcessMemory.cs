@@ -24,12 +24,27 @@ public static partial class ProcessMemory
         _ = TuneNativeHeap(TrimThresholdOption, 8 * Megabyte);
     }
 
+    /// <summary>
+    /// Frees the garbage while the game plays on: the collection runs beside it, and so does the native heap's trim.
+    /// Both keep what the holes between live objects hold.
+    /// </summary>
+    public static void LetGo()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        if (HasGnuAllocator)
+            Task.Run(TrimNativeHeap);
+    }
+
+    /// <summary>Hands back all that it can. It stops the game for a moment: only for a screen that stands still.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGnuAllocator)
-            _ = TrimNativeHeap(0); // It answers only whether there was anything to hand back.
+            TrimNativeHeap();
     }
+
+    // It answers only whether there was anything to hand back.
+    private static void TrimNativeHeap() => _ = TrimNativeHeap(0);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int TuneNativeHeap(int option, int value);

@@ -29,6 +29,21 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
     /// <summary>Whether the scene is all there, and the clearing up after the last one is done.</summary>
     public bool IsSettled => !IsBusy && !isSceneNew;
 
+    /// <summary>Counts the times that it started afresh, after which kept pictures may show art of another density.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Whether baking has left enough behind that handing it all back is worth a pause on a still screen.</summary>
+    public bool HasLitter { get; private set; }
+
+    /// <summary>The screen stands still, and a pause would go unseen.</summary>
+    public void ClearLitter()
+    {
+        if (!HasLitter)
+            return;
+        HasLitter = false;
+        ProcessMemory.GiveBack();
+    }
+
     public AtlasSlot this[Sprite sprite] =>
         slots.TryGetValue(sprite, out var slot) || sprite.StandIn is not { } standIn ? slot : this[standIn];
 
@@ -81,7 +96,10 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         return sprites;
     }
 
-    /// <summary>A frame after the new scene's last upload. Collecting stops the game, so it is never done in play.</summary>
+    /// <summary>
+    /// A frame after the new scene's last upload, while the curtain may still move: the garbage goes without stopping
+    /// the game, and the holes that it leaves wait for a still screen.
+    /// </summary>
     private void Settle()
     {
         isSceneNew = false;
@@ -89,7 +107,8 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
         if (pixelsSinceCollection < PixelsPerCollection)
             return;
         pixelsSinceCollection = 0;
-        ProcessMemory.GiveBack();
+        HasLitter = true;
+        ProcessMemory.LetGo();
     }
 
     /// <summary>Forgets every sprite, and brings back at once those on screen, which would blink otherwise.</summary>
@@ -179,6 +198,7 @@ internal sealed class Atlas(GL gl, SpriteBaker baker)
 
     private void Clear()
     {
+        Generation++;
         density = Graphics.ArtDensity;
         foreach (var surface in targets.Values)
             surface.Dispose();

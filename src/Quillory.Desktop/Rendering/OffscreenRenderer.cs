@@ -6,7 +6,7 @@ namespace Quillory.Desktop;
 public sealed class OffscreenRenderer : IDisposable
 {
     private readonly GlWindow context = GlWindow.OpenHidden();
-    private readonly DrawList list = new();
+    private readonly ScreenChanges changes = new();
     private readonly Renderer renderer;
     private readonly Surface screen;
 
@@ -17,18 +17,36 @@ public sealed class OffscreenRenderer : IDisposable
         screen = Surface.OfWindow(context.Gl).Fit(Device.Screen.Size);
     }
 
-    /// <summary>Draws the current frame as the window would, and returns when its pixels are finished.</summary>
+    /// <summary>
+    /// Draws the current frame whole, as the window would after any change, and returns when its pixels are finished.
+    /// What stayed as it was comes from the pictures kept of it.
+    /// </summary>
     public void Draw()
     {
-        Compositor.Compose(list);
+        changes.Take(Compositor.Compose);
         var size = Device.Screen.Size * Graphics.PictureScale;
         renderer
-            .DrawFrame(list, size, Timeout.InfiniteTimeSpan, Device.Screen, TimeSpan.Zero, isFrontStill: false)
+            .DrawFrame(changes, Device.Screen, size, Timeout.InfiniteTimeSpan, TimeSpan.Zero)
             .Picture.CopyTo(screen);
         context.Gl.Finish();
     }
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
+
+    /// <summary>What the last frame took from kept pictures: so many of its first steps, and whether its front.</summary>
+    public (int Steps, bool IsFront) LastKept => renderer.LastKept;
+
+    /// <summary>The picture of the last frame drawn.</summary>
+    public SKImage CaptureDrawn() => renderer.ReadPicture();
+
+    /// <summary>The current frame drawn whole, as the window would draw it if it had kept no picture of its parts.</summary>
+    public SKImage CaptureWhole()
+    {
+        var list = new DrawList();
+        Compositor.Compose(list);
+        renderer.DrawWhole(list, Device.Screen.Size * Graphics.PictureScale);
+        return renderer.ReadPicture();
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -11,6 +12,21 @@ internal sealed class Renderer : IDisposable
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
+    /// <summary>How long the screen stands still before a pause to hand memory back would go unseen.</summary>
+    private static readonly TimeSpan StillBeforeGivingBack = TimeSpan.FromSeconds(1);
+
+    /// <summary>Fewer quads than this, and no mesh, draw faster than a kept picture of them is copied.</summary>
+    private const int FewestStillQuads = 16;
+
+    /// <summary>The whole screen, drawn from the bottom left, which is where a surface's picture starts.</summary>
+    private static readonly Quad WholeScreen = new(
+        Sprite.White,
+        new(Vector3.Zero, Vector2.Zero, Color.White),
+        new(new Vector3(Device.Screen.Width, 0, 0), Vector2.UnitX, Color.White),
+        new(new Vector3(Device.Screen.Size, 0), Vector2.One, Color.White),
+        new(new Vector3(0, Device.Screen.Height, 0), Vector2.UnitY, Color.White)
+    );
+
     private readonly GL gl;
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
@@ -20,14 +36,27 @@ internal sealed class Renderer : IDisposable
     private readonly Surface smoothed;
     private readonly bool isSoftware;
     private readonly WorldLayer world;
+    private readonly StillLayer still;
+    private readonly FrontLayer front;
+    private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
     private DrawView view;
+    private Rect? clip;
+
+    /// <summary>Whether a mask is being written or is in force, which the stencil holds.</summary>
+    private bool isMasked;
+
+    /// <summary>The news of the frame being drawn: how many of its first steps are as before, and whether its front is.</summary>
+    private (int Steps, bool IsFrontStill) stillness;
 
     /// <summary>The pixels of the screen surface being drawn again, or null for all of them.</summary>
     private Rect? redrawn;
 
     /// <summary>Whether the picture shows the last frame whole, so that a change can be drawn over it.</summary>
     private bool holdsWholeFrame;
+
+    /// <summary>Whether the picture shows the world's surface with the last frame's front over it.</summary>
+    private bool isOverWorld;
 
     public Renderer(GL gl, SpriteBaker baker)
     {
@@ -39,6 +68,8 @@ internal sealed class Renderer : IDisposable
         current = picture = new Surface(gl);
         smoothed = new Surface(gl, SmoothingSamples);
         world = new WorldLayer(new Surface(gl));
+        still = new StillLayer(new Surface(gl));
+        front = new FrontLayer(new Surface(gl));
         var name = gl.GetStringS(StringName.Renderer);
         isSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         gl.Enable(EnableCap.Blend);
@@ -48,46 +79,66 @@ internal sealed class Renderer : IDisposable
 
     public bool IsSettled => atlas.IsSettled;
 
+    /// <summary>What the last frame took from kept pictures: so many of its first steps, and whether its front.</summary>
+    public (int Steps, bool IsFront) LastKept { get; private set; }
+
     public void Dispose()
     {
         filters.Dispose();
         picture.Dispose();
         smoothed.Dispose();
         world.Surface.Dispose();
+        still.Dispose();
+        front.Dispose();
     }
 
     /// <summary>Whether the graphics are drawn by the processor, for which every pixel counts.</summary>
     public bool IsSoftware => isSoftware;
 
     /// <summary>
-    /// Draws a frame at a size in pixels, waiting only so long for sprites that are not baked yet. Only the area
-    /// that changed, in screen units, is drawn again, and when none did the picture is the last one as it was.
+    /// Draws the latest frame at a size in pixels, waiting only so long for sprites that are not baked yet. Only the
+    /// area that changed, in screen units, is drawn again, and when none did the picture is the last one as it was.
+    /// What stayed as it was in the frame before comes from pictures kept of it.
     /// </summary>
     /// <param name="worldLag">How long the world behind the last view may go undrawn, while the front is drawn over it.</param>
-    /// <param name="isFrontStill">Whether the front is as it was in the frame before.</param>
     public (Surface Picture, bool IsNew) DrawFrame(
-        DrawList list,
+        ScreenChanges changes,
+        Rect? changed,
         Vector2 size,
         TimeSpan patience,
-        Rect? changed,
-        TimeSpan worldLag,
-        bool isFrontStill
+        TimeSpan worldLag
     )
     {
+        var (list, isFrontStill) = (changes.List, changes.IsFrontStill);
         meshes.EndFrame();
         var isKept = holdsWholeFrame && (Maths.Round(size.X), Maths.Round(size.Y)) == (picture.Width, picture.Height);
         if (isKept && changed is null)
+        {
+            if (sinceChange.Elapsed > StillBeforeGivingBack)
+                atlas.ClearLitter();
             return (picture, false);
+        }
+        sinceChange.Restart();
         atlas.MakeRoomFor(list);
+        stillness = (changes.StillSteps, isFrontStill);
+        LastKept = default;
+        still.Follow(changes.StillSteps, atlas.Generation);
+        front.Follow(isFrontStill, atlas.Generation);
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
-            Draw(list, .., picture, patience, changed);
+            Draw(list, .., picture, patience, changed, usesLayers: true);
             world.Forget();
+            isOverWorld = false;
         }
         else
         {
-            var front = list.FrontStart;
-            if (world.MayStandIn(worldLag, size))
+            var frontStart = list.FrontStart;
+            var isWorldStill =
+                changes.StillSteps >= frontStart && holdsWholeFrame && world.MayStandIn(TimeSpan.MaxValue, size);
+            var isWorldShown = isOverWorld && picture.Size == world.Surface.Size;
+            if (isWorldStill)
+                world.Drawn();
+            else if (world.MayStandIn(worldLag, size))
             {
                 // The picture already shows this world and this front, with all their art.
                 if (isFrontStill && IsSettled)
@@ -96,23 +147,63 @@ internal sealed class Renderer : IDisposable
             }
             else
             {
-                DrawInto(world.Surface.Fit(size), list, ..front, patience, Smooths(list));
+                DrawInto(world.Surface.Fit(size), list, ..frontStart, patience, Smooths(list), usesLayers: true);
                 world.Drawn();
+                isWorldShown = false;
             }
-            world.Surface.CopyTo(picture.Fit(size));
-            Draw(list, front.., picture, patience);
+            if (isWorldShown && changes.FrontChanged is { } moved && moved != Device.Screen)
+                RedrawFront(list, moved, patience);
+            else
+            {
+                world.Surface.CopyTo(picture.Fit(size));
+                Draw(list, frontStart.., picture, patience, usesLayers: true);
+            }
+            isOverWorld = IsSettled;
         }
         holdsWholeFrame = IsSettled && !world.IsBehind;
         return (picture, true);
     }
 
-    public unsafe SKImage Capture(DrawList list, int width, int height)
+    /// <summary>
+    /// The picture shows the world as it is to be, under the front as it was: only where the front moved is the
+    /// world shown again and the front drawn over it.
+    /// </summary>
+    private void RedrawFront(DrawList list, Rect moved, TimeSpan patience)
     {
-        holdsWholeFrame = false;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(PixelsOf(moved, picture));
+        world.Surface.CopyTo(picture);
+        Draw(list, list.FrontStart.., picture, patience, moved, usesLayers: true);
+    }
+
+    public SKImage Capture(DrawList list, int width, int height)
+    {
+        (holdsWholeFrame, isOverWorld) = (false, false);
         world.Forget();
         atlas.MakeRoomFor(list);
         var size = new Vector2(width, height);
-        DrawInto(picture.Fit(size), list, .., Timeout.InfiniteTimeSpan, !list.Meshes.IsEmpty).Bind();
+        return ReadBack(DrawInto(picture.Fit(size), list, .., Timeout.InfiniteTimeSpan, !list.Meshes.IsEmpty));
+    }
+
+    /// <summary>The picture of the last frame.</summary>
+    public SKImage ReadPicture() => ReadBack(picture);
+
+    /// <summary>Draws a list as a frame is drawn whole, but from no kept picture, to hold those against.</summary>
+    public void DrawWhole(DrawList list, Vector2 size)
+    {
+        (holdsWholeFrame, isOverWorld) = (false, false);
+        world.Forget();
+        atlas.MakeRoomFor(list);
+        var frontStart = list.FrontStart;
+        DrawInto(world.Surface.Fit(size), list, ..frontStart, Timeout.InfiniteTimeSpan, Smooths(list));
+        world.Surface.CopyTo(picture.Fit(size));
+        Draw(list, frontStart.., picture, Timeout.InfiniteTimeSpan);
+    }
+
+    private unsafe SKImage ReadBack(Surface surface)
+    {
+        surface.Bind();
+        var (width, height) = (surface.Width, surface.Height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
         using var upright = SKSurface.Create(bitmap.Info);
@@ -124,12 +215,37 @@ internal sealed class Renderer : IDisposable
     public void Draw(DrawList list, Surface screen, TimeSpan patience) => Draw(list, .., screen, patience);
 
     /// <param name="area">The part of the screen, in screen units, that is drawn again; all of it unless given.</param>
-    private void Draw(DrawList list, Range part, Surface screen, TimeSpan patience, Rect? area = null)
+    /// <param name="usesLayers">Whether the list is the latest frame's, which the kept pictures may stand in for.</param>
+    private void Draw(
+        DrawList list,
+        Range part,
+        Surface screen,
+        TimeSpan patience,
+        Rect? area = null,
+        bool usesLayers = false
+    )
     {
         atlas.Prepare(list, patience);
         redrawn = area is { } changed ? PixelsOf(changed, screen) : null;
         var (first, count) = part.GetOffsetAndLength(list.Steps.Length);
-        var steps = list.Steps[..(first + count)];
+        var (end, frontStart) = (first + count, list.FrontStart);
+        var next = usesLayers && first == 0 ? StartFromStill(list, screen, Math.Min(end, frontStart)) : first;
+        if (usesLayers && end == list.Steps.Length && next <= frontStart && MayLayFront(list, screen))
+        {
+            Run(list, next, frontStart, screen);
+            LayFront(list, screen);
+        }
+        else
+            Run(list, next, end, screen);
+        quads.Flush();
+        redrawn = null;
+        ResetState();
+    }
+
+    /// <summary>Draws the steps from one to another, the second not included.</summary>
+    private void Run(DrawList list, int first, int end, Surface screen)
+    {
+        var steps = list.Steps[..end];
         for (var next = first; next < steps.Length; next++)
         {
             var (op, index) = steps[next];
@@ -140,15 +256,139 @@ internal sealed class Renderer : IDisposable
             }
             quads.Flush();
             if (op == DrawOp.Mesh)
-                next += DrawMeshRun(list, next) - 1;
+                next += DrawMeshRun(list, steps[next..]) - 1;
             else if (op == DrawOp.Filter && next + 1 < steps.Length && FollowsInOnePass(list, index, steps[next + 1]))
                 ApplyBoth(list.Filters[index], list.Filters[steps[++next].Index]);
             else
                 ChangeState(list, op, index, screen);
         }
+    }
+
+    /// <summary>
+    /// Starts the frame from the kept picture of its first steps, if it still shows them, and keeps a new one where
+    /// more steps are still. Gives the first step left to draw.
+    /// </summary>
+    private int StartFromStill(DrawList list, Surface screen, int end)
+    {
+        var cut = Math.Min(stillness.Steps, end);
+        var next = 0;
+        if (still.Fits(screen) && still.Steps <= cut)
+        {
+            next = still.Steps;
+            Resume(list, next, screen);
+            LastKept = LastKept with { Steps = next };
+        }
+        if (redrawn is not null || !IsWorthKeeping(list, next, cut))
+            return next;
+        Run(list, next, cut, screen);
         quads.Flush();
-        redrawn = null;
+        // A picture without all its art would stand in for the whole of it.
+        if (!IsSettled)
+            return cut;
+        gl.Disable(EnableCap.ScissorTest);
+        still.Keep(screen, cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
+        screen.Bind();
+        SetClip(clip);
+        return cut;
+    }
+
+    /// <summary>
+    /// Whether the still steps from one on, up to a cut, draw enough to be worth keeping a picture that takes them in,
+    /// and whether the cut falls on the screen itself rather than in a render target.
+    /// </summary>
+    private static bool IsWorthKeeping(DrawList list, int first, int cut)
+    {
+        var (drawings, isOnScreen) = (0, false);
+        for (var step = 0; step < cut; step++)
+        {
+            var (op, index) = list.Steps[step];
+            if (op == DrawOp.View)
+                isOnScreen = list.Views[index].Target is null;
+            else if (step >= first)
+                drawings += op switch
+                {
+                    DrawOp.Quad => 1,
+                    DrawOp.Mesh => FewestStillQuads,
+                    _ => 0,
+                };
+        }
+        return isOnScreen && drawings >= FewestStillQuads;
+    }
+
+    /// <summary>Shows the kept picture, and takes up the frame as drawing the steps before the cut would have left it.</summary>
+    private void Resume(DrawList list, int cut, Surface screen)
+    {
+        var steps = list.Steps[..cut];
+        var (viewStep, clipStep, maskStep) = (-1, -1, -1);
+        for (var step = cut - 1; step >= 0 && viewStep < 0; step--)
+        {
+            var op = steps[step].Op;
+            if (op == DrawOp.View)
+                viewStep = step;
+            else if (op == DrawOp.Clip && clipStep < 0)
+                clipStep = step;
+            else if (op >= DrawOp.WriteMask && maskStep < 0)
+                maskStep = step;
+        }
         ResetState();
+        view = list.Views[steps[viewStep].Index];
+        current = screen;
+        quads.Projection = view.Projection;
+        SetClip(null);
+        still.ShowOn(screen);
+        screen.Bind();
+        if (view.Lighting is not null)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthMask(false);
+        }
+        if (clipStep >= 0)
+            SetClip(list.Clips[steps[clipStep].Index]);
+        if (maskStep >= 0)
+            SetMask(steps[maskStep].Op, steps[maskStep].Index);
+    }
+
+    /// <summary>
+    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still and can be
+    /// drawn apart, which a filter cannot, since it works on what lies under it.
+    /// </summary>
+    private bool MayLayFront(DrawList list, Surface screen)
+    {
+        if (front.Fits(screen))
+            return true;
+        if (!stillness.IsFrontStill || redrawn is not null)
+            return false;
+        foreach (var (op, index) in list.Steps[list.FrontStart..])
+        {
+            if (op == DrawOp.Filter || (op == DrawOp.View && list.Views[index].Target is not null))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Lays the picture of the front over the screen, drawing it first if it has none.</summary>
+    private void LayFront(DrawList list, Surface screen)
+    {
+        if (front.Fits(screen))
+            LastKept = LastKept with { IsFront = true };
+        else
+        {
+            Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));
+            quads.Flush();
+            ResetState();
+            if (IsSettled)
+                front.Keep(atlas.Generation);
+        }
+        view = list.Views[list.Steps[list.FrontStart].Index];
+        current = screen;
+        screen.Bind();
+        SetClip(null);
+        quads.Projection = DrawView.Flat(Device.Screen).Projection;
+        quads.Add(WholeScreen, front.Slot);
+        quads.Flush();
+        // Drawn this once without all its art, it must not stand in for the next frame.
+        if (!IsSettled)
+            front.Forget();
     }
 
     /// <summary>With a margin for edges that are smoothed across.</summary>
@@ -158,14 +398,21 @@ internal sealed class Renderer : IDisposable
         return Rect.Between(area.Min * scale, area.Max * scale).Inset(-SmoothedPixels);
     }
 
-    private Surface DrawInto(Surface surface, DrawList list, Range part, TimeSpan patience, bool smooths)
+    private Surface DrawInto(
+        Surface surface,
+        DrawList list,
+        Range part,
+        TimeSpan patience,
+        bool smooths,
+        bool usesLayers = false
+    )
     {
         if (!smooths)
         {
-            Draw(list, part, surface, patience);
+            Draw(list, part, surface, patience, usesLayers: usesLayers);
             return surface;
         }
-        Draw(list, part, smoothed.Fit(surface.Size), patience);
+        Draw(list, part, smoothed.Fit(surface.Size), patience, usesLayers: usesLayers);
         return smoothed.CopyTo(surface);
     }
 
@@ -173,9 +420,8 @@ internal sealed class Renderer : IDisposable
     private bool Smooths(DrawList list) => !isSoftware && !list.Meshes.IsEmpty;
 
     /// <summary>Draws the solid meshes that follow each other from a step on, or one that is see-through.</summary>
-    private int DrawMeshRun(DrawList list, int firstStep)
+    private int DrawMeshRun(DrawList list, ReadOnlySpan<DrawStep> steps)
     {
-        var steps = list.Steps[firstStep..];
         var solid = 0;
         while (solid < steps.Length && steps[solid] is (DrawOp.Mesh, var index) && list.Meshes[index].Material.IsSolid)
             solid++;
@@ -231,6 +477,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Keeps drawing inside a clip, and inside the area being drawn again, if the picture has one.</summary>
     private void SetClip(Rect? clip)
     {
+        this.clip = clip;
         var part = view.Target is null ? redrawn : null;
         var pixels = clip is { } area ? Rect.Between(ToPixels(area.Min), ToPixels(area.Max)) : (Rect?)null;
         if ((pixels, part) is ({ } inside, { } again))
@@ -247,6 +494,7 @@ internal sealed class Renderer : IDisposable
     private void SetMask(DrawOp op, int depth)
     {
         var shows = op == DrawOp.UseMask;
+        isMasked = !shows || depth > 0;
         var change = op == DrawOp.WriteMask ? StencilOp.Incr : StencilOp.Decr;
         quads.IsMasking = !shows;
         gl.ColorMask(shows, shows, shows, shows);

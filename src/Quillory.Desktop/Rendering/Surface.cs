@@ -8,10 +8,13 @@ internal sealed class Surface(GL gl, int samples = 0) : IDisposable
     private readonly List<uint> renderbuffers = [];
     private uint framebuffer;
     private bool isWindow;
+    private int samples = samples;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
+
+    public int Samples => samples;
 
     /// <summary>0 when multisampled: such a surface must be copied before it can be read.</summary>
     public uint Texture { get; private set; }
@@ -30,6 +33,14 @@ internal sealed class Surface(GL gl, int samples = 0) : IDisposable
         return this;
     }
 
+    /// <summary>Takes the size and the sampling of another. A change loses the contents, and may leave it bound.</summary>
+    public Surface FitLike(Surface other)
+    {
+        if (other.samples != samples)
+            (samples, Width, Height) = (other.samples, 0, 0);
+        return Fit(other.Size);
+    }
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -45,6 +56,20 @@ internal sealed class Surface(GL gl, int samples = 0) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
         gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
         return other;
+    }
+
+    /// <summary>
+    /// Copies the colours, and the depths and masks if asked, to a surface of the same size and sampling, inside the
+    /// scissor if set.
+    /// </summary>
+    public void CopySameTo(Surface other, bool withDepths)
+    {
+        var buffers = withDepths
+            ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            : ClearBufferMask.ColorBufferBit;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -130,14 +130,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         var box = new Letterbox(window.PixelSize);
         var changed = changes.Take(Compositor.Compose);
         var size = box.Picture.Size * Graphics.PictureScale;
-        var (picture, isNew) = renderer.DrawFrame(
-            changes.List,
-            size,
-            Patience,
-            changed,
-            WorldLag,
-            changes.IsFrontStill
-        );
+        var (picture, isNew) = renderer.DrawFrame(changes, changed, size, Patience, WorldLag);
         if (IsSettled)
             warmer.Continue();
         if (!isNew && box == shown)

@@ -8,6 +8,7 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Running = [];
     private static readonly DrawSorter Sorter = new();
+    private static readonly List<MeshRenderer> MovingSolids = [];
 
     /// <summary>The longest-running camera among those marked <see cref="IsMain"/> that draw to the screen.</summary>
     public static Camera? Main => Running.Find(static camera => camera is { IsMain: true, Target: null });
@@ -132,6 +133,10 @@ public sealed class Camera : Component
         return false;
     }
 
+    /// <summary>
+    /// Solid meshes hide by depth, so their order does not matter: those that stand still come first, where the
+    /// renderer can keep a picture of them.
+    /// </summary>
     private void DrawSolidsAndSortTheRest(DrawList list, in Frustum frustum)
     {
         var (eye, forward) = (Node.Position, Node.Forward);
@@ -139,11 +144,19 @@ public sealed class Camera : Component
         {
             if (!Sees(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
                 continue;
-            if (drawable is MeshRenderer { Material.IsSolid: true })
-                drawable.Draw(list);
+            if (drawable is MeshRenderer { Material.IsSolid: true } solid)
+            {
+                if (solid.StandsStill())
+                    solid.Draw(list);
+                else
+                    MovingSolids.Add(solid);
+            }
             else
                 Sorter.Add(drawable, DepthOf(drawable.Node.LocalToWorld, eye, forward));
         }
+        foreach (var solid in MovingSolids)
+            solid.Draw(list);
+        MovingSolids.Clear();
     }
 
     private float DepthOf(in Matrix4x4 place, Vector3 eye, Vector3 forward)

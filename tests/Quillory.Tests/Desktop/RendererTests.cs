@@ -164,6 +164,58 @@ public sealed class RendererTests : StageTest
         Assert.Equal((SKColors.Blue, SKColors.Red), (picture.GetPixel(25, 50), picture.GetPixel(75, 50)));
     }
 
+    [Fact]
+    public void AFrameDrawnFromItsStillPartsIsTheFrameDrawnWhole()
+    {
+        // The kept picture must bring back the still wall's depth, not the moving door's from the frame before.
+        const int StillDiscs = 20;
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
+        foreach (var index in Enumerable.Range(0, StillDiscs))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, -1);
+            new Node("Disc") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+
+        foreach (var x in new[] { -2f, -1, 0, 1 })
+        {
+            door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.Steps > 1);
+        var pixels = Enumerable.Range(0, kept.Width * kept.Height).Where(pixel => pixel % 7 == 0);
+        Assert.All(
+            pixels.Select(pixel => (X: pixel % kept.Width, Y: pixel / kept.Width)),
+            at => AssertNear(whole.GetPixel(at.X, at.Y), kept.GetPixel(at.X, at.Y))
+        );
+    }
+
+    private static Mesh Panel(Vector3 corner, Vector2 size)
+    {
+        Vector3[] corners =
+        [
+            corner,
+            corner + new Vector3(size.X, 0, 0),
+            corner + new Vector3(size, 0),
+            corner + new Vector3(0, size.Y, 0),
+        ];
+        return new Mesh(corners.Select(each => new MeshVertex(each, -Vector3.UnitZ, Color.Red)), [0, 2, 1, 0, 3, 2]);
+    }
+
+    private static void AssertNear(SKColor expected, SKColor seen)
+    {
+        const int Shades = 3;
+        Assert.InRange(seen.Red, expected.Red - Shades, expected.Red + Shades);
+        Assert.InRange(seen.Green, expected.Green - Shades, expected.Green + Shades);
+        Assert.InRange(seen.Blue, expected.Blue - Shades, expected.Blue + Shades);
+    }
+
     private static Sprite Square(string name, SKColor color)
     {
         var side = SKRect.Create(300, 300);

@@ -86,13 +86,88 @@ public sealed class ScreenChangesTests
         Assert.Equal(isStill, changes.IsFrontStill);
     }
 
-    private static void WorldAndFront(DrawList list, Rect world, Rect front)
+    public static TheoryData<string, Action<DrawList, bool>, int> Stills =>
+        new()
+        {
+            { "a thing moves", (list, later) => Scene(list, new(10, later ? 20 : 10, 40, 40)), 2 },
+            { "nothing moves", (list, _) => Scene(list, new(10, 10, 40, 40)), 3 },
+            { "a material changes in place", (list, later) => Hills(list, isEmitting: later), 2 },
+            { "a render target shows", (list, _) => Mirror(list), 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Stills))]
+    public void TheStillStepsEndAtTheFirstThatMayLookOtherwise(string _, Action<DrawList, bool> scene, int still)
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => scene(list, false));
+
+        changes.Take(list => scene(list, true));
+
+        Assert.Equal(still, changes.StillSteps);
+    }
+
+    private static readonly MeshMaterial Rock = new();
+    private static readonly MeshMaterial Grass = new();
+    private static readonly RenderTarget Picture = new("Picture", 10, 10);
+
+    private static void Hills(DrawList list, bool isEmitting)
+    {
+        list.Clear();
+        Grass.IsEmitting = isEmitting;
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(new MeshDraw(Hill, Rock, Matrix4x4.Identity));
+        list.Add(new MeshDraw(Hill, Grass, Matrix4x4.Identity));
+    }
+
+    private static void Mirror(DrawList list)
+    {
+        list.Clear();
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(Picture, Still, Matrix4x4.Identity, Color.White);
+    }
+
+    public static TheoryData<string, Filter?, Filter?, Rect?> FrontChanges =>
+        new()
+        {
+            { "a filtered world", Filter.Median(), null, new(600, 1000, 60, 50) },
+            { "a filtered front", null, Filter.Median(), Device.Screen },
+        };
+
+    [Theory]
+    [MemberData(nameof(FrontChanges))]
+    public void AFrontThatMovesCostsWhereItMovedUnlessItIsFiltered(
+        string _,
+        Filter? ofWorld,
+        Filter? ofFront,
+        Rect? changed
+    )
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => WorldAndFront(list, new(10, 10, 40, 40), Still, ofWorld, ofFront));
+
+        changes.Take(list => WorldAndFront(list, new(30, 10, 40, 40), Still with { X = 610 }, ofWorld, ofFront));
+
+        Assert.Equal(changed, changes.FrontChanged);
+    }
+
+    private static void WorldAndFront(
+        DrawList list,
+        Rect world,
+        Rect front,
+        Filter? ofWorld = null,
+        Filter? ofFront = null
+    )
     {
         list.Clear();
         list.BeginView(DrawView.Flat(Device.Screen, Color.White));
         list.Add(Sprite.White, world, Matrix4x4.Identity, Color.White);
+        if (ofWorld is { } worldFilter)
+            list.Add(worldFilter);
         list.BeginView(DrawView.Flat(Device.Screen));
         list.Add(Sprite.White, front, Matrix4x4.Identity, Color.White);
+        if (ofFront is { } frontFilter)
+            list.Add(frontFilter);
     }
 
     private static void Scene(DrawList list, Rect mover, Action<DrawList>? besides = null)

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Quillory.Pilot;
 
 /// <summary>
-/// What a still screen costs in the real window: the share of one core that the game takes while nobody plays,
-/// on the title and in a closed room where one plush strolls. Each runs in a display of its own.
+/// What a screen left alone costs in the real window: the share of one core that the game takes while nobody plays,
+/// on a late-game save, where each scene is at its busiest. Each runs in a display of its own.
 /// </summary>
 public static class IdleBench
 {
@@ -14,20 +14,41 @@ public static class IdleBench
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private const string OnTitle = """
-        fixture two-friends
+        fixture grand-restaurant
         until TitleTapArea
         """;
 
-    private const string InRoom = """
-        fixture two-friends
+    private const string InTown = """
+        fixture grand-restaurant
         tap TitleTapArea
+        until scene == TownScene
+        until no Curtain
+        read
+        """;
+
+    // The grand restaurant, open, with its guests, and in the full graphics.
+    private const string InRoom = $"""
+        {InTown}
         enter Plot1
         until scene == RoomScene
         until no Curtain
         read
-        tap NuigurumiButton
-        drag NuigurumiIcon#0 cell:1,1
-        tap FinishButton
+        expect light-mode == off
+        until customers >= 1 within 60
+        """;
+
+    private const string OnTrain = $"""
+        {InTown}
+        enter Station
+        tap TrainButton
+        until scene == TrainScene within 60
+        read
+        """;
+
+    private const string AtTheCrane = $"""
+        {InTown}
+        enter GameCenter
+        until CoinButton
         read
         """;
 
@@ -35,7 +56,10 @@ public static class IdleBench
     public static void Measure(Session session)
     {
         Figures.Print("idle_title_cpu", CoresAtRest(session, OnTitle));
+        Figures.Print("idle_town_cpu", CoresAtRest(session, InTown));
         Figures.Print("idle_room_cpu", CoresAtRest(session, InRoom));
+        Figures.Print("idle_train_cpu", CoresAtRest(session, OnTrain));
+        Figures.Print("idle_crane_cpu", CoresAtRest(session, AtTheCrane));
     }
 
     private static double CoresAtRest(Session session, string script)

@@ -1,4 +1,5 @@
 using Quillory.Desktop;
+using SkiaSharp;
 
 namespace Quillory.Pilot;
 
@@ -31,6 +32,31 @@ public sealed partial class Session
         )!;
         image.SavePng(file);
         ThrowIfFaulted();
+    }
+
+    /// <summary>How far apart in a channel two pictures of one frame may be: blending in two steps rounds twice.</summary>
+    public const int ShadesApart = 3;
+
+    /// <summary>Frames enough for the still parts of a screen to be kept and then drawn from.</summary>
+    private const int FramesToKeep = 3;
+
+    /// <summary>
+    /// Draws frames until the last one comes from the pictures kept of what stood still, and holds it against the
+    /// same frame drawn whole: what it took from kept pictures, and how far apart the two are.
+    /// </summary>
+    public ((int Steps, bool IsFront) Kept, (int Largest, int Pixels, SKPointI At) Difference) HoldKeptToWhole()
+    {
+        if (window is not null)
+            throw new PilotException("Kept pictures are held against whole ones without a window.");
+        for (var frame = 0; frame < FramesToKeep; frame++)
+        {
+            Step();
+            Offscreen.Draw();
+        }
+        using var kept = SKBitmap.FromImage(Offscreen.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(Offscreen.CaptureWhole());
+        ThrowIfFaulted();
+        return (Offscreen.LastKept, Pictures.Difference(kept, whole));
     }
 
     private static void WarnOfMissingSprite(string name) =>

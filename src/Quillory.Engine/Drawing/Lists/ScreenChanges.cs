@@ -6,15 +6,26 @@ namespace Quillory.Engine.Drawing;
 /// </summary>
 public sealed class ScreenChanges
 {
-    private readonly List<Look> looks = [];
-    private readonly List<Look> lastLooks = [];
+    private readonly List<Look> viewLooks = [];
+    private readonly List<Look> meshLooks = [];
+    private readonly List<Look> lastViewLooks = [];
+    private readonly List<Look> lastMeshLooks = [];
     private DrawList last = new();
 
     /// <summary>The list of the latest frame.</summary>
     public DrawList List { get; private set; } = new();
 
     /// <summary>Whether the front of the screen, from the last view on, is the same as in the frame before.</summary>
-    public bool IsFrontStill { get; private set; }
+    public bool IsFrontStill => FrontChanged is null;
+
+    /// <summary>
+    /// Where the front differs from the frame before, in screen units, whatever the world behind it did: null for
+    /// nowhere, and the whole screen where the change cannot be placed.
+    /// </summary>
+    public Rect? FrontChanged { get; private set; }
+
+    /// <summary>How many steps from the first one are as in the frame before, their looks and their art included.</summary>
+    public int StillSteps { get; private set; }
 
     /// <summary>
     /// Composes a frame and says where it differs from the one before, in screen units: null for nowhere, and
@@ -24,37 +35,70 @@ public sealed class ScreenChanges
     {
         (last, List) = (List, last);
         compose(List);
-        lastLooks.Clear();
-        lastLooks.AddRange(looks);
+        KeepLastLooks();
         TakeLooks();
-        IsFrontStill = AreFrontsAlike(last, List);
+        FrontChanged = FrontBetween(last, List);
+        StillSteps = CountStillSteps(last, List);
         return Between(last, List);
     }
 
-    /// <summary>A front with meshes is never taken for still, since their looks change in place.</summary>
-    private static bool AreFrontsAlike(DrawList before, DrawList after)
+    /// <summary>Fronts alike but for some quads differ where those were and are; meshes change their looks in place.</summary>
+    private Rect? FrontBetween(DrawList before, DrawList after)
     {
         var was = before.Steps[before.FrontStart..];
         var now = after.Steps[after.FrontStart..];
         if (was.Length != now.Length)
-            return false;
+            return Device.Screen;
+        Rect? changed = null;
+        var view = default(DrawView);
         for (var step = 0; step < now.Length; step++)
         {
-            if (!AreAlike(before, was[step], after, now[step]))
-                return false;
+            var (op, index) = now[step];
+            if (op == DrawOp.View)
+                view = after.Views[index];
+            if (AreAlike(before, was[step], after, now[step]) && op != DrawOp.Mesh)
+                continue;
+            if (op != DrawOp.Quad || was[step].Op != op || view.Target is not null)
+                return Device.Screen;
+            if (
+                AreaOf(before.Quads[was[step].Index], view) is not { } then
+                || AreaOf(after.Quads[index], view) is not { } area
+            )
+                return Device.Screen;
+            changed = Union(changed is { } earlier ? Union(earlier, then) : then, area);
         }
-        return true;
+        // A filter smears a change over what it filters.
+        foreach (var (op, _) in now)
+        {
+            if (op == DrawOp.Filter && changed is not null)
+                return Device.Screen;
+        }
+        return changed?.Intersect(Device.Screen);
     }
 
-    private static bool AreAlike(DrawList before, DrawStep was, DrawList after, DrawStep now) =>
+    private int CountStillSteps(DrawList before, DrawList after)
+    {
+        var was = before.Steps;
+        var now = after.Steps;
+        var alike = 0;
+        while (alike < Math.Min(was.Length, now.Length) && AreAlike(before, was[alike], after, now[alike]))
+            alike++;
+        return alike;
+    }
+
+    /// <summary>What a render target shows may change while the quad that shows it stays.</summary>
+    private bool AreAlike(DrawList before, DrawStep was, DrawList after, DrawStep now) =>
         was.Op == now.Op
         && was.Op switch
         {
-            DrawOp.Quad => before.Quads[was.Index] == after.Quads[now.Index],
-            DrawOp.View => before.Views[was.Index] == after.Views[now.Index],
+            DrawOp.Quad => before.Quads[was.Index] == after.Quads[now.Index]
+                && after.Quads[now.Index].Sprite is not RenderTarget,
+            DrawOp.View => before.Views[was.Index] == after.Views[now.Index]
+                && lastViewLooks[was.Index] == viewLooks[now.Index],
             DrawOp.Clip => before.Clips[was.Index] == after.Clips[now.Index],
             DrawOp.Filter => before.Filters[was.Index] == after.Filters[now.Index],
-            DrawOp.Mesh => false,
+            DrawOp.Mesh => before.Meshes[was.Index] == after.Meshes[now.Index]
+                && lastMeshLooks[was.Index] == meshLooks[now.Index],
             _ => was.Index == now.Index,
         };
 
@@ -66,7 +110,8 @@ public sealed class ScreenChanges
             || !before.Clips.SequenceEqual(after.Clips)
             || !before.Filters.SequenceEqual(after.Filters)
             || !before.Meshes.SequenceEqual(after.Meshes)
-            || !lastLooks.SequenceEqual(looks)
+            || !lastViewLooks.SequenceEqual(viewLooks)
+            || !lastMeshLooks.SequenceEqual(meshLooks)
         )
             return Device.Screen;
         return QuadsBetween(before, after);
@@ -110,23 +155,32 @@ public sealed class ScreenChanges
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>Lights and materials change in place, so their values are kept beside the list.</summary>
+    private void KeepLastLooks()
+    {
+        lastViewLooks.Clear();
+        lastViewLooks.AddRange(viewLooks);
+        lastMeshLooks.Clear();
+        lastMeshLooks.AddRange(meshLooks);
+    }
+
+    /// <summary>Lights and materials change in place, so their values are kept beside the list, one for each.</summary>
     private void TakeLooks()
     {
-        looks.Clear();
+        viewLooks.Clear();
         foreach (var view in List.Views)
         {
-            if (view.Lighting is { } light)
-            {
-                var fog = new Vector2(light.HasFog ? light.FogStart : -1, light.FogEnd);
-                looks.Add(new(light.Sun, light.Ambient, light.FogColor, new(light.SunDirection, 0), fog));
-            }
+            var light = view.Lighting;
+            var fog = light is null ? default : new Vector2(light.HasFog ? light.FogStart : -1, light.FogEnd);
+            viewLooks.Add(
+                light is null ? default : new(light.Sun, light.Ambient, light.FogColor, new(light.SunDirection, 0), fog)
+            );
         }
+        meshLooks.Clear();
         foreach (var mesh in List.Meshes)
         {
             var material = mesh.Material;
             var flags = new Vector4(material.Outline, material.IsEmitting ? 1 : 0, material.IsLit ? 1 : 0, 0);
-            looks.Add(new(material.Color, material.Emission, default, flags, default));
+            meshLooks.Add(new(material.Color, material.Emission, default, flags, default));
         }
     }
 

@@ -7,6 +7,10 @@ public sealed class MeshRenderer : Drawable
 
     public MeshMaterial Material { get; set; } = new();
 
+    private Look drawn;
+    private int frameDrawn = -1;
+    private bool hasChanged = true;
+
     public override bool IsVisible => Mesh is not null && Material.Color.A > 0;
 
     public override void Draw(DrawList list) => list.Add(new MeshDraw(Mesh!, Material, Node.LocalToWorld));
@@ -23,4 +27,32 @@ public sealed class MeshRenderer : Drawable
     }
 
     internal bool IsWithin(in Frustum frustum) => frustum.Touches(Mesh!.Bounds, Node.LocalToWorld);
+
+    /// <summary>
+    /// Whether it looks as it did, and stands where it stood, when it was last drawn, however many frames ago: a calm
+    /// window draws only every other one.
+    /// </summary>
+    internal bool StandsStill()
+    {
+        if (frameDrawn != Time.Frame)
+        {
+            var material = Material;
+            var look = new Look(
+                Mesh,
+                material,
+                Node.LocalToWorld,
+                (material.Color, material.Emission, material.IsEmitting, material.IsLit, material.Outline)
+            );
+            hasChanged = look != drawn;
+            (drawn, frameDrawn) = (look, Time.Frame);
+        }
+        return !hasChanged;
+    }
+
+    private readonly record struct Look(
+        Mesh? Mesh,
+        MeshMaterial? Material,
+        Matrix4x4 Place,
+        (Color, Color, bool, bool, float) Values
+    );
 }

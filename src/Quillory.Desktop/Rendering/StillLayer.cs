@@ -1,0 +1,41 @@
+namespace Quillory.Desktop;
+
+/// <summary>
+/// A picture of the first steps of the frame, with their depths and masks, kept while those steps stay as they are:
+/// a room's floor, walls and the furniture behind the first plush, a town's island. A frame goes on from it.
+/// </summary>
+internal sealed class StillLayer(Surface surface) : IDisposable
+{
+    private int generation;
+
+    /// <summary>Whether what follows the cut needs the depths and masks too: meshes hide by depth, masks by stencil.</summary>
+    private bool hasDepths;
+
+    /// <summary>How many steps it shows; 0 when it shows none.</summary>
+    public int Steps { get; private set; }
+
+    /// <summary>Forgets the picture unless the frame's first steps are still those that it shows, with the same art.</summary>
+    public void Follow(int stillSteps, int artGeneration)
+    {
+        if (stillSteps < Steps || artGeneration != generation)
+            Forget();
+    }
+
+    /// <summary>Whether it can stand in for the first steps of a frame drawn on that surface.</summary>
+    public bool Fits(Surface screen) =>
+        Steps > 0 && (surface.Width, surface.Height, surface.Samples) == (screen.Width, screen.Height, screen.Samples);
+
+    /// <summary>Keeps what the surface shows, which is so many steps of the frame, with its depths and masks if asked.</summary>
+    public void Keep(Surface screen, int steps, int artGeneration, bool withDepths)
+    {
+        surface.FitLike(screen);
+        screen.CopySameTo(surface, withDepths);
+        (Steps, generation, hasDepths) = (steps, artGeneration, withDepths);
+    }
+
+    public void ShowOn(Surface screen) => surface.CopySameTo(screen, hasDepths);
+
+    public void Forget() => Steps = 0;
+
+    public void Dispose() => surface.Dispose();
+}
