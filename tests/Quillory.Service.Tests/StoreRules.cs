@@ -11,6 +11,7 @@ public abstract partial class StoreRules : IDisposable
 {
     private const string OwnerId = "C1111AAAA";
     private const int MostBytes = 8 << 20;
+    private const string RepairName = "repair_C1111AAAA.bytes";
     private const int LongestValue = 10_000;
     private const string OwnerSecret = "0123456789abcdef0123456789abcdef";
     private const string VisitorSecret = "fedcba9876543210fedcba9876543210";
@@ -357,7 +358,7 @@ public abstract partial class StoreRules : IDisposable
         );
     }
 
-    /// <summary>A file and a value of data are taken up to their greatest length and refused one past it.</summary>
+    /// <summary>A file, the operator's too, and a value of data are taken up to their greatest length and not one past.</summary>
     [SkippableTheory]
     [InlineData(0, null)]
     [InlineData(1, ServiceError.TooMany)]
@@ -368,6 +369,9 @@ public abstract partial class StoreRules : IDisposable
         var value = new string('x', LongestValue + over);
 
         Assert.Equal(refusal, Ask(new PutUpload(link, new byte[MostBytes + over]), owner.Ticket).Error);
+        var repair = new byte[MostBytes + over];
+        var put = Record.Exception(() => new OperatorFiles(opened.Value.Store).Put(OwnerId, RepairName, repair));
+        Assert.Equal(over > 0, put is ArgumentException);
         Assert.Equal(
             over == 0 ? null : ServiceError.InvalidRequest,
             Ask(new UpdateUserData(new() { ["long"] = value }), owner.Ticket).Error

@@ -11,6 +11,7 @@ public static class CraneFixtures
     private static readonly string[] LevelFiveMissions = ["ic1", "ic2", "ac1", "cc1", "m0"];
     private const int Clovers = 10;
     private const float BlockRest = 0.25f;
+    private const int CornerPlushSeed = 1;
 
     /// <summary>A player at island level 5, whose crane has its first heart to spend, and 20,000 coins.</summary>
     [Fixture("crane-upgrade")]
@@ -45,6 +46,9 @@ public static class CraneFixtures
         SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 1);
         SaveSystem.SaveToDisk();
         var room = new CaptureRoomData { lv = 1, renewPhase = phase };
+        // The journeys read the missions that this plush would clear, so it is the same one whatever the seed. The
+        // fixture writes its files in a process of its own, whose chance nothing else draws on afterwards.
+        Chance.Seed(CornerPlushSeed);
         room.nuigurumis.Add(NuigurumiData.RandomData(1));
         room.nuigurumiGirds.Add(new() { x = Corner.X, y = Corner.Z });
         foreach (var (x, z) in new[] { (Corner.X - 1, Corner.Z), (Corner.X, Corner.Z - 1) })
