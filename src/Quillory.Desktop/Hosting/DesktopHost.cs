@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
-using Quillory.Game.Frame;
+using Quillory.Game.App;
 using Quillory.Game.Sdk;
+using Quillory.Game.Toolkit;
 using Quillory.Service;
 
 namespace Quillory.Desktop;

@@ -1,4 +1,5 @@
-using Quillory.Game.Frame;
+using Quillory.Game.App;
+using Quillory.Game.Toolkit;
 
 namespace Quillory.Desktop;
 

@@ -1,4 +1,5 @@
-using Quillory.Game.Frame;
+using Quillory.Game.App;
+using Quillory.Game.Toolkit;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,7 +16,7 @@ internal static unsafe class StartNotice
         SDL_ShowSimpleMessageBox(
             SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
             "Quillory",
-            $"{text.english}\n\n{text.japanese}",
+            $"{text.english}\n\n{text.chinese}",
             null
         );
     }

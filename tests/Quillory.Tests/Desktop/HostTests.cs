@@ -1,5 +1,6 @@
 using Quillory.Desktop;
-using Quillory.Game.Frame;
+using Quillory.Game.App;
+using Quillory.Game.Toolkit;
 
 namespace Quillory.Tests;
 
@@ -25,7 +26,7 @@ public sealed class HostTests
             // A player who started it from a menu reads this in a box.
             var notice = StringMaster.MasterOfCode(refusal.Notice);
             Assert.NotNull(notice);
-            Assert.All([notice.japanese, notice.english], text => Assert.NotEmpty(text));
+            Assert.All([notice.chinese, notice.english], text => Assert.NotEmpty(text));
         }
         new FolderClaim(folder).Dispose();
         var belowAFile = Path.Combine(Directory.GetFiles(folder).Single(), "data");

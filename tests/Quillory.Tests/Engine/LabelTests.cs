@@ -8,7 +8,7 @@ public sealed class LabelTests : UiTest
 
     public override void Dispose()
     {
-        LocalizeText.ShowAllIn(Language.Japanese);
+        LocalizeText.ShowAllIn(Language.Chinese);
         base.Dispose();
     }
 
@@ -226,7 +226,7 @@ public sealed class LabelTests : UiTest
     [Fact]
     public void BoundTextsFollowTheLanguageAlsoWhenHiddenMeanwhile()
     {
-        LocalizeText.ShowAllIn(Language.Japanese);
+        LocalizeText.ShowAllIn(Language.Chinese);
         var shown = Kit.Text("Common_NameHint").Require<Label>();
         var hidden = Kit.Dropdown(out var dropdown, "List", 300, "Common_On", "Common_Off").Under(Screen).Hidden();
 

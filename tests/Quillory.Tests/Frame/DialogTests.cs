@@ -30,7 +30,7 @@ public sealed class DialogTests : UiTest
     public void OnlyTheNewestDialogTakesTapsAndTheOlderWakesWhenItIsGone()
     {
         Dialog.Open("First", closeAction: Hear("first"));
-        Dialog.ItemGet("Second", getItems: ["Food30", 7], closeAction: Hear("second"));
+        ItemIcons.ShowReceived("Second", items: ["Food30", 7], closeAction: Hear("second"));
         Play(1);
         Assert.All(Dialog.Instances, dialog => Assert.Equal(20001, dialog.Canvas.Order));
         Assert.Single(Dialog.Instances[1].GetItemsLayer.Node.Children);
@@ -83,7 +83,7 @@ public sealed class DialogTests : UiTest
         Play(0.5f);
         try
         {
-            LocalizeText.ShowAllIn(shown == Language.English ? Language.Japanese : Language.English);
+            LocalizeText.ShowAllIn(shown == Language.English ? Language.Chinese : Language.English);
             Play(0.5f);
 
             Assert.Empty(Alert.Instances);

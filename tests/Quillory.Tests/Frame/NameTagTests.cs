@@ -9,7 +9,7 @@ public sealed class NameTagTests : RoomScreenTest
 
     [Theory]
     [InlineData(Language.English)]
-    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
     public void TagsAndSwitchesKeepTheirWordsOnOneLineClearOfTheirRims(Language language)
     {
         LocalizeText.ShowAllIn(language);

@@ -78,7 +78,7 @@ public sealed class SettingsTests : GameTest
 
     [Theory]
     [InlineData(Language.English)]
-    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
     public void EveryReminderChosenReadsWholeAtTheSizeOfTheSettingsOtherSmallTexts(Language language)
     {
         LocalizeText.settingLanguage = language;
@@ -104,7 +104,7 @@ public sealed class SettingsTests : GameTest
         var row = window.Node.Find("LanguageRow")!.Rect();
         var (before, lines) = (row.OnScreen, window.NotificationText.LineCount);
 
-        LocalizeText.ChangeLanguage(Language.Japanese);
+        Player.ShowLanguage(Language.Chinese);
         window.DrawNotification();
         Play(1);
 

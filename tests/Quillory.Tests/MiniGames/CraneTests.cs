@@ -434,7 +434,7 @@ public sealed class CraneTests : GameTest
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
-    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
     public void NoViewBringsTheMachineUnderTheNamesBesideIt(Language language)
     {
         // A drag turns the view by 0.3 degrees a unit: up lowers it, across swings it round.

@@ -23,9 +23,9 @@ public sealed class NeighbourTests : GameTest
             var record = RoomStatusForDB.FromDictionary(owner.Rooms[0].Data);
             var (ownerName, roomName) = (Names($"Neighbour_{owner.CustomId}"), Names($"Neighbour_{owner.CustomId}_1"));
             Assert.Equal((ownerName.english, roomName.english), (record.pn, record.rn));
-            LocalizeText.settingLanguage = Language.Japanese;
+            LocalizeText.settingLanguage = Language.Chinese;
             Assert.Equal(
-                (ownerName.japanese, roomName.japanese),
+                (ownerName.chinese, roomName.chinese),
                 (record.publicOwnerName(), record.publicRoomName(useOwnerNameAsDefault: true))
             );
             LocalizeText.settingLanguage = Language.English;

@@ -21,6 +21,26 @@ public sealed class ServiceClientTests : GameTest
         Assert.Equal(["quick True", "slow NotFound"], heard);
     }
 
+    /// <summary>A new run, on the same service or another, hears nothing that the last one asked.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAnswerToTheLastRunNeverReachesTheNext(bool sameService)
+    {
+        var line = new StallingService();
+        ServiceGateway.Connect(line);
+        List<string> heard = [];
+        ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
+
+        if (sameService)
+            ServiceGateway.Connect(line);
+        else
+            Restart();
+        line.Stalled.SetResult(ServiceError.NotFound);
+        Step(2);
+        Assert.Empty(heard);
+    }
+
     /// <summary>Answers a download only when told to, and anything else at once.</summary>
     private sealed class StallingService : IGameService
     {

@@ -164,7 +164,7 @@ public sealed class PlushRecordTests : GameTest
 
     // Tics that are no longer given still live in older saves; the names they share a letter with are left alone.
     [Theory]
-    [InlineData(Language.Japanese, "咪咪：好便是……罢。喵")]
+    [InlineData(Language.Chinese, "咪咪：好便是……罢。喵")]
     [InlineData(Language.English, "咪咪：好, indeed……, alas。, meow")]
     public void APlushGivenARetiredTicSaysTheOneThatTookItsPlace(Language language, string said)
     {

@@ -28,8 +28,8 @@ public sealed class DishTests : GameTest
     }
 
     [Theory]
-    [InlineData(Language.Japanese, false, "大份绝赞高级很辣番茄面")]
-    [InlineData(Language.Japanese, true, "大份绝赞很辣冷冻番茄面")]
+    [InlineData(Language.Chinese, false, "大份绝赞高级很辣番茄面")]
+    [InlineData(Language.Chinese, true, "大份绝赞很辣冷冻番茄面")]
     [InlineData(Language.English, false, "Yummy spicier tomato noodles L")]
     [InlineData(Language.English, true, "Yummy spicier Frozen tomato noodles L")]
     public void TheNameTellsHowItWasCooked(Language language, bool frozen, string name)

@@ -37,9 +37,8 @@ public abstract partial class GameTest : StageTest
     {
         PowerCut.Restore();
         Stage.Clear();
-        GameState.Open(Path.Combine(scratch.FullName, device));
         var service = new EmbeddedService(ServiceFolder, DeviceClock, Neighbours);
-        ServiceGateway.Connect(service, service.SetAside is not null);
+        GameContext.Open(Path.Combine(scratch.FullName, device), service, service.SetAside is not null);
     }
 
     /// <summary>What a new computer collects with a player's ID and transfer password, as the title's import does.</summary>

@@ -67,7 +67,7 @@ public sealed class IslandTests : GameTest
 
     [Theory]
     [InlineData(Language.English)]
-    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
     public void TheBoardReadsEveryMissionAsItIsClearedOrNot(Language language)
     {
         LocalizeText.settingLanguage = language;
@@ -89,7 +89,7 @@ public sealed class IslandTests : GameTest
     [Theory]
     [InlineData(Language.English, "star1", "+3 levels")]
     [InlineData(Language.English, "visit1", "+1 level")]
-    [InlineData(Language.Japanese, "star2", "+7 级")]
+    [InlineData(Language.Chinese, "star2", "+7 级")]
     public void EachMissionSaysHowManyLevelsItGives(Language language, string code, string levels)
     {
         LocalizeText.settingLanguage = language;

@@ -14,7 +14,7 @@ public static partial class ChineseCheck
     {
         foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
         {
-            Require(report, text.File, text.code, text.japanese);
+            Require(report, text.File, text.code, text.chinese);
             report.Require(
                 !HasHan(text.english),
                 text.File,
@@ -22,14 +22,14 @@ public static partial class ChineseCheck
             );
             if (IsHashtag(text.code))
                 report.Require(
-                    !text.japanese.Contains(' ') && !text.english.Contains(' '),
+                    !text.chinese.Contains(' ') && !text.english.Contains(' '),
                     text.File,
                     $"\"{text.code}\" is a photo's hashtag, which a space would cut short"
                 );
             else
-                RequireSpacing(report, text.File, text.code, text.japanese);
+                RequireSpacing(report, text.File, text.code, text.chinese);
             report.Require(
-                !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.japanese.Contains("{f"),
+                !text.code.EndsWith("Sign", StringComparison.Ordinal) || !text.chinese.Contains("{f"),
                 text.File,
                 $"\"{text.code}\" is written on a sign, and a sign does not talk"
             );
@@ -103,7 +103,7 @@ public static partial class ChineseCheck
     private static List<(string Where, string Chinese)> DefaultWords()
     {
         var language = LocalizeText.settingLanguage;
-        LocalizeText.settingLanguage = Language.Japanese;
+        LocalizeText.settingLanguage = Language.Chinese;
         try
         {
             return new NuigurumiData()

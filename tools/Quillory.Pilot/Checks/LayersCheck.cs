@@ -11,7 +11,10 @@ public static class LayersCheck
     /// <summary>Fewer would mean that the folders have moved, and that this check reads nothing.</summary>
     private const int FewestRecords = 20;
 
-    private const string KitNamespace = "Quillory.Game.Kit";
+    private const int FewestKitTypes = 50;
+
+    private const string GameNamespace = "Quillory.Game.";
+    private const string KitNamespace = GameNamespace + "Toolkit";
 
     private static readonly string[] ScreenEndings = ["Window", "View", "SceneManager"];
 
@@ -29,9 +32,11 @@ public static class LayersCheck
                     $"names the screen {screen.Name}; raise an event that it subscribes to"
                 );
         }
-        foreach (var kit in game.Types.Where(type => type.Namespace == KitNamespace))
+        var kits = game.Types.Where(type => type.Namespace == KitNamespace).ToList();
+        report.Count("kit types", kits.Count, FewestKitTypes);
+        foreach (var kit in kits)
         {
-            foreach (var feature in game.NamedBy(kit).Where(each => each.Namespace != KitNamespace))
+            foreach (var feature in game.NamedBy(kit).Where(IsFeature))
                 report.Fail(Where(game, kit), $"names {feature.FullName} of a feature; the kit knows none");
         }
         foreach (var type in game.Types)
@@ -44,6 +49,10 @@ public static class LayersCheck
             );
         }
     }
+
+    /// <summary>The compiler's own helpers sit outside the game's namespaces, and name nothing.</summary>
+    private static bool IsFeature(Type type) =>
+        type.Namespace is { } name && name.StartsWith(GameNamespace, StringComparison.Ordinal) && name != KitNamespace;
 
     private static string Where(TypeReferences game, Type type) =>
         $"{type.Name} ({string.Join(", ", game.FilesOf(type).Order())})";

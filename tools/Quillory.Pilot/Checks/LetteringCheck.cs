@@ -13,10 +13,10 @@ public static class LetteringCheck
         }
         foreach (var master in StringMaster.All)
         {
-            var missing = Fonts.Uncovered(master.japanese + master.english);
+            var missing = Fonts.Uncovered(master.chinese + master.english);
             report.Require(missing.Length == 0, master.File, $"no font has \"{missing}\" of {master.code}");
             report.Require(
-                ClosesItsColours(master.japanese) && ClosesItsColours(master.english),
+                ClosesItsColours(master.chinese) && ClosesItsColours(master.english),
                 master.File,
                 $"the colour brackets of {master.code} do not pair up"
             );

@@ -18,7 +18,7 @@ public static partial class LineCheck
     private const string Tic = "喵";
 
     private static readonly Lazy<HashSet<string>> Words = new(() =>
-        GameWords.In(StringMaster.All.Select(text => text.japanese)).ToHashSet()
+        GameWords.In(StringMaster.All.Select(text => text.chinese)).ToHashSet()
     );
 
     /// <summary>The faults of a label's lines as it is shown.</summary>
@@ -31,7 +31,7 @@ public static partial class LineCheck
         var node = Kit.Label(out var label, Size).Wraps(NarrowestInLetters * Size);
         var texts = StringMaster
             .All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code))
-            .Select(text => (Where: text.File, What: text.code, Chinese: text.japanese))
+            .Select(text => (Where: text.File, What: text.code, Chinese: text.chinese))
             .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, text.Chinese)));
         foreach (var (where, what, chinese) in texts)
         {

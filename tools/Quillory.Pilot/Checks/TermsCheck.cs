@@ -30,7 +30,7 @@ public static class TermsCheck
     {
         var texts = StringMaster
             .All.SelectMany(text =>
-                new[] { text.japanese, text.english }.Select(words => (Where: text.File, What: text.code, Words: words))
+                new[] { text.chinese, text.english }.Select(words => (Where: text.File, What: text.code, Words: words))
             )
             .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, Words: text.Chinese)));
         foreach (var (where, what, words) in texts)

@@ -29,19 +29,19 @@ public static partial class TextCheck
         void Require(bool holds, string problem) => report.Require(holds, text.File, $"\"{text.code}\" {problem}");
 
         Require(
-            !string.IsNullOrWhiteSpace(text.japanese) && !string.IsNullOrWhiteSpace(text.english),
+            !string.IsNullOrWhiteSpace(text.chinese) && !string.IsNullOrWhiteSpace(text.english),
             "is empty in one language"
         );
         Require(
-            Placeholders(text.japanese).SetEquals(Placeholders(text.english)),
+            Placeholders(text.chinese).SetEquals(Placeholders(text.english)),
             "has different placeholders in its two languages"
         );
-        var pairs = EndingsMeetingTics(text.japanese);
+        var pairs = EndingsMeetingTics(text.chinese);
         Require(
             pairs.Count == 0,
             $"ends a Chinese sentence twice where a speaker's tic meets its particle: {string.Join(", ", pairs)}"
         );
-        var asked = TicsThatCannotAsk(text.japanese);
+        var asked = TicsThatCannotAsk(text.chinese);
         Require(
             asked.Count == 0,
             $"ends a Chinese question on a tic that some voices only state with: {string.Join(", ", asked)}"

@@ -18,7 +18,7 @@ public static class UiSheet
             KitSampler.Gifts,
             KitSampler.Waiting,
         ];
-        Language[] languages = [Language.English, Language.Japanese];
+        Language[] languages = [Language.English, Language.Chinese];
         var size = new SKImageInfo(pages.Length * Device.ScreenWidth, languages.Length * Device.ScreenHeight);
         using var surface = SKSurface.Create(size);
         foreach (var (row, language) in languages.Index())

@@ -46,7 +46,7 @@ public static partial class LanguageSteps
 
     /// <summary>The title speaks both languages until one is chosen, and may still show as the next screen comes.</summary>
     private static bool IsForAnyReader(Label label) =>
-        LocalizeText.IsLanguageUnchosen && label.Node.Get<LocalizeText_ForAnyReader>() is not null;
+        LocalizeText_ForAnyReader.IsLanguageUnchosen && label.Node.Get<LocalizeText_ForAnyReader>() is not null;
 
     private static List<string> OwnNames()
     {

@@ -139,7 +139,7 @@ public sealed partial class MagicSceneManager
             .StringOfCode("Magic_Copy_FinishDialog")
             .Replace("{name}", name)
             .Replace("{count}", $"{copyCount}");
-        Dialog.ItemGet(
+        ItemIcons.ShowReceived(
             text,
             LocalizeText.StringOfCode("Magic_Copy_FinishDialogTitle"),
             [item],

@@ -6,7 +6,11 @@ namespace Quillory.Game.Online;
 public static partial class ServiceGateway
 {
     /// <summary>An upload or download is under way, and starting another would throw.</summary>
-    public static bool IsFileBusy { get; private set; }
+    public static bool IsFileBusy
+    {
+        get => Line.IsFileBusy;
+        private set => Line.IsFileBusy = value;
+    }
 
     /// <summary>Stores a file in an account, which is signed in to, or made, as needed. Reports once.</summary>
     public static void UploadFile(

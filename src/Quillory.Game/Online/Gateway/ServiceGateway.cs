@@ -7,16 +7,20 @@ public static partial class ServiceGateway
 {
     private const int RegistrationAttempts = 10;
 
-    /// <summary>Counts registrations, so that one that was given up on cannot overwrite its successor's ID.</summary>
-    private static int latestRegistration;
+    private static ServiceLine Line => ServiceClient.Line;
 
-    /// <summary>The player's own session, which vouches for them while they visit another account.</summary>
-    private static SignedIn? ownAccount;
-
-    public static bool isLoggingIn { get; private set; }
+    public static bool isLoggingIn
+    {
+        get => Line.IsLoggingIn;
+        private set => Line.IsLoggingIn = value;
+    }
 
     /// <summary>The service refused the player's own account to this computer, which had lost its secret.</summary>
-    public static bool IsLockedOut { get; private set; }
+    public static bool IsLockedOut
+    {
+        get => Line.IsLockedOut;
+        private set => Line.IsLockedOut = value;
+    }
 
     public static string? loggingCustomId => ServiceClient.Account?.CustomId;
 
@@ -25,13 +29,8 @@ public static partial class ServiceGateway
 
     /// <summary>Starts afresh, signed out, on a service.</summary>
     /// <param name="wasRenewed">The service began a new store in place of a damaged one, which the player is told.</param>
-    public static void Connect(IGameService? service, bool wasRenewed = false)
-    {
-        ServiceClient.Reset(service, wasRenewed);
-        isLoggingIn = IsFileBusy = IsLockedOut = false;
-        ownAccount = null;
-        PlayerSettingWindow.inquiryDataUploadCount = 0;
-    }
+    public static void Connect(IGameService? service, bool wasRenewed = false) =>
+        GameContext.Current.Connect(service, wasRenewed);
 
     /// <summary>
     /// Signs in; an empty ID means the player's own, and with neither there is nobody to sign in as. The player's own
@@ -75,7 +74,7 @@ public static partial class ServiceGateway
                     mayCreate,
                     Secret: secret,
                     TransferPassword: transferPassword,
-                    Visitor: ownAccount?.Ticket
+                    Visitor: Line.OwnAccount?.Ticket
                 ),
                 OnAnswer
             );
@@ -104,7 +103,7 @@ public static partial class ServiceGateway
             if (transferPassword is not null || isLost)
                 DeviceSecret.Keep(logInID, secret!);
             if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)
-                ownAccount = account;
+                Line.OwnAccount = account;
             if (account is { IsOwner: true, SharesFiles: false })
                 UpdatePolicy(null);
             var isRemade = account.IsNew && isOwn;
@@ -144,7 +143,7 @@ public static partial class ServiceGateway
             () =>
             {
                 if (loggingCustomId != ownId)
-                    ServiceClient.Account = ownAccount;
+                    ServiceClient.Account = Line.OwnAccount;
                 done();
             }
         );
@@ -153,7 +152,7 @@ public static partial class ServiceGateway
     /// <summary>Makes an account under a fresh ID, and stores the ID before it reports success.</summary>
     public static void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
     {
-        var registration = ++latestRegistration;
+        var registration = ++Line.LatestRegistration;
         Attempt(tryCount: 1);
 
         void Attempt(int tryCount)
@@ -169,7 +168,7 @@ public static partial class ServiceGateway
                 ),
                 reply =>
                 {
-                    if (registration != latestRegistration)
+                    if (registration != Line.LatestRegistration)
                         return;
                     isLoggingIn = false;
                     if (reply is { IsOk: true, Value.IsNew: true })
@@ -185,7 +184,7 @@ public static partial class ServiceGateway
         void RegisterIdSucceed(SignedIn account, string secret)
         {
             DeviceSecret.Keep(account.CustomId, secret);
-            ServiceClient.Account = ownAccount = account;
+            ServiceClient.Account = Line.OwnAccount = account;
             var name = $"{PlayerData.Instance.playerName} {account.CustomId}";
             UpdateUserName(name, Then(() => UpdatePolicy(Then(() => Succeed(account.CustomId)))));
         }
@@ -193,7 +192,7 @@ public static partial class ServiceGateway
         Action<bool> Then(Action next) =>
             isOk =>
             {
-                if (registration == latestRegistration)
+                if (registration == Line.LatestRegistration)
                     (isOk ? next : RegisterIdFailure)();
             };
 

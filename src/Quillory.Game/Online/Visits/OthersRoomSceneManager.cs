@@ -14,10 +14,18 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     protected const float OpeningDelay = 0.1f;
 
     /// <summary>The train's rooms, handed over by the train scene; read from the file if it did not.</summary>
-    public static TrainData? trainData { get; set; }
+    public static TrainData? trainData
+    {
+        get => Handoff.Train;
+        set => Handoff.Train = value;
+    }
 
     /// <summary>The island whose room is visited, 0 to 10.</summary>
-    public static int islandNo { get; set; }
+    public static int islandNo
+    {
+        get => Handoff.IslandNo;
+        set => Handoff.IslandNo = value;
+    }
 
     /// <summary>The room's name was reported as rude too often to be shown.</summary>
     public bool stringNG { get; private set; }
@@ -26,6 +34,8 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     protected RoomStatusForDB Island => Train.statuses[islandNo] ?? new RoomStatusForDB();
 
     protected static TrainData Train => trainData ??= TrainData.Load();
+
+    protected static SceneHandoff Handoff => GameContext.Current.Scenes;
 
     /// <summary>Whether the visited room's names are hidden; a scene built on this one never hides them.</summary>
     public static bool StringNG() => HiddenNames.AreHidden;

@@ -107,7 +107,7 @@ public sealed class EmotionBaloon : Component
             Announce();
 
         void Announce() =>
-            Dialog.ItemGet(
+            ItemIcons.ShowReceived(
                 LocalizeText.StringOfCode("Room_FlashRecipe"),
                 LocalizeText.StringOfCode("Room_FlashRecipeTitle"),
                 [recipe]

@@ -68,7 +68,7 @@ public sealed partial class NuigurumiStatus
             .StringOfCode($"Birthday_Dialog{code}")
             .Replace("{month}", $"{born.Month}")
             .Replace("{day}", $"{born.Day}");
-        Dialog.ItemGet(Toy.TalkWords(speech), LocalizeText.StringOfCode("Birthday_DialogTitle"), gifts);
+        ItemIcons.ShowReceived(Toy.TalkWords(speech), LocalizeText.StringOfCode("Birthday_DialogTitle"), gifts);
         SoundManager.PlaySound(SoundEffects.Applause);
         Celebrate("Status_Thanks");
     }

@@ -12,16 +12,34 @@ public sealed partial class NuigurumiStatus : Component
     private const int ShortestName = 7;
 
     /// <summary>The box is turned to this again at the next opening.</summary>
-    private static int lastFace;
+    private static int lastFace
+    {
+        get => Handoff.StatusFace;
+        set => Handoff.StatusFace = value;
+    }
 
     private bool isLeaving;
 
-    public static NuigurumiData? SelectedNuigurumiData { get; private set; }
+    public static NuigurumiData? SelectedNuigurumiData
+    {
+        get => Handoff.Plush;
+        private set => Handoff.Plush = value;
+    }
 
     /// <summary>Those that a swipe leads on to.</summary>
-    public static IReadOnlyList<NuigurumiData> NuigurumiDatas { get; private set; } = [];
+    public static IReadOnlyList<NuigurumiData> NuigurumiDatas
+    {
+        get => Handoff.Plushes;
+        private set => Handoff.Plushes = value;
+    }
 
-    public static bool RollEditable { get; private set; }
+    public static bool RollEditable
+    {
+        get => Handoff.RolesEditable;
+        private set => Handoff.RolesEditable = value;
+    }
+
+    private static SceneHandoff Handoff => GameContext.Current.Scenes;
 
     public required Animator animator { get; init; }
     public required StatusStage Showcase { get; init; }

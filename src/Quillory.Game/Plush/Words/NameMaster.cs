@@ -29,7 +29,7 @@ public sealed class NameMaster
     public static NameMaster Master => Loaded.Value;
 
     public string RandomName(AnimalType animal) =>
-        LocalizeText.IsJapanese
+        LocalizeText.IsChinese
             ? Smoothed(Chance.Pick(stems[animal]) + Chance.Pick(endings))
             : LocalizeText.NoBreak(Chance.Pick(patterns_en[animal]).Replace("{}", Chance.Pick(endings_en)));
 

@@ -39,7 +39,7 @@ public sealed class WordingMaster
     {
         if (slot >= WordSlot.Suffix0)
             word = RetiredTics.GetValueOrDefault(word, word);
-        return slot == WordSlot.Name || LocalizeText.IsJapanese
+        return slot == WordSlot.Name || LocalizeText.IsChinese
             ? word
             : LocalizeText.NoBreak(Glossary(slot).GetValueOrDefault(word, word));
     }

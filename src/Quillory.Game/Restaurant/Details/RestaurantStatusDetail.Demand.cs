@@ -49,7 +49,7 @@ public sealed partial class RestaurantStatusDetail
         var lines = tastes
             .Where(taste => taste.Addition >= TasteThreshold)
             .Select(taste => Words(taste.Addition, 0, TasteThreshold, (taste.Jp, ""), (taste.En, "")));
-        return string.Join('\n', lines.DefaultIfEmpty(LocalizeText.IsJapanese ? OrdinaryJp : OrdinaryEn));
+        return string.Join('\n', lines.DefaultIfEmpty(LocalizeText.IsChinese ? OrdinaryJp : OrdinaryEn));
     }
 
     public static string CoefStringJp(
@@ -80,7 +80,7 @@ public sealed partial class RestaurantStatusDetail
         (string Bigger, string Smaller) jp,
         (string Bigger, string Smaller) en
     ) =>
-        LocalizeText.IsJapanese
+        LocalizeText.IsChinese
             ? CoefStringJp(value, standard, threshold, jp.Bigger, jp.Smaller)
             : CoefStringEn(value, standard, threshold, en.Bigger, en.Smaller);
 

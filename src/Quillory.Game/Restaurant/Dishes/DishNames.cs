@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.ConstStrings;
+using static Quillory.Game.Toolkit.ConstStrings;
 
 namespace Quillory.Game.Restaurant;
 
@@ -31,17 +31,17 @@ internal static class DishNames
 
     /// <summary>An English title begins with a capital, whichever word comes first.</summary>
     public static string Titled(string name) =>
-        LocalizeText.IsJapanese || name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
+        LocalizeText.IsChinese || name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
 
     public static string Header(FoodData dish)
     {
         var adjectives = Quality(dish) + Novelty(dish) + Price(dish) + Richness(dish) + Flavor(dish) + Speed(dish);
-        return LocalizeText.IsJapanese ? Amount(dish) + adjectives + "{0}" : adjectives + "{0}" + Amount(dish);
+        return LocalizeText.IsChinese ? Amount(dish) + adjectives + "{0}" : adjectives + "{0}" + Amount(dish);
     }
 
     private static string Fill(FoodMaster master, Func<string[], string> choose)
     {
-        var (name, tables) = LocalizeText.IsJapanese
+        var (name, tables) = LocalizeText.IsChinese
             ? (master.foodName, FirstColorWords)
             : (master.foodName_en, EnglishColorWords);
         return tables.Aggregate(name, (filled, table) => filled.Replace(table.Keyword, choose(table.Words)));

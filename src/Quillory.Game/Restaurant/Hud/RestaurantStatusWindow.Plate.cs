@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.LocalizeText;
+using static Quillory.Game.Toolkit.LocalizeText;
 
 namespace Quillory.Game.Restaurant;
 

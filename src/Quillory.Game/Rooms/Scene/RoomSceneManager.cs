@@ -12,7 +12,11 @@ public partial class RoomSceneManager : Component
     public static RoomSceneManager? instance { get; private set; }
 
     /// <summary>The room that the scene opens; set it before loading the scene.</summary>
-    public static int openRoomNo { get; set; } = 1;
+    public static int openRoomNo
+    {
+        get => GameContext.Current.Scenes.RoomNo;
+        set => GameContext.Current.Scenes.RoomNo = value;
+    }
 
     /// <summary>0 while no room scene is open.</summary>
     public static int CurrentRoomNo => instance?._roomMng.roomStatus.roomNo ?? 0;

@@ -24,7 +24,11 @@ public sealed class TimeChecker : Component
     public static TimeChecker? Instance { get; private set; }
 
     /// <summary>The game clock is trusted. While it is not, nothing accrues and nothing renews.</summary>
-    public static bool Adjusted { get; set; }
+    public static bool Adjusted
+    {
+        get => GameContext.Current.ClockAdjusted;
+        set => GameContext.Current.ClockAdjusted = value;
+    }
 
     /// <summary>Checks the clock if that is due. A later call takes over the answer of one that is under way.</summary>
     public static void TimeCheck(ITimeCheckReceiver? receiver = null)

@@ -4,7 +4,11 @@ namespace Quillory.Game.State;
 
 public sealed partial class PlayerData
 {
-    private static PlayerData? instance;
+    private static PlayerData? instance
+    {
+        get => GameContext.Current.Player;
+        set => GameContext.Current.Player = value;
+    }
 
     /// <summary>The live record, read on first use.</summary>
     public static PlayerData Instance
@@ -59,6 +63,4 @@ public sealed partial class PlayerData
         islandData.RecalcurateDevelopment();
         BalancesChanged?.Invoke();
     }
-
-    internal static void Unload() => instance = null;
 }

@@ -53,9 +53,17 @@ public sealed partial class PlayerData
     /// <summary>Switches the language and remembers it for the next start.</summary>
     public void ChangeLanguage(Language lang)
     {
-        LocalizeText.ChangeLanguage(lang);
+        ShowLanguage(lang);
         SaveSystem.SetInt("Language", (int)lang);
         SaveSystem.SaveToDisk();
+    }
+
+    /// <summary>Switches the display and notes the choice in the record.</summary>
+    public void ShowLanguage(Language lang)
+    {
+        LocalizeText.ShowAllIn(lang);
+        language = lang;
+        existUnsavedData = true;
     }
 
     private void ClearBelongings()

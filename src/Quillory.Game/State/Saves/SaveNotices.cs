@@ -8,7 +8,7 @@ public static class SaveNotices
 {
     public const string WriteError = "SaveWriteError";
 
-    private static readonly List<SaveNotice> Waiting = [];
+    private static List<SaveNotice> Waiting => GameContext.Current.SaveNotices;
 
     /// <summary>The text codes of what the player has yet to be told.</summary>
     public static IEnumerable<string> Pending => Waiting.Select(notice => notice.Code);
@@ -30,9 +30,9 @@ public static class SaveNotices
         return notice;
     }
 
-    internal static void Reset()
+    /// <summary>Hears of every write that fails from now on, once however often it is called.</summary>
+    internal static void Listen()
     {
-        Waiting.Clear();
         SafeFile.WriteFailed -= NoteFailedWrite;
         SafeFile.WriteFailed += NoteFailedWrite;
     }

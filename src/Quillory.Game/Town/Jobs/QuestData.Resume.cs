@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.LocalizeText;
+using static Quillory.Game.Toolkit.LocalizeText;
 using static Quillory.Game.Town.QuestRequiredAbility;
 
 namespace Quillory.Game.Town;

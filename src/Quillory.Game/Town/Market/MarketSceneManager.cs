@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.LocalizeText;
+using static Quillory.Game.Toolkit.LocalizeText;
 
 namespace Quillory.Game.Town;
 
@@ -66,7 +66,7 @@ public sealed class MarketSceneManager : TownOverlay
             return;
         SoundManager.PlayPurchaseSound(2);
         if (recipes.Count > 0)
-            Dialog.ItemGet(
+            ItemIcons.ShowReceived(
                 StringOfCode("Market_BonusRecipeDialog"),
                 StringOfCode("Market_BonusRecipeDialogTitle"),
                 recipes

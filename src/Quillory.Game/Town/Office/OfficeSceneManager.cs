@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Quillory.Game.Frame.LocalizeText;
+using static Quillory.Game.Toolkit.LocalizeText;
 
 namespace Quillory.Game.Town;
 

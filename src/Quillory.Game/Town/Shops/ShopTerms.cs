@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.ConstParameter;
+using static Quillory.Game.Toolkit.ConstParameter;
 
 namespace Quillory.Game.Town;
 

@@ -18,29 +18,25 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
         "PortfolioButton",
     ];
 
-    private static PortfolioData? _loadingPortfolioData;
-    private static RoomData? _loadingPortfolioRoomData;
-    private static string _lastSceneName = "";
-
     private bool leaving;
 
     /// <summary>While a visit is pending, the scene of other players' rooms shows the portfolio's room.</summary>
-    public static bool IsVisitPending => _loadingPortfolioRoomData is not null;
+    public static bool IsVisitPending => Handoff.PortfolioRoom is not null;
 
     /// <summary>The ID of the portfolio whose room is being visited; null when none is.</summary>
-    public static string? VisitedPortfolioID => _loadingPortfolioData?.portfolioID;
+    public static string? VisitedPortfolioID => Handoff.Portfolio?.portfolioID;
 
     public override bool OffersPortfolio => true;
 
     public static void OpenPortfolioRoomScene(PortfolioData portfolioData, RoomData portfolioRoomData)
     {
-        _lastSceneName = RoomSceneManager.instance switch
+        Handoff.PortfolioReturn = RoomSceneManager.instance switch
         {
             null => FromTown,
             { isMyRoom: true, isPortfolio: false } room => FromRoom + room._roomMng.roomStatus.roomNo,
-            _ => _lastSceneName,
+            _ => Handoff.PortfolioReturn,
         };
-        (_loadingPortfolioData, _loadingPortfolioRoomData) = (portfolioData, portfolioRoomData);
+        (Handoff.Portfolio, Handoff.PortfolioRoom) = (portfolioData, portfolioRoomData);
         SoundManager.PlayDoorSound();
         Transition.LoadScene(
             OthersRoomSceneName,
@@ -51,7 +47,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
 
     protected override void EnterRoom()
     {
-        if (_loadingPortfolioRoomData is not { } roomData)
+        if (Handoff.PortfolioRoom is not { } roomData)
         {
             Dialog.Error("OtherRoom_RoomDataNotExist");
             TapExitButton();
@@ -79,11 +75,11 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
         if (leaving)
             return;
         leaving = true;
-        (_loadingPortfolioData, _loadingPortfolioRoomData) = (null, null);
+        (Handoff.Portfolio, Handoff.PortfolioRoom) = (null, null);
         var scene = "TownScene";
-        if (_lastSceneName.StartsWith(FromRoom, StringComparison.Ordinal))
+        if (Handoff.PortfolioReturn.StartsWith(FromRoom, StringComparison.Ordinal))
         {
-            openRoomNo = Utility.Int(_lastSceneName[FromRoom.Length..], 1);
+            openRoomNo = Utility.Int(Handoff.PortfolioReturn[FromRoom.Length..], 1);
             scene = SceneName;
         }
         Transition.LoadScene(
@@ -91,7 +87,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
             ["ExitPortfolioRoom0", "ExitPortfolioRoom1", "ExitPortfolioRoom2"],
             excludeRoomNuigurumi: true
         );
-        _lastSceneName = "";
+        Handoff.PortfolioReturn = "";
         SoundManager.PlayDoorSound(vibrate: 2);
     }
 
@@ -99,7 +95,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
 
     public override void TapPortfolioButton()
     {
-        if (_loadingPortfolioData is { } card)
+        if (Handoff.Portfolio is { } card)
             PortfolioSceneManager.OpenScene(card);
     }
 

@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.ConstStrings;
+using static Quillory.Game.Toolkit.ConstStrings;
 
 namespace Quillory.Game.Restaurant;
 

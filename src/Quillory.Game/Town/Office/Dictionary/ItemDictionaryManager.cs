@@ -1,4 +1,4 @@
-using static Quillory.Game.Frame.LocalizeText;
+using static Quillory.Game.Toolkit.LocalizeText;
 using Catalogue = System.Collections.Generic.List<Quillory.Game.Town.ItemDictionaryContentData>;
 
 namespace Quillory.Game.Town;

@@ -1,0 +1,50 @@
+#!/usr/bin/env bash
+# The rule tests, in several processes side by side. The engine keeps one world in a process, so each process is a
+# world of its own; inside one, its share of the classes runs one test at a time. Classes are dealt out largest first.
+set -uo pipefail
+source "$(dirname "$0")/common.sh"
+cd "$root"
+
+readonly shards=${RULE_TEST_PROCESSES:-6}
+readonly run=(dotnet test -c Release --no-build)
+
+# Each class once, with its number of tests, largest first.
+classes=$("${run[@]}" --list-tests 2>/dev/null |
+  sed -nE 's/^ +(Quillory\.Tests\.[^(]*)$/\1/p; s/^ +(Quillory\.Tests\.[^(]*)\(.*/\1/p' |
+  sed -E 's/\.[^.]+$//' | sort | uniq -c | sort -rn)
+if [[ -z $classes ]]; then
+  echo "No rule tests were found." >&2
+  exit 1
+fi
+
+# Each class goes to the process with the fewest tests so far. A line is a process: its number of tests, its filter.
+mapfile -t shares < <(awk -v shards="$shards" '
+  {
+    best = 0
+    for (i = 1; i < shards; i++) if (load[i] < load[best]) best = i
+    load[best] += $1
+    filter[best] = filter[best] (filter[best] == "" ? "" : "|") "FullyQualifiedName~" $2 "."
+  }
+  END { for (i = 0; i < shards; i++) if (filter[i] != "") print load[i], filter[i] }' <<<"$classes")
+
+logs=$(mktemp -d)
+trap 'rm -rf "$logs"' EXIT
+for index in "${!shares[@]}"; do
+  "${run[@]}" --filter "${shares[index]#* }" >"$logs/$index.log" 2>&1 &
+done
+failed=0
+for _ in "${shares[@]}"; do
+  wait -n || failed=1
+done
+cat "$logs"/*.log
+
+# A class that its filter missed would pass unseen. A theory may be listed once and run once for each case.
+for index in "${!shares[@]}"; do
+  listed=${shares[index]%% *}
+  ran=$(sed -nE 's/.*Total: +([0-9]+),.*/\1/p' "$logs/$index.log")
+  if ((${ran:-0} < listed)); then
+    echo "$listed rule tests were dealt to a process, and ${ran:-0} ran." >&2
+    failed=1
+  fi
+done
+exit "$failed"

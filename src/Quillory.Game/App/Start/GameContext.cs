@@ -1,0 +1,49 @@
+using Quillory.Service;
+
+namespace Quillory.Game.App;
+
+/// <summary>
+/// What one run of the game keeps between its screens: the player's record, the line to the service, whether the clock
+/// is trusted, what the saves have to tell, and what one scene hands the next. The host opens one on its data folder;
+/// opening another forgets all that the last one held, as a new process would.
+/// </summary>
+public sealed class GameContext
+{
+    private GameContext(ServiceLine online) => Online = online;
+
+    /// <summary>This run's; an offline one with nothing read until the host opens its own.</summary>
+    public static GameContext Current { get; private set; } = new(new ServiceLine(null, wasRenewed: false));
+
+    public ServiceLine Online { get; private set; }
+
+    public SceneHandoff Scenes { get; } = new();
+
+    /// <summary>The player's record once it has been read.</summary>
+    public PlayerData? Player { get; set; }
+
+    /// <summary>The game clock has been set by the service's in this run.</summary>
+    public bool ClockAdjusted { get; set; }
+
+    /// <summary>What the saves have yet to tell the player, oldest first.</summary>
+    public List<SaveNotice> SaveNotices { get; } = [];
+
+    /// <summary>Copies sent to support in this run, which are limited.</summary>
+    public int InquiryUploads { get; set; }
+
+    /// <summary>Begins a run on a data folder and a service.</summary>
+    /// <param name="service">The host's choice: the embedded service, or a server's; null plays offline.</param>
+    /// <param name="serviceWasRenewed">The service began a new store in place of a damaged one.</param>
+    public static void Open(string dataFolder, IGameService? service, bool serviceWasRenewed = false)
+    {
+        Current.Online.Close();
+        Current = new GameContext(new ServiceLine(service, serviceWasRenewed));
+        GameState.Open(dataFolder);
+    }
+
+    /// <summary>Starts afresh, signed out, on another service, keeping all else.</summary>
+    public void Connect(IGameService? service, bool wasRenewed = false)
+    {
+        Online.Close();
+        Online = new ServiceLine(service, wasRenewed);
+    }
+}

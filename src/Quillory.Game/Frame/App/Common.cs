@@ -1,7 +1,0 @@
-namespace Quillory.Game.Frame;
-
-public static class Common
-{
-    /// <summary>Opens the game's store page, if one is set.</summary>
-    public static void GoToStore() => Device.OpenLink(ConstParameter.StoreURL);
-}

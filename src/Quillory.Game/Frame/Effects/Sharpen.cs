@@ -1,7 +1,0 @@
-namespace Quillory.Game.Frame;
-
-/// <summary>Makes a camera's picture crisper.</summary>
-public sealed class Sharpen : ScreenFilter
-{
-    public override Filter? Filter => Engine.Drawing.Filter.Kernel(own: 2, neighbours: -1);
-}

@@ -1,9 +1,0 @@
-namespace Quillory.Game.Frame;
-
-public enum Edge
-{
-    Top,
-    Bottom,
-    Left,
-    Right,
-}

@@ -1,7 +1,0 @@
-namespace Quillory.Game.Frame;
-
-/// <summary>Runs a view's own bit of layout at the end of every frame.</summary>
-public sealed class Fitting(Action arrange) : Component, IArranger
-{
-    public void Arrange() => arrange();
-}

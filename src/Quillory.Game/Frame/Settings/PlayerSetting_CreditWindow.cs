@@ -1,4 +1,0 @@
-namespace Quillory.Game.Frame;
-
-/// <summary>Who made the game, and with what.</summary>
-public sealed class PlayerSetting_CreditWindow : SettingsSubWindow;

@@ -1,8 +1,0 @@
-namespace Quillory.Game.Frame;
-
-/// <summary>The two language slots. Despite its name, the first holds Simplified Chinese.</summary>
-public enum Language
-{
-    Japanese,
-    English,
-}

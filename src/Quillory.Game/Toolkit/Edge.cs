@@ -1,0 +1,9 @@
+namespace Quillory.Game.Toolkit;
+
+public enum Edge
+{
+    Top,
+    Bottom,
+    Left,
+    Right,
+}
