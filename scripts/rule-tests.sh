@@ -38,10 +38,11 @@ for _ in "${shares[@]}"; do
 done
 cat "$logs"/*.log
 
-# A class that its filter missed would pass unseen. A theory may be listed once and run once for each case.
+# A class that its filter missed would pass unseen. A theory may be listed once and run once for each case. A process
+# runs the share in each test project, and each says how many it ran.
 for index in "${!shares[@]}"; do
   listed=${shares[index]%% *}
-  ran=$(sed -nE 's/.*Total: +([0-9]+),.*/\1/p' "$logs/$index.log")
+  ran=$(sed -nE 's/.*Total: +([0-9]+),.*/\1/p' "$logs/$index.log" | awk '{ n += $1 } END { print n + 0 }')
   if ((${ran:-0} < listed)); then
     echo "$listed rule tests were dealt to a process, and ${ran:-0} ran." >&2
     failed=1

@@ -20,6 +20,7 @@ public sealed class WebRequest
     private readonly Uri address;
     private readonly HttpContent? content;
     private SceneObject? owner;
+    private Task posting = Task.CompletedTask;
     private Action? cancel;
     private Action<WebRequest>? done;
 
@@ -85,7 +86,7 @@ public sealed class WebRequest
         // Disposed on the main thread after the answer, which is the last that could cancel it.
         var abort = new CancellationTokenSource();
         cancel = abort.Cancel;
-        _ = Fetch(abort.Token)
+        posting = Fetch(abort.Token)
             .ContinueWith(
                 fetched =>
                     Stage.Post(() =>
@@ -96,6 +97,17 @@ public sealed class WebRequest
                 TaskScheduler.Default
             );
         return this;
+    }
+
+    /// <summary>
+    /// Waits, up to the patience given, until every request that is under way has its answer posted for the next frame.
+    /// A host whose frames run faster than the network calls it before each frame, so that an answer reaches the
+    /// game in the same frame on every run.
+    /// </summary>
+    public static void AwaitAnswers(TimeSpan patience)
+    {
+        if (Unfinished.Count > 0)
+            Task.WaitAll([.. Unfinished.Select(request => request.posting)], patience);
     }
 
     /// <summary>Calls it off: it ends as aborted at once, and a late answer is ignored.</summary>

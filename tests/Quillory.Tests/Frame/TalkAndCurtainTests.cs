@@ -202,6 +202,40 @@ public class TalkAndCurtainTests : GameTest
         Assert.Equal((makesWay, 1f), (whileDown < 1, talk.Alpha));
     }
 
+    /// <summary>
+    /// A drag begun on what the words left to the player reaches what lies under the talk, even where the balloon has
+    /// come to lie over it since, as when a block is dragged onto its neighbour while the next words slide in.
+    /// </summary>
+    [Fact]
+    public void ADragBegunOnWhatTheWordsLeftReachesWhatLiesUnderTheBalloon()
+    {
+        Kit.Canvas("Below")
+            .With(
+                Kit.Box("Board", Device.ScreenWidth, Device.ScreenHeight)
+                    .With(
+                        Kit.TapArea(out var under, "Under"),
+                        Kit.Box("Corner", 100, 100).Bottom().With(Kit.TapArea(out _, "Start"))
+                    )
+                    .Out(out Node board)
+            );
+        var entered = 0;
+        under.Entered += () => entered++;
+        StoryManager.Open(["Drag it", "Thanks"], leftToPlayer: [new([board])]);
+        var story = Stage.Find<StoryManager>()!;
+        Play(2);
+        var start = board.Find("Start")!.Rect().OnScreen.Center;
+        var balloon = story.Node.Find("Balloon")!.Rect().OnScreen.Center;
+
+        InputInbox.Finger(0, start, TouchPhase.Began);
+        Play(0.2f);
+        InputInbox.Finger(0, balloon, TouchPhase.Moved);
+        Play(0.2f);
+        InputInbox.Finger(0, balloon, TouchPhase.Ended);
+        Play(0.2f);
+
+        Assert.Equal((1, "Drag it"), (entered, story.BalloonText.PlainText));
+    }
+
     [Fact]
     public void ADeedThatTheWordsAskForMovesTheTalkOnOnceItIsDone()
     {

@@ -36,6 +36,28 @@ public sealed class CraneTests : GameTest
     public void ABlockInTheChutePaysMoneyOrClovers(int draw, int money, int clovers) =>
         Assert.Equal((money, clovers), CaptureSceneBlock.Bonus(2, draw));
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 4)]
+    [InlineData(3, 8)]
+    [InlineData(4, 16)]
+    [InlineData(5, null)]
+    public void EachCloverBonusCostsTwiceTheLastAndTheSixthIsNotSold(int given, int? price) =>
+        Assert.Equal(price, CaptureSceneManager.BonusPrice(given));
+
+    [Theory]
+    [InlineData(89, 99, "Capture_CloverBonus_CookSkill")]
+    [InlineData(90, 100, "Capture_CloverBonus_CookSkill")]
+    [InlineData(91, 96, "Capture_CloverBonus_All")]
+    public void AnAbilityTakesTheFullBonusOnlyWhileItStillFitsUnderTheTop(int skill, int after, string code)
+    {
+        var p = new Parsonality { cookSkill = skill };
+
+        Assert.Equal(code, CaptureSceneManager.GiveBonus(p, 0));
+        Assert.Equal(after, p.cookSkill);
+    }
+
     [Fact]
     public void AnAbilityHighAlreadyTakesTheSmallBonusForAllThreeAndNoneGoesPastTheTop()
     {
@@ -74,6 +96,41 @@ public sealed class CraneTests : GameTest
             CaptureSceneManager.PhaseValue(CapturePhase.Capture),
             CaptureSceneManager.PhaseValue(CapturePhase.CaptureUp)
         );
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(2, 3, true)]
+    public void EachStageUnlockOpensTheNextLevelOfTheMachine(int unlocks, int level, bool isOpen)
+    {
+        Player.ufoData.stageUnlock = unlocks;
+
+        Assert.Equal(isOpen, CaptureSceneManager.IsUnlocked(level));
+    }
+
+    [Theory]
+    [InlineData(2, 59, -1)]
+    [InlineData(3, 0, 0)]
+    [InlineData(8, 59, 0)]
+    [InlineData(9, 0, 1)]
+    [InlineData(9, 1, 1)]
+    [InlineData(14, 59, 1)]
+    [InlineData(15, 0, 2)]
+    [InlineData(21, 0, 3)]
+    [InlineData(26, 59, 3)]
+    [InlineData(27, 0, 4)]
+    public void TheRoomsLastSixHoursFromThreeNineFifteenAndTwentyOneOClock(int hour, int minute, int periodsOn)
+    {
+        var three = new DateTime(2027, 4, 14, 3, 0, 0);
+        DeviceClock.SetGameTime(three);
+        var first = CaptureSceneManager.RenewalPhase;
+
+        DeviceClock.SetGameTime(three.Date.AddHours(hour).AddMinutes(minute));
+
+        Assert.Equal(periodsOn, CaptureSceneManager.RenewalPhase - first);
+    }
 
     [Fact]
     public void AFileThatIsNotWholeIsNoRoomAndIsRenewed()
@@ -511,8 +568,7 @@ public sealed class CraneTests : GameTest
         Player.islandData.RecalcurateDevelopment();
     }
 
-    private static int RenewalPhase =>
-        PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
+    private static int RenewalPhase => CaptureSceneManager.RenewalPhase;
 
     /// <summary>A slow mouse rests before each of its moves: the view turns as far as under a quick one.</summary>
     [Fact]

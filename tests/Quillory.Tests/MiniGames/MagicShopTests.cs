@@ -11,8 +11,12 @@ public sealed class MagicShopTests : GameTest
     public void CopiesCostHalfAsMuchAgainRoundedDown(int count, int unitPrice, int total) =>
         Assert.Equal(total, MagicPrices.Copies(count, unitPrice));
 
-    [Fact]
-    public void TheRarerOfTheTwoPartsSetsTheSwapsPrice() => Assert.Equal(9000, MagicPrices.Exchange(2, 3));
+    [Theory]
+    [InlineData(2, 3, 9000)]
+    [InlineData(3, 2, 9000)]
+    [InlineData(1, 1, 1000)]
+    public void TheRarerOfTheTwoPartsSetsTheSwapsPrice(int rarity, int other, int price) =>
+        Assert.Equal(price, MagicPrices.Exchange(rarity, other));
 
     [Fact]
     public void ABirdHasNoLegsOrEarsToGiveOrTake()

@@ -72,11 +72,24 @@ public sealed class CharacterGatewayTests : GameTest
             (Player.ticketCharacterId, 1050, 3),
             (ticket.CharacterId, ticket.Value, Array.IndexOf(found, ticket))
         );
+        Assert.Equal(0, TicketOnTheBoard().Value);
         found = null;
         ServiceGateway.GetTicketAroundValue(-5, entries => found = entries);
         Settle();
         Assert.Equal(("Ticket", -5), (found![^1].Type, found[^1].Value));
         Assert.Equal(1300, found[0].Value);
+    }
+
+    /// <summary>The ticket's own entry as the board has it now.</summary>
+    private static CharacterEntry TicketOnTheBoard()
+    {
+        CharacterEntry[]? board = null;
+        ServiceClient.Send(
+            new Requests.GetBoardAroundCharacter(ServiceGateway.TicketPriority, Player.ticketCharacterId, 1),
+            reply => board = reply.Value
+        );
+        Settle();
+        return Assert.Single(board!, entry => entry.CharacterId == Player.ticketCharacterId);
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class OthersRoomTests : RoomSceneTest
     [Theory]
     [InlineData("LikeButton", 0, 2)]
     [InlineData("Feeling_Cool", 3, 2)]
+    [InlineData("LikeButton", 5, 2)]
+    [InlineData("LikeButton", 6, 0)]
     [InlineData("LikeButton", 7, 0)]
     [InlineData("Feeling_Lovely", 10, 0)]
     public void TheFirstReviewOfATrainsIslandPaysTwoCloversAndAFetchedRoomNone(string choice, int island, int paid)

@@ -34,6 +34,27 @@ public sealed class PublicRecordTests : GameTest
         Assert.Equal(LocalizeText.StringOfCode("ForbiddenName"), read.publicRoomName(true));
     }
 
+    [Theory]
+    [InlineData(2, 9, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(4, 0, true)]
+    public void TheThirdReportOfRudeWordsHidesBothNamesAndOtherReportsNever(int rude, int other, bool hidden)
+    {
+        var record = new RoomStatusForDB
+        {
+            pn = "Momo",
+            rn = "Acorn Corner",
+            ngStr = rude,
+            ngOth = other,
+        };
+        var forbidden = LocalizeText.StringOfCode("ForbiddenName");
+
+        Assert.Equal(
+            hidden ? (forbidden, forbidden) : ("Momo", "Acorn Corner"),
+            (record.publicOwnerName(), record.publicRoomName(useOwnerNameAsDefault: true))
+        );
+    }
+
     [Fact]
     public void AnImportLocksForItsHoursEvenPastMidnight()
     {

@@ -7,6 +7,17 @@ public sealed class TrainDataTests : GameTest
 {
     private readonly List<string> heard = [];
 
+    [Theory]
+    [InlineData(22 * 60 + 59, false)]
+    [InlineData(23 * 60, true)]
+    [InlineData(23 * 60 + 1, true)]
+    public void ATicketFallsDueTwentyThreeHoursAfterItsRenewal(int minutesOn, bool isDue)
+    {
+        var renewal = new DateTime(2025, 6, 10, 9, 30, 0);
+
+        Assert.Equal(isDue, TrainData.IsDue(renewal, renewal.AddMinutes(minutesOn)));
+    }
+
     [Fact]
     public void AMissingFileStartsAnEmptyTrainWhoseTicketIsDueAndADamagedOneReadsAsNew()
     {

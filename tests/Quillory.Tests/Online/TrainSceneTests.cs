@@ -25,6 +25,18 @@ public sealed class TrainSceneTests : GameTest
         Assert.Equal(0, scene.StarImages[3].Value);
     }
 
+    [Fact]
+    public void AReportedOwnersIslandsLeaveTheTrainAtOnceThoughTheTicketKeepsThem()
+    {
+        TrainData.AddNGPlayerList("X9Y8Z7W6V");
+        var scene = Ride(train => train.statuses[2]!.pID = train.statuses[4]!.pID = "X9Y8Z7W6V");
+
+        Assert.Equal([true, true, false, true, false, true], Islands(scene.IsShown));
+        Assert.Equal(Islands(scene.IsShown), Islands(i => scene.IslandButtonImages[i].IsUsable));
+        Assert.Equal("", scene.RoomNameTexts[2].Text);
+        Assert.Equal((4, "X9Y8Z7W6V"), (TrainData.Load().AvailableCount(), TrainData.Load().statuses[4]!.pID));
+    }
+
     [Theory]
     [InlineData(45, 1)]
     [InlineData(-3, 1)]

@@ -7,6 +7,26 @@ public sealed class BelongingsTests : GameTest
         Catalogue.Furniture(master => master is { roomObjectType: RoomObjectType.Furniture, colorCount: > 0 })
     );
 
+    [Theory]
+    [InlineData(0, 300, 300)]
+    [InlineData(1, 330, 330)]
+    [InlineData(4, 420, 420)]
+    [InlineData(5, 450, 450)]
+    [InlineData(6, 480, 450)]
+    [InlineData(9, 570, 450)]
+    [InlineData(10, 600, 450)]
+    [InlineData(11, 600, 450)]
+    public void EachCloverUnlockRaisesTheLimitsByThirtyUpToTheirLastStep(int unlocks, int plush, int items)
+    {
+        for (var i = 0; i < unlocks; i++)
+        {
+            Player.UnlockBasketLimitByClover();
+            Player.UnlockInteriorLimitByClover();
+        }
+
+        Assert.Equal((plush, items), (Player.BasketLimit(), Player.InteriorLimit()));
+    }
+
     [Fact]
     public void FurnitureMovesWholeOrNotAtAll()
     {

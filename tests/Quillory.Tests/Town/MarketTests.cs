@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Tests;
 
 public class MarketTests : GameTest
@@ -92,6 +94,29 @@ public class MarketTests : GameTest
             (TownSceneManager.skyType, TownSceneManager.weather) = town;
         }
     }
+
+    /// <summary>The restaurants use a portion every 10 seconds while the player looks at the market.</summary>
+    [Fact]
+    public void TheStockInTheHudAndTheRoomInTheMarketAlwaysMakeTheLimit()
+    {
+        var room = Player.roomStatuses[0];
+        (room.dG, room.dF, room.dM) = (1, 360, 100);
+        Player.CalculateDeltaFood();
+        (Player.lastFood, Player.lastCheckDateBin) = (Player.FoodLimit() - 5, BinaryDate.From(Player.Now()));
+        var hud = PlayerStatusWindowView.Build();
+        var market = OpenMarket();
+
+        for (var seconds = 0; seconds < 40; seconds += 3)
+        {
+            DeviceClock.UtcNow = DeviceClock.UtcNow.AddSeconds(3);
+            Play(0.1f);
+            var (stock, roomLeft) = (Number(hud.FoodText), Number(market.RoomText));
+            Assert.Equal(Player.FoodLimit(), stock + roomLeft);
+        }
+    }
+
+    private static int Number(Label label) =>
+        int.Parse(new string([.. label.PlainText.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
 
     private static MarketSceneManager OpenMarket()
     {

@@ -342,6 +342,22 @@ public sealed class TownTests : GameTest
     }
 
     [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    [InlineData(61, true)]
+    public void AnAdvertPaysAgainAnHourAfterTheLastToTheMinute(int minutesAgo, bool isReady) =>
+        Assert.Equal(isReady, TvStationSceneManager.IsReady(Player.DateInt(-minutesAgo / 1440f)));
+
+    [Theory]
+    [InlineData(0, 5, 20_000)]
+    [InlineData(9, 5, 29_000)]
+    [InlineData(10, 6, 30_000)]
+    [InlineData(11, 6, 31_000)]
+    [InlineData(20, 7, 40_000)]
+    public void AnAdvertPaysMoreCloversEveryTenLevelsAndMoreMoneyEachLevel(int level, int clovers, int money) =>
+        Assert.Equal((clovers, money), TvStationSceneManager.RewardsAt(level));
+
+    [Theory]
     [InlineData(120, 90, true)]
     [InlineData(120, 20, false)]
     [InlineData(75, 45, true)]

@@ -18,8 +18,7 @@ public static class CraneFixtures
     {
         PlayerFixtures.TwoFriends(session);
         var player = PlayerData.Instance;
-        player.islandData.clearCodes = [.. LevelFiveMissions];
-        player.islandData.RecalcurateDevelopment();
+        PlayerFixtures.ClearMissions(LevelFiveMissions);
         player.lastMoney = Money;
         player.Save();
     }

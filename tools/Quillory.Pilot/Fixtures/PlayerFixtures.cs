@@ -48,8 +48,7 @@ public static class PlayerFixtures
         SeeAllTutorials();
         Player.lastMoney = PlayerData.MostMoney / 2;
         Player.clover = 10_000;
-        Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
-        Player.islandData.RecalcurateDevelopment();
+        ClearMissions(IslandMissionMaster.Table.All.Select(mission => mission.code));
         Player.lastFood = Player.FoodLimit() / 2;
         GiveEveryItem();
         FillBasket(plushCount);
@@ -62,6 +61,19 @@ public static class PlayerFixtures
     {
         Player.CloseRoom(1);
         Player.Save();
+    }
+
+    /// <summary>These missions and no others cleared, with as many islanders as the islanders' missions ask for.</summary>
+    public static void ClearMissions(IEnumerable<string> codes)
+    {
+        var island = Player.islandData;
+        island.clearCodes = [.. codes];
+        island.RecalcurateDevelopment();
+        var islanders = island
+            .clearCodes.Select(IslandMissionMaster.MasterOfCode)
+            .Where(mission => mission?.type == IslandMissionType.IslanderCount)
+            .Select(mission => mission!.value);
+        island.count = Math.Max(island.count, islanders.DefaultIfEmpty(0).Max());
     }
 
     public static void SeeAllTutorials()

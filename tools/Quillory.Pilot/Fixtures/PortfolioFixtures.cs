@@ -53,12 +53,8 @@ public static class PortfolioFixtures
 
     private static void ReachLevel()
     {
-        var island = Player.islandData;
         foreach (var mission in IslandMissionMaster.Table.All.TakeWhile(_ => Player.playerLv < Level))
-        {
-            island.clearCodes.Add(mission.code);
-            island.RecalcurateDevelopment();
-        }
+            PlayerFixtures.ClearMissions([.. Player.islandData.clearCodes, mission.code]);
     }
 
     private static RoomData Lounge(int size)

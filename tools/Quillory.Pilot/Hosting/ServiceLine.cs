@@ -10,7 +10,9 @@ public sealed class ServiceLine : IOwnComputerService
 {
     private readonly List<Task> inFlight = [];
     private readonly Random pace = new();
+    private readonly Dictionary<string, string> namesByLink = [];
     private IGameService? service;
+    private (Func<string, bool> Names, Func<byte[], byte[]> Spoil)? nextSpoil;
 
     public Trouble Current { get; set; }
 
@@ -43,14 +45,16 @@ public sealed class ServiceLine : IOwnComputerService
         var arrival = new TaskCompletionSource<Reply<T>>();
         // The line is as slow while an advert has paused the game.
         var due = Time.UnscaledElapsed + trouble.Delay.TotalSeconds;
-        Travel();
+        // Never in the frame that asked, even when the far end answered at once: a server answers as fast as the
+        // machine lets it, and a reply that came sooner on one run than on another would change the game's course.
+        Stage.Post(Travel);
         return arrival.Task;
 
         void Travel()
         {
             if (sent.IsCompleted && Time.UnscaledElapsed >= due)
             {
-                var reply = Spoiled(sent.Result, trouble);
+                var reply = Tampered(request, Spoiled(sent.Result, trouble));
                 Traffic?.Answered(request, reply);
                 arrival.SetResult(reply);
             }
@@ -69,6 +73,27 @@ public sealed class ServiceLine : IOwnComputerService
         if (inFlight.Count > 0)
             Task.WaitAll([.. inFlight], HttpGameService.Patience);
         inFlight.RemoveAll(task => task.IsCompleted);
+    }
+
+    /// <summary>Spoils the next download of a file whose name passes, as a fault on the service's disk would.</summary>
+    public void SpoilNextDownload(Func<string, bool> names, Func<byte[], byte[]> spoil) => nextSpoil = (names, spoil);
+
+    // A download names its file by link alone, so the links that listings gave are kept to tell them apart.
+    private Reply<T> Tampered<T>(IRequest<T> request, Reply<T> reply)
+    {
+        if (reply is { IsOk: true, Value: StoredFile[] files })
+            foreach (var file in files)
+                namesByLink[file.Link] = file.Name;
+        if (
+            request is not Requests.Download download
+            || reply is not { IsOk: true, Value: byte[] bytes }
+            || nextSpoil is not { } spoil
+            || !namesByLink.TryGetValue(download.Link, out var name)
+            || !spoil.Names(name)
+        )
+            return reply;
+        nextSpoil = null;
+        return (T)(object)spoil.Spoil(bytes);
     }
 
     private void Linger()

@@ -106,6 +106,7 @@ public sealed partial class Session : IDisposable
     public void Step()
     {
         Line.Settle();
+        WebRequest.AwaitAnswers(HttpGameService.Patience);
         Clock.Advance(TimeSpan.FromSeconds(FrameLength));
         Stage.Step(FrameLength);
         ShowInWindow();

@@ -7,25 +7,26 @@ public static class NeighbourSteps
 {
     private const string Garbage = "garbage, not a room";
 
-    /// <summary>Turns one room of an owner's "AllRoom_" file to garbage and leaves the owner's other rooms whole.</summary>
+    private const string RoomFilePrefix = "AllRoom_";
+
+    /// <summary>
+    /// "spoil next": every room of the next "AllRoom_" file that the game downloads arrives as garbage, whichever
+    /// rooms the ticket has drawn, so that the first island of a train is the spoilt one on any seed.
+    /// </summary>
     [Step("spoil")]
     public static void Spoil(Session session, ScriptLine line)
     {
-        var roomId = line[0];
-        if (!RoomIds.IsValid(roomId))
-            throw new PilotException($"\"{roomId}\" is not a room ID.");
-        var owner = RoomIds.OwnerOf(roomId);
-        var name = TrainData.AllRoomFileName(owner);
-        SupportDesk.Files(
-            session,
-            files =>
-            {
-                var slots = Encoding
-                    .UTF8.GetString(files.Get(owner, name) ?? throw new PilotException($"{owner} has stored no rooms."))
-                    .Split(TrainData.RoomSeparator);
-                slots[RoomStatusForDB.RoomNoOf(roomId) - 1] = Garbage;
-                files.Put(owner, name, Encoding.UTF8.GetBytes(string.Join(TrainData.RoomSeparator, slots)));
-            }
+        if (line[0] != "next")
+            throw new PilotException("Only the next room file can be spoilt: \"spoil next\".");
+        session.Line.SpoilNextDownload(
+            name => name.StartsWith(RoomFilePrefix, StringComparison.Ordinal),
+            bytes => Encoding.UTF8.GetBytes(Garbled(bytes))
         );
     }
+
+    private static string Garbled(byte[] allRooms) =>
+        string.Join(
+            TrainData.RoomSeparator,
+            Encoding.UTF8.GetString(allRooms).Split(TrainData.RoomSeparator).Select(_ => Garbage)
+        );
 }

@@ -26,12 +26,14 @@ public sealed class PlayerStatusWindow : Component
 
     private static PlayerData Player => PlayerData.Instance;
 
-    public void DrawMoneyAndFood()
+    /// <param name="food">The stock as a screen beside the HUD has just read it, so that both show one reading.</param>
+    public void DrawMoneyAndFood(int? food = null)
     {
-        var food = Player.CurrentFood();
+        food ??= Player.CurrentFood();
         MoneyText.Text = $"{Player.CurrentMoney():N0}";
         FoodText.Text = $"{food:N0}";
         DrawFoodRankStars(food > 0 ? Player.foodRank : PlayerData.LowestFoodRank);
+        timer = 0;
     }
 
     public void DrawTexts() => (CloverText.Text, LvText.Text) = ($"{Player.clover:N0}", $"{Player.playerLv}");
@@ -100,7 +102,6 @@ public sealed class PlayerStatusWindow : Component
         timer += Time.Delta;
         if (timer <= RedrawSeconds)
             return;
-        timer = 0;
         DrawMoneyAndFood();
     }
 

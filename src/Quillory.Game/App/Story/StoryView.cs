@@ -38,12 +38,17 @@ public static class StoryView
                 BalloonImage = picture,
             }
         );
-        // What a step leaves to the player takes their presses, but for those on the talk itself.
+        // What a step leaves to the player takes their presses, but for those on the talk itself. A drag begun there
+        // goes on under the talk, even where the balloon has come to lie over it since.
         anywhere.Node.Require<TapArea>().Shape = point =>
-            !story.LeavesToPlayer(point) || balloon.Rect().OnScreen.Contains(point) || speaker.Covers(point);
+            !story.LeavesToPlayer(point)
+            || (!story.IsPlayerBusy && (balloon.Rect().OnScreen.Contains(point) || speaker.Covers(point)));
         // Whatever the player carries there may pass under the talk, which makes way for it meanwhile.
         var talk = scene.Add<UiGroup>();
-        scene.Follows(() => story.IsPlayerBusy, busy => talk.Alpha = 1 - (1 - MakingWayAlpha) * busy);
+        scene.Follows(
+            () => story.IsPlayerBusy,
+            busy => (talk.Alpha, talk.BlocksTaps) = (1 - (1 - MakingWayAlpha) * busy, busy == 0)
+        );
         var pressedAt = Vector2.Zero;
         anywhere.Pressed += pointer => pressedAt = pointer.Position;
         anywhere.Clicked += () => story.Tap(pressedAt);

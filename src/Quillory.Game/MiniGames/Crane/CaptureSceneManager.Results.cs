@@ -97,8 +97,7 @@ public sealed partial class CaptureSceneManager
         plush.isCaptured = true;
         plush.DirectionChange(0);
         cloverBonus = 0;
-        CloverText.Text = "1";
-        CloverButton.Interactable = true;
+        DrawBonusPrice();
         animator.SetInteger(NuigurumiResultParameter, ResultOnShow);
         animator.SetTrigger(NuigurumiExitTrigger);
         resultSelectShown = true;
@@ -164,9 +163,9 @@ public sealed partial class CaptureSceneManager
     /// <summary>Spends clovers, twice as many each time, on one of the shown plush's abilities.</summary>
     public void TapBonusButton()
     {
-        if (!resultSelectShown || ShownNuigurumi is not { } plush || cloverBonus >= MostCloverBonuses)
+        if (!resultSelectShown || ShownNuigurumi is not { } plush || BonusPrice(cloverBonus) is not { } price)
             return;
-        if (Player.AddClover(-BonusPrice(cloverBonus)) == 0)
+        if (Player.AddClover(-price) == 0)
         {
             Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), sound: true);
             return;
@@ -176,11 +175,7 @@ public sealed partial class CaptureSceneManager
         Alert.Open(LocalizeText.StringOfCode(code).Replace("{name}", Markup.Literal(plush.data.nuigurumiName)));
         ResultNuigurumiWindow.Draw(plush.data);
         cloverBonus++;
-        CloverButton.Interactable = cloverBonus < MostCloverBonuses;
-        CloverText.Text =
-            cloverBonus < MostCloverBonuses
-                ? BonusPrice(cloverBonus).ToString("N0", CultureInfo.InvariantCulture)
-                : "-";
+        DrawBonusPrice();
         SoundManager.PlayPurchaseSound();
         CustomVibrate.ClickVibrate();
     }
@@ -191,7 +186,15 @@ public sealed partial class CaptureSceneManager
             NuigurumiStatus.Open(plush.data);
     }
 
-    public static int BonusPrice(int given) => 1 << given;
+    /// <summary>What the next clover bonus costs after so many, doubling each time; none once they are all given.</summary>
+    public static int? BonusPrice(int given) => given < MostCloverBonuses ? 1 << given : null;
+
+    private void DrawBonusPrice()
+    {
+        var price = BonusPrice(cloverBonus);
+        CloverButton.Interactable = price is not null;
+        CloverText.Text = price?.ToString("N0", CultureInfo.InvariantCulture) ?? "-";
+    }
 
     /// <summary>Raises one ability, or all three a little when the one drawn is high already.</summary>
     /// <returns>The text code that tells the player.</returns>

@@ -24,7 +24,8 @@ public sealed partial class CaptureSceneManager
 
     private bool isChangingLevel;
 
-    private static int RenewalPhase =>
+    /// <summary>The game clock's six-hour period, each begun at 3, 9, 15 or 21 o'clock, in which rooms last.</summary>
+    public static int RenewalPhase =>
         PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
 
     /// <summary>Builds the current level's room from its file, or anew when there is none or its period is over.</summary>

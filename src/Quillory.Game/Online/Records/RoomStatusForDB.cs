@@ -5,6 +5,7 @@ namespace Quillory.Game.Online;
 /// <summary>What other players may know of a room. The short field names are its keys in the save.</summary>
 public sealed partial class RoomStatusForDB
 {
+    /// <summary>So many reports of rude words, and the owner's names are hidden.</summary>
     private const int RudeReportsTolerated = 2;
 
     // The owner's ID, the room's character on the service, the owner's name, and the room's ID and name.
@@ -51,7 +52,8 @@ public sealed partial class RoomStatusForDB
     [JsonIgnore]
     public string entityID = "";
 
-    private bool HasForbiddenWords => ngStr > RudeReportsTolerated;
+    /// <summary>The room's and the owner's names were reported as rude too often to be shown.</summary>
+    public bool HasForbiddenWords => ngStr > RudeReportsTolerated;
 
     /// <summary>The island's own neighbours have their names in both languages; empty for any other owner.</summary>
     private string NeighbourText(string suffix) =>
@@ -107,6 +109,4 @@ public sealed partial class RoomStatusForDB
     public void SetScoutProhibitted(bool value) => pb = pb - pb % 10 + (value ? 1 : 0);
 
     public int NgReviewCount() => ngStr + ngOth;
-
-    public int StringNgCount() => ngStr;
 }

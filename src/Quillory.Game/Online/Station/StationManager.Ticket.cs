@@ -52,7 +52,7 @@ public sealed partial class StationManager
             Dialog.Open(LocalizeText.StringOfCode("TrainData_TimeNotAdjusted"));
             RideOnTrain();
         }
-        else if (TrainData.NextRenewal(train.DownloadDate) > Player.Now())
+        else if (!TrainData.IsDue(train.DownloadDate, Player.Now()))
             RideOnTrain();
         else
             Renew(train);

@@ -14,6 +14,15 @@ public sealed partial class TrainData
     public static void SaveNGPlayerList(IEnumerable<string> list) =>
         SaveSystem.SetString(ConstParameter.NGPlayerList, string.Join(BlockedSeparator, list));
 
+    /// <summary>
+    /// Whether the island's owner was reported after it came. The room stays in the file until the next ticket, but
+    /// off the train from the moment of the report.
+    /// </summary>
+    public bool IsReported(int islandNo) =>
+        islandNo is >= 0 and < IslandCount
+        && statuses[islandNo] is { pID.Length: > 0 } status
+        && NGPlayerList().Contains(status.pID);
+
     public static void AddNGPlayerList(string playerID)
     {
         var list = NGPlayerList();

@@ -25,6 +25,9 @@ public sealed partial class TrainData
     /// <summary>When the ticket may be renewed again after a renewal at that moment.</summary>
     public static DateTime NextRenewal(DateTime renewal) => renewal.AddHours(TicketHours);
 
+    /// <summary>Whether a ticket renewed at that moment may be renewed again now: from the very minute it falls due.</summary>
+    public static bool IsDue(DateTime renewal, DateTime now) => NextRenewal(renewal) <= now;
+
     public static string AllRoomFileName(string playerID) => $"AllRoom_{playerID}.bytes";
 
     /// <summary>Renews the ticket with a new train of rooms. Exactly one of the actions runs at the end.</summary>

@@ -49,9 +49,11 @@ public sealed partial class TrainData
     /// </summary>
     public bool Save() => VouchedFile.Write(SaveFilePath, this);
 
-    /// <summary>Islands of the train that hold a room and its file.</summary>
+    /// <summary>Islands of the train that hold a room and its file, of an owner who was not reported.</summary>
     public int AvailableCount() =>
-        Enumerable.Range(0, TrainIslands).Count(island => !IsEmpty(island) && roomDataJsons[island].Length > 0);
+        Enumerable
+            .Range(0, TrainIslands)
+            .Count(island => !IsEmpty(island) && !IsReported(island) && roomDataJsons[island].Length > 0);
 
     public bool IsEmpty(int islandNo) =>
         islandNo is < 0 or >= IslandCount || statuses[islandNo] is not { rID.Length: > 0 };

@@ -125,11 +125,13 @@ public sealed partial class TrainSceneManager : Component
 
     /// <summary>
     /// The island's record when it can be drawn. A room that came with a file that no longer reads is drawn empty,
-    /// with a word saying so, since it cannot be visited.
+    /// with a word saying so, since it cannot be visited; one whose owner was reported is not drawn at all.
     /// </summary>
     private RoomStatusForDB? DrawableRecord(int islandNo)
     {
         if (trainData?.statuses[islandNo] is not { } record || record.rID.Length < ShortestRoomID)
+            return null;
+        if (trainData.IsReported(islandNo))
             return null;
         if (record.bt is > LastBuildingType or < 0)
             record.bt = 1;
@@ -144,6 +146,7 @@ public sealed partial class TrainSceneManager : Component
             return;
         }
         shown[islandNo] = record;
+        ShowSign(islandNo, withStars: true);
         PutBuilding(islandNo, record.bt);
         RoomNameTexts[islandNo].Text = Markup.Literal(record.publicRoomName(true));
         StarImages[islandNo].Value = RoomFigures.DrawnStars(record.st);
@@ -154,11 +157,19 @@ public sealed partial class TrainSceneManager : Component
     private void DrawEmpty(int islandNo, string note)
     {
         shown[islandNo] = null;
+        ShowSign(islandNo, withStars: false, note.Length > 0);
         PutBuilding(islandNo, 0);
         RoomNameTexts[islandNo].Text = note;
         StarImages[islandNo].Value = 0;
         GiftBoxes[islandNo].Active = false;
         IslandButtonImages[islandNo].Interactable = false;
+    }
+
+    /// <summary>An empty plot has no sign, unless there is a word to say why it is empty.</summary>
+    private void ShowSign(int islandNo, bool withStars, bool isShown = true)
+    {
+        StarImages[islandNo].Node.Parent!.Active = isShown;
+        StarImages[islandNo].Node.Active = withStars;
     }
 
     /// <summary>An island whose owner's file came, but not as a room that this game can build.</summary>

@@ -8,9 +8,6 @@ public partial class OthersRoomSceneManager : RoomSceneManager
 {
     public const string OthersRoomSceneName = "OthersRoomScene";
 
-    /// <summary>So many reports of rude words, and the owner's names are hidden.</summary>
-    private const int RudeReportsTolerated = 2;
-
     protected const float OpeningDelay = 0.1f;
 
     /// <summary>The train's rooms, handed over by the train scene; read from the file if it did not.</summary>
@@ -139,7 +136,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
 
     private void HideRudeNames()
     {
-        stringNG = Island.StringNgCount() > RudeReportsTolerated;
+        stringNG = Island.HasForbiddenWords;
         HiddenNames.AreHidden = stringNG && GetType() == typeof(OthersRoomSceneManager);
     }
 

@@ -34,7 +34,9 @@ public sealed class MarketOrder
         && Player.DeltaMoney() / (float)Player.DeltaFood() < UnitPrice(currentQuality);
 
     /// <summary>How much more food the larder holds.</summary>
-    public static int buyMax => Math.Max(0, Player.FoodLimit() - Player.CurrentFood());
+    public static int buyMax => RoomFor(Player.CurrentFood());
+
+    public static int RoomFor(int stock) => Math.Max(0, Player.FoodLimit() - stock);
 
     private static PlayerData Player => PlayerData.Instance;
 

@@ -90,7 +90,6 @@ public sealed class MarketSceneManager : TownOverlay
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        MaxText.Text = LocalizeText.StringOfCode("Market_Max").Replace("{max}", $"{sliderMax:N0}");
         AmountSlider.Max = Math.Max(1, sliderMax / FoodPerStep);
         DrawQualityButtons();
         AmountSliderValueChange();
@@ -99,15 +98,15 @@ public sealed class MarketSceneManager : TownOverlay
         Balloon.Welcome(Shopper, Tutorial.Market, StoryManager.HighPosition, lateGreeting);
     }
 
-    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawRoom;
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += DrawLarder;
 
-    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawRoom;
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= DrawLarder;
 
     // The restaurants go on using food while the player stands here, which makes room.
     protected override void OnUpdate()
     {
         if (shownRoom != MarketOrder.buyMax)
-            DrawRoom();
+            DrawLarder();
     }
 
     private void RedCheck()
@@ -132,7 +131,7 @@ public sealed class MarketSceneManager : TownOverlay
     private void DrawAmount()
     {
         AmountText.Text = $"{order.currentAmount:N0}";
-        DrawRoom();
+        DrawLarder();
         var count = Maths.Ceiling(order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
         if (count == lastFoodCount)
             return;
@@ -144,10 +143,17 @@ public sealed class MarketSceneManager : TownOverlay
         Butler.actionTimer = 1;
     }
 
-    private void DrawRoom()
+    /// <summary>
+    /// The room and the limit here, and the stock in the HUD: the room and the stock from one reading, or they could
+    /// part by a portion just used.
+    /// </summary>
+    private void DrawLarder()
     {
-        shownRoom = MarketOrder.buyMax;
+        var stock = Player.CurrentFood();
+        shownRoom = MarketOrder.RoomFor(stock);
+        PlayerStatusWindow.Instance?.DrawMoneyAndFood(stock);
         RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{shownRoom:N0}");
+        MaxText.Text = StringOfCode("Market_Max").Replace("{max}", $"{sliderMax:N0}");
     }
 
     private void DrawPrice()

@@ -128,16 +128,17 @@ public sealed class TvStationSceneManager : TownOverlay
     /// <summary>Both buttons, each against the date of its own last reward.</summary>
     public void DrawCMInfo()
     {
-        (rewardClover, rewardMoney) = (
-            Player.playerLv / CloversPerLevels + BaseClovers,
-            Player.playerLv * MoneyPerLevel + BaseMoney
-        );
+        (rewardClover, rewardMoney) = RewardsAt(Player.playerLv);
         // The card offers what a watched advert pays: the reward as the sponsor doubles it.
         CloverAmountText.Text = $"{PlayerData.WithSponsor(rewardClover)}";
         MoneyAmountText.Text = Coins(rewardMoney);
         DrawButton(CloverButton, CMTimerText, Player.lastCMDateInt);
         DrawButton(MoneyButton, CMTimerText_Money, Player.lastCMDateInt_M);
     }
+
+    /// <summary>What one advert pays at a level: a clover more every ten levels, and a thousand coins more each level.</summary>
+    public static (int Clovers, int Money) RewardsAt(int level) =>
+        (level / CloversPerLevels + BaseClovers, level * MoneyPerLevel + BaseMoney);
 
     /// <summary>Ready an hour after the last reward, to the minute.</summary>
     public static bool IsReady(int lastPaid) =>

@@ -10,19 +10,20 @@ public sealed class PostgresSchema : IDisposable
 {
     public const string Variable = "QUILLORY_POSTGRES";
 
+    public const string Missing = $"{Variable} names no PostgreSQL server. ./test starts a throwaway one and sets it.";
+
     private readonly string server;
     private readonly string name = $"test_{Guid.NewGuid():N}";
 
     public PostgresSchema()
     {
-        server =
-            Environment.GetEnvironmentVariable(Variable)
-            ?? throw new InvalidOperationException(
-                $"{Variable} names no PostgreSQL server. ./test starts a throwaway one and sets it."
-            );
+        server = Server ?? throw new InvalidOperationException(Missing);
         Run($"CREATE SCHEMA {name}");
         ConnectionString = new NpgsqlConnectionStringBuilder(server) { SearchPath = name }.ToString();
     }
+
+    /// <summary>The server that the tests may make schemas on, if one is named.</summary>
+    public static string? Server => Environment.GetEnvironmentVariable(Variable);
 
     public string ConnectionString { get; }
 

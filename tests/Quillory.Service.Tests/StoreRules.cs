@@ -3,10 +3,15 @@ using static Quillory.Service.Requests;
 
 namespace Quillory.Tests;
 
-/// <summary>The service's rules, which every kind of store must keep alike.</summary>
+/// <summary>
+/// The service's rules, which every kind of store must keep alike. A store that cannot be had here skips them, with its
+/// reason: so each is a <c>SkippableFact</c> or a <c>SkippableTheory</c>.
+/// </summary>
 public abstract partial class StoreRules : IDisposable
 {
     private const string OwnerId = "C1111AAAA";
+    private const int MostBytes = 8 << 20;
+    private const int LongestValue = 10_000;
     private const string OwnerSecret = "0123456789abcdef0123456789abcdef";
     private const string VisitorSecret = "fedcba9876543210fedcba9876543210";
 
@@ -32,7 +37,7 @@ public abstract partial class StoreRules : IDisposable
 
     protected abstract Store Open();
 
-    [Fact]
+    [SkippableFact]
     public void OnlyTheSecretMakesTheOwnerAndAnIdAloneIsAVisitor()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -63,7 +68,7 @@ public abstract partial class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void AnAccountWithoutASecretGoesToTheFirstDeviceThatOffersOne()
     {
         Ask(new SignIn(OwnerId, CreateAccount: true), null);
@@ -72,7 +77,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void OthersSeeOnlyTheRoomsFileAndOnlyWhenItIsShared()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -89,7 +94,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(ServiceError.Forbidden, Ask(new ListFiles(other.EntityId), visitor.Ticket).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void AnUploadReplacesTheFileWholeOrNotAtAll()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -106,7 +111,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), owner.Ticket).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void ALinkThatLeakedIsWorthNothingToAnotherSession()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -128,7 +133,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal([1], Ok(new Download(links["transfer_C1111AAAA.bytes"]), owner));
     }
 
-    [Fact]
+    [SkippableFact]
     public void OnlyTheOperatorWritesRepairFilesAndReadsTheCopiesForSupport()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -162,7 +167,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Throws<ArgumentException>(() => desk.Put(OwnerId, "../repair.bytes", [1]));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("../player.bytes")]
     [InlineData(".hidden")]
     [InlineData("a/b")]
@@ -178,7 +183,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void WhatAnAccountKeepsIsCapped()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -193,7 +198,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(ServiceError.TooMany, Ask(new GrantCharacter("Room", "OneTooMany"), owner.Ticket).Error);
     }
 
-    [Fact]
+    [SkippableFact]
     public void CharactersAreBoughtForNothingAndMergeTheirData()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -224,7 +229,7 @@ public abstract partial class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void AVisitorReportsARoomOnceAndOnlyByOne()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -256,9 +261,120 @@ public abstract partial class StoreRules : IDisposable
             new Dictionary<string, string> { ["ngReports"] = "0:1", ["roomName"] = "Mine" },
             Ok(new GetCharacterData(owner.EntityId, room), owner)
         );
+
+        // Later reporters count on from what the room holds, in either count.
+        foreach (var (id, counts) in new[] { ("C3333CCCC", "1:1"), ("C4444DDDD", "2:1"), ("C5555EEEE", "2:2") })
+        {
+            var other = SignIn(id, id.PadRight(32, '0'), create: true);
+            var update = new UpdateCharacterData(room, new() { ["ngReports"] = counts });
+            Ok(update, Ok(new SignIn(OwnerId, false, Visitor: other.Ticket), null));
+        }
+        Assert.Equal("2:2", Ok(new GetCharacterData(owner.EntityId, room), owner)["ngReports"]);
     }
 
-    [Fact]
+    /// <summary>Each of an account's limits takes its last and refuses one more.</summary>
+    [SkippableTheory]
+    [InlineData("files", 32)]
+    [InlineData("items", 8)]
+    [InlineData("keys of the account", 32)]
+    [InlineData("keys of a character", 16)]
+    public void EachLimitOfAnAccountTakesItsLastAndRefusesOneMore(string limit, int most)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var room = limit == "keys of a character" ? Character(owner, "Room", "K7XD2RM9A") : "";
+        ServiceError? Add(int i) =>
+            limit switch
+            {
+                "files" => Upload($"file{i}.bytes"),
+                "items" => Ask(new PurchaseItem("Room", "ZQ", 0), owner.Ticket).Error,
+                "keys of the account" => Ask(new UpdateUserData(new() { [$"key{i}"] = "x" }), owner.Ticket).Error,
+                _ => Ask(new UpdateCharacterData(room, new() { [$"key{i}"] = "x" }), owner.Ticket).Error,
+            };
+        ServiceError? Upload(string name)
+        {
+            var begun = Ask(new BeginUpload(name), owner.Ticket);
+            if (!begun.IsOk)
+                return begun.Error;
+            Ok(new PutUpload(begun.Value, [1]), owner);
+            return Ask(new FinishUpload(name), owner.Ticket).Error;
+        }
+
+        for (var i = 1; i <= most; i++)
+            Assert.Null(Add(i));
+        Assert.Equal(ServiceError.TooMany, Add(most + 1));
+    }
+
+    /// <summary>What is not well formed, not there or not the caller's is refused, each for its own reason.</summary>
+    [SkippableFact]
+    public void EachRequestThatIsMalformedOrNotTheCallersIsRefusedForItsReason()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var other = SignIn("C2222BBBB", VisitorSecret, create: true);
+        Ok(new SetReadPolicy(true), other);
+        var visitor = SignIn(OwnerId);
+        var room = Character(owner, "Room", "K7XD2RM9A");
+        var othersRoom = Character(other, "Room", "K7XD2RM9B");
+        var link = Ok(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner);
+        (ServiceError Expected, Func<ServiceError?> Asked)[] cases =
+        [
+            (ServiceError.InvalidRequest, () => Ask(new PutUpload("not a link", [1]), owner.Ticket).Error),
+            (ServiceError.InvalidRequest, () => Ask(new PutUpload(link, null!), owner.Ticket).Error),
+            (ServiceError.NotFound, () => Ask(new FinishUpload("never-begun.bytes"), owner.Ticket).Error),
+            (ServiceError.InvalidRequest, () => Ask(new ListFiles("not an entity"), owner.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new ListFiles(other.EntityId), visitor.Ticket).Error),
+            (ServiceError.InvalidRequest, () => Ask(new GrantCharacter("Room", "a name!"), owner.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new ListCharacters(other.EntityId), visitor.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new GetCharacterData(other.EntityId, othersRoom), visitor.Ticket).Error),
+            (
+                ServiceError.CharacterNotFound,
+                () => Ask(new UpdateCharacterData(othersRoom, new() { ["a"] = "b" }), owner.Ticket).Error
+            ),
+            (
+                ServiceError.NotFound,
+                () => Ask(new GetBoardAroundCharacter("ticketPriority", room, 5), owner.Ticket).Error
+            ),
+            (ServiceError.Forbidden, () => Ask(new GetLeaderboard("RestaurantUploadDate", 0, 5), visitor.Ticket).Error),
+            (ServiceError.Forbidden, () => Ask(new GetUserData(other.EntityId), visitor.Ticket).Error),
+        ];
+
+        Assert.All(cases, each => Assert.Equal(each.Expected, each.Asked()));
+    }
+
+    /// <summary>A player's name and the tag of a new account are taken from their shortest to their longest only.</summary>
+    [SkippableTheory]
+    [InlineData(SetDisplayName.Shortest - 1, 41, false)]
+    [InlineData(SetDisplayName.Shortest, 0, true)]
+    [InlineData(SetDisplayName.Longest, 40, true)]
+    [InlineData(SetDisplayName.Longest + 1, 41, false)]
+    public void ANameAndATagAreTakenOnlyAtTheirLengths(int nameLength, int tagLength, bool isTaken)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var tagged = Ask(new SignIn("C2222BBBB", true, Tag: new string('t', tagLength), Secret: VisitorSecret), null);
+
+        Assert.Equal(
+            (isTaken, isTaken),
+            (Ask(new SetDisplayName(new string('n', nameLength)), owner.Ticket).IsOk, tagged.IsOk)
+        );
+    }
+
+    /// <summary>A file and a value of data are taken up to their greatest length and refused one past it.</summary>
+    [SkippableTheory]
+    [InlineData(0, null)]
+    [InlineData(1, ServiceError.TooMany)]
+    public void AFileAndAValueAreTakenUpToTheirLengthAndNotOnePast(int over, ServiceError? refusal)
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        var link = Ok(new BeginUpload("big.bytes"), owner);
+        var value = new string('x', LongestValue + over);
+
+        Assert.Equal(refusal, Ask(new PutUpload(link, new byte[MostBytes + over]), owner.Ticket).Error);
+        Assert.Equal(
+            over == 0 ? null : ServiceError.InvalidRequest,
+            Ask(new UpdateUserData(new() { ["long"] = value }), owner.Ticket).Error
+        );
+    }
+
+    [SkippableFact]
     public void ATransferPasswordHandsTheAccountOverOnce()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -284,7 +400,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, VisitorSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void WrongTransferPasswordsDisarmTheTransfer()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -301,7 +417,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task TheIslandsOwnNeighboursAreSettledOnceAndRankedWithinTheLastDayEveryDay()
     {
         var pack = NeighbourPack.BuiltIn;
@@ -333,7 +449,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Single(Ok(new ListFiles(visitor.EntityId), visitor));
     }
 
-    [Fact]
+    [SkippableFact]
     public void TheBoardAroundACharacterIsItsNeighboursHighestFirst()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -364,7 +480,7 @@ public abstract partial class StoreRules : IDisposable
         );
     }
 
-    [Fact]
+    [SkippableFact]
     public void PlayersAreRankedByAStatisticFromAPosition()
     {
         var players = Enumerable
@@ -378,7 +494,7 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(players[3].EntityId, board[0].EntityId);
     }
 
-    [Fact]
+    [SkippableFact]
     public void PublicDataMergesAndEveryoneMayReadIt()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);

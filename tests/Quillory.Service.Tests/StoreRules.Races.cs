@@ -9,7 +9,7 @@ public abstract partial class StoreRules
 {
     private const int Racers = 20;
 
-    [Fact]
+    [SkippableFact]
     public void TwentyTakeoversAtOnceWithOnePasswordMakeOneOwner()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -33,7 +33,7 @@ public abstract partial class StoreRules
         Assert.Equal(ServiceError.Forbidden, Refusal(new SignIn(OwnerId, false, Secret: OwnerSecret)));
     }
 
-    [Fact]
+    [SkippableFact]
     public void FortyWrongGuessesAtOnceAreFiveMissesAndVoidThePassword()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -46,7 +46,7 @@ public abstract partial class StoreRules
         Assert.Equal(ServiceError.Forbidden, Refusal(Takeover(VisitorSecret, password)));
     }
 
-    [Fact]
+    [SkippableFact]
     public void ARightGuessThatCameDuringTheFifthMissIsTooLate()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -70,7 +70,7 @@ public abstract partial class StoreRules
         Assert.True(SignIn(OwnerId, OwnerSecret).IsOwner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void TwentyVisitorsReportingARoomAtOnceAreEachCountedOnce()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -91,7 +91,7 @@ public abstract partial class StoreRules
         Assert.Equal(Racers, Stored<long>($"SELECT COUNT(*) FROM room_reports WHERE character = {room}"));
     }
 
-    [Fact]
+    [SkippableFact]
     public void PurchasesAndGrantsAtOnceSpendEachItemOnceAndKeepTheCaps()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
@@ -108,7 +108,7 @@ public abstract partial class StoreRules
         Assert.Equal(0, Stored<long>($"SELECT COUNT(*) FROM items"));
     }
 
-    [Fact]
+    [SkippableFact]
     public void AnUploadFinishedTwentyTimesAtOnceIsFinishedOnce()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
