@@ -11,7 +11,7 @@ public sealed record Options
                            [--content FOLDER|PACKAGE] [--expansion DIR]
         pilot check
         pilot sheet KIND OUT.png
-        pilot fixture NAME DIR [--service DIR]
+        pilot fixture NAME DIR [--service DIR|URL] [--now UTC]
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal] [--server]
                      [--aim cloud-save|portfolio|transfer|import:CODE|crane] [--slow-line MS]
         pilot serve STORE [--now UTC]

@@ -100,13 +100,20 @@ public sealed class GatewayTests : GameTest
         public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => service.Send(request, ticket);
     }
 
+    /// <summary>An ID is taken whether its account has a device of its own, which turns others away, or not.</summary>
     [Theory]
-    [InlineData(9, "registered")]
-    [InlineData(10, "failed")]
-    public void RegistrationTriesTenIds(int taken, string outcome)
+    [InlineData(9, false, "registered")]
+    [InlineData(10, false, "failed")]
+    [InlineData(9, true, "registered")]
+    [InlineData(10, true, "failed")]
+    public void RegistrationTriesTenIds(int taken, bool withDevices, string outcome)
     {
         for (var i = 0; i < taken; i++)
-            ServiceClient.Send(new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true), _ => { });
+        {
+            var secret = withDevices ? DeviceSecret.New() : null;
+            var signUp = new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true, Secret: secret);
+            ServiceClient.Send(signUp, _ => { });
+        }
         Chance.Seed(1);
         ServiceGateway.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
         Settle();

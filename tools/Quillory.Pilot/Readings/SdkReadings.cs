@@ -14,4 +14,16 @@ public static class SdkReadings
             ? File.ReadAllLines(DataFolder.PathOf(AnalyticsClient.FileName))
                 .Count(line => line.Contains(argument, StringComparison.Ordinal))
             : 0;
+
+    /// <summary>How many of the player's own plush toys act in the scene of the TV's show that is on now.</summary>
+    [Reading("show-cast")]
+    public static object ShowCast(Session session, string argument)
+    {
+        if (Stage.Find<AdvertShow>() is not { } show)
+            return 0;
+        var own = PlayerData.Instance.nuigurumis.Select(plush => plush.id).ToHashSet();
+        return show
+            .Scenes.Where(scene => scene.Scene.Active)
+            .Sum(scene => scene.Scene.GetAllInChildren<Nuigurumi>().Count(plush => own.Contains(plush.data.id)));
+    }
 }

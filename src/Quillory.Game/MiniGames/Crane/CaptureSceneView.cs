@@ -70,6 +70,7 @@ public static class CaptureSceneView
             }
         );
         scene.tapMng = world.Add(new CaptureSceneTapManager { sceneMng = scene });
+        CraneHoldTipView.Build(hud.Game, scene);
         Bind(scene, hud, results);
         ShowWhen(hud.Game, () => !scene.isResult && scene.cameraState == CameraState.Game);
         ShowWhen(results.Panel, () => scene.resultSelectShown);

@@ -94,8 +94,10 @@ public sealed partial class MusicSceneManager : Component
         DrawPlayingMark();
     }
 
+    // The list is put away, or it would hide the singer that the player chose a track to watch.
     public void TapSing(MusicMaster master)
     {
+        animator.SetBool(MusicWindowFlag, false);
         Microphone.Active = true;
         Gramphone.Active = false;
         PlaySong(master);
@@ -103,6 +105,7 @@ public sealed partial class MusicSceneManager : Component
 
     public void TapPlay(MusicMaster master)
     {
+        animator.SetBool(MusicWindowFlag, false);
         Microphone.Active = false;
         Gramphone.Active = true;
         PlayMusic(master, loop: true);

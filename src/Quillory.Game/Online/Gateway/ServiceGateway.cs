@@ -173,7 +173,7 @@ public static partial class ServiceGateway
                     isLoggingIn = false;
                     if (reply is { IsOk: true, Value.IsNew: true })
                         RegisterIdSucceed(reply.Value, secret);
-                    else if (reply.IsOk && tryCount < RegistrationAttempts)
+                    else if (IsTaken(reply) && tryCount < RegistrationAttempts)
                         Attempt(tryCount + 1);
                     else
                         RegisterIdFailure();
@@ -208,6 +208,12 @@ public static partial class ServiceGateway
             failureAction?.Invoke();
         }
     }
+
+    /// <summary>
+    /// The ID is someone else's: the service either signs the new device in as a visitor or, where that account has a
+    /// device of its own, turns the wrong secret away.
+    /// </summary>
+    private static bool IsTaken(Reply<SignedIn> reply) => reply.IsOk || reply.Error == ServiceError.Forbidden;
 
     /// <summary>Sets the display name, padded or cut to what the service takes.</summary>
     public static void UpdateUserName(string displayName, Action<bool>? callback)

@@ -21,6 +21,9 @@ public static class TrainIslandView
     /// <summary>How fast a lifted name moves to its place, in screen units a second, so that it never jumps.</summary>
     private const float LiftSpeed = 360;
 
+    /// <summary>How fast a name that the open card would cut fades out, and back in once clear, a share a second.</summary>
+    private const float HideRate = 6;
+
     /// <summary>How far away an island is shown at its own size; nearer ones grow and farther ones shrink.</summary>
     private const float UsualDepth = 50;
     private const float SmallestSign = 0.65f;
@@ -50,7 +53,8 @@ public static class TrainIslandView
         Button Button,
         Node Sign,
         Node Plate,
-        Node Tap
+        Node Tap,
+        UiGroup Shown
     );
 
     /// <param name="isDrawnAt">Whether this island is what is drawn nearest at a point of the screen.</param>
@@ -84,12 +88,13 @@ public static class TrainIslandView
             chosen => cloth.Cloth = Color.Lerp(Theme.Cream, ChosenCloth, chosen)
         );
         var sign = Kit.Box($"IslandSign{index}").With(plate.Bottom()).BottomLeft().Under(signs);
+        var shown = sign.Add<UiGroup>();
         var button = new Button();
         var tap = Kit.Box($"Island{index}").With(new TapArea { Shape = isDrawnAt }).With(button);
         var tapPin = Kit.Box($"IslandTap{index}").With(tap.Centre()).BottomLeft().Under(signs);
         // A name is drawn over every island, so a tap on it is its own island's.
         plate.With(new Button()).Require<Button>().Clicked += () => ClickIf(button);
-        return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, plate, tap);
+        return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, plate, tap, shown);
     }
 
     /// <summary>
@@ -126,9 +131,11 @@ public static class TrainIslandView
 
     /// <summary>
     /// Keeps the signs over the roofs and the tap areas over the islands. The names lie over all tap areas, nearer
-    /// over farther, and a farther name that would cover a nearer one is lifted clear of it.
+    /// over farther, and a farther name that would cover a nearer one is lifted clear of it. A name that the open card
+    /// would cut, its corner showing over the card's, fades out until it drifts clear.
     /// </summary>
-    public static Fitting NearestInFront(IReadOnlyList<Parts> islands)
+    /// <param name="card">The screen that the island's card takes while it is open, or null.</param>
+    public static Fitting NearestInFront(IReadOnlyList<Parts> islands, Func<Rect?> card)
     {
         var order = new int[islands.Count];
         var depths = new float[islands.Count];
@@ -149,6 +156,7 @@ public static class TrainIslandView
             {
                 var index = order[place];
                 lifts[index] = Lift(islands[index], placed, lifts[index]);
+                HideUnder(islands[index], card());
                 MoveTo(islands[index].Tap.Parent!, order.Length - 1 - place);
                 MoveTo(islands[index].Sign, 2 * order.Length - 1 - place);
             }
@@ -180,6 +188,12 @@ public static class TrainIslandView
         var lift = Maths.MoveTowards(lifted, wanted, LiftSpeed * Time.UnscaledDelta);
         island.Sign.Position += new Vector3(0, lift, 0);
         return lift;
+    }
+
+    private static void HideUnder(Parts island, Rect? card)
+    {
+        var isCut = card is { } taken && !island.Plate.Rect().OnScreen.Intersect(taken).IsEmpty;
+        island.Shown.Alpha = Maths.MoveTowards(island.Shown.Alpha, isCut ? 0 : 1, HideRate * Time.UnscaledDelta);
     }
 
     private static void MoveTo(Node node, int index)

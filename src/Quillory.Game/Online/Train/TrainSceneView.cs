@@ -50,11 +50,11 @@ public static class TrainSceneView
                     )
                 )
         );
-        signs.With(TrainIslandView.NearestInFront(islands));
         var animator = world.Add(new Animator());
-        var drift = world.Add(new IslandDrift { Speed = animator });
+        var drift = world.Add(new IslandDrift { Speed = animator, IsPointedAt = () => IsPointedAt(islands) });
         var loop = drift.Animator.Machine().State(TrainSceneManager.IslandsState, Round(islands));
         var info = TrainInfoWindowView.Build(animator);
+        signs.With(TrainIslandView.NearestInFront(islands, () => CardOnScreen(info.Window, animator)));
         canvas.With(info.Window, ButtonBar(out var exit, out var cloudHouse));
         var scene = world.Add(
             new TrainSceneManager
@@ -91,6 +91,13 @@ public static class TrainSceneView
         cloudHouse.Clicked += cloud.TapCloudHouse;
         Bind(scene, islands, info, background.Get<PointerTarget>()!, exit);
     }
+
+    private static bool IsPointedAt(List<TrainIslandView.Parts> islands) =>
+        PointerInput.TargetAt(Mouse.Position) is { } target
+        && islands.Exists(island => target.Node.IsWithin(island.Tap) || target.Node.IsWithin(island.Plate));
+
+    private static Rect? CardOnScreen(Node card, Animator animator) =>
+        animator.GetBool(TrainSceneManager.InfoAppear) ? card.Rect().OnScreen : null;
 
     private static Camera Eye(Node world, out Blur blur)
     {

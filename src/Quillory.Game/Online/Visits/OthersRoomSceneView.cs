@@ -12,6 +12,11 @@ public static class OthersRoomSceneView
     private const float CloverSize = 40;
 
     private const float Padding = 30;
+    private const float SpentWidth = 600;
+    private const float SpentHeight = 56;
+
+    /// <summary>The note stands over the room's own row of tools, which sits on the bar.</summary>
+    private const float SpentGap = 116;
 
     /// <summary>The feelings that a visitor may choose, in the order of their values.</summary>
     private static readonly RoomReview.RoomReviewValue[] Feelings =
@@ -55,6 +60,7 @@ public static class OthersRoomSceneView
                 .Out(out Button openReview),
             RoomSceneView.Big("NgReportButton", Icons.Warning, Theme.Stone, "OthersRoom_Report").Out(out Button report)
         );
+        bar.With(SpentNote(report));
         var review = ReviewWindow(out var like, out var feelings, out var counts);
         var ngReport = NgReportWindow(out var reportKinds);
         var visit = new OthersRoomVisitParts
@@ -110,6 +116,21 @@ public static class OthersRoomSceneView
         foreach (var (i, kind) in reportKinds.Index())
             kind.Clicked += () => Visitor?.TapNgReportTypeButton((int)Reports[i]);
         ngReport.OnClose(() => Visitor?.TapNgReportCloseButton());
+    }
+
+    /// <summary>Says over the bar why the review and the report are grey, once this island has had its one.</summary>
+    private static Node SpentNote(Button report)
+    {
+        var note = Kit.Pill("ReviewSpent", SpentWidth, SpentHeight, Theme.Cream)
+            .With(Kit.Text("OthersRoom_ReviewSpent", Theme.SmallText, Theme.FadedInk).AtMost(SpentWidth - 40))
+            .Top(-SpentHeight - SpentGap)
+            .Floating()
+            .IgnoresTaps();
+        return Kit.Box("ReviewSpentSpot")
+            .Fill()
+            .Floating()
+            .With(note)
+            .With(new Fitting(() => note.Active = report.Node.Active && !report.Interactable));
     }
 
     private static WindowFrame ReviewWindow(out Button like, out Button[] feelings, out Label[] counts)

@@ -68,6 +68,11 @@ public sealed class PlushAnimator : Component
 
     public float PetSpeed { get; set; }
 
+    /// <summary>Plays on while the game's clock stands still, as the plush toys of the TV's show do.</summary>
+    public bool KeepsRealTime { get; set; }
+
+    private float Delta => KeepsRealTime ? Time.UnscaledDelta : Time.Delta;
+
     public bool IsJumping => jump is not null;
 
     /// <summary>Plays a jump from its crouch, over whatever the body is doing.</summary>
@@ -75,8 +80,8 @@ public sealed class PlushAnimator : Component
 
     protected override void OnLateUpdate()
     {
-        Advance(Time.Delta * Speed);
-        Fade(hasPosed ? Time.Delta / Ease.Seconds : 1);
+        Advance(Delta * Speed);
+        Fade(hasPosed ? Delta / Ease.Seconds : 1);
         foreach (var set in sets)
         {
             if (set.Node.Active)
@@ -93,7 +98,7 @@ public sealed class PlushAnimator : Component
         jumpTime += seconds;
         if (jumpTime >= jump?.Duration)
             jump = null;
-        blend += Time.Delta / (ReturnToIdleWithDuration && Body == BodyState.Idle ? GentleBlend : QuickBlend);
+        blend += Delta / (ReturnToIdleWithDuration && Body == BodyState.Idle ? GentleBlend : QuickBlend);
     }
 
     private void Fade(float step)

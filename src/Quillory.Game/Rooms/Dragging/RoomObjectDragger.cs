@@ -107,7 +107,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
     /// <summary>Does what a quick tap on the room at a screen point does.</summary>
     public void TapRoomAt(Vector2 point)
     {
-        var touched = roomMng.TappedObjectOn(point, RoomSceneManager.TapTargetLayers());
+        var touched = RoomSceneManager.ObjectUnder(roomMng, point);
         if (touched?.GetInParents<ShopObjectCheckBalloon>() is { } balloon)
             balloon.TapBalloon();
         else if (touched is not null)
@@ -116,7 +116,7 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     private void TouchRoom()
     {
-        tapObject = roomMng.TappedObjectOn(currentTapPoint, RoomSceneManager.TapTargetLayers());
+        tapObject = RoomSceneManager.ObjectUnder(roomMng, currentTapPoint);
         if (tapObject?.GetInParents<ShopObjectCheckBalloon>() is not { } balloon)
             return;
         balloon.TapBalloon();

@@ -84,5 +84,5 @@ public sealed class RoomObjectTapManager : SingleTapManager
 
     protected override void CancelTap() => EndTap();
 
-    private Node? ObjectUnderFinger() => roomMng.TappedObjectOn(currentTapPoint, RoomSceneManager.TapTargetLayers());
+    private Node? ObjectUnderFinger() => RoomSceneManager.ObjectUnder(roomMng, currentTapPoint);
 }

@@ -95,13 +95,15 @@ public partial class RoomSceneManager
             return;
         }
         List<string> lines = ["Tutorial_FirstMakeOverAlert"];
+        if (errors.Contains(ShopOpenError.CannotEnter))
+            lines.Add("Tutorial_FirstMakeOverAlertEntrance");
         if (errors.Contains(ShopOpenError.NotExistChair))
             lines.Add("Tutorial_FirstMakeOverAlertChair");
         if (errors.Contains(ShopOpenError.NotExistRegister))
             lines.Add("Tutorial_FirstMakeOverAlertRegister");
         if (!canCook)
             lines.Add("Tutorial_FirstMakeOverAlertCookObjects");
-        Refuse(lines);
+        Refuse(lines, finishAction: MarkPiecesAtFault);
 
         bool Has(ShopElement element) => _roomMng.FindShopObjects(element).Count > 0;
     }
@@ -144,10 +146,19 @@ public partial class RoomSceneManager
     }
 
     /// <summary>The butler says what is missing, and the edit goes on.</summary>
-    private static void Refuse(List<string> lines, List<int>? positions = null)
+    private static void Refuse(List<string> lines, List<int>? positions = null, Action? finishAction = null)
     {
         SoundManager.PlayNgSound(vibrate: 1);
-        StoryManager.Open(lines, positions, lastTapOnWorld: TapRoomAt);
+        StoryManager.Open(lines, positions, finishAction: finishAction, lastTapOnWorld: TapRoomAt);
+    }
+
+    /// <summary>Words alone do not say which piece is wrong: the marks of the layout check do, once they end.</summary>
+    private void MarkPiecesAtFault()
+    {
+        if (state != RoomSceneState.MakeOver)
+            return;
+        ShopObjectCheckBalloon.AllClear();
+        _shopMng.StartShopObjectCheck();
     }
 
     // The words name pieces to click, and the next come up as soon as one is tapped away: the click that closes the

@@ -6,6 +6,8 @@ public partial class RoomSceneManager
     public const string ChoicesFlag = "SelectButtonAppear";
     public const string PlushForbiddenFlag = "NuigurumiForbidden";
 
+    private static readonly string[] InteriorLayers = ["Furniture", "WallObject", "Door", "Entrance"];
+
     public static RoomTapMode CurrentRoomTapMode { get; private set; }
 
     public Animator RoomTapModeSelector => Pieces.RoomTapModeSelector;
@@ -22,10 +24,18 @@ public partial class RoomSceneManager
         CurrentRoomTapMode switch
         {
             RoomTapMode.Nuigurumi => ["Nuigurumi", "ThroughNuigurumi"],
-            RoomTapMode.Interior => ["Furniture", "WallObject", "Door", "Entrance"],
+            RoomTapMode.Interior => InteriorLayers,
             RoomTapMode.Texture => ["Texture"],
             _ => [""],
         };
+
+    /// <summary>
+    /// What a touch at a screen point takes: what the chosen tab's layers show there, or else the furniture, since a
+    /// room without papers would leave a drag on a piece with the papers' tab open to pan the room.
+    /// </summary>
+    public static Node? ObjectUnder(RoomManager room, Vector2 point) =>
+        room.TappedObjectOn(point, TapTargetLayers())
+        ?? (CurrentRoomTapMode == RoomTapMode.Texture ? room.TappedObjectOn(point, InteriorLayers) : null);
 
     public static void RoomTapModeButtonAppear(bool appear) =>
         instance?.RoomTapModeSelector.SetBool(ChoicesFlag, appear);

@@ -6,6 +6,11 @@ public sealed class Alert : Component
     private const float RestingOffset = 323;
     private const float DropPerLine = 37;
 
+    /// <summary>A toast's height besides its lines, and the room between two that are open at once.</summary>
+    private const float Padding = 48;
+
+    private const float StackGap = 12;
+
     /// <summary>How quickly a toast makes way for a window that comes in under it, as a share per second.</summary>
     private const float MakeWayRate = 10;
 
@@ -13,6 +18,9 @@ public sealed class Alert : Component
     private const float LookAgainSeconds = 0.1f;
 
     private static readonly List<Alert> Opened = [];
+
+    /// <summary>Those opened and those still sliding out.</summary>
+    private static readonly List<Alert> Drawn = [];
 
     private float timer;
     private float clearHook;
@@ -24,11 +32,17 @@ public sealed class Alert : Component
     public required Label mainText { get; init; }
     public required Graphic Back { get; init; }
 
+    /// <summary>
+    /// Opens a toast under those still open. Those on their way out go at once, since the new one takes their place and
+    /// the two could not be read one over the other.
+    /// </summary>
     public static Alert Open(string text, float time = 3, Color? color = null, bool sound = false)
     {
+        RemoveLeaving();
+        var below = Opened.Sum(open => open.Height + StackGap);
         var alert = AlertView.Build();
         alert.Node.SetParent(GeneralScreen.Transform);
-        alert.SetText(text);
+        alert.SetText(text, below);
         alert.LookForRoom();
         alert.MakeWay(1);
         alert.timer = time;
@@ -40,6 +54,7 @@ public sealed class Alert : Component
         }
         alert.animator.SetBool(Motion.Appear, true);
         Opened.Add(alert);
+        Drawn.Add(alert);
         return alert;
     }
 
@@ -75,7 +90,23 @@ public sealed class Alert : Component
 
     protected override void OnDisabled() => LocalizeText.LanguageChanged -= Close;
 
-    protected override void OnDestroyed() => Opened.Remove(this);
+    protected override void OnDestroyed()
+    {
+        Opened.Remove(this);
+        Drawn.Remove(this);
+    }
+
+    private float Height => Padding + DropPerLine * mainText.LineCount;
+
+    private static void RemoveLeaving()
+    {
+        foreach (var alert in Drawn.Except(Opened).ToList())
+        {
+            alert.Node.Active = false;
+            alert.Node.Destroy();
+            Drawn.Remove(alert);
+        }
+    }
 
     /// <summary>
     /// Finds the nearest height for the line that the toast hangs from at which it hides no button, so that the player
@@ -98,9 +129,9 @@ public sealed class Alert : Component
         rect.Anchor(hook, hook, Align.Bottom);
     }
 
-    private void SetText(string text)
+    private void SetText(string text, float below)
     {
         mainText.Text = Markup.Colored(text);
-        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount);
+        Node.Rect().Offset = new(0, RestingOffset - DropPerLine * mainText.LineCount - below);
     }
 }

@@ -88,9 +88,10 @@ public sealed class PortfolioSceneTests : RoomSceneTest
         Assert.Equal(16, field.Text.Length);
     }
 
+    /// <summary>Browsing, a free slot takes a click too, to say how a room is kept in it.</summary>
     [Theory]
     [InlineData(true, new[] { Kind.Saved, Kind.Empty, Kind.AddSlot }, new[] { true, true, true })]
-    [InlineData(false, new[] { Kind.Saved, Kind.Empty }, new[] { true, false })]
+    [InlineData(false, new[] { Kind.Saved, Kind.Empty }, new[] { true, true })]
     public void TheListHasACardPerSavedPortfolioThenTheFreeSlotsAndInSaveModeOneForSale(
         bool saveMode,
         Kind[] kinds,

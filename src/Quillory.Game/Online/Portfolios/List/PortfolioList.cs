@@ -118,9 +118,12 @@ public sealed class PortfolioList : Component
     {
         var block = Add(PortfolioListBlock.Kind.Empty);
         var first = saveMode && index == Player.portfolioIDs.Count;
-        block.Button.Interactable = first;
+        // Browsing, a free slot is filled from a room: a click on one says so.
+        block.Button.Interactable = first || !saveMode;
         if (first)
             block.Tapped = block.TapEmptyBlockToSave;
+        else if (!saveMode)
+            block.Tapped = PortfolioListBlock.TellHowToFill;
     }
 
     private void AddSlotBlock()

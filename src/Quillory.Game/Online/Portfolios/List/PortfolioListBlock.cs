@@ -82,6 +82,12 @@ public sealed class PortfolioListBlock : Component
     public void TapEmptyBlockToSave() =>
         PortfolioSceneManager.Instance?.TapBlockToSave(null, PortfolioIds.Next(Player));
 
+    public static void TellHowToFill()
+    {
+        SoundManager.PlayClickSound(1);
+        Alert.Open(LocalizeText.StringOfCode("PortfolioScene_EmptySlotHint"));
+    }
+
     public void TapBlockToBrowse()
     {
         if (_portfolioData is not { } card)
