@@ -5,8 +5,9 @@ set -uo pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root"
 
-readonly shards=${RULE_TEST_PROCESSES:-6}
-readonly run=(dotnet test -c Release --no-build)
+readonly shards=${RULE_TEST_PROCESSES:-8}
+# The built assembly itself, which spares each process a look at the projects.
+readonly run=(dotnet test "$root/artifacts/bin/Quillory.Tests/release/Quillory.Tests.dll")
 
 # Each class once, with its number of tests, largest first.
 classes=$("${run[@]}" --list-tests 2>/dev/null |

@@ -13,6 +13,7 @@ global using Quillory.Engine.Storage;
 global using Quillory.Engine.Ui;
 global using Quillory.Engine.Web;
 global using Quillory.Game.App;
+global using static Quillory.Game.App.TheGame;
 global using Quillory.Game.MiniGames;
 global using Quillory.Game.Online;
 global using Quillory.Game.Plush;

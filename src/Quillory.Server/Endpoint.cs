@@ -1,11 +1,12 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 using Quillory.Service;
 
 namespace Quillory.Server;
 
 /// <summary>Takes each request off the wire, has the service answer it, and puts the answer back on.</summary>
-internal sealed class Endpoint(IGameService service, SignInGuard guard)
+internal sealed partial class Endpoint(StoreService service, ServerMetrics metrics, ILogger log)
 {
     private const string BearerPrefix = "Bearer ";
 
@@ -13,29 +14,21 @@ internal sealed class Endpoint(IGameService service, SignInGuard guard)
     {
         if (Wire.Named(name) is not { } operation)
         {
-            await Refuse(context, ServiceError.InvalidRequest, $"The service knows no request called {name}.");
+            await Refuse(context, name, ServiceError.InvalidRequest, $"The service knows no request called {name}.");
             return;
         }
-        var isSignIn = operation.RequestType == typeof(Requests.SignIn);
-        var address = context.Connection.RemoteIpAddress;
-        if (isSignIn && !guard.MayTry(address))
-        {
-            await Refuse(context, ServiceError.TooMany, "Too many sign-ins failed from this address; wait a minute.");
-            return;
-        }
-        if (await ReadBody(context) is not { } body)
+        if (await ReadBody(context, name) is not { } body)
             return;
         if (operation.Read(body) is not { } request)
         {
-            await Refuse(context, ServiceError.InvalidRequest, $"The body is not the JSON of a {name} request.");
+            await Refuse(context, name, ServiceError.InvalidRequest, $"The body is not the JSON of a {name} request.");
             return;
         }
-        var (value, error, why) = await operation.Serve(service, request, TicketOf(context));
+        var from = new AddressedService(service, ClientAddress.HolderOf(context.Connection.RemoteIpAddress));
+        var (value, error, why) = await operation.Serve(from, request, TicketOf(context));
         if (error is { } refused)
         {
-            if (isSignIn && refused is ServiceError.NotFound or ServiceError.Forbidden)
-                guard.Missed(address);
-            await Refuse(context, refused, why);
+            await Refuse(context, name, refused, why);
             return;
         }
         if (operation.RequestType == typeof(Requests.GetContentLink) && value is string link)
@@ -51,7 +44,7 @@ internal sealed class Endpoint(IGameService service, SignInGuard guard)
             : null;
 
     /// <summary>Null, with the refusal sent, when the body is larger than the server takes.</summary>
-    private static async Task<byte[]?> ReadBody(HttpContext context)
+    private async Task<byte[]?> ReadBody(HttpContext context, string name)
     {
         try
         {
@@ -61,15 +54,33 @@ internal sealed class Endpoint(IGameService service, SignInGuard guard)
         }
         catch (BadHttpRequestException bad)
         {
-            await Refuse(context, ServiceError.TooMany, "The body is larger than the service takes.", bad.StatusCode);
+            await Refuse(
+                context,
+                name,
+                ServiceError.TooMany,
+                "The body is larger than the service takes.",
+                bad.StatusCode
+            );
             return null;
         }
     }
 
-    private static Task Refuse(HttpContext context, ServiceError error, string? why, int? status = null)
+    private Task Refuse(HttpContext context, string name, ServiceError error, string? why, int? status = null)
     {
+        metrics.Refused(name, error);
+        Refused(log, name, error, why);
         context.Response.StatusCode = status ?? Wire.StatusOf(error);
         context.Response.ContentType = "application/json";
         return JsonSerializer.SerializeAsync(context.Response.Body, new WireRefusal(error, why), Wire.Json);
+    }
+
+    // The service's own words, which never hold a secret, ticket or password.
+    [LoggerMessage(2, LogLevel.Information, "{Operation} refused: {Error}: {Why}")]
+    private static partial void Refused(ILogger log, string operation, ServiceError error, string? why);
+
+    /// <summary>The service as one request's sender reaches it, from its address.</summary>
+    private sealed class AddressedService(StoreService service, string? address) : IGameService
+    {
+        public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => service.Send(request, ticket, address);
     }
 }

@@ -21,7 +21,7 @@ public static class FilesCommand
         ServerOptions options;
         try
         {
-            options = ServerOptions.Parse(switches);
+            options = ServerSettings.Read(switches);
         }
         catch (ArgumentException wrong)
         {

@@ -6,20 +6,40 @@ if (args is [FilesCommand.Word, ..])
     using var output = Console.OpenStandardOutput();
     return FilesCommand.Run(args, output, Console.Error);
 }
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine(ServerSettings.Usage);
+    return 0;
+}
+if (args is ["--version"])
+{
+    Console.WriteLine($"Quillory server {ServerSettings.Version}");
+    return 0;
+}
 
 ServerOptions options;
 try
 {
-    options = ServerOptions.Parse(args);
+    options = ServerSettings.Read(args);
 }
 catch (ArgumentException wrong)
 {
     Console.Error.WriteLine(wrong.Message);
     return 2;
 }
+ServiceServer server;
 try
 {
-    await using var server = await ServiceServer.Start(options);
+    server = await ServiceServer.Start(options);
+}
+catch (Exception fault)
+{
+    // What stops a start is for the operator to mend (a store, an address, a certificate), and is said in one line.
+    Console.Error.WriteLine(fault.Message.ReplaceLineEndings(" "));
+    return 1;
+}
+await using (server)
+{
     var store = options.Postgres is null ? Path.GetFullPath(options.Store!) : "PostgreSQL";
     // Listening for the signals before saying that they stop it.
     var shutdown = server.WaitForShutdown();
@@ -27,9 +47,4 @@ try
     await shutdown;
     Console.WriteLine("Stopped.");
     return 0;
-}
-catch (Exception fault) when (fault is StoreException or IOException)
-{
-    Console.Error.WriteLine(fault.Message);
-    return 1;
 }

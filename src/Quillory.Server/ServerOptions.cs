@@ -1,34 +1,33 @@
+using System.Net;
+using Microsoft.Extensions.Configuration;
+using Quillory.Service;
+
 namespace Quillory.Server;
 
-/// <summary>What the operator asked for on the command line.</summary>
+/// <summary>
+/// What the operator asked for: on the command line, over the environment (the server's own variables, and
+/// ASPNETCORE_URLS) and in a settings file, the command line first.
+/// </summary>
 /// <param name="Store">A folder for the SQLite store, when there is no PostgreSQL.</param>
 /// <param name="Content">What is published for all players; by default the store folder's "content".</param>
 public sealed record ServerOptions(string? Store, string? Postgres, string Urls, string? Content)
 {
-    public const string Usage = "Usage: serve [--store DIR | --postgres CONNECTION] [--urls URL] [--content DIR]";
-
     public const string LocalUrls = "http://127.0.0.1:5080";
 
-    /// <exception cref="ArgumentException">An option is unknown, lacks its value, or clashes with another.</exception>
-    public static ServerOptions Parse(string[] args)
-    {
-        var values = new Dictionary<string, string>();
-        foreach (var option in args.Chunk(2))
-        {
-            if (option[0] is not ("--store" or "--postgres" or "--urls" or "--content"))
-                throw new ArgumentException($"Unknown option {option[0]}. {Usage}");
-            if (option is not [_, { Length: > 0 } value] || value.StartsWith("--", StringComparison.Ordinal))
-                throw new ArgumentException($"{option[0]} needs a value. {Usage}");
-            values[option[0]] = value;
-        }
-        if (values.ContainsKey("--store") && values.ContainsKey("--postgres"))
-            throw new ArgumentException($"Choose one store. {Usage}");
-        var store = values.GetValueOrDefault("--store");
-        return new ServerOptions(
-            store is null && !values.ContainsKey("--postgres") ? "service" : store,
-            values.GetValueOrDefault("--postgres"),
-            values.GetValueOrDefault("--urls") ?? LocalUrls,
-            values.GetValueOrDefault("--content")
-        );
-    }
+    /// <summary>The prefix of the server's own environment variables, as QUILLORY_SERVER_POSTGRES.</summary>
+    public const string EnvironmentPrefix = "QUILLORY_SERVER_";
+
+    /// <summary>Proxies whose X-Forwarded-For names the client; anyone else's is ignored.</summary>
+    public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
+
+    public LimitSettings Limits { get; init; } = new();
+
+    /// <summary>A line of JSON for each log entry, in place of a line of text.</summary>
+    public bool JsonLogs { get; init; }
+
+    /// <summary>Whether it logs at all: a server inside a test or a game keeps quiet.</summary>
+    public bool Logs { get; init; } = true;
+
+    /// <summary>All that was given, for the framework's own sections: Kestrel's certificates and limits, and Logging.</summary>
+    public IConfiguration Settings { get; init; } = new ConfigurationBuilder().AddInMemoryCollection().Build();
 }

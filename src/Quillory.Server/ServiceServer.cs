@@ -2,9 +2,11 @@ using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using OpenTelemetry.Metrics;
 using Quillory.Service;
 
 namespace Quillory.Server;
@@ -24,24 +26,22 @@ public sealed class ServiceServer : IAsyncDisposable
     public IReadOnlyList<Uri> Addresses => [.. app.Urls.Select(url => new Uri(url))];
 
     /// <exception cref="StoreException">The store cannot be opened or is not ours.</exception>
+    /// <exception cref="IOException">An address cannot be listened on.</exception>
+    /// <exception cref="Exception">Anything else that Kestrel finds wrong in its settings, such as a certificate.</exception>
     public static async Task<ServiceServer> Start(ServerOptions options, TimeProvider? clock = null)
     {
         clock ??= TimeProvider.System;
         var (store, content) = OpenStore(options, keepOpen: true);
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.WebHost.UseUrls(options.Urls);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MostBodyBytes);
-        // The framework's own lines name no ticket or secret, but say more than an operator needs.
-        builder.Logging.SetMinimumLevel(LogLevel.Warning);
-        builder.Services.AddSingleton<IHostLifetime, SignalFreeLifetime>();
-        var app = builder.Build();
-        var endpoint = new Endpoint(
-            new StoreService(store, content, clock, NeighbourPack.BuiltIn),
-            new SignInGuard(clock)
-        );
-        app.MapPost(Wire.Path + "{name}", (HttpContext context, string name) => endpoint.Serve(context, name));
-        new Promotions(content).Map(app);
-        new ContentFiles(new PublishedContent(content)).Map(app);
+        WebApplication app;
+        try
+        {
+            app = Build(options, store, content, clock);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
         try
         {
             await app.StartAsync();
@@ -53,6 +53,58 @@ public sealed class ServiceServer : IAsyncDisposable
             throw;
         }
         return new ServiceServer(app, store);
+    }
+
+    private static WebApplication Build(ServerOptions options, Store store, string content, TimeProvider clock)
+    {
+        var builder = WebApplication.CreateSlimBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+        );
+        builder.Configuration.AddConfiguration(options.Settings);
+        builder.WebHost.UseKestrelHttpsConfiguration();
+        builder.WebHost.UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MostBodyBytes);
+        Logs.Configure(builder.Logging, options.JsonLogs, quiet: !options.Logs);
+        builder.Services.AddSingleton<IHostLifetime, SignalFreeLifetime>();
+        builder
+            .Services.AddOpenTelemetry()
+            .WithMetrics(metrics =>
+                metrics.AddMeter(ServerMetrics.MeterName, "Microsoft.AspNetCore.Hosting").AddPrometheusExporter()
+            );
+        builder.Services.AddSingleton<ServerMetrics>();
+        var app = builder.Build();
+        var metrics = app.Services.GetRequiredService<ServerMetrics>();
+        var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Quillory.Server");
+        var service = new StoreService(store, content, clock, NeighbourPack.BuiltIn)
+        {
+            Limits = options.Limits,
+            Faulted = fault => metrics.StoreFaulted(log, fault),
+        };
+        if (options.TrustedProxies.Count > 0)
+            app.UseForwardedHeaders(Forwarding(options));
+        app.UseMiddleware<RequestLog>();
+        var endpoint = new Endpoint(service, metrics, log);
+        app.MapPost(Wire.Path + "{name}", (HttpContext context, string name) => endpoint.Serve(context, name));
+        new Promotions(content).Map(app);
+        new ContentFiles(new PublishedContent(content)).Map(app);
+        new Health(store).Map(app);
+        app.MapPrometheusScrapingEndpoint();
+        return app;
+    }
+
+    /// <summary>Only the proxies named are believed, each naming the one before it, as far back as the first.</summary>
+    private static ForwardedHeadersOptions Forwarding(ServerOptions options)
+    {
+        var forwarding = new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto,
+            ForwardLimit = null,
+        };
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (var network in options.TrustedProxies)
+            forwarding.KnownIPNetworks.Add(network);
+        return forwarding;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Quillory.Service;
@@ -187,6 +188,52 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
         : parameter.ParameterType == typeof(string) ? "x"
         : parameter.ParameterType == typeof(byte[]) ? Array.Empty<byte>()
         : Activator.CreateInstance(parameter.ParameterType);
+
+    [Fact]
+    public async Task AGuesserIsTheAddressThatATrustedProxyNamesAndNobodyElseCanNameOne()
+    {
+        await using var behind = await LoopbackServer.Start(adjust: options =>
+            options with
+            {
+                TrustedProxies = [IPNetwork.Parse("127.0.0.1/32")],
+            }
+        );
+        using var proxy = new HttpClient { BaseAddress = behind.Address };
+        using var stranger = new HttpClient(From(IPAddress.Parse("127.0.0.2"))) { BaseAddress = behind.Address };
+
+        async Task<HttpStatusCode> Guess(HttpClient client, string forwardedFor)
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, "v1/SignIn")
+            {
+                Content = JsonContent.Create(new { customId = "CNOBODY00", createAccount = false }),
+            };
+            message.Headers.Add("X-Forwarded-For", forwardedFor);
+            return (await client.SendAsync(message)).StatusCode;
+        }
+
+        for (var guess = 0; guess < 30; guess++)
+        {
+            Assert.Equal(HttpStatusCode.NotFound, await Guess(proxy, $"192.0.2.99, 203.0.113.7"));
+            // A stranger's own word for where it is is not believed: each guess is its own address's.
+            Assert.Equal(HttpStatusCode.NotFound, await Guess(stranger, $"198.51.100.{guess}"));
+        }
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Guess(proxy, "203.0.113.7"));
+        Assert.Equal(HttpStatusCode.NotFound, await Guess(proxy, "198.51.100.9"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Guess(stranger, "198.51.100.200"));
+    }
+
+    /// <summary>A client whose requests come from another address of this machine.</summary>
+    private static SocketsHttpHandler From(IPAddress local) =>
+        new()
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
 
     [Fact]
     public async Task AServerThatIsNotThereIsUnreachable()

@@ -17,11 +17,15 @@ public sealed class LoopbackServer : IAsyncDisposable
     /// <summary>What the server publishes for all players, when its store is a folder.</summary>
     public string ContentFolder => Path.Combine(folder!.FullName, "content");
 
-    public static async Task<LoopbackServer> Start(string? postgres = null)
+    /// <param name="adjust">Settings beyond the store, such as trusted proxies.</param>
+    public static async Task<LoopbackServer> Start(
+        string? postgres = null,
+        Func<ServerOptions, ServerOptions>? adjust = null
+    )
     {
         var folder = postgres is null ? Directory.CreateTempSubdirectory("quillory-server-") : null;
-        var options = new ServerOptions(folder?.FullName, postgres, "http://127.0.0.1:0", null);
-        return new LoopbackServer(await ServiceServer.Start(options), folder);
+        var options = new ServerOptions(folder?.FullName, postgres, "http://127.0.0.1:0", null) { Logs = false };
+        return new LoopbackServer(await ServiceServer.Start(adjust?.Invoke(options) ?? options), folder);
     }
 
     public HttpGameService Client() => new(Address);

@@ -109,6 +109,8 @@ public sealed partial class ServerKillTests : IDisposable
             };
             process = Process.Start(start)!;
             var said = process.StandardOutput.ReadLine() ?? "";
+            // The server logs each request after that, and a pipe that nobody reads would stall it.
+            _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
             Address = new Uri(
                 Listening().Match(said) is { Success: true } found
                     ? found.Value

@@ -14,7 +14,7 @@ public abstract partial class StoreRules
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         var password = Ok(new ArmTransfer(), owner);
-        var secrets = Enumerable.Range(0, Racers).Select(index => $"{index:D2}{OwnerSecret[2..]}").ToArray();
+        var secrets = Enumerable.Range(0, Racers).Select(index => $"{index:D2}{VisitorSecret[2..]}").ToArray();
 
         var replies = AtOnce(Racers, index => Ask(Takeover(secrets[index], password), null));
 

@@ -1,7 +1,7 @@
 namespace Quillory.Service;
 
 /// <summary>The players' files. They are rows, so a file's name is only ever data.</summary>
-internal sealed class AccountFiles(Database database, Accounts accounts)
+internal sealed class AccountFiles(Database database, Accounts accounts, Tally tally)
 {
     /// <summary>What others may read of an account that shares its files: its rooms, for visits and the train.</summary>
     public const string SharedPrefix = "AllRoom_";
@@ -37,6 +37,9 @@ internal sealed class AccountFiles(Database database, Accounts accounts)
             $"INSERT INTO pending_uploads (entity, name, link) VALUES ({entity}, {name}, {link}) ON CONFLICT DO NOTHING"
         );
         Refusal.Unless(added > 0, ServiceError.UploadPending, "An upload of that file is under way; abort it first.");
+        // Last, since an address's count is held from here until the transaction ends.
+        tally.Spend(Limit.Uploads, entity);
+        tally.Spend(Limit.UploadsFromAddress, tally.Address);
         return link;
     }
 

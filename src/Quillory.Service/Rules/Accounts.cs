@@ -3,7 +3,12 @@ using System.Security.Cryptography;
 namespace Quillory.Service;
 
 /// <summary>Accounts, and who may act as their owner.</summary>
-internal sealed class Accounts(Database database, Sessions sessions)
+/// <remarks>
+/// A sign-in that finds no account, or gives a wrong secret or password, is a miss of its address; past the limit the
+/// address is turned away for the rest of the while. Misses are counted as they are refused, so requests at once from one
+/// address may each be let in before any of them is counted.
+/// </remarks>
+internal sealed class Accounts(Database database, Sessions sessions, Tally tally)
 {
     /// <summary>Those of player IDs, which the game reads back whatever the case and however I, O and V are typed.</summary>
     private const string PasswordLetters = "0123456789ABDEFGHJKLMNQRSTUWXYZ";
@@ -17,13 +22,17 @@ internal sealed class Accounts(Database database, Sessions sessions)
     {
         var id = Check.CustomId(request.CustomId);
         var secret = request.Secret is null ? null : Database.Digest(Check.Secret(request.Secret));
+        tally.Check(Limit.FailedSignIns, tally.Address);
         var isNew = request.CreateAccount && Create(id, Check.Text(request.Tag, 0, LongestTag), secret);
         // A secret or a password may change who owns the account, so the row is held while they are checked.
         var holds = secret is not null || request.TransferPassword is not null;
-        var account = Find(id, holds) ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
+        var account = Find(id, holds) ?? throw Missed(ServiceError.NotFound, "There is no account of that ID.");
         var isOwner = IsOwner(account, request.TransferPassword, secret);
         var visitor = isOwner ? null : VisitorOf(request.Visitor);
         var ticket = sessions.Open(account.Entity, isOwner, visitor);
+        // Last, since an address's count is held from here until the transaction ends, and all its sign-ups wait for it.
+        if (isNew)
+            tally.Spend(Limit.SignUps, tally.Address);
         return new SignedIn(id, account.Entity, ticket, account.DisplayName, account.SharesFiles, isOwner, isNew);
     }
 
@@ -81,13 +90,22 @@ internal sealed class Accounts(Database database, Sessions sessions)
                 "A transfer needs the new device's secret."
             );
             // A device whose takeover went through, but which never heard so, offers the same secret again.
-            return account.Secret == secret || HandOver(account, transferPassword, secret!);
+            if (account.Secret == secret)
+                return true;
+            tally.Check(Limit.FailedTransfers, account.Entity);
+            return HandOver(account, transferPassword, secret!);
         }
         if (secret is null)
             return false;
         var kept = account.Secret ?? Claim(account.Entity, secret);
-        Refusal.Unless(kept == secret, ServiceError.Forbidden, "The device secret is wrong.");
-        return true;
+        return kept == secret ? true : throw Missed(ServiceError.Forbidden, "The device secret is wrong.");
+    }
+
+    /// <summary>Counts a miss of the address, which stands although the sign-in is refused.</summary>
+    private Refusal Missed(ServiceError error, string why)
+    {
+        tally.Count(Limit.FailedSignIns, tally.Address);
+        return new Refusal(error, why, keepsChanges: true);
     }
 
     /// <summary>Only a visitor who is signed in as themselves can be told apart from another.</summary>
@@ -154,11 +172,8 @@ internal sealed class Accounts(Database database, Sessions sessions)
             WHERE entity = {account.Entity} AND transfer_password IS NOT NULL
             """
         );
-        throw new Refusal(
-            ServiceError.Forbidden,
-            "The transfer password is wrong, or no transfer is armed.",
-            keepsChanges: true
-        );
+        tally.Count(Limit.FailedTransfers, account.Entity);
+        throw Missed(ServiceError.Forbidden, "The transfer password is wrong, or no transfer is armed.");
     }
 
     private sealed record Account(

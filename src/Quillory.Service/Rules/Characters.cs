@@ -3,7 +3,7 @@ using System.Data.Common;
 namespace Quillory.Service;
 
 /// <summary>Characters: what an account buys from the catalogue and then keeps public data and statistics on.</summary>
-internal sealed class Characters(Database database)
+internal sealed class Characters(Database database, Tally tally)
 {
     /// <summary>Six rooms and a ticket, with room to spare.</summary>
     private const int MostCharacters = 16;
@@ -89,7 +89,7 @@ internal sealed class Characters(Database database)
         Check.Data(data, MostKeys);
         database.HoldAccount(caller.Entity);
         if (!caller.IsOwner)
-            return new RoomReports(database).Add(caller, characterId, data, DataOf(characterId));
+            return new RoomReports(database, tally).Add(caller, characterId, data, DataOf(characterId));
         foreach (var (key, value) in data)
             database.Run(
                 $"""

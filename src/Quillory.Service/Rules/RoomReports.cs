@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quillory.Service;
 
 /// <summary>A visitor's word that a room breaks the rules: one a visitor, one count at a time, never a reset.</summary>
-internal sealed class RoomReports(Database database)
+internal sealed class RoomReports(Database database, Tally tally)
 {
     public const string Key = "ngReports";
 
@@ -29,6 +29,9 @@ internal sealed class RoomReports(Database database)
             ON CONFLICT (character, key) DO UPDATE SET value = excluded.value
             """
         );
+        // Last, since an address's count is held from here until the transaction ends.
+        tally.Spend(Limit.Reports, caller.Visitor);
+        tally.Spend(Limit.ReportsFromAddress, tally.Address);
         return default;
     }
 

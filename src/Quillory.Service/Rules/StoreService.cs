@@ -11,12 +11,29 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
     /// <summary>What the service says of a request that it has no rule for.</summary>
     public const string NoSuchRequest = "The service knows no such request.";
 
+    /// <summary>What a store fault is answered with: the service cannot say more, and the game tries again later.</summary>
+    public const string StoreFault = "The store did not answer; try again.";
+
+    /// <summary>How often the counts of limits whose while is over are forgotten.</summary>
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromMinutes(10);
+
     private readonly PublishedContent content = new(contentFolder);
     private readonly Neighbourhood? neighbourhood = neighbours is null ? null : new(neighbours, clock);
+    private long nextSweepTicks;
 
-    public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => Task.FromResult(Serve(request, ticket));
+    /// <summary>What an address or an account may do in a while; nothing is limited without them.</summary>
+    public LimitSettings? Limits { get; init; }
 
-    private Reply<T> Serve<T>(IRequest<T> request, string? ticket)
+    /// <summary>Hears of each fault of the store, which the caller only hears of as unreachable.</summary>
+    public Action<Exception>? Faulted { get; init; }
+
+    public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => Send(request, ticket, address: null);
+
+    /// <param name="address">Where the request came from, which the limits of an address count.</param>
+    public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket, string? address) =>
+        Task.FromResult(Serve(request, ticket, address));
+
+    private Reply<T> Serve<T>(IRequest<T> request, string? ticket, string? address)
     {
         try
         {
@@ -24,7 +41,9 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
             using var database = store.Begin();
             try
             {
-                var answer = Answer(database, request, ticket);
+                var tally = new Tally(database, Limits, address, clock);
+                SweepNowAndThen(tally);
+                var answer = Answer(database, request, ticket, tally);
                 database.Commit();
                 return (T)answer;
             }
@@ -40,15 +59,26 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
         }
         catch (Exception fault) when (fault is DbException or IOException or UnauthorizedAccessException)
         {
-            return ServiceError.Unreachable;
+            Faulted?.Invoke(fault);
+            return new Reply<T>(default, ServiceError.Unreachable, StoreFault);
         }
     }
 
-    private object Answer(Database database, object request, string? ticket)
+    private void SweepNowAndThen(Tally tally)
+    {
+        var (now, due) = (clock.GetUtcNow().UtcTicks, Interlocked.Read(ref nextSweepTicks));
+        if (Limits is null || now < due)
+            return;
+        // One request of the many that find it due does it.
+        if (Interlocked.CompareExchange(ref nextSweepTicks, now + SweepInterval.Ticks, due) == due)
+            tally.Sweep();
+    }
+
+    private object Answer(Database database, object request, string? ticket, Tally tally)
     {
         var sessions = new Sessions(database, clock);
-        var accounts = new Accounts(database, sessions);
-        var files = new AccountFiles(database, accounts);
+        var accounts = new Accounts(database, sessions, tally);
+        var files = new AccountFiles(database, accounts, tally);
         return request switch
         {
             SignIn signIn => accounts.SignIn(signIn),
@@ -56,19 +86,31 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
             Download download when content.Read(download.Link ?? "") is { } published => published,
             GetTime => clock.GetUtcNow().UtcDateTime,
             GetContentLink link => content.LinkTo(link.Key ?? ""),
-            _ => AnswerCaller(database, request, sessions.Of(ticket), accounts, files),
+            _ => AnswerCaller(database, request, sessions.Of(ticket), accounts, files, tally),
         };
     }
 
-    private CharacterEntry[] Around(Database database, Caller caller, GetBoardAroundCharacter request)
+    private CharacterEntry[] Around(
+        Database database,
+        Characters characters,
+        Caller caller,
+        GetBoardAroundCharacter request
+    )
     {
         neighbourhood?.Stamp(database);
-        return new Characters(database).BoardAround(caller, request);
+        return characters.BoardAround(caller, request);
     }
 
-    private object AnswerCaller(Database database, object request, Caller caller, Accounts accounts, AccountFiles files)
+    private object AnswerCaller(
+        Database database,
+        object request,
+        Caller caller,
+        Accounts accounts,
+        AccountFiles files,
+        Tally tally
+    )
     {
-        var characters = new Characters(database);
+        var characters = new Characters(database, tally);
         return request switch
         {
             SetDisplayName rename => accounts.Rename(caller, rename.Name),
@@ -90,7 +132,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
             GetCharacterData get => characters.Data(caller, get.EntityId, get.CharacterId),
             UpdateCharacterData update => characters.Update(caller, update.CharacterId, update.Data),
             SetCharacterStatistic set => characters.SetStatistic(caller, set.CharacterId, set.Name, set.Value),
-            GetBoardAroundCharacter around => Around(database, caller, around),
+            GetBoardAroundCharacter around => Around(database, characters, caller, around),
             GetUserData get => new UserData(database).Get(caller, get.EntityId),
             UpdateUserData update => new UserData(database).Update(caller, update.Data),
             _ => throw new Refusal(ServiceError.InvalidRequest, NoSuchRequest),

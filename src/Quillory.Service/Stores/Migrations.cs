@@ -19,10 +19,11 @@ internal static class Migrations
         "player_statistics",
         "user_data",
         "room_reports",
+        "attempt_counts",
     ];
 
     /// <summary>The steps, oldest first. Never change one that has shipped: add another.</summary>
-    private static readonly Func<Store, string[]>[] Steps = [TheFirstAccounts, SessionsAndCharacters];
+    private static readonly Func<Store, string[]>[] Steps = [TheFirstAccounts, SessionsAndCharacters, AttemptCounts];
 
     public static int Latest => Steps.Length;
 
@@ -183,5 +184,19 @@ internal static class Migrations
                     visitor TEXT NOT NULL,
                     PRIMARY KEY (character, visitor))
                 """,
+        ];
+
+    /// <summary>What an address or an account did under a limit, so that every server on the store counts together.</summary>
+    private static string[] AttemptCounts(Store _) =>
+        [
+            """
+                CREATE TABLE attempt_counts (
+                    kind TEXT NOT NULL,
+                    holder TEXT NOT NULL,
+                    since BIGINT NOT NULL,
+                    count INTEGER NOT NULL,
+                    PRIMARY KEY (kind, holder))
+                """,
+            "CREATE INDEX attempt_counts_by_age ON attempt_counts (since)",
         ];
 }

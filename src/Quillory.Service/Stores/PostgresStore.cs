@@ -14,7 +14,14 @@ public sealed class PostgresStore : Store
     /// <exception cref="StoreException">The server cannot be reached, or its schema is not ours.</exception>
     public PostgresStore(string connectionString)
     {
-        source = NpgsqlDataSource.Create(connectionString);
+        try
+        {
+            source = NpgsqlDataSource.Create(Tuned(connectionString));
+        }
+        catch (ArgumentException wrong)
+        {
+            throw new StoreException($"The PostgreSQL connection string is malformed: {wrong.Message}", wrong);
+        }
         try
         {
             Migrate();
@@ -26,6 +33,9 @@ public sealed class PostgresStore : Store
         }
     }
 
+    /// <summary>Statements prepared once per connection and run many times.</summary>
+    private const int PreparedStatements = 64;
+
     internal override string BytesType => "BYTEA";
 
     protected override string RowLock => " FOR UPDATE";
@@ -35,6 +45,17 @@ public sealed class PostgresStore : Store
         source.Dispose();
         base.Dispose();
     }
+
+    /// <summary>
+    /// The service keeps nothing in a connection between its transactions, so a connection taken from the pool needs no
+    /// reset, and its few statements are worth preparing.
+    /// </summary>
+    private static string Tuned(string connectionString) =>
+        new NpgsqlConnectionStringBuilder(connectionString)
+        {
+            NoResetOnClose = true,
+            MaxAutoPrepare = PreparedStatements,
+        }.ConnectionString;
 
     internal override void LockSchema(Database database) => database.Run($"SELECT pg_advisory_xact_lock({SchemaLock})");
 

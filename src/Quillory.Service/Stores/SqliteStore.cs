@@ -65,10 +65,18 @@ public sealed class SqliteStore : Store
         checkpointer?.Wrote();
     }
 
-    /// <summary>A file that has gone while the store was open is made anew, as the players' accounts are.</summary>
+    /// <summary>
+    /// A file that has gone while the store was open is made anew, as the players' accounts are, and no connection kept
+    /// for reuse goes on writing to the one that went. Whatever else stands in its place is left for the connection to
+    /// refuse.
+    /// </summary>
     protected override void Prepare()
     {
-        if (!File.Exists(path))
+        if (File.Exists(path))
+            return;
+        using (var kept = new SqliteConnection(connectionString))
+            SqliteConnection.ClearPool(kept);
+        if (!Path.Exists(path))
             Build();
     }
 

@@ -25,6 +25,20 @@ public abstract class Store : IDisposable
         }
     }
 
+    /// <summary>Whether a transaction can begin and read, as a server that says it is ready must show.</summary>
+    public bool Answers()
+    {
+        try
+        {
+            using var database = Begin();
+            return database.Find<long>($"SELECT 1") == 1;
+        }
+        catch (Exception fault) when (fault is DbException or IOException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
     protected virtual IsolationLevel Isolation => IsolationLevel.ReadCommitted;

@@ -14,8 +14,6 @@ public abstract partial class GameTest : StageTest
         Restart();
     }
 
-    protected static PlayerData Player => PlayerData.Instance;
-
     /// <summary>The device's clock, which the service shares.</summary>
     protected TestClock DeviceClock { get; } = new();
 

@@ -8,8 +8,6 @@ public static class PlayerFixtures
     private const int RichCopies = 10;
     private const int RarestPlush = 7;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>A registered, English-speaking player as the first run leaves them.</summary>
     [Fixture("fresh-town")]
     public static void FreshTown(Session session)

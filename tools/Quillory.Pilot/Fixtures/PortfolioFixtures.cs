@@ -22,8 +22,6 @@ public static class PortfolioFixtures
     private static readonly SKColor Blush = new(0xF6, 0xC9, 0xD2);
     private static readonly SKColor Sky = new(0xC4, 0xDD, 0xF2);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>
     /// The small café at level 20 with two saved designs: the café itself, and a lounge of six sofas and a paper that
     /// the player does not have.

@@ -21,8 +21,6 @@ public sealed class RoomDresser
 
     public GuestTrend Demand => record.trend;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private int Last => record.status.roomSize - 1;
 
     public void Paper(FurnitureData floor, FurnitureData left, FurnitureData right)

@@ -25,8 +25,6 @@ public static class SmallCafe
     ];
     private static readonly string[] SpareClothes = ["Hat0", "Muffler0", "Sailor0"];
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>As low as guests' idea of a fair price can be taught to go.</summary>
     private const float Stingy = 0.5f;
 

@@ -20,7 +20,7 @@ public sealed partial class Session
         var store = Path.Combine(scratch.Value.FullName, "server");
         server = ServiceServer
             .Start(
-                new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null),
+                new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null) { Logs = false },
                 new ServerClock(Clock, store)
             )
             .Result;

@@ -10,8 +10,6 @@ public sealed class AdvertBooks
     private int lastPaid;
     private int? pay;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void Update()
     {
         var station = Stage.Find<TvStationSceneManager>();

@@ -8,8 +8,6 @@ public static class Audit
 {
     private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>
     /// The whole audit. Room files are up to date only outside the rooms. <c>audit "WORDS"</c> wants it to find a
     /// problem that says so, and then takes back what was planted.

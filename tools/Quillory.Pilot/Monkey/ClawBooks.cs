@@ -8,8 +8,6 @@ public sealed class ClawBooks
 {
     private HashSet<NuigurumiData> lifted = new(ReferenceEqualityComparer.Instance);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void Update()
     {
         // The machine stays loaded under a plush's card, which may be opened from its result stage.

@@ -63,8 +63,6 @@ public sealed class Errands(Random random)
 
     private readonly Queue<string> outings = [];
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static bool IsFirstRoom => !Player.HaveSeenTutorial(Tutorial.FirstRoom);
 
     public static Move? ChangeLanguage() =>

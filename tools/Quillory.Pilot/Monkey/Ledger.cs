@@ -12,8 +12,6 @@ public sealed class Ledger
     /// <summary>Every copy of every item, and every plush that ever joined.</summary>
     public int Total => counts?.Values.Sum() ?? 0;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Takes stock, and says whether anything has changed.</summary>
     public bool Update()
     {

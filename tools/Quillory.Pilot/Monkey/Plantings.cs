@@ -24,8 +24,6 @@ public static class Plantings
 
     private static (string Player, string Room)? before;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     [Step("plant")]
     public static void Plant(Session session, ScriptLine line)
     {

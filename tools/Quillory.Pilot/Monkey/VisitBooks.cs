@@ -11,8 +11,6 @@ public sealed class VisitBooks(Session session)
     private long lastFold;
     private int folds;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>A review's clover, doubled as every gain is.</summary>
     private static int ReviewPay => PlayerData.WithSponsor(OthersRoomSceneManager.ReviewClovers);
 

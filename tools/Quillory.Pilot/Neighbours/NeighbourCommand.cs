@@ -48,8 +48,6 @@ public static class NeighbourCommand
 
     private static readonly string[] Dishes = ["Hamburg0", "Sandwich0", "Coffee0", "FriedEgg0", "Spaghetti0"];
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static int Run(string file, Options options)
     {
         using var session = new Session(

@@ -3,8 +3,6 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of how business is going.</summary>
 public static class BusinessReadings
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>The coins that all open rooms earn in an hour.</summary>
     [Reading("income")]
     public static object Income(Session session, string argument) => Player.DeltaMoney();

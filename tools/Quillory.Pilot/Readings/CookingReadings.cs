@@ -3,8 +3,6 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of the kitchen and of what came out of it.</summary>
 public static class CookingReadings
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     [Reading("swaps")]
     public static object SwapsLeft(Session session, string argument) => CookingSteps.Kitchen.Puzzle.puzzleCount;
 

@@ -3,8 +3,6 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of the player's record.</summary>
 public static class PlayerReadings
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     [Reading("money")]
     public static object Money(Session session, string argument) => Player.CurrentMoney();
 

@@ -3,8 +3,6 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of the shops and of the player's clothes.</summary>
 public static class ShopReadings
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>The furniture that the interior shop has in stock.</summary>
     [Reading("on-sale")]
     public static object OnSale(Session session, string argument) =>

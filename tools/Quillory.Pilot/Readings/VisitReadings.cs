@@ -5,8 +5,6 @@ namespace Quillory.Pilot;
 /// <summary>What a script can read of visits to other players' rooms.</summary>
 public static class VisitReadings
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary><c>room-id:N</c>: the ID by which others find the player's room N, in three groups.</summary>
     [Reading("room-id")]
     public static object RoomId(Session session, string roomNo) => Player.RoomID(Number(roomNo), separator: true);

@@ -13,8 +13,6 @@ public static class PortfolioSteps
 
     private static string outcome = Waiting;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     [Step("portfolio")]
     public static void Portfolio(Session session, ScriptLine line)
     {

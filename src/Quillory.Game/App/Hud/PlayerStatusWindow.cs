@@ -11,7 +11,11 @@ public sealed class PlayerStatusWindow : Component
 
     private float timer;
 
-    public static PlayerStatusWindow? Instance { get; private set; }
+    public static PlayerStatusWindow? Instance
+    {
+        get => GameContext.Current.Screens.Of<PlayerStatusWindow>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator _animator { get; init; }
     public required Label PlayerNameText { get; init; }
@@ -23,8 +27,6 @@ public sealed class PlayerStatusWindow : Component
     public required Button SettingButton { get; init; }
     public required Button HideButton { get; init; }
     public required Button AppearButton { get; init; }
-
-    private static PlayerData Player => PlayerData.Instance;
 
     /// <param name="food">The stock as a screen beside the HUD has just read it, so that both show one reading.</param>
     public void DrawMoneyAndFood(int? food = null)

@@ -31,8 +31,6 @@ public sealed class NewGameSceneManager : Component
         private set => animator.SetInteger(PhaseParameter, (int)value);
     }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>The ID is all that signing in takes, so it must not be guessable.</summary>
     public static string NewPlayerID() =>
         PlayerIds.Prefix

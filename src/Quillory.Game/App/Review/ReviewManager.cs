@@ -8,8 +8,6 @@ public static class ReviewManager
     private const int NeverLevel = 1000;
     private const int LevelsUntilAskingAgain = 5;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Whether it is time to ask. With no store page set there is nothing to ask for.</summary>
     public static bool Check() => Player.playerLv >= Player.reviewLv && Device.IsWebLink(ConstParameter.StoreURL);
 

@@ -16,8 +16,6 @@ public sealed partial class PlayerSettingWindow : Component
 
     public static string TermsLink => LocalizeText.Choose(ConstParameter.TosUrl, ConstParameter.TosUrl_en);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static void OpenInquiryDialog() =>
         Dialog.Ask(
             LocalizeText.StringOfCode("Inquiry_ConfirmDialog"),

@@ -4,7 +4,7 @@ namespace Quillory.Game.App;
 
 /// <summary>
 /// What one run of the game keeps between its screens: the player's record, the line to the service, whether the clock
-/// is trusted, what the saves have to tell, and what one scene hands the next. The host opens one on its data folder;
+/// is trusted, what the saves have to tell, the screens that are open and what one scene hands the next. The host opens one on its data folder;
 /// opening another forgets all that the last one held, as a new process would.
 /// </summary>
 public sealed class GameContext
@@ -17,6 +17,8 @@ public sealed class GameContext
     public ServiceLine Online { get; private set; }
 
     public SceneHandoff Scenes { get; } = new();
+
+    public OpenScreens Screens { get; } = new();
 
     /// <summary>The player's record once it has been read.</summary>
     public PlayerData? Player { get; set; }

@@ -11,8 +11,6 @@ public sealed partial class GeneralSceneManager
     private const int LeastReportedSales = 100;
     private const int LongAbsenceDays = 30;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Tells what was earned while the player was away, at most once for each absence.</summary>
     public void CheckAndOpenSalesReport()
     {

@@ -5,7 +5,11 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
 {
     private static bool initialized;
 
-    public static GeneralSceneManager? instance { get; private set; }
+    public static GeneralSceneManager? instance
+    {
+        get => GameContext.Current.Screens.Of<GeneralSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>The parent of pop-ups that any scene may open.</summary>
     public required Node overlayCanvas { get; init; }

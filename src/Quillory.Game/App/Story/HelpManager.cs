@@ -18,7 +18,11 @@ public sealed class HelpManager : Component
     private int currentPage;
 
     /// <summary>The open help window; it equals null once that has closed.</summary>
-    public static HelpManager? Instance { get; private set; }
+    public static HelpManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<HelpManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }

@@ -3,7 +3,11 @@ namespace Quillory.Game.App;
 /// <summary>A hand over the one button that a tutorial wants tapped. It works even while the others are locked.</summary>
 public sealed class TutorialButton : Component
 {
-    public static TutorialButton? Instance { get; private set; }
+    public static TutorialButton? Instance
+    {
+        get => GameContext.Current.Screens.Of<TutorialButton>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Button _target { get; init; }
 

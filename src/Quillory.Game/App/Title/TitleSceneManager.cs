@@ -27,8 +27,6 @@ public sealed partial class TitleSceneManager : Component
     public required Label PlayerIdText { get; init; }
     public required Label VersionText { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void Tap()
     {
         if (!animator.GetBool(Waiting))

@@ -26,7 +26,11 @@ public sealed partial class CaptureSceneManager : Component
     private const float MusicRetrySeconds = 0.2f;
     private const float MusicFadeSeconds = 1;
 
-    public static CaptureSceneManager? instance { get; private set; }
+    public static CaptureSceneManager? instance
+    {
+        get => GameContext.Current.Screens.Of<CaptureSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required CaptureRoomManager roomMng { get; init; }
     public required Animator animator { get; init; }
@@ -75,8 +79,6 @@ public sealed partial class CaptureSceneManager : Component
 
     /// <summary>The language that the timer's header was written in.</summary>
     private Language shownLanguage;
-
-    private static PlayerData Player => PlayerData.Instance;
 
     protected override void OnCreated() => instance = this;
 

@@ -37,8 +37,6 @@ public sealed class UfoCustomWindow : Component
     public UfoData currentUfoData { get; private set; }
     public int heartCount { get; private set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Whether a point can be taken: one heart always stays free.</summary>
     private bool CanTake => currentUfoData.Sum() + 1 < heartCount;
 

@@ -15,8 +15,6 @@ public sealed class MagicSceneDragger : IconDragger<Component>
     /// <summary>Where plush toys and items are dropped, and what a tap on a slot hits.</summary>
     public required TapArea[] TargetLayers { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     protected override Component? IconAt(Node hit)
     {
         if (_magicSceneMng.IsBusy)

@@ -25,7 +25,11 @@ public sealed partial class MagicSceneManager : Component
         Copy,
     }
 
-    public static MagicSceneManager? Instance { get; private set; }
+    public static MagicSceneManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<MagicSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator animator { get; init; }
 
@@ -47,8 +51,6 @@ public sealed partial class MagicSceneManager : Component
     /// opened on the way out would follow the player into the town.
     /// </summary>
     public bool IsBusy => isLeaving || animator.GetBool(ExchangeFlag) || animator.GetBool(CopyFlag);
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
 

@@ -36,8 +36,6 @@ public sealed partial class MusicSceneManager : Component
 
     private Language currentLanguage;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static BGMManager? Music => BGMManager.Instance;
 
     private static int MusicLevel => IslandLvMaster.StatusOfLv(Player.playerLv).Music;

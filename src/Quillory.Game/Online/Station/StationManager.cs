@@ -64,8 +64,6 @@ public sealed partial class StationManager : Component
 
     public bool IsOpen => animator.GetBool(AppearFlag);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void OpenStation()
     {
         if (Player.transferring)

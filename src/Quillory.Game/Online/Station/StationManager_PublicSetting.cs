@@ -20,8 +20,6 @@ public sealed class StationManager_PublicSetting : Component
     /// <summary>A switch was changed since the window opened.</summary>
     public bool statusChanged { get; private set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void Appear()
     {
         DrawStatuses();

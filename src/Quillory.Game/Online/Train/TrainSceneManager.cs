@@ -33,7 +33,11 @@ public sealed partial class TrainSceneManager : Component
     /// <summary>Where the islands were in their round when the player last left, so that they go on from there.</summary>
     public static float currentTrainTime { get; set; }
 
-    public static TrainSceneManager? Instance { get; private set; }
+    public static TrainSceneManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<TrainSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>Holds the speed of the islands and the info window's flag and trigger.</summary>
     public required Animator animator { get; init; }
@@ -76,8 +80,6 @@ public sealed partial class TrainSceneManager : Component
 
     /// <summary>What each island was drawn from: a room record, or null for an empty island.</summary>
     private readonly RoomStatusForDB?[] shown = new RoomStatusForDB?[TrainData.TrainIslands];
-
-    private static PlayerData Player => PlayerData.Instance;
 
     /// <summary>Whether island i has a room on it that can be chosen.</summary>
     public bool IsShown(int islandNo) => shown.ElementAtOrDefault(islandNo) is not null;

@@ -40,8 +40,6 @@ public sealed partial class CloudVisitWindow : Component
 
     private TrainData Data => Train();
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void TapCloudHouse()
     {
         SoundManager.PlayHelpSound(vibrate: 2);

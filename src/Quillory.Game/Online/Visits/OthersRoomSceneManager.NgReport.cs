@@ -8,8 +8,6 @@ public partial class OthersRoomSceneManager
 {
     private const string NgReportsKey = "ngReports";
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public virtual void TapNgReportButton()
     {
         NgReportWindowAnimator.Node.Active = true;

@@ -7,8 +7,6 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
     private readonly int scoutPrice = ScoutPrices.Of(toy);
     private readonly int scoutPriceWithoutClothes = ScoutPrices.WithoutClothes(toy);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static bool IsFromAnotherPlayer(NuigurumiData toy) =>
         toy.ownerID.Length > 0 && toy.ownerID != Player.playerID;
 

@@ -6,7 +6,11 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     private NuigurumiData? target;
 
     /// <summary>The open window; it equals null once its scene has ended.</summary>
-    public static NuigurumiRollWindow? Instance { get; private set; }
+    public static NuigurumiRollWindow? Instance
+    {
+        get => GameContext.Current.Screens.Of<NuigurumiRollWindow>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>Keeps the player from wandering off during a tutorial.</summary>
     public static bool forbidAllButton { get; set; }
@@ -26,8 +30,6 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     public required Node ScoutProhibitMark { get; init; }
 
     public Action? cancelAction { get; set; }
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private static RoomManager? OwnRoom => RoomSceneManager.instance is { isMyRoom: true } own ? own._roomMng : null;
 

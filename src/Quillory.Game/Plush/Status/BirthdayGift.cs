@@ -6,8 +6,6 @@ public static class BirthdayGift
     /// <summary>The cake of a plush that has no colour.</summary>
     private const int White = 12;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static bool IsDue(NuigurumiData toy) => TimeChecker.Adjusted && Player.birthdayIds.Contains(toy.id);
 
     /// <summary>Grants the gifts and strikes the birthday off in one save. Null if they have been taken already.</summary>

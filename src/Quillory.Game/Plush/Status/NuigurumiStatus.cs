@@ -56,8 +56,6 @@ public sealed partial class NuigurumiStatus : Component
 
     private NuigurumiData Toy => nuigurumi.data;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static IEnumerable<NuigurumiIcon> ListIcons =>
         (RoomBottomWindow.ActiveWindow as NuigurumiWindow)?.ShownIcons ?? [];
 

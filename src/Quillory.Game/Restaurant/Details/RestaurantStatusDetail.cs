@@ -34,8 +34,6 @@ public sealed partial class RestaurantStatusDetail : Component
     /// <summary>Whatever changes the room or names its owner. A visitor gets none of it.</summary>
     public required IReadOnlyList<Node> OwnerOnly { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private RoomStatus Status => roomMng.roomStatus;
 
     public void Appear(RoomManager roomMng)

@@ -14,7 +14,11 @@ public sealed partial class RestaurantStatusWindow : Component
 
     private const string DetailHideKey = "RestaurantDetailHide";
 
-    public static RestaurantStatusWindow? Instance { get; private set; }
+    public static RestaurantStatusWindow? Instance
+    {
+        get => GameContext.Current.Screens.Of<RestaurantStatusWindow>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required RoomManager roomMng { get; init; }
     public required Animator animator { get; init; }
@@ -26,8 +30,6 @@ public sealed partial class RestaurantStatusWindow : Component
     public required Button ReportButton { get; init; }
     public required RestaurantStatusDetail detail { get; init; }
     public required RestaurantReportSurvey survey { get; init; }
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private RoomStatus Status => roomMng.roomStatus;
 

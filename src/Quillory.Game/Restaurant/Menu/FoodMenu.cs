@@ -18,7 +18,11 @@ public sealed partial class FoodMenu : Component
     private bool playerStatusOpened;
 
     /// <summary>The menu that is being edited, if any.</summary>
-    public static FoodMenu? Instance { get; private set; }
+    public static FoodMenu? Instance
+    {
+        get => GameContext.Current.Screens.Of<FoodMenu>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required RoomManager roomMng { get; init; }
     public required Animator animator { get; init; }
@@ -39,7 +43,6 @@ public sealed partial class FoodMenu : Component
     public bool IsClosing => animator.GetBool(CloseFlag);
     public bool IsFull => blocks.Count > BaseBlockLimit + BlocksPerExtraSpread * Math.Max(maxPage, 0);
 
-    private static PlayerData Player => PlayerData.Instance;
     private static RepertoryWindow? Repertory => GeneralSceneManager.instance?.repertoryWindow;
 
     public static FoodMenu Open(FoodMenuData data, bool editable, RoomManager roomMng)

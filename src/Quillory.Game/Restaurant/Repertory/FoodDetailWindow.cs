@@ -29,8 +29,6 @@ public sealed class FoodDetailWindow : Component
 
     public FoodData fdData { get; private set; } = new();
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private bool IsInRepertory => Player.repertories.Contains(fdData);
 
     /// <summary>The position is that of the pop-up's middle, from the middle of the screen's lower edge.</summary>

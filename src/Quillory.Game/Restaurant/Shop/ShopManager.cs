@@ -17,8 +17,6 @@ public sealed partial class ShopManager : Component
     /// <summary>As the room's file had it. The menu in force is the room status's.</summary>
     public FoodMenuData? menuData { get; set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private RoomManager _roomMng => field ??= Node.Require<RoomManager>();
 
     /// <summary>Runs once the room is built. A restaurant that opens is given a head start, so it is busy when first seen.</summary>

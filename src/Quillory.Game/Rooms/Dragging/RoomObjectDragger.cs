@@ -17,7 +17,11 @@ public sealed partial class RoomObjectDragger : SingleTapManager
     private Grid3 dragStartGrid;
 
     /// <summary>Null while no room scene is open.</summary>
-    public static RoomObjectDragger? Instance { get; private set; }
+    public static RoomObjectDragger? Instance
+    {
+        get => GameContext.Current.Screens.Of<RoomObjectDragger>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required RoomManager roomMng { get; init; }
 
@@ -47,8 +51,6 @@ public sealed partial class RoomObjectDragger : SingleTapManager
 
     /// <summary>Whether a dragged paper leaves a trail of copies.</summary>
     public bool brushMode { get; set; } = true;
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private Vector2 TargetPoint => currentTapPoint + new Vector2(0, tapOffset);
 

@@ -15,7 +15,11 @@ public sealed partial class PhotoManager : Component
     private bool isTakingPhoto;
     private bool fingerOnButton;
 
-    public static PhotoManager? Instance { get; private set; }
+    public static PhotoManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<PhotoManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>While this is set the button does nothing.</summary>
     public static bool forbid { get; set; }

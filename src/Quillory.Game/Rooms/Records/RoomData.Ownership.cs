@@ -2,8 +2,6 @@ namespace Quillory.Game.Rooms;
 
 public sealed partial class RoomData
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Records where one of the staff belongs. Plush toys that are not the player's are left out.</summary>
     public void AddNuigurumi(NuigurumiData data, Vector3 grid)
     {

@@ -30,7 +30,11 @@ public sealed class RoomCamera : DoubleTapManager
     private Vector3 zoomDefaultPosition;
     private bool zoomLock;
 
-    public static RoomCamera? Instance { get; private set; }
+    public static RoomCamera? Instance
+    {
+        get => GameContext.Current.Screens.Of<RoomCamera>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Camera thisCamera { get; init; }
 

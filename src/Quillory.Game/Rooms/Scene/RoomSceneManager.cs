@@ -9,7 +9,11 @@ public partial class RoomSceneManager : Component
     private const float OpeningDelay = 0.1f;
 
     /// <summary>Null while no room scene is open.</summary>
-    public static RoomSceneManager? instance { get; private set; }
+    public static RoomSceneManager? instance
+    {
+        get => GameContext.Current.Screens.Of<RoomSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>The room that the scene opens; set it before loading the scene.</summary>
     public static int openRoomNo
@@ -49,8 +53,6 @@ public partial class RoomSceneManager : Component
     public Node UICanvas => Pieces.UICanvas;
 
     public Label RoomIdText => Pieces.RoomIdText;
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private RoomStatus Status => _roomMng.roomStatus;
 

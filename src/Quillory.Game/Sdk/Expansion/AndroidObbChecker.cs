@@ -17,8 +17,6 @@ public sealed partial class AndroidObbChecker : Component
 
     public static AndroidObbChecker? instance { get; private set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Starts the recovery on the title's own node.</summary>
     public static void StartObbErrorTask(Node attachTarget)
     {

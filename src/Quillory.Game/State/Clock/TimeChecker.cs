@@ -21,7 +21,11 @@ public sealed class TimeChecker : Component
     /// <summary>The service's time has just been taken, so the hour of the day may have jumped.</summary>
     public static event Action? Corrected;
 
-    public static TimeChecker? Instance { get; private set; }
+    public static TimeChecker? Instance
+    {
+        get => GameContext.Current.Screens.Of<TimeChecker>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>The game clock is trusted. While it is not, nothing accrues and nothing renews.</summary>
     public static bool Adjusted

@@ -10,8 +10,6 @@ namespace Quillory.Game.State;
 /// </summary>
 public static class VouchedFile
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>False, with neither changed, if the disk refused.</summary>
     public static bool Write<T>(string path, T record) =>
         FileSet.Together(() =>

@@ -11,7 +11,11 @@ public sealed class ClosetSceneManager : Component
 
     private bool playerStatusOpened;
 
-    public static ClosetSceneManager? Instance { get; private set; }
+    public static ClosetSceneManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<ClosetSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator Animator { get; init; }
     public required Nuigurumi targetNuigurumi { get; init; }
@@ -28,8 +32,6 @@ public sealed class ClosetSceneManager : Component
 
     /// <summary>Whether a plush is being chosen rather than dressed.</summary>
     public bool nuigurumiWindowAppear => Animator.GetBool(ChoosingFlag);
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
 

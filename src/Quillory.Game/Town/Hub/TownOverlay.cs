@@ -5,8 +5,6 @@ public abstract class TownOverlay : Component
 {
     public required Animator animator { get; init; }
 
-    protected static PlayerData Player => PlayerData.Instance;
-
     protected static TownSceneManager? townSceneMng => TownSceneManager.Instance;
 
     protected bool IsLeaving => !animator.GetBool(Motion.Appear);

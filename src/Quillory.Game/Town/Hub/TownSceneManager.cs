@@ -7,7 +7,11 @@ public sealed partial class TownSceneManager : Component
     public const string FogOffKey = "fogoff";
 
     /// <summary>Null while the town is not loaded.</summary>
-    public static TownSceneManager? Instance { get; private set; }
+    public static TownSceneManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<TownSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     /// <summary>What the camera orbits, and what brings up the balloon of a building that it nears.</summary>
     public required Node Focus { get; init; }
@@ -31,8 +35,6 @@ public sealed partial class TownSceneManager : Component
 
     /// <summary>The station's panel, which is built with the town.</summary>
     public StationManager? stationMng { get; set; }
-
-    private static PlayerData Player => PlayerData.Instance;
 
     public void DrawMyBuildings()
     {

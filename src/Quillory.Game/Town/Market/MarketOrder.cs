@@ -38,8 +38,6 @@ public sealed class MarketOrder
 
     public static int RoomFor(int stock) => Math.Max(0, Player.FoodLimit() - stock);
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static int UnitPrice(int quality) => BasePrice + quality * PricePerQuality;
 
     /// <summary>Counts a purchase towards the free recipes, and draws those that it earns.</summary>

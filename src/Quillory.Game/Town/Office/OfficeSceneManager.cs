@@ -29,8 +29,6 @@ public sealed class OfficeSceneManager : Component
     public required MissionBoard report { get; init; }
     public required ItemDictionaryManager ItemDictionary { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static NuigurumiWindow PlushList => GeneralSceneManager.instance!.nuigurumiWindow;
 
     public void TapIslanderButton()

@@ -9,8 +9,6 @@ public sealed record PlotPrice(int Amount, bool IsClovers = false)
 
     public bool IsAffordable => (IsClovers ? Player.clover : Player.CurrentMoney()) >= Amount;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static PlotPrice Of(int roomNo) =>
         roomNo switch
         {

@@ -26,8 +26,6 @@ public abstract class ShopSceneManager : Component
     /// <summary>Of one piece of the selected item.</summary>
     public int price { get; private set; }
 
-    protected static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Where an item's pop-up keeps clear of the goods on the floor.</summary>
     protected static Vector2 HighPopUpPosition => new(525, ScreenFrame.height - 120);
 

@@ -14,8 +14,6 @@ public sealed class StorageSceneDragger : IconDragger<Component>
     public required Node storageTapArea { get; init; }
     public required Node windowTapArea { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public override void Abandon()
     {
         base.Abandon();

@@ -29,8 +29,6 @@ public sealed class StorageSceneManager : Component, IStorageShelf
     /// <summary>From 0; -1 while nothing is stored.</summary>
     public int currentPage { get; private set; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static GeneralSceneManager Windows => GeneralSceneManager.instance!;
 
     private StorageSceneDragger Dragger => Node.Require<StorageSceneDragger>();

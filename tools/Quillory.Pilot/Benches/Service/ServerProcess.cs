@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quillory.Pilot;
@@ -25,12 +26,28 @@ internal sealed partial class ServerProcess : IDisposable
             : new ProcessStartInfo(command[0], command[1..]);
         start.RedirectStandardOutput = true;
         start.Environment["DOTNET_PROCESSOR_COUNT"] = "1";
+        // The simulated players all come from this one address, and do in seconds what players do in days.
+        foreach (var (limit, most) in Unlimited)
+            start.Environment[$"QUILLORY_SERVER_LIMITS__{limit}"] = most;
         var process = Process.Start(start)!;
         var said = process.StandardOutput.ReadLine() ?? "";
+        // Its log of every request goes on after the first line, and a pipe that nobody reads would stall it.
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
         return Listening().Match(said) is { Success: true } found
             ? new ServerProcess(process, new Uri(found.Value)) { IsPinned = isPinned }
             : throw new PilotException($"The server did not start: {said}");
     }
+
+    private static readonly (string Limit, string Most)[] Unlimited =
+    [
+        .. new[]
+        {
+            "SIGNUPSPERHOUR",
+            "UPLOADSPERMINUTE",
+            "UPLOADSPERMINUTEFROMADDRESS",
+            "FAILEDSIGNINSPERMINUTE",
+        }.Select(limit => (limit, int.MaxValue.ToString(CultureInfo.InvariantCulture))),
+    ];
 
     public void Dispose()
     {

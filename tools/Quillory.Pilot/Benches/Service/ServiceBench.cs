@@ -10,6 +10,9 @@ public static class ServiceBench
     /// <summary>Simulated players at once, as many as keep one server core busy without queueing behind each other.</summary>
     private const int AtOnce = 8;
 
+    /// <summary>Players playing at the same moment, each as fast as the server answers, for the latency under a crowd.</summary>
+    private const int Crowd = 100;
+
     private const int Players = 400;
     private const int Searches = 200;
     private static readonly int[] BoardSizes = [1_000, 100_000, 1_000_000];
@@ -87,7 +90,19 @@ public static class ServiceBench
             Figures.Print($"{prefix}_p99_ms_{kind}", milliseconds.Percentile(99));
         }
         Figures.Print($"{prefix}_p99_ms", timed.All.Percentile(99));
+        Figures.Print($"{prefix}_p99_ms_{Crowd}_players", CrowdPercentile(http, player));
         SearchBoards(prefix == "service" ? "ticket_search" : "postgres_ticket_search", timed, seed);
+    }
+
+    /// <summary>The 99th percentile of the requests of a crowd of players who all play at once.</summary>
+    private static double CrowdPercentile(HttpGameService http, PlayerLoad player)
+    {
+        var crowd = Enumerable.Range(0, Crowd).Select(index => $"C{index:D6}").ToArray();
+        var signUps = new Latencies(http);
+        Seconds(crowd, id => player.Register(signUps, id));
+        var playing = new Latencies(http);
+        Seconds(crowd, id => player.Play(playing, id), Crowd);
+        return playing.All.Percentile(99);
     }
 
     /// <summary>One ticket search at a time, on a board that grows to each size in turn.</summary>
@@ -113,13 +128,13 @@ public static class ServiceBench
         accounts.Length / Seconds(accounts, work);
 
     /// <summary>Runs the work for every account, so many at a time.</summary>
-    private static double Seconds(string[] accounts, Func<string, Task> work)
+    private static double Seconds(string[] accounts, Func<string, Task> work, int atOnce = AtOnce)
     {
         var start = Stopwatch.GetTimestamp();
         Parallel
             .ForEachAsync(
                 accounts,
-                new ParallelOptions { MaxDegreeOfParallelism = AtOnce },
+                new ParallelOptions { MaxDegreeOfParallelism = atOnce },
                 async (id, _) => await work(id)
             )
             .Wait();

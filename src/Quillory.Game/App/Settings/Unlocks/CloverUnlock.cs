@@ -41,8 +41,6 @@ public sealed record CloverUnlock(
         AddMenuPage
     );
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private static void AddMenuPage()
     {
         Player.UnlockFoodMenuPages();

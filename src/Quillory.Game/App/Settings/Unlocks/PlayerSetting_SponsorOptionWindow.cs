@@ -13,8 +13,6 @@ public sealed class PlayerSetting_SponsorOptionWindow : SettingsSubWindow
     public required IReadOnlyList<CloverUnlockRow> Rows { get; init; }
     public required Label OwnCloverText { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static void CloverShortage() => Alert.Refuse("Alert_CloverShortage");
 
     public override void Open()

@@ -21,8 +21,6 @@ public static partial class PortfolioNetwork
 
     private static bool IsBusy => uploading || downloading;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <param name="retry">0 from callers: the upload mends an incomplete set by itself, first by downloading and
     /// then by letting go of what is still missing.</param>
     public static void UploadAllPortfolioDatas(Action? succeed, Action? failure, int retry = 0)

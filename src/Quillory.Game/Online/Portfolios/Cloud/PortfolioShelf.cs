@@ -5,8 +5,6 @@ namespace Quillory.Game.Online;
 /// <summary>The player's saved portfolios as this device keeps them: each a card, its room and its photo.</summary>
 public static class PortfolioShelf
 {
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>Whether a card and its room are both kept here, and agree.</summary>
     public static bool IsCached(string id) =>
         PortfolioIds.IsValid(id)

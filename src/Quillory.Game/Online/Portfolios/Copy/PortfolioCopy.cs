@@ -10,8 +10,6 @@ public static partial class PortfolioCopy
     private const string PaperPrefix = "tx_";
     private const int ShownShortages = 4;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <param name="adopted">Runs with the card once it has become the room's own card.</param>
     public static void ConfirmCopyPortfolio(
         RoomManager? room,

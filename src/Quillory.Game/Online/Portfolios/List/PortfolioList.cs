@@ -28,8 +28,6 @@ public sealed class PortfolioList : Component
 
     public bool IsSaveMode => _currentSaveMode;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     /// <summary>A list opened for a room starts at the top again.</summary>
     public static void ForgetPlace() => _lastListPosition = Top;
 

@@ -36,8 +36,6 @@ public sealed class PortfolioListBlock : Component
 
     public PortfolioData? Data => _portfolioData;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void SetPortfolioID(string id) => portfolioID = id;
 
     public void SetPortfolioData(PortfolioData data)

@@ -46,7 +46,11 @@ public sealed partial class PortfolioSceneManager : Component
     }
 
     /// <summary>The live scene; null while none is open, and already while one is closing.</summary>
-    public static PortfolioSceneManager? Instance { get; private set; }
+    public static PortfolioSceneManager? Instance
+    {
+        get => GameContext.Current.Screens.Of<PortfolioSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator animator { get; init; }
     public required Label SizeText { get; init; }
@@ -75,8 +79,6 @@ public sealed partial class PortfolioSceneManager : Component
     public ANIMATION_MODE CurrentMode => _currentMode;
 
     public ANIMATION_MODE FirstMode => _firstMode;
-
-    private static PlayerData Player => PlayerData.Instance;
 
     private static bool IsUnlocked => Player.playerLv >= IslandLvMaster.PortfolioLv;
 

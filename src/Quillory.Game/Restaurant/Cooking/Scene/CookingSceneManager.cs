@@ -17,7 +17,11 @@ public sealed partial class CookingSceneManager : Component
     private static readonly Color Unknown = new(0.01f, 0.01f, 0.01f, 0.6f);
     private static readonly Vector2 RollWindowPosition = new(525, ScreenFrame.height - 180);
 
-    public static CookingSceneManager? instance { get; private set; }
+    public static CookingSceneManager? instance
+    {
+        get => GameContext.Current.Screens.Of<CookingSceneManager>();
+        private set => GameContext.Current.Screens.Keep(value);
+    }
 
     public required Animator animator { get; init; }
     public required CookingPuzzleManager puzzleMng { get; init; }
@@ -34,8 +38,6 @@ public sealed partial class CookingSceneManager : Component
     public required FoodDetailWindow ResultWindow { get; init; }
 
     public RecipeData? selectedRecipe { get; private set; }
-
-    private static PlayerData Player => PlayerData.Instance;
 
     /// <summary>Whoever cooked last, or else the butler.</summary>
     public static NuigurumiData FirstCook() =>

@@ -16,8 +16,6 @@ public sealed class ClothesWindow : RoomBottomWindow
     /// <summary>By kind, instead of in the order in which they were obtained.</summary>
     public bool sortOn => sort.IsByKind;
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public static bool EqualClothesFilter(ClothesFilter filter, ClothesType type) =>
         filter == ClothesFilter.None
         || type switch

@@ -30,8 +30,6 @@ public sealed class QuestReport : Component
     public required Node GrowUpVectorsArea { get; init; }
     public required Button GrowUpDoubleButton { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     private Label GrowUpDoubleCloverText => GrowUpDoubleButton.Caption;
 
     private int DoubleUpPrice => CloversPerPoint * doubleUpValue;

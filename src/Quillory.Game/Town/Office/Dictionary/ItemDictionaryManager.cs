@@ -35,8 +35,6 @@ public sealed class ItemDictionaryManager : Component
     public required Label MainCountText { get; init; }
     public required Label SubCountText { get; init; }
 
-    private static PlayerData Player => PlayerData.Instance;
-
     public void Open()
     {
         animator.SetBool(Motion.Appear, true);
