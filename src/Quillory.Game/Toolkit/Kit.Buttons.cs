@@ -56,9 +56,9 @@ public static partial class Kit
     /// <summary>Lets Esc press this button, as the way out of its window or scene.</summary>
     public static Node BacksOut(this Node button) => button.With(new BackKey());
 
-    // A cross or a back arrow is always the way out.
+    // A cross, a back arrow or an open door is always the way out.
     private static Node BacksOutIf(this Node button, string? icon) =>
-        icon is Icons.Close or Icons.Back ? button.BacksOut() : button;
+        icon is Icons.Close or Icons.Back or Icons.Exit ? button.BacksOut() : button;
 
     /// <summary>Sews a name tag onto a control's lower edge, where it can be read against any scenery.</summary>
     public static Node Tagged(this Node control, string code, float width = 86) =>

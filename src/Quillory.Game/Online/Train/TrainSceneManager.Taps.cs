@@ -145,6 +145,12 @@ public sealed partial class TrainSceneManager
             new(LocalizeText.StringOfCode("Train_SmallVersionAlertDialogNg"), Dialog.NgColor)
         );
 
+    private void RewriteInfoWindow()
+    {
+        if (animator.GetBool(InfoAppear) && shown.ElementAtOrDefault(selectedIslandNo) is { } record)
+            OpenInfoWindow(record);
+    }
+
     private void CloseInfoWindow()
     {
         foreach (var balloon in SelectedBalloonAnimators)

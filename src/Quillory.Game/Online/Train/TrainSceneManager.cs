@@ -117,6 +117,11 @@ public sealed partial class TrainSceneManager : Component
         Islands.Enter(IslandsState, currentTrainTime - 0.05f);
     }
 
+    // The card's words are written as it opens, so a change of language writes them again.
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += RewriteInfoWindow;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= RewriteInfoWindow;
+
     protected override void OnDestroyed()
     {
         SoundManager.StopSound(SoundEffects.Rain);
