@@ -21,12 +21,17 @@ public static partial class ChineseForms
         ("蛋料理", "蛋品"),
         ("副菜", "小菜"),
         ("是也", "便是"),
+        ("料理", "菜"),
     ];
+
+    /// <summary>Names in which Chinese itself says one of those words.</summary>
+    private static readonly string[] ChineseAlready = ["日式料理"];
 
     /// <summary>What is wrong with the forms of a Chinese text, as it is written or as a screen shows it.</summary>
     public static IEnumerable<string> In(string chinese)
     {
-        foreach (var (japanese, instead) in JapaneseCompounds.Where(pair => chinese.Contains(pair.Japanese)))
+        var read = ChineseAlready.Aggregate(chinese, (text, name) => text.Replace(name, " ", StringComparison.Ordinal));
+        foreach (var (japanese, instead) in JapaneseCompounds.Where(pair => read.Contains(pair.Japanese)))
             yield return $"has the Japanese {japanese}, where Chinese says {instead}";
         foreach (var match in LatinTimes().Matches(chinese).Select(match => match.Value))
             yield return $"writes {match} with a Latin x, where Chinese writes ×";
