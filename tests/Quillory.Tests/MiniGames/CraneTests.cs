@@ -291,6 +291,42 @@ public sealed class CraneTests : GameTest
     }
 
     [Fact]
+    public void AKillAsABonusIsBoughtLeavesTheCloversOrTheGainInTheMachine()
+    {
+        StartNewGame();
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+        Player.AddClover(10, ignoreSponsor: true);
+        OpenCrane();
+        Player.Save();
+        var (caught, abilities) = ("", 0);
+
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                var crane = OpenCrane();
+                var plush = crane.roomMng.Nuigurumis.First();
+                (caught, abilities) = (plush.data.nuigurumiName, Abilities(plush.data));
+                crane.CaptureSuccess(plush);
+                for (var frame = 0; frame < 20 * 60 && !crane.resultSelectShown; frame++)
+                    Step();
+            },
+            () => CaptureSceneManager.instance!.TapBonusButton(),
+            _ =>
+            {
+                var inMachine = CaptureRoomManager
+                    .LoadCaptureRoom(1)!
+                    .nuigurumis.Single(plush => plush.nuigurumiName == caught);
+                Assert.Equal(Player.clover < 10, Abilities(inMachine) > abilities);
+            }
+        );
+        Assert.True(moments > 0);
+    }
+
+    private static int Abilities(NuigurumiData plush) =>
+        plush.parsonality.cookSkill + plush.parsonality.intelligence + plush.parsonality.speedPot;
+
+    [Fact]
     public void AMachinePutBackFromBeforeACatchWasTakenOutIsRenewed()
     {
         StartNewGame();

@@ -162,5 +162,8 @@ public sealed class ActorTests : RoomTest
 
         Assert.Equal(clovers + 2, Player.clover);
         Assert.True(balloon.IsDestroyed);
+        // A kill now, as after any other action, keeps what it gave.
+        Restart();
+        Assert.Equal(clovers + 2, Player.clover);
     }
 }

@@ -78,6 +78,30 @@ public sealed class ShopTests : GameTest
         Assert.Equal(money - bought * price, Player.CurrentMoney());
     }
 
+    [Fact]
+    public void AKillDuringARenewalLeavesTheCloversOrTheNewStock()
+    {
+        Player.clover = 5;
+        Player.Save();
+
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                GeneralScreenView.Build();
+                FashionShopSelling("Hat0,NoSuchThing");
+            },
+            () =>
+            {
+                Stage.Find<ShopSceneManager_Fashion>()!.TapRenewButton();
+                Play(1);
+                Dialog.Instances[^1].TapButton(0);
+                Play(1);
+            },
+            _ => Assert.Equal(Player.clover == 0, ShopTerms.Fashion.RenewCount == 1)
+        );
+        Assert.True(moments > 0);
+    }
+
     [Theory]
     [InlineData("w_Lights,w_Window0,w_Window0,w_Window0", 4, "w_Window0,w_Window0,w_Window0,w_Lights,,")]
     [InlineData("w_Bunting,w_Window0,w_Awning", 2, "w_Window0,w_Bunting,,w_Awning")]

@@ -17,6 +17,9 @@ public static class Aims
 
     private const int MostTapsOnABuilding = 3;
 
+    /// <summary>Turns of the wheel that bring the stage's whole list past.</summary>
+    private const int MostWheels = 20;
+
     /// <summary>Long enough for a curtain to fall and lift.</summary>
     private const float EntrySeconds = 10;
 
@@ -32,6 +35,8 @@ public static class Aims
             "portfolio" => SavePortfolio,
             "transfer" => ArmTransfer,
             "crane" => DecideCatch,
+            "tv" => WatchAdvert,
+            "music" => BuyTrack,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -104,6 +109,40 @@ public static class Aims
             Play(session, "tap DialogOk");
         }
         Console.WriteLine($"imported {id}");
+    }
+
+    /// <summary>Watches an advert at the TV station for whichever reward is ready, coins before clovers.</summary>
+    private static void WatchAdvert(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "TvStation", () => Errands.Shows("CMButton"));
+        ClearTheWay(session);
+        Play(session, "tap CMButton", "wait 1");
+        var reward =
+            Stage.Find<TvStationSceneManager>()?.MoneyButton.Interactable == true ? "MoneyButton" : "CloverButton";
+        Play(session, $"tap {reward}", "until AdvertCloseButton within 40");
+        Console.WriteLine("closing the advert");
+        Play(session, "tap AdvertCloseButton", "until text:TvStation_MovieSuceed_Title within 10");
+        Console.WriteLine("paid for the advert");
+    }
+
+    /// <summary>Buys the first track of the stage's list that the player has not got yet.</summary>
+    private static void BuyTrack(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "MusicShop", () => Errands.Shows("MusicSelectButton"));
+        ClearTheWay(session);
+        var track =
+            MusicList.Masters.FirstOrDefault(master => !PlayerData.Instance.musics.Contains(master.id))
+            ?? throw new PilotException("Every track is bought.");
+        var buy = $"Track_{track.fileName}/BuyButton";
+        Play(session, "tap MusicSelectButton", "wait 1");
+        for (var wheels = 0; wheels < MostWheels && !Errands.Shows(buy); wheels++)
+            Play(session, "wheel -2 Tracks");
+        Play(session, $"tap {buy}");
+        Console.WriteLine("buying a track");
+        Play(session, "tap Choice0", "wait 1");
+        Console.WriteLine("bought a track");
     }
 
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>

@@ -70,7 +70,18 @@ public static class Audit
         }
         CheckClothes();
         CheckPlush();
+        CheckPortfolios();
     }
+
+    /// <summary>A card kept here is the one that was kept with its room and its photo.</summary>
+    private static void CheckPortfolios()
+    {
+        foreach (var id in Player.portfolioIDs.Where(IsKeptHere))
+            Require(PortfolioData.LoadCache(id) is not null, $"The card of {id} disagrees with its room or its photo.");
+    }
+
+    private static bool IsKeptHere(string id) =>
+        PortfolioIds.IsValid(id) && File.Exists(PortfolioData.CacheFilePath(id));
 
     /// <summary>Looks at the live records, since a file holds 0 in place of what is not a number.</summary>
     public static void CheckNumbers()

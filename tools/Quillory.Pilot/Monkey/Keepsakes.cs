@@ -4,8 +4,9 @@ using System.Text;
 namespace Quillory.Pilot;
 
 /// <summary>
-/// What a player would miss besides their things, as one line for the journal: clovers, recipes, jobs, and the
-/// furniture of each room as its file holds it. Money and food are left out: they move with the clock.
+/// What a player would miss besides their things, as one line for the journal: clovers, recipes, jobs, the stage's
+/// tracks, the adverts' last rewards, and the furniture of each room as its file holds it. Money and food are left
+/// out: they move with the clock.
 /// </summary>
 public static class Keepsakes
 {
@@ -18,6 +19,8 @@ public static class Keepsakes
         return $"clovers {player.clover} "
             + $"recipes {Digest(player.recipes.Select(recipe => $"{recipe.code} {recipe.count}"))} "
             + $"jobs {Digest(player.activeQuests.Select(Job))} "
+            + $"tracks {string.Join(',', player.musics)} "
+            + $"adverts {player.lastCMDateInt}/{player.lastCMDateInt_M} "
             + $"rooms {Digest(player.OwnBuildingNumbers().Select(Layout))}";
     }
 

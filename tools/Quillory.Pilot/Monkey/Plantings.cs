@@ -20,9 +20,13 @@ public static class Plantings
         ["twin-plush"] = () => Player.nuigurumis.Add(RecordJson.Clone(Player.nuigurumis[0])),
         ["paper-twice"] = () => Player.textures.Add(Player.textures[0]),
         ["negative-money"] = () => Player.lastMoney = -1,
+        ["card-with-another-photo"] = KeepACardWithAnotherPhoto,
     };
 
     private static (string Player, string Room)? before;
+
+    /// <summary>The portfolio that a planting kept, which taking it back forgets.</summary>
+    private static string? keptPortfolio;
 
     [Step("plant")]
     public static void Plant(Session session, ScriptLine line)
@@ -42,7 +46,17 @@ public static class Plantings
             throw new PilotException("Nothing was planted.");
         RecordJson.Overwrite(player, Player);
         RoomData.SaveJsonText(room, TheRoom);
-        before = null;
+        if (keptPortfolio is { } id)
+            PortfolioShelf.Forget(id);
+        (before, keptPortfolio) = (null, null);
+    }
+
+    /// <summary>A card kept with one photo, and then another photo in its place, as a save cut in half once left it.</summary>
+    private static void KeepACardWithAnotherPhoto()
+    {
+        var id = keptPortfolio = PortfolioIds.Next(Player);
+        PortfolioShelf.Keep(new PortfolioData { portfolioID = id }, RoomData.Load(TheRoom), [1]);
+        File.WriteAllBytes(PortfolioData.CacheThumbnailPath(id), [2]);
     }
 
     private static NuigurumiData PlushOfTheRoom() => Player.nuigurumis.First(plush => plush.roomNo == TheRoom);

@@ -89,19 +89,27 @@ public sealed class CaptureSceneBlock : Component
         || other.Node.GetInParents<CaptureSceneBlock>() is { isCaptured: true }
         || other.Node.GetInParents<CaptureRoomNuigurumi>() is { isCaptured: true };
 
+    /// <summary>The bonus and the machine without the block are saved as one, so that a kill never pays for it twice.</summary>
     private void FellIntoChute()
     {
         var level = PlayerData.Instance.ufoData.blockBonus;
-        if (level <= 0)
-            SoundManager.PlayNgSound(vibrate: 1);
-        else
-            Pay(level);
+        var (room, scene) = (Room, Scene);
         Node.Destroy();
+        if (level <= 0)
+        {
+            SoundManager.PlayNgSound(vibrate: 1);
+            return;
+        }
+        FileSet.Together(() =>
+        {
+            Pay(level, scene);
+            room.SaveCaptureRoom(scene.gotNuigurumis, phaseUpdate: false);
+        });
     }
 
-    private void Pay(int level)
+    private static void Pay(int level, CaptureSceneManager scene)
     {
-        Scene.PlayOkSound();
+        scene.PlayOkSound();
         CustomVibrate.ClickVibrate();
         var (money, clovers) = Bonus(level, Chance.Range(0, Draws));
         var player = PlayerData.Instance;

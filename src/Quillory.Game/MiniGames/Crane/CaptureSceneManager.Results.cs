@@ -171,7 +171,12 @@ public sealed partial class CaptureSceneManager
             return;
         }
         var code = GiveBonus(plush.data.parsonality, Chance.Range(0, BonusKinds));
-        Player.Save();
+        // The plush is still the machine's: its gain is saved there, with the clovers that paid for it.
+        FileSet.Together(() =>
+        {
+            Player.Save();
+            roomMng.SaveCaptureRoom(gotNuigurumis, phaseUpdate: false);
+        });
         Alert.Open(LocalizeText.StringOfCode(code).Replace("{name}", Markup.Literal(plush.data.nuigurumiName)));
         ResultNuigurumiWindow.Draw(plush.data);
         cloverBonus++;

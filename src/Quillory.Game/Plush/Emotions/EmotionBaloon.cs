@@ -90,7 +90,12 @@ public sealed class EmotionBaloon : Component
         return draw < (stars - 1) * 15 ? 2 : 1;
     }
 
-    private static void GiveClover() => PlayerData.Instance.AddClover(1);
+    /// <summary>Saved at once, as every action is: a player may tap many balloons before anything else saves.</summary>
+    private static void GiveClover()
+    {
+        PlayerData.Instance.AddClover(1);
+        PlayerData.Instance.Save();
+    }
 
     private bool IsPressed() =>
         Touches.All is [{ Phase: TouchPhase.Began } touch, ..]

@@ -221,18 +221,22 @@ public abstract class ShopSceneManager : Component
         SoundManager.PlayClickSound(vibrate: 1);
     }
 
+    /// <summary>The new stock in the settings and the clovers in the record are saved as one.</summary>
     private void RenewForClovers()
     {
         if (Player.AddClover(-Terms.RenewPrice) == 0)
             return;
         SoundManager.PlayPurchaseSound(vibrate: 1);
-        Terms.RenewCount++;
-        // An offer left open would sell the slot's new item at the old one's price.
-        TapEmptyPoint();
-        RenewItems();
+        FileSet.Together(() =>
+        {
+            Terms.RenewCount++;
+            // An offer left open would sell the slot's new item at the old one's price.
+            TapEmptyPoint();
+            RenewItems();
+            Player.Save();
+        });
         DrawItems(redraw: true);
         DrawRenewButton();
-        Player.Save();
         Alert.Open(LocalizeText.StringOfCode("Shop_RenewSuceedAlert"));
     }
 }

@@ -66,6 +66,30 @@ public sealed class PortfolioCopyTests : RoomSceneTest
     }
 
     [Fact]
+    public void AKillDuringACopyLeavesTheRoomItsCardAndItsPhotoAllOldOrAllNew()
+    {
+        Own(chairs: 3);
+        Player.Save();
+
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                heard.Clear();
+                OpenRoom();
+            },
+            () => Copy(confirm: true),
+            _ =>
+            {
+                var isCopied = RoomData.Load(1, "").furnitures.Count == 5;
+                var photo = PhotoManager.portfolioThumbnailPath(1);
+                Assert.Equal(isCopied, PortfolioData.LoadCurrentRoomPortfolio(1).tags is ["Cute"]);
+                Assert.Equal(isCopied, File.Exists(photo) && File.ReadAllBytes(photo).SequenceEqual(Photo));
+            }
+        );
+        Assert.True(moments > 1);
+    }
+
+    [Fact]
     public void MissingPiecesAreNamedAndNothingChanges()
     {
         Own(chairs: 2, paperToo: false);

@@ -22,17 +22,22 @@ public static partial class PortfolioCopy
         {
             Adapt(portfolioRoomData, room, staff);
             Player.closingRooms.Remove(room.roomNo);
-            room.LoadRoomData(
-                portfolioRoomData,
-                animation: false,
-                othersRoom: false,
-                () =>
-                {
-                    if (!isAbandoned)
-                        Settle(room, succeedAction, failureAction);
-                }
-            );
-            Adopt(portfolioData, room.roomNo);
+            // The room, the record and the room's card and photo change as one.
+            FileSet.Together(() =>
+            {
+                room.LoadRoomData(
+                    portfolioRoomData,
+                    animation: false,
+                    othersRoom: false,
+                    () =>
+                    {
+                        if (!isAbandoned)
+                            Settle(room, succeedAction, failureAction);
+                    }
+                );
+                Adopt(portfolioData, room.roomNo);
+                RoomSceneManager.instance?.SaveRoomData();
+            });
             adopted?.Invoke(portfolioData);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
