@@ -12,7 +12,20 @@ readonly ready_seconds=120
 readonly guesses=30
 work=$(mktemp -d)
 pids=()
-trap 'for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null || true; done; wait; rm -rf "$work"' EXIT
+# The servers start inside command substitutions, so their ids are kept in a file that outlives each one.
+servers=$work/servers
+
+stop_all() {
+  local pid
+  for pid in "${pids[@]}" $(cat "$servers" 2>/dev/null); do kill "$pid" 2>/dev/null || true; done
+  for pid in $(cat "$servers" 2>/dev/null); do
+    while kill -0 "$pid" 2>/dev/null; do sleep 0.1; done
+  done
+  : >"$servers"
+  wait || true
+  pids=()
+}
+trap 'stop_all; rm -rf "$work"' EXIT
 
 fail() {
   echo "$*" >&2
@@ -34,7 +47,7 @@ mkdir "$work/clock"
 start_server() {
   local log=$work/$1.log waited=0
   ./pilot serve "$work/clock" --now "$now" >"$log" 2>&1 &
-  pids+=($!)
+  echo $! >>"$servers"
   until grep -qE '^http://' "$log"; do
     ((waited++ < ready_seconds * 10)) || fail "Server $1 did not start."
     sleep 0.1
@@ -106,9 +119,7 @@ expect 404 127.0.0.4 "http://127.0.0.1:$one/" 127.0.0.2
 expect 429 127.0.0.1 "http://127.0.0.1:$two/" 127.0.0.2
 
 # Every server stopped and one started again: the guesser is still turned away.
-for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null || true; done
-wait || true
-pids=()
+stop_all
 again=$(start_server again)
 expect 429 127.0.0.2 "http://127.0.0.1:$again/"
 expect 404 127.0.0.3 "http://127.0.0.1:$again/"
