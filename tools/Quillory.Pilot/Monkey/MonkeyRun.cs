@@ -20,6 +20,7 @@ public sealed class MonkeyRun(Session session)
     private readonly ClawBooks claw = new();
     private readonly VisitBooks visits = new(session);
     private readonly AdvertBooks adverts = new();
+    private readonly WayOutBooks wayOut = new();
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
@@ -116,6 +117,7 @@ public sealed class MonkeyRun(Session session)
         session.Wait(monkey.NextPause());
         Compose();
         CheckLedger();
+        wayOut.Update();
         if (Whereabouts.Place != place)
             Audit.CheckNumbers();
         if (Stage.Main != main && main.Name == "RoomScene")

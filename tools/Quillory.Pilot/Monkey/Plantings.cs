@@ -21,12 +21,16 @@ public static class Plantings
         ["paper-twice"] = () => Player.textures.Add(Player.textures[0]),
         ["negative-money"] = () => Player.lastMoney = -1,
         ["card-with-another-photo"] = KeepACardWithAnotherPhoto,
+        ["close-button-gone"] = TakeAwayTheCloseButton,
     };
 
     private static (string Player, string Room)? before;
 
     /// <summary>The portfolio that a planting kept, which taking it back forgets.</summary>
     private static string? keptPortfolio;
+
+    /// <summary>The close button that a planting took away, which taking it back puts back.</summary>
+    private static Node? hiddenButton;
 
     [Step("plant")]
     public static void Plant(Session session, ScriptLine line)
@@ -48,7 +52,8 @@ public static class Plantings
         RoomData.SaveJsonText(room, TheRoom);
         if (keptPortfolio is { } id)
             PortfolioShelf.Forget(id);
-        (before, keptPortfolio) = (null, null);
+        hiddenButton?.Active = true;
+        (before, keptPortfolio, hiddenButton) = (null, null, null);
     }
 
     /// <summary>A card kept with one photo, and then another photo in its place, as a save cut in half once left it.</summary>
@@ -57,6 +62,20 @@ public static class Plantings
         var id = keptPortfolio = PortfolioIds.Next(Player);
         PortfolioShelf.Keep(new PortfolioData { portfolioID = id }, RoomData.Load(TheRoom), [1]);
         File.WriteAllBytes(PortfolioData.CacheThumbnailPath(id), [2]);
+    }
+
+    /// <summary>The frontmost way back that a tap reaches, gone, as from a window built without it.</summary>
+    private static void TakeAwayTheCloseButton()
+    {
+        var (button, _) = UiSurvey
+            .Targets()
+            .Reverse()
+            .FirstOrDefault(seen =>
+                seen.Target is { IsUsable: true } target
+                && target.Node.Get<BackKey>() is not null
+                && PointerInput.TargetAt(seen.Area.Center) == target
+            );
+        (hiddenButton = button?.Node ?? throw new PilotException("No close button is in reach.")).Active = false;
     }
 
     private static NuigurumiData PlushOfTheRoom() => Player.nuigurumis.First(plush => plush.roomNo == TheRoom);
