@@ -71,6 +71,22 @@ public sealed class StationTests : GameTest
         Assert.Equal(Text("Station_CloudSave_Confirm"), Said);
     }
 
+    /// <summary>Support mends a save from the rooms' file and the player's, which must never be of two saves.</summary>
+    [Fact]
+    public void ACloudSaveCutOffAfterAnyRequestLeavesTheRoomsAndThePlayerOfOneSave()
+    {
+        for (var answered = 1; ; answered++)
+        {
+            SaveAnotherDay();
+            var saved = Stored();
+            var cut = SaveAnotherDay(answered);
+            var stored = Stored();
+            Assert.Equal(stored.Rooms.SequenceEqual(saved.Rooms), stored.Player.SequenceEqual(saved.Player));
+            if (!cut)
+                return;
+        }
+    }
+
     [Fact]
     public void AnUntrustedClockRefusesTheSaveBeforeAnythingIsSent()
     {
@@ -196,6 +212,35 @@ public sealed class StationTests : GameTest
         Play(3);
     }
 
+    /// <summary>
+    /// A day later, with the first room and the record saved anew, a cloud save whose requests after so many are
+    /// never answered, as when the game is killed; then the game starts again. Whether it was cut off.
+    /// </summary>
+    private bool SaveAnotherDay(int answered = int.MaxValue)
+    {
+        DeviceClock.UtcNow += TimeSpan.FromDays(1);
+        RoomData.Load(1).Save(forced: true);
+        Player.Save();
+        Open();
+        var cut = new CutOffService(ServiceClient.Service!, answered);
+        ServiceClient.Service = cut;
+        CloudSave();
+        Restart();
+        TimeChecker.Adjusted = true;
+        return cut.IsCut;
+    }
+
+    private (byte[] Rooms, byte[] Player) Stored()
+    {
+        using var store = new SqliteStore(Path.Combine(ServiceFolder, "service.db"));
+        var files = new OperatorFiles(store);
+        var id = Player.playerID;
+        return (
+            files.Get(id, TrainData.AllRoomFileName(id)) ?? [],
+            files.Get(id, StationManager.PlayerFileName(id)) ?? []
+        );
+    }
+
     private static void Play(float seconds, Action? everyFrame = null)
     {
         const float Frame = 1f / 30;
@@ -220,6 +265,17 @@ public sealed class StationTests : GameTest
         ServiceGateway.GetTicketAroundValue(0, found => entries = found);
         Play(1);
         return entries!.Where(entry => entry.Type == "Room").ToDictionary(entry => entry.Name, entry => entry.Value);
+    }
+
+    /// <summary>A service that answers so many requests and then never again.</summary>
+    private sealed class CutOffService(IGameService inner, int answered) : IGameService
+    {
+        private int asked;
+
+        public bool IsCut => asked > answered;
+
+        public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) =>
+            ++asked <= answered ? inner.Send(request, ticket) : new TaskCompletionSource<Reply<T>>().Task;
     }
 
     /// <summary>A service whose every answer takes so many seconds of the game's clock, as a poor line would.</summary>
