@@ -75,15 +75,18 @@ public sealed class StationTests : GameTest
     [Fact]
     public void ACloudSaveCutOffAfterAnyRequestLeavesTheRoomsAndThePlayerOfOneSave()
     {
-        for (var answered = 1; ; answered++)
+        for (var answered = 0; ; answered++)
         {
-            SaveAnotherDay();
-            var saved = Stored();
-            var cut = SaveAnotherDay(answered);
-            var stored = Stored();
-            Assert.Equal(stored.Rooms.SequenceEqual(saved.Rooms), stored.Player.SequenceEqual(saved.Player));
-            if (!cut)
-                return;
+            foreach (var lastCarriedOut in new[] { false, true })
+            {
+                SaveAnotherDay();
+                var saved = Stored();
+                var cut = SaveAnotherDay(new CutOffService(ServiceClient.Service!, answered, lastCarriedOut));
+                var stored = Stored();
+                Assert.Equal(stored.Rooms.SequenceEqual(saved.Rooms), stored.Player.SequenceEqual(saved.Player));
+                if (!cut)
+                    return;
+            }
         }
     }
 
@@ -213,21 +216,21 @@ public sealed class StationTests : GameTest
     }
 
     /// <summary>
-    /// A day later, with the first room and the record saved anew, a cloud save whose requests after so many are
-    /// never answered, as when the game is killed; then the game starts again. Whether it was cut off.
+    /// A day later, with the first room and the record saved anew, a cloud save, on a line that a kill may cut; then
+    /// the game starts again. Whether it was cut off.
     /// </summary>
-    private bool SaveAnotherDay(int answered = int.MaxValue)
+    private bool SaveAnotherDay(CutOffService? line = null)
     {
         DeviceClock.UtcNow += TimeSpan.FromDays(1);
         RoomData.Load(1).Save(forced: true);
         Player.Save();
         Open();
-        var cut = new CutOffService(ServiceClient.Service!, answered);
-        ServiceClient.Service = cut;
+        if (line is not null)
+            ServiceClient.Service = line;
         CloudSave();
         Restart();
         TimeChecker.Adjusted = true;
-        return cut.IsCut;
+        return line?.IsCut ?? false;
     }
 
     private (byte[] Rooms, byte[] Player) Stored()
@@ -265,17 +268,6 @@ public sealed class StationTests : GameTest
         ServiceGateway.GetTicketAroundValue(0, found => entries = found);
         Play(1);
         return entries!.Where(entry => entry.Type == "Room").ToDictionary(entry => entry.Name, entry => entry.Value);
-    }
-
-    /// <summary>A service that answers so many requests and then never again.</summary>
-    private sealed class CutOffService(IGameService inner, int answered) : IGameService
-    {
-        private int asked;
-
-        public bool IsCut => asked > answered;
-
-        public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) =>
-            ++asked <= answered ? inner.Send(request, ticket) : new TaskCompletionSource<Reply<T>>().Task;
     }
 
     /// <summary>A service whose every answer takes so many seconds of the game's clock, as a poor line would.</summary>
