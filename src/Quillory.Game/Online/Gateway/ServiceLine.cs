@@ -35,6 +35,9 @@ public sealed class ServiceLine(IGameService? service, bool wasRenewed)
 
     public bool IsFileBusy { get; internal set; }
 
+    /// <summary>Reports of rooms are being sent, as another account, one after the other.</summary>
+    public bool IsSendingReports { get; internal set; }
+
     public bool IsLockedOut { get; internal set; }
 
     public bool IsHeldElsewhere { get; internal set; }
