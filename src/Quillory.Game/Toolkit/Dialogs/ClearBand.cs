@@ -61,7 +61,10 @@ public static class ClearBand
             if (at.Get<UiRect>() is not { } rect)
                 continue;
             var pivot = at.Position.XY();
-            var (grown, settled) = (at.LocalScale.X is > 0 and var scale ? scale : 1, pivot - rect.Shift * OuterScale(at));
+            var (grown, settled) = (
+                at.LocalScale.X is > 0 and var scale ? scale : 1,
+                pivot - rect.Shift * OuterScale(at)
+            );
             (min, max) = (settled + (min - pivot) / grown, settled + (max - pivot) / grown);
         }
         return Rect.Between(min, max);
