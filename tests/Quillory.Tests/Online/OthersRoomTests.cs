@@ -200,8 +200,8 @@ public sealed class OthersRoomTests : RoomSceneTest
         train.Save();
         OthersRoomSceneManager.trainData = train;
         OthersRoomSceneManager.islandNo = island;
-        PlayerStatusSceneView.Build();
-        OthersRoomSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        OthersRoomSceneView.Build(Game);
         Settle();
     }
 }

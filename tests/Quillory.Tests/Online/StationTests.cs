@@ -177,8 +177,8 @@ public sealed class StationTests : GameTest
 
     private static void Arrive()
     {
-        PlayerStatusSceneView.Build();
-        TownSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        TownSceneView.Build(Game);
         Play(1.5f);
     }
 
