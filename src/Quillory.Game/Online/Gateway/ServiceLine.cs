@@ -35,7 +35,12 @@ public sealed class ServiceLine(IGameService? service, bool wasRenewed)
 
     public bool IsFileBusy { get; internal set; }
 
+    /// <summary>Reports of rooms are being sent, as another account, one after the other.</summary>
+    public bool IsSendingReports { get; internal set; }
+
     public bool IsLockedOut { get; internal set; }
+
+    public bool IsHeldElsewhere { get; internal set; }
 
     /// <summary>Sends as the account that is signed in now, unless another is given.</summary>
     public void Send<T>(IRequest<T> request, Action<Reply<T>> answer, SignedIn? sender = null)
