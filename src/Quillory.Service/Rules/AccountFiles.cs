@@ -81,7 +81,7 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
 
     public Done Abort(Caller caller, string name)
     {
-        database.Run(
+        database.Write(
             $"DELETE FROM pending_uploads WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
         );
         return default;
@@ -89,7 +89,7 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
 
     public Done Delete(Caller caller, string name)
     {
-        database.Run(
+        database.Write(
             $"DELETE FROM stored_files WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
         );
         return default;
