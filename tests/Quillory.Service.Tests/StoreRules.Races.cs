@@ -109,16 +109,16 @@ public abstract partial class StoreRules
     }
 
     [SkippableFact]
-    public void AnUploadFinishedTwentyTimesAtOnceIsFinishedOnce()
+    public void AnUploadFinishedTwentyTimesAtOnceIsFinishedOnceAndDoneForEach()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         Ok(new PutUpload(Ok(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner), [7]), owner);
 
         var finished = AtOnce(Racers, _ => Ask(new FinishUpload("AllRoom_C1111AAAA.bytes"), owner.Ticket));
 
-        Assert.Single(finished, reply => reply.IsOk);
-        Assert.All(finished.Where(reply => !reply.IsOk), reply => Assert.Equal(ServiceError.NotFound, reply.Error));
+        Assert.All(finished, reply => Assert.True(reply.IsOk, $"{reply.Error}: {reply.Why}"));
         Assert.Equal([7], Ok(new Download(Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link), owner));
+        Assert.Equal(0, Stored<long>($"SELECT COUNT(*) FROM pending_uploads WHERE NOT finished OR bytes IS NOT NULL"));
     }
 
     private static SignIn Takeover(string secret, string password) =>
