@@ -9,6 +9,9 @@ public abstract partial class StoreRules
 {
     private const int Racers = 20;
 
+    /// <summary>The most requests that a test fires at once, each with a connection of its own.</summary>
+    protected const int MostAtOnce = 2 * Racers;
+
     [SkippableFact]
     public void TwentyTakeoversAtOnceWithOnePasswordMakeOneOwner()
     {
@@ -39,7 +42,7 @@ public abstract partial class StoreRules
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         var password = Ok(new ArmTransfer(), owner);
 
-        var replies = AtOnce(2 * Racers, _ => Ask(Takeover(VisitorSecret, "WRONG000"), null));
+        var replies = AtOnce(MostAtOnce, _ => Ask(Takeover(VisitorSecret, "WRONG000"), null));
 
         Assert.All(replies, reply => Assert.Equal(ServiceError.Forbidden, reply.Error));
         Assert.Equal(5, Stored<int>($"SELECT transfer_misses FROM players WHERE custom_id = {OwnerId}"));
