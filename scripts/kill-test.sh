@@ -1,9 +1,11 @@
 #!/usr/bin/env bash
 # Kills the game at random moments of starting, playing and saving, and at the moments that it writes to the service or
 # makes the crane's results: the cloud save, the portfolio save, the transfer to another computer (both its sending off
-# and its taking over), the choice for a catch, the TV's reward for an advert, and a track bought at the stage. After each kill it must start again as the same player, with no
-# damaged file, owning no less than before its last gain, and with its clovers, recipes, jobs and room layouts no older
-# than before their last change. A start may find them newer than the journal says, if the kill came between a save and
+# and its taking over), the choice for a catch, the TV's reward for an advert, a track bought at the stage, a review on
+# a visit, a guest recruited, an islander registered, the magic shop's swap or copy, a dish cooked, and a job's start or
+# report. After each kill it must start again as the same player, with no damaged file, nothing owned twice over,
+# owning no less than before its last gain, and with its clovers, recipes, jobs and room layouts no older than before
+# their last change. A start may find them newer than the journal says, if the kill came between a save and
 # the journal's line. Money and food are not compared: they move with the clock, and each start is a season after the
 # last. Every file that the service holds for the player must read whole, and be the one it held before the kill or one
 # that the game sent since; a transfer must always leave one computer that owns the account.
@@ -26,7 +28,8 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 # Each request to the service keeps the game waiting up to this long, so that a kill can fall between a change on the
 # service and the game's hearing of it.
 slow_line_ms=30
-moments=(cloud-save portfolio transfer crane tv music)
+# KILL_MOMENTS names the moments to aim at, to give one of them all the aimed kills.
+read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit office magic cooking job}"
 declare -A stored=() allowed=() during=()
 computers=0
 code=
@@ -131,10 +134,14 @@ note_sent() {
 declare -A begins=(
   [cloud-save]='^sending AllRoom_' [portfolio]='^sending PortfolioDatas' [transfer]='^sending transfer_'
   [import]='^taking over ' [crane]='^deciding the catch' [tv]='^closing the advert' [music]='^buying a track'
+  [review]='^reviewing a room' [recruit]='^recruiting a guest' [office]='^registering an islander'
+  [magic]='^conjuring' [cooking]='^cooking a dish' [job]='^working a job'
 )
 declare -A ends=(
   [cloud-save]='^sent player_' [portfolio]='^sent PortfolioDatas' [transfer]='^transfer code '
   [import]='^imported ' [crane]='^decided the catch' [tv]='^paid for the advert' [music]='^bought a track'
+  [review]='^reviewed a room' [recruit]='^recruited a guest' [office]='^registered an islander'
+  [magic]='^conjured' [cooking]='^cooked a dish' [job]='^worked a job'
 )
 
 last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print last }' "$work/journal"; }
@@ -150,7 +157,10 @@ count_during() {
 }
 
 # About how many milliseconds each moment lasts on a quiet machine, from its beginning in the journal to its end.
-declare -A spans=([cloud-save]=400 [portfolio]=200 [transfer]=300 [import]=600 [crane]=100 [tv]=300 [music]=200)
+declare -A spans=(
+  [cloud-save]=400 [portfolio]=200 [transfer]=300 [import]=600 [crane]=100 [tv]=300 [music]=200
+  [review]=100 [recruit]=100 [office]=100 [magic]=100 [cooking]=600 [job]=100
+)
 
 # Kills within the moment's span after it begins, one time in three within its first step; or now and then anywhere in
 # the aim, which reaches the files that it writes before it sends.

@@ -45,6 +45,12 @@ public static class Requests
 
     public sealed record FinishUpload(string FileName) : IRequest<Done>;
 
+    /// <summary>
+    /// Finishes uploads that belong together in one step: every file is replaced, or none is, so that a game cut off
+    /// between its files never leaves one new and the other old.
+    /// </summary>
+    public sealed record FinishUploads(string[] FileNames) : IRequest<Done>;
+
     public sealed record AbortUpload(string FileName) : IRequest<Done>;
 
     /// <summary>Another account's list holds only what its read policy lets others see.</summary>

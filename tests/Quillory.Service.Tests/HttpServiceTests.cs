@@ -186,7 +186,7 @@ public sealed class HttpServiceTests : IAsyncLifetime, IDisposable
     private static object? SampleOf(System.Reflection.ParameterInfo parameter) =>
         parameter.HasDefaultValue ? parameter.DefaultValue
         : parameter.ParameterType == typeof(string) ? "x"
-        : parameter.ParameterType == typeof(byte[]) ? Array.Empty<byte>()
+        : parameter.ParameterType.IsArray ? Array.CreateInstance(parameter.ParameterType.GetElementType()!, 0)
         : Activator.CreateInstance(parameter.ParameterType);
 
     [Fact]

@@ -112,6 +112,28 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), owner.Ticket).Error);
     }
 
+    /// <summary>Files finished together are all replaced, or, if one of them has no bytes yet, none is.</summary>
+    [SkippableFact]
+    public void UploadsFinishedTogetherReplaceEveryFileOrNone()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        string[] names = ["AllRoom_C1111AAAA.bytes", "player_C1111AAAA.bytes"];
+        var desk = new OperatorFiles(opened.Value.Store);
+        foreach (var name in names)
+            Store(owner, name, [1]);
+        Ok(new PutUpload(Ok(new BeginUpload(names[0]), owner), [2]), owner);
+        var player = Ok(new BeginUpload(names[1]), owner);
+
+        Assert.Equal(ServiceError.NotFound, Ask(new FinishUploads(names), owner.Ticket).Error);
+        Assert.All(names, name => Assert.Equal([1], desk.Get(OwnerId, name)));
+
+        Ok(new PutUpload(player, [2]), owner);
+        Ok(new FinishUploads(names), owner);
+        Assert.All(names, name => Assert.Equal([2], desk.Get(OwnerId, name)));
+        Assert.Equal(ServiceError.NotFound, Ask(new FinishUploads(names), owner.Ticket).Error);
+        Assert.Equal(ServiceError.InvalidRequest, Ask(new FinishUploads([names[0], names[0]]), owner.Ticket).Error);
+    }
+
     [SkippableFact]
     public void ALinkThatLeakedIsWorthNothingToAnotherSession()
     {

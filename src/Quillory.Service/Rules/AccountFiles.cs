@@ -60,23 +60,33 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
     }
 
     /// <summary>
-    /// The new bytes replace the old file in one step, so that nobody ever sees half of either. An upload is finished
-    /// once: a second finish finds nothing to finish.
+    /// The new bytes replace the old files in one step, so that nobody ever sees half of either, nor one file of a
+    /// set new and another old. An upload is finished once: a second finish finds nothing to finish.
     /// </summary>
-    public Done Finish(Caller caller, string name)
+    public Done Finish(Caller caller, string[]? names)
     {
         var entity = caller.Owner().Entity;
-        database.HoldAccount(entity);
-        var stored = database.Run(
-            $"""
-            INSERT INTO stored_files (entity, name, link, bytes)
-            SELECT entity, name, {Database.NewKey()}, bytes FROM pending_uploads
-            WHERE entity = {entity} AND name = {Check.FileName(name)} AND bytes IS NOT NULL
-            ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = excluded.bytes
-            """
+        Refusal.Unless(
+            names is { Length: > 0 and <= MostFiles } && names.Distinct().Count() == names.Length,
+            ServiceError.InvalidRequest,
+            $"Name from 1 to {MostFiles} uploads to finish, each once."
         );
-        Refusal.Unless(stored > 0, ServiceError.NotFound, "No upload of that file has its bytes.");
-        return Abort(caller, name);
+        database.HoldAccount(entity);
+        foreach (var name in names!)
+        {
+            var stored = database.Run(
+                $"""
+                INSERT INTO stored_files (entity, name, link, bytes)
+                SELECT entity, name, {Database.NewKey()}, bytes FROM pending_uploads
+                WHERE entity = {entity} AND name = {Check.FileName(name)} AND bytes IS NOT NULL
+                ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = excluded.bytes
+                """
+            );
+            // Refused as a whole: the files stored before it in this request are undone with it.
+            Refusal.Unless(stored > 0, ServiceError.NotFound, $"No upload of {name} has its bytes.");
+            Abort(caller, name);
+        }
+        return default;
     }
 
     public Done Abort(Caller caller, string name)

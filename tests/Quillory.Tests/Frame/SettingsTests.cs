@@ -8,7 +8,7 @@ public sealed class SettingsTests : GameTest
     {
         StartNewGame();
         Player.SetPlayerName("Momo");
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         window = GeneralSceneManager.instance!.settingWindow;
         window.Open();
         Step();

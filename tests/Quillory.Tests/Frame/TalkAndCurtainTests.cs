@@ -36,7 +36,7 @@ public class TalkAndCurtainTests : GameTest
     public void TheTvHostGreetsThePlayerByTheNameAsItWasTyped()
     {
         Player.SetPlayerName("[[Momo]]");
-        TvStationSceneView.Build();
+        TvStationSceneView.Build(Game);
 
         Stage.Find<TvStationSceneManager>()!.ShopperGreeting();
 

@@ -8,7 +8,7 @@ public sealed class TitleTests : GameTest
         StartNewGame();
         Player.playerID = "C12";
         SceneCatalog.RegisterAll();
-        TitleSceneView.Build();
+        TitleSceneView.Build(Game);
         var title = Stage.Find<TitleSceneManager>()!;
 
         title.Tap();

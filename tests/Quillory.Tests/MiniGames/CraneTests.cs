@@ -635,8 +635,8 @@ public sealed class CraneTests : GameTest
     private static CaptureSceneManager OpenCrane()
     {
         Player.AddMoney(100_000);
-        PlayerStatusSceneView.Build();
-        CaptureSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        CaptureSceneView.Build(Game);
         Step();
         return CaptureSceneManager.instance!;
     }

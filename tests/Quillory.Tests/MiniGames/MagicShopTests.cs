@@ -69,8 +69,8 @@ public sealed class MagicShopTests : GameTest
     {
         StartNewGame();
         Player.AddMoney(1_000_000);
-        PlayerStatusSceneView.Build();
-        MagicSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        MagicSceneView.Build(Game);
         Step();
         return MagicSceneManager.Instance!;
     }

@@ -60,8 +60,8 @@ public sealed class MusicStageTests : GameTest
         KilledAtEachChange(
             () =>
             {
-                PlayerStatusSceneView.Build();
-                MusicSceneView.Build();
+                PlayerStatusSceneView.Build(Game);
+                MusicSceneView.Build(Game);
                 Step();
             },
             () => Stage.Find<MusicSceneManager>()!.BuyMusicOk(track),
@@ -95,8 +95,8 @@ public sealed class MusicStageTests : GameTest
         }
         for (var i = 0; i < 20; i++)
             Player.AddNuigurumi(NuigurumiData.RandomData(1));
-        PlayerStatusSceneView.Build();
-        MusicSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        MusicSceneView.Build(Game);
         Step();
         return Stage.Find<MusicSceneManager>()!;
     }

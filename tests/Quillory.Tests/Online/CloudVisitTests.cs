@@ -109,7 +109,7 @@ public sealed class CloudVisitTests : RoomSceneTest
 
     private void Open()
     {
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         train = TrainData.Load();
         cloud = CloudVisitWindowView.Build(() => train, visited.Add, Kit.Box("CloudHouse"));
         Settle();

@@ -138,6 +138,14 @@ public sealed class OthersRoomTests : RoomSceneTest
         Assert.Contains(owner, TrainData.NGPlayerList());
         Assert.True(TrainData.Load().rewarded[2]);
         Assert.Equal((Player.playerID, true), (ServiceGateway.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Assert.Equal("1:0", Reports(owner));
+        Restart("visitor");
+        Assert.Contains(owner, TrainData.NGPlayerList());
+    }
+
+    /// <summary>The counts of reports on the owner's first room, as the owner reads them.</summary>
+    private static string? Reports(string owner)
+    {
         Dictionary<string, string>? data = null;
         ServiceGateway.LogInUser(
             owner,
@@ -145,9 +153,51 @@ public sealed class OthersRoomTests : RoomSceneTest
             null
         );
         Settle();
-        Assert.Equal("1:0", data!["ngReports"]);
-        Restart("visitor");
-        Assert.Contains(owner, TrainData.NGPlayerList());
+        ServiceGateway.SignBackIn(() => { });
+        Settle();
+        return data?.GetValueOrDefault("ngReports");
+    }
+
+    /// <summary>
+    /// Killed at each request of a report, before or after the service carried it out, the game sends the report on
+    /// its next visit: counted once, never lost and never twice.
+    /// </summary>
+    [Fact]
+    public void AReportCutOffByAKillIsSentOnTheNextVisitAndCountedOnce()
+    {
+        for (var answered = 0; ; answered++)
+        {
+            foreach (var lastCarriedOut in new[] { false, true })
+            {
+                var (owner, character) = OwnerWithRoomCharacter($"visitor{answered}{lastCarriedOut}");
+                StartGame();
+                ServiceGateway.LogInUser(null, null, null);
+                Settle();
+                var record = new RoomStatusForDB
+                {
+                    pID = owner,
+                    rID = RoomIds.Of(owner, 1),
+                    chrctID = character,
+                };
+                Visit(2, record);
+                var line = new CutOffService(ServiceClient.Service!, answered, lastCarriedOut);
+                ServiceClient.Service = line;
+                Tap("NgReportButton");
+                Tap("Report_NG_RudeWord");
+                Settle();
+                Restart($"visitor{answered}{lastCarriedOut}");
+                ServiceGateway.LogInUser(null, null, null);
+                Settle();
+
+                Visit(3, record);
+                Settle();
+
+                Assert.Equal("1:0", Reports(owner));
+                Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
+                if (!line.IsCut)
+                    return;
+            }
+        }
     }
 
     [Fact]
@@ -171,13 +221,14 @@ public sealed class OthersRoomTests : RoomSceneTest
     }
 
     /// <summary>A player whose first room has its character on the service; the test goes on as a new player on another device.</summary>
-    private (string Owner, string Character) OwnerWithRoomCharacter()
+    private (string Owner, string Character) OwnerWithRoomCharacter(string visitor = "visitor")
     {
+        Restart();
         StartNewGame();
         ServiceGateway.UpdateRoomStatus(1, new RoomStatusForDB { rID = Player.RoomID(1), rn = "Momo's" }, null);
         Settle();
         var owner = (Player.playerID, Player.roomCharacterIds[0]);
-        Restart("visitor");
+        Restart(visitor);
         return owner;
     }
 
@@ -200,8 +251,8 @@ public sealed class OthersRoomTests : RoomSceneTest
         train.Save();
         OthersRoomSceneManager.trainData = train;
         OthersRoomSceneManager.islandNo = island;
-        PlayerStatusSceneView.Build();
-        OthersRoomSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        OthersRoomSceneView.Build(Game);
         Settle();
     }
 }

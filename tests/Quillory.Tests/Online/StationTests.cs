@@ -71,6 +71,25 @@ public sealed class StationTests : GameTest
         Assert.Equal(Text("Station_CloudSave_Confirm"), Said);
     }
 
+    /// <summary>Support mends a save from the rooms' file and the player's, which must never be of two saves.</summary>
+    [Fact]
+    public void ACloudSaveCutOffAfterAnyRequestLeavesTheRoomsAndThePlayerOfOneSave()
+    {
+        for (var answered = 0; ; answered++)
+        {
+            foreach (var lastCarriedOut in new[] { false, true })
+            {
+                SaveAnotherDay();
+                var saved = Stored();
+                var cut = SaveAnotherDay(new CutOffService(ServiceClient.Service!, answered, lastCarriedOut));
+                var stored = Stored();
+                Assert.Equal(stored.Rooms.SequenceEqual(saved.Rooms), stored.Player.SequenceEqual(saved.Player));
+                if (!cut)
+                    return;
+            }
+        }
+    }
+
     [Fact]
     public void AnUntrustedClockRefusesTheSaveBeforeAnythingIsSent()
     {
@@ -177,8 +196,8 @@ public sealed class StationTests : GameTest
 
     private static void Arrive()
     {
-        PlayerStatusSceneView.Build();
-        TownSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        TownSceneView.Build(Game);
         Play(1.5f);
     }
 
@@ -194,6 +213,35 @@ public sealed class StationTests : GameTest
         Station.TapSaveButton();
         Dialog.Instances[^1].TapButton(0);
         Play(3);
+    }
+
+    /// <summary>
+    /// A day later, with the first room and the record saved anew, a cloud save, on a line that a kill may cut; then
+    /// the game starts again. Whether it was cut off.
+    /// </summary>
+    private bool SaveAnotherDay(CutOffService? line = null)
+    {
+        DeviceClock.UtcNow += TimeSpan.FromDays(1);
+        RoomData.Load(1).Save(forced: true);
+        Player.Save();
+        Open();
+        if (line is not null)
+            ServiceClient.Service = line;
+        CloudSave();
+        Restart();
+        TimeChecker.Adjusted = true;
+        return line?.IsCut ?? false;
+    }
+
+    private (byte[] Rooms, byte[] Player) Stored()
+    {
+        using var store = new SqliteStore(Path.Combine(ServiceFolder, "service.db"));
+        var files = new OperatorFiles(store);
+        var id = Player.playerID;
+        return (
+            files.Get(id, TrainData.AllRoomFileName(id)) ?? [],
+            files.Get(id, StationManager.PlayerFileName(id)) ?? []
+        );
     }
 
     private static void Play(float seconds, Action? everyFrame = null)

@@ -300,8 +300,8 @@ public sealed class TrainSceneTests : GameTest
         }
         spoil?.Invoke(train);
         train.Save();
-        PlayerStatusSceneView.Build();
-        TrainSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
+        TrainSceneView.Build(Game);
         Step();
         return TrainSceneManager.Instance!;
     }

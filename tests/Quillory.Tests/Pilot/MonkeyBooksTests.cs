@@ -47,6 +47,7 @@ public sealed class MonkeyBooksTests
     [InlineData("a plush recruited", null)]
     [InlineData("a plush changed", "visitor's player.nuigurumis[2].id from 3 to 9")]
     [InlineData("clovers taken", "took 5 clovers, and no plush joined")]
+    [InlineData("a menu page bought in the settings", null)]
     [InlineData("money from the room", "left the visitor 1,100 money where the clock brings 1,000")]
     [InlineData("a part of a coin lost in a fold", null)]
     [InlineData("the clock", null)]
@@ -122,6 +123,10 @@ public sealed class MonkeyBooksTests
                 break;
             case "a plush changed":
                 visitor["player.nuigurumis[2].id"] = "9";
+                break;
+            case "a menu page bought in the settings":
+                visitor["player._foodMenuClovered.secureValue"] = "12345";
+                leaving = leaving with { Clovers = entering.Clovers - 5 };
                 break;
             case "clovers taken":
                 leaving = leaving with { Clovers = entering.Clovers - 5 };

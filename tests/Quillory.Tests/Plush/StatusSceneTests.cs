@@ -6,7 +6,7 @@ public sealed class StatusSceneTests : GameTest
     {
         StartNewGame();
         GeneralScreenView.Build();
-        Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
+        Stage.Register(NuigurumiStatus.SceneName, () => NuigurumiStatusView.Build(Game));
     }
 
     private static NuigurumiData Butler => Player.nuigurumis[0];

@@ -8,7 +8,7 @@ public sealed class FurnitureWindowTests : GameTest
     {
         StartNewGame();
         Player.AddSeenTutorial(Tutorial.MakeOver);
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         window = GeneralSceneManager.instance!.furnitureWindow;
         window.Appear();
         Step();

@@ -27,7 +27,7 @@ public sealed class RoomModeTests : RoomSceneTest
             "kitchen" => Scene.TapCookingButton,
             _ => () =>
             {
-                CookingSceneView.Build();
+                CookingSceneView.Build(Game);
                 Step();
                 CookingSceneManager.instance!.TapExitButton();
             },

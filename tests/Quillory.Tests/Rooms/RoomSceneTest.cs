@@ -17,9 +17,9 @@ public abstract class RoomSceneTest : GameTest
 
     protected static void OpenRoom()
     {
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         RoomSceneManager.openRoomNo = 1;
-        RoomSceneView.Build();
+        RoomSceneView.Build(Game);
         Settle();
     }
 

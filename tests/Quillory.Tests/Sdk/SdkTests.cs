@@ -55,7 +55,7 @@ public sealed class SdkTests : GameTest
     public void AVideoPaysOnceWhenItIsClosedAndTheGameIsPausedWhileItPlays()
     {
         StartNewGame();
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         var (paid, failed) = (0, 0);
 
         GameAdManager.Instance.Init();
@@ -74,7 +74,7 @@ public sealed class SdkTests : GameTest
     public void AVideoTakesEveryTouchWhileItPlaysSoNothingBeneathOpens()
     {
         StartNewGame();
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
 
         GameAdManager.Instance.Init();
         GameAdManager.Instance.ShowVideo(() => { }, () => { });
@@ -89,7 +89,7 @@ public sealed class SdkTests : GameTest
     public void AVideoThatBreaksOffRunsOnlyItsFailureAndResumesTheGame()
     {
         StartNewGame();
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         AdBridgeSide.Outcome = AdvertOutcome.Broken;
         var (paid, failed) = (0, 0);
 

@@ -81,7 +81,7 @@ public sealed class BelongingsTests : GameTest
     [InlineData(-2, "Alert_NuigurumiCountLimit")]
     public void AFullBasketIsToldOfOnTheHudAndStillTakesThePlush(int placesLeft, string? warning)
     {
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         Player.nuigurumis.AddRange(
             Enumerable.Range(0, Player.BasketLimit() - placesLeft).Select(_ => new NuigurumiData())
         );

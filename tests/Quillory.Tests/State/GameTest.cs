@@ -30,6 +30,9 @@ public abstract partial class GameTest : StageTest
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The run that the test plays, which its screens are built with.</summary>
+    protected static GameContext Game => GameContext.Current;
+
     /// <summary>Forgets all but the files, as a new process would. Another name is another device on the same service.</summary>
     protected void Restart(string device = "device")
     {

@@ -120,7 +120,7 @@ public class MarketTests : GameTest
 
     private static MarketSceneManager OpenMarket()
     {
-        MarketSceneView.Build();
+        MarketSceneView.Build(Game);
         Play(1);
         return Stage.Find<MarketSceneManager>()!;
     }

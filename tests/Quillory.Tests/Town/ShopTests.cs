@@ -19,12 +19,12 @@ public sealed class ShopTests : GameTest
     [InlineData(1, false, false)]
     public void StockRenewsOnEntryAfterItsHourByATrustedClock(int minutes, bool isTrusted, bool renews)
     {
-        var first = FashionShopView.Build().itemCodes;
+        var first = FashionShopView.Build(Game).itemCodes;
         ShopTerms.Fashion.RenewCount = 2;
         DeviceClock.SetGameTime(Morning.AddMinutes(minutes));
         TimeChecker.Adjusted = isTrusted;
 
-        var second = FashionShopView.Build().itemCodes;
+        var second = FashionShopView.Build(Game).itemCodes;
 
         Assert.Equal(renews, !first.SequenceEqual(second));
         Assert.Equal(renews ? 5 : 15, ShopTerms.Fashion.RenewPrice);
@@ -131,7 +131,7 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void ASlotThatAWideItemCoveredComesBackWithTheNextStock()
     {
-        var shop = InteriorShopView.Build();
+        var shop = InteriorShopView.Build(Game);
 
         Assert.Equal("item item none none", WallAfterLoading(shop, "w_Window0,w_Lights,,,w_Window0"));
         Assert.Equal("item item lock lock", WallAfterLoading(shop, "w_Window0,w_Window0,w_Window0,w_Window0"));
@@ -144,14 +144,14 @@ public sealed class ShopTests : GameTest
             ',',
             InteriorStock.ArrangeWall(["w_Window0", "w_Window0", "w_Bunting", "w_Window0"], 2)
         );
-        var shop = InteriorShopView.Build();
+        var shop = InteriorShopView.Build(Game);
 
         Assert.Equal("item item lock lock", WallAfterLoading(shop, stock));
         Assert.All(shop.ExtraWalls, panel => Assert.False(panel.Active));
 
         Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
         Player.islandData.RecalcurateDevelopment();
-        var later = InteriorShopView.Build();
+        var later = InteriorShopView.Build(Game);
         Assert.Equal("item item item item", WallAfterLoading(later, stock));
         Assert.Equal([true, false], later.ExtraWalls.Select(panel => panel.Active));
     }
@@ -178,6 +178,6 @@ public sealed class ShopTests : GameTest
     {
         SaveSystem.SetString(ConstParameter.FashionShopItems, stock);
         ShopTerms.Fashion.CommitStock();
-        return FashionShopView.Build();
+        return FashionShopView.Build(Game);
     }
 }

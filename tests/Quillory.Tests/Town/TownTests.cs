@@ -405,7 +405,7 @@ public sealed class TownTests : GameTest
     [InlineData(101, true, false)]
     public void ACrowdedRoomSwitchesToLighterGraphicsOnce(int items, bool wasOffered, bool switches)
     {
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
         QualitySetting.SetGpuReductionMode(false);
         QualitySetting.gpuReductionModeConfirmed = wasOffered;
         (Player.roomStatuses[0].ic, RoomSceneManager.openRoomNo) = (items, 0);
@@ -473,7 +473,7 @@ public sealed class TownTests : GameTest
 
     private static void Arrive(float frameSeconds = 1f / 30)
     {
-        TownSceneView.Build();
+        TownSceneView.Build(Game);
         for (var time = 0f; time < 1.5f; time += frameSeconds)
             Stage.Step(frameSeconds);
     }

@@ -84,7 +84,7 @@ public sealed class TvStationTests : GameTest
 
     private static TvStationSceneManager OpenStation()
     {
-        TvStationSceneView.Build();
+        TvStationSceneView.Build(Game);
         Play(1);
         return Stage.Find<TvStationSceneManager>()!;
     }

@@ -8,7 +8,7 @@ public sealed class WardrobeTests : GameTest
         StartNewGame();
         Player.AddSeenTutorial(Tutorial.Closet);
         Player.AddSeenTutorial(Tutorial.Storage);
-        PlayerStatusSceneView.Build();
+        PlayerStatusSceneView.Build(Game);
     }
 
     private static ClothesWindow Window => GeneralSceneManager.instance!.clothesWindow;
@@ -37,7 +37,7 @@ public sealed class WardrobeTests : GameTest
         Own([.. codes]);
         Player.AddNuigurumi(NuigurumiData.RandomData(1));
         Player.nuigurumis.ForEach(plush => plush.wearingClothes.Clear());
-        var closet = ClosetSceneView.Build();
+        var closet = ClosetSceneView.Build(Game);
         Step();
 
         for (var move = 0; move < 300; move++)
@@ -69,7 +69,7 @@ public sealed class WardrobeTests : GameTest
         string[] codes = [.. ClothesMaster.ClothesList.Take(19), "NoSuchThing"];
         Own(codes);
         Player.storageClothes.AddRange(codes);
-        var storage = StorageSceneView.Build();
+        var storage = StorageSceneView.Build(Game);
         storage.TapClothesButton();
         Play(1);
         storage.TapPageButton(1);
@@ -93,7 +93,7 @@ public sealed class WardrobeTests : GameTest
         Player.recipes.Add(new RecipeData("NoSuchDish") { count = 1 });
         Player.storageInteriors.AddRange(["f_NoSuchThing", piece]);
         Player.storageRecipes.Add("NoSuchDish");
-        var storage = StorageSceneView.Build();
+        var storage = StorageSceneView.Build(Game);
 
         storage.TapInteriorButton();
         Play(1);
@@ -109,7 +109,7 @@ public sealed class WardrobeTests : GameTest
     [Fact]
     public void TheStorageSignComesOutFromUnderTheStatusBarAndGoesBack()
     {
-        var storage = StorageSceneView.Build();
+        var storage = StorageSceneView.Build(Game);
         var (sign, hud) = (storage.Node.Find("Sign")!.Rect(), PlayerStatusWindow.Instance!);
         Play(1);
         var resting = sign.OnScreen;

@@ -42,6 +42,10 @@ public sealed class FileTraffic(Action<string> write)
             case Requests.FinishUpload finish:
                 write($"sent {finish.FileName}");
                 break;
+            case Requests.FinishUploads finish:
+                foreach (var name in finish.FileNames)
+                    write($"sent {name}");
+                break;
             case Requests.DeleteFile delete:
                 write($"deleted {delete.FileName}");
                 break;

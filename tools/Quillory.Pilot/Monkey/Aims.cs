@@ -17,6 +17,9 @@ public static class Aims
 
     private const int MostTapsOnABuilding = 3;
 
+    /// <summary>The parts that two plush toys can trade at the magic shop.</summary>
+    private const int PlushParts = 7;
+
     /// <summary>Turns of the wheel that bring the stage's whole list past.</summary>
     private const int MostWheels = 20;
 
@@ -37,6 +40,12 @@ public static class Aims
             "crane" => DecideCatch,
             "tv" => WatchAdvert,
             "music" => BuyTrack,
+            "review" => Review,
+            "recruit" => Recruit,
+            "office" => RegisterIslander,
+            "magic" => Conjure,
+            "cooking" => Cook,
+            "job" => WorkAJob,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -63,10 +72,7 @@ public static class Aims
 
     private static void SavePortfolio(Session session)
     {
-        IntoTown(session);
-        Enter(session, "Plot1", () => Whereabouts.Scene == "RoomScene");
-        Play(session, "until no Curtain");
-        ClearTheWay(session);
+        IntoRoom(session);
         Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
         Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
         Play(session, Errands.Shows("EmptyBlock") ? "tap EmptyBlock" : "tap SavedBlock", "tap SaveOkButton");
@@ -145,6 +151,105 @@ public static class Aims
         Console.WriteLine("bought a track");
     }
 
+    /// <summary>Rides the train to the first island that still pays for a review, and leaves one.</summary>
+    private static void Review(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "Station", () => Errands.Shows("TrainButton"));
+        ClearTheWay(session);
+        Play(session, "tap TrainButton", $"until scene == TrainScene {ChainSeconds}", "until no Curtain");
+        ClearTheWay(session);
+        var train = TrainData.Load();
+        var island = Enumerable
+            .Range(0, TrainData.TrainIslands)
+            .FirstOrDefault(isle => !train.IsEmpty(isle) && !train.rewarded[isle], -1);
+        if (island < 0)
+            throw new PilotException("Every island's review is spent.");
+        Play(session, $"tap Island{island}", "tap VisitButton");
+        if (session.WaitUntil(() => Errands.Shows("DialogOk"), ChoiceSeconds))
+            Play(session, "tap DialogOk");
+        Play(session, $"until scene == OthersRoomScene {ChainSeconds}", "until no Curtain");
+        ClearTheWay(session);
+        Play(session, "tap ReviewOpenButton");
+        Console.WriteLine("reviewing a room");
+        Play(session, "tap LikeButton", "wait 1");
+        Console.WriteLine("reviewed a room");
+    }
+
+    /// <summary>Waits in the first room for a guest, and recruits it.</summary>
+    private static void Recruit(Session session)
+    {
+        IntoRoom(session);
+        Play(session, "until guest:1 within 240", "tap guest:0", "tap InformationButton", "tap LetterTab");
+        Play(session, "tap StatusScoutButton");
+        Console.WriteLine("recruiting a guest");
+        Play(session, "tap Choice0", "wait 1");
+        Console.WriteLine("recruited a guest");
+    }
+
+    /// <summary>Registers the basket's first plush at the office as an islander.</summary>
+    private static void RegisterIslander(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "TownOffice", () => Errands.Shows("IslanderButton"));
+        ClearTheWay(session);
+        Play(session, "tap IslanderButton", "drag NuigurumiIcon#0 Hall", "tap IslanderRegisterButton");
+        Console.WriteLine("registering an islander");
+        Play(session, "tap Choice0", "wait 1");
+        Console.WriteLine("registered an islander");
+    }
+
+    /// <summary>Trades a part between the basket's first two plush toys, or conjures copies of a spare table.</summary>
+    private static void Conjure(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "MagicShop", () => Errands.Shows("ExchangeModeButton"));
+        ClearTheWay(session);
+        var random = new Random(session.Options.Seed);
+        if (random.Next(2) == 0)
+        {
+            Play(session, "tap ExchangeModeButton", "drag NuigurumiIcon#0 Slot0", "drag NuigurumiIcon#1 Slot1");
+            Play(session, "tap NuigurumiWindow/FinishButton", $"tap PartsButton{random.Next(PlushParts)}");
+            Console.WriteLine("conjuring");
+            Play(session, "tap ExchangeOkButton", "until ReturnButton within 10");
+        }
+        else
+        {
+            Play(session, "tap CopyModeButton", "tap CopyFurnitureButton", "tap Categories/FurnitureButton");
+            Play(session, "drag Icons/f_TableSq Slot0", "tap FurnitureWindow/FinishButton", "tap CopyCountUpButton");
+            Console.WriteLine("conjuring");
+            Play(session, "tap CopyOkButton", "until text:Magic_Copy_FinishDialogTitle within 10");
+        }
+        Console.WriteLine("conjured");
+    }
+
+    /// <summary>Cooks the first recipe in the first room's kitchen, and keeps the dish.</summary>
+    private static void Cook(Session session)
+    {
+        IntoRoom(session);
+        Play(session, "tap CookingButton", "until scene == CookingScene", "until no Curtain");
+        ClearTheWay(session);
+        Play(session, "tap RecipeButton", "drag RecipeIcon#0 CookArea", "tap CookingButton", "swap");
+        // The last swap is made: the dish is saved as the board settles.
+        Console.WriteLine("cooking a dish");
+        Play(session, "until PuzzleFinishButton within 60", "tap PuzzleFinishButton", "wait 1");
+        Console.WriteLine("cooked a dish");
+    }
+
+    /// <summary>Collects the first job's report, doubling its growth, or sends the basket's second plush to it.</summary>
+    private static void WorkAJob(Session session)
+    {
+        IntoTown(session);
+        Console.WriteLine("working a job");
+        Play(session, "job 0", "wait 1");
+        if (Errands.Shows("DoubleButton"))
+            Play(session, "tap DoubleButton", "tap Choice0");
+        else
+            Play(session, "drag NuigurumiIcon#1 Resume", "tap OkButton");
+        Play(session, "wait 1");
+        Console.WriteLine("worked a job");
+    }
+
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
     private static void DecideCatch(Session session)
     {
@@ -197,6 +302,14 @@ public static class Aims
     {
         ClearTheWay(session);
         Play(session, "tap TitleTapArea", "until scene == TownScene", "until no Curtain");
+        ClearTheWay(session);
+    }
+
+    private static void IntoRoom(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "Plot1", () => Whereabouts.Scene == "RoomScene");
+        Play(session, "until no Curtain");
         ClearTheWay(session);
     }
 

@@ -35,6 +35,8 @@ public sealed class MonkeyRun(Session session)
     /// <summary>Plays until the time is over, and then back to the street; first to the moment aimed at, if any.</summary>
     public void Play(string? aim = null)
     {
+        // What a kill left behind is held to the books before anything is played.
+        Audit.CheckPlayer();
         CheckLedger();
         if (aim is not null)
         {

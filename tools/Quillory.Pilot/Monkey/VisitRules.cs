@@ -36,6 +36,14 @@ public static class VisitRules
         "player.transferring",
     ];
 
+    /// <summary>The steps that clovers buy in the settings window, wherever it is opened.</summary>
+    private static readonly string[] Unlocks =
+    [
+        "player._basketClovered",
+        "player._interiorClovered",
+        "player._foodMenuClovered",
+    ];
+
     /// <summary>The first thing found wrong with the visit, or null.</summary>
     /// <param name="reviewPay">The clovers that one review pays on the train's own islands.</param>
     /// <param name="folds">How often the balances were worked out anew, each of which may drop a part of a coin.</param>
@@ -90,18 +98,25 @@ public static class VisitRules
 
         private const string VisitCount = "player.islandData.visitCount";
 
+        private bool IsUnlocked =>
+            Changes(before.Visitor, after.Visitor).Any(change => StartsWithAny(change.Key, Unlocks));
+
         public string? Clovers()
         {
             var (gain, pay) = (after.Clovers - before.Clovers, isNewlyRewarded && before.IsPaid ? reviewPay : 0);
             if (gain > 0 && gain != pay)
                 return $"The visit to {Where} paid {gain} clovers, where its review pays {pay}.";
-            return gain < 0 && joined <= 0 ? $"The visit to {Where} took {-gain} clovers, and no plush joined." : null;
+            return gain < 0 && joined <= 0 && !IsUnlocked
+                ? $"The visit to {Where} took {-gain} clovers, and no plush joined."
+                : null;
         }
 
         public bool IsUnexplainedForVisitor(Change change) =>
             change.Key switch
             {
-                _ when StartsWithAny(change.Key, Clock) || StartsWithAny(change.Key, Settings) => false,
+                _ when StartsWithAny(change.Key, Clock)
+                        || StartsWithAny(change.Key, Settings)
+                        || StartsWithAny(change.Key, Unlocks) => false,
                 // A cook's idea, tapped.
                 _ when change.Key.StartsWith("player.recipes", StringComparison.Ordinal) => false,
                 _ when change.Key.StartsWith("player._clover", StringComparison.Ordinal) => false,

@@ -13,7 +13,7 @@ public static class FurnitureCheckView
 
     private static readonly Vector3 ViewCentre = new(5.5f, 0, 5.5f);
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         RoomCameraRig.Build(RoomSizeInView).Node.LocalPosition = RoomCameraRig.PositionOver(ViewCentre);
         Kit.Canvas("Sky", CanvasOrder.Backdrop).With(Kit.Sky());

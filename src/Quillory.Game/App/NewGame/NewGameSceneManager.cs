@@ -3,6 +3,11 @@ namespace Quillory.Game.App;
 /// <summary>The first run: language, age, terms, the butler and the player's name, and then the registration.</summary>
 public sealed class NewGameSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string PhaseParameter = "Phase";
     public const string NuigurumiChange = "NuigurumiChange";
 

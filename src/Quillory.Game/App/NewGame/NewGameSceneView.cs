@@ -14,7 +14,7 @@ public static class NewGameSceneView
     private const string Cast = "Cast";
     private const string MayImport = "MayImport";
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("NewGame", CanvasOrder.Window)
             .BlocksTouches()
@@ -81,6 +81,7 @@ public static class NewGameSceneView
         var scene = root.Add(
             new NewGameSceneManager
             {
+                Game = game,
                 animator = animator,
                 butler = butler.Plush,
                 GreetingText = greeting,

@@ -20,8 +20,19 @@ public sealed class GameContext
 
     public OpenScreens Screens { get; } = new();
 
-    /// <summary>The player's record once it has been read.</summary>
-    public PlayerData? Player { get; set; }
+    /// <summary>The player's record, read on first use.</summary>
+    public PlayerData Player
+    {
+        get
+        {
+            if (LoadedPlayer is null)
+                PlayerData.Load();
+            return LoadedPlayer!;
+        }
+    }
+
+    /// <summary>The player's record if it has been read, without reading it.</summary>
+    public PlayerData? LoadedPlayer { get; set; }
 
     /// <summary>The game clock has been set by the service's in this run.</summary>
     public bool ClockAdjusted { get; set; }

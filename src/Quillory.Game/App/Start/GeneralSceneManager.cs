@@ -3,6 +3,11 @@ namespace Quillory.Game.App;
 /// <summary>The app manager: it starts the game up, outlives every scene, and answers focus and clock checks.</summary>
 public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private static bool initialized;
 
     public static GeneralSceneManager? instance
@@ -29,8 +34,8 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         QualitySetting.Load();
         FullScreen.Load();
         // The record knows the language too, for when the settings have been lost.
-        var language = SaveSystem.GetInt("Language", (int)Player.language);
-        Player.ShowLanguage((Language)Maths.Clamp(language, 0, 1));
+        var language = SaveSystem.GetInt("Language", (int)TheGame.Player.language);
+        TheGame.Player.ShowLanguage((Language)Maths.Clamp(language, 0, 1));
         CustomVibrate.isOn = SaveSystem.GetBool(CustomVibrate.SettingKey);
         LocalNotification.Initialize();
         initialized = true;
@@ -83,7 +88,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         TownSceneManager.Instance?.CheckRenewal();
         TownSceneManager.Instance?.DrawPlotStates();
         ResetNotifications();
-        PlayerData.Instance.CheckDateChange();
+        Player.CheckDateChange();
         Faults.Guard(Greet);
     }
 }

@@ -3,7 +3,7 @@ namespace Quillory.Game.App;
 /// <summary>What lasts for the whole run: sound, the clock check, the HUD and the shared windows.</summary>
 public static class PlayerStatusSceneView
 {
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = new Node("GeneralSceneManager");
         new Node("Sound", root).Add<SoundManager>();
@@ -20,6 +20,7 @@ public static class PlayerStatusSceneView
         var manager = root.Add(
             new GeneralSceneManager
             {
+                Game = game,
                 overlayCanvas = overlay.Under(root),
                 DebugButton = debug.Node,
                 settingWindow = settings,

@@ -5,28 +5,32 @@ public static class SceneCatalog
 {
     public static void RegisterAll()
     {
-        Stage.Register("TitleScene", TitleSceneView.Build);
-        Stage.Register("PlayerStatusScene", PlayerStatusSceneView.Build);
-        Stage.Register("RoomScene", () => RoomSceneView.Build());
-        Stage.Register(OthersRoomSceneManager.OthersRoomSceneName, () => OthersRoomSceneView.Build());
-        Stage.Register("FurnitureCheckScene", FurnitureCheckView.Build);
-        Stage.Register("ShopScene_Fashion", () => FashionShopView.Build());
-        Stage.Register("ShopScene_Interior", () => InteriorShopView.Build());
-        Stage.Register("ClosetScene", () => ClosetSceneView.Build());
-        Stage.Register("StorageScene", () => StorageSceneView.Build());
-        Stage.Register("NewGameScene", NewGameSceneView.Build);
-        Stage.Register("QuestScene", QuestSceneView.Build);
-        Stage.Register("OfficeScene", OfficeSceneView.Build);
-        Stage.Register("MagicScene", MagicSceneView.Build);
-        Stage.Register("MusicScene", MusicSceneView.Build);
-        Stage.Register(CaptureSceneManager.SceneName, CaptureSceneView.Build);
-        Stage.Register("MarketScene", MarketSceneView.Build);
-        Stage.Register("TvStationScene", TvStationSceneView.Build);
-        Stage.Register("RealEstateScene", RealEstateSceneView.Build);
-        Stage.Register("TownScene", TownSceneView.Build);
-        Stage.Register(TrainSceneManager.SceneName, TrainSceneView.Build);
-        Stage.Register("CookingScene", CookingSceneView.Build);
-        Stage.Register(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
-        Stage.Register(PortfolioSceneManager.SceneName, PortfolioSceneView.Build);
+        Scene("TitleScene", TitleSceneView.Build);
+        Scene("PlayerStatusScene", PlayerStatusSceneView.Build);
+        Scene("RoomScene", game => RoomSceneView.Build(game));
+        Scene(OthersRoomSceneManager.OthersRoomSceneName, game => OthersRoomSceneView.Build(game));
+        Scene("FurnitureCheckScene", FurnitureCheckView.Build);
+        Scene("ShopScene_Fashion", game => FashionShopView.Build(game));
+        Scene("ShopScene_Interior", game => InteriorShopView.Build(game));
+        Scene("ClosetScene", game => ClosetSceneView.Build(game));
+        Scene("StorageScene", game => StorageSceneView.Build(game));
+        Scene("NewGameScene", NewGameSceneView.Build);
+        Scene("QuestScene", QuestSceneView.Build);
+        Scene("OfficeScene", OfficeSceneView.Build);
+        Scene("MagicScene", MagicSceneView.Build);
+        Scene("MusicScene", MusicSceneView.Build);
+        Scene(CaptureSceneManager.SceneName, CaptureSceneView.Build);
+        Scene("MarketScene", MarketSceneView.Build);
+        Scene("TvStationScene", TvStationSceneView.Build);
+        Scene("RealEstateScene", RealEstateSceneView.Build);
+        Scene("TownScene", TownSceneView.Build);
+        Scene(TrainSceneManager.SceneName, TrainSceneView.Build);
+        Scene("CookingScene", CookingSceneView.Build);
+        Scene(NuigurumiStatus.SceneName, NuigurumiStatusView.Build);
+        Scene(PortfolioSceneManager.SceneName, PortfolioSceneView.Build);
     }
+
+    /// <summary>A scene's view is built with the context of the run that loads it.</summary>
+    private static void Scene(string name, Action<GameContext> build) =>
+        Stage.Register(name, () => build(GameContext.Current));
 }

@@ -3,6 +3,11 @@ namespace Quillory.Game.App;
 /// <summary>The title: it loads the town and the HUD behind itself, and one tap leads into the game.</summary>
 public sealed partial class TitleSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     /// <summary>The title shows and takes a tap.</summary>
     public const string Waiting = "Waiting";
     public const string ExitFlag = "Exit";

@@ -10,7 +10,7 @@ public static class TitleSceneView
     private const float TagWidth = 100;
     internal const string Between = " · ";
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("Title", CanvasOrder.Overlay)
             .BlocksTouches()
@@ -46,6 +46,7 @@ public static class TitleSceneView
         var title = root.Add(
             new TitleSceneManager
             {
+                Game = game,
                 animator = animator,
                 RepairButton = repair,
                 InquiryButton = inquiry,

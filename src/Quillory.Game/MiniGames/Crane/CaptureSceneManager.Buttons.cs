@@ -35,7 +35,7 @@ public sealed partial class CaptureSceneManager
     }
 
     /// <summary>Level 2 opens with the first stage unlock, level 3 with the second.</summary>
-    public static bool IsUnlocked(int lv) => lv <= Player.ufoData.stageUnlock + 1;
+    public static bool IsUnlocked(int lv) => lv <= TheGame.Player.ufoData.stageUnlock + 1;
 
     public int CurrentPrice() => PriceOf(currentLv);
 

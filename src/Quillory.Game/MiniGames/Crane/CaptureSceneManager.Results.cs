@@ -304,8 +304,8 @@ public sealed partial class CaptureSceneManager
 
     private static void MarkTutorialsSeen()
     {
-        Player.AddSeenTutorial(Tutorial.GameCenter);
-        Player.AddSeenTutorial(Tutorial.GameCenterResult);
+        TheGame.Player.AddSeenTutorial(Tutorial.GameCenter);
+        TheGame.Player.AddSeenTutorial(Tutorial.GameCenterResult);
     }
 
     private void MoveCamera(float dt)

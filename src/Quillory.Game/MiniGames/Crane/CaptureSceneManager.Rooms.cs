@@ -160,7 +160,7 @@ public sealed partial class CaptureSceneManager
 
     private static string MovieRenewQuestion()
     {
-        var ufo = Player.ufoData;
+        var ufo = TheGame.Player.ufoData;
         var text = LocalizeText
             .StringOfCode("CaptureScene_MovieRenewConfirmDlg")
             .Replace("{limit}", captureMovieRenewCountLimit.ToString(CultureInfo.InvariantCulture));

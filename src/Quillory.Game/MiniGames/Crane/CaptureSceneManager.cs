@@ -6,6 +6,11 @@ namespace Quillory.Game.MiniGames;
 /// </summary>
 public sealed partial class CaptureSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string SceneName = "CaptureScene";
     public const string PhaseParameter = "Phase";
     public const string LvUpTrigger = "LvUp";

@@ -28,7 +28,7 @@ public static class CaptureSceneView
 
     private static readonly Color Backdrop = Color.Hex(0xFBE3D6);
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var world = new Node("CaptureScene");
         var (focus, camera) = CameraRig(world);
@@ -40,6 +40,7 @@ public static class CaptureSceneView
         var scene = world.Add(
             new CaptureSceneManager
             {
+                Game = game,
                 roomMng = machine.Room,
                 animator = animator,
                 Focus = focus,

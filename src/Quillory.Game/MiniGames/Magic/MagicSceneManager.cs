@@ -6,6 +6,11 @@ namespace Quillory.Game.MiniGames;
 /// </summary>
 public sealed partial class MagicSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const int Clerk = 6;
     public const string ModeParameter = "Mode";
     public const string ExitTrigger = "Exit";

@@ -16,7 +16,7 @@ public static class MagicSceneView
 
     private static readonly float[] SlotCentres = [-175, 175];
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("MagicScene").With(new Animator()).Out(out Animator animator);
         var slots = SlotCentres.Select((x, index) => Slot(index, x)).ToArray();
@@ -49,6 +49,7 @@ public static class MagicSceneView
         var shop = root.Add(
             new MagicSceneManager
             {
+                Game = game,
                 animator = animator,
                 ItemLayers = stands,
                 Shopper = clerk,

@@ -227,6 +227,6 @@ public sealed partial class MusicSceneManager
             .Select(_ =>
                 Chance.Range(0, 2) == 0
                     ? IslandData.RandomIslander()
-                    : Player.RandomNuigurumiData(excludeWorking: true, excludeRoom: true, butlerRate: 0)
+                    : TheGame.Player.RandomNuigurumiData(excludeWorking: true, excludeRoom: true, butlerRate: 0)
             );
 }

@@ -8,6 +8,11 @@ namespace Quillory.Game.MiniGames;
 /// </summary>
 public sealed partial class MusicSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string MusicWindowFlag = "MusicWindow";
     public const string ExitFlag = "Exit";
     public const string BalloonFlag = "Balloon";
@@ -38,7 +43,7 @@ public sealed partial class MusicSceneManager : Component
 
     private static BGMManager? Music => BGMManager.Instance;
 
-    private static int MusicLevel => IslandLvMaster.StatusOfLv(Player.playerLv).Music;
+    private static int MusicLevel => IslandLvMaster.StatusOfLv(TheGame.Player.playerLv).Music;
 
     private IEnumerable<MusicListContent> Rows =>
         MusicListWindow.Content.Node.Children.Select(row => row.Get<MusicListContent>()).OfType<MusicListContent>();
@@ -189,5 +194,5 @@ public sealed partial class MusicSceneManager : Component
 
     /// <summary>The first spring's song waits for the first spring.</summary>
     private static bool IsListed(MusicMaster master) =>
-        master.fileName != FirstSpringTrack || Player.Now().Year >= FirstSpringYear;
+        master.fileName != FirstSpringTrack || TheGame.Player.Now().Year >= FirstSpringYear;
 }

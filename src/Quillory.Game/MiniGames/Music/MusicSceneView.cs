@@ -21,7 +21,7 @@ public static class MusicSceneView
         (550, 1100, 170),
     ];
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("MusicScene").With(new Animator()).Out(out Animator animator);
         var singerSpot = Kit.Box("Singer").Top(StageFeet);
@@ -81,6 +81,7 @@ public static class MusicSceneView
         var stage = root.Add(
             new MusicSceneManager
             {
+                Game = game,
                 animator = animator,
                 Microphone = microphone,
                 Gramphone = gramophone,

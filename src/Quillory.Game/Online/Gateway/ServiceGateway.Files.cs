@@ -19,37 +19,65 @@ public static partial class ServiceGateway
         byte[] data,
         Action<bool>? callback,
         string? nameCheck = null
+    ) => UploadFiles(customId, () => [new(fileName, data)], callback, nameCheck);
+
+    /// <summary>
+    /// Stores files that belong together: each is sent on its own, and all are finished in one request, so that the
+    /// service holds all the new ones or all the old. Sent again whole, it finishes the job. Reports once.
+    /// </summary>
+    /// <param name="makeFiles">Called once signed in, since what the files say may name the account.</param>
+    public static void UploadFiles(
+        string customId,
+        Func<IReadOnlyList<KeyValuePair<string, byte[]>>> makeFiles,
+        Action<bool>? callback,
+        string? nameCheck = null
     )
     {
         var finish = TakeFileLock(callback);
+        IReadOnlyList<KeyValuePair<string, byte[]>> files = [];
         ActAs(
             customId,
             createAccount: true,
             nameCheck,
-            account => InitiateFileUploads(account, mayAbort: true),
+            account =>
+            {
+                files = makeFiles();
+                Upload(account, 0, mayAbort: true);
+            },
             () => finish(false)
         );
 
-        void InitiateFileUploads(SignedIn account, bool mayAbort) =>
+        void Upload(SignedIn account, int index, bool mayAbort)
+        {
+            if (index == files.Count)
+            {
+                Step(account, new Requests.FinishUploads([.. files.Select(file => file.Key)]), () => finish(true));
+                return;
+            }
+            var (fileName, data) = files[index];
             ServiceClient.Send(
                 new Requests.BeginUpload(fileName),
                 begun =>
                 {
                     if (begun.IsOk)
-                        Step(account, new Requests.PutUpload(begun.Value, data), () => FinalizeUpload(account));
+                        Step(
+                            account,
+                            new Requests.PutUpload(begun.Value, data),
+                            () => Upload(account, index + 1, mayAbort: true)
+                        );
+                    // A kill may have left an upload begun: it is only ever finished with the rest of its set.
                     else if (begun.Error == ServiceError.UploadPending && mayAbort)
                         Step(
                             account,
                             new Requests.AbortUpload(fileName),
-                            () => InitiateFileUploads(account, mayAbort: false)
+                            () => Upload(account, index, mayAbort: false)
                         );
                     else
                         finish(false);
                 },
                 account
             );
-
-        void FinalizeUpload(SignedIn account) => Step(account, new Requests.FinishUpload(fileName), () => finish(true));
+        }
 
         void Step(SignedIn account, IRequest<Done> request, Action next) =>
             ServiceClient.Send(request, reply => (reply.IsOk ? next : () => finish(false))(), account);

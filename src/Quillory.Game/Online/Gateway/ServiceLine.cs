@@ -35,6 +35,9 @@ public sealed class ServiceLine(IGameService? service, bool wasRenewed)
 
     public bool IsFileBusy { get; internal set; }
 
+    /// <summary>Reports of rooms are being sent, as another account, one after the other.</summary>
+    public bool IsSendingReports { get; internal set; }
+
     public bool IsLockedOut { get; internal set; }
 
     /// <summary>Sends as the account that is signed in now, unless another is given.</summary>

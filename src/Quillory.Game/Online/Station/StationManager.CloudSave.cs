@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Quillory.Game.Online;
 
-// The daily cloud save: every room as one file, each built room's record and rank, then the whole player record.
+// The daily cloud save: every room as one file and the whole player record, stored together; then each built room's
+// record and rank; and last, the day's mark, so that a save cut off anywhere is made again whole.
 public sealed partial class StationManager
 {
     private const float UploadToastSeconds = 30;
@@ -51,12 +52,29 @@ public sealed partial class StationManager
     public static string AllRoomsText() =>
         string.Join(TrainData.RoomSeparator, PlayerData.RoomNumbers.Select(TravellingRoomText));
 
+    /// <summary>
+    /// The rooms' file and the player's are finished in one request: support mends a save from the two, which must be
+    /// of one moment. The records travel stamped, as the rooms' public records will be.
+    /// </summary>
     public void UploadAllRooms()
     {
         var id = Player.playerID;
-        var bytes = Encoding.UTF8.GetBytes(AllRoomsText());
-        ServiceGateway.UploadFile(id, TrainData.AllRoomFileName(id), bytes, StartUploadRoomStatuses);
-        Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Room"), UploadToastSeconds);
+        ServiceGateway.UploadFiles(
+            id,
+            () =>
+            {
+                foreach (var record in Player.roomStatuses.Where(record => record.bt > 0))
+                    Stamp(record);
+                return
+                [
+                    new(TrainData.AllRoomFileName(id), Encoding.UTF8.GetBytes(AllRoomsText())),
+                    new(PlayerFileName(id), Encoding.UTF8.GetBytes(SaveFile.Pack(Player))),
+                ];
+            },
+            StartUploadRoomStatuses,
+            Player.playerName
+        );
+        Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Player"), UploadToastSeconds);
     }
 
     public void StartUploadRoomStatuses(bool fileUploadSucceed)
@@ -66,6 +84,8 @@ public sealed partial class StationManager
             CloudSaveEnd(false);
             return;
         }
+        Alert.AllClose();
+        Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Room"), UploadToastSeconds);
         currentUploadingRoomNo = 1;
         UploadEachRoomStatus();
     }
@@ -78,11 +98,11 @@ public sealed partial class StationManager
             currentUploadingRoomNo++;
         if (currentUploadingRoomNo > PlayerData.RoomSlots)
         {
-            SavePlayerDataOnStrage();
+            ServiceGateway.UpdatePlayerStatistics(ServiceGateway.STATISTICS_RESTAURANT_UD, Player.DateInt());
+            CloudSaveEnd(true);
             return;
         }
         var record = Player.roomStatuses[currentUploadingRoomNo - 1];
-        Stamp(record);
         var priority = TicketPriority(currentUploadingRoomNo, record);
         ServiceGateway.UpdateRoomStatus(
             currentUploadingRoomNo,
@@ -108,22 +128,6 @@ public sealed partial class StationManager
                 UploadEachRoomStatus();
             }
         );
-
-    public void SavePlayerDataOnStrage()
-    {
-        var id = Player.playerID;
-        var bytes = Encoding.UTF8.GetBytes(SaveFile.Pack(Player));
-        ServiceGateway.UploadFile(id, PlayerFileName(id), bytes, SavePlayerDataOnStrageFinish, Player.playerName);
-        Alert.AllClose();
-        Alert.Open(LocalizeText.StringOfCode("Station_CloudSave_Uploading_Player"), UploadToastSeconds);
-    }
-
-    public void SavePlayerDataOnStrageFinish(bool succeed)
-    {
-        if (succeed)
-            ServiceGateway.UpdatePlayerStatistics(ServiceGateway.STATISTICS_RESTAURANT_UD, Player.DateInt());
-        CloudSaveEnd(succeed);
-    }
 
     public void CloudSaveEnd(bool succeed)
     {

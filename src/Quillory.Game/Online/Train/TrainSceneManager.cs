@@ -6,6 +6,11 @@ namespace Quillory.Game.Online;
 /// </summary>
 public sealed partial class TrainSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string SceneName = "TrainScene";
     public const string IslandsState = SceneName + "_Islands";
     public const string Speed = "Speed";

@@ -24,7 +24,7 @@ public static class TrainSceneView
     private static readonly Vector3 ShowerPlace = new(0, 10, -30);
     private static readonly Vector3 ShowerSize = new(40, 30, 40);
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var world = new Node(TrainSceneManager.SceneName);
         var camera = Eye(world, out var blur);
@@ -59,6 +59,7 @@ public static class TrainSceneView
         var scene = world.Add(
             new TrainSceneManager
             {
+                Game = game,
                 animator = animator,
                 Islands = loop,
                 BuildPoints = [.. islands.Select(island => island.BuildPoint)],

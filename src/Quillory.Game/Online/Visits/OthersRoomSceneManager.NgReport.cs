@@ -1,13 +1,10 @@
-using static System.FormattableString;
-
 namespace Quillory.Game.Online;
 
 // A report keeps the owner off the visitor's train, and adds one to the room's count on the service. The count is
 // written in a visitor's session of the owner's account, which may add that one report and do nothing else.
+// A report that a kill kept from the service is sent on the next visit.
 public partial class OthersRoomSceneManager
 {
-    private const string NgReportsKey = "ngReports";
-
     public virtual void TapNgReportButton()
     {
         NgReportWindowAnimator.Node.Active = true;
@@ -41,44 +38,12 @@ public partial class OthersRoomSceneManager
             return;
         var island = Island;
         TrainData.AddNGPlayerList(island.pID);
+        // A room fetched by its ID does not say which character holds its record.
+        if (island.chrctID.Length > 0)
+            RoomReportsToSend.Keep(island.pID, island.chrctID, value);
         // Written at once: nothing else may write the settings before the game closes, and a block that is forgotten
         // lets the owner's rooms back onto the train.
         SaveSystem.SaveToDisk();
-        // A room fetched by its ID does not say which character holds its record.
-        if (island.chrctID.Length == 0)
-            return;
-        ServiceGateway.LogInUser(island.pID, () => ReadReports(island, value), () => SendReviewEnd(false));
-    }
-
-    /// <summary>Signs the player in as themself again, whatever became of the report.</summary>
-    public void SendReviewEnd(bool succeed) => ServiceGateway.SignBackIn(() => LoadingScreen.Close());
-
-    private void ReadReports(RoomStatusForDB island, RoomReview.RoomReviewValue value)
-    {
-        var owner = ServiceGateway.loggingEntityId ?? "";
-        ServiceGateway.GetCharacterData(
-            owner,
-            island.chrctID,
-            data =>
-            {
-                if (data is null)
-                    SendReviewEnd(false);
-                else
-                    WriteReports(island.chrctID, RoomStatusForDB.FromDictionary(data), value);
-            }
-        );
-    }
-
-    private void WriteReports(string characterId, RoomStatusForDB stored, RoomReview.RoomReviewValue value)
-    {
-        if (value == RoomReview.RoomReviewValue.NG_RudeWord)
-            stored.ngStr++;
-        else
-            stored.ngOth++;
-        ServiceGateway.UpdateCharacter(
-            characterId,
-            new() { [NgReportsKey] = Invariant($"{stored.ngStr}:{stored.ngOth}") },
-            SendReviewEnd
-        );
+        RoomReportsToSend.SendWaiting(() => LoadingScreen.Close());
     }
 }

@@ -48,6 +48,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>Builds the island's room and opens its restaurant.</summary>
     protected virtual void EnterRoom()
     {
+        RoomReportsToSend.SendWaiting();
         if (Train.RoomDataOfIslandNo(islandNo) is not { } roomData)
         {
             Dialog.Error("OtherRoom_RoomDataNotExist");

@@ -46,7 +46,7 @@ public static class OthersRoomSceneView
     /// <summary>Whichever manager drives the scene now, which a scene built on this one may have put in its place.</summary>
     private static OthersRoomSceneManager? Visitor => RoomSceneManager.instance as OthersRoomSceneManager;
 
-    public static OthersRoomSceneManager Build()
+    public static OthersRoomSceneManager Build(GameContext game)
     {
         var bar = Kit.ButtonBar(
             "Bar",
@@ -78,8 +78,18 @@ public static class OthersRoomSceneView
             bar,
             pieces =>
                 PortfolioRoomManager.IsVisitPending
-                    ? new PortfolioRoomManager { Pieces = pieces, Visit = visit }
-                    : new OthersRoomSceneManager { Pieces = pieces, Visit = visit }
+                    ? new PortfolioRoomManager
+                    {
+                        Game = game,
+                        Pieces = pieces,
+                        Visit = visit,
+                    }
+                    : new OthersRoomSceneManager
+                    {
+                        Game = game,
+                        Pieces = pieces,
+                        Visit = visit,
+                    }
         );
         Wire(scene, exit, openReview, review, ngReport, report, reportKinds);
         return scene;

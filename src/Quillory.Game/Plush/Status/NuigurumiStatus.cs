@@ -3,6 +3,11 @@ namespace Quillory.Game.Plush;
 /// <summary>The scene that shows one plush large, on top of the box that it came in.</summary>
 public sealed partial class NuigurumiStatus : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string SceneName = "NuigurumiStatusScene";
     public const string FaceNumber = "Face";
     public const string ExitFlag = "Exit";

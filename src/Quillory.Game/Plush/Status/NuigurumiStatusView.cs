@@ -9,7 +9,7 @@ public static class NuigurumiStatusView
     private const float SwipeLength = 90;
     private const float RunSeconds = 0.3f;
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         if (NuigurumiStatus.SelectedNuigurumiData is not { } toy)
             throw new InvalidOperationException("The status scene is opened with NuigurumiStatus.Open.");
@@ -42,6 +42,7 @@ public static class NuigurumiStatusView
         var status = root.Add(
             new NuigurumiStatus
             {
+                Game = game,
                 animator = animator,
                 Showcase = stage,
                 Abilities = abilities,

@@ -89,8 +89,8 @@ public partial class RoomSceneManager
 
     private static void LeaveFor(string scene, string[] talkCodes, bool excludeRoomNuigurumi)
     {
-        if (Player.existUnsavedData)
-            Player.Save();
+        if (TheGame.Player.existUnsavedData)
+            TheGame.Player.Save();
         Transition.LoadScene(scene, talkCodes, excludeRoomNuigurumi);
         SoundManager.PlayDoorSound(vibrate: 2);
     }

@@ -25,7 +25,7 @@ public partial class RoomSceneManager
 
     private bool isTellingOfReport;
 
-    private static bool IsFirstRoom => !Player.HaveSeenTutorial(Tutorial.FirstRoom);
+    private static bool IsFirstRoom => !TheGame.Player.HaveSeenTutorial(Tutorial.FirstRoom);
 
     private static RestaurantStatusWindow Hud => RestaurantStatusWindow.Instance!;
 
@@ -81,7 +81,7 @@ public partial class RoomSceneManager
 
     private static void TeachMakeover()
     {
-        if (Player.HaveSeenTutorial(Tutorial.Stuff))
+        if (TheGame.Player.HaveSeenTutorial(Tutorial.Stuff))
             return;
         var window = GeneralSceneManager.instance!.furnitureWindow;
         StoryManager.Open(["Tutorial_FirstMakeOver0"], [0], finishAction: PointAtFurniture);

@@ -3,6 +3,11 @@ namespace Quillory.Game.Rooms;
 /// <summary>Drives the scene in which the player watches one of their rooms run, and edits it.</summary>
 public partial class RoomSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    protected PlayerData Player => Game.Player;
+
     public const string SceneName = "RoomScene";
 
     /// <summary>Long enough for the restaurant to have set itself up.</summary>

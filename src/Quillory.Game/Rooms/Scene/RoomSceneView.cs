@@ -10,8 +10,8 @@ public static partial class RoomSceneView
     private const int PhotoSide = 740;
     private const int ShadowOrder = -30000;
 
-    public static RoomSceneManager Build() =>
-        Build(RoomSceneManager.SceneName, OwnBar(), pieces => new RoomSceneManager { Pieces = pieces });
+    public static RoomSceneManager Build(GameContext game) =>
+        Build(RoomSceneManager.SceneName, OwnBar(), pieces => new RoomSceneManager { Game = game, Pieces = pieces });
 
     /// <summary>The room scene with a bar of buttons of its own, driven by the manager that <paramref name="make"/> makes.</summary>
     public static T Build<T>(string sceneName, Node bar, Func<RoomScenePieces, T> make)

@@ -6,20 +6,12 @@ public sealed partial class PlayerData
 {
     private static PlayerData? instance
     {
-        get => GameContext.Current.Player;
-        set => GameContext.Current.Player = value;
+        get => GameContext.Current.LoadedPlayer;
+        set => GameContext.Current.LoadedPlayer = value;
     }
 
     /// <summary>The live record, read on first use.</summary>
-    public static PlayerData Instance
-    {
-        get
-        {
-            if (instance is null)
-                Load();
-            return instance!;
-        }
-    }
+    public static PlayerData Instance => GameContext.Current.Player;
 
     /// <summary>The live record if it has been read, without reading it.</summary>
     public static PlayerData? Loaded => instance;

@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>The closet, where one plush at a time is dressed before a mirror. Leaving it saves.</summary>
 public sealed class ClosetSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string ChoosingFlag = "NuigurumiWindowAppear";
     public const string CloseFlag = "Close";
     public const string SwapTrigger = "TempHide";

@@ -8,7 +8,7 @@ public static class ClosetSceneView
     private const float TrayWidth = Device.ScreenWidth - 2 * Theme.Margin;
     private const float TrayPadding = 20;
 
-    public static ClosetSceneManager Build()
+    public static ClosetSceneManager Build(GameContext game)
     {
         var root = Kit.Canvas("Closet").With(new Animator()).Out(out Animator animator);
         var tray = Tray(out var worn);
@@ -25,6 +25,7 @@ public static class ClosetSceneView
         var closet = root.Add(
             new ClosetSceneManager
             {
+                Game = game,
                 Animator = animator,
                 targetNuigurumi = plush,
                 mirrorNuigurumi = reflection,

@@ -10,7 +10,7 @@ public sealed partial class TownSceneManager
     public static string TrackFor(DateTime now) =>
         now is { Month: 1, Day: <= 3 } && skyType is Sky.Dawn or Sky.Day ? Tracks.HaruNoUmi
         : Almanac.IsHalloween(now) ? Tracks.Halloween
-        : Player.activeQuests.Exists(job => job.code.Contains("matsuri")) ? Tracks.Ondo
+        : TheGame.Player.activeQuests.Exists(job => job.code.Contains("matsuri")) ? Tracks.Ondo
         : weather == TownWeather.Snow ? Tracks.SnowTown
         : skyType is Sky.Night or Sky.Dawn ? Tracks.NightTown
         : Tracks.DayTown;

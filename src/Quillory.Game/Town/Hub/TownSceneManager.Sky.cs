@@ -64,7 +64,7 @@ public sealed partial class TownSceneManager
 
     private static void StoreWeather(int value)
     {
-        SaveSystem.SetInt(TodayKey, Almanac.DayNumber(Player.Now()));
+        SaveSystem.SetInt(TodayKey, Almanac.DayNumber(TheGame.Player.Now()));
         SaveSystem.SetInt(WeatherKey, value);
         SaveSystem.SaveToDisk();
     }

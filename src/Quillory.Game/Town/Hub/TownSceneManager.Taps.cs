@@ -22,7 +22,7 @@ public sealed partial class TownSceneManager
     /// <summary>Offers the lighter graphics once, before the first crowded room.</summary>
     public static void LoadRoomScene(int roomNo, bool interiorCountCheck)
     {
-        if (interiorCountCheck && LighterGraphics.IsOfferedFor(Player.roomStatuses[roomNo - 1].ic))
+        if (interiorCountCheck && LighterGraphics.IsOfferedFor(TheGame.Player.roomStatuses[roomNo - 1].ic))
         {
             LighterGraphics.Offer(() => LoadRoomScene(roomNo, interiorCountCheck: false));
             return;
@@ -42,7 +42,7 @@ public sealed partial class TownSceneManager
 
     /// <summary>A plush that is not the player's can be invited to join.</summary>
     private static void TapNuigurumi(Nuigurumi plush) =>
-        NuigurumiRollWindow.OpenS(plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
+        NuigurumiRollWindow.OpenS(plush.Node, scoutable: !TheGame.Player.nuigurumis.Contains(plush.data));
 
     private static void TapTavrinel(Nuigurumi traveller)
     {
@@ -178,7 +178,7 @@ public sealed partial class TownSceneManager
     /// <summary>The music hall opens with the island's level, and says at which one while it is shut.</summary>
     private static void EnterMusicShop()
     {
-        if (IslandLvMaster.StatusOfLv(PlayerData.Instance.playerLv).Music <= 0)
+        if (IslandLvMaster.StatusOfLv(TheGame.Player.playerLv).Music <= 0)
         {
             SoundManager.PlayNgSound(vibrate: 1);
             Alert.Open(Text("MusicShopLockedAlert").Replace("{lv}", $"{IslandLvMaster.UnlockLvOfMusic()}"));

@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>The town's hub: it dresses the island for the day, and turns a tap into the next scene.</summary>
 public sealed partial class TownSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const int BearShopkeeper = 8;
     public const string FogOffKey = "fogoff";
 
@@ -108,10 +113,10 @@ public sealed partial class TownSceneManager : Component
     private static string Text(string code) => LocalizeText.StringOfCode(code);
 
     private static string StateLineOf(int roomNo) =>
-        !Player.OwnBuilding(roomNo) ? "Town_NotOwnDescription"
-        : Player.roomStatuses[roomNo - 1].dG == 0 ? "Town_ShopNotShop"
-        : Player.closingRooms.Contains(roomNo) ? "Town_ShopClosing"
-        : Player.CurrentFood() <= 0 ? "Town_ShopFoodLack"
+        !TheGame.Player.OwnBuilding(roomNo) ? "Town_NotOwnDescription"
+        : TheGame.Player.roomStatuses[roomNo - 1].dG == 0 ? "Town_ShopNotShop"
+        : TheGame.Player.closingRooms.Contains(roomNo) ? "Town_ShopClosing"
+        : TheGame.Player.CurrentFood() <= 0 ? "Town_ShopFoodLack"
         : "Town_ShopOpenning";
 
     private TownSceneBuilding BuildingNamed(string name) => Buildings.First(building => building.buildingName == name);

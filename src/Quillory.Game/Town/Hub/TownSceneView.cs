@@ -7,7 +7,7 @@ public static class TownSceneView
     private const int BalloonOrder = CanvasOrder.Scene - 10;
 
     /// <summary>Without its content the town is an empty scene, which the title takes for a missing expansion file.</summary>
-    public static void Build()
+    public static void Build(GameContext game)
     {
         if (!TownPlan.IsShipped)
             return;
@@ -22,6 +22,7 @@ public static class TownSceneView
         var hub = town.Add(
             new TownSceneManager
             {
+                Game = game,
                 Focus = focus,
                 mainCamera = camera,
                 singleTapMng = town.Add(new TownSceneSingleTapper { Focus = focus, Camera = camera }),

@@ -26,7 +26,7 @@ public sealed class MarketSceneManager : TownOverlay
     public required Nuigurumi Butler { get; init; }
     public required IReadOnlyList<Node> BasketFoods { get; init; }
 
-    private static int sliderMax => Player.FoodLimit();
+    private static int sliderMax => TheGame.Player.FoodLimit();
 
     public void Greeting()
     {

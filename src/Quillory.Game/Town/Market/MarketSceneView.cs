@@ -26,7 +26,7 @@ public static class MarketSceneView
         new(28, 62),
     ];
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("MarketScene", CanvasOrder.Overlay)
             .BlocksTouches()
@@ -76,6 +76,7 @@ public static class MarketSceneView
         var scene = root.Add(
             new MarketSceneManager
             {
+                Game = game,
                 animator = animator,
                 AmountSlider = slider,
                 QualityButtons = qualities,

@@ -6,6 +6,11 @@ namespace Quillory.Game.Town;
 /// <summary>The town office: plush toys become islanders at its counter, and it keeps the mission board and the dictionary.</summary>
 public sealed class OfficeSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const int Clerk = 4;
 
     private OfficeMode currentMode;

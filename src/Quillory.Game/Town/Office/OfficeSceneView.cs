@@ -8,7 +8,7 @@ public static class OfficeSceneView
     private const float CounterTop = 470;
     private const float EntranceSeconds = 2;
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("OfficeScene").With(new Animator()).Out(out Animator animator);
         var line = Kit.Box("Line").Top(758, x: 250).Add<IslanderLine>();
@@ -66,6 +66,7 @@ public static class OfficeSceneView
         office = root.Add(
             new OfficeSceneManager
             {
+                Game = game,
                 Animator = animator,
                 Shopper = clerk,
                 Balloon = balloon,

@@ -140,7 +140,7 @@ public sealed class RealEstateSceneManager : TownOverlay
     }
 
     private static List<TownSceneBuilding> PlotsOwned(bool isOwned) =>
-        [.. townSceneMng?.myBuildings.Where(plot => Player.OwnBuilding(plot.RoomNo) == isOwned) ?? []];
+        [.. townSceneMng?.myBuildings.Where(plot => TheGame.Player.OwnBuilding(plot.RoomNo) == isOwned) ?? []];
 
     private static void FailurePurchase() => Dialog.Error("RealEstate_PurchaseError");
 

@@ -6,7 +6,7 @@ public static class RealEstateSceneView
     private const float CelebrationSeconds = 2.5f;
     private const float ButtonHeight = 88;
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("RealEstateScene", CanvasOrder.Overlay)
             .BlocksTouches()
@@ -54,6 +54,7 @@ public static class RealEstateSceneView
         var scene = root.Add(
             new RealEstateSceneManager
             {
+                Game = game,
                 animator = animator,
                 ShopNameText = name,
                 ShopDetailText = detail,

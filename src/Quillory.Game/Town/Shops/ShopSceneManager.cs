@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>What the town's two shops share: stock that renews, a keeper who talks, buying, and the way out.</summary>
 public abstract class ShopSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    protected PlayerData Player => Game.Player;
+
     public const string ExitFlag = "Exit";
     public const int MostCount = 99;
 

@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>Storage: what is put away here, by its code, no longer crowds the item windows.</summary>
 public sealed class StorageSceneManager : Component, IStorageShelf
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string ShutterOpen = "ShutterOpen";
     public const string ShutterMove = "ShutterMove";
 
@@ -141,9 +146,9 @@ public sealed class StorageSceneManager : Component, IStorageShelf
 
     private static List<RecipeData> StoredRecipes() =>
         Windows.recipeWindow.Sorted(
-            Player.recipes.Where(held =>
+            TheGame.Player.recipes.Where(held =>
                 held.count > 0
-                && Player.storageRecipes.Contains(held.code)
+                && TheGame.Player.storageRecipes.Contains(held.code)
                 && FoodMaster.Table.Find(held.code) is not null
             )
         );

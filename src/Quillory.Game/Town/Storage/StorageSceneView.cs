@@ -21,7 +21,7 @@ public static class StorageSceneView
     private const float HangingTop = PlayerStatusWindowView.Room - 2;
     private const float HangingScale = 0.8f;
 
-    public static StorageSceneManager Build()
+    public static StorageSceneManager Build(GameContext game)
     {
         var root = Kit.Canvas("Storage").With(new Animator()).Out(out Animator animator);
         var shutter = Kit.Picture("Storage_Shutter").With(new TapArea());
@@ -44,6 +44,7 @@ public static class StorageSceneView
         var storage = root.Add(
             new StorageSceneManager
             {
+                Game = game,
                 Animator = animator,
                 IconLayoutArea = icons,
                 mainButtons = bar.Add<UiGroup>(),

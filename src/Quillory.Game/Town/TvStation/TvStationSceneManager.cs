@@ -142,7 +142,7 @@ public sealed class TvStationSceneManager : TownOverlay
 
     /// <summary>Ready an hour after the last reward, to the minute.</summary>
     public static bool IsReady(int lastPaid) =>
-        TimeChecker.Adjusted && PlayerData.Instance.DateInt(-cmInterval / HoursADay) >= lastPaid;
+        TimeChecker.Adjusted && TheGame.Player.DateInt(-cmInterval / HoursADay) >= lastPaid;
 
     protected override void OnCreated() => Shopper.Become(NuigurumiData.ShopperData(Host));
 
@@ -200,7 +200,7 @@ public sealed class TvStationSceneManager : TownOverlay
     {
         if (!TimeChecker.Adjusted)
             return UnknownTimer;
-        var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - PlayerData.Instance.Now();
+        var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - TheGame.Player.Now();
         return Durations.OnClock(Durations.MinutesLeft(left));
     }
 

@@ -15,7 +15,7 @@ public static class TvStationSceneView
     private const float LogoScale = 0.55f;
     private const float MascotScale = 0.6f;
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("TvStationScene", CanvasOrder.Overlay)
             .BlocksTouches()
@@ -74,6 +74,7 @@ public static class TvStationSceneView
         var station = root.Add(
             new TvStationSceneManager
             {
+                Game = game,
                 animator = animator,
                 Shopper = host.Plush,
                 BalloonText = words,

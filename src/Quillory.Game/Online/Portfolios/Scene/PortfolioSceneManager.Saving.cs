@@ -101,8 +101,8 @@ public sealed partial class PortfolioSceneManager
 
     private static void Saved()
     {
-        Player.AddClover(-SaveCost);
-        Player.Save("", true);
+        TheGame.Player.AddClover(-SaveCost);
+        TheGame.Player.Save("", true);
         SoundManager.PlayOkSound(0);
         Alert.Open(LocalizeText.StringOfCode("PortfolioScene_SaveSucceededAlert"));
     }

@@ -6,6 +6,11 @@ namespace Quillory.Game.Online;
 /// </summary>
 public sealed partial class PortfolioSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string SceneName = "PortfolioScene";
     public const string SceneAppear = "SceneAppear";
     public const string MainBlockAppear = "MainBlockAppear";
@@ -80,7 +85,7 @@ public sealed partial class PortfolioSceneManager : Component
 
     public ANIMATION_MODE FirstMode => _firstMode;
 
-    private static bool IsUnlocked => Player.playerLv >= IslandLvMaster.PortfolioLv;
+    private static bool IsUnlocked => TheGame.Player.playerLv >= IslandLvMaster.PortfolioLv;
 
     /// <summary>Opens the scene on a room's own card; below the level it only says when it opens.</summary>
     public static void OpenScene(RoomManager roomMng)
@@ -183,8 +188,8 @@ public sealed partial class PortfolioSceneManager : Component
 
     private static void SeenTutorial()
     {
-        Player.AddSeenTutorial(Tutorial.Portfolio);
-        Player.Save("", true);
+        TheGame.Player.AddSeenTutorial(Tutorial.Portfolio);
+        TheGame.Player.Save("", true);
     }
 
     /// <summary>A scene unloaded with what lay under it never closed: it must not go on counting as open.</summary>

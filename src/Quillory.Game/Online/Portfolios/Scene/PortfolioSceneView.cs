@@ -5,7 +5,7 @@ namespace Quillory.Game.Online;
 /// <summary>The portfolio scene: a dimmed room or town behind the card, its buttons, its editors and the list.</summary>
 public static class PortfolioSceneView
 {
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas(SceneName, CanvasOrder.Overlay).With(new Animator()).Out(out Animator animator);
         var backdrop = Kit.Dim().BlocksTouches();
@@ -49,6 +49,7 @@ public static class PortfolioSceneView
         var manager = root.Add(
             new PortfolioSceneManager
             {
+                Game = game,
                 animator = animator,
                 SizeText = card.Size,
                 SeatCountText = card.Seats,

@@ -3,6 +3,11 @@ namespace Quillory.Game.Restaurant;
 /// <summary>The kitchen: a cook and a recipe are chosen, the puzzle is played, and the dish joins the repertory.</summary>
 public sealed partial class CookingSceneManager : Component
 {
+    /// <summary>The run that this screen belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string NuigurumiBalloon = "NuigurumiBalloon";
     public const string RecipeBalloon = "RecipeBalloon";
     public const string NuigurumiBalloonRedraw = "NuigurumiBalloonRedraw";
@@ -41,7 +46,7 @@ public sealed partial class CookingSceneManager : Component
 
     /// <summary>Whoever cooked last, or else the butler.</summary>
     public static NuigurumiData FirstCook() =>
-        Player.NuigurumiDataOfId(SaveSystem.GetInt(LastCookKey)) ?? Player.ButlerData();
+        TheGame.Player.NuigurumiDataOfId(SaveSystem.GetInt(LastCookKey)) ?? TheGame.Player.ButlerData();
 
     public void SetNuigurumi(NuigurumiData cook)
     {

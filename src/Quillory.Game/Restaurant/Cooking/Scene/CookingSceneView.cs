@@ -9,7 +9,7 @@ public static class CookingSceneView
     private const float MoveSeconds = 0.5f;
     private const string Served = "Served";
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("CookingScene").With(new Animator()).Out(out Animator animator);
         var kitchen = new KitchenView(FirstCook());
@@ -18,6 +18,7 @@ public static class CookingSceneView
         var (cookFacts, recipeFacts) = (new CookBalloonView(), new RecipeBalloonView());
         var scene = new CookingSceneManager
         {
+            Game = game,
             animator = animator,
             puzzleMng = AddPuzzle(root, kitchen, animator),
             nuigurumi = kitchen.Cook,

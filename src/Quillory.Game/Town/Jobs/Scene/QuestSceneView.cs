@@ -11,7 +11,7 @@ public static class QuestSceneView
     private const float FloorHeight = 110;
     private const float StampAt = 1.2f;
 
-    public static void Build()
+    public static void Build(GameContext game)
     {
         var root = Kit.Canvas("QuestScene", CanvasOrder.LowOverlay).With(new Animator()).Out(out Animator animator);
         var papers = Kit.Box("Papers").Fill();
@@ -32,6 +32,7 @@ public static class QuestSceneView
         scene = root.Add(
             new QuestSceneManager
             {
+                Game = game,
                 animator = animator,
                 tapMng = root.Add(new QuestTapManager { priority = 10, Chosen = plush => scene!.DrawResume(plush) }),
                 Sheet = sheet,

@@ -14,7 +14,7 @@ public static class FashionShopView
 
     private static readonly Rect TapArea = Rect.Between(new(-100, -56), new(100, 180));
 
-    public static ShopSceneManager_Fashion Build()
+    public static ShopSceneManager_Fashion Build(GameContext game)
     {
         var slots = Enumerable.Range(0, DummyCount).Select(Slot).ToList();
         var dummies = slots.ConvertAll(slot =>
@@ -27,6 +27,7 @@ public static class FashionShopView
             .With(KeeperView.InCorner(out var keeper, KeeperPlace));
         var shop = new ShopSceneManager_Fashion
         {
+            Game = game,
             Frame = ShopView.Build("FashionShop", scenery, middleButtons: []),
             Shopper = keeper,
             Dummies = dummies,

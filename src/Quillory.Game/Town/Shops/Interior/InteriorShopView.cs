@@ -39,7 +39,7 @@ public static class InteriorShopView
     private static readonly Rect FloorTapArea = Rect.Between(new(-86, -50), new(86, 100));
     private static readonly Rect WallTapArea = Rect.Between(new(-44, -30), new(44, 260));
 
-    public static ShopSceneManager_Interior Build()
+    public static ShopSceneManager_Interior Build(GameContext game)
     {
         var furniture = OnFloor(InteriorCategory.Furnitures, "Furniture", FurnitureSpots);
         var wallObjects = OnWall(InteriorCategory.WallObjects, "WallObject");
@@ -64,6 +64,7 @@ public static class InteriorShopView
         var paper = PaperPage();
         var shop = new ShopSceneManager_Interior
         {
+            Game = game,
             Frame = ShopView.Build("InteriorShop", scenery, buttons, paper.Node),
             Shopper = floors[1].Keeper,
             Floors = floors,
