@@ -127,9 +127,9 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         else if (filter.Kind == FilterKind.Blur)
             Blur(surface, values.X, units, values.Y, values.Z);
         else if (filter.Kind == FilterKind.Grade)
-            Grade(values, surface);
+            Grade(values, CopyOf(surface), surface);
         else if (filter.Kind == FilterKind.Outline)
-            Outline(InPixels(values, surface, units), surface);
+            Outline(InPixels(values, surface.Size, units), CopyOf(surface), surface);
         else
             Run(filter.Kind == FilterKind.Median ? median : kernel, withStep, CopyOf(surface), surface);
         gl.Enable(EnableCap.Blend);
@@ -211,23 +211,23 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Grade(Vector4 values, Surface surface)
+    private void Grade(Vector4 values, Surface source, Surface destination)
     {
         grade.Use().Set("grading", Grades.Matrix(values));
-        Run(grade, values, CopyOf(surface), surface);
+        Run(grade, values, source, destination);
     }
 
     /// <summary>An outline's width as a whole number of the surface's pixels, one at least.</summary>
-    private static Vector4 InPixels(Vector4 values, Surface surface, Vector2 units) =>
+    private static Vector4 InPixels(Vector4 values, Vector2 size, Vector2 units) =>
         values with
         {
-            X = Math.Max(1, MathF.Floor(values.X * surface.Width / units.X)),
+            X = Math.Max(1, MathF.Floor(values.X * size.X / units.X)),
         };
 
-    private void Outline(Vector4 values, Surface surface)
+    private void Outline(Vector4 values, Surface source, Surface destination)
     {
         outline.Use().Set("ink", MeshPainter.Ink);
-        Run(outline, values, CopyOf(surface), surface);
+        Run(outline, values, source, destination);
     }
 
     /// <summary>Whether the second filter can be applied in the same pass as the first.</summary>
@@ -235,14 +235,47 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         (first.Kind, second.Kind, first.Mask, second.Mask) is (FilterKind.Outline, FilterKind.Grade, null, null);
 
     /// <summary>An outline and then a grade, as one pass; see <see cref="CanFollow"/>.</summary>
-    public void ApplyOutlineGraded(in Filter outlined, in Filter graded, Surface surface, Vector2 units)
+    public void ApplyOutlineGraded(in Filter outlined, in Filter graded, Surface surface, Vector2 units) =>
+        OutlineGraded(outlined, graded, CopyOf(surface), surface, units);
+
+    /// <summary>
+    /// Whether a run of filters makes each pixel from those near it alone, so that a picture filtered from a kept
+    /// unfiltered one changes only around where that changed: an outline, a grade, or both in one pass.
+    /// </summary>
+    public static bool IsLocal(ReadOnlySpan<Filter> run) =>
+        run.Length switch
+        {
+            1 => run[0] is { Kind: FilterKind.Outline or FilterKind.Grade, Mask: null },
+            2 => CanFollow(run[0], run[1]),
+            _ => false,
+        };
+
+    /// <summary>How many pixels away from a pixel a local run of filters reads, on a surface of that size.</summary>
+    public static int Reach(ReadOnlySpan<Filter> run, Vector2 size, Vector2 units) =>
+        run[0].Kind == FilterKind.Outline ? (int)InPixels(run[0].Values, size, units).X : 0;
+
+    /// <summary>Filters one picture into another of its size with a local run of filters; see <see cref="IsLocal"/>.</summary>
+    public void ApplyLocal(ReadOnlySpan<Filter> run, Surface source, Surface destination, Vector2 units)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        if (run.Length == 2)
+            OutlineGraded(run[0], run[1], source, destination, units);
+        else if (run[0].Kind == FilterKind.Outline)
+            Outline(InPixels(run[0].Values, destination.Size, units), source, destination);
+        else
+            Grade(run[0].Values, source, destination);
+        gl.Enable(EnableCap.Blend);
+    }
+
+    private void OutlineGraded(in Filter outlined, in Filter graded, Surface source, Surface destination, Vector2 units)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         var program = outlineGraded.Use();
         program.Set("ink", MeshPainter.Ink);
         program.Set("grading", Grades.Matrix(graded.Values));
-        Run(program, InPixels(outlined.Values, surface, units), CopyOf(surface), surface);
+        Run(program, InPixels(outlined.Values, destination.Size, units), source, destination);
         gl.Enable(EnableCap.Blend);
     }
 

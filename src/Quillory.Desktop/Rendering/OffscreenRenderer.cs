@@ -33,8 +33,8 @@ public sealed class OffscreenRenderer : IDisposable
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
 
-    /// <summary>What the last frame took from kept pictures: so many of its first steps, and whether its front.</summary>
-    public (int Steps, bool IsFront) LastKept => renderer.LastKept;
+    /// <summary>What the last frame took from kept pictures: so many of its first steps, its front, its world.</summary>
+    public (int Steps, bool IsFront, bool IsWorld) LastKept => renderer.LastKept;
 
     /// <summary>The picture of the last frame drawn.</summary>
     public SKImage CaptureDrawn() => renderer.ReadPicture();

@@ -34,6 +34,9 @@ internal sealed class Renderer : IDisposable
     private readonly FilterPainter filters;
     private readonly Surface picture;
     private readonly Surface smoothed;
+
+    /// <summary>The world as last drawn before its filters, where only those that work near each pixel follow.</summary>
+    private readonly Surface unfiltered;
     private readonly bool isSoftware;
     private readonly WorldLayer world;
     private readonly StillLayer still;
@@ -58,6 +61,12 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether the picture shows the world's surface with the last frame's front over it.</summary>
     private bool isOverWorld;
 
+    /// <summary>
+    /// Where the world changed, in screen units, since <see cref="unfiltered"/> and the world's surface last showed
+    /// it: null for nowhere, the whole screen when they show it no longer.
+    /// </summary>
+    private Rect? worldChanged = Device.Screen;
+
     public Renderer(GL gl, SpriteBaker baker)
     {
         this.gl = gl;
@@ -67,6 +76,7 @@ internal sealed class Renderer : IDisposable
         filters = new FilterPainter(gl);
         current = picture = new Surface(gl);
         smoothed = new Surface(gl, SmoothingSamples);
+        unfiltered = new Surface(gl);
         world = new WorldLayer(new Surface(gl));
         still = new StillLayer(new Surface(gl));
         front = new FrontLayer(new Surface(gl));
@@ -79,14 +89,18 @@ internal sealed class Renderer : IDisposable
 
     public bool IsSettled => atlas.IsSettled;
 
-    /// <summary>What the last frame took from kept pictures: so many of its first steps, and whether its front.</summary>
-    public (int Steps, bool IsFront) LastKept { get; private set; }
+    /// <summary>
+    /// What the last frame took from kept pictures: so many of its first steps, whether its front, and whether its
+    /// world, drawn again only around what changed in it.
+    /// </summary>
+    public (int Steps, bool IsFront, bool IsWorld) LastKept { get; private set; }
 
     public void Dispose()
     {
         filters.Dispose();
         picture.Dispose();
         smoothed.Dispose();
+        unfiltered.Dispose();
         world.Surface.Dispose();
         still.Dispose();
         front.Dispose();
@@ -110,6 +124,7 @@ internal sealed class Renderer : IDisposable
     )
     {
         var (list, isFrontStill) = (changes.List, changes.IsFrontStill);
+        worldChanged = Union(worldChanged, changes.WorldChanged);
         meshes.EndFrame();
         var isKept = holdsWholeFrame && (Maths.Round(size.X), Maths.Round(size.Y)) == (picture.Width, picture.Height);
         if (isKept && changed is null)
@@ -127,7 +142,7 @@ internal sealed class Renderer : IDisposable
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
             Draw(list, .., picture, patience, changed, usesLayers: true);
-            world.Forget();
+            ForgetWorld();
             isOverWorld = false;
         }
         else
@@ -136,6 +151,7 @@ internal sealed class Renderer : IDisposable
             var isWorldStill =
                 changes.StillSteps >= frontStart && holdsWholeFrame && world.MayStandIn(TimeSpan.MaxValue, size);
             var isWorldShown = isOverWorld && picture.Size == world.Surface.Size;
+            Rect? worldRedrawn = null;
             if (isWorldStill)
                 world.Drawn();
             else if (world.MayStandIn(worldLag, size))
@@ -147,11 +163,10 @@ internal sealed class Renderer : IDisposable
             }
             else
             {
-                DrawInto(world.Surface.Fit(size), list, ..frontStart, patience, Smooths(list), usesLayers: true);
+                worldRedrawn = DrawWorld(list, size, patience);
                 world.Drawn();
-                isWorldShown = false;
             }
-            if (isWorldShown && changes.FrontChanged is { } moved && moved != Device.Screen)
+            if (isWorldShown && Union(changes.FrontChanged, worldRedrawn) is { } moved && moved != Device.Screen)
                 RedrawFront(list, moved, patience);
             else
             {
@@ -176,10 +191,84 @@ internal sealed class Renderer : IDisposable
         Draw(list, list.FrontStart.., picture, patience, moved, usesLayers: true);
     }
 
+    /// <summary>
+    /// Draws the world behind the front on its surface, and gives where, in screen units: all of it, or where it
+    /// changed since last drawn with as far around as its filters reach, when those work near each pixel and the world
+    /// is kept unfiltered.
+    /// </summary>
+    private Rect DrawWorld(DrawList list, Vector2 size, TimeSpan patience)
+    {
+        var frontStart = list.FrontStart;
+        var filtersStart = FiltersEndingWorld(list);
+        if (Smooths(list) || filtersStart is not { } first)
+        {
+            DrawInto(world.Surface.Fit(size), list, ..frontStart, patience, Smooths(list), usesLayers: true);
+            worldChanged = Device.Screen;
+            return Device.Screen;
+        }
+        var run = FiltersOf(list, first..frontStart);
+        var isKept =
+            unfiltered.Size == world.Surface.Size
+            && (Maths.Round(size.X), Maths.Round(size.Y)) == (unfiltered.Width, unfiltered.Height);
+        var part = isKept && worldChanged is { } area && area != Device.Screen ? area : (Rect?)null;
+        LastKept = LastKept with { IsWorld = part is not null };
+        Draw(list, ..first, unfiltered.Fit(size), patience, part, usesLayers: true);
+        world.Surface.Fit(size).Bind();
+        var reach = FilterPainter.Reach(run, size, Device.Screen.Size) * Device.Screen.Width / size.X;
+        var filtered = part?.Inset(-reach - SmoothedPixels * Device.Screen.Width / size.X);
+        if (filtered is { } within)
+            gl.Scissor(PixelsOf(within, world.Surface));
+        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size);
+        gl.Disable(EnableCap.ScissorTest);
+        worldChanged = IsSettled ? null : Device.Screen;
+        return filtered?.Intersect(Device.Screen) ?? Device.Screen;
+    }
+
+    /// <summary>
+    /// Where the filters that end the world begin, when they are all that filters it, they filter the screen itself
+    /// and each works near the pixel it makes; null otherwise, and when nothing filters it.
+    /// </summary>
+    private static int? FiltersEndingWorld(DrawList list)
+    {
+        var (frontStart, first) = (list.FrontStart, list.FrontStart);
+        while (first > 0 && list.Steps[first - 1].Op == DrawOp.Filter)
+            first--;
+        if (first == frontStart || !FilterPainter.IsLocal(FiltersOf(list, first..frontStart)))
+            return null;
+        var isOnScreen = false;
+        foreach (var (op, index) in list.Steps[..first])
+        {
+            if (op == DrawOp.Filter)
+                return null;
+            if (op == DrawOp.View)
+                isOnScreen = list.Views[index].Target is null;
+        }
+        return isOnScreen ? first : null;
+    }
+
+    private static ReadOnlySpan<Filter> FiltersOf(DrawList list, Range steps)
+    {
+        var (first, count) = steps.GetOffsetAndLength(list.Steps.Length);
+        return list.Filters.Slice(list.Steps[first].Index, count);
+    }
+
+    private static Rect? Union(Rect? a, Rect? b) =>
+        (a, b) switch
+        {
+            ({ } one, { } other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)),
+            _ => a ?? b,
+        };
+
+    private void ForgetWorld()
+    {
+        world.Forget();
+        worldChanged = Device.Screen;
+    }
+
     public SKImage Capture(DrawList list, int width, int height)
     {
         (holdsWholeFrame, isOverWorld) = (false, false);
-        world.Forget();
+        ForgetWorld();
         atlas.MakeRoomFor(list);
         var size = new Vector2(width, height);
         return ReadBack(DrawInto(picture.Fit(size), list, .., Timeout.InfiniteTimeSpan, !list.Meshes.IsEmpty));
@@ -192,7 +281,7 @@ internal sealed class Renderer : IDisposable
     public void DrawWhole(DrawList list, Vector2 size)
     {
         (holdsWholeFrame, isOverWorld) = (false, false);
-        world.Forget();
+        ForgetWorld();
         atlas.MakeRoomFor(list);
         var frontStart = list.FrontStart;
         DrawInto(world.Surface.Fit(size), list, ..frontStart, Timeout.InfiniteTimeSpan, Smooths(list));

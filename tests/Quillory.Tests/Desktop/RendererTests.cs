@@ -196,6 +196,36 @@ public sealed class RendererTests : StageTest
         );
     }
 
+    [Fact]
+    public void AnOutlinedWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole()
+    {
+        // The door's broad ink, which lies outside its box, must go where the door went.
+        var camera = new Node("Camera") { Position = new(0, 0, -10) };
+        camera.Add(new Camera { IsOrthographic = false });
+        camera.Add(new OutlineEffect { Width = 8 });
+        camera.Add(new ImageFilter { Hue = 30 });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)), Material = { Color = Color.Blue } });
+
+        foreach (var x in new[] { -2f, -1.5f, -1, 0 })
+        {
+            door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.IsWorld);
+        Assert.All(
+            Enumerable
+                .Range(0, kept.Width * kept.Height)
+                .Select(pixel => (X: pixel % kept.Width, Y: pixel / kept.Width)),
+            at => AssertNear(whole.GetPixel(at.X, at.Y), kept.GetPixel(at.X, at.Y))
+        );
+    }
+
     private static Mesh Panel(Vector3 corner, Vector2 size)
     {
         Vector3[] corners =

@@ -151,6 +151,68 @@ public sealed class ScreenChangesTests
         Assert.Equal(changed, changes.FrontChanged);
     }
 
+    public static TheoryData<string, Action<DrawList, bool>, Rect?> WorldChanges =>
+        new()
+        {
+            { "nothing moves", (list, later) => Tiles(list, later, moves: false, tints: false), null },
+            // The box then and now, with the outline drawn round it and a unit over.
+            {
+                "a tile moves",
+                (list, later) => Tiles(list, later, moves: true, tints: false),
+                new(15.5f, 15.5f, 69, 49)
+            },
+            {
+                "a tile changes colour",
+                (list, later) => Tiles(list, later, moves: false, tints: true),
+                new(15.5f, 15.5f, 49, 49)
+            },
+            { "a render target, where it shows", (list, _) => Mirror(list), Still },
+        };
+
+    [Theory]
+    [MemberData(nameof(WorldChanges))]
+    public void AWorldThatChangesCostsWhereItChangedBeforeItsFilters(
+        string _,
+        Action<DrawList, bool> scene,
+        Rect? changed
+    )
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => scene(list, false));
+
+        changes.Take(list => scene(list, true));
+
+        Assert.Equal(changed is null, changes.WorldChanged is null);
+        if (changed is { } area)
+        {
+            var seen = changes.WorldChanged!.Value;
+            Assert.Equal(
+                0,
+                Vector4.Distance(new(area.Min, area.Max.X, area.Max.Y), new(seen.Min, seen.Max.X, seen.Max.Y)),
+                0.01f
+            );
+        }
+    }
+
+    private static readonly Mesh Tile = new(
+        [new(new(0, 0, 0), Vector3.UnitZ, Color.White), new(new(40, 40, 0), Vector3.UnitZ, Color.White)],
+        [0, 1, 0]
+    );
+
+    private static readonly MeshMaterial TileColour = new();
+
+    private static void Tiles(DrawList list, bool later, bool moves, bool tints)
+    {
+        list.Clear();
+        TileColour.Color = tints && later ? Color.Red : Color.White;
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        list.Add(new MeshDraw(Hill, Rock, Matrix4x4.CreateTranslation(500, 500, 0)));
+        list.Add(new MeshDraw(Tile, TileColour, Matrix4x4.CreateTranslation(moves && later ? 40 : 20, 20, 0)));
+        list.Add(Filter.Median());
+        list.BeginView(DrawView.Flat(Device.Screen));
+        list.Add(Sprite.White, Still, Matrix4x4.Identity, Color.White);
+    }
+
     private static void WorldAndFront(
         DrawList list,
         Rect world,

@@ -44,7 +44,10 @@ public sealed partial class Session
     /// Draws frames until the last one comes from the pictures kept of what stood still, and holds it against the
     /// same frame drawn whole: what it took from kept pictures, and how far apart the two are.
     /// </summary>
-    public ((int Steps, bool IsFront) Kept, (int Largest, int Pixels, SKPointI At) Difference) HoldKeptToWhole()
+    public (
+        (int Steps, bool IsFront, bool IsWorld) Kept,
+        (int Largest, int Pixels, SKPointI At) Difference
+    ) HoldKeptToWhole()
     {
         if (window is not null)
             throw new PilotException("Kept pictures are held against whole ones without a window.");

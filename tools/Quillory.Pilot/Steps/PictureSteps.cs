@@ -14,19 +14,22 @@ public static class PictureSteps
     /// <summary>
     /// Plays a few frames, so that what stands still is kept as pictures, and fails unless the last one, drawn from
     /// them, is the same frame drawn whole, within a shade in each pixel. The words name the pictures that it must
-    /// have drawn from: <c>layers world front</c>.
+    /// have drawn from: <c>layers world front</c>, and <c>part</c> for a world drawn again only around its change.
     /// </summary>
     [Step("layers")]
     public static void Layers(Session session, ScriptLine line)
     {
         var (kept, difference) = session.HoldKeptToWhole();
         Console.WriteLine(
-            $"kept {kept.Steps} steps, front: {kept.IsFront}; {difference.Pixels} pixels apart, by up to {difference.Largest}"
+            $"kept {kept.Steps} steps, front: {kept.IsFront}, world in part: {kept.IsWorld}; "
+                + $"{difference.Pixels} pixels apart, by up to {difference.Largest}"
         );
         if (line.Words.Contains("world") && kept.Steps == 0)
             throw new PilotException("The frame drew its world from no kept picture.");
         if (line.Words.Contains("front") && !kept.IsFront)
             throw new PilotException("The frame drew its front from no kept picture.");
+        if (line.Words.Contains("part") && !kept.IsWorld)
+            throw new PilotException("The frame drew its world whole again, not only around what changed in it.");
         if (difference.Largest > Session.ShadesApart)
             throw new PilotException(
                 $"The frame drawn from kept pictures ({kept.Steps} steps, front: {kept.IsFront}) differs from the "

@@ -38,40 +38,60 @@ public sealed class ScreenChanges
         KeepLastLooks();
         TakeLooks();
         FrontChanged = FrontBetween(last, List);
+        WorldChanged = WorldBetween(last, List);
         StillSteps = CountStillSteps(last, List);
         return Between(last, List);
     }
 
+    /// <summary>
+    /// Where the world, before its filters, differs from the frame before, in screen units: null for nowhere, and
+    /// the whole screen where the change cannot be placed. A renderer that keeps the world's picture unfiltered draws
+    /// only this area again, and filters only as far around it as its filters reach.
+    /// </summary>
+    public Rect? WorldChanged { get; private set; }
+
     /// <summary>Fronts alike but for some quads differ where those were and are; meshes change their looks in place.</summary>
     private Rect? FrontBetween(DrawList before, DrawList after)
     {
-        var was = before.Steps[before.FrontStart..];
-        var now = after.Steps[after.FrontStart..];
-        if (was.Length != now.Length)
-            return Device.Screen;
-        Rect? changed = null;
-        var view = default(DrawView);
-        for (var step = 0; step < now.Length; step++)
-        {
-            var (op, index) = now[step];
-            if (op == DrawOp.View)
-                view = after.Views[index];
-            if (AreAlike(before, was[step], after, now[step]) && op != DrawOp.Mesh)
-                continue;
-            if (op != DrawOp.Quad || was[step].Op != op || view.Target is not null)
-                return Device.Screen;
-            if (
-                AreaOf(before.Quads[was[step].Index], view) is not { } then
-                || AreaOf(after.Quads[index], view) is not { } area
-            )
-                return Device.Screen;
-            changed = Union(changed is { } earlier ? Union(earlier, then) : then, area);
-        }
+        var changed = PartBetween(before, after, before.FrontStart.., after.FrontStart.., placesMeshes: false);
         // A filter smears a change over what it filters.
-        foreach (var (op, _) in now)
+        foreach (var (op, _) in after.Steps[after.FrontStart..])
         {
             if (op == DrawOp.Filter && changed is not null)
                 return Device.Screen;
+        }
+        return changed;
+    }
+
+    /// <summary>Worlds alike but for some quads and meshes on the screen differ where those were and are.</summary>
+    private Rect? WorldBetween(DrawList before, DrawList after) =>
+        PartBetween(before, after, ..before.FrontStart, ..after.FrontStart, placesMeshes: true);
+
+    private Rect? PartBetween(DrawList before, DrawList after, Range then, Range now, bool placesMeshes)
+    {
+        var was = before.Steps[then];
+        var steps = after.Steps[now];
+        if (was.Length != steps.Length)
+            return Device.Screen;
+        Rect? changed = null;
+        var (viewThen, viewNow) = (default(DrawView), default(DrawView));
+        for (var step = 0; step < steps.Length; step++)
+        {
+            var (op, index) = steps[step];
+            if (op == DrawOp.View && was[step].Op == op)
+                (viewThen, viewNow) = (before.Views[was[step].Index], after.Views[index]);
+            if (AreAlike(before, was[step], after, steps[step]) && (placesMeshes || op != DrawOp.Mesh))
+                continue;
+            var isPlaced = op == DrawOp.Quad || (placesMeshes && op == DrawOp.Mesh);
+            if (!isPlaced || was[step].Op != op || viewNow.Target is not null || viewThen.Target is not null)
+                return Device.Screen;
+            var (area, earlier) =
+                op == DrawOp.Quad
+                    ? (AreaOf(after.Quads[index], viewNow), AreaOf(before.Quads[was[step].Index], viewThen))
+                    : (AreaOf(after.Meshes[index], viewNow), AreaOf(before.Meshes[was[step].Index], viewThen));
+            if (area is not { } placed || earlier is not { } left)
+                return Device.Screen;
+            changed = Union(changed is { } sofar ? Union(sofar, left) : left, placed);
         }
         return changed?.Intersect(Device.Screen);
     }
@@ -139,12 +159,28 @@ public sealed class ScreenChanges
     }
 
     /// <summary>Where a quad lands on the screen, unless part of it lies behind the eye.</summary>
-    private static Rect? AreaOf(in Quad quad, in DrawView view)
+    private static Rect? AreaOf(in Quad quad, in DrawView view) =>
+        AreaOf([quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position], view.Projection);
+
+    /// <summary>Where a mesh's box lands on the screen, with the outline drawn round it.</summary>
+    private static Rect? AreaOf(in MeshDraw mesh, in DrawView view)
+    {
+        var (low, high) = (mesh.Mesh.Bounds.Min, mesh.Mesh.Bounds.Max);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var pick = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
+            corners[corner] = Vector3.Transform(Vector3.Lerp(low, high, pick), mesh.Place);
+        }
+        return AreaOf(corners, view.Projection)?.Inset(-MathF.Max(mesh.Material.Outline, 0) - 1);
+    }
+
+    private static Rect? AreaOf(ReadOnlySpan<Vector3> corners, in Matrix4x4 projection)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
+        foreach (var corner in corners)
         {
-            var clip = Vector4.Transform(new Vector4(corner.Position, 1), view.Projection);
+            var clip = Vector4.Transform(new Vector4(corner, 1), projection);
             if (clip.W <= 0)
                 return null;
             var point = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Device.Screen.Size;
