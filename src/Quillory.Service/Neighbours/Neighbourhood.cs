@@ -35,13 +35,16 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
     }
 
     /// <summary>Adds what the store lacks of the pack, once a process; a store that refuses is asked again next time.</summary>
-    /// <remarks>The requests that come meanwhile wait for the same work without holding a thread.</remarks>
+    /// <remarks>
+    /// The requests that come meanwhile wait for the same work without holding a thread. It runs outside the lock, since
+    /// its statements may wait on the pool's threads, and a crowd on a new server waits in the lock.
+    /// </remarks>
     public Task Settle(Store store)
     {
         lock (guard)
         {
             if (settling is null || settling.IsCompleted && !(settling.IsCompletedSuccessfully && settling.Result))
-                settling = SettleAll(store);
+                settling = Task.Run(() => SettleAll(store));
             return settling;
         }
     }
