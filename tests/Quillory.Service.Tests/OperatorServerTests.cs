@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Npgsql;
 using Quillory.Service;
 using static Quillory.Service.Requests;
 
@@ -102,7 +103,9 @@ public sealed partial class OperatorServerTests : IDisposable
     {
         Skip.If(PostgresSchema.Server is null, PostgresSchema.Missing);
         using var schema = new PostgresSchema();
-        var info = Info(["--postgres", schema.ConnectionString, "--urls", "http://127.0.0.1:0"]);
+        // A small pool, which leaves the test server's connections to the rule tests that run alongside.
+        var postgres = new NpgsqlConnectionStringBuilder(schema.ConnectionString) { MaxPoolSize = 10 }.ToString();
+        var info = Info(["--postgres", postgres, "--urls", "http://127.0.0.1:0"]);
         info.Environment["DOTNET_PROCESSOR_COUNT"] = "1";
         info.Environment["QUILLORY_SERVER_LIMITS__SIGNUPSPERHOUR"] = $"{Crowd}";
         using var process = Process.Start(info)!;
