@@ -33,10 +33,8 @@ internal static class DesktopHost
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         var service = ServiceAddress.Open(options.ServiceFolder, Clock.Source);
-        KorvoAdAdc.ServiceEndpoint = ServiceAddress.IsServer(options.ServiceFolder)
-            ? options.ServiceFolder.TrimEnd('/')
-            : "";
-        GameApp.Start(options.DataFolder, service, service is EmbeddedService { SetAside: not null });
+        var server = ServiceAddress.IsServer(options.ServiceFolder) ? options.ServiceFolder.TrimEnd('/') : "";
+        GameApp.Start(options.DataFolder, service, service is EmbeddedService { SetAside: not null }, server);
         Play(window);
         Stage.Quit();
     }

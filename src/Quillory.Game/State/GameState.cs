@@ -8,10 +8,8 @@ public static class GameState
     {
         DataFolder.Open(dataFolder);
         SaveNotices.Listen();
-        LocalNotification.Close();
         if (Preferences.WasReset)
             SaveNotices.Add("PreferencesLost");
-        XPlayerPrefs.Close();
         SaveSystem.Close();
         SaveSystem.Initialize(SaveSystem.FileName);
     }

@@ -70,9 +70,8 @@ public sealed partial class Session : IDisposable
         var service = ServiceAddress.Open(ServiceFolder, Clock);
         // Off unless a script asks, so that the panel does not cover every journey's first seconds on a server.
         var showsPromotions = Options.Variables.GetValueOrDefault(AdvertSteps.PromotionsKey) == "on";
-        KorvoAdAdc.ServiceEndpoint =
-            showsPromotions && ServiceAddress.IsServer(ServiceFolder) ? ServiceFolder.TrimEnd('/') : "";
-        GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null });
+        var server = showsPromotions && ServiceAddress.IsServer(ServiceFolder) ? ServiceFolder.TrimEnd('/') : "";
+        GameApp.Prepare(DataFolder, Line.To(service), service is EmbeddedService { SetAside: not null }, server);
         Stage.Register(BoxMachine.SceneName, BoxMachine.Build);
     }
 

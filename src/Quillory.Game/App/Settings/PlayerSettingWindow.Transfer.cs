@@ -20,8 +20,11 @@ public sealed partial class PlayerSettingWindow
     }
 
     /// <summary>The password of the transfer armed last, which only the player who armed it is shown.</summary>
-    private static string? transferPassword;
-
+    private static string? transferPassword
+    {
+        get => Kept.transferPassword;
+        set => Kept.transferPassword = value;
+    }
     private static string TransferFile => SaveCopy.TransferFileOf(PlayerData.Instance.playerID);
 
     public static void UploadPlayerDataOnStrage(string fileName, Action<bool>? callback = null)
@@ -167,7 +170,7 @@ public sealed partial class PlayerSettingWindow
     {
         if (!success)
         {
-            ShowFailure("Transfer_RemoveFailure");
+            ShowFailure(ServiceGateway.IsHeldElsewhere ? "Transfer_RemoveCollected" : "Transfer_RemoveFailure");
             return;
         }
         Dialog.Open(
@@ -216,4 +219,12 @@ public sealed partial class PlayerSettingWindow
             .StringOfCode(code)
             .Replace("{playerID}", PlayerIds.Grouped(PlayerData.Instance.playerID))
             .Replace("{password}", TransferCode.Grouped(transferPassword ?? ""));
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public string? transferPassword;
+    }
 }

@@ -21,16 +21,27 @@ public static class GameApp
 
     /// <param name="service">The host's choice: the embedded service, or a server's.</param>
     /// <param name="serviceWasRenewed">The embedded service set a damaged file aside, which the title tells the player.</param>
-    public static void Start(string dataFolder, IGameService service, bool serviceWasRenewed = false)
+    /// <param name="serverAddress">The game's own server when the service is one, else empty.</param>
+    public static void Start(
+        string dataFolder,
+        IGameService service,
+        bool serviceWasRenewed = false,
+        string serverAddress = ""
+    )
     {
-        Prepare(dataFolder, service, serviceWasRenewed);
+        Prepare(dataFolder, service, serviceWasRenewed, serverAddress);
         ShowTitle();
     }
 
     /// <summary>Points the stores at their folder, connects the service and names the scenes.</summary>
-    public static void Prepare(string dataFolder, IGameService service, bool serviceWasRenewed = false)
+    public static void Prepare(
+        string dataFolder,
+        IGameService service,
+        bool serviceWasRenewed = false,
+        string serverAddress = ""
+    )
     {
-        GameContext.Open(dataFolder, service, serviceWasRenewed);
+        GameContext.Open(dataFolder, service, serviceWasRenewed, serverAddress);
         DeviceSide.Install();
         SceneCatalog.RegisterAll();
     }

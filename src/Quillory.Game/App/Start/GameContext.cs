@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quillory.Service;
 
 namespace Quillory.Game.App;
@@ -9,12 +10,17 @@ namespace Quillory.Game.App;
 /// </summary>
 public sealed class GameContext
 {
+    private readonly ConcurrentDictionary<Type, object> kept = [];
+
     private GameContext(ServiceLine online) => Online = online;
 
     /// <summary>This run's; an offline one with nothing read until the host opens its own.</summary>
     public static GameContext Current { get; private set; } = new(new ServiceLine(null, wasRenewed: false));
 
     public ServiceLine Online { get; private set; }
+
+    /// <summary>The game's own server, which the host names when the service is one; empty for the embedded one.</summary>
+    public string ServerAddress { get; private init; } = "";
 
     public SceneHandoff Scenes { get; } = new();
 
@@ -43,13 +49,23 @@ public sealed class GameContext
     /// <summary>Copies sent to support in this run, which are limited.</summary>
     public int InquiryUploads { get; set; }
 
+    /// <summary>What a feature keeps for the run, made on first use.</summary>
+    public T Kept<T>()
+        where T : class, new() => (T)kept.GetOrAdd(typeof(T), _ => new T());
+
     /// <summary>Begins a run on a data folder and a service.</summary>
     /// <param name="service">The host's choice: the embedded service, or a server's; null plays offline.</param>
     /// <param name="serviceWasRenewed">The service began a new store in place of a damaged one.</param>
-    public static void Open(string dataFolder, IGameService? service, bool serviceWasRenewed = false)
+    /// <param name="serverAddress">The game's own server when the service is one, else empty.</param>
+    public static void Open(
+        string dataFolder,
+        IGameService? service,
+        bool serviceWasRenewed = false,
+        string serverAddress = ""
+    )
     {
         Current.Online.Close();
-        Current = new GameContext(new ServiceLine(service, serviceWasRenewed));
+        Current = new GameContext(new ServiceLine(service, serviceWasRenewed)) { ServerAddress = serverAddress };
         GameState.Open(dataFolder);
     }
 

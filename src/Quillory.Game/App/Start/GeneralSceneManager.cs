@@ -8,8 +8,11 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
 
     private PlayerData Player => Game.Player;
 
-    private static bool initialized;
-
+    private static bool initialized
+    {
+        get => Kept.initialized;
+        set => Kept.initialized = value;
+    }
     public static GeneralSceneManager? instance
     {
         get => GameContext.Current.Screens.Of<GeneralSceneManager>();
@@ -90,5 +93,13 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
         ResetNotifications();
         Player.CheckDateChange();
         Faults.Guard(Greet);
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool initialized;
     }
 }

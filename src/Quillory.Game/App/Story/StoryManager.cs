@@ -29,8 +29,11 @@ public sealed class StoryManager : Component
     /// Where the last words were tapped away, while the finish action runs; otherwise none. A finish action can
     /// then do what that tap asked for on the screen below, as with a house that the last words name.
     /// </summary>
-    public static Vector2? LastWordsTappedAt { get; private set; }
-
+    public static Vector2? LastWordsTappedAt
+    {
+        get => Kept.LastWordsTappedAt;
+        private set => Kept.LastWordsTappedAt = value;
+    }
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }
     public required Label BalloonText { get; init; }
@@ -232,5 +235,13 @@ public sealed class StoryManager : Component
             && pointer.Covers(point)
         )
             pointer.Tap();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public Vector2? LastWordsTappedAt;
     }
 }

@@ -23,8 +23,11 @@ public sealed partial class TitleSceneManager : Component
     private float cameraRot = -0.5f;
     private bool isOver;
 
-    public static bool isTitle { get; private set; }
-
+    public static bool isTitle
+    {
+        get => Kept.isTitle;
+        private set => Kept.isTitle = value;
+    }
     public required Animator animator { get; init; }
     public required Button RepairButton { get; init; }
     public required Button InquiryButton { get; init; }
@@ -190,5 +193,13 @@ public sealed partial class TitleSceneManager : Component
             // A game sent off to another computer is no longer this one's to sign in with, once it has been picked up.
             Dialog.Error(Player.transferring ? "TitleScene_LogInError_Moved" : "TitleScene_LogInError");
         EndTitle();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool isTitle;
     }
 }

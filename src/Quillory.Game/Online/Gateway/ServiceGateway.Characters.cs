@@ -16,7 +16,11 @@ public static partial class ServiceGateway
     private const int BoardAnswer = 15;
 
     /// <summary>The board was empty from its position, and was asked once more from the top.</summary>
-    private static bool retry;
+    private static bool retry
+    {
+        get => Kept.retry;
+        set => Kept.retry = value;
+    }
 
     public static void UpdatePlayerStatistics(string statisticName, int value) =>
         ServiceClient.Send(new Requests.SetPlayerStatistic(statisticName, value), _ => { });
@@ -281,5 +285,13 @@ public static partial class ServiceGateway
         var player = PlayerData.Instance;
         player.ticketCharacterId = "";
         Array.Fill(player.roomCharacterIds, "");
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool retry;
     }
 }

@@ -29,15 +29,28 @@ public sealed partial class TrainSceneManager : Component
     private const int ShortestRoomID = 9;
 
     /// <summary>A gauge of five stars is full at five.</summary>
-    public static Color skyColor { get; set; }
-
-    public static Color waterColor { get; set; }
-
-    public static Color fogColor { get; set; }
+    public static Color skyColor
+    {
+        get => Kept.skyColor;
+        set => Kept.skyColor = value;
+    }
+    public static Color waterColor
+    {
+        get => Kept.waterColor;
+        set => Kept.waterColor = value;
+    }
+    public static Color fogColor
+    {
+        get => Kept.fogColor;
+        set => Kept.fogColor = value;
+    }
 
     /// <summary>Where the islands were in their round when the player last left, so that they go on from there.</summary>
-    public static float currentTrainTime { get; set; }
-
+    public static float currentTrainTime
+    {
+        get => Kept.currentTrainTime;
+        set => Kept.currentTrainTime = value;
+    }
     public static TrainSceneManager? Instance
     {
         get => GameContext.Current.Screens.Of<TrainSceneManager>();
@@ -192,4 +205,15 @@ public sealed partial class TrainSceneManager : Component
         new Node("Building", BuildPoints[islandNo]) { LocalAngles = new(0, Maths.HalfTurn, 0) }.Add(
             new MeshRenderer { Mesh = TownSceneBuilding.BuildingOfNo(buildingType), Material = Buildings }
         );
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public float currentTrainTime;
+        public Color fogColor;
+        public Color skyColor;
+        public Color waterColor;
+    }
 }

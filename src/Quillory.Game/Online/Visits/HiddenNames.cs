@@ -6,5 +6,17 @@ namespace Quillory.Game.Online;
 /// </summary>
 public static class HiddenNames
 {
-    public static bool AreHidden { get; set; }
+    public static bool AreHidden
+    {
+        get => Kept.AreHidden;
+        set => Kept.AreHidden = value;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool AreHidden;
+    }
 }

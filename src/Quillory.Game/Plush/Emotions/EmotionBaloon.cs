@@ -10,8 +10,11 @@ public sealed class EmotionBaloon : Component
     private int recipeRarity;
 
     /// <summary>Set while a restaurant is fast-forwarded: no balloon is made, and nothing else waits to be seen.</summary>
-    public static bool Hidden { get; set; }
-
+    public static bool Hidden
+    {
+        get => Kept.Hidden;
+        set => Kept.Hidden = value;
+    }
     public required Animator animator { get; init; }
 
     /// <summary>The middle of the bubble.</summary>
@@ -117,5 +120,13 @@ public sealed class EmotionBaloon : Component
                 LocalizeText.StringOfCode("Room_FlashRecipeTitle"),
                 [recipe]
             );
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool Hidden;
     }
 }

@@ -17,8 +17,11 @@ public sealed class PlushAnimator : Component
     private const float ClockStagger = 1.618f;
     private const int ClockCount = 64;
 
-    private static int made;
-
+    private static int made
+    {
+        get => Kept.made;
+        set => Kept.made = value;
+    }
     private readonly NuigurumiSprites[] sets;
     private readonly Node shadow;
     private float time = made++ % ClockCount * ClockStagger;
@@ -142,5 +145,13 @@ public sealed class PlushAnimator : Component
         if (blend < 1)
             stance = Pose.Lerp(blendFrom, stance, Ease.InOut(blend));
         return stance;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int made;
     }
 }

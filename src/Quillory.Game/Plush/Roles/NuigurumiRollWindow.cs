@@ -13,8 +13,11 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     }
 
     /// <summary>Keeps the player from wandering off during a tutorial.</summary>
-    public static bool forbidAllButton { get; set; }
-
+    public static bool forbidAllButton
+    {
+        get => Kept.forbidAllButton;
+        set => Kept.forbidAllButton = value;
+    }
     public required Label NameText { get; init; }
     public required Label RarityText { get; init; }
     public required GiftMeters Meters { get; init; }
@@ -173,5 +176,13 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
         return room
             .Guests.Select(guest => guest.nData)
             .Where(guest => room == OwnRoom || Player.nuigurumis.Contains(guest) == isOwned);
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool forbidAllButton;
     }
 }

@@ -8,8 +8,11 @@ public sealed class FoodDetailWindow : Component
     /// <summary>Raised when a pop-up starts to close, for whatever was opened along with it.</summary>
     public static event Action? Closing;
 
-    public static FoodDetailWindow? activeWindow { get; private set; }
-
+    public static FoodDetailWindow? activeWindow
+    {
+        get => Kept.activeWindow;
+        private set => Kept.activeWindow = value;
+    }
     public required Animator animator { get; init; }
     public required Label NameText { get; init; }
     public required DishPicture Picture { get; init; }
@@ -178,5 +181,13 @@ public sealed class FoodDetailWindow : Component
         SoundManager.PlayOkSound(vibrate: 1);
         if (RoomBottomWindow.ActiveWindow is RepertoryWindow repertory)
             repertory.DrawIcons();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public FoodDetailWindow? activeWindow;
     }
 }

@@ -12,8 +12,11 @@ public sealed class RoomScene_DragSetting : SingleTapManager
     private const float DeadZone = 8;
     private const int PixelsPerTick = 5;
 
-    private static int _offset;
-
+    private static int _offset
+    {
+        get => Kept._offset;
+        set => Kept._offset = value;
+    }
     public required RoomObjectDragger roomObjectDragger { get; init; }
     public required Animator animator { get; init; }
     public required Node DummyChair { get; init; }
@@ -87,4 +90,12 @@ public sealed class RoomScene_DragSetting : SingleTapManager
     protected override void EndTap() => Marker.Hide();
 
     protected override void CancelTap() => Marker.Hide();
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int _offset;
+    }
 }

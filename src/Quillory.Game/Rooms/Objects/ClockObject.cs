@@ -12,7 +12,11 @@ public sealed class ClockObject : Component
     private const float HandColorRate = 0.98f;
 
     private static readonly List<ClockObject> instances = [];
-    private static float _clockCount = -1;
+    private static float _clockCount
+    {
+        get => Kept._clockCount;
+        set => Kept._clockCount = value;
+    }
 
     static ClockObject() => TimeChecker.Finished += () => ClockCount(RedrawNow);
 
@@ -57,4 +61,12 @@ public sealed class ClockObject : Component
     }
 
     protected override void OnDestroyed() => instances.Remove(this);
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public float _clockCount = -1;
+    }
 }

@@ -22,8 +22,11 @@ public sealed partial class PhotoManager : Component
     }
 
     /// <summary>While this is set the button does nothing.</summary>
-    public static bool forbid { get; set; }
-
+    public static bool forbid
+    {
+        get => Kept.forbid;
+        set => Kept.forbid = value;
+    }
     public static string photoPath => DataFolder.PathOf(photoFileName);
 
     public static string thumbnailPath => DataFolder.PathOf("photo_thm.jpg");
@@ -134,5 +137,13 @@ public sealed partial class PhotoManager : Component
         CurrentPhotoTrim = null;
         cameraBlur?.maxBlurSize = cameraBlurDefault;
         cameraEffect?.Enabled = false;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool forbid;
     }
 }

@@ -8,8 +8,11 @@ public partial class RoomSceneManager
 
     private static readonly string[] InteriorLayers = ["Furniture", "WallObject", "Door", "Entrance"];
 
-    public static RoomTapMode CurrentRoomTapMode { get; private set; }
-
+    public static RoomTapMode CurrentRoomTapMode
+    {
+        get => Kept.CurrentRoomTapMode;
+        private set => Kept.CurrentRoomTapMode = value;
+    }
     public Animator RoomTapModeSelector => Pieces.RoomTapModeSelector;
 
     public static void ChangeRoomTapMode(RoomTapMode mode)
@@ -57,5 +60,13 @@ public partial class RoomSceneManager
         ChangeRoomTapMode((RoomTapMode)mode);
         RoomTapModeButtonAppear(false);
         SoundManager.PlaySwitchSound(vibrate: 1);
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public RoomTapMode CurrentRoomTapMode;
     }
 }

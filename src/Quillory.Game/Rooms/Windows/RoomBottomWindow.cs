@@ -8,14 +8,25 @@ public abstract class RoomBottomWindow : Component
     /// <summary>How a filter's button looks while another filter is chosen.</summary>
     protected static readonly Color FilteredOut = new(0.75f, 0.75f, 0.75f);
 
-    private static bool IsTemporaryHidden;
+    private static bool IsTemporaryHidden
+    {
+        get => Kept.IsTemporaryHidden;
+        set => Kept.IsTemporaryHidden = value;
+    }
 
     /// <summary>The window shown last, until it disappears.</summary>
-    public static RoomBottomWindow? ActiveWindow { get; protected set; }
+    public static RoomBottomWindow? ActiveWindow
+    {
+        get => Kept.ActiveWindow;
+        protected set => Kept.ActiveWindow = value;
+    }
 
     /// <summary>Set by the storage scene for as long as it is open.</summary>
-    public static IStorageShelf? Storage { get; set; }
-
+    public static IStorageShelf? Storage
+    {
+        get => Kept.Storage;
+        set => Kept.Storage = value;
+    }
     public required BottomWindowFrame Frame { get; init; }
 
     public RoomBottomWindowType type { get; init; }
@@ -148,5 +159,15 @@ public abstract class RoomBottomWindow : Component
     {
         if (ActiveWindow == this)
             ActiveWindow = null;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public RoomBottomWindow? ActiveWindow;
+        public bool IsTemporaryHidden;
+        public IStorageShelf? Storage;
     }
 }

@@ -14,8 +14,11 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
     private const string NoVideoTitle = "网络错误";
     private const string NoVideoText = "暂时无法显示广告，请稍后重试";
 
-    private static int mDefaultInstCounter = 5;
-
+    private static int mDefaultInstCounter
+    {
+        get => Kept.mDefaultInstCounter;
+        set => Kept.mDefaultInstCounter = value;
+    }
     private bool isInit;
     private double mTimeLock;
 
@@ -120,5 +123,13 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
         yield return Wait.Seconds(seconds);
         yield return Wait.Seconds(1);
         Ads.GetBannerPlugin().ShowBanner();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int mDefaultInstCounter = 5;
     }
 }

@@ -9,8 +9,11 @@ public sealed class KXADSDK : Component, IKXADSDKCallback
     public const string MGR_CLASS_NAME = "com.brisel.kestrix_adsdk.kxadsdkludorbridge.LudorBridge";
     public const string ObjectName = "KXADLudorMgr";
 
-    private static KXADSDK? s_instance;
-
+    private static KXADSDK? s_instance
+    {
+        get => Kept.s_instance;
+        set => Kept.s_instance = value;
+    }
     private bool m_bInitialized;
     private Action? successAction;
     private Action? failAction;
@@ -99,4 +102,12 @@ public sealed class KXADSDK : Component, IKXADSDKCallback
     /// <summary>Failures of the Java side reach the caller, and no callback follows them.</summary>
     private static void Bridge(string method, params object?[] args) =>
         JavaSide.Class(MGR_CLASS_NAME).Call<JavaPeer>("GetInstance").Call(method, args);
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public KXADSDK? s_instance;
+    }
 }

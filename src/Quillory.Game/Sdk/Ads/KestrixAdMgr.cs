@@ -5,8 +5,11 @@ public sealed class KestrixAdMgr : SingletonMono<KestrixAdMgr>
 {
     public const string ObjectName = "KestrixAdMgr";
 
-    private static ScriptableKXADConfig? mScriptableKXADConfig;
-
+    private static ScriptableKXADConfig? mScriptableKXADConfig
+    {
+        get => Kept.mScriptableKXADConfig;
+        set => Kept.mScriptableKXADConfig = value;
+    }
     private KestrixAdTemplate? bannerAdTemplateTemplate;
     private KestrixAdTemplate? instAdTemplateTemplate;
     private KestrixAdTemplate? rewardAdTemplate;
@@ -50,5 +53,13 @@ public sealed class KestrixAdMgr : SingletonMono<KestrixAdMgr>
         var isBridge =
             JavaSide.IsAndroid && GetConfig() is { } config && platform(config) == E_AndroidAdPlatform.KXADSDK;
         return isBridge ? Node.GetOrAdd<KestrixKXADSDKAndroid>() : Node.GetOrAdd<KestrixAdPCStub>();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public ScriptableKXADConfig? mScriptableKXADConfig;
     }
 }

@@ -3,11 +3,18 @@ namespace Quillory.Game.Sdk;
 /// <summary>Starts the analytics, and pauses the game while the phone shows something over it.</summary>
 public static class KestrixSystem
 {
-    private static bool isGamePause;
+    private static bool isGamePause
+    {
+        get => Kept.isGamePause;
+        set => Kept.isGamePause = value;
+    }
 
     /// <summary>The game's time scale when the pause began.</summary>
-    private static float timeScale = 1;
-
+    private static float timeScale
+    {
+        get => Kept.timeScale;
+        set => Kept.timeScale = value;
+    }
     public static bool IsGamePause => isGamePause;
 
     public static void InitAllSystem()
@@ -33,5 +40,14 @@ public static class KestrixSystem
             Time.Scale = timeScale;
             GameEventMgr.Instance.Send(TGlobalEvents.LIVE_GAME, TEventLayer.LayerEnum.AUDIO_EVT);
         }
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool isGamePause;
+        public float timeScale = 1;
     }
 }

@@ -13,11 +13,18 @@ public sealed class KorvoRec : Component
     private const int LastRatedStart = 7;
     private const int MostStarts = 100;
 
-    private static KorvoRec? _rec;
+    private static KorvoRec? _rec
+    {
+        get => Kept._rec;
+        set => Kept._rec = value;
+    }
     private int count;
 
-    public static int app_start_times { get; private set; }
-
+    public static int app_start_times
+    {
+        get => Kept.app_start_times;
+        private set => Kept.app_start_times = value;
+    }
     public bool isShownAd { get; private set; }
 
     public static KorvoRec? Instance => _rec is { IsDestroyed: false } ? _rec : _rec = Stage.Find<KorvoRec>();
@@ -68,5 +75,14 @@ public sealed class KorvoRec : Component
             KestrixAppRate.ShowRateApp();
         XPlayerPrefs.SetInt(StartsKey, Math.Min(starts, MostStarts));
         XPlayerPrefs.Save();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int app_start_times;
+        public KorvoRec? _rec;
     }
 }

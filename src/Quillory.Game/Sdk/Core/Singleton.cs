@@ -5,7 +5,11 @@ public abstract class Singleton<T> : ISingleton
     where T : Singleton<T>
 {
     private static readonly Lock mLock = new();
-    private static T? mInstance;
+    private static T? mInstance
+    {
+        get => Kept.mInstance;
+        set => Kept.mInstance = value;
+    }
 
     protected Singleton() { }
 
@@ -21,4 +25,12 @@ public abstract class Singleton<T> : ISingleton
     public virtual void OnSingletonInit() { }
 
     public void Dispose() => mInstance = null;
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public T? mInstance;
+    }
 }

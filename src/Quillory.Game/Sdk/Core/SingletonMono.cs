@@ -4,7 +4,11 @@ namespace Quillory.Game.Sdk;
 public abstract class SingletonMono<T> : Component, ISingleton
     where T : SingletonMono<T>, new()
 {
-    private static T? mInstance;
+    private static T? mInstance
+    {
+        get => Kept.mInstance;
+        set => Kept.mInstance = value;
+    }
 
     /// <summary>Main thread only: the one in the scene, or a new one.</summary>
     public static T Instance
@@ -20,4 +24,12 @@ public abstract class SingletonMono<T> : Component, ISingleton
     public virtual void OnSingletonInit() { }
 
     protected override void OnDestroyed() => mInstance = null;
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public T? mInstance;
+    }
 }

@@ -15,7 +15,11 @@ public sealed partial class AndroidObbChecker : Component
     private bool UploadFailure;
     private bool updateFinished;
 
-    public static AndroidObbChecker? instance { get; private set; }
+    public static AndroidObbChecker? instance
+    {
+        get => Kept.instance;
+        private set => Kept.instance = value;
+    }
 
     /// <summary>Starts the recovery on the title's own node.</summary>
     public static void StartObbErrorTask(Node attachTarget)
@@ -89,5 +93,13 @@ public sealed partial class AndroidObbChecker : Component
     {
         updateFinished = true;
         showErrorDialog_TransferFailure();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public AndroidObbChecker? instance;
     }
 }

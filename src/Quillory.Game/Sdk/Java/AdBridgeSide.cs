@@ -10,7 +10,11 @@ public static class AdBridgeSide
     private const string Manager = KestrixAdMgr.ObjectName;
     private const string Receiver = KXADSDK.ObjectName;
 
-    public static AdvertOutcome Outcome { get; set; } = AdvertOutcome.Filled;
+    public static AdvertOutcome Outcome
+    {
+        get => Kept.Outcome;
+        set => Kept.Outcome = value;
+    }
 
     public static void Install()
     {
@@ -55,5 +59,13 @@ public static class AdBridgeSide
     {
         Messenger.Send(Manager, "SEND_GAME_LIVE");
         Messenger.Send(Receiver, "onShowFailedCallback", "broken off");
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public AdvertOutcome Outcome = AdvertOutcome.Filled;
     }
 }

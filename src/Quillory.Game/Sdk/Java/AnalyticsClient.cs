@@ -11,7 +11,11 @@ public static class AnalyticsClient
     public const string FileName = "analytics.jsonl";
     public const string AnonymousAccount = "anonymous";
 
-    private static bool reportsExceptions;
+    private static bool reportsExceptions
+    {
+        get => Kept.reportsExceptions;
+        set => Kept.reportsExceptions = value;
+    }
 
     public static void EnableExceptionReporting() => reportsExceptions = true;
 
@@ -59,5 +63,13 @@ public static class AnalyticsClient
         {
             Faults.Report(fault);
         }
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool reportsExceptions;
     }
 }

@@ -15,10 +15,18 @@ public static class DeviceSide
     private const int DeviceIdLength = 16;
 
     /// <summary>The phone's music stream, in its steps. The desktop's loudness is the game's own setting, so it is only kept.</summary>
-    private static int musicVolume = MusicSteps;
+    private static int musicVolume
+    {
+        get => Kept.musicVolume;
+        set => Kept.musicVolume = value;
+    }
 
     /// <summary>Whether the device has any network at all; the host says.</summary>
-    public static bool HasNetwork { get; set; } = true;
+    public static bool HasNetwork
+    {
+        get => Kept.HasNetwork;
+        set => Kept.HasNetwork = value;
+    }
 
     public static void Install()
     {
@@ -114,4 +122,13 @@ public static class DeviceSide
     }
 
     private static void SetMusicVolume(int volume) => musicVolume = Math.Clamp(volume, 0, MusicSteps);
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int musicVolume = MusicSteps;
+        public bool HasNetwork = true;
+    }
 }

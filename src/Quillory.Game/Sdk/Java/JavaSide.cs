@@ -17,7 +17,11 @@ public static class JavaSide
     private static readonly Dictionary<string, JavaPeer> classes = new(StringComparer.Ordinal);
 
     /// <summary>The host plays the phone build, so the SDK takes its phone paths.</summary>
-    public static bool IsAndroid { get; set; }
+    public static bool IsAndroid
+    {
+        get => Kept.IsAndroid;
+        set => Kept.IsAndroid = value;
+    }
 
     /// <summary>What the SDK puts in front of ids made on this device.</summary>
     public static string PlatformName => IsAndroid ? "android" : "player";
@@ -44,4 +48,12 @@ public static class JavaSide
             : throw new JavaException($"{peer.Name}.{method} gave no {typeof(T).Name}.");
 
     public static void Call(this JavaPeer peer, string method, params object?[] args) => peer.Invoke(method, args);
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool IsAndroid;
+    }
 }

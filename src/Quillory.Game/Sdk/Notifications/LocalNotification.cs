@@ -10,14 +10,25 @@ public static class LocalNotification
 
     private const string FallbackChannelName = "Quillory";
 
-    private static NotificationData? schedule;
+    private static NotificationData? schedule
+    {
+        get => Kept.schedule;
+        set => Kept.schedule = value;
+    }
 
     /// <summary>The title of a reminder that brings none of its own.</summary>
-    public static string notificationTitle { get; private set; } = "";
+    public static string notificationTitle
+    {
+        get => Kept.notificationTitle;
+        private set => Kept.notificationTitle = value;
+    }
 
     /// <summary>Who the desktop is told that the reminders come from.</summary>
-    public static string ChannelName { get; private set; } = FallbackChannelName;
-
+    public static string ChannelName
+    {
+        get => Kept.ChannelName;
+        private set => Kept.ChannelName = value;
+    }
     private static NotificationData Schedule => schedule ??= SaveFile.Read<NotificationData>(SchedulePath) ?? new();
 
     private static string SchedulePath => DataFolder.PathOf(FileName);
@@ -70,8 +81,15 @@ public static class LocalNotification
         return due;
     }
 
-    /// <summary>Forgets the schedule of another data folder.</summary>
-    public static void Close() => schedule = null;
-
     private static void Keep() => SaveFile.Write(SchedulePath, Schedule);
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public NotificationData? schedule;
+        public string ChannelName = FallbackChannelName;
+        public string notificationTitle = "";
+    }
 }

@@ -11,8 +11,7 @@ public static class KorvoAdAdc
     private static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(2);
     private static readonly char[] Trailing = ['\r', '\n', ' ', ';', ','];
 
-    /// <summary>The game's own server, which the host names when the service is one; empty for the embedded one.</summary>
-    public static string ServiceEndpoint { get; set; } = "";
+    public static string ServiceEndpoint => GameContext.Current.ServerAddress;
 
     /// <summary>The setting, or else the game's own server; with neither, every request fails and nothing shows.</summary>
     public static string Endpoint =>

@@ -10,7 +10,11 @@ public sealed class KestrixAppRate : SingletonMono<KestrixAppRate>
     public const int TimeBeforeReminding = 1;
     public const bool DebugMode = false;
 
-    public static bool isPCEditor { get; private set; }
+    public static bool isPCEditor
+    {
+        get => Kept.isPCEditor;
+        private set => Kept.isPCEditor = value;
+    }
 
     /// <summary>The phone build needs no set-up; elsewhere there is no prompt at all.</summary>
     public static void Init()
@@ -25,4 +29,12 @@ public sealed class KestrixAppRate : SingletonMono<KestrixAppRate>
     public static void AppGoesToBackground(bool isInBackground) { }
 
     protected override void OnPauseChanged(bool isPaused) => AppGoesToBackground(isPaused);
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool isPCEditor;
+    }
 }

@@ -5,7 +5,11 @@ namespace Quillory.Game.State;
 /// <summary>A number kept under a mask, so that it shows plainly neither in memory nor in a save.</summary>
 public struct SecureInt
 {
-    private static int random;
+    private static int random
+    {
+        get => Kept.random;
+        set => Kept.random = value;
+    }
 
     [JsonInclude]
     private int secureValue;
@@ -28,4 +32,12 @@ public struct SecureInt
     }
 
     public readonly int SecureValue => secureValue;
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int random;
+    }
 }

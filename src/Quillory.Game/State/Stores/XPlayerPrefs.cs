@@ -14,9 +14,16 @@ public static class XPlayerPrefs
     private const int LengthAt = 12;
     private const int PayloadAt = 16;
 
-    private static XPlayerPrefsSaveModel? saveModel;
-    private static uint? lastCrc;
-
+    private static XPlayerPrefsSaveModel? saveModel
+    {
+        get => Kept.saveModel;
+        set => Kept.saveModel = value;
+    }
+    private static uint? lastCrc
+    {
+        get => Kept.lastCrc;
+        set => Kept.lastCrc = value;
+    }
     private static ReadOnlySpan<byte> Tags => "SAVEDATA"u8;
 
     private static string FilePath => DataFolder.PathOf(FileName);
@@ -50,8 +57,6 @@ public static class XPlayerPrefs
             lastCrc = crc;
     }
 
-    internal static void Close() => (saveModel, lastCrc) = (null, null);
-
     /// <summary>A missing file is an empty store; only a damaged one falls back on the spare copy.</summary>
     private static XPlayerPrefsSaveModel? Load()
     {
@@ -75,5 +80,14 @@ public static class XPlayerPrefs
             BinaryPrimitives.ReadInt32LittleEndian(record[LengthAt..]) == payload.Length
             && BinaryPrimitives.ReadUInt32LittleEndian(record[CrcAt..]) == Crc32.HashToUInt32(payload);
         return isWhole ? RecordJson.FromJson<XPlayerPrefsSaveModel>(Encoding.UTF8.GetString(payload)) : null;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public uint? lastCrc;
+        public XPlayerPrefsSaveModel? saveModel;
     }
 }

@@ -9,7 +9,11 @@ public sealed partial class TownSceneManager
     private const string WeatherKey = "weather";
 
     /// <summary>One of the times of day in <see cref="Sky"/>. Like the weather, it keeps its value in other scenes.</summary>
-    public static int skyType { get; set; }
+    public static int skyType
+    {
+        get => Kept.skyType;
+        set => Kept.skyType = value;
+    }
 
     /// <inheritdoc cref="TownWeather.Today"/>
     public static int weather
@@ -18,8 +22,11 @@ public sealed partial class TownSceneManager
         set => TownWeather.Today = value;
     }
 
-    public static bool isMidnight { get; set; }
-
+    public static bool isMidnight
+    {
+        get => Kept.isMidnight;
+        set => Kept.isMidnight = value;
+    }
     public required TownScenery Scenery { get; init; }
 
     /// <summary>Brings sky, weather and fireworks in line with the game clock. A new player always has a fine day.</summary>
@@ -67,5 +74,14 @@ public sealed partial class TownSceneManager
         SaveSystem.SetInt(TodayKey, Almanac.DayNumber(TheGame.Player.Now()));
         SaveSystem.SetInt(WeatherKey, value);
         SaveSystem.SaveToDisk();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool isMidnight;
+        public int skyType;
     }
 }

@@ -7,5 +7,17 @@ public static class TownWeather
     public const int Rain = 1;
     public const int Snow = 2;
 
-    public static int Today { get; set; }
+    public static int Today
+    {
+        get => Kept.Today;
+        set => Kept.Today = value;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int Today;
+    }
 }

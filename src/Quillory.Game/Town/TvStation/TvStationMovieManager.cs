@@ -14,8 +14,11 @@ public sealed class TvStationMovieManager : Component
     private const float DecibelRange = 40;
     private const float Lowered = 0.5f;
 
-    private static int lastVolume;
-
+    private static int lastVolume
+    {
+        get => Kept.lastVolume;
+        set => Kept.lastVolume = value;
+    }
     private bool missed;
 
     /// <summary>What a finished video pays; the station sets it before each start.</summary>
@@ -148,4 +151,12 @@ public sealed class TvStationMovieManager : Component
     }
 
     private static JavaPeer AudioService() => JavaSide.Activity().Call<JavaPeer>("getSystemService", "audio");
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int lastVolume;
+    }
 }

@@ -12,13 +12,23 @@ public static partial class PortfolioNetwork
     /// <summary>Cards uploaded after this are ones that this device or another really saved.</summary>
     private static readonly DateTime FirstUploads = new(2022, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public static bool uploading { get; private set; }
-
-    public static bool downloading { get; private set; }
+    public static bool uploading
+    {
+        get => Kept.uploading;
+        private set => Kept.uploading = value;
+    }
+    public static bool downloading
+    {
+        get => Kept.downloading;
+        private set => Kept.downloading = value;
+    }
 
     /// <summary>How many entries of the last download could not be restored, while the others were.</summary>
-    public static int lastFailedCount { get; private set; }
-
+    public static int lastFailedCount
+    {
+        get => Kept.lastFailedCount;
+        private set => Kept.lastFailedCount = value;
+    }
     private static bool IsBusy => uploading || downloading;
 
     /// <param name="retry">0 from callers: the upload mends an incomplete set by itself, first by downloading and
@@ -102,4 +112,14 @@ public static partial class PortfolioNetwork
             },
             failure
         );
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public bool downloading;
+        public int lastFailedCount;
+        public bool uploading;
+    }
 }

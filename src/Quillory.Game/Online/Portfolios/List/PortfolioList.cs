@@ -8,8 +8,11 @@ public sealed class PortfolioList : Component
 {
     private const float Top = 1;
 
-    private static float _lastListPosition = Top;
-
+    private static float _lastListPosition
+    {
+        get => Kept._lastListPosition;
+        set => Kept._lastListPosition = value;
+    }
     private bool _currentSaveMode;
 
     public required ScrollView Scroll { get; init; }
@@ -137,5 +140,13 @@ public sealed class PortfolioList : Component
         block.Node.Under(BlockGrid);
         block.List = this;
         return block;
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public float _lastListPosition = Top;
     }
 }

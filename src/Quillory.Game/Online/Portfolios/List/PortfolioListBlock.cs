@@ -7,8 +7,11 @@ public sealed class PortfolioListBlock : Component
     public const float DownloadSeconds = 60;
 
     /// <summary>Fetches of the cloud copy started from the list and not answered yet.</summary>
-    private static int _portfolioDLCount;
-
+    private static int _portfolioDLCount
+    {
+        get => Kept._portfolioDLCount;
+        set => Kept._portfolioDLCount = value;
+    }
     private PortfolioData? _portfolioData;
 
     public enum Kind
@@ -179,5 +182,13 @@ public sealed class PortfolioListBlock : Component
         {
             return null;
         }
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public int _portfolioDLCount;
     }
 }

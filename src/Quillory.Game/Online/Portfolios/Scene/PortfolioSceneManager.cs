@@ -21,11 +21,18 @@ public sealed partial class PortfolioSceneManager : Component
     public const string ButtonsAppear = "ButtonsAppear";
 
     /// <summary>The room the scene was opened for; null over the town or a visited portfolio room.</summary>
-    private static RoomManager? _currentRoomMng;
+    private static RoomManager? _currentRoomMng
+    {
+        get => Kept._currentRoomMng;
+        set => Kept._currentRoomMng = value;
+    }
 
     /// <summary>The portfolio on the card. It outlives the scene, so a visit can come back to it.</summary>
-    private static PortfolioData? _currentData;
-
+    private static PortfolioData? _currentData
+    {
+        get => Kept._currentData;
+        set => Kept._currentData = value;
+    }
     private ANIMATION_MODE _currentMode;
     private ANIMATION_MODE _firstMode;
     private bool _playerStatusWindowState = true;
@@ -239,4 +246,13 @@ public sealed partial class PortfolioSceneManager : Component
     public static string ModeFlag(ANIMATION_MODE mode) => $"{ModeParameter}{mode}";
 
     public static string EditFlag(ANIMATION_MAINBLOCK_EDIT editing) => $"{MainBlockEditParameter}{editing}";
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public PortfolioData? _currentData;
+        public RoomManager? _currentRoomMng;
+    }
 }

@@ -23,8 +23,11 @@ public sealed class QuestSceneManager : TownOverlay
     private float actionTimer = 1;
 
     /// <summary>Set by the town before it opens this scene.</summary>
-    public static QuestData? ActiveQuestData { get; set; }
-
+    public static QuestData? ActiveQuestData
+    {
+        get => Kept.ActiveQuestData;
+        set => Kept.ActiveQuestData = value;
+    }
     public required QuestTapManager tapMng { get; init; }
     public required QuestSheet Sheet { get; init; }
     public required QuestResume Resume { get; init; }
@@ -159,5 +162,13 @@ public sealed class QuestSceneManager : TownOverlay
         Player.Save();
         WorkingNuigurumi.StartAnimation(NuigurumiAction.Idle);
         Report.DrawReport(job, WorkingNuigurumi);
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public QuestData? ActiveQuestData;
     }
 }
