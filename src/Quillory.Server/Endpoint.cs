@@ -43,7 +43,7 @@ internal sealed partial class Endpoint(StoreService service, ServerMetrics metri
             ? header[BearerPrefix.Length..]
             : null;
 
-    /// <summary>Null, with the refusal sent, when the body is larger than the server takes.</summary>
+    /// <summary>Null, with the refusal sent, when the body is larger than the server takes or does not arrive whole.</summary>
     private async Task<byte[]?> ReadBody(HttpContext context, string name)
     {
         try
@@ -54,13 +54,11 @@ internal sealed partial class Endpoint(StoreService service, ServerMetrics metri
         }
         catch (BadHttpRequestException bad)
         {
-            await Refuse(
-                context,
-                name,
-                ServiceError.TooMany,
-                "The body is larger than the service takes.",
-                bad.StatusCode
-            );
+            var (error, why) =
+                bad.StatusCode == StatusCodes.Status413PayloadTooLarge
+                    ? (ServiceError.TooMany, "The body is larger than the service takes.")
+                    : (ServiceError.InvalidRequest, "The body did not arrive whole.");
+            await Refuse(context, name, error, why, bad.StatusCode);
             return null;
         }
     }

@@ -32,6 +32,8 @@ public sealed class ServiceServer : IAsyncDisposable
     {
         clock ??= TimeProvider.System;
         var (store, content) = OpenStore(options, keepOpen: true);
+        if (store is PostgresStore postgres)
+            KeepThreadsFor(postgres.PoolSize);
         WebApplication app;
         try
         {
@@ -90,6 +92,17 @@ public sealed class ServiceServer : IAsyncDisposable
         new Health(store).Map(app);
         app.MapPrometheusScrapingEndpoint();
         return app;
+    }
+
+    /// <summary>
+    /// A request's statements wait for the database on a thread of the pool, so the pool keeps a thread for each
+    /// connection from the start: growing it only as threads run short would leave requests waiting, and the database
+    /// driver's own background work with them.
+    /// </summary>
+    private static void KeepThreadsFor(int connections)
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, connections + Environment.ProcessorCount), completions);
     }
 
     /// <summary>Only the proxies named are believed, each naming the one before it, as far back as the first.</summary>

@@ -75,10 +75,12 @@ public sealed partial class OperatorServerTests : IDisposable
         }
         finally
         {
-            process.Kill();
+            await Stop(process);
         }
         var lines = (await process.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        // The log's lines, and not the server's own word that it stopped.
         var messages = lines
+            .Where(line => line.StartsWith('{'))
             .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("Message").GetString())
             .ToList();
         Assert.Contains(messages, line => line!.StartsWith("POST /v1/SignIn 200 ", StringComparison.Ordinal));
@@ -86,6 +88,22 @@ public sealed partial class OperatorServerTests : IDisposable
         Assert.Contains("SignIn refused: NotFound: There is no account of that ID.", messages);
         Assert.Contains(messages, line => line!.StartsWith("GET /readyz 503 ", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains(Secret, StringComparison.Ordinal));
+    }
+
+    /// <summary>By the stop signal, as an operator stops it, so that the log written so far reaches its end.</summary>
+    private static async Task Stop(Process server)
+    {
+        using (var signal = Process.Start("kill", ["-TERM", $"{server.Id}"]))
+            await signal.WaitForExitAsync();
+        using var patience = new CancellationTokenSource(Patience);
+        try
+        {
+            await server.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            server.Kill();
+        }
     }
 
     private static ProcessStartInfo Info(string[] args) =>

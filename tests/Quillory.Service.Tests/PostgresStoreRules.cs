@@ -1,3 +1,4 @@
+using Npgsql;
 using Quillory.Service;
 
 namespace Quillory.Tests;
@@ -16,6 +17,9 @@ public sealed class PostgresStoreRules : StoreRules
     {
         Skip.If(PostgresSchema.Server is null, PostgresSchema.Missing);
         schema = new PostgresSchema();
-        return new PostgresStore(schema.ConnectionString);
+        // A pool that holds every request fired at once, as many servers on one database would.
+        return new PostgresStore(
+            new NpgsqlConnectionStringBuilder(schema.ConnectionString) { MaxPoolSize = MostAtOnce }.ToString()
+        );
     }
 }

@@ -9,6 +9,9 @@ public abstract partial class StoreRules
 {
     private const int Racers = 20;
 
+    /// <summary>The most requests that a test fires at once, each with a connection of its own.</summary>
+    protected const int MostAtOnce = 2 * Racers;
+
     [SkippableFact]
     public void TwentyTakeoversAtOnceWithOnePasswordMakeOneOwner()
     {
@@ -39,7 +42,7 @@ public abstract partial class StoreRules
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         var password = Ok(new ArmTransfer(), owner);
 
-        var replies = AtOnce(2 * Racers, _ => Ask(Takeover(VisitorSecret, "WRONG000"), null));
+        var replies = AtOnce(MostAtOnce, _ => Ask(Takeover(VisitorSecret, "WRONG000"), null));
 
         Assert.All(replies, reply => Assert.Equal(ServiceError.Forbidden, reply.Error));
         Assert.Equal(5, Stored<int>($"SELECT transfer_misses FROM players WHERE custom_id = {OwnerId}"));
@@ -109,16 +112,16 @@ public abstract partial class StoreRules
     }
 
     [SkippableFact]
-    public void AnUploadFinishedTwentyTimesAtOnceIsFinishedOnce()
+    public void AnUploadFinishedTwentyTimesAtOnceIsFinishedOnceAndDoneForEach()
     {
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
         Ok(new PutUpload(Ok(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner), [7]), owner);
 
         var finished = AtOnce(Racers, _ => Ask(new FinishUpload("AllRoom_C1111AAAA.bytes"), owner.Ticket));
 
-        Assert.Single(finished, reply => reply.IsOk);
-        Assert.All(finished.Where(reply => !reply.IsOk), reply => Assert.Equal(ServiceError.NotFound, reply.Error));
+        Assert.All(finished, reply => Assert.True(reply.IsOk, $"{reply.Error}: {reply.Why}"));
         Assert.Equal([7], Ok(new Download(Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link), owner));
+        Assert.Equal(0, Stored<long>($"SELECT COUNT(*) FROM pending_uploads WHERE NOT finished OR bytes IS NOT NULL"));
     }
 
     private static SignIn Takeover(string secret, string password) =>

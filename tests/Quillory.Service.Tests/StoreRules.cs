@@ -112,6 +112,32 @@ public abstract partial class StoreRules : IDisposable
         Assert.Equal(ServiceError.NotFound, Ask(new Download(oldLink), owner.Ticket).Error);
     }
 
+    /// <summary>
+    /// A game that never heard the answer to its finish asks again, and must hear that it is done; only a new upload of
+    /// the file starts over.
+    /// </summary>
+    [SkippableFact]
+    public void AFinishAskedAgainIsDoneAndChangesNothingUntilTheNextUpload()
+    {
+        var owner = SignIn(OwnerId, OwnerSecret, create: true);
+        const string Name = "AllRoom_C1111AAAA.bytes";
+        var link = Ok(new BeginUpload(Name), owner);
+        Ok(new PutUpload(link, [1]), owner);
+        Ok(new FinishUpload(Name), owner);
+        var finished = Assert.Single(Ok(new ListFiles(owner.EntityId), owner));
+
+        Ok(new FinishUpload(Name), owner);
+        Assert.Equal(finished, Assert.Single(Ok(new ListFiles(owner.EntityId), owner)));
+        Assert.Equal(ServiceError.NotFound, Ask(new PutUpload(link, [6]), owner.Ticket).Error);
+
+        var next = Ok(new BeginUpload(Name), owner);
+        Assert.Equal(ServiceError.NotFound, Ask(new FinishUpload(Name), owner.Ticket).Error);
+        Ok(new PutUpload(next, [2]), owner);
+        Ok(new FinishUpload(Name), owner);
+        Assert.Equal([2], Ok(new Download(Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link), owner));
+        Assert.Equal(ServiceError.NotFound, Ask(new FinishUpload("player_C1111AAAA.bytes"), owner.Ticket).Error);
+    }
+
     /// <summary>Files finished together are all replaced, or, if one of them has no bytes yet, none is.</summary>
     [SkippableFact]
     public void UploadsFinishedTogetherReplaceEveryFileOrNone()
@@ -130,7 +156,8 @@ public abstract partial class StoreRules : IDisposable
         Ok(new PutUpload(player, [2]), owner);
         Ok(new FinishUploads(names), owner);
         Assert.All(names, name => Assert.Equal([2], desk.Get(OwnerId, name)));
-        Assert.Equal(ServiceError.NotFound, Ask(new FinishUploads(names), owner.Ticket).Error);
+        Ok(new FinishUploads(names), owner);
+        Assert.All(names, name => Assert.Equal([2], desk.Get(OwnerId, name)));
         Assert.Equal(ServiceError.InvalidRequest, Ask(new FinishUploads([names[0], names[0]]), owner.Ticket).Error);
     }
 

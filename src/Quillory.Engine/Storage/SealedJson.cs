@@ -16,7 +16,7 @@ namespace Quillory.Engine.Storage;
 /// </summary>
 public static class SealedJson
 {
-    private const int DigitCount = 16;
+    internal const int DigitCount = 16;
 
     private static readonly int SealLength = Opening.Length + DigitCount + 1;
 
@@ -89,10 +89,10 @@ public static class SealedJson
     public static string DigestOf(byte[]? bytes) =>
         bytes is null ? "none" : XxHash64.HashToUInt64(bytes).ToString("x16", CultureInfo.InvariantCulture);
 
-    private static void WriteDigits(ulong digest, Span<byte> into) =>
+    internal static void WriteDigits(ulong digest, Span<byte> into) =>
         digest.TryFormat(into, out _, "x16", CultureInfo.InvariantCulture);
 
-    private static ulong? ReadDigits(ReadOnlySpan<byte> digits) =>
+    internal static ulong? ReadDigits(ReadOnlySpan<byte> digits) =>
         ulong.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var digest)
             ? digest
             : null;

@@ -23,8 +23,8 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
     private const int DayStep = 10_000;
     private const int MinutesAnHour = 60;
 
-    private readonly Lock settling = new();
-    private bool isSettled;
+    private readonly Lock guard = new();
+    private Task<bool>? settling;
     private DateTimeOffset nextStamp = DateTimeOffset.MinValue;
 
     /// <summary>The date number that the game gives a moment.</summary>
@@ -35,24 +35,31 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
     }
 
     /// <summary>Adds what the store lacks of the pack, once a process; a store that refuses is asked again next time.</summary>
-    public void Settle(Store store)
+    /// <remarks>The requests that come meanwhile wait for the same work without holding a thread.</remarks>
+    public Task Settle(Store store)
     {
-        lock (settling)
+        lock (guard)
         {
-            if (isSettled)
-                return;
-            try
-            {
-                using var database = store.Begin();
-                foreach (var owner in pack.Owners)
-                    Settle(database, owner);
-                database.Commit();
-                isSettled = true;
-            }
-            catch (DbException)
-            {
-                // Another server settling at the same moment; its work serves this one too.
-            }
+            if (settling is null || settling.IsCompleted && !(settling.IsCompletedSuccessfully && settling.Result))
+                settling = SettleAll(store);
+            return settling;
+        }
+    }
+
+    private async Task<bool> SettleAll(Store store)
+    {
+        try
+        {
+            using var database = await store.BeginAsync();
+            foreach (var owner in pack.Owners)
+                Settle(database, owner);
+            database.Commit();
+            return true;
+        }
+        catch (DbException)
+        {
+            // Another server settling at the same moment; its work serves this one too.
+            return false;
         }
     }
 
@@ -85,7 +92,7 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
         if (EntityOf(database, owner.CustomId) is not null)
             return;
         var entity = Database.NewKey();
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO players (entity, custom_id, tag, display_name, shares_files, secret)
             VALUES ({entity}, {owner.CustomId}, {Tag}, {owner.DisplayName}, {true}, {Database.Digest(
@@ -94,7 +101,7 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
             """
         );
         foreach (var file in owner.Files)
-            database.Run(
+            database.Write(
                 $"""
                 INSERT INTO stored_files (entity, name, link, bytes)
                 VALUES ({entity}, {file.Name}, {Database.NewKey()}, {Encoding.UTF8.GetBytes(file.Text)})
@@ -103,18 +110,18 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
         foreach (var (made, room) in owner.Rooms.Index())
         {
             var character = Database.NewKey();
-            database.Run(
+            database.Write(
                 $"INSERT INTO characters (id, entity, name, type, made) VALUES ({character}, {entity}, {room.Name}, {RoomType}, {made + 1})"
             );
             foreach (var (key, value) in room.Data.Append(new(EntityKey, entity)))
-                database.Run(
+                database.Write(
                     $"INSERT INTO character_data (character, key, value) VALUES ({character}, {key}, {value})"
                 );
         }
     }
 
     private static void Rank(Database database, string character, int value) =>
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO character_statistics (character, name, value) VALUES ({character}, {Ranking}, {value})
             ON CONFLICT (character, name) DO UPDATE SET value = excluded.value

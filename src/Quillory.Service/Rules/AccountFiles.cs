@@ -34,7 +34,11 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
         Refusal.Unless(kept < MostFiles, ServiceError.TooMany, $"An account keeps at most {MostFiles} files.");
         var link = Database.NewKey();
         var added = database.Run(
-            $"INSERT INTO pending_uploads (entity, name, link) VALUES ({entity}, {name}, {link}) ON CONFLICT DO NOTHING"
+            $"""
+            INSERT INTO pending_uploads (entity, name, link) VALUES ({entity}, {name}, {link})
+            ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = NULL, finished = FALSE
+            WHERE pending_uploads.finished
+            """
         );
         Refusal.Unless(added > 0, ServiceError.UploadPending, "An upload of that file is under way; abort it first.");
         // Last, since an address's count is held from here until the transaction ends.
@@ -52,7 +56,9 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
         Refusal.Unless(bytes!.Length <= MostBytes, ServiceError.TooMany, $"A file is at most {MostBytes} bytes.");
         database.HoldAccount(entity);
         Refusal.Unless(
-            database.Run($"UPDATE pending_uploads SET bytes = {bytes} WHERE link = {link} AND entity = {entity}") > 0,
+            database.Run(
+                $"UPDATE pending_uploads SET bytes = {bytes} WHERE link = {link} AND entity = {entity} AND NOT finished"
+            ) > 0,
             ServiceError.NotFound,
             "This account has no upload of that link."
         );
@@ -61,7 +67,8 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
 
     /// <summary>
     /// The new bytes replace the old files in one step, so that nobody ever sees half of either, nor one file of a
-    /// set new and another old. An upload is finished once: a second finish finds nothing to finish.
+    /// set new and another old. An upload is finished once; a finish asked again, as by a game that never heard the
+    /// answer to the first, is answered as done and changes nothing.
     /// </summary>
     public Done Finish(Caller caller, string[]? names)
     {
@@ -78,20 +85,27 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
                 $"""
                 INSERT INTO stored_files (entity, name, link, bytes)
                 SELECT entity, name, {Database.NewKey()}, bytes FROM pending_uploads
-                WHERE entity = {entity} AND name = {Check.FileName(name)} AND bytes IS NOT NULL
+                WHERE entity = {entity} AND name = {Check.FileName(name)} AND bytes IS NOT NULL AND NOT finished
                 ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = excluded.bytes
                 """
             );
-            // Refused as a whole: the files stored before it in this request are undone with it.
-            Refusal.Unless(stored > 0, ServiceError.NotFound, $"No upload of {name} has its bytes.");
-            Abort(caller, name);
+            if (stored > 0)
+                database.Write(
+                    $"UPDATE pending_uploads SET bytes = NULL, finished = TRUE WHERE entity = {entity} AND name = {name}"
+                );
+            else
+                // Refused as a whole: the files stored before it in this request are undone with it.
+                Refusal.Unless(IsFinished(entity, name), ServiceError.NotFound, $"No upload of {name} has its bytes.");
         }
         return default;
     }
 
+    private bool IsFinished(string entity, string name) =>
+        database.Find<bool>($"SELECT finished FROM pending_uploads WHERE entity = {entity} AND name = {name}");
+
     public Done Abort(Caller caller, string name)
     {
-        database.Run(
+        database.Write(
             $"DELETE FROM pending_uploads WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
         );
         return default;
@@ -99,7 +113,7 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
 
     public Done Delete(Caller caller, string name)
     {
-        database.Run(
+        database.Write(
             $"DELETE FROM stored_files WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
         );
         return default;

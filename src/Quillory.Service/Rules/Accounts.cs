@@ -43,7 +43,9 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
             Find(Check.CustomId(request.CustomId), holds: true)
             ?? throw new Refusal(ServiceError.NotFound, "There is no account of that ID.");
         var secret = Database.Digest(Check.Secret(request.Secret));
-        database.Run($"UPDATE players SET secret = {secret}, transfer_password = NULL WHERE entity = {account.Entity}");
+        database.Write(
+            $"UPDATE players SET secret = {secret}, transfer_password = NULL WHERE entity = {account.Entity}"
+        );
         sessions.EndAll(account.Entity);
         return default;
     }
@@ -51,13 +53,13 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
     public Done Rename(Caller caller, string name)
     {
         Check.Text(name, Requests.SetDisplayName.Shortest, Requests.SetDisplayName.Longest);
-        database.Run($"UPDATE players SET display_name = {name} WHERE entity = {caller.Owner().Entity}");
+        database.Write($"UPDATE players SET display_name = {name} WHERE entity = {caller.Owner().Entity}");
         return default;
     }
 
     public Done ShareFiles(Caller caller, bool withEveryone)
     {
-        database.Run($"UPDATE players SET shares_files = {withEveryone} WHERE entity = {caller.Owner().Entity}");
+        database.Write($"UPDATE players SET shares_files = {withEveryone} WHERE entity = {caller.Owner().Entity}");
         return default;
     }
 
@@ -68,7 +70,7 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
     {
         var entity = caller.Owner().Entity;
         var password = RandomNumberGenerator.GetString(PasswordLetters, PasswordLength);
-        database.Run(
+        database.Write(
             $"UPDATE players SET transfer_password = {PasswordDigest(entity, password)}, transfer_misses = 0 WHERE entity = {entity}"
         );
         return password;
@@ -76,7 +78,7 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
 
     public Done DisarmTransfer(Caller caller)
     {
-        database.Run($"UPDATE players SET transfer_password = NULL WHERE entity = {caller.Owner().Entity}");
+        database.Write($"UPDATE players SET transfer_password = NULL WHERE entity = {caller.Owner().Entity}");
         return default;
     }
 
@@ -147,7 +149,7 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
     /// <summary>An account made before secrets existed belongs to the first device that offers one.</summary>
     private string Claim(string entity, string secret)
     {
-        database.Run($"UPDATE players SET secret = {secret} WHERE entity = {entity} AND secret IS NULL");
+        database.Write($"UPDATE players SET secret = {secret} WHERE entity = {entity} AND secret IS NULL");
         return database.Only<string>($"SELECT secret FROM players WHERE entity = {entity}", ServiceError.NotFound);
     }
 
@@ -156,7 +158,7 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
     {
         if (account.TransferPassword is { } armed && armed == PasswordDigest(account.Entity, password))
         {
-            database.Run(
+            database.Write(
                 $"""
                 UPDATE players SET secret = {secret}, transfer_password = NULL, transfer_misses = 0
                 WHERE entity = {account.Entity}
@@ -165,7 +167,7 @@ internal sealed class Accounts(Database database, Sessions sessions, Tally tally
             sessions.EndAll(account.Entity);
             return true;
         }
-        database.Run(
+        database.Write(
             $"""
             UPDATE players SET transfer_misses = transfer_misses + 1,
                 transfer_password = CASE WHEN transfer_misses + 1 >= {PasswordMisses} THEN NULL ELSE transfer_password END

@@ -33,7 +33,9 @@ internal sealed class Characters(Database database, Tally tally)
         database.HoldAccount(entity);
         var unused = database.Find<long>($"SELECT COUNT(*) FROM items WHERE entity = {entity}");
         Refusal.Unless(unused < MostUnusedItems, ServiceError.TooMany, "Too many items are bought and not yet used.");
-        database.Run($"INSERT INTO items (id, entity, item) VALUES ({Database.NewKey()}, {entity}, {purchase.ItemId})");
+        database.Write(
+            $"INSERT INTO items (id, entity, item) VALUES ({Database.NewKey()}, {entity}, {purchase.ItemId})"
+        );
         return default;
     }
 
@@ -53,7 +55,7 @@ internal sealed class Characters(Database database, Tally tally)
         );
         Refusal.Unless(used > 0, ServiceError.NotFound, "No item of that kind is bought and unused.");
         var id = Database.NewKey();
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO characters (id, entity, name, type, made)
             SELECT {id}, {entity}, {name}, {item}, COALESCE(MAX(made), 0) + 1 FROM characters WHERE entity = {entity}
@@ -91,7 +93,7 @@ internal sealed class Characters(Database database, Tally tally)
         if (!caller.IsOwner)
             return new RoomReports(database, tally).Add(caller, characterId, data, DataOf(characterId));
         foreach (var (key, value) in data)
-            database.Run(
+            database.Write(
                 $"""
                 INSERT INTO character_data (character, key, value) VALUES ({characterId}, {key}, {value})
                 ON CONFLICT (character, key) DO UPDATE SET value = excluded.value
@@ -105,7 +107,7 @@ internal sealed class Characters(Database database, Tally tally)
     public Done SetStatistic(Caller caller, string characterId, string name, int value)
     {
         OwnedBy(caller.Owner().Entity, characterId);
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO character_statistics (character, name, value) VALUES ({characterId}, {Check.Name(
                 name

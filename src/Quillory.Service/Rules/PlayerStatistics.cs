@@ -8,7 +8,7 @@ internal sealed class PlayerStatistics(Database database)
 
     public Done Set(Caller caller, string name, int value)
     {
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO player_statistics (entity, name, value) VALUES ({caller.Owner().Entity}, {Check.Name(
                 name

@@ -23,7 +23,7 @@ internal sealed class RoomReports(Database database, Tally tally)
             $"INSERT INTO room_reports (character, visitor) VALUES ({characterId}, {caller.Visitor}) ON CONFLICT DO NOTHING"
         );
         Refusal.Unless(isFirst > 0, ServiceError.Forbidden, "That visitor has reported this room already.");
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO character_data (character, key, value) VALUES ({characterId}, {Key}, {data[Key]})
             ON CONFLICT (character, key) DO UPDATE SET value = excluded.value

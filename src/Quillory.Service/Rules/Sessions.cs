@@ -8,9 +8,8 @@ internal sealed class Sessions(Database database, TimeProvider clock)
     public string Open(string entity, bool isOwner, string? visitor)
     {
         var now = clock.GetUtcNow();
-        database.Run($"DELETE FROM sessions WHERE started < {(now - Lifetime).ToUnixTimeMilliseconds()}");
         var ticket = Database.NewKey();
-        database.Run(
+        database.Write(
             $"""
             INSERT INTO sessions (ticket, entity, is_owner, visitor, started)
             VALUES ({Database.Digest(ticket)}, {entity}, {isOwner}, {visitor}, {now.ToUnixTimeMilliseconds()})
@@ -39,5 +38,11 @@ internal sealed class Sessions(Database database, TimeProvider clock)
         Find(ticket) ?? throw new Refusal(ServiceError.NotSignedIn, "The ticket is missing, unknown or too old.");
 
     /// <summary>Ends every session of an account, as a device that has handed it over must lose it.</summary>
-    public void EndAll(string entity) => database.Run($"DELETE FROM sessions WHERE entity = {entity}");
+    public void EndAll(string entity) => database.Write($"DELETE FROM sessions WHERE entity = {entity}");
+
+    /// <summary>Forgets the sessions that have lapsed, which no ticket opens any more.</summary>
+    public void Sweep() =>
+        database.Write(
+            $"DELETE FROM sessions WHERE started < {(clock.GetUtcNow() - Lifetime).ToUnixTimeMilliseconds()}"
+        );
 }

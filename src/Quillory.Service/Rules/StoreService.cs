@@ -14,7 +14,7 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
     /// <summary>What a store fault is answered with: the service cannot say more, and the game tries again later.</summary>
     public const string StoreFault = "The store did not answer; try again.";
 
-    /// <summary>How often the counts of limits whose while is over are forgotten.</summary>
+    /// <summary>How often lapsed sessions, and the counts of limits whose while is over, are forgotten.</summary>
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMinutes(10);
 
     private readonly PublishedContent content = new(contentFolder);
@@ -30,19 +30,17 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
     public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket) => Send(request, ticket, address: null);
 
     /// <param name="address">Where the request came from, which the limits of an address count.</param>
-    public Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket, string? address) =>
-        Task.FromResult(Serve(request, ticket, address));
-
-    private Reply<T> Serve<T>(IRequest<T> request, string? ticket, string? address)
+    public async Task<Reply<T>> Send<T>(IRequest<T> request, string? ticket, string? address)
     {
         try
         {
-            neighbourhood?.Settle(store);
-            using var database = store.Begin();
+            if (neighbourhood is not null)
+                await neighbourhood.Settle(store);
+            using var database = await store.BeginAsync();
             try
             {
                 var tally = new Tally(database, Limits, address, clock);
-                SweepNowAndThen(tally);
+                SweepNowAndThen(database, tally);
                 var answer = Answer(database, request, ticket, tally);
                 database.Commit();
                 return (T)answer;
@@ -64,14 +62,17 @@ public class StoreService(Store store, string contentFolder, TimeProvider clock,
         }
     }
 
-    private void SweepNowAndThen(Tally tally)
+    /// <summary>Forgets lapsed sessions and the counts of limits whose while is over, now and then.</summary>
+    private void SweepNowAndThen(Database database, Tally tally)
     {
         var (now, due) = (clock.GetUtcNow().UtcTicks, Interlocked.Read(ref nextSweepTicks));
-        if (Limits is null || now < due)
+        if (now < due)
             return;
         // One request of the many that find it due does it.
-        if (Interlocked.CompareExchange(ref nextSweepTicks, now + SweepInterval.Ticks, due) == due)
-            tally.Sweep();
+        if (Interlocked.CompareExchange(ref nextSweepTicks, now + SweepInterval.Ticks, due) != due)
+            return;
+        new Sessions(database, clock).Sweep();
+        tally.Sweep();
     }
 
     private object Answer(Database database, object request, string? ticket, Tally tally)

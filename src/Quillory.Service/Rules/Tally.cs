@@ -51,10 +51,13 @@ internal sealed class Tally(Database database, LimitSettings? settings, string? 
     }
 
     /// <summary>Forgets the counts whose while is over, which the server does now and then.</summary>
-    public void Sweep() =>
-        database.Run(
-            $"DELETE FROM attempt_counts WHERE since < {(clock.GetUtcNow() - Limit.Longest).ToUnixTimeMilliseconds()}"
-        );
+    public void Sweep()
+    {
+        if (settings is not null)
+            database.Write(
+                $"DELETE FROM attempt_counts WHERE since < {(clock.GetUtcNow() - Limit.Longest).ToUnixTimeMilliseconds()}"
+            );
+    }
 
     private long Start(Limit limit) => (clock.GetUtcNow() - limit.While).ToUnixTimeMilliseconds();
 }

@@ -25,7 +25,7 @@ internal sealed class UserData(Database database)
         var entity = caller.Owner().Entity;
         database.HoldAccount(entity);
         foreach (var (key, value) in Check.Data(data, MostKeys))
-            database.Run(
+            database.Write(
                 $"""
                 INSERT INTO user_data (entity, key, value) VALUES ({entity}, {key}, {value})
                 ON CONFLICT (entity, key) DO UPDATE SET value = excluded.value

@@ -7,20 +7,40 @@ using System.Text;
 
 namespace Quillory.Service;
 
-/// <summary>One transaction on a store. Whatever is interpolated into a statement becomes a parameter.</summary>
+/// <summary>
+/// One transaction on a store. Whatever is interpolated into a statement becomes a parameter.
+/// </summary>
+/// <remarks>
+/// On a store across the network each statement costs a round trip, which on a busy server costs more than the
+/// statement. There the transaction's first statement carries its beginning, a write whose count nobody reads waits
+/// for the next statement, and the last writes travel with the commit: each goes in order, so every read sees the
+/// writes before it.
+/// </remarks>
 public sealed class Database : IDisposable
 {
-    private readonly DbConnection connection;
-    private readonly DbTransaction transaction;
-    private readonly string rowLock;
-    private readonly Action ended;
+    /// <summary>
+    /// Writes that may wait for the next statement. A long batch is sent in the background while its answers are read,
+    /// so it is sent before it grows long.
+    /// </summary>
+    private const int MostWaiting = 16;
 
-    internal Database(DbConnection connection, IsolationLevel isolation, string rowLock, Action ended)
+    private const string CommitStatement = "COMMIT";
+
+    private readonly DbConnection connection;
+    private readonly DbTransaction? transaction;
+    private readonly StoreDialect dialect;
+    private readonly Action ended;
+    private readonly List<FormattableString> waiting = [];
+    private bool isBegun;
+
+    internal Database(DbConnection connection, StoreDialect dialect, Action ended)
     {
-        (this.connection, this.rowLock, this.ended) = (connection, rowLock, ended);
+        (this.connection, this.dialect, this.ended) = (connection, dialect, ended);
+        if (dialect.Batches)
+            return;
         try
         {
-            transaction = connection.BeginTransaction(isolation);
+            transaction = connection.BeginTransaction(dialect.Isolation);
         }
         catch
         {
@@ -32,21 +52,42 @@ public sealed class Database : IDisposable
     /// <summary>A key that nobody can guess.</summary>
     public static string NewKey() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
-    /// <summary>What a store keeps of a secret, so that the store's contents do not reveal it.</summary>
+    /// <summary>
+    /// What a store keeps of a secret, so that the store's contents do not reveal it. Secrets and tickets are random
+    /// keys of 128 bits or more, which no guess reaches, so a fast digest is enough; a slow one would only slow sign-ins.
+    /// </summary>
     public static string Digest(string secret) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     /// <summary>Gives the number of rows changed.</summary>
     public int Run(FormattableString statement)
     {
-        using var command = Prepare(statement);
-        return command.ExecuteNonQuery();
+        if (!dialect.Batches)
+        {
+            using var command = Command(statement);
+            return command.ExecuteNonQuery();
+        }
+        using var batch = Batch(statement);
+        batch.ExecuteNonQuery();
+        return batch.BatchCommands[^1].RecordsAffected;
+    }
+
+    /// <summary>A change whose count nobody needs, which may travel with the next statement.</summary>
+    public void Write(FormattableString statement)
+    {
+        if (!dialect.Batches)
+            Run(statement);
+        else if (waiting.Count < MostWaiting)
+            waiting.Add(statement);
+        else
+            Run(statement);
     }
 
     public List<T> Query<T>(FormattableString statement, Func<DbDataReader, T> read)
     {
-        using var command = Prepare(statement);
-        using var reader = command.ExecuteReader();
+        using var command = dialect.Batches ? null : Command(statement);
+        using var batch = dialect.Batches ? Batch(statement) : null;
+        using var reader = command?.ExecuteReader() ?? batch!.ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
             rows.Add(read(reader));
@@ -66,7 +107,7 @@ public sealed class Database : IDisposable
     /// sees nobody else's write in between.
     /// </summary>
     public FormattableString Holding(FormattableString query) =>
-        FormattableStringFactory.Create(query.Format + rowLock, query.GetArguments());
+        FormattableStringFactory.Create(query.Format + dialect.RowLock, query.GetArguments());
 
     /// <summary>
     /// Holds an account's row, so that what a rule counts or checks of that account stays true until it has written.
@@ -74,33 +115,76 @@ public sealed class Database : IDisposable
     /// </summary>
     public void HoldAccount(string entity)
     {
-        if (rowLock.Length > 0)
+        if (dialect.RowLock.Length > 0)
             Query(Holding($"SELECT entity FROM players WHERE entity = {entity}"), _ => true);
     }
 
-    public void Commit() => transaction.Commit();
-
-    public void Dispose()
+    public void Commit()
     {
-        transaction.Dispose();
-        connection.Dispose();
-        ended();
+        if (transaction is not null)
+            transaction.Commit();
+        else if (isBegun || waiting.Count > 0)
+        {
+            using var batch = Batch(FormattableStringFactory.Create(CommitStatement));
+            batch.ExecuteNonQuery();
+        }
     }
 
-    private DbCommand Prepare(FormattableString statement)
+    /// <summary>A transaction begun by a statement and never committed is undone by the pool as it takes the connection back.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            transaction?.Dispose();
+        }
+        finally
+        {
+            connection.Dispose();
+            ended();
+        }
+    }
+
+    /// <summary>The statement, after the beginning if it is the first, and after the writes that waited for it.</summary>
+    private DbBatch Batch(FormattableString last)
+    {
+        var batch = connection.CreateBatch();
+        if (!isBegun)
+            Add(batch, FormattableStringFactory.Create(dialect.Begin!));
+        isBegun = true;
+        foreach (var statement in waiting)
+            Add(batch, statement);
+        waiting.Clear();
+        Add(batch, last);
+        return batch;
+    }
+
+    private void Add(DbBatch batch, FormattableString statement)
+    {
+        var command = batch.CreateBatchCommand();
+        command.CommandText = Bind(statement, command.CreateParameter, command.Parameters);
+        batch.BatchCommands.Add(command);
+    }
+
+    private DbCommand Command(FormattableString statement)
     {
         var command = connection.CreateCommand();
         command.Transaction = transaction;
+        command.CommandText = Bind(statement, command.CreateParameter, command.Parameters);
+        return command;
+    }
+
+    /// <summary>The statement's text, with each of its values a parameter in its place.</summary>
+    private string Bind(FormattableString statement, Func<DbParameter> create, DbParameterCollection parameters)
+    {
         var names = new object[statement.ArgumentCount];
         foreach (var (index, value) in statement.GetArguments().Index())
         {
-            var parameter = command.CreateParameter();
-            parameter.ParameterName = $"@p{index}";
+            var parameter = create();
+            parameter.ParameterName = dialect.ParameterName(index);
             parameter.Value = value ?? DBNull.Value;
-            command.Parameters.Add(parameter);
-            names[index] = parameter.ParameterName;
+            parameters.Add(parameter);
+            names[index] = dialect.Placeholder(index);
         }
-        command.CommandText = string.Format(CultureInfo.InvariantCulture, statement.Format, names);
-        return command;
+        return string.Format(CultureInfo.InvariantCulture, statement.Format, names);
     }
 }

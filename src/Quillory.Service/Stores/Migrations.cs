@@ -23,7 +23,13 @@ internal static class Migrations
     ];
 
     /// <summary>The steps, oldest first. Never change one that has shipped: add another.</summary>
-    private static readonly Func<Store, string[]>[] Steps = [TheFirstAccounts, SessionsAndCharacters, AttemptCounts];
+    private static readonly Func<Store, string[]>[] Steps =
+    [
+        TheFirstAccounts,
+        SessionsAndCharacters,
+        AttemptCounts,
+        FinishedUploads,
+    ];
 
     public static int Latest => Steps.Length;
 
@@ -199,4 +205,8 @@ internal static class Migrations
                 """,
             "CREATE INDEX attempt_counts_by_age ON attempt_counts (since)",
         ];
+
+    /// <summary>A finished upload is kept, without its bytes, so that a finish asked again is known as done.</summary>
+    private static string[] FinishedUploads(Store _) =>
+        ["ALTER TABLE pending_uploads ADD COLUMN finished BOOLEAN NOT NULL DEFAULT FALSE"];
 }

@@ -1,3 +1,4 @@
+using System.Data;
 using System.Data.Common;
 using Npgsql;
 
@@ -16,7 +17,9 @@ public sealed class PostgresStore : Store
     {
         try
         {
-            source = NpgsqlDataSource.Create(Tuned(connectionString));
+            var tuned = Tuned(connectionString);
+            PoolSize = tuned.MaxPoolSize;
+            source = NpgsqlDataSource.Create(tuned.ConnectionString);
         }
         catch (ArgumentException wrong)
         {
@@ -36,9 +39,13 @@ public sealed class PostgresStore : Store
     /// <summary>Statements prepared once per connection and run many times.</summary>
     private const int PreparedStatements = 64;
 
+    /// <summary>The most connections that this store keeps open at once.</summary>
+    public int PoolSize { get; }
+
     internal override string BytesType => "BYTEA";
 
-    protected override string RowLock => " FOR UPDATE";
+    internal override StoreDialect Dialect { get; } =
+        new("BEGIN ISOLATION LEVEL READ COMMITTED", IsolationLevel.ReadCommitted, " FOR UPDATE", Positional: true);
 
     public override void Dispose()
     {
@@ -47,17 +54,34 @@ public sealed class PostgresStore : Store
     }
 
     /// <summary>
+    /// Connections a server keeps unless its connection string says otherwise: a few are enough to keep its cores busy,
+    /// and three servers with as many stay under a database's usual 100. A request that finds them all taken waits for
+    /// one, where one past the database's limit would be refused.
+    /// </summary>
+    public const int DefaultPoolSize = 30;
+
+    private const string PoolSizeKey = "Maximum Pool Size";
+
+    /// <summary>
     /// The service keeps nothing in a connection between its transactions, so a connection taken from the pool needs no
     /// reset, and its few statements are worth preparing.
     /// </summary>
-    private static string Tuned(string connectionString) =>
-        new NpgsqlConnectionStringBuilder(connectionString)
+    private static NpgsqlConnectionStringBuilder Tuned(string connectionString)
+    {
+        var tuned = new NpgsqlConnectionStringBuilder(connectionString)
         {
             NoResetOnClose = true,
             MaxAutoPrepare = PreparedStatements,
-        }.ConnectionString;
+        };
+        // The builder's ContainsKey knows every key there is; its Keys are those that the string set.
+        if (!tuned.Keys.Any(key => key == PoolSizeKey))
+            tuned.MaxPoolSize = DefaultPoolSize;
+        return tuned;
+    }
 
     internal override void LockSchema(Database database) => database.Run($"SELECT pg_advisory_xact_lock({SchemaLock})");
 
     protected override DbConnection Connect() => source.OpenConnection();
+
+    protected override async Task<DbConnection> ConnectAsync() => await source.OpenConnectionAsync();
 }

@@ -1,3 +1,4 @@
+using System.Data;
 using System.Data.Common;
 using Microsoft.Data.Sqlite;
 
@@ -48,6 +49,9 @@ public sealed class SqliteStore : Store
 
     internal override string BytesType => "BLOB";
 
+    internal override StoreDialect Dialect { get; } =
+        new(Begin: null, IsolationLevel.ReadCommitted, RowLock: "", Positional: false);
+
     internal override void LockSchema(Database database) { }
 
     public override void Dispose()
@@ -58,6 +62,8 @@ public sealed class SqliteStore : Store
     }
 
     protected override void Enter() => turn.Wait();
+
+    protected override Task EnterAsync() => turn.WaitAsync();
 
     protected override void Leave()
     {

@@ -1,4 +1,3 @@
-using System.Data;
 using System.Data.Common;
 
 namespace Quillory.Service;
@@ -16,7 +15,23 @@ public abstract class Store : IDisposable
         Enter();
         try
         {
-            return new Database(Connect(), Isolation, RowLock, Leave);
+            return new Database(Connect(), Dialect, Leave);
+        }
+        catch
+        {
+            Leave();
+            throw;
+        }
+    }
+
+    /// <summary>Begins a transaction, waiting for its turn and its connection without holding a thread.</summary>
+    public async Task<Database> BeginAsync()
+    {
+        Prepare();
+        await EnterAsync();
+        try
+        {
+            return new Database(await ConnectAsync(), Dialect, Leave);
         }
         catch
         {
@@ -41,13 +56,7 @@ public abstract class Store : IDisposable
 
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
-    protected virtual IsolationLevel Isolation => IsolationLevel.ReadCommitted;
-
-    /// <summary>
-    /// What a query adds to hold the rows that it reads until its transaction ends. None where a transaction holds the
-    /// whole store already.
-    /// </summary>
-    protected virtual string RowLock => "";
+    internal abstract StoreDialect Dialect { get; }
 
     /// <summary>Makes ready what a transaction needs, before it waits for its turn.</summary>
     protected virtual void Prepare() { }
@@ -55,10 +64,14 @@ public abstract class Store : IDisposable
     /// <summary>Waits, if the store lets only one transaction of this process run at a time.</summary>
     protected virtual void Enter() { }
 
+    protected virtual Task EnterAsync() => Task.CompletedTask;
+
     protected virtual void Leave() { }
 
     /// <summary>An open connection, which the transaction then owns.</summary>
     protected abstract DbConnection Connect();
+
+    protected virtual Task<DbConnection> ConnectAsync() => Task.FromResult(Connect());
 
     /// <summary>Keeps two processes from bringing the schema up to date at once.</summary>
     internal abstract void LockSchema(Database database);

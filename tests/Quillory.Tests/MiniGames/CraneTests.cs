@@ -323,6 +323,46 @@ public sealed class CraneTests : GameTest
         Assert.True(moments > 0);
     }
 
+    /// <summary>A bonus block in the chute pays once: a kill leaves it unpaid in the machine, or paid and gone from it.</summary>
+    [Fact]
+    public void AKillAsABlockFallsIntoTheChuteLeavesItUnpaidInTheMachineOrPaidAndGone()
+    {
+        StartNewGame();
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+        var ufo = Player.ufoData;
+        ufo.blockBonus = 1;
+        Player.ufoData = ufo;
+        Assert.NotEmpty(OpenCrane().roomMng.Blocks);
+        Player.Save();
+        var (money, clovers, blocks) = (0, 0, 0);
+
+        var moments = KilledAtEachChange(
+            () =>
+            {
+                var crane = OpenCrane();
+                (money, clovers, blocks) = (Player.lastMoney, Player.clover, crane.roomMng.Blocks.Count());
+            },
+            () => DropIntoTheChute(CaptureSceneManager.instance!),
+            _ =>
+            {
+                var isPaid = Player.lastMoney > money || Player.clover > clovers;
+                Assert.Equal(isPaid, CaptureRoomManager.LoadCaptureRoom(1)!.blockPositions.Count < blocks);
+            }
+        );
+        Assert.True(moments > 0);
+    }
+
+    /// <summary>Puts a block where the chute's trigger is, and lets the physics find it there.</summary>
+    private static void DropIntoTheChute(CaptureSceneManager crane)
+    {
+        var chute = crane.Node.Find("Chute")!;
+        var block = crane.roomMng.Blocks.First();
+        block.Node.Position = chute.Position;
+        for (var frame = 0; frame < 60 && !block.Node.IsDestroyed; frame++)
+            Step();
+    }
+
     private static int Abilities(NuigurumiData plush) =>
         plush.parsonality.cookSkill + plush.parsonality.intelligence + plush.parsonality.speedPot;
 

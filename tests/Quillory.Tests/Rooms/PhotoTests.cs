@@ -45,6 +45,46 @@ public sealed class PhotoTests : RoomSceneTest
         Assert.Equal(RoomSceneState.MakeOver, Scene.state);
     }
 
+    /// <summary>A room's photo is sealed to its place: damaged, cut or another place's, it is put aside and told.</summary>
+    [Theory]
+    [InlineData("sound", true)]
+    [InlineData("cut", false)]
+    [InlineData("zeroed", false)]
+    [InlineData("a bit flipped", false)]
+    [InlineData("another room's", false)]
+    [InlineData("the last photo taken", false)]
+    [InlineData("from before seals", true)]
+    public void ARoomPhotoThatIsDamagedOrFromElsewhereReadsAsNoneAndIsTold(string kind, bool isRead)
+    {
+        StartGame();
+        using var picture = Capture(64, 64);
+        var jpeg = Darkroom.Jpeg(picture, 30);
+        var (path, other) = (PhotoManager.portfolioThumbnailPath(1), PhotoManager.portfolioThumbnailPath(2));
+        RoomPhotos.Write(path, jpeg);
+        RoomPhotos.Write(other, [.. jpeg.Reverse()]);
+        RoomPhotos.Write(PhotoManager.thumbnailPath, jpeg);
+        var sealedPhoto = File.ReadAllBytes(path);
+        byte[] flipped = [.. sealedPhoto];
+        flipped[flipped.Length / 2] ^= 1;
+        File.WriteAllBytes(
+            path,
+            kind switch
+            {
+                "sound" => sealedPhoto,
+                "cut" => sealedPhoto[..(sealedPhoto.Length / 2)],
+                "zeroed" => new byte[sealedPhoto.Length],
+                "a bit flipped" => flipped,
+                "another room's" => File.ReadAllBytes(other),
+                "the last photo taken" => File.ReadAllBytes(PhotoManager.thumbnailPath),
+                _ => jpeg,
+            }
+        );
+
+        Assert.Equal(isRead ? jpeg : null, RoomPhotos.Read(path));
+        Assert.Equal(isRead ? [] : ["RoomPhotoLost"], SaveNotices.Pending);
+        Assert.Equal(isRead, File.Exists(path));
+    }
+
     [Fact]
     public void ACaptureOfACameraHoldsTheAskedAreaMeasuredFromTheBottomLeft()
     {

@@ -123,22 +123,39 @@ public sealed class DialogTests : UiTest
         Assert.Equal(286, toast.Node.Rect().Offset.Y, precision: 1);
     }
 
-    /// <summary>Buttons down the bottom of the screen push the toast up to where the dialog is.</summary>
-    [Fact]
-    public void AToastLeavesATallDialogAndItsTitleInSight()
+    /// <summary>
+    /// Buttons down the bottom of the screen push the toast up to where the dialog is. A toast already shown when the
+    /// dialog pops up leaves within a look round for a place clear of it, and is never drawn across it on its way.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToastLeavesATallDialogAndItsTitleInSight(bool dialogFirst)
     {
         foreach (var below in (float[])[250, 350, 450, 550, 640])
             Kit.Button(out _, "Ok").Centre(y: below).Under(Screen);
-        Dialog.Open(string.Join("\n", Enumerable.Repeat("The island has grown, and so has the pantry.", 8)), "News");
+        var text = string.Join("\n", Enumerable.Repeat("The island has grown, and so has the pantry.", 8));
+        if (dialogFirst)
+            Dialog.Open(text, "News");
         var toast = Alert.Open("Thank you for your review!", time: 5);
-        Play(1);
+        Play(0.5f);
+        if (!dialogFirst)
+            Dialog.Open(text, "News");
+        Play(0.1f);
 
-        var moved = toast.Node.Rect().OnScreen;
+        var shown = new List<Rect>();
+        for (var seconds = 0f; seconds < 1; seconds += FrameSeconds)
+        {
+            Step();
+            shown.Add(toast.Node.Rect().OnScreen);
+        }
+
         var dialog = Dialog.Instances[0];
         foreach (var part in new[] { dialog.Canvas.Node.Find("Body")!, dialog.Title.Node.Parent! })
         {
             var covered = part.Rect().OnScreen;
-            Assert.True(moved.Y >= covered.Max.Y || moved.Max.Y <= covered.Y, $"{moved} covers {part.Name} {covered}");
+            var over = shown.FindIndex(moved => moved.Y < covered.Max.Y && moved.Max.Y > covered.Y);
+            Assert.True(over < 0, $"{(over < 0 ? default : shown[over])} covers {part.Name} {covered}");
         }
     }
 

@@ -19,6 +19,7 @@ public sealed partial record FileKind(Regex Names, Func<string, byte[], object?>
         new(Named(TrainData.FileName), (name, bytes) => VouchedFile.Of<TrainData>(DataFolder.PathOf(name), bytes)),
         new(Named(@"CaptureRoom\d"), (name, bytes) => CaptureRoomManager.ReadCaptureRoom(Level(name), bytes)),
         new(Named(@"Portfolio_Current\d"), (name, bytes) => PortfolioData.ReadLocal(name, bytes)),
+        new(Named(@"photo_(ptf\d|thm)\.jpg"), (name, bytes) => RoomPhotos.Of(name, bytes)),
         new(Named(@"Portfolios/Portfolio_\w+?_room"), (name, bytes) => Kept(name, room: bytes)),
         new(Named(@"Portfolios/Portfolio_\w+?_thm"), (name, bytes) => Kept(name, photo: bytes)),
         // After the room and the photo, whose names this one matches too.

@@ -11,7 +11,7 @@ public static class FlipCommand
     private const int ShownFlips = 5;
     private const int Hour = 3600;
 
-    /// <summary>A kept portfolio's photo; its bytes need not be a picture to be held to its card.</summary>
+    /// <summary>A photo; its bytes need not be a picture to be held to its seal or its card.</summary>
     private static readonly byte[] Photo = [.. Enumerable.Range(0, 64).Select(i => (byte)i)];
 
     public static int Run(Options options)
@@ -33,7 +33,10 @@ public static class FlipCommand
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>A played save need not hold islanders, a train, a machine, a reminder or a portfolio yet, nor have written every store.</summary>
+    /// <summary>
+    /// A played save need not hold islanders, a train, a machine, a reminder, a photo or a portfolio yet, nor have
+    /// written every store.
+    /// </summary>
     private static void WriteEveryKind()
     {
         var plush = PlayerData.Instance.nuigurumis;
@@ -47,6 +50,8 @@ public static class FlipCommand
             VouchedFile.Write(CaptureRoomManager.SaveFilePath(1), new CaptureRoomData { lv = 1 });
         LocalNotification.Register(Hour, "A reminder", "Flips");
         new PortfolioData { roomName = "Flips" }.SaveLocal(PortfolioData.CurrentRoomFileName(1));
+        RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);
+        RoomPhotos.Write(PhotoManager.thumbnailPath, Photo);
         var slot = PortfolioIds.Next(PlayerData.Instance);
         PortfolioShelf.Keep(new PortfolioData { portfolioID = slot }, RoomData.Load(1, ""), Photo);
         SaveSystem.SetInt("FrameRate", SaveSystem.GetInt("FrameRate", 60));

@@ -65,6 +65,7 @@ public static class Aims
     private static void SaveInTheCloud(Session session)
     {
         IntoTown(session);
+        CallOffTransfer(session);
         Enter(session, "Station", () => Errands.Shows("SaveButton"));
         Play(session, "read", "tap SaveButton", "tap text:Station_CloudSave_ConfirmOk");
         AwaitChain(session);
@@ -83,15 +84,20 @@ public static class Aims
     private static void ArmTransfer(Session session)
     {
         IntoTown(session);
+        CallOffTransfer(session);
         Play(session, "tap SettingButton", "tap TransferButton", "tap HelpExit");
-        if (PlayerData.Instance.transferring)
-        {
-            Play(session, "tap Choice0", $"until text:Transfer_RemoveSucceed {ChainSeconds}", "tap DialogOk");
-            Play(session, "tap SettingButton", "tap TransferButton", "tap HelpExit");
-        }
         Play(session, "tap Choice0", $"until text:Transfer_UploadSucceedTitle {ChainSeconds}");
         Console.WriteLine($"transfer code {AccountReadings.TransferCode(session, "")}");
         Play(session, "tap DialogOk");
+    }
+
+    /// <summary>A transfer that the monkey armed at random shuts the station until it is called off.</summary>
+    private static void CallOffTransfer(Session session)
+    {
+        if (!PlayerData.Instance.transferring)
+            return;
+        Play(session, "tap SettingButton", "tap TransferButton", "tap HelpExit");
+        Play(session, "tap Choice0", $"until text:Transfer_RemoveSucceed {ChainSeconds}", "tap DialogOk");
     }
 
     /// <summary>Takes the account over on this computer, unless it already has.</summary>
@@ -155,6 +161,7 @@ public static class Aims
     private static void Review(Session session)
     {
         IntoTown(session);
+        CallOffTransfer(session);
         Enter(session, "Station", () => Errands.Shows("TrainButton"));
         ClearTheWay(session);
         Play(session, "tap TrainButton", $"until scene == TrainScene {ChainSeconds}", "until no Curtain");
@@ -187,17 +194,28 @@ public static class Aims
         Console.WriteLine("recruited a guest");
     }
 
-    /// <summary>Registers the basket's first plush at the office as an islander.</summary>
+    /// <summary>
+    /// Registers a plush of the basket at the office as an islander: one that a guest would have brought, since every
+    /// registration takes one away.
+    /// </summary>
     private static void RegisterIslander(Session session)
     {
+        PlayerData.Instance.AddNuigurumi(NuigurumiData.RandomData(1));
+        PlayerData.Instance.Save();
         IntoTown(session);
         Enter(session, "TownOffice", () => Errands.Shows("IslanderButton"));
         ClearTheWay(session);
-        Play(session, "tap IslanderButton", "drag NuigurumiIcon#0 Hall", "tap IslanderRegisterButton");
+        Play(session, "tap IslanderButton");
+        // Staff at work cannot settle on the island: the first that can is taken.
+        for (var icon = 0; Errands.Shows($"NuigurumiIcon#{icon}") && !CanRegister(); icon++)
+            Play(session, $"drag NuigurumiIcon#{icon} Hall");
+        Play(session, "tap IslanderRegisterButton");
         Console.WriteLine("registering an islander");
         Play(session, "tap Choice0", "wait 1");
         Console.WriteLine("registered an islander");
     }
+
+    private static bool CanRegister() => Stage.Find<OfficeSceneManager>()?.IslanderRegisterButton.Interactable == true;
 
     /// <summary>Trades a part between the basket's first two plush toys, or conjures copies of a spare table.</summary>
     private static void Conjure(Session session)

@@ -128,7 +128,9 @@ public sealed record VisitSnapshot(
             """
         );
         Read($"SELECT 'file ' || name, bytes FROM stored_files WHERE entity = {entity}");
-        Read($"SELECT 'upload ' || name, COALESCE(bytes, '') FROM pending_uploads WHERE entity = {entity}");
+        Read(
+            $"SELECT 'upload ' || name, COALESCE(bytes, '') FROM pending_uploads WHERE entity = {entity} AND NOT finished"
+        );
         Read($"SELECT 'user data ' || key, value FROM user_data WHERE entity = {entity}");
         Read($"SELECT 'statistic ' || name, value FROM player_statistics WHERE entity = {entity}");
         Read(

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Quillory.Pilot;
 
 /// <summary>What a script can read of any screen.</summary>
-public static class ScreenReadings
+public static partial class ScreenReadings
 {
     /// <summary>The newest loaded scene.</summary>
     [Reading("scene")]
@@ -12,6 +14,13 @@ public static class ScreenReadings
     public static object LabelText(Session session, string target) =>
         new Target(target).Find().FirstOrDefault()?.Node?.GetInChildren<Label>()?.PlainText ?? "";
 
+    /// <summary>The number that the first label in a target shows, as "Room for 2,300 more" shows 2300; or nothing.</summary>
+    [Reading("figure")]
+    public static object Figure(Session session, string target) =>
+        FigureIn().Match($"{LabelText(session, target)}") is { Success: true } found
+            ? found.Value.Replace(",", "", StringComparison.Ordinal)
+            : "";
+
     /// <summary>"on" or "off", as the first toggle in a target shows.</summary>
     [Reading("toggle")]
     public static object ToggleState(Session session, string target) =>
@@ -20,4 +29,7 @@ public static class ScreenReadings
     /// <summary>How many matches of a target show.</summary>
     [Reading("count")]
     public static object Count(Session session, string target) => new Target(target).Find().Count();
+
+    [GeneratedRegex(@"\d[\d,]*(\.\d+)?")]
+    private static partial Regex FigureIn();
 }

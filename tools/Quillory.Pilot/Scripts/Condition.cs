@@ -2,7 +2,8 @@ namespace Quillory.Pilot;
 
 /// <summary>
 /// What <c>expect</c> and <c>until</c> ask for: <c>TARGET</c>, <c>no TARGET</c>, <c>disabled TARGET</c>, or
-/// <c>READING OPERATOR VALUE</c>, where a number may be written as a sum such as <c>$money - 100</c>.
+/// <c>READING OPERATOR VALUE</c>, where a number may be written as a sum such as <c>$money - 100</c>. A sum's terms
+/// may be readings, which are all taken in the same frame: <c>figure:RoomText == food-limit - figure:Food</c>.
 /// </summary>
 public sealed record Condition(Session Session, string[] Words)
 {
@@ -33,7 +34,7 @@ public sealed record Condition(Session Session, string[] Words)
 
     private static IEnumerable<Sighting> Find(string word) => new Target(word).Find();
 
-    private static int Compare(string actual, string[] expected) =>
+    private int Compare(string actual, string[] expected) =>
         double.TryParse(actual, out var number) && Sum(expected) is { } sum
             ? number.CompareTo(sum)
             : string.Compare(
@@ -42,14 +43,21 @@ public sealed record Condition(Session Session, string[] Words)
                 StringComparison.OrdinalIgnoreCase
             );
 
-    private static double? Sum(string[] terms) =>
+    private double? Sum(string[] terms) => terms is [var only] ? Number(only) : Total(terms);
+
+    private double? Total(string[] terms) =>
         terms switch
         {
-            [var only] => double.TryParse(only, out var number) ? number : null,
-            [.. var rest, "+", var last] => Sum(rest) + Sum([last]),
-            [.. var rest, "-", var last] => Sum(rest) - Sum([last]),
+            [var first] => Term(first),
+            [.. var rest, "+", var last] => Total(rest) + Term(last),
+            [.. var rest, "-", var last] => Total(rest) - Term(last),
             _ => null,
         };
+
+    private static double? Number(string word) => double.TryParse(word, out var number) ? number : null;
+
+    /// <summary>Only within a sum, so that a value that is a word is never taken for a reading's name.</summary>
+    private double? Term(string word) => Number(word) ?? Number(Read(Session, word));
 
     private static bool Satisfies(int order, string comparison) =>
         comparison switch

@@ -6,14 +6,14 @@ public static partial class LanguageSteps
 {
     /// <summary>
     /// Fails when a text on screen shows kana, a character that is not simplified, or a Latin word that is not a name
-    /// the player owns, crowds a number against a Chinese word, goes on to its next line where a reader would not
+    /// the player or a neighbour on the train chose, crowds a number against a Chinese word, goes on to its next line where a reader would not
     /// expect it to, or writes a form that Chinese does not: a Japanese compound, a Latin x between numbers, a date
     /// other than 12 月 30 日, or a time with no unit.
     /// </summary>
     [Step("chinese")]
     public static void AllChinese(Session session, ScriptLine line)
     {
-        var names = OwnNames();
+        var names = OwnNames().Concat(NeighboursNames()).ToList();
         var everyLanguage = StrayWords.ShownInEveryLanguage.Select(LocalizeText.StringOfCode).ToHashSet();
         var shown = UiSurvey
             .Labels()
@@ -60,6 +60,21 @@ public static partial class LanguageSteps
             .. player.roomStatuses.Select(room => room.rn),
             .. CaptureSceneManager.instance?.gotNuigurumis.Select(plush => plush.data.nuigurumiName) ?? [],
         ];
+    }
+
+    /// <summary>
+    /// What the players on the train named themselves, their rooms and their plush toys, shown as they typed them: no
+    /// text of the game's own, so a label that mixes languages in the game's words is still found.
+    /// </summary>
+    private static IEnumerable<string> NeighboursNames()
+    {
+        if ((TrainSceneManager.Instance?.trainData ?? OthersRoomSceneManager.trainData) is not { } train)
+            return [];
+        var rooms = Enumerable.Range(0, TrainData.IslandCount).Select(train.RoomDataOfIslandNo).OfType<RoomData>();
+        return train
+            .statuses.OfType<RoomStatusForDB>()
+            .SelectMany(owner => (string[])[owner.pn, owner.rn])
+            .Concat(rooms.SelectMany(room => room.nuigurumiDatas.Keys.Select(plush => plush.nuigurumiName)));
     }
 
     private static string Without(string text, string name) =>

@@ -170,7 +170,7 @@ public sealed partial class PlayerSettingWindow
     {
         if (!success)
         {
-            ShowFailure("Transfer_RemoveFailure");
+            ShowFailure(ServiceGateway.IsHeldElsewhere ? "Transfer_RemoveCollected" : "Transfer_RemoveFailure");
             return;
         }
         Dialog.Open(

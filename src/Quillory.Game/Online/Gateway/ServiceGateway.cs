@@ -22,6 +22,16 @@ public static partial class ServiceGateway
         private set => Line.IsLockedOut = value;
     }
 
+    /// <summary>
+    /// The service turned away the secret that this computer keeps for the player's own account: another computer has
+    /// taken the account over since.
+    /// </summary>
+    public static bool IsHeldElsewhere
+    {
+        get => Line.IsHeldElsewhere;
+        private set => Line.IsHeldElsewhere = value;
+    }
+
     public static string? loggingCustomId => ServiceClient.Account?.CustomId;
 
     /// <summary>The service names an account by one public ID, for its files and its characters alike.</summary>
@@ -92,6 +102,7 @@ public static partial class ServiceGateway
             {
                 isLoggingIn = false;
                 IsLockedOut |= isLost && reply.Error == ServiceError.Forbidden;
+                IsHeldElsewhere |= isOwn && held is not null && reply.Error == ServiceError.Forbidden;
                 failureAction?.Invoke();
             }
         }
@@ -99,7 +110,7 @@ public static partial class ServiceGateway
         void OnLoginSuccess(SignedIn account)
         {
             ServiceClient.Account = account;
-            IsLockedOut = false;
+            (IsLockedOut, IsHeldElsewhere) = (false, false);
             if (transferPassword is not null || isLost)
                 DeviceSecret.Keep(logInID, secret!);
             if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)

@@ -40,6 +40,8 @@ public sealed class ServiceLine(IGameService? service, bool wasRenewed)
 
     public bool IsLockedOut { get; internal set; }
 
+    public bool IsHeldElsewhere { get; internal set; }
+
     /// <summary>Sends as the account that is signed in now, unless another is given.</summary>
     public void Send<T>(IRequest<T> request, Action<Reply<T>> answer, SignedIn? sender = null)
     {

@@ -34,12 +34,16 @@ public static class Darkroom
 
     public static bool WritePng(SKImage photo, string path) => Write(photo, path, SKEncodedImageFormat.Png, 100);
 
-    public static bool WriteJpeg(SKImage photo, string path, int quality) =>
-        Write(photo, path, SKEncodedImageFormat.Jpeg, quality);
+    public static bool WriteJpeg(SKImage photo, string path, int quality) => SafeFile.Write(path, Jpeg(photo, quality));
 
-    private static bool Write(SKImage photo, string path, SKEncodedImageFormat format, int quality)
+    public static byte[] Jpeg(SKImage photo, int quality) => Encoded(photo, SKEncodedImageFormat.Jpeg, quality);
+
+    private static bool Write(SKImage photo, string path, SKEncodedImageFormat format, int quality) =>
+        SafeFile.Write(path, Encoded(photo, format, quality));
+
+    private static byte[] Encoded(SKImage photo, SKEncodedImageFormat format, int quality)
     {
         using var data = photo.Encode(format, quality);
-        return SafeFile.Write(path, data.ToArray());
+        return data.ToArray();
     }
 }

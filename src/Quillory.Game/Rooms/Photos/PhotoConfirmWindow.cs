@@ -49,7 +49,10 @@ public sealed class PhotoConfirmWindow : Component
             PortfolioSceneManager.UnlockedAlert();
             return;
         }
-        SafeFile.Copy(PhotoManager.thumbnailPath, PhotoManager.portfolioThumbnailPath(RoomSceneManager.CurrentRoomNo));
+        RoomPhotos.Copy(
+            PhotoManager.thumbnailPath,
+            PhotoManager.portfolioThumbnailPath(RoomSceneManager.CurrentRoomNo)
+        );
         if (PortfolioSceneManager.Instance is { } portfolio)
         {
             SoundManager.PlayOkSound(vibrate: 1);

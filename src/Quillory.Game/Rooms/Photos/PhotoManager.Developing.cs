@@ -42,7 +42,7 @@ public sealed partial class PhotoManager
     }
 
     private static bool Store(SKImage photo) =>
-        Darkroom.WritePng(photo, photoPath) && Darkroom.WriteJpeg(photo, thumbnailPath, ThumbnailQuality);
+        Darkroom.WritePng(photo, photoPath) && RoomPhotos.Write(thumbnailPath, Darkroom.Jpeg(photo, ThumbnailQuality));
 
     private void TakePhoto(PhotoTrim trim)
     {

@@ -78,6 +78,7 @@ public static class RoomBottomWindowView
     private static Node PagerNode(out Pager pager, bool withJumps) =>
         withJumps ? Kit.Pager(out pager, withJumps).Left(ToolWidth + Gap) : Kit.Pager(out pager, withJumps).Centre();
 
+    /// <summary>The window's only way out, so Esc takes it too.</summary>
     private static Node FinishButton(out Button button) =>
-        Kit.Button(out button, "FinishButton", "Common_Ok", Icons.Ok, width: 176, height: FooterHeight);
+        Kit.Button(out button, "FinishButton", "Common_Ok", Icons.Ok, width: 176, height: FooterHeight).BacksOut();
 }

@@ -118,8 +118,14 @@ public sealed class Alert : Component
         var (screen, offset) = (Device.Screen, rect.Offset.Y);
         var wanted = AlertView.Hook.Y * screen.Height + offset;
         var half = rect.Width / 2;
-        var clear = ClearBand.Nearest(wanted, rect.Height, screen.Center.X - half, screen.Center.X + half);
+        var (left, right) = (screen.Center.X - half, screen.Center.X + half);
+        var clear = ClearBand.Nearest(wanted, rect.Height, left, right);
         (clearHook, lookAgainIn) = ((clear - offset) / screen.Height, LookAgainSeconds);
+        // Gliding there would draw it over what it makes way for, such as a dialog between here and there.
+        var now = rect.AnchorMin.Y * screen.Height + offset;
+        var (from, to) = clear < now ? (clear, now) : (now + rect.Height, clear + rect.Height);
+        if (!ClearBand.IsClear(from, to - from, left, right))
+            MakeWay(1);
     }
 
     private void MakeWay(float share)

@@ -18,7 +18,7 @@ public static class ClearBand
     /// </summary>
     public static float Nearest(float bottom, float height, float left, float right)
     {
-        var taken = RestingAreas().Where(area => area.X < right && area.Max.X > left).ToList();
+        var taken = Taken(left, right);
         var highest = Device.Screen.Height - height;
         for (var reach = 0f; reach <= Device.Screen.Height; reach += Step)
         {
@@ -28,6 +28,13 @@ public static class ClearBand
         }
         return bottom;
     }
+
+    /// <summary>Whether a strip covers no control, nor what is kept in sight, where they come to rest.</summary>
+    public static bool IsClear(float bottom, float height, float left, float right) =>
+        Taken(left, right).All(area => !Overlaps(area, bottom, height));
+
+    private static List<Rect> Taken(float left, float right) =>
+        [.. RestingAreas().Where(area => area.X < right && area.Max.X > left)];
 
     private static bool Overlaps(Rect area, float bottom, float height) =>
         area.Y < bottom + height && area.Max.Y > bottom;
@@ -42,11 +49,26 @@ public static class ClearBand
             .Concat(UiSurvey.AreasOf(KeptInSight.Nodes).Select(shown => Resting(shown.Node, shown.Area)));
     }
 
+    /// <summary>
+    /// Undoes each motion on the way up, innermost first: a slide's shift, and a pop's growth about its pivot together
+    /// with the shift that keeps its middle in place, so a window that is still popping up counts at its full size.
+    /// </summary>
     private static Rect Resting(Node node, Rect area)
     {
-        var moving = Vector2.Zero;
+        var (min, max) = (area.Min, area.Max);
         for (var at = node; at is not null; at = at.Parent)
-            moving += at.Get<UiRect>()?.Shift ?? Vector2.Zero;
-        return area with { X = area.X - moving.X, Y = area.Y - moving.Y };
+        {
+            if (at.Get<UiRect>() is not { } rect)
+                continue;
+            var pivot = at.Position.XY();
+            var (grown, settled) = (
+                at.LocalScale.X is > 0 and var scale ? scale : 1,
+                pivot - rect.Shift * OuterScale(at)
+            );
+            (min, max) = (settled + (min - pivot) / grown, settled + (max - pivot) / grown);
+        }
+        return Rect.Between(min, max);
     }
+
+    private static float OuterScale(Node node) => node.Parent?.Scale.X ?? 1;
 }

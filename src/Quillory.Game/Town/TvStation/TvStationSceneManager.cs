@@ -43,6 +43,11 @@ public sealed class TvStationSceneManager : TownOverlay
 
     public int rewardClover { get; private set; }
 
+    /// <summary>What the host and the screen last said were made from, to say them again in another language.</summary>
+    private Func<string> hostLine = () => "";
+
+    private Func<string> pageText = () => "";
+
     public int rewardMoney { get; private set; }
 
     public void TapCloverButton()
@@ -61,10 +66,10 @@ public sealed class TvStationSceneManager : TownOverlay
     public void TapCMButton()
     {
         DrawCMInfo();
-        ShowPage(1, LocalizeText.StringOfCode("TvStation_CM"));
+        ShowPage(1, () => LocalizeText.StringOfCode("TvStation_CM"));
     }
 
-    public void TapMichelinButton() => ShowPage(2, LocalizeText.StringOfCode("TvStation_Michelin"));
+    public void TapMichelinButton() => ShowPage(2, () => LocalizeText.StringOfCode("TvStation_Michelin"));
 
     /// <summary>The season's trend needs a clock that can be trusted.</summary>
     public void TapTrendButton()
@@ -75,15 +80,15 @@ public sealed class TvStationSceneManager : TownOverlay
             return;
         }
         var season = SeasonTrendMaster.CurrentSeason();
+        ShowPage(3, () => TrendText(season));
+    }
+
+    private static string TrendText(SeasonTrendMaster.Season season)
+    {
         var (tags, taste) = (season.LocalizedTags("\n"), season.LocalizedTaste("\n"));
-        var text =
-            taste.Length == 0
-                ? LocalizeText.StringOfCode("TvStation_Trend2").Replace("{trendTags}", tags)
-                : LocalizeText
-                    .StringOfCode("TvStation_Trend")
-                    .Replace("{trendTags}", tags)
-                    .Replace("{trendTaste}", taste);
-        ShowPage(3, text);
+        return taste.Length == 0
+            ? LocalizeText.StringOfCode("TvStation_Trend2").Replace("{trendTags}", tags)
+            : LocalizeText.StringOfCode("TvStation_Trend").Replace("{trendTags}", tags).Replace("{trendTaste}", taste);
     }
 
     /// <summary>The flag that is up while the screen shows a page, for the panels that belong to it.</summary>
@@ -103,7 +108,7 @@ public sealed class TvStationSceneManager : TownOverlay
     {
         if (IsLeaving || movieMng.MovieStarted)
             return;
-        ShopperTalkWord(Shopper.data.TalkWordsByStringCode("TvStation_Exit"));
+        ShopperTalkWord(() => Shopper.data.TalkWordsByStringCode("TvStation_Exit"));
         SetMode(0);
         animator.SetTrigger(ExitTrigger);
         SoundManager.PlayAutodoorSound(vibrate: 2);
@@ -112,15 +117,16 @@ public sealed class TvStationSceneManager : TownOverlay
     }
 
     public void ShopperGreeting() =>
-        ShopperTalkWord(
+        ShopperTalkWord(() =>
             Shopper
                 .data.TalkWordsByStringCode("TvStation_Greeting")
                 .Replace("{player}", Markup.Literal(Player.playerName))
         );
 
-    public void ShopperTalkWord(string text)
+    private void ShopperTalkWord(Func<string> line)
     {
-        BalloonText.Text = Markup.Colored(text);
+        hostLine = line;
+        BalloonText.Text = Markup.Colored(line());
         animator.SetTrigger(TalkTrigger);
         Shopper.Talk(TalkSeconds);
     }
@@ -145,6 +151,18 @@ public sealed class TvStationSceneManager : TownOverlay
         TimeChecker.Adjusted && TheGame.Player.DateInt(-cmInterval / HoursADay) >= lastPaid;
 
     protected override void OnCreated() => Shopper.Become(NuigurumiData.ShopperData(Host));
+
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
+
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
+
+    /// <summary>A language chosen in the settings over the station reaches the host's words, the screen and the cards.</summary>
+    private void Relocalize()
+    {
+        BalloonText.Text = Markup.Colored(hostLine());
+        TvBalloonText.Text = Markup.Colored(pageText());
+        DrawCMInfo();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -181,10 +199,11 @@ public sealed class TvStationSceneManager : TownOverlay
             animator.SetBool(ModeFlag(page), page == mode);
     }
 
-    private void ShowPage(int mode, string text)
+    private void ShowPage(int mode, Func<string> text)
     {
         SetMode(mode);
-        TvBalloonText.Text = Markup.Colored(text);
+        pageText = text;
+        TvBalloonText.Text = Markup.Colored(text());
         SoundManager.PlaySwitchSound(vibrate: 1);
     }
 

@@ -60,7 +60,7 @@ public sealed class PortfolioCopyTests : RoomSceneTest
         var roomCard = PortfolioData.LoadCurrentRoomPortfolio(1);
         Assert.Equal(("", ""), (roomCard.portfolioID, roomCard.ownerID));
         Assert.Equal(["Cute"], roomCard.tags);
-        Assert.Equal(Photo, File.ReadAllBytes(PhotoManager.portfolioThumbnailPath(1)));
+        Assert.Equal(Photo, RoomPhotos.Read(PhotoManager.portfolioThumbnailPath(1)));
         Assert.NotNull(PortfolioShelf.ReadCachedRoom(card.portfolioID));
         Assert.Equal(5, RoomData.Load(1, "").furnitures.Count);
     }
@@ -83,7 +83,7 @@ public sealed class PortfolioCopyTests : RoomSceneTest
                 var isCopied = RoomData.Load(1, "").furnitures.Count == 5;
                 var photo = PhotoManager.portfolioThumbnailPath(1);
                 Assert.Equal(isCopied, PortfolioData.LoadCurrentRoomPortfolio(1).tags is ["Cute"]);
-                Assert.Equal(isCopied, File.Exists(photo) && File.ReadAllBytes(photo).SequenceEqual(Photo));
+                Assert.Equal(isCopied, RoomPhotos.Read(photo)?.SequenceEqual(Photo) == true);
             }
         );
         Assert.True(moments > 1);

@@ -12,7 +12,7 @@ public sealed class PortfolioShelfTests : RestaurantTest
         FitOut();
         var shopper = Hire(4, 3);
         Room.reports.Add(new RestaurantReport());
-        File.WriteAllBytes(PhotoManager.portfolioThumbnailPath(1), Photo);
+        RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);
         var id = PortfolioIds.Next(Player);
         var card = new PortfolioData { tags = ["Cozy"], size = 7 };
 
@@ -46,7 +46,7 @@ public sealed class PortfolioShelfTests : RestaurantTest
     [Fact]
     public void ASaveThatCannotReachTheCloudStaysHereAndSaysSo()
     {
-        File.WriteAllBytes(PhotoManager.portfolioThumbnailPath(1), Photo);
+        RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);
         ServiceGateway.Connect(null);
         var id = PortfolioIds.Next(Player);
         PortfolioShelf.SaveToCloud(new PortfolioData(), Room, id, () => heard.Add("saved"), () => heard.Add("failed"));

@@ -5,8 +5,15 @@ using Quillory.Service;
 namespace Quillory.Pilot;
 
 /// <summary>The service over HTTP, timing every request by its kind.</summary>
-internal sealed class Latencies(IGameService service)
+/// <param name="pace">
+/// Whether a player asks as the game does: the game hears an answer in its next frame and only then sends what comes
+/// next, so that a pause of up to a frame falls between them. Without it, each request follows the answer at once.
+/// </param>
+internal sealed class Latencies(IGameService service, bool pace = false)
 {
+    /// <summary>A frame of the game at its fastest, sixty a second.</summary>
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+
     private readonly ConcurrentDictionary<string, ConcurrentBag<double>> byKind = [];
 
     public int Count => byKind.Values.Sum(each => each.Count);
@@ -21,6 +28,8 @@ internal sealed class Latencies(IGameService service)
         var start = Stopwatch.GetTimestamp();
         var reply = await service.Send(request, caller?.Ticket);
         byKind.GetOrAdd(Wire.Of(request).Name, _ => []).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (pace)
+            await Task.Delay(Frame * Random.Shared.NextDouble());
         return reply.IsOk
             ? reply.Value
             : throw new PilotException($"{Wire.Of(request).Name} was refused: {reply.Error} {reply.Why}");

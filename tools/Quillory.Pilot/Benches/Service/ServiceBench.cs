@@ -10,8 +10,14 @@ public static class ServiceBench
     /// <summary>Simulated players at once, as many as keep one server core busy without queueing behind each other.</summary>
     private const int AtOnce = 8;
 
-    /// <summary>Players playing at the same moment, each as fast as the server answers, for the latency under a crowd.</summary>
+    /// <summary>Players playing at the same moment, each at the game's own pace, for the latency under a crowd.</summary>
     private const int Crowd = 100;
+
+    /// <summary>
+    /// Players who sign up and play before anything is counted: enough that the server's code has been compiled at its
+    /// best, as it is after a few seconds of real traffic.
+    /// </summary>
+    private const int WarmUpPlayers = 200;
 
     private const int Players = 400;
     private const int Searches = 200;
@@ -28,7 +34,7 @@ public static class ServiceBench
         session.UseFixture("grand-restaurant");
         session.Prepare();
         var player = new PlayerLoad(RoomsFile(), RoomRecord());
-        var core = Environment.ProcessorCount - 1;
+        var core = ServerCore();
         var folder = Directory.CreateTempSubdirectory("quillory-bench-");
         try
         {
@@ -49,6 +55,12 @@ public static class ServiceBench
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>The core named for the server, or the last one this process may use.</summary>
+    private static int ServerCore() =>
+        int.TryParse(Environment.GetEnvironmentVariable("QUILLORY_BENCH_SERVER_CORE"), out var core)
+            ? core
+            : Environment.ProcessorCount - 1;
 
     private static void OnPostgres(string server, int core, PlayerLoad player)
     {
@@ -74,7 +86,7 @@ public static class ServiceBench
             Console.WriteLine("# taskset is missing, so the server ran on every core.");
         using var http = new HttpGameService(server.Address);
         var timed = new Latencies(http);
-        var warmUp = Enumerable.Range(0, AtOnce * 2).Select(index => $"W{index:D6}").ToArray();
+        var warmUp = Enumerable.Range(0, WarmUpPlayers).Select(index => $"W{index:D6}").ToArray();
         Seconds(warmUp, async id => await player.Register(timed, id));
         Seconds(warmUp, id => player.Play(timed, id));
         timed.Clear();
@@ -94,13 +106,16 @@ public static class ServiceBench
         SearchBoards(prefix == "service" ? "ticket_search" : "postgres_ticket_search", timed, seed);
     }
 
-    /// <summary>The 99th percentile of the requests of a crowd of players who all play at once.</summary>
+    /// <summary>
+    /// The 99th percentile of the requests of a crowd of players who all play at once, each sending its next request in
+    /// the game's frame after the answer to the last.
+    /// </summary>
     private static double CrowdPercentile(HttpGameService http, PlayerLoad player)
     {
         var crowd = Enumerable.Range(0, Crowd).Select(index => $"C{index:D6}").ToArray();
         var signUps = new Latencies(http);
         Seconds(crowd, id => player.Register(signUps, id));
-        var playing = new Latencies(http);
+        var playing = new Latencies(http, pace: true);
         Seconds(crowd, id => player.Play(playing, id), Crowd);
         return playing.All.Percentile(99);
     }

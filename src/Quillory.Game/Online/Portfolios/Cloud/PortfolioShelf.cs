@@ -62,7 +62,7 @@ public static class PortfolioShelf
     {
         if (
             !PortfolioIds.IsValid(portfolioID)
-            || SafeFile.ReadBytes(PhotoManager.portfolioThumbnailPath(room.roomNo)) is not { } photo
+            || RoomPhotos.Read(PhotoManager.portfolioThumbnailPath(room.roomNo)) is not { } photo
         )
         {
             Utility.ActionWithMainThread(fail);

@@ -69,7 +69,10 @@ public static partial class PortfolioCopy
     private static void Adopt(PortfolioData card, int roomNo)
     {
         var photo = PhotoManager.portfolioThumbnailPath(roomNo);
-        if (!SafeFile.Copy(PortfolioData.CacheThumbnailPath(card.portfolioID), photo))
+        if (
+            SafeFile.ReadBytes(PortfolioData.CacheThumbnailPath(card.portfolioID)) is not { } kept
+            || !RoomPhotos.Write(photo, kept)
+        )
             SafeFile.Delete(photo);
         (card.portfolioID, card.ownerID, card.thumbnailURL, card.thumbnailData) = ("", "", "", "");
         card.SaveLocal(PortfolioData.CurrentRoomFileName(roomNo));

@@ -132,7 +132,8 @@ public sealed partial class PortfolioSceneManager
         }
         else if (_currentRoomMng is { } room)
         {
-            var photo = PortfolioPhotos.FromFile(PhotoManager.portfolioThumbnailPath(room.roomStatus.roomNo));
+            var path = PhotoManager.portfolioThumbnailPath(room.roomStatus.roomNo);
+            var photo = RoomPhotos.Read(path) is { } bytes ? PortfolioPhotos.FromBytes(path, bytes) : null;
             PhotoImage.Enabled = photo is not null;
             if (photo is not null)
                 ShowPhoto(photo);

@@ -17,7 +17,7 @@ public sealed partial class PortfolioSceneManager
     {
         if (_currentRoomMng is not { } room)
             return;
-        if (!SafeFile.Exists(PhotoManager.portfolioThumbnailPath(room.roomStatus.roomNo)))
+        if (RoomPhotos.Read(PhotoManager.portfolioThumbnailPath(room.roomStatus.roomNo)) is null)
         {
             Alert.Open(
                 LocalizeText.StringOfCode("PortfolioScene_SaveFailedAlert_thumbnail"),
