@@ -19,7 +19,8 @@ public sealed partial class PlayerSettingWindow : Component
     public required PlayerSetting_CreditWindow creditWindow { get; init; }
     public required PlayerSetting_SponsorOptionWindow sponsorOptionWindow { get; init; }
 
-    public static string TermsLink => LocalizeText.Choose(ConstParameter.TosUrl, ConstParameter.TosUrl_en);
+    public static string TermsLink =>
+        LocalizeText.Choose((Language.Chinese, ConstParameter.TosUrl), (Language.English, ConstParameter.TosUrl_en));
 
     public static void OpenInquiryDialog() =>
         Dialog.Ask(
