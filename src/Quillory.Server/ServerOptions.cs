@@ -22,6 +22,9 @@ public sealed record ServerOptions(string? Store, string? Postgres, string Urls,
 
     public LimitSettings Limits { get; init; } = new();
 
+    /// <summary>The island's own rooms that the service keeps on its board beside the players'.</summary>
+    public NeighbourPack Neighbours { get; init; } = NeighbourPack.BuiltIn;
+
     /// <summary>A line of JSON for each log entry, in place of a line of text.</summary>
     public bool JsonLogs { get; init; }
 

@@ -77,7 +77,7 @@ public sealed class ServiceServer : IAsyncDisposable
         var app = builder.Build();
         var metrics = app.Services.GetRequiredService<ServerMetrics>();
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Quillory.Server");
-        var service = new StoreService(store, content, clock, NeighbourPack.BuiltIn)
+        var service = new StoreService(store, content, clock, options.Neighbours)
         {
             Limits = options.Limits,
             Faulted = fault => metrics.StoreFaulted(log, fault),

@@ -25,6 +25,18 @@ public sealed record NeighbourPack(IReadOnlyList<NeighbourPack.Owner> Owners)
                 ?? throw new InvalidDataException("The neighbour pack is empty.");
     }
 
+    /// <summary>The pack's first rooms, in its order, with their owners.</summary>
+    public NeighbourPack Fewer(int rooms)
+    {
+        List<Owner> kept = [];
+        foreach (var owner in Owners.TakeWhile(_ => rooms > 0))
+        {
+            kept.Add(owner with { Rooms = [.. owner.Rooms.Take(rooms)] });
+            rooms -= kept[^1].Rooms.Count;
+        }
+        return new(kept);
+    }
+
     public void Write(Stream json) => JsonSerializer.Serialize(json, this, Options);
 
     /// <param name="CustomId">The ID the owner would sign in with; nobody can, since only the service knows its secret.</param>

@@ -117,6 +117,91 @@ public sealed class IslandTests : GameTest
         Assert.InRange(island.Count, 74, 75);
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "visit1")]
+    [InlineData(2, "visit1")]
+    [InlineData(3, "visit1,visit3")]
+    [InlineData(4, "visit1,visit3")]
+    [InlineData(5, "visit1,visit3,visit5")]
+    public void AVisitMissionClearsOnTheVisitThatReachesIt(int visits, string cleared)
+    {
+        for (var i = 0; i < visits; i++)
+            Island.VisitOtherRestaurant();
+
+        Assert.Equal(cleared, string.Join(',', Island.clearCodes));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "ic1")]
+    [InlineData(4, "ic1,ic2,ic3")]
+    [InlineData(5, "ic1,ic2,ic3,ic5")]
+    [InlineData(6, "ic1,ic2,ic3,ic5")]
+    public void AnIslanderCountMissionClearsOnceTheIslandHasThatMany(int islanders, string cleared)
+    {
+        Island.count = islanders;
+        var missions = Island.CheckClearMissionsByNuigurumi(null, NuigurumiData.TestData());
+
+        Assert.Equal(
+            cleared,
+            string.Join(
+                ',',
+                missions.Where(mission => mission.type == IslandMissionType.IslanderCount).Select(m => m.code)
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(98, 0, 99, 0)]
+    [InlineData(99, 0, 75, 75)]
+    [InlineData(99, 925, 75, 1_000)]
+    [InlineData(99, 926, 75, 900)]
+    public void TheIslandRetiresItsOldestAtAHundredAndTheStockIsThinnedPastAThousand(
+        int islanders,
+        int stocked,
+        int islandAfter,
+        int stockAfter
+    )
+    {
+        var toys = Enumerable
+            .Range(0, stocked + islanders + 1)
+            .Select(born => new NuigurumiData { birthday = born })
+            .ToList();
+        new NuigurumiSaveData { datas = toys[..stocked] }.Save(IslandData.StockFile);
+        new NuigurumiSaveData { datas = toys[stocked..^1] }.Save(IslandData.IslandersFile);
+
+        IslandData.SaveNuigurumiData(toys[^1]);
+
+        var stock = NuigurumiSaveData.Load(IslandData.StockFile).datas;
+        Assert.Equal((islandAfter, stockAfter), (IslandData.islandNuigurumis().Count, stock.Count));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(100, 100)]
+    [InlineData(101, 100)]
+    public void ALevelOutsideTheTableReadsItsNearestEnd(int lv, int row) =>
+        Assert.Equal(row, IslandLvMaster.StatusOfLv(lv).lv);
+
+    [Theory]
+    [InlineData(18, 19, "IslandLvUp_Portfolio", false)]
+    [InlineData(19, 20, "IslandLvUp_Portfolio", true)]
+    [InlineData(20, 21, "IslandLvUp_Portfolio", false)]
+    [InlineData(1, 2, "IslandLvUp_WorkUnlock", true)]
+    [InlineData(1, 2, "IslandLvUp_Work", false)]
+    [InlineData(3, 4, "IslandLvUp_UfoUnlock", false)]
+    [InlineData(4, 5, "IslandLvUp_UfoUnlock", true)]
+    [InlineData(6, 7, "IslandLvUp_MusicUnlock", false)]
+    [InlineData(7, 8, "IslandLvUp_MusicUnlock", true)]
+    [InlineData(0, 1, "IslandLvUp_FoodLimit", true)]
+    [InlineData(1, 1, "IslandLvUp_FoodLimit", false)]
+    [InlineData(2, 1, "IslandLvUp_FoodLimit", false)]
+    public void ALevelUpTellsWhatItsLevelsOpen(int from, int to, string code, bool isTold) =>
+        Assert.Equal(isTold, IslandLvMaster.LvUpBenefitStrings(from, to).Contains(LocalizeText.StringOfCode(code)));
+
     [Fact]
     public void TheIslanderCountStopsAtZero()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Tests;
 
 public class JobTests : GameTest
@@ -61,6 +63,230 @@ public class JobTests : GameTest
         };
 
         Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 12, 25)));
+    }
+
+    [Theory]
+    [InlineData(8, 59, false)]
+    [InlineData(9, 0, true)]
+    [InlineData(17, 59, true)]
+    [InlineData(18, 0, false)]
+    [InlineData(21, 59, false, 22, 2)]
+    [InlineData(22, 0, true, 22, 2)]
+    [InlineData(2, 59, true, 22, 2)]
+    [InlineData(3, 0, false, 22, 2)]
+    public void HoursCountFromTheFirstToTheEndOfTheLast(
+        int hour,
+        int minute,
+        bool isOffered,
+        int startHour = 9,
+        int endHour = 17
+    )
+    {
+        var job = new QuestMaster
+        {
+            occurRate = 1,
+            specifiedHour = true,
+            startHour = startHour,
+            endHour = endHour,
+        };
+
+        Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 6, 1, hour, minute, 0)));
+    }
+
+    [Theory]
+    [InlineData(3, 9, false)]
+    [InlineData(3, 10, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(5, 20, true)]
+    [InlineData(5, 21, false)]
+    [InlineData(2, 28, false)]
+    [InlineData(6, 1, false)]
+    public void DatesCountFromTheFirstDayToTheLast(int month, int day, bool isOffered)
+    {
+        var job = new QuestMaster
+        {
+            occurRate = 1,
+            specifiedManth = true,
+            specifiedDay = true,
+            startMonth = 3,
+            startDay = 10,
+            endMonth = 5,
+            endDay = 20,
+        };
+
+        Assert.Equal(isOffered, job.IsOfferedAt(new(2027, month, day)));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AJobOfNoWeightIsNeverOffered(int occurRate, bool isOffered) =>
+        Assert.Equal(isOffered, new QuestMaster { occurRate = occurRate }.IsOfferedAt(new(2027, 6, 1)));
+
+    [Theory]
+    [InlineData("10:23:45.5", "11:00:00.5")]
+    [InlineData("10:00:00", "11:00:00")]
+    [InlineData("10:59:59", "11:00:00")]
+    [InlineData("23:59:59", "00:00:00")]
+    public void AnOfferIsWithdrawnOnTheNextHour(string made, string withdrawn) =>
+        Assert.Equal(
+            TimeSpan.Parse(withdrawn, CultureInfo.InvariantCulture),
+            PlayerData.NextHour(DateTime.Parse($"2027-06-01 {made}", CultureInfo.InvariantCulture)).TimeOfDay
+        );
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void AnOfferGoesOnceItsHourHasCome(int secondsPast, bool isGone)
+    {
+        Player.QuestCheck();
+        var offer = Player.activeQuests[0];
+        DeviceClock.UtcNow += offer.RefreshDate.AddSeconds(secondsPast) - Player.Now();
+
+        Player.QuestCheck();
+
+        Assert.Equal(isGone, !Player.activeQuests.Contains(offer));
+    }
+
+    [Theory]
+    [InlineData(-1, QuestState.Working)]
+    [InlineData(0, QuestState.Finished)]
+    [InlineData(1, QuestState.Finished)]
+    public void AJobIsOverAtItsEnd(int secondsPast, QuestState state)
+    {
+        var job = Start("flyers");
+        DeviceClock.UtcNow += job.EndDate.AddSeconds(secondsPast) - Player.Now();
+
+        Assert.Equal(state, job.State());
+    }
+
+    [Theory]
+    [InlineData(QuestRequiredAbility.None, 50, 0, 0, 100)]
+    [InlineData(QuestRequiredAbility.None, 0, 0, 0, 1)]
+    [InlineData(QuestRequiredAbility.None, 1, 0, 0, 2)]
+    [InlineData(QuestRequiredAbility.CookSkill, 50, 100, 0, 100)]
+    [InlineData(QuestRequiredAbility.CookSkill, 50, 99, 9, 99)]
+    [InlineData(QuestRequiredAbility.CookSkill, 50, 99, 10, 100)]
+    [InlineData(QuestRequiredAbility.CookSkill, 50, 100, 10, 100)]
+    [InlineData(QuestRequiredAbility.CookSkill, 0, 0, 299, 29)]
+    [InlineData(QuestRequiredAbility.CookSkill, 0, 0, 300, 30)]
+    [InlineData(QuestRequiredAbility.CookSkill, 0, 0, 301, 30)]
+    [InlineData(QuestRequiredAbility.Speed_High, 10, 41, 0, 30)]
+    [InlineData(QuestRequiredAbility.Speed_Low, 10, 100, 0, 10)]
+    [InlineData(QuestRequiredAbility.Speed_Low, 10, 99, 0, 11)]
+    [InlineData(QuestRequiredAbility.Speed_Low, 10, 0, 0, 60)]
+    public void TheScoreIsLuckAndGiftAndATenthOfTheEffort(
+        QuestRequiredAbility ability,
+        int luck,
+        int trait,
+        int effortDrawn,
+        int score
+    )
+    {
+        (worker.parsonality.cookSkill, worker.parsonality.speedPot) = (trait, trait);
+
+        Assert.Equal(score, QuestScore.Of(worker, ability, luck, effortDrawn));
+    }
+
+    [Theory]
+    [InlineData(9, "E")]
+    [InlineData(10, "D")]
+    [InlineData(49, "C+")]
+    [InlineData(50, "B")]
+    [InlineData(59, "B")]
+    [InlineData(60, "B+")]
+    [InlineData(99, "S")]
+    [InlineData(100, "SS")]
+    public void EachTenPointsIsAGrade(int score, string grade) => Assert.Equal(grade, QuestScore.Grade(score));
+
+    [Theory]
+    [InlineData(1, 1.0f, 100, 1, 100)]
+    [InlineData(59, 1.0f, 100, 3, 300)]
+    [InlineData(60, 1.1f, 100, 3, 330)]
+    [InlineData(69, 1.1f, 100, 3, 330)]
+    [InlineData(70, 1.2f, 100, 1, 121)]
+    [InlineData(87, 1.3f, 100, 3, 390)]
+    [InlineData(99, 1.4f, 100, 3, 420)]
+    [InlineData(100, 1.5f, 100, 3, 450)]
+    public void ScoresFromSixtyPayATenthMoreForEachTenPoints(int score, float factor, int hourly, int hours, int pay)
+    {
+        var job = new QuestData
+        {
+            code = "flyers",
+            score = score,
+            moneyCoef = QuestData.PayFactor(score),
+        };
+        var paid = Maths.Ceiling(job.moneyCoef * (hourly * hours));
+
+        Assert.Equal((factor, pay), (job.moneyCoef, paid));
+        Assert.Equal(Maths.Ceiling(job.moneyCoef * (job.Money() * job.Time())), job.Pay);
+    }
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(2, 99)]
+    [InlineData(3, 99)]
+    [InlineData(99, 51)]
+    [InlineData(100, 50)]
+    public void ABetterScoreMakesEveryRewardLikelier(int score, int odds) =>
+        Assert.Equal(odds, QuestData.RewardOdds(score));
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(8, 5)]
+    [InlineData(12, 7)]
+    [InlineData(24, 12)]
+    public void LongerJobsGrowAPlushMoreSlowly(int hours, int halves) =>
+        Assert.Equal(halves, QuestData.GrowthHalves(hours));
+
+    [Theory]
+    [InlineData(-51, -3, true)]
+    [InlineData(-50, -2, true)]
+    [InlineData(-31, -2, true)]
+    [InlineData(-30, -1, true)]
+    [InlineData(-11, -1, true)]
+    [InlineData(-10, 0, true)]
+    [InlineData(10, 0, true)]
+    [InlineData(11, 1, false)]
+    [InlineData(30, 1, false)]
+    [InlineData(31, 2, false)]
+    [InlineData(50, 2, false)]
+    [InlineData(51, 3, false)]
+    [InlineData(100, 3, false)]
+    public void AResumeSaysHowMuchThePlushLovesTheFlavour(int taste, int degree, bool isHesitant)
+    {
+        worker.parsonality.taste_spicy = taste;
+
+        Assert.Equal(
+            ("Flavor_Spicy", LocalizeText.StringOfCode($"Flavor_degree{degree}"), isHesitant),
+            QuestData.Pitch(worker, QuestRequiredAbility.Flavor_Spicy)
+        );
+    }
+
+    [Theory]
+    [InlineData(QuestRequiredAbility.CookSkill, 49, true)]
+    [InlineData(QuestRequiredAbility.CookSkill, 50, false)]
+    [InlineData(QuestRequiredAbility.Intelligence, 49, true)]
+    [InlineData(QuestRequiredAbility.Intelligence, 50, false)]
+    [InlineData(QuestRequiredAbility.Speed_High, 104, true)]
+    [InlineData(QuestRequiredAbility.Speed_High, 106, false)]
+    [InlineData(QuestRequiredAbility.Speed_Low, 95, false)]
+    [InlineData(QuestRequiredAbility.Speed_Low, 96, true)]
+    [InlineData(QuestRequiredAbility.Speed_Low, 97, true)]
+    public void APlushThatFallsShortOfAJobSoundsUnsure(QuestRequiredAbility ability, int trait, bool isHesitant)
+    {
+        (worker.parsonality.cookSkill, worker.parsonality.intelligence, worker.parsonality.speed) = (
+            trait,
+            trait,
+            trait
+        );
+
+        Assert.Equal(isHesitant, QuestData.Pitch(worker, ability).IsHesitant);
     }
 
     [Fact]

@@ -17,6 +17,12 @@ public class MarketTests : GameTest
     [InlineData(10, 200, 100, 1, false)]
     [InlineData(10_000, 450, 100, 50, true)]
     [InlineData(10_000, 500, 100, 0, false)]
+    [InlineData(2_000, 200, 100, 100, true)]
+    [InlineData(1_999, 200, 100, 99, true)]
+    [InlineData(10_000, 400, 100, 100, true)]
+    [InlineData(10_000, 401, 100, 99, true)]
+    [InlineData(20, 200, 100, 1, true)]
+    [InlineData(19, 200, 100, 1, false)]
     public void AnOrderFitsThePurseAndTheLarder(int money, int food, int asked, int amount, bool canBuy)
     {
         (Player.lastMoney, Player.lastFood) = (money, food);
@@ -66,6 +72,47 @@ public class MarketTests : GameTest
 
         Assert.Equal(Player.FoodLimit(), Player.CurrentFood());
     }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, 25)]
+    [InlineData(3, 30)]
+    [InlineData(4, 35)]
+    public void EachQualityCostsFiveMore(int quality, int price) => Assert.Equal(price, MarketOrder.UnitPrice(quality));
+
+    [Theory]
+    [InlineData(0, 300, 299, 0, 1)]
+    [InlineData(0, 300, 300, 1, 600)]
+    [InlineData(0, 300, 301, 1, 599)]
+    [InlineData(93, 1, 1, 94, 9_900)]
+    [InlineData(94, 1, 1, 95, 10_000)]
+    [InlineData(95, 1, 1, 96, 10_000)]
+    public void EachFreeRecipeIsAHundredFurtherOffUpToTenThousand(
+        int count,
+        int rest,
+        int bought,
+        int countAfter,
+        int restAfter
+    )
+    {
+        (Player.marketRecipeCount, Player.marketRecipeRest) = (count, rest);
+
+        var earned = MarketOrder.BonusRecipes(bought, 0);
+
+        Assert.Equal(
+            (countAfter - count, countAfter, restAfter),
+            (earned.Count, Player.marketRecipeCount, Player.marketRecipeRest)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(50_000, 20)]
+    [InlineData(99_999, 39.9996f)]
+    [InlineData(100_000, 40)]
+    [InlineData(100_001, 40)]
+    public void ADearerPurchaseBringsRarerRecipesUpToAHundredThousand(int price, float rate) =>
+        Assert.Equal(rate, MarketOrder.Rarity2Rate(price), precision: 3);
 
     [Fact]
     public void RecipesComeAtEverLongerSteps()

@@ -44,9 +44,14 @@ public static partial class StrayWords
     /// <summary>Each stray piece once, in the order in which it first comes.</summary>
     public static IEnumerable<string> In(string chinese, IEnumerable<string>? alsoNames = null)
     {
-        var text = Unmarked().Replace(chinese, " ");
+        // A name may be kept whole on its line with no-break spaces, on screen or in the record.
+        var text = Spaced(Unmarked().Replace(chinese, " "));
         foreach (
-            var name in Names.Concat(alsoNames ?? []).Where(name => name.Length > 0).OrderByDescending(n => n.Length)
+            var name in Names
+                .Concat(alsoNames ?? [])
+                .Where(name => name.Length > 0)
+                .Select(Spaced)
+                .OrderByDescending(n => n.Length)
         )
             text = text.Replace(name, " ");
         return Kana()
@@ -56,6 +61,8 @@ public static partial class StrayWords
             .Concat(text.Where(IsUnsimplified).Select(character => character.ToString()))
             .Distinct();
     }
+
+    private static string Spaced(string text) => text.Replace(LocalizeText.NoBreakSpace, ' ');
 
     /// <summary>A Chinese character outside the simplified set, as Japanese and traditional ones are.</summary>
     private static bool IsUnsimplified(char character)

@@ -7,6 +7,7 @@ public static class PlayerFixtures
     public const int RichPlushCount = 600;
     private const int RichCopies = 10;
     private const int RarestPlush = 7;
+    private const int FriendSeed = 1;
 
     /// <summary>A registered, English-speaking player as the first run leaves them.</summary>
     [Fixture("fresh-town")]
@@ -32,6 +33,9 @@ public static class PlayerFixtures
     {
         FreshTown(session);
         SeeAllTutorials();
+        // The journeys read the island mission that this plush would clear, so it is the same one whatever the seed.
+        // The fixture writes its files in a process of its own, whose chance nothing else draws on afterwards.
+        Chance.Seed(FriendSeed);
         Player.AddNuigurumi(NuigurumiData.RandomData(1), save: true);
     }
 

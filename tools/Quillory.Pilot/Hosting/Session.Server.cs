@@ -1,4 +1,5 @@
 using Quillory.Server;
+using Quillory.Service;
 
 namespace Quillory.Pilot;
 
@@ -13,14 +14,21 @@ public sealed partial class Session
     /// the same port and store, as a server that comes back does. Later processes of the script play on it too. Its clock
     /// is the pilot's, as the embedded service's is.
     /// </summary>
-    public void StartServer()
+    /// <param name="neighbours">
+    /// Fewer of the island's own rooms than a train holds, so that it brings every player's room on any seed.
+    /// </param>
+    public void StartServer(int? neighbours = null)
     {
         if (server is not null)
             throw new PilotException("The server runs already.");
         var store = Path.Combine(scratch.Value.FullName, "server");
         server = ServiceServer
             .Start(
-                new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null) { Logs = false },
+                new ServerOptions(store, null, serverUrls ?? "http://127.0.0.1:0", null)
+                {
+                    Logs = false,
+                    Neighbours = neighbours is { } rooms ? NeighbourPack.BuiltIn.Fewer(rooms) : NeighbourPack.BuiltIn,
+                },
                 new ServerClock(Clock, store)
             )
             .Result;

@@ -12,6 +12,21 @@ public static class PlushReadings
     [Reading("staff")]
     public static object Staff(Session session, string argument) => Room.Staff.Length;
 
+    /// <summary>
+    /// Whose pop-up is open, as <c>staff:N</c> or <c>guest:N</c>: a guest walking past may take a tap aimed at staff.
+    /// </summary>
+    [Reading("tagged")]
+    public static object Tagged(Session session, string argument)
+    {
+        if (NuigurumiRollWindow.Instance?.TargetNuigurumiData() is not { } toy)
+            return "nobody";
+        var staff = Room.Staff.Select(member => member.nData).ToList().IndexOf(toy);
+        var guest = Room.Guests.Select(member => member.nData).ToList().IndexOf(toy);
+        return staff >= 0 ? $"staff:{staff}"
+            : guest >= 0 ? $"guest:{guest}"
+            : "someone else";
+    }
+
     /// <summary><c>roles:N</c> lists the roles of a member of staff, counted from 0.</summary>
     [Reading("roles")]
     public static object Roles(Session session, string index) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillory.Pilot;
 
 /// <summary>A server of the service on this machine, which the game then plays on over HTTP.</summary>
@@ -8,6 +10,9 @@ public static class ServerSteps
     {
         switch (line[0])
         {
+            case "start" when line.Words is [_, var rooms, "neighbours"]:
+                session.StartServer(int.Parse(rooms, CultureInfo.InvariantCulture));
+                break;
             case "start":
                 session.StartServer();
                 break;

@@ -14,7 +14,7 @@ public sealed partial class PlayerData
         var slots = IslandLvMaster.StatusOfLv(playerLv).Work;
         if (activeQuests.Count >= slots)
             return;
-        var nextHour = now.AddMinutes(59 - now.Minute).AddSeconds(60 - now.Second);
+        var nextHour = NextHour(now);
         var possible = QuestMaster.Table.All.Where(master =>
             master.code != excluciveQuestCode && master.IsOfferedAt(now)
         );
@@ -25,6 +25,9 @@ public sealed partial class PlayerData
         }
         Save();
     }
+
+    /// <summary>When an offer made now is withdrawn: on the next full hour, to the fraction of the second.</summary>
+    public static DateTime NextHour(DateTime now) => now.AddMinutes(59 - now.Minute).AddSeconds(60 - now.Second);
 
     /// <summary>The sure jobs first, and then the others by their weights.</summary>
     private static IEnumerable<QuestMaster> InOrderOfDraw(List<QuestMaster> possible) =>

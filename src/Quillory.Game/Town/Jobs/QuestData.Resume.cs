@@ -30,7 +30,8 @@ public sealed partial class QuestData
         );
     }
 
-    private static (string Topic, string Degree, bool IsHesitant) Pitch(
+    /// <summary>What the plush's résumé speaks of, how well it says it does, and whether it sounds unsure.</summary>
+    public static (string Topic, string Degree, bool IsHesitant) Pitch(
         NuigurumiData plush,
         QuestRequiredAbility ability
     )

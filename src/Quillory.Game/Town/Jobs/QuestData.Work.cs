@@ -9,6 +9,8 @@ public sealed partial class QuestData
     private const int Away = -1;
     private const int NeverDays = 36_500;
     private const int LeastScoreForBonus = 60;
+    private const int ScoreOfNoBonus = 50;
+    private const float BonusPerTenScore = 0.1f;
     private const float GrowthExponent = 0.77f;
 
     /// <summary>0 until the job is settled, and then 1 to 100.</summary>
@@ -74,7 +76,7 @@ public sealed partial class QuestData
         if (score == 0 && Worker is { } worker)
         {
             score = QuestScore.Of(worker, master.requiredAbility);
-            moneyCoef = score >= LeastScoreForBonus ? 1 + 0.1f * (score / 10 - 5) : 1;
+            moneyCoef = PayFactor(score);
             DecideRewardItem();
             Grow(worker);
             worker.roomNo = 0;
@@ -85,9 +87,19 @@ public sealed partial class QuestData
         PostAtWorkingPlace(0);
     }
 
+    /// <summary>What the pay is multiplied by: a tenth more for each ten points from 60 on.</summary>
+    public static float PayFactor(int score) =>
+        score >= LeastScoreForBonus ? 1 + BonusPerTenScore * ((score - ScoreOfNoBonus) / 10) : 1;
+
+    /// <summary>A reward comes when a draw below this falls under its rate: the better the score, the likelier.</summary>
+    public static int RewardOdds(int score) => Math.Max(100 - score / 2, 1);
+
+    /// <summary>A job's growth in half points, from its hours: it grows ever more slowly with longer jobs.</summary>
+    public static int GrowthHalves(int hours) => (int)Math.Round(Math.Pow(hours, GrowthExponent));
+
     public void DecideRewardItem()
     {
-        var odds = Math.Max(100 - score / 2, 1);
+        var odds = RewardOdds(score);
         rewardItems =
         [
             .. master
@@ -111,7 +123,7 @@ public sealed partial class QuestData
             master.growParameter == Quest_Grow.Random
                 ? Chance.Pick([Quest_Grow.CookSkill, Quest_Grow.Intelligence, Quest_Grow.Speed])
                 : master.growParameter;
-        var halves = (int)Math.Round(Math.Pow(master.time, GrowthExponent));
+        var halves = GrowthHalves(master.time);
         growValue = halves / 2 + (halves % 2 == 1 && Chance.Percent(50) ? 1 : 0) + master.growValueAdd;
         if (!NuigurumiGrow(worker, growParameter, growValue))
             growValue = 0;

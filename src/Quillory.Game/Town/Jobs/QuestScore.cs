@@ -10,10 +10,14 @@ public static class QuestScore
 
     private static readonly string[] Grades = ["E", "D", "D+", "C", "C+", "B", "B+", "A", "A+", "S", "SS"];
 
-    public static int Of(NuigurumiData plush, QuestRequiredAbility ability)
+    public static int Of(NuigurumiData plush, QuestRequiredAbility ability) =>
+        Of(plush, ability, luck: Chance.Range(0, BestLuck + 1), effortDrawn: Chance.Range(0, plush.parsonality.effort));
+
+    /// <param name="luck">0 to 50.</param>
+    /// <param name="effortDrawn">Drawn below the plush's effort; a tenth of it counts, up to 30.</param>
+    public static int Of(NuigurumiData plush, QuestRequiredAbility ability, int luck, int effortDrawn)
     {
-        var luck = Chance.Range(0, BestLuck + 1);
-        var effort = Maths.Clamp(Chance.Range(0, plush.parsonality.effort), 0, MostEffort) / 10;
+        var effort = Maths.Clamp(effortDrawn, 0, MostEffort) / 10;
         return Maths.Clamp(luck + (ability == None ? luck : Gift(plush, ability)) + effort, 1, 100);
     }
 

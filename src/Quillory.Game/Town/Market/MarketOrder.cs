@@ -41,9 +41,12 @@ public sealed class MarketOrder
     public static int UnitPrice(int quality) => BasePrice + quality * PricePerQuality;
 
     /// <summary>Counts a purchase towards the free recipes, and draws those that it earns.</summary>
+    /// <summary>The chance in percent that a free recipe is of the second rarity: the dearer the purchase, the likelier.</summary>
+    public static float Rarity2Rate(int buyPrice) => BestRarity2Rate * Maths.Clamp01(buyPrice / PriceForBestOdds);
+
     public static List<RecipeData> BonusRecipes(int buyAmount, int buyPrice)
     {
-        var rarity2Rate = BestRarity2Rate * Maths.Clamp01(buyPrice / PriceForBestOdds);
+        var rarity2Rate = Rarity2Rate(buyPrice);
         List<RecipeData> earned = [];
         for (Player.marketRecipeRest -= buyAmount; Player.marketRecipeRest <= 0; )
         {
