@@ -133,7 +133,7 @@ public sealed class LabelTests : UiTest
     [Theory]
     [InlineData("一二三四五六", 4)]
     [InlineData("一二三四五六。", 4)]
-    [InlineData("朋友东西见时候", 5)]
+    [InlineData("朋友东西见时候", 4)]
     [InlineData("一二三四五\n六", 5)]
     [InlineData("一二三四<color=#CC0000>五六</color>七八", 4)]
     [InlineData("见<color=#CC0000>朋友东西时候</color>去", 5)]
@@ -145,6 +145,33 @@ public sealed class LabelTests : UiTest
         label.Text = text;
 
         Assert.Equal(widestInLetters, MathF.Round(label.TextSize.X / Size));
+    }
+
+    /// <summary>At no width does a paragraph close on a word or two letters alone, where one more could come down.</summary>
+    [Theory]
+    [InlineData("选已有的卡片，就会把它换掉。")]
+    [InlineData("只要两个相同的方块挨在一起，就会跳进锅里。")]
+    [InlineData("What the plush has on lies in the lilac tray. Drag it back down, or click it and press Take off.")]
+    [InlineData("The restaurant earns coins every hour, even while the game is shut.")]
+    [InlineData("Drag two plush toys from the list onto the circle, and that is it.")]
+    public void AParagraphNeverEndsOnAShortWordAlone(string text)
+    {
+        Kit.Label(out var label, Size).Wraps(Size);
+
+        var alone = SentenceWidths
+            .Select(widthInLetters => LinesOf(label, text, widthInLetters))
+            .Where(lines => lines.Count > 1 && IsShortWordAlone(lines[^1]))
+            .Select(lines => string.Join(" / ", lines));
+
+        Assert.Empty(alone);
+    }
+
+    private static bool IsShortWordAlone(string line)
+    {
+        var letters = line.Where(char.IsLetterOrDigit).ToList();
+        return letters.All(letter => letter >= '\u4E00')
+            ? letters.Count <= 2
+            : !line.Trim().Contains(' ', StringComparison.Ordinal) && letters.Count <= 5;
     }
 
     // Lines that a play tester met in the butler's bubbles, at the width they were shown: none may break at the seam.

@@ -420,7 +420,7 @@ public sealed class CraneTests : GameTest
     {
         StartNewGame();
         ReachLevelFive();
-        var window = UfoCustomWindowView.Build(OpenCrane());
+        var window = UfoCustomWindowView.Build(Game, OpenCrane());
         window.Open();
         var speed = window.Icons_Speed;
         Assert.Equal(2, window.heartCount);
@@ -442,7 +442,7 @@ public sealed class CraneTests : GameTest
     {
         StartNewGame();
         ReachLevelFive();
-        var window = UfoCustomWindowView.Build(OpenCrane());
+        var window = UfoCustomWindowView.Build(Game, OpenCrane());
         window.Open();
         window.TapResetButton();
         Assert.Single(Dialog.Instances).TapButton(0);

@@ -111,7 +111,7 @@ public sealed class CloudVisitTests : RoomSceneTest
     {
         PlayerStatusSceneView.Build(Game);
         train = TrainData.Load();
-        cloud = CloudVisitWindowView.Build(() => train, visited.Add, Kit.Box("CloudHouse"));
+        cloud = CloudVisitWindowView.Build(Game, () => train, visited.Add, Kit.Box("CloudHouse"));
         Settle();
         cloud.TapCloudHouse();
         Settle();

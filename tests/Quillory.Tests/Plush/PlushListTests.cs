@@ -132,7 +132,7 @@ public sealed class PlushListTests : GameTest
 
     private static NuigurumiWindow Open()
     {
-        var window = NuigurumiWindowView.Build();
+        var window = NuigurumiWindowView.Build(Game);
         window.Appear();
         return window;
     }

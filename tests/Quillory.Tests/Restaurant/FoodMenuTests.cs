@@ -142,7 +142,7 @@ public sealed class FoodMenuTests : RoomScreenTest
 
     private static FoodMenu Open(bool editable, params FoodMenuBlockData[] blocks)
     {
-        var menu = FoodMenu.Open(new FoodMenuData { list = [.. blocks] }, editable, Room);
+        var menu = FoodMenu.Open(Game, new FoodMenuData { list = [.. blocks] }, editable, Room);
         Settle();
         return menu;
     }

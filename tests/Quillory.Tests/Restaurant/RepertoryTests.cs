@@ -59,7 +59,7 @@ public class RepertoryTests : GameTest
     public void TheRepertoryMarksCopiesOnTheMenuAndEachSceneKeepsItsOrder()
     {
         Player.repertories.AddRange([FoodData.NewDataOfCode("Hamburg0"), FoodData.NewDataOfCode("Coffee0")]);
-        var window = RepertoryWindowView.Build();
+        var window = RepertoryWindowView.Build(Game);
         window.Node.KeepAcrossLoads();
         window.selectedMenu = [FoodData.NewDataOfCode("Coffee0")];
 
@@ -87,7 +87,7 @@ public class RepertoryTests : GameTest
     {
         Player.recipes = [new("Hamburg0") { count = 0 }, new("Coffee0"), new("Karaage0")];
         Player.storageRecipes.Add("Coffee0");
-        var window = RecipeWindowView.Build();
+        var window = RecipeWindowView.Build(Game);
 
         window.Appear();
 
@@ -105,7 +105,7 @@ public class RepertoryTests : GameTest
         Player.AddRepertory(FoodData.NewDataOfCode(code));
         var shown = isOwn ? Player.repertories[0] : FoodData.NewDataOfCode(code);
 
-        FoodDetailWindow.OpenWithData(shown, default, forgettable: true).ReverseRepertory();
+        FoodDetailWindow.OpenWithData(Game, shown, default, forgettable: true).ReverseRepertory();
 
         Assert.Equal(
             (cloversLeft, recipes, 1 - recipes),

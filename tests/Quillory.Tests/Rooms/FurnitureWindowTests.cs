@@ -90,7 +90,7 @@ public sealed class FurnitureWindowTests : GameTest
         Step();
         var icon = Shown.First(icon => icon.Node.Name == "f_Chair");
         var color = icon._data.colorNo % ROColor.Count + 1;
-        FurnitureDetailWindow.Open(icon.Node);
+        FurnitureDetailWindow.Open(Game, icon.Node);
         Step(30);
 
         Press(PopUp!.Colors.ColorObjects[color - 1].Rect.OnScreen.Center);
@@ -108,7 +108,7 @@ public sealed class FurnitureWindowTests : GameTest
         Player.MoveFurnitureToRoom(item, 1);
         var chair = room.NewPiece(item);
         room.PutObject(chair, new(0, 0, 0), 5);
-        FurnitureDetailWindow.Open(chair.Node, inRoom: true, makeOver: true);
+        FurnitureDetailWindow.Open(Game, chair.Node, inRoom: true, makeOver: true);
         Assert.Equal([true, true, false, false], PopUp!.MoveButtons.Select(arrow => arrow.Node.Active));
 
         PopUp.TapMoveButton(0);
@@ -129,7 +129,7 @@ public sealed class FurnitureWindowTests : GameTest
         piece.grid = new(2, 0, 2);
         Step(60);
         var pin = Camera.Main!.WorldToScreen(piece.position with { Y = piece.Top }).XY();
-        FurnitureDetailWindow.Open(piece.Node, position: pin);
+        FurnitureDetailWindow.Open(Game, piece.Node, position: pin);
         Step(60);
 
         Assert.Equal(0, PopUp!.Frame.PinObject.Children[0].Rect().Height, precision: 1);
@@ -143,7 +143,7 @@ public sealed class FurnitureWindowTests : GameTest
         var master = FurnitureMaster.Table.All.First(master => master is { price: > 0, rarity: > 1, code: ['f', ..] });
         var piece = FurnitureData.DataFromCode(master.code).Instantiate();
         Player.clover = master.rarity + spareClovers;
-        FurnitureDetailWindow.Open(piece.Node, inRoom: true, tracable: true);
+        FurnitureDetailWindow.Open(Game, piece.Node, inRoom: true, tracable: true);
 
         PopUp!.TapTrace();
         Dialog.Instances[^1].TapButton(0);

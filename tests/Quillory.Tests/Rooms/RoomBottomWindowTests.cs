@@ -7,7 +7,7 @@ public sealed class RoomBottomWindowTests : UiTest
     public RoomBottomWindowTests()
     {
         var frame = RoomBottomWindowView.Build("Numbers", withJumps: true);
-        window = frame.Root.Add(new NumberWindow { Frame = frame });
+        window = frame.Root.Add(new NumberWindow { Game = GameContext.Current, Frame = frame });
     }
 
     [Theory]

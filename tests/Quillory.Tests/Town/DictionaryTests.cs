@@ -11,7 +11,7 @@ public sealed class DictionaryTests : GameTest
     {
         StartNewGame();
         GeneralScreenView.Build();
-        var (dictionary, plainLimit) = (ItemDictionaryView.Build(), Player.FoodLimit());
+        var (dictionary, plainLimit) = (ItemDictionaryView.Build(Game), Player.FoodLimit());
         dictionary.Open();
         var unowned = FurnitureMaster
             .FurnitureList.Concat(FurnitureMaster.WallObjectList)
@@ -36,9 +36,9 @@ public sealed class DictionaryTests : GameTest
     {
         StartNewGame();
         GeneralScreenView.Build();
-        var hud = PlayerStatusWindowView.Build();
+        var hud = PlayerStatusWindowView.Build(Game);
         hud.TemporaryHidden(!shown);
-        var dictionary = ItemDictionaryView.Build();
+        var dictionary = ItemDictionaryView.Build(Game);
 
         dictionary.Open();
         Assert.True(hud.Hidden());

@@ -150,7 +150,7 @@ public class MarketTests : GameTest
         (room.dG, room.dF, room.dM) = (1, 360, 100);
         Player.CalculateDeltaFood();
         (Player.lastFood, Player.lastCheckDateBin) = (Player.FoodLimit() - 5, BinaryDate.From(Player.Now()));
-        var hud = PlayerStatusWindowView.Build();
+        var hud = PlayerStatusWindowView.Build(Game);
         var market = OpenMarket();
 
         for (var seconds = 0; seconds < 40; seconds += 3)

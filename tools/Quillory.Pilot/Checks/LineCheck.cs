@@ -33,6 +33,7 @@ public static partial class LineCheck
             .All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code))
             .Select(text => (Where: text.File, What: text.code, Chinese: text.chinese))
             .Concat(ChineseCheck.Masters().Select(text => (text.Where, What: text.Chinese, text.Chinese)));
+        var endingAlone = new Dictionary<Language, int> { [Language.Chinese] = 0, [Language.English] = 0 };
         foreach (var (where, what, chinese) in texts)
         {
             label.Text = Markup.Colored(LocalizeText.NamesWhole(AsShown(chinese)));
@@ -47,6 +48,28 @@ public static partial class LineCheck
             foreach (var (fault, letters) in faults)
                 report.Fail(where, $"\"{what}\" {fault}, {letters} letters wide");
         }
+        foreach (var text in StringMaster.All.Where(text => !StrayWords.ShownInEveryLanguage.Contains(text.code)))
+        {
+            endingAlone[Language.Chinese] += EndsAlone(node, label, LocalizeText.NamesWhole(AsShown(text.chinese)))
+                ? 1
+                : 0;
+            endingAlone[Language.English] += EndsAlone(node, label, AsShownInEnglish(text.english)) ? 1 : 0;
+        }
+        foreach (var (language, count) in endingAlone)
+            report.Count($"{language} texts that end on a short word alone at some width", count);
+    }
+
+    private static bool EndsAlone(Node node, Label label, string text)
+    {
+        label.Text = Markup.Colored(Picture().Replace(text, ""));
+        var written = label.PlainText.Split('\n');
+        return Enumerable
+            .Range(NarrowestInLetters, WidestInLetters - NarrowestInLetters + 1)
+            .Any(letters =>
+            {
+                node.Rect().Width = letters * Size;
+                return LineFaults.EndsOnAShortWordAlone(label.Lines, written);
+            });
     }
 
     /// <summary>Placeholders as a player may see them filled: a cat's tic, names and numbers put in.</summary>
@@ -65,6 +88,20 @@ public static partial class LineCheck
                         _ => "桃桃",
                     }
             );
+
+    private static string AsShownInEnglish(string text) =>
+        Placeholder()
+            .Replace(
+                text,
+                match =>
+                    Count().IsMatch(match.Value) ? "8"
+                    : Own().IsMatch(match.Value) || match.Value == "{f1}" ? ""
+                    : "Momo"
+            );
+
+    /// <summary>A help page's picture, which is drawn beside the words and not among them.</summary>
+    [GeneratedRegex(@"<image>[^<]*</image>")]
+    private static partial Regex Picture();
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Placeholder();

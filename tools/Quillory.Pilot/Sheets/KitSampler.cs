@@ -10,8 +10,8 @@ public static class KitSampler
 
     private static string Story =>
         LocalizeText.Unbroken(
-            "你不在的时候，我们赚了[[12,300]]枚金币，还有((两颗★))！",
-            "While you were away we earned [[12,300]] coins and ((two ★))!"
+            (Language.Chinese, "你不在的时候，我们赚了[[12,300]]枚金币，还有((两颗★))！"),
+            (Language.English, "While you were away we earned [[12,300]] coins and ((two ★))!")
         );
 
     public static Node Controls() =>

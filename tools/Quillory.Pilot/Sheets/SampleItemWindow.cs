@@ -18,7 +18,7 @@ public sealed class SampleItemWindow : RoomBottomWindow
             )
         );
         frame.Tools.With(Kit.RoundButton(out _, "Sort", Icons.Sort, Theme.Lilac, size: 64));
-        return frame.Root.Add(new SampleItemWindow { Frame = frame });
+        return frame.Root.Add(new SampleItemWindow { Game = GameContext.Current, Frame = frame });
     }
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)

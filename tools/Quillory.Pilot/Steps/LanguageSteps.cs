@@ -28,7 +28,7 @@ public static partial class LanguageSteps
             .Concat(
                 shown.SelectMany(label =>
                     ChineseForms
-                        .In(label.PlainText)
+                        .In(names.Aggregate(label.PlainText, Without))
                         .Select(fault => $"\"{label.PlainText.ReplaceLineEndings("\\n")}\" {fault}")
                 )
             )
@@ -63,8 +63,8 @@ public static partial class LanguageSteps
     }
 
     /// <summary>
-    /// What the players on the train named themselves, their rooms and their plush toys, shown as they typed them: no
-    /// text of the game's own, so a label that mixes languages in the game's words is still found.
+    /// What the players on the train named themselves, their rooms and their plush toys, shown as they typed them, and
+    /// their rooms' IDs: no text of the game's own, so a label that mixes languages in the game's words is still found.
     /// </summary>
     private static IEnumerable<string> NeighboursNames()
     {
@@ -74,6 +74,7 @@ public static partial class LanguageSteps
         return train
             .statuses.OfType<RoomStatusForDB>()
             .SelectMany(owner => (string[])[owner.pn, owner.rn])
+            .Concat(Enumerable.Range(0, TrainData.IslandCount).Select(train.RoomIdStringOf))
             .Concat(rooms.SelectMany(room => room.nuigurumiDatas.Keys.Select(plush => plush.nuigurumiName)));
     }
 

@@ -11,6 +11,11 @@ internal sealed class TextLayout
     /// <summary>The fewest letters that a line keeps when it gives one to the next.</summary>
     private const int MinLineLetters = 2;
 
+    /// <summary>The most Chinese letters, or letters of one Latin word, that read as an afterthought alone on a last line.</summary>
+    private const int MostAloneWide = 2;
+
+    private const int MostAloneLatin = 5;
+
     /// <summary>A coloured word this short moves to the next line whole rather than break.</summary>
     private const int MostKeptMarkLetters = 4;
 
@@ -90,7 +95,7 @@ internal sealed class TextLayout
         var start = 0;
         do
         {
-            var end = KeepingCompany(start, EndOfLine(start, width + Tolerance));
+            var end = KeepingCompany(start, EndOfLine(start, width + Tolerance), width + Tolerance);
             PlaceLine(start, end, width + Tolerance);
             start = end;
         } while (start < letters.Count);
@@ -237,33 +242,45 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Ends the line one letter early where the paragraph would otherwise close on a lone Chinese character, which
-    /// reads as an afterthought.
+    /// Ends the line a word early where the paragraph would otherwise close on one short word alone, which reads as
+    /// an afterthought: a Chinese letter or two, or a short Latin word. The word before it goes down too, where the last
+    /// line then still fits.
     /// </summary>
-    private int KeepingCompany(int start, int end)
+    private int KeepingCompany(int start, int end, float width)
     {
-        if (end == letters.Count || letters[end - 1].Code == '\n' || !IsLoneLetter(end))
+        if (end == letters.Count || letters[end - 1].Code == '\n' || !IsShortWordAlone(end))
             return end;
         for (var i = end - 1; i >= start + MinLineLetters; i--)
         {
             if (IsCleanBreak(i))
-                return i;
+                return InkedNaturally(i, EndOfParagraph(i)) <= width ? i : end;
         }
         return end;
     }
 
-    private bool IsLoneLetter(int from)
+    private int EndOfParagraph(int from)
     {
-        var lone = 0;
+        while (from < letters.Count && letters[from].Code != '\n')
+            from++;
+        return from;
+    }
+
+    /// <summary>Whether the rest of the paragraph is one short word, its marks aside.</summary>
+    private bool IsShortWordAlone(int from)
+    {
+        var (wide, latin, words, isInWord) = (0, 0, 0, false);
         for (var i = from; i < letters.Count && letters[i].Code != '\n'; i++)
         {
             var code = letters[i].Code;
-            if (LineBreaks.IsSpace(code) || LineBreaks.Trails(code))
-                continue;
-            if (!LineBreaks.IsWide(code) || ++lone > 1)
-                return false;
+            var isSpace = LineBreaks.IsSpace(code);
+            words += !isSpace && !isInWord ? 1 : 0;
+            isInWord = !isSpace;
+            if (LineBreaks.IsWide(code))
+                wide += Rune.IsLetterOrDigit(new Rune(code)) ? 1 : 0;
+            else
+                latin += Rune.IsLetterOrDigit(new Rune(code)) ? 1 : 0;
         }
-        return lone == 1;
+        return wide > 0 ? latin == 0 && wide <= MostAloneWide : words == 1 && latin is > 0 and <= MostAloneLatin;
     }
 
     private void PlaceLine(int start, int end, float width)

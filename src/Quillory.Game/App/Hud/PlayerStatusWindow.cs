@@ -6,6 +6,11 @@ namespace Quillory.Game.App;
 /// <summary>The HUD: name, level, money, food with its rank, and clovers.</summary>
 public sealed class PlayerStatusWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     /// <summary>Money and food move with the clock, so they are redrawn this often.</summary>
     private const float RedrawSeconds = 3;
 
@@ -109,15 +114,15 @@ public sealed class PlayerStatusWindow : Component
 
     private static string RatesReport()
     {
-        var hasFood = Player.CurrentFood() > 0;
+        var hasFood = TheGame.Player.CurrentFood() > 0;
         var withFood =
-            Player.foodRank > PlayerData.LowestFoodRank ? "PlayerStatus_MoneyFood1" : "PlayerStatus_MoneyFood0";
-        var lackDate = hasFood && Player.DeltaFood() > 0 ? LackDate(Player.FoodLackDate()) : "---";
+            TheGame.Player.foodRank > PlayerData.LowestFoodRank ? "PlayerStatus_MoneyFood1" : "PlayerStatus_MoneyFood0";
+        var lackDate = hasFood && TheGame.Player.DeltaFood() > 0 ? LackDate(TheGame.Player.FoodLackDate()) : "---";
         return StringOfCode(hasFood ? withFood : "PlayerStatus_MoneyFood2")
-            .Replace("{deltaMoney}", $"{Player.DeltaMoney():N0}")
-            .Replace("{deltaFood}", $"{Player.DeltaFood():N0}")
-            .Replace("{foodRank}", $"{Player.foodRank - 1:F1}")
-            .Replace("{foodRankCoef}", $"{(Player.FoodRankBonus() - 1) * 100:F0}")
+            .Replace("{deltaMoney}", $"{TheGame.Player.DeltaMoney():N0}")
+            .Replace("{deltaFood}", $"{TheGame.Player.DeltaFood():N0}")
+            .Replace("{foodRank}", $"{TheGame.Player.foodRank - 1:F1}")
+            .Replace("{foodRankCoef}", $"{(TheGame.Player.FoodRankBonus() - 1) * 100:F0}")
             .Replace("{lackDate}", lackDate);
     }
 

@@ -13,7 +13,7 @@ public static class PlayerStatusWindowView
     /// <summary>The little "?" on the level, which says that the badge explains the bar.</summary>
     private const float HintSize = 32;
 
-    public static PlayerStatusWindow Build()
+    public static PlayerStatusWindow Build(GameContext game)
     {
         var root = Kit.Canvas("PlayerStatusWindow", CanvasOrder.Hud).With(new Animator()).Out(out Animator animator);
         var balances = Kit.Box("MoneyFoodButton", 350, Height)
@@ -46,6 +46,7 @@ public static class PlayerStatusWindowView
         var hud = root.Add(
             new PlayerStatusWindow
             {
+                Game = game,
                 _animator = animator,
                 PlayerNameText = name,
                 MoneyText = money,

@@ -28,7 +28,8 @@ public sealed class NewGameSceneManager : Component
     public required InputField NameInputField { get; init; }
     public required Button NamingOkButton { get; init; }
 
-    public static string TermsLink => LocalizeText.Choose(ConstParameter.TosUrl, ConstParameter.TosUrl_en);
+    public static string TermsLink =>
+        LocalizeText.Choose((Language.Chinese, ConstParameter.TosUrl), (Language.English, ConstParameter.TosUrl_en));
 
     public NewGamePhase Phase
     {

@@ -6,7 +6,7 @@ public static class CreditsView
 
     private static readonly string[] Sections = ["Makers", "Libraries", "Thanks"];
 
-    public static PlayerSetting_CreditWindow Build()
+    public static PlayerSetting_CreditWindow Build(GameContext game)
     {
         var window = PlayerSettingView.SubWindow("CreditWindow", "Settings_Credit");
         Kit.Label(out var version, Theme.SmallText, Theme.FadedInk);
@@ -22,7 +22,7 @@ public static class CreditsView
                         PlayerSettingView.LinkButton("QuenmaroButton", "Credits_More", ConstParameter.StoreURL_Qmaro)
                     )
             );
-        return window.Root.Add(new PlayerSetting_CreditWindow { Frame = window });
+        return window.Root.Add(new PlayerSetting_CreditWindow { Game = game, Frame = window });
     }
 
     private static Node[] Section(string name) =>

@@ -17,7 +17,7 @@ public static class PlayerSettingView
     /// </summary>
     private const float BelowTheHud = 160;
 
-    public static PlayerSettingWindow Build()
+    public static PlayerSettingWindow Build(GameContext game)
     {
         var window = Kit.Window("PlayerSettingWindow", "Common_Settings", width: 700, order: CanvasOrder.Settings);
         window.Root.Hidden().SlidesAway(PlayerSettingWindow.TempHideFlag, by: window.Animator);
@@ -45,6 +45,7 @@ public static class PlayerSettingView
         var settings = window.Root.Add(
             new PlayerSettingWindow
             {
+                Game = game,
                 animator = window.Animator,
                 LanguageToggles = language,
                 BGMSlider = music,
@@ -63,9 +64,9 @@ public static class PlayerSettingView
                 NamePanel = naming.Animator,
                 NameInputField = field,
                 NamingOkButton = confirm,
-                helpWindow = SettingsHelpView.Build(),
-                creditWindow = CreditsView.Build(),
-                sponsorOptionWindow = CloverUnlockView.Build(),
+                helpWindow = SettingsHelpView.Build(game),
+                creditWindow = CreditsView.Build(game),
+                sponsorOptionWindow = CloverUnlockView.Build(game),
             }
         );
         window.Body.With(Doors(settings));

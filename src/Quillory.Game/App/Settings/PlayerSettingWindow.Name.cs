@@ -59,8 +59,8 @@ public sealed partial class PlayerSettingWindow
 
     private static void StateAge(bool isUnder18)
     {
-        Player.under18 = isUnder18;
-        Player.Save();
+        TheGame.Player.under18 = isUnder18;
+        TheGame.Player.Save();
         SoundManager.PlayAlertSound();
     }
 

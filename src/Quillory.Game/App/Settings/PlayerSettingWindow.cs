@@ -3,6 +3,11 @@ namespace Quillory.Game.App;
 /// <summary>The settings. Each applies at once; what is not stored at once is stored when the window closes.</summary>
 public sealed partial class PlayerSettingWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string TempHideFlag = "TempHide";
 
     public required Animator animator { get; init; }
@@ -14,7 +19,8 @@ public sealed partial class PlayerSettingWindow : Component
     public required PlayerSetting_CreditWindow creditWindow { get; init; }
     public required PlayerSetting_SponsorOptionWindow sponsorOptionWindow { get; init; }
 
-    public static string TermsLink => LocalizeText.Choose(ConstParameter.TosUrl, ConstParameter.TosUrl_en);
+    public static string TermsLink =>
+        LocalizeText.Choose((Language.Chinese, ConstParameter.TosUrl), (Language.English, ConstParameter.TosUrl_en));
 
     public static void OpenInquiryDialog() =>
         Dialog.Ask(

@@ -29,10 +29,10 @@ public static class SettingsHelpView
     ];
 
     /// <summary>A topic is listed once its pages have been written.</summary>
-    public static PlayerSetting_HelpWindow Build()
+    public static PlayerSetting_HelpWindow Build(GameContext game)
     {
         var window = PlayerSettingView.SubWindow("HelpWindow", "Settings_Help", width: 680);
-        var help = window.Root.Add(new PlayerSetting_HelpWindow { Frame = window });
+        var help = window.Root.Add(new PlayerSetting_HelpWindow { Game = game, Frame = window });
         window.Body.With(
             Kit.Grid("Topics", columns: 2, cellWidth: 300, cellHeight: 76, gap: 8).Out(out var list),
             Kit.Row("Links")

@@ -3,6 +3,11 @@ namespace Quillory.Game.App;
 /// <summary>A window that opens over the settings, and is inactive while it is closed.</summary>
 public abstract class SettingsSubWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    protected PlayerData Player => Game.Player;
+
     public required WindowFrame Frame { get; init; }
 
     public virtual void Open()

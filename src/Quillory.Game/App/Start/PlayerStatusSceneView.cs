@@ -13,7 +13,7 @@ public static class PlayerStatusSceneView
         new Node("Reminders", root).Add<NotificationDesk>();
         new Node("FullScreen", root).Add<FullScreenKey>();
         GeneralScreenView.Build().Node.Under(root);
-        var (hud, settings) = (PlayerStatusWindowView.Build(), PlayerSettingView.Build());
+        var (hud, settings) = (PlayerStatusWindowView.Build(game), PlayerSettingView.Build(game));
         root.With(hud.Node, settings.Node, new Node("DebugWindow").Hidden().With(new DebugWindow()));
         var overlay = Kit.Canvas("OverlayCanvas", CanvasOrder.PopUp)
             .With(Kit.RoundButton(out var debug, "DebugButton", Icons.Key, Theme.Stone, size: 56).Left().Hidden());
@@ -24,11 +24,11 @@ public static class PlayerStatusSceneView
                 overlayCanvas = overlay.Under(root),
                 DebugButton = debug.Node,
                 settingWindow = settings,
-                nuigurumiWindow = Shared(NuigurumiWindowView.Build()),
-                furnitureWindow = Shared(FurnitureWindowView.Build()),
-                clothesWindow = Shared(ClothesWindowView.Build()),
-                recipeWindow = Shared(RecipeWindowView.Build()),
-                repertoryWindow = Shared(RepertoryWindowView.Build()),
+                nuigurumiWindow = Shared(NuigurumiWindowView.Build(game)),
+                furnitureWindow = Shared(FurnitureWindowView.Build(game)),
+                clothesWindow = Shared(ClothesWindowView.Build(game)),
+                recipeWindow = Shared(RecipeWindowView.Build(game)),
+                repertoryWindow = Shared(RepertoryWindowView.Build(game)),
             }
         );
         debug.Clicked += manager.TapDebugButton;

@@ -8,10 +8,10 @@ public sealed class LocalizeText_ForAnyReader : LocalizeText
     /// <summary>Someone who has yet to choose a language, or whose choice was lost with the save.</summary>
     public static bool IsLanguageUnchosen => PlayerData.Instance.playerID.Length == 0;
 
-    /// <summary>A code's text for any reader: both languages, the first slot's first, until one is chosen.</summary>
+    /// <summary>A code's text for any reader: every language, in their order, until one is chosen.</summary>
     public static string Of(string code, string between) =>
         IsLanguageUnchosen && StringMaster.MasterOfCode(code) is { } master
-            ? BothOf(master.chinese, master.english, between)
+            ? AllOf(master.Texts, between)
             : StringOfCode(code);
 
     /// <summary>A label of a code's text for any reader.</summary>
@@ -25,7 +25,7 @@ public sealed class LocalizeText_ForAnyReader : LocalizeText
             base.SetStringWithLanguage(lang);
             return;
         }
-        label.Text = Markup.Colored(BothOf(chineseString, englishString, between));
+        label.Text = Markup.Colored(AllOf(texts, between));
         language = lang;
     }
 }

@@ -161,8 +161,10 @@ public sealed partial class TitleSceneManager : Component
             new LocalizeText_ForAnyReader
             {
                 between = TitleSceneView.Between,
-                chineseString = master.chinese.Replace(VersionSlot, Device.Version),
-                englishString = master.english.Replace(VersionSlot, Device.Version),
+                texts = master.Texts.ToDictionary(
+                    text => text.Key,
+                    text => text.Value.Replace(VersionSlot, Device.Version)
+                ),
             }
         );
     }

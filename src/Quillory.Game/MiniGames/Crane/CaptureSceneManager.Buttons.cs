@@ -91,7 +91,7 @@ public sealed partial class CaptureSceneManager
     {
         if (!IsIdle)
             return;
-        UfoCustomWindowView.Build(this).Open();
+        UfoCustomWindowView.Build(Game, this).Open();
         SoundManager.PlayOkSound();
         CustomVibrate.ButtonVibrate();
     }

@@ -7,6 +7,11 @@ namespace Quillory.Game.MiniGames;
 /// </summary>
 public sealed class UfoCustomWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string AppearFlag = "Appear";
     public const string HelpFlag = "Help";
 

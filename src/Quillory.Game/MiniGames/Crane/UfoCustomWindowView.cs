@@ -25,7 +25,7 @@ public static class UfoCustomWindowView
         ("rarity", Icons.Star, 3),
     ];
 
-    public static UfoCustomWindow Build(CaptureSceneManager scene)
+    public static UfoCustomWindow Build(GameContext game, CaptureSceneManager scene)
     {
         var window = Kit.Window("UfoCustomWindow", "CaptureScene_CustomTitle", Width, Height);
         var hearts = new Image[MostHearts];
@@ -56,6 +56,7 @@ public static class UfoCustomWindowView
         var custom = window.Root.Add(
             new UfoCustomWindow
             {
+                Game = game,
                 animator = window.Animator,
                 Hearts = hearts,
                 Icons_Unlock = rows[0],

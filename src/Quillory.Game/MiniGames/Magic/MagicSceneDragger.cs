@@ -6,6 +6,11 @@ namespace Quillory.Game.MiniGames;
 /// </summary>
 public sealed class MagicSceneDragger : IconDragger<Component>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const string TexturePrefix = "tx_";
 
     private static readonly Vector2 PopUpPosition = new(525, ScreenFrame.height - 180);
@@ -64,15 +69,15 @@ public sealed class MagicSceneDragger : IconDragger<Component>
         else if (icon is NuigurumiIcon)
             NuigurumiRollWindow.OpenM(icon.Node, removable: true);
         else if (icon is RoomObjectIcon)
-            FurnitureDetailWindow.Open(icon.Node);
+            FurnitureDetailWindow.Open(Game, icon.Node);
         else
-            ClothesDetailWindow.Open(icon.Node);
+            ClothesDetailWindow.Open(Game, icon.Node);
     }
 
     /// <summary>Why an item cannot be copied, as a text code, or null when it can.</summary>
     private static string? RefusalOf(FurnitureData item)
     {
-        if (Player.ItemStatusOfFurniture(item).count == 0)
+        if (TheGame.Player.ItemStatusOfFurniture(item).count == 0)
             return "Magic_ZeroItemDragAlert";
         if (item.code.StartsWith(TexturePrefix, StringComparison.Ordinal))
             return "Magic_TextureDragAlert";
@@ -81,7 +86,7 @@ public sealed class MagicSceneDragger : IconDragger<Component>
 
     private static string? RefusalOf(ClothesData item)
     {
-        if (Player.ItemStatusOfClothes(item).count == 0)
+        if (TheGame.Player.ItemStatusOfClothes(item).count == 0)
             return "Magic_ZeroItemDragAlert";
         return item.master is not { price: > 0 } ? "Magic_CopyUnavailableDragAlert" : null;
     }
@@ -114,8 +119,8 @@ public sealed class MagicSceneDragger : IconDragger<Component>
         if (_magicSceneMng.selectedNuigurumis[index] is not null && stand.GetInChildren<Nuigurumi>() is { } plush)
             NuigurumiRollWindow.OpenM(plush.Node, PopUpPosition, removable: true);
         else if (index == 0 && _magicSceneMng.clothesSet && stand.GetInChildren<Nuigurumi>() is { } mannequin)
-            ClothesDetailWindow.Open(mannequin.Node, PopUpPosition);
+            ClothesDetailWindow.Open(Game, mannequin.Node, PopUpPosition);
         else if (index == 0 && _magicSceneMng.furnitureSet && stand.GetInChildren<RoomObject>() is { } piece)
-            FurnitureDetailWindow.Open(piece.Node, position: PopUpPosition);
+            FurnitureDetailWindow.Open(Game, piece.Node, position: PopUpPosition);
     }
 }

@@ -70,6 +70,7 @@ public static class MagicSceneView
         root.Add(
             new MagicSceneDragger
             {
+                Game = game,
                 _magicSceneMng = shop,
                 TargetLayers = [.. slots.Select(slot => slot.Require<TapArea>())],
             }

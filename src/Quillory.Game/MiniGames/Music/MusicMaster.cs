@@ -17,7 +17,8 @@ public sealed class MusicMaster
     /// <summary>A plush toy sings it, where others are only played.</summary>
     public bool isSong { get; init; }
 
-    public string localizedTitle => LocalizeText.NoBreak(LocalizeText.Choose(title, title_en));
+    public string localizedTitle =>
+        LocalizeText.NoBreak(LocalizeText.Choose((Language.Chinese, title), (Language.English, title_en)));
 
     public string mainTitle => localizedTitle.Split('\n')[0];
 

@@ -25,7 +25,8 @@ public sealed class SongMaster
 
     public float timeOfLine(int line) => ItemOf(times, line);
 
-    public string stringOfLine(int line) => ItemOf(LocalizeText.Choose(strings, strings_en), line) ?? "";
+    public string stringOfLine(int line) =>
+        ItemOf(LocalizeText.Choose((Language.Chinese, strings), (Language.English, strings_en)), line) ?? "";
 
     public int exiteOfLine(int line) => ItemOf(exiteValues, line);
 

@@ -88,7 +88,7 @@ public static class TrainSceneView
             }
         );
         world.Add(new TrainSceneTapper());
-        var cloud = CloudVisitWindowView.Build(() => scene.trainData!, scene.VisitIslandNo, cloudHouse.Node);
+        var cloud = CloudVisitWindowView.Build(game, () => scene.trainData!, scene.VisitIslandNo, cloudHouse.Node);
         cloudHouse.Clicked += cloud.TapCloudHouse;
         Bind(scene, islands, info, background.Get<PointerTarget>()!, exit);
     }

@@ -6,6 +6,11 @@ namespace Quillory.Game.Online;
 /// </summary>
 public sealed partial class CloudVisitWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const int MostCloudVisits = 5;
 
     /// <summary>The most bytes that the field takes, as the room ID's three groups with room to spare.</summary>

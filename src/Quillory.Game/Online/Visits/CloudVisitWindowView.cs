@@ -15,7 +15,12 @@ public static class CloudVisitWindowView
     /// <param name="train">The host scene's train data.</param>
     /// <param name="visitIslandNo">Visits an island of the host scene, with its checks.</param>
     /// <param name="opener">The host's button that opens the window.</param>
-    public static CloudVisitWindow Build(Func<TrainData> train, Action<int> visitIslandNo, Node opener)
+    public static CloudVisitWindow Build(
+        GameContext game,
+        Func<TrainData> train,
+        Action<int> visitIslandNo,
+        Node opener
+    )
     {
         var window = Kit.Window("CloudWindow", "Train_CloudTitle", Width, height: 0);
         window
@@ -36,6 +41,7 @@ public static class CloudVisitWindowView
         var cloud = window.Root.Add(
             new CloudVisitWindow
             {
+                Game = game,
                 CloudWindow = window.Animator,
                 VisitIdInputField = field,
                 CloudVisitButton = visit,

@@ -74,6 +74,7 @@ public static class OthersRoomSceneView
             ReviewCountTexts = counts,
         };
         var scene = RoomSceneView.Build(
+            game,
             OthersRoomSceneManager.OthersRoomSceneName,
             bar,
             pieces =>

@@ -106,5 +106,14 @@ public static class NuigurumiFilterView
 
     private static Node Named(out Dropdown dropdown, string name, string[] chinese, string[] english) =>
         Kit.Dropdown(out dropdown, name, Third)
-            .With(new LocalizeText_DropDown { chineseValues = chinese, englishValues = english });
+            .With(
+                new LocalizeText_DropDown
+                {
+                    values = new Dictionary<Language, IReadOnlyList<string>>
+                    {
+                        [Language.Chinese] = chinese,
+                        [Language.English] = english,
+                    },
+                }
+            );
 }

@@ -13,7 +13,7 @@ public static class NuigurumiWindowView
     /// <summary>The panels stand above the list, so that the plush toys can be seen to change places.</summary>
     private const float PanelBottom = 580;
 
-    public static NuigurumiWindow Build()
+    public static NuigurumiWindow Build(GameContext game)
     {
         var frame = RoomBottomWindowView.Build(
             "NuigurumiWindow",
@@ -49,6 +49,7 @@ public static class NuigurumiWindowView
         var window = frame.Root.Add(
             new NuigurumiWindow
             {
+                Game = game,
                 Frame = frame,
                 type = RoomBottomWindowType.Nuigurumi,
                 absentIcon = absent,

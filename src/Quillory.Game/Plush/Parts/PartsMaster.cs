@@ -90,7 +90,10 @@ public sealed partial class PartsMaster
         (PartsMaterial)Math.Max(Array.IndexOf(ConstStrings.PARTS_MATERIAL_NAME, name), 0);
 
     public static string LocalizedMaterialName(PartsMaterial material) =>
-        LocalizeText.Choose(ConstStrings.PARTS_MATERIAL_NAME, ConstStrings.PARTS_MATERIAL_NAME_EN)[(int)material];
+        LocalizeText.Choose(
+            (Language.Chinese, ConstStrings.PARTS_MATERIAL_NAME),
+            (Language.English, ConstStrings.PARTS_MATERIAL_NAME_EN)
+        )[(int)material];
 
     public string LocalizedMaterialName() => LocalizedMaterialName(material);
 

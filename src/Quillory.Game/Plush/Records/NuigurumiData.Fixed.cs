@@ -6,7 +6,7 @@ public sealed partial class NuigurumiData
     public static NuigurumiData TestData()
     {
         const int red = 1;
-        var plush = Named(LocalizeText.Choose("测试熊", "Test bear"));
+        var plush = Named(LocalizeText.Choose((Language.Chinese, "测试熊"), (Language.English, "Test bear")));
         plush.SewBody("head0", "body0", "arm0", "leg0", "ear_maru_normal", red);
         plush.Tail = PartsData.Create("tail_maru_normal", red);
         plush.Eye = PartsData.Create("eye0");
@@ -18,7 +18,7 @@ public sealed partial class NuigurumiData
     public static NuigurumiData Dummy()
     {
         const int brown = 10;
-        var plush = Named(LocalizeText.Choose("人台", "Mannequin"));
+        var plush = Named(LocalizeText.Choose((Language.Chinese, "人台"), (Language.English, "Mannequin")));
         plush.SewBody("dummyHead", "dummyBody", "dummyArm", "dummyArm", "dummyEar", brown);
         plush.Eye = PartsData.Create("dummyEye");
         plush.Mouth = PartsData.Create("dummyMouth", brown);

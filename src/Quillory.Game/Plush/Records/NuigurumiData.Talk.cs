@@ -34,12 +34,21 @@ public sealed partial class NuigurumiData
         {
             var line =
                 job.State() == QuestState.Working
-                    ? LocalizeText.Choose(ConstStrings.WHATS_NOW_WORKING, ConstStrings.WHATS_NOW_EN_WORKING)
-                    : LocalizeText.Choose(ConstStrings.WHATS_NOW_FINISHED, ConstStrings.WHATS_NOW_EN_FINISHED);
+                    ? LocalizeText.Choose(
+                        (Language.Chinese, ConstStrings.WHATS_NOW_WORKING),
+                        (Language.English, ConstStrings.WHATS_NOW_EN_WORKING)
+                    )
+                    : LocalizeText.Choose(
+                        (Language.Chinese, ConstStrings.WHATS_NOW_FINISHED),
+                        (Language.English, ConstStrings.WHATS_NOW_EN_FINISHED)
+                    );
             return line.Replace("{questName}", job.QuestName());
         }
         roomNo = 0;
-        return LocalizeText.Choose(ConstStrings.WHATS_NOW_FREE, ConstStrings.WHATS_NOW_EN_FREE);
+        return LocalizeText.Choose(
+            (Language.Chinese, ConstStrings.WHATS_NOW_FREE),
+            (Language.English, ConstStrings.WHATS_NOW_EN_FREE)
+        );
     }
 
     private QuestData? CurrentJob() =>

@@ -35,7 +35,15 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
 
     /// <summary>The name, two pronouns and three verbal tics.</summary>
     [JsonPropertyName("_p")]
-    public List<string> WordSet = [LocalizeText.Choose("小熊", "Teddy"), "我", "你", "嗷", "", ""];
+    public List<string> WordSet =
+    [
+        LocalizeText.Choose((Language.Chinese, "小熊"), (Language.English, "Teddy")),
+        "我",
+        "你",
+        "嗷",
+        "",
+        "",
+    ];
 
     /// <summary>The room that it works in; 0 when free and below 0 when away.</summary>
     [JsonPropertyName("_r")]
@@ -140,7 +148,10 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
     }
 
     public string LocalizedStringOfAnimal() =>
-        LocalizeText.Choose(ConstStrings.ANIMAL_TYPE_NAME[(int)animal], animal.ToString());
+        LocalizeText.Choose(
+            (Language.Chinese, ConstStrings.ANIMAL_TYPE_NAME[(int)animal]),
+            (Language.English, animal.ToString())
+        );
 
     // The record may come from another player's file.
     void IJsonOnDeserialized.OnDeserialized()

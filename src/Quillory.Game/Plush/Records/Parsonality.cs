@@ -176,5 +176,7 @@ public sealed class Parsonality : IJsonOnDeserialized
     }
 
     private static string Grade(int value, string[] first, string[] english) =>
-        LocalizeText.Choose(first, english)[Math.Clamp(value / 10, 0, first.Length - 1)];
+        LocalizeText.Choose((Language.Chinese, first), (Language.English, english))[
+            Math.Clamp(value / 10, 0, first.Length - 1)
+        ];
 }

@@ -36,10 +36,11 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
 
     private static RoomManager? OwnRoom => RoomSceneManager.instance is { isMyRoom: true } own ? own._roomMng : null;
 
-    public static void OpenSS(Node sender, Vector2? position = null) => Open(RollWindowType.SS, sender, position);
+    public static void OpenSS(Node sender, Vector2? position = null) =>
+        Open(GameContext.Current, RollWindowType.SS, sender, position);
 
     public static void OpenS(Node sender, Vector2? position = null, bool scoutable = false) =>
-        Open(RollWindowType.S, sender, position, scoutable: scoutable);
+        Open(GameContext.Current, RollWindowType.S, sender, position, scoutable: scoutable);
 
     public static void OpenM(
         Node sender,
@@ -47,12 +48,13 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
         bool removable = false,
         bool scoutable = false,
         bool hideVector = false
-    ) => Open(RollWindowType.M, sender, position, removable, scoutable, hideVector);
+    ) => Open(GameContext.Current, RollWindowType.M, sender, position, removable, scoutable, hideVector);
 
     public static void OpenL(Node sender, Vector2? position = null, bool removable = false) =>
-        Open(RollWindowType.L, sender, position, removable);
+        Open(GameContext.Current, RollWindowType.L, sender, position, removable);
 
     public static void Open(
+        GameContext game,
         RollWindowType type,
         Node sender,
         Vector2? position = null,
@@ -66,7 +68,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
         if (RecordOf(sender) is var record && NuigurumiData.IsNull(record))
             return;
 
-        var window = Instance = NuigurumiRollWindowView.Build(type);
+        var window = Instance = NuigurumiRollWindowView.Build(game, type);
         window.PositionSetUp(sender, position);
         window.VectorObject.Active = !hideVector;
         scoutable &= record.id != ConstParameter.VirtualNuigurumiID;

@@ -8,7 +8,7 @@ public static class NuigurumiRollWindowView
     /// <summary>The order in which a guest meets the staff's work.</summary>
     private static readonly StaffRole[] Roles = [StaffRole.Guide, StaffRole.Cook, StaffRole.Server, StaffRole.Cashier];
 
-    public static NuigurumiRollWindow Build(RollWindowType type)
+    public static NuigurumiRollWindow Build(GameContext game, RollWindowType type)
     {
         var isLarge = type >= RollWindowType.M;
         var width = isLarge ? 470 : 420;
@@ -38,6 +38,7 @@ public static class NuigurumiRollWindowView
         var window = frame.Root.Add(
             new NuigurumiRollWindow
             {
+                Game = game,
                 Frame = frame,
                 NameText = name,
                 RarityText = rarity,

@@ -50,7 +50,7 @@ public sealed class ShopkeeperMaster
             Cheek = Feature(PartsType.Cheek),
             Nose = Feature(PartsType.Nose),
             animal = animal,
-            WordSet = [LocalizeText.Unbroken(name, name_en), .. words],
+            WordSet = [LocalizeText.Unbroken((Language.Chinese, name), (Language.English, name_en)), .. words],
             wordPliteness = politeness,
         };
         keeper.parsonality.Normalize(Ability);

@@ -92,8 +92,14 @@ public sealed partial class NuigurumiStatus
         {
             (button.IsOn, button.Button.Interactable) = (!editable || Toy.Has(button.Role), editable && RollEditable);
             state.Text = button.IsOn
-                ? LocalizeText.Choose(ConstStrings.ROLE_DO, ConstStrings.ROLE_DO_EN)
-                : LocalizeText.Choose(ConstStrings.ROLE_DONT, ConstStrings.ROLE_DONT_EN);
+                ? LocalizeText.Choose(
+                    (Language.Chinese, ConstStrings.ROLE_DO),
+                    (Language.English, ConstStrings.ROLE_DO_EN)
+                )
+                : LocalizeText.Choose(
+                    (Language.Chinese, ConstStrings.ROLE_DONT),
+                    (Language.English, ConstStrings.ROLE_DONT_EN)
+                );
         }
         foreach (var (mark, button) in Profile.MarkingButtons.Index())
             (button.IsOn, button.Button.Interactable) = (editable && Toy.marking.Contains(mark), editable);

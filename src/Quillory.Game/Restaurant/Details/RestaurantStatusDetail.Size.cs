@@ -81,7 +81,7 @@ public sealed partial class RestaurantStatusDetail
     private static void ResizeRoom(Action resize)
     {
         resize();
-        Player.Save();
+        TheGame.Player.Save();
     }
 
     private void AnnounceNewSize(string code, string titleCode)

@@ -5,6 +5,11 @@ namespace Quillory.Game.Restaurant;
 /// <summary>The room's own panel: its figures and its demand in words, and its name, music, view and size to change.</summary>
 public sealed partial class RestaurantStatusDetail : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string NameInputFlag = "NameInput";
 
     public const int WidestName = 24;

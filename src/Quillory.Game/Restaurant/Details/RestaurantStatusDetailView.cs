@@ -7,7 +7,7 @@ public static class RestaurantStatusDetailView
     private const float Gap = 10;
     private const float ButtonSize = 64;
 
-    public static RestaurantStatusDetail Build()
+    public static RestaurantStatusDetail Build(GameContext game)
     {
         var window = Kit.Window("RestaurantStatusDetail", "RoomSetting_Title", Width, height: 0);
         window
@@ -52,6 +52,7 @@ public static class RestaurantStatusDetailView
 
         var panel = new RestaurantStatusDetail
         {
+            Game = game,
             animator = window.Animator,
             NameText = name,
             RoomIdText = id,

@@ -91,5 +91,5 @@ internal static class DishNames
         Word((int)(MathF.Abs(coef - 1) * TopGrade), first, english);
 
     private static string Word(int grade, string[] first, string[] english) =>
-        LocalizeText.Choose(first, english)[Math.Clamp(grade, 0, TopGrade)];
+        LocalizeText.Choose((Language.Chinese, first), (Language.English, english))[Math.Clamp(grade, 0, TopGrade)];
 }

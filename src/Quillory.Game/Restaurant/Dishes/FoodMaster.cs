@@ -104,9 +104,10 @@ public sealed partial class FoodMaster
     }
 
     public static string FoodTypeStr(FoodType type) =>
-        LocalizeText.Choose(ConstStrings.FOOD_TYPE_STRING, ConstStrings.FOOD_TYPE_STRING_EN)[
-            Enum.IsDefined(type) ? (int)type : 0
-        ];
+        LocalizeText.Choose(
+            (Language.Chinese, ConstStrings.FOOD_TYPE_STRING),
+            (Language.English, ConstStrings.FOOD_TYPE_STRING_EN)
+        )[Enum.IsDefined(type) ? (int)type : 0];
 
     /// <summary>Unless the file says otherwise, pictures go by the code and only a tinted overlay exists.</summary>
     private void NamePictures()

@@ -3,6 +3,11 @@ namespace Quillory.Game.Restaurant;
 /// <summary>The restaurant's name, stars and rates at the top of a room, with the way to its menu and surveys.</summary>
 public sealed partial class RestaurantStatusWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string DetailFlag = "DetailAppear";
     public const string ChangeWindowFlag = "ChangeWindowAppear";
     public const string StateChangeTrigger = "StateChange";
@@ -100,7 +105,7 @@ public sealed partial class RestaurantStatusWindow : Component
     {
         SoundManager.PlayOkSound(vibrate: 1);
         CloseStateChangeWindow();
-        var menu = FoodMenu.Open(Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
+        var menu = FoodMenu.Open(Game, Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
         if (RoomSceneManager.IsOwnRoomOpen && !Player.HaveSeenTutorial(Tutorial.Menu))
             StoryManager.Open(
                 ["Tutorial_FirstMenu2"],

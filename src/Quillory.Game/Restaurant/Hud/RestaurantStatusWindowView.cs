@@ -24,7 +24,7 @@ public static class RestaurantStatusWindowView
     /// <summary>The HUD that the buttons belong to, which is made after them.</summary>
     private static RestaurantStatusWindow Hud => RestaurantStatusWindow.Instance!;
 
-    public static RestaurantStatusWindow Build(RoomManager room)
+    public static RestaurantStatusWindow Build(GameContext game, RoomManager room)
     {
         var animator = new Animator();
         var root = Kit.Canvas("RestaurantStatusWindow", CanvasOrder.Scene + 1).With(animator);
@@ -42,7 +42,7 @@ public static class RestaurantStatusWindowView
                 StateChoices(out var choices, animator).TopLeft(206, BoardHeight + StripHeight - 20)
             )
             .Slides(from: Edge.Top, by: animator);
-        var detail = RestaurantStatusDetailView.Build();
+        var detail = RestaurantStatusDetailView.Build(game);
         var survey = RestaurantReportSurveyView.Build();
 
         animator
@@ -53,6 +53,7 @@ public static class RestaurantStatusWindowView
             .Add(
                 new RestaurantStatusWindow
                 {
+                    Game = game,
                     roomMng = room,
                     animator = animator,
                     NameText = name,

@@ -45,9 +45,9 @@ public sealed partial class FoodMenu : Component
 
     private static RepertoryWindow? Repertory => GeneralSceneManager.instance?.repertoryWindow;
 
-    public static FoodMenu Open(FoodMenuData data, bool editable, RoomManager roomMng)
+    public static FoodMenu Open(GameContext game, FoodMenuData data, bool editable, RoomManager roomMng)
     {
-        var menu = FoodMenuView.Build(roomMng);
+        var menu = FoodMenuView.Build(game, roomMng);
         menu.RoomNameText.Text = roomMng.roomStatus.RoomName();
         menu.Book.Offset = editable ? EditingPlace : ReadingPlace;
         menu.tapManager.isMyRoom = editable;

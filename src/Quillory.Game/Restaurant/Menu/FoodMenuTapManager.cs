@@ -3,6 +3,11 @@ namespace Quillory.Game.Restaurant;
 /// <summary>Carries dishes from the repertory to the menu's pages, about them and off them, and opens what is tapped.</summary>
 public sealed class FoodMenuTapManager : IconDragger<Component>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const int AboveRoomHandlers = 10;
 
     private static readonly Vector2 BlockDetailPlace = new(0, 280);
@@ -94,7 +99,7 @@ public sealed class FoodMenuTapManager : IconDragger<Component>
     }
 
     private void ShowDetails(FoodData dish, Vector2 place, bool forgettable) =>
-        FoodDetailWindow.OpenWithData(dish, place, forgettable).MarkMissingAppliances(Menu.roomMng);
+        FoodDetailWindow.OpenWithData(Game, dish, place, forgettable).MarkMissingAppliances(Menu.roomMng);
 
     /// <summary>The block turns see-through wherever letting go would throw it away.</summary>
     private Node Carried(FoodMenuBlock block) =>

@@ -11,7 +11,7 @@ public static class FoodMenuView
 
     private static Vector2 PageSize => FoodMenu.PageSize;
 
-    public static FoodMenu Build(RoomManager room)
+    public static FoodMenu Build(GameContext game, RoomManager room)
     {
         var animator = new Animator();
         var root = Kit.Canvas("FoodMenu", CanvasOrder.ItemWindow - 1).With(animator);
@@ -39,7 +39,7 @@ public static class FoodMenuView
             );
         name.IsLiteral = true;
         pager.Number.Node.Outlined();
-        var taps = root.Add<FoodMenuTapManager>();
+        var taps = root.Add(new FoodMenuTapManager { Game = game });
         var menu = root.Add(
             new FoodMenu
             {

@@ -57,7 +57,7 @@ public sealed partial class RecipeData
         if (!footer)
             return kind;
         var subject = PlayerData.Instance.HaveCookedRecipe(code) ? FoodMaster.DataOfCode(code).localizedName : kind;
-        return subject + LocalizeText.Unbroken("的菜谱", " recipe");
+        return subject + LocalizeText.Unbroken((Language.Chinese, "的菜谱"), (Language.English, " recipe"));
     }
 
     /// <summary>Changes the uses, which stop at 0; false if there were too few.</summary>

@@ -3,6 +3,11 @@ namespace Quillory.Game.Restaurant;
 /// <summary>A pop-up that shows one dish beside its recipe's defaults, and can take it out of the repertory.</summary>
 public sealed class FoodDetailWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string CloseFlag = "Close";
 
     /// <summary>Raised when a pop-up starts to close, for whatever was opened along with it.</summary>
@@ -35,14 +40,14 @@ public sealed class FoodDetailWindow : Component
     private bool IsInRepertory => Player.repertories.Contains(fdData);
 
     /// <summary>The position is that of the pop-up's middle, from the middle of the screen's lower edge.</summary>
-    public static FoodDetailWindow OpenWithData(FoodData dish, Vector2 position, bool forgettable)
+    public static FoodDetailWindow OpenWithData(GameContext game, FoodData dish, Vector2 position, bool forgettable)
     {
         activeWindow?.Close();
-        var window = activeWindow = FoodDetailWindowView.BuildPopUp();
+        var window = activeWindow = FoodDetailWindowView.BuildPopUp(game);
         window.SetFoodData(dish);
         // The first room's tour cannot end without a dish, and keeps the kitchen locked.
         window.ForgetButton.Node.Active = window.ReverseButton.Node.Active =
-            forgettable && Player.HaveSeenTutorial(Tutorial.FirstRoom);
+            forgettable && TheGame.Player.HaveSeenTutorial(Tutorial.FirstRoom);
         window.Node.SetParent(GeneralScreen.Transform).Rect().Offset = position;
         SoundManager.PlayPaperSound();
         return window;

@@ -8,9 +8,9 @@ public static class FoodDetailWindowView
     private const float ButtonsWidth = 176;
 
     /// <summary>A window that springs up, closes when it is tapped, and is destroyed once it has shrunk away.</summary>
-    public static FoodDetailWindow BuildPopUp()
+    public static FoodDetailWindow BuildPopUp(GameContext game)
     {
-        var window = Build(isPinned: false);
+        var window = Build(game, isPinned: false);
         window.Node.Rect().Anchor(Align.Bottom, Align.Bottom, Align.Centre);
         window
             .Node.Size(Width, Height)
@@ -22,9 +22,9 @@ public static class FoodDetailWindowView
     }
 
     /// <summary>A window without buttons, to be placed in a panel.</summary>
-    public static FoodDetailWindow BuildPinned() => Build(isPinned: true);
+    public static FoodDetailWindow BuildPinned(GameContext game) => Build(game, isPinned: true);
 
-    private static FoodDetailWindow Build(bool isPinned)
+    private static FoodDetailWindow Build(GameContext game, bool isPinned)
     {
         var root = Kit.Patch("FoodDetailWindow", Width, Height, radius: 34)
             .With(new Animator())
@@ -51,6 +51,7 @@ public static class FoodDetailWindowView
         root.With(Steps(out var steps, forget.Node).BottomLeft(Padding, Padding));
         var window = new FoodDetailWindow
         {
+            Game = game,
             animator = root.Require<Animator>(),
             NameText = name,
             Picture = picture,

@@ -2,7 +2,7 @@ namespace Quillory.Game.Restaurant;
 
 public static class RepertoryWindowView
 {
-    public static RepertoryWindow Build()
+    public static RepertoryWindow Build(GameContext game)
     {
         var frame = RoomBottomWindowView.Build("RepertoryWindow");
         var sortButton = frame.AddCornerButton("SortButton", Icons.Sort, "Common_Sort");
@@ -13,6 +13,7 @@ public static class RepertoryWindowView
             .Add(
                 new RepertoryWindow
                 {
+                    Game = game,
                     Frame = frame,
                     CurrentSortIcon = sortButton.Node.GetInChildren<Image>(includeInactive: true)!,
                     SortButtons = orders,

@@ -71,7 +71,10 @@ public sealed class ShopObject : Component
     }
 
     public static string StringOfShopElement(ShopElement element) =>
-        LocalizeText.Choose(ConstStrings.SHOP_ELEMENT_STRING, ConstStrings.SHOP_ELEMENT_STRING_EN)[(int)element];
+        LocalizeText.Choose(
+            (Language.Chinese, ConstStrings.SHOP_ELEMENT_STRING),
+            (Language.English, ConstStrings.SHOP_ELEMENT_STRING_EN)
+        )[(int)element];
 
     /// <summary>Frees it when the restaurant closes. A table that is blocked by what stands on it stays in use.</summary>
     public void StateReset()

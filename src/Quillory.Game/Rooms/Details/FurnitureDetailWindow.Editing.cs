@@ -49,7 +49,7 @@ public sealed partial class FurnitureDetailWindow
             {
                 piece.PutOnNextGrid(StepsOf(piece)[directionIndex], simulation: false);
                 Close();
-                Open(piece.Node, inRoom: true, makeOver: true);
+                Open(Game, piece.Node, inRoom: true, makeOver: true);
             }
         );
 

@@ -22,6 +22,7 @@ public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
     /// <param name="makeOver">Offers the editing buttons.</param>
     /// <param name="tracable">Offers a copy for clovers.</param>
     public static void Open(
+        GameContext game,
         Node sender,
         bool inRoom = false,
         Vector2? position = null,
@@ -29,7 +30,7 @@ public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
         bool tracable = false
     )
     {
-        var window = FurnitureDetailWindowView.Build();
+        var window = FurnitureDetailWindowView.Build(game);
         window.PositionSetUp(sender, position);
         window.senderIcon = sender.Get<RoomObjectIcon>();
         if (FurnitureData.isNullOrEmpty(window.furnitureData))

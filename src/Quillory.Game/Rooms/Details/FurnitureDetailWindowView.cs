@@ -6,7 +6,7 @@ public static class FurnitureDetailWindowView
     private const float ArrowReach = 88;
     private const float ArrowsBelowPin = 30;
 
-    public static FurnitureDetailWindow Build()
+    public static FurnitureDetailWindow Build(GameContext game)
     {
         var frame = RoomObjectPopUpView.Build("FurnitureDetailWindow", ItemPopUpView.Width);
         var (facing, arrows) = (FacingArrow(), RoomObject.Directions.Select((_, index) => MoveArrow(index)).ToList());
@@ -38,6 +38,7 @@ public static class FurnitureDetailWindowView
         var window = frame.Root.Add(
             new FurnitureDetailWindow
             {
+                Game = game,
                 Frame = frame,
                 NameText = name,
                 AttributeText = attributes,

@@ -84,7 +84,8 @@ public sealed partial class FurnitureMaster : ItemMaster
     public bool y90e180 { get; init; }
     public bool y180e0 { get; init; }
 
-    public string localizedName => LocalizeText.Unbroken(furnitureName, furnitureName_en);
+    public string localizedName =>
+        LocalizeText.Unbroken((Language.Chinese, furnitureName), (Language.English, furnitureName_en));
 
     public float mainColorRate => Array.Find(spriteDatas, sprite => sprite.colorRate > 0)?.colorRate ?? 0;
 

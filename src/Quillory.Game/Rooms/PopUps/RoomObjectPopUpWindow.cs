@@ -6,6 +6,11 @@ namespace Quillory.Game.Rooms;
 /// </summary>
 public abstract class RoomObjectPopUpWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    protected PlayerData Player => Game.Player;
+
     private const float PinAboveIcon = 50;
 
     /// <summary>From the pin to the middle of the pop-up, unless that would leave less thread than the shortest.</summary>

@@ -3,6 +3,11 @@ namespace Quillory.Game.Rooms;
 /// <summary>Answers taps on what is in a room and on the icons below it. A finger that travels pans the view instead.</summary>
 public sealed class RoomObjectTapManager : SingleTapManager
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     /// <summary>A touch that has gone further than this is no tap.</summary>
     public const float TapReach = 50;
 
@@ -29,7 +34,7 @@ public sealed class RoomObjectTapManager : SingleTapManager
     }
 
     public void Tap(RoomObjectIcon TappedRoomObjectIcon) =>
-        FurnitureDetailWindow.Open(TappedRoomObjectIcon.Node, inRoom: false, null, IsMakeover, tracable: false);
+        FurnitureDetailWindow.Open(Game, TappedRoomObjectIcon.Node, inRoom: false, null, IsMakeover, tracable: false);
 
     public void Tap(NuigurumiIcon TappedNuigurumiIcon)
     {
@@ -42,6 +47,7 @@ public sealed class RoomObjectTapManager : SingleTapManager
         if (TappedRoomObject is not Nuigurumi plush)
         {
             FurnitureDetailWindow.Open(
+                Game,
                 TappedRoomObject.Node,
                 inRoom: true,
                 null,

@@ -11,15 +11,27 @@ public static partial class RoomSceneView
     private const int ShadowOrder = -30000;
 
     public static RoomSceneManager Build(GameContext game) =>
-        Build(RoomSceneManager.SceneName, OwnBar(), pieces => new RoomSceneManager { Game = game, Pieces = pieces });
+        Build(
+            game,
+            RoomSceneManager.SceneName,
+            OwnBar(),
+            pieces => new RoomSceneManager { Game = game, Pieces = pieces }
+        );
 
     /// <summary>The room scene with a bar of buttons of its own, driven by the manager that <paramref name="make"/> makes.</summary>
-    public static T Build<T>(string sceneName, Node bar, Func<RoomScenePieces, T> make)
+    public static T Build<T>(GameContext game, string sceneName, Node bar, Func<RoomScenePieces, T> make)
         where T : RoomSceneManager
     {
         var room = new Node("Room").Add<RoomManager>();
         var camera = BuildCamera();
-        var taps = new Node("RoomTaps").Add(new RoomObjectTapManager { roomMng = room, roomCamera = camera });
+        var taps = new Node("RoomTaps").Add(
+            new RoomObjectTapManager
+            {
+                Game = game,
+                roomMng = room,
+                roomCamera = camera,
+            }
+        );
         var dragger = new Node("RoomDragger")
             .Hidden()
             .Add(
@@ -72,7 +84,7 @@ public static partial class RoomSceneView
         var scene = new Node(sceneName).Add(make(pieces));
         canvas.Find("PortfolioButton")!.Active = scene.OffersPortfolio;
         photos.photoSize = PhotoSide;
-        photos.hideObjects.AddRange([canvas, RestaurantStatusWindowView.Build(room).Node]);
+        photos.hideObjects.AddRange([canvas, RestaurantStatusWindowView.Build(game, room).Node]);
         slider.Changed += _ => scene.TransparentSliderValueChange();
         return scene;
 

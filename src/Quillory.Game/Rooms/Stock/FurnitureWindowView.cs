@@ -25,7 +25,7 @@ public static class FurnitureWindowView
         [WindowState.Texture] = [FurnitureType.FloorPaper, FurnitureType.WallPaper],
     };
 
-    public static FurnitureWindow Build()
+    public static FurnitureWindow Build(GameContext game)
     {
         var frame = RoomBottomWindowView.Build("FurnitureWindow", cellHeight: 100);
         var chips = Filters.Values.SelectMany(kinds => kinds).ToDictionary(kind => kind, FilterChip);
@@ -55,6 +55,7 @@ public static class FurnitureWindowView
         var window = frame.Root.Add(
             new FurnitureWindow
             {
+                Game = game,
                 Frame = frame,
                 type = RoomBottomWindowType.Makeover,
                 FurnitureSubCategories = rows[WindowState.Furniture],

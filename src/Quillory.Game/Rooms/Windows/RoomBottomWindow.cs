@@ -3,6 +3,11 @@ namespace Quillory.Game.Rooms;
 /// <summary>The base of the windows that slide up from the bottom and list items as icons, a page at a time.</summary>
 public abstract class RoomBottomWindow : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    protected PlayerData Player => Game.Player;
+
     public const string TempHideFlag = "TempHide";
 
     /// <summary>How a filter's button looks while another filter is chosen.</summary>

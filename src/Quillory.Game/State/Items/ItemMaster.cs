@@ -24,7 +24,8 @@ public abstract partial class ItemMaster : CalendarMaster
     [JsonInclude]
     public int colorCount { get; protected set; }
 
-    public string localizedCondition => LocalizeText.Unbroken(conditionStr, conditionStr_en);
+    public string localizedCondition =>
+        LocalizeText.Unbroken((Language.Chinese, conditionStr), (Language.English, conditionStr_en));
 
     /// <summary>The colour pair of a new item: what is asked for where valid, else random, and 0 for a slot it lacks.</summary>
     internal int[] ChooseColors(int color, int subColor) =>

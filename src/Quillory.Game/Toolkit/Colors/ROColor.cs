@@ -47,7 +47,10 @@ public static class ROColor
     public static int LightColorRate(int colorNo) => Table[Row(colorNo)].Lightness;
 
     public static string ColorName(int colorNo) =>
-        LocalizeText.Choose(ConstStrings.COLOR_NAME, ConstStrings.COLOR_NAME_EN)[Row(colorNo)];
+        LocalizeText.Choose(
+            (Language.Chinese, ConstStrings.COLOR_NAME),
+            (Language.English, ConstStrings.COLOR_NAME_EN)
+        )[Row(colorNo)];
 
     private static int Row(int colorNo) => IsColor(colorNo) ? colorNo : 0;
 }

@@ -6,18 +6,30 @@ public partial class LocalizeText
 {
     public static Language settingLanguage { get; set; }
 
-    /// <summary>The first language slot, which is Chinese, is in force.</summary>
     public static bool IsChinese => settingLanguage == Language.Chinese;
 
     /// <summary>The text of a code in the current language; empty for an unknown code.</summary>
     public static string StringOfCode(string? code) =>
-        StringMaster.MasterOfCode(code) is { } master ? Unbroken(master.chinese, master.english) : "";
+        StringMaster.MasterOfCode(code) is { } master ? Shown(master.In(settingLanguage), settingLanguage) : "";
 
-    /// <summary>Whichever of the two belongs to the current language.</summary>
-    public static T Choose<T>(T first, T english) => IsChinese ? first : english;
+    /// <summary>Whichever belongs to the current language, of one given for each language.</summary>
+    public static T Choose<T>(params ReadOnlySpan<(Language Language, T Value)> choices)
+    {
+        foreach (var (language, value) in choices)
+        {
+            if (language == settingLanguage)
+                return value;
+        }
+        throw new ArgumentException($"Nothing was given for {settingLanguage}.", nameof(choices));
+    }
 
-    /// <summary>The text of the current language, English with no-break spaces.</summary>
-    public static string Unbroken(string first, string english) => IsChinese ? NamesWhole(first) : NoBreak(english);
+    /// <summary>The text of the current language, kept whole as that language wants it.</summary>
+    public static string Unbroken(params ReadOnlySpan<(Language Language, string Text)> texts) =>
+        Shown(Choose(texts), settingLanguage);
+
+    /// <summary>A Chinese text keeps the Latin names in it whole; any other keeps its phrases on one line.</summary>
+    private static string Shown(string text, Language language) =>
+        language == Language.Chinese ? NamesWhole(text) : NoBreak(text);
 
     /// <summary>Keeps an English name or phrase on one line.</summary>
     public const char NoBreakSpace = '\u00A0';

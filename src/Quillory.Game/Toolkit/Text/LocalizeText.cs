@@ -11,7 +11,7 @@ public partial class LocalizeText : Component
     /// <summary>The language that is showing.</summary>
     public Language language { get; protected set; }
 
-    /// <summary>The text code to show; it may be changed at any time. With none, the two strings are used.</summary>
+    /// <summary>The text code to show; it may be changed at any time. With none, <see cref="texts"/> are shown.</summary>
     public string stringCode
     {
         get;
@@ -23,20 +23,19 @@ public partial class LocalizeText : Component
         }
     } = "";
 
-    /// <summary>Taken from the label when it is left empty.</summary>
-    public string chineseString { get; set; } = "";
-
-    public string englishString { get; set; } = "";
-
-    /// <summary>Taken from the image when it is left empty.</summary>
-    public Sprite? chineseSprite { get; set; }
-
-    public Sprite? englishSprite { get; set; }
+    /// <summary>The text in each language. A language left out shows the label's own text, if it was built in it.</summary>
+    public Dictionary<Language, string> texts { get; init; } = [];
 
     private bool IsAttached { get; set; }
 
-    protected static string BothOf(string chinese, string english, string between) =>
-        chinese + between + NoBreak(english);
+    /// <summary>Every language's text, in the order of the languages; the Latin ones keep their phrases on one line.</summary>
+    protected static string AllOf(IReadOnlyDictionary<Language, string> texts, string between) =>
+        string.Join(
+            between,
+            Enum.GetValues<Language>()
+                .Select(each => (each, text: texts.GetValueOrDefault(each, "")))
+                .Select(shown => shown.each == Language.Chinese ? shown.text : NoBreak(shown.text))
+        );
 
     /// <summary>Switches the display, and every text on it, without storing the choice.</summary>
     public static void ShowAllIn(Language lang)
@@ -49,26 +48,18 @@ public partial class LocalizeText : Component
 
     public void LoadStringsFromMaster()
     {
-        if (StringMaster.MasterOfCode(stringCode) is { } master)
-            (chineseString, englishString) = (master.chinese, master.english);
+        if (StringMaster.MasterOfCode(stringCode) is not { } master)
+            return;
+        foreach (var (each, text) in master.Texts)
+            texts[each] = text;
     }
 
     public virtual void SetStringWithLanguage(Language lang)
     {
         if (Node.Get<Label>() is not { } label)
             return;
-        if (chineseString.Length == 0 && language == Language.Chinese)
-            chineseString = label.Text;
-        label.Text = Markup.Colored(lang == Language.Chinese ? NamesWhole(chineseString) : NoBreak(englishString));
-        language = lang;
-    }
-
-    public void SetSpriteWithLanguage(Language lang)
-    {
-        if (Node.Get<Image>() is not { } image)
-            return;
-        chineseSprite ??= image.Sprite;
-        image.Sprite = lang == Language.Chinese ? chineseSprite : englishSprite;
+        texts.TryAdd(language, label.Text);
+        label.Text = Markup.Colored(Shown(texts.GetValueOrDefault(lang, ""), lang));
         language = lang;
     }
 
@@ -77,8 +68,6 @@ public partial class LocalizeText : Component
     {
         IsAttached = true;
         ShowCode();
-        if (englishSprite is not null)
-            SetSpriteWithLanguage(settingLanguage);
     }
 
     protected override void OnEnabled()

@@ -6,12 +6,13 @@ public static class BelongingsView
     /// <summary>Above the town's own handler, so that the view stays put while the menu is out.</summary>
     private const int Priority = 5;
 
-    public static TownScene_Belongings Build()
+    public static TownScene_Belongings Build(GameContext game)
     {
         var root = Kit.Canvas("Belongings").With(new Animator()).Out(out Animator animator);
         TownScene_Belongings? menu = null;
         var taps = new TownScene_BelongingsTapManager
         {
+            Game = game,
             priority = Priority,
             Enabled = false,
             TappedBackground = () => menu!.CloseCategories(),

@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>Opens the details of a tapped belonging; with no window open, any tap closes the menu.</summary>
 public sealed class TownScene_BelongingsTapManager : SingleTapManager
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const float TapDistance = 50;
 
     private static readonly Vector2 DishDetailPosition = new(0, 800);
@@ -29,13 +34,14 @@ public sealed class TownScene_BelongingsTapManager : SingleTapManager
     private static Action? DetailsOf(Node hit)
     {
         if (hit.GetInParents<RoomObjectIcon>() is { } furniture)
-            return () => FurnitureDetailWindow.Open(furniture.Node, inRoom: false);
+            return () => FurnitureDetailWindow.Open(GameContext.Current, furniture.Node, inRoom: false);
         if (hit.GetInParents<NuigurumiIcon>() is { } plush)
             return () => NuigurumiRollWindow.OpenM(plush.Node, removable: true);
         if (hit.GetInParents<ClothesIcon>() is { } clothes)
-            return () => ClothesDetailWindow.Open(clothes.Node);
+            return () => ClothesDetailWindow.Open(GameContext.Current, clothes.Node);
         if (hit.GetInParents<RepertoryIcon>() is { } dish)
-            return () => FoodDetailWindow.OpenWithData(dish.data, DishDetailPosition, forgettable: true);
+            return () =>
+                FoodDetailWindow.OpenWithData(GameContext.Current, dish.data, DishDetailPosition, forgettable: true);
         return hit.GetInParents<RecipeIcon>() is { IsCooked: true } recipe ? recipe.ShowNameToast : null;
     }
 }

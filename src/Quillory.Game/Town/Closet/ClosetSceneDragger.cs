@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>Carries plush toys to the mirror and clothes on and off, and answers taps on either.</summary>
 public sealed class ClosetSceneDragger : IconDragger<Component>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public required ClosetSceneManager _closetSceneMng { get; init; }
     public required Node TargetNuigurumiTapArea { get; init; }
 
@@ -44,7 +49,7 @@ public sealed class ClosetSceneDragger : IconDragger<Component>
     protected override void Tap(Component icon)
     {
         if (icon is ClothesIcon clothes)
-            ClothesDetailWindow.Open(icon.Node, clothes.isWearing ? PopUpPosition : null, clothes.isWearing);
+            ClothesDetailWindow.Open(Game, icon.Node, clothes.isWearing ? PopUpPosition : null, clothes.isWearing);
         else
             NuigurumiRollWindow.OpenM(icon.Node, icon is Nuigurumi ? PopUpPosition : null, removable: true);
     }

@@ -35,7 +35,14 @@ public static class ClosetSceneView
                 WearingClothesLayer = worn,
             }
         );
-        root.Add(new ClosetSceneDragger { _closetSceneMng = closet, TargetNuigurumiTapArea = area });
+        root.Add(
+            new ClosetSceneDragger
+            {
+                Game = game,
+                _closetSceneMng = closet,
+                TargetNuigurumiTapArea = area,
+            }
+        );
         root.Follows(() => closet.selectedNuigurumiData is null, shown => hint.Scaled(shown));
         back.Clicked += closet.TapFinishButton;
         help.Clicked += ClosetSceneManager.TapHelpButton;

@@ -44,7 +44,8 @@ public sealed partial class ClothesMaster : ItemMaster
 
     public bool shoppable => price > 0;
 
-    public string localizedName => LocalizeText.Unbroken(clothesName, clothesName_en);
+    public string localizedName =>
+        LocalizeText.Unbroken((Language.Chinese, clothesName), (Language.English, clothesName_en));
 
     public float MainColorRate => spriteDatas.Select(sprite => sprite.colorRate).Append(0).Max();
 

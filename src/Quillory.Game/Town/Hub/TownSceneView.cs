@@ -31,7 +31,7 @@ public static class TownSceneView
                 QuestPoints = [.. plan.JobPoints.Select(at => new Node(at.Name, town) { Position = at.Position })],
                 nuigurumis = [.. figures.Where(figure => figure.workingCode == "").Select(figure => figure.nuigurumi)],
                 anniversaryKuma = TownFigureView.Resident(plan.Bear, town),
-                belongingsMng = BelongingsView.Build(),
+                belongingsMng = BelongingsView.Build(game),
                 butlerInTown = TownFigureView.Resident(plan.Butler, town),
                 Traveller = TownFigureView.Resident(plan.Traveller, town),
                 Scenery = TownSceneryView.Build(town, focus, camera, materials, island),

@@ -42,7 +42,11 @@ public sealed class IslandMissionMaster
             IslandMissionType.AllColor => ("{color}", ROColor.ColorName(value)),
             _ => ("{value}", $"{value}"),
         };
-        return LocalizeText.NoBreak(LocalizeText.Choose(description, description_en).Replace(placeholder, filling));
+        return LocalizeText.NoBreak(
+            LocalizeText
+                .Choose((Language.Chinese, description), (Language.English, description_en))
+                .Replace(placeholder, filling)
+        );
     }
 
     /// <summary>A label short enough for a plush's icon; empty where there is none.</summary>
@@ -50,7 +54,8 @@ public sealed class IslandMissionMaster
         type switch
         {
             IslandMissionType.AllColor => $"{ROColor.ColorName(value)} 100%",
-            IslandMissionType.ColorCount when value >= 2 => value + LocalizeText.Choose(" 色", " Colors"),
+            IslandMissionType.ColorCount when value >= 2 => value
+                + LocalizeText.Choose((Language.Chinese, " 色"), (Language.English, " Colors")),
             IslandMissionType.Material => PartsMaster.LocalizedMaterialName((PartsMaterial)value),
             _ => "",
         };

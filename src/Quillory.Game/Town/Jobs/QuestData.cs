@@ -32,12 +32,15 @@ public sealed partial class QuestData
         return EndDate > PlayerData.Instance.Now() ? QuestState.Working : QuestState.Finished;
     }
 
-    public string QuestName() => LocalizeText.Choose(master.questName, master.questName_en);
+    public string QuestName() =>
+        LocalizeText.Choose((Language.Chinese, master.questName), (Language.English, master.questName_en));
 
-    public string BonusString() => LocalizeText.Choose(master.bonusString, master.bonusString_en);
+    public string BonusString() =>
+        LocalizeText.Choose((Language.Chinese, master.bonusString), (Language.English, master.bonusString_en));
 
     public string RequireString() =>
-        LocalizeText.Choose(master.requireString, master.requireString_en) is { Length: > 0 } text
+        LocalizeText.Choose((Language.Chinese, master.requireString), (Language.English, master.requireString_en))
+            is { Length: > 0 } text
             ? text
             : LocalizeText.StringOfCode($"Quest_Require_{master.requiredAbility}");
 

@@ -67,5 +67,6 @@ public sealed partial class QuestMaster : CalendarMaster
         && !(specifiedDay && startMonth > endMonth)
         && (!specifiedHour || IsWithin(now.Hour, startHour, endHour));
 
-    public string localizedName() => LocalizeText.Unbroken(questName, questName_en);
+    public string localizedName() =>
+        LocalizeText.Unbroken((Language.Chinese, questName), (Language.English, questName_en));
 }

@@ -145,5 +145,10 @@ public sealed class OfficeSceneManager : Component
         );
 
     private void DrawDate() =>
-        DateText.Text = Player.Now().ToString(Choose("M 月 d 日", "MMM d"), CultureInfo.InvariantCulture);
+        DateText.Text = Player
+            .Now()
+            .ToString(
+                Choose((Language.Chinese, "M 月 d 日"), (Language.English, "MMM d")),
+                CultureInfo.InvariantCulture
+            );
 }

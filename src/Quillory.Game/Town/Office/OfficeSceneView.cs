@@ -32,7 +32,7 @@ public static class OfficeSceneView
         hall.Tween(EntranceSeconds, t => hall.Scaled(Maths.Lerp(1.12f, 1, t)));
 
         OfficeSceneManager? office = null;
-        var ledger = ItemDictionaryView.Build();
+        var ledger = ItemDictionaryView.Build(game);
         var board = MissionBoardView.Build(() => office!.TapBackButton());
         root.With(
             hall,

@@ -3,6 +3,11 @@ namespace Quillory.Game.Town;
 /// <summary>Carries icons between the item window and the shelves, and answers taps on them.</summary>
 public sealed class StorageSceneDragger : IconDragger<Component>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const float CarriedScale = 0.8f;
 
     /// <summary>Over the item window, clear of the shelves.</summary>
@@ -58,9 +63,9 @@ public sealed class StorageSceneDragger : IconDragger<Component>
         if (icon is RecipeIcon recipe)
             recipe.ShowNameToast();
         else if (icon is ClothesIcon)
-            ClothesDetailWindow.Open(icon.Node, position);
+            ClothesDetailWindow.Open(Game, icon.Node, position);
         else
-            FurnitureDetailWindow.Open(icon.Node, inRoom: false, position, makeOver: false, tracable: false);
+            FurnitureDetailWindow.Open(Game, icon.Node, inRoom: false, position, makeOver: false, tracable: false);
     }
 
     protected override void CancelTap() => Abandon();

@@ -54,6 +54,7 @@ public static class StorageSceneView
         root.Add(
             new StorageSceneDragger
             {
+                Game = game,
                 sceneMng = storage,
                 storageTapArea = storageArea,
                 windowTapArea = windowArea,

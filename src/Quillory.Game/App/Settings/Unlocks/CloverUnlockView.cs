@@ -6,7 +6,7 @@ public static class CloverUnlockView
     private const float InnerWidth = 610;
     private const int StepsAcross = 5;
 
-    public static PlayerSetting_SponsorOptionWindow Build()
+    public static PlayerSetting_SponsorOptionWindow Build(GameContext game)
     {
         var frame = PlayerSettingView.SubWindow("SponsorOptionWindow", "SponsorOption_Title", width: 680);
         CloverUnlockRow[] rows =
@@ -29,6 +29,7 @@ public static class CloverUnlockView
         var window = frame.Root.Add(
             new PlayerSetting_SponsorOptionWindow
             {
+                Game = game,
                 Frame = frame,
                 Rows = rows,
                 OwnCloverText = own.Label,

@@ -6,6 +6,11 @@ namespace Quillory.Game.Online;
 /// </summary>
 public sealed class PortfolioList : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const float Top = 1;
 
     private static float _lastListPosition
@@ -94,8 +99,8 @@ public sealed class PortfolioList : Component
 
     private static void DropEmptyIDs()
     {
-        if (Player.portfolioIDs.RemoveAll(string.IsNullOrEmpty) > 0)
-            Player.Save();
+        if (TheGame.Player.portfolioIDs.RemoveAll(string.IsNullOrEmpty) > 0)
+            TheGame.Player.Save();
     }
 
     private void AddSavedBlock(string id, bool saveMode)

@@ -14,7 +14,7 @@ public static class PortfolioListView
 
     public sealed record Parts(Node Node, PortfolioList List, Button Back, Button Sort);
 
-    public static Parts Build(Animator by)
+    public static Parts Build(GameContext game, Animator by)
     {
         var panel = Kit.Patch("PortfolioList", ListWidth, ListHeight, Theme.Cream)
             .Top(90)
@@ -31,6 +31,7 @@ public static class PortfolioListView
         var list = panel.Add(
             new PortfolioList
             {
+                Game = game,
                 Scroll = scroll,
                 BlockGrid = scroll.Content.Node,
                 Title_Save = saveTitle,

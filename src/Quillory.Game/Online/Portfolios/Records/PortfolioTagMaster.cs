@@ -24,7 +24,7 @@ public sealed partial class PortfolioTagMaster
     public string tagName_en { get; init; } = "";
     public PortfolioTagType type { get; init; }
 
-    public string localizedName => LocalizeText.Choose(tagName, tagName_en);
+    public string localizedName => LocalizeText.Choose((Language.Chinese, tagName), (Language.English, tagName_en));
 
     /// <summary>The codes of a kind's list in its order; an empty piece stays an empty code.</summary>
     /// <exception cref="ContentException">The list is missing.</exception>

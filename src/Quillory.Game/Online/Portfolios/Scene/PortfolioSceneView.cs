@@ -13,7 +13,7 @@ public static class PortfolioSceneView
         var colors = PortfolioEditorsView.Colors();
         var tags = PortfolioEditorsView.Tags();
         var photoBar = PortfolioEditorsView.PhotoBar(out var photoCancel);
-        var list = PortfolioListView.Build(animator);
+        var list = PortfolioListView.Build(game, animator);
         var confirm = PortfolioListView.SaveConfirm(out var saveOk, out var saveCancel);
         var edit = Kit.ButtonBar(
             "EditButtons",

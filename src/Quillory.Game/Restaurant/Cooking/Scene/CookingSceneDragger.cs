@@ -3,6 +3,11 @@ namespace Quillory.Game.Restaurant;
 /// <summary>Carries plush toys and recipes from their lists to the cook, and answers taps on the lists' icons.</summary>
 public sealed class CookingSceneDragger : IconDragger<Component>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private static readonly Vector2 DetailPosition = new(0, 720);
 
     public required CookingSceneManager sceneMng { get; init; }
@@ -58,7 +63,7 @@ public sealed class CookingSceneDragger : IconDragger<Component>
                 NuigurumiRollWindow.OpenM(plush.Node, removable: true);
                 break;
             case RepertoryIcon dish:
-                FoodDetailWindow.OpenWithData(dish.data, DetailPosition, forgettable: true);
+                FoodDetailWindow.OpenWithData(Game, dish.data, DetailPosition, forgettable: true);
                 break;
             case RecipeIcon { IsCooked: true } recipe:
                 recipe.ShowNameToast();

@@ -25,10 +25,15 @@ public static class CookingSceneView
             CookFacts = cookFacts,
             RecipeFacts = recipeFacts,
             RecipeImage = kitchen.RecipeCard,
-            ResultWindow = FoodDetailWindowView.BuildPinned(),
+            ResultWindow = FoodDetailWindowView.BuildPinned(game),
         };
         var dropArea = Kit.Box("CookArea", 300, 360).Bottom(564).With(new TapArea()).OnClick(scene.TapCookingNuigurumi);
-        var dragger = new CookingSceneDragger { sceneMng = scene, TargetNuigurumiTapArea = dropArea };
+        var dragger = new CookingSceneDragger
+        {
+            Game = game,
+            sceneMng = scene,
+            TargetNuigurumiTapArea = dropArea,
+        };
         root.With(Choosing(scene, dropArea), Result(scene)).With(scene).With(dragger);
         root.Follows(() => dragger.IsCarrying, t => kitchen.Glow.Scaled(Ease.OutBack(t)), Ease.Seconds);
         Direct(kitchen, animator);

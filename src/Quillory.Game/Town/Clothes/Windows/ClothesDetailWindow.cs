@@ -14,11 +14,11 @@ public sealed class ClothesDetailWindow : DyeingPopUpWindow
 
     /// <param name="sender">A clothes icon, or a plush, which stands for the first thing that it wears.</param>
     /// <param name="removable">Offers to take the item off the closet's plush.</param>
-    public static void Open(Node sender, Vector2? position = null, bool removable = false)
+    public static void Open(GameContext game, Node sender, Vector2? position = null, bool removable = false)
     {
         if (ItemOf(sender).master is not { } master)
             return;
-        var window = ClothesDetailWindowView.Build();
+        var window = ClothesDetailWindowView.Build(game);
         window.PositionSetUp(sender, position);
         window.Describe(master);
         window.RemoveButton.Active = removable;

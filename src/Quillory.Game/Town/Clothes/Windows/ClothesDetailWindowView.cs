@@ -2,7 +2,7 @@ namespace Quillory.Game.Town;
 
 public static class ClothesDetailWindowView
 {
-    public static ClothesDetailWindow Build()
+    public static ClothesDetailWindow Build(GameContext game)
     {
         var frame = RoomObjectPopUpView.Build("ClothesDetailWindow", ItemPopUpView.Width);
         frame
@@ -14,6 +14,7 @@ public static class ClothesDetailWindowView
         var window = frame.Root.Add(
             new ClothesDetailWindow
             {
+                Game = game,
                 Frame = frame,
                 NameText = name,
                 AttributeText = attributes,

@@ -29,7 +29,7 @@ public sealed class ClothesWindow : RoomBottomWindow
         };
 
     public static Node IconOf(ClothesData owned) =>
-        ClothesIcon.InstantiateFromData(owned, Player.ItemStatusOfClothes(owned).freeCount).Node;
+        ClothesIcon.InstantiateFromData(owned, TheGame.Player.ItemStatusOfClothes(owned).freeCount).Node;
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {

@@ -14,7 +14,7 @@ public static class ClothesWindowView
         (ClothesFilter.Other, Theme.Lilac),
     ];
 
-    public static ClothesWindow Build()
+    public static ClothesWindow Build(GameContext game)
     {
         var frame = RoomBottomWindowView.Build("ClothesWindow", columns: 6, cellHeight: ClothesIconView.Height);
         var filters = Filters.ToDictionary(tab => tab.Filter, tab => FilterButton(tab.Filter, tab.Cloth));
@@ -23,6 +23,7 @@ public static class ClothesWindowView
         var window = frame.Root.Add(
             new ClothesWindow
             {
+                Game = game,
                 Frame = frame,
                 FilterButtonImages = filters.ToDictionary(tab => tab.Key, tab => tab.Value.Face),
                 SortText = sort.Caption,

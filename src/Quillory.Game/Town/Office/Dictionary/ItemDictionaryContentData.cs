@@ -26,8 +26,14 @@ public sealed record ItemDictionaryContentData(string name, string condition, bo
 
     private string SaleText =>
         shop
-            ? LocalizeText.Choose(ConstStrings.ITEM_FOR_SALE, ConstStrings.ITEM_FOR_SALE_EN)
-            : LocalizeText.Choose(ConstStrings.ITEM_NON_SALE, ConstStrings.ITEM_NON_SALE_EN);
+            ? LocalizeText.Choose(
+                (Language.Chinese, ConstStrings.ITEM_FOR_SALE),
+                (Language.English, ConstStrings.ITEM_FOR_SALE_EN)
+            )
+            : LocalizeText.Choose(
+                (Language.Chinese, ConstStrings.ITEM_NON_SALE),
+                (Language.English, ConstStrings.ITEM_NON_SALE_EN)
+            );
 
     public static ItemDictionaryContentData OfFurniture(string code)
     {

@@ -6,6 +6,11 @@ namespace Quillory.Game.Town;
 /// <summary>Lists every item of the game and counts those that the player owns; each hundred raises the food limit.</summary>
 public sealed class ItemDictionaryManager : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private const string CategoryKey = "ItemDictionaryLastCategory";
     private const int KindsPerBonus = 100;
     private const int PercentPerBonus = 10;

@@ -14,7 +14,7 @@ public static class ItemDictionaryView
     // Low enough that its close button stays clear of the tab that brings back the HUD.
     private const float WindowHeight = 1110;
 
-    public static ItemDictionaryManager Build()
+    public static ItemDictionaryManager Build(GameContext game)
     {
         var window = Kit.Window("ItemDictionary", "ItemDictionary_Title", width: 716, height: WindowHeight);
         window.Body.With(
@@ -57,6 +57,7 @@ public static class ItemDictionaryView
         var dictionary = window.Root.Add(
             new ItemDictionaryManager
             {
+                Game = game,
                 animator = window.Animator,
                 scroll = scroll,
                 MainTabs = mainTabs,

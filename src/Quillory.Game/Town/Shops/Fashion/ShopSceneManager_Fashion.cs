@@ -69,7 +69,7 @@ public sealed class ShopSceneManager_Fashion : ShopSceneManager
         }
         selectedDummy = Dummies[index];
         ShowClothesBalloon();
-        ClothesDetailWindow.Open(selectedDummy.Node, HighPopUpPosition);
+        ClothesDetailWindow.Open(Game, selectedDummy.Node, HighPopUpPosition);
     }
 
     public void ShowClothesBalloon()

@@ -98,7 +98,7 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
         else
             ShowFurnitureBalloon();
         var position = category.IsOnWall ? LowPopUpPosition : HighPopUpPosition;
-        FurnitureDetailWindow.Open(piece.Node, inRoom: false, position, makeOver: false, tracable: false);
+        FurnitureDetailWindow.Open(Game, piece.Node, inRoom: false, position, makeOver: false, tracable: false);
     }
 
     public override void TapHelpButton() => OpenHelp("Interior");
