@@ -18,15 +18,6 @@ internal sealed class Renderer : IDisposable
     /// <summary>Fewer quads than this, and no mesh, draw faster than a kept picture of them is copied.</summary>
     private const int FewestStillQuads = 16;
 
-    /// <summary>The whole screen, drawn from the bottom left, which is where a surface's picture starts.</summary>
-    private static readonly Quad WholeScreen = new(
-        Sprite.White,
-        new(Vector3.Zero, Vector2.Zero, Color.White),
-        new(new Vector3(Device.Screen.Width, 0, 0), Vector2.UnitX, Color.White),
-        new(new Vector3(Device.Screen.Size, 0), Vector2.One, Color.White),
-        new(new Vector3(0, Device.Screen.Height, 0), Vector2.UnitY, Color.White)
-    );
-
     private readonly GL gl;
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
@@ -55,6 +46,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The pixels of the screen surface being drawn again, or null for all of them.</summary>
     private Rect? redrawn;
 
+    /// <summary>The same in screen units, with the margin: quads that land wholly outside are not drawn.</summary>
+    private Rect? redrawnArea;
+
     /// <summary>Whether the picture shows the last frame whole, so that a change can be drawn over it.</summary>
     private bool holdsWholeFrame;
 
@@ -66,6 +60,9 @@ internal sealed class Renderer : IDisposable
     /// it: null for nowhere, the whole screen when they show it no longer.
     /// </summary>
     private Rect? worldChanged = Device.Screen;
+
+    /// <summary>Where the front is drawn again over the world in this frame.</summary>
+    private readonly ScreenAreas frontRedrawn = new();
 
     public Renderer(GL gl, SpriteBaker baker)
     {
@@ -141,7 +138,13 @@ internal sealed class Renderer : IDisposable
         front.Follow(isFrontStill, atlas.Generation);
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
-            Draw(list, .., picture, patience, changed, usesLayers: true);
+            if (!changes.Areas.AreWorthApart)
+                Draw(list, .., picture, patience, changed, usesLayers: true);
+            else
+            {
+                foreach (var area in changes.Areas.All)
+                    Draw(list, .., picture, patience, area, usesLayers: true);
+            }
             ForgetWorld();
             isOverWorld = false;
         }
@@ -167,7 +170,7 @@ internal sealed class Renderer : IDisposable
                 world.Drawn();
             }
             if (isWorldShown && Union(changes.FrontChanged, worldRedrawn) is { } moved && moved != Device.Screen)
-                RedrawFront(list, moved, patience);
+                RedrawFront(list, changes.FrontAreas, worldRedrawn, patience);
             else
             {
                 world.Surface.CopyTo(picture.Fit(size));
@@ -180,15 +183,28 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The picture shows the world as it is to be, under the front as it was: only where the front moved is the
-    /// world shown again and the front drawn over it.
+    /// The picture shows the world as it was drawn, under the front as it was: only where the front moved, and where
+    /// the world was drawn again, is the world shown again and the front drawn over it.
     /// </summary>
-    private void RedrawFront(DrawList list, Rect moved, TimeSpan patience)
+    private void RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
     {
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(PixelsOf(moved, picture));
-        world.Surface.CopyTo(picture);
-        Draw(list, list.FrontStart.., picture, patience, moved, usesLayers: true);
+        frontRedrawn.Clear();
+        foreach (var area in moved.All)
+            frontRedrawn.Add(area);
+        if (worldRedrawn is { } worldArea)
+            frontRedrawn.Add(worldArea);
+        if (!frontRedrawn.AreWorthApart)
+        {
+            var union = frontRedrawn.Union!.Value;
+            frontRedrawn.Clear();
+            frontRedrawn.Add(union);
+        }
+        foreach (var area in frontRedrawn.All)
+        {
+            gl.Scissor(PixelsOf(area, picture));
+            world.Surface.CopyTo(picture);
+            Draw(list, list.FrontStart.., picture, patience, area, usesLayers: true);
+        }
     }
 
     /// <summary>
@@ -316,6 +332,7 @@ internal sealed class Renderer : IDisposable
     {
         atlas.Prepare(list, patience);
         redrawn = area is { } changed ? PixelsOf(changed, screen) : null;
+        redrawnArea = area?.Inset(-SmoothedPixels * Device.Screen.Width / screen.Width);
         var (first, count) = part.GetOffsetAndLength(list.Steps.Length);
         var (end, frontStart) = (first + count, list.FrontStart);
         var next = usesLayers && first == 0 ? StartFromStill(list, screen, Math.Min(end, frontStart)) : first;
@@ -327,7 +344,7 @@ internal sealed class Renderer : IDisposable
         else
             Run(list, next, end, screen);
         quads.Flush();
-        redrawn = null;
+        (redrawn, redrawnArea) = (null, null);
         ResetState();
     }
 
@@ -340,7 +357,8 @@ internal sealed class Renderer : IDisposable
             var (op, index) = steps[next];
             if (op == DrawOp.Quad)
             {
-                quads.Add(list.Quads[index], atlas[list.Quads[index].Sprite]);
+                if (!IsOutsideRedrawn(list.Quads[index]))
+                    quads.Add(list.Quads[index], atlas[list.Quads[index].Sprite]);
                 continue;
             }
             quads.Flush();
@@ -352,6 +370,12 @@ internal sealed class Renderer : IDisposable
                 ChangeState(list, op, index, screen);
         }
     }
+
+    private bool IsOutsideRedrawn(in Quad quad) =>
+        redrawnArea is { } area
+        && view.Target is null
+        && ScreenChanges.AreaOf(quad, view) is { } landing
+        && (landing.Max.X < area.X || landing.X > area.Max.X || landing.Max.Y < area.Y || landing.Y > area.Max.Y);
 
     /// <summary>
     /// Starts the frame from the kept picture of its first steps, if it still shows them, and keeps a new one where
@@ -465,6 +489,8 @@ internal sealed class Renderer : IDisposable
             Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));
             quads.Flush();
             ResetState();
+            front.Covered.Clear();
+            front.Covered.Cover(list, list.FrontStart..);
             if (IsSettled)
                 front.Keep(atlas.Generation);
         }
@@ -473,11 +499,19 @@ internal sealed class Renderer : IDisposable
         screen.Bind();
         SetClip(null);
         quads.Projection = DrawView.Flat(Device.Screen).Projection;
-        quads.Add(WholeScreen, front.Slot);
+        foreach (var area in front.Covered.All)
+            quads.Add(PartOfScreen(area), front.Slot);
         quads.Flush();
         // Drawn this once without all its art, it must not stand in for the next frame.
         if (!IsSettled)
             front.Forget();
+    }
+
+    /// <summary>A part of the screen showing the same part of a picture of it, which starts at the bottom left.</summary>
+    private static Quad PartOfScreen(Rect area)
+    {
+        Corner At(Vector2 point) => new(new Vector3(point, 0), point / Device.Screen.Size, Color.White);
+        return new(Sprite.White, At(area.Min), At(new(area.Max.X, area.Y)), At(area.Max), At(new(area.X, area.Max.Y)));
     }
 
     /// <summary>With a margin for edges that are smoothed across.</summary>

@@ -25,6 +25,30 @@ public sealed class ScreenChangesTests
         Assert.Equal(0, Vector4.Distance(new(10, 10, 70, 60), new(changed.Min, changed.Max.X, changed.Max.Y)), 0.01f);
     }
 
+    [Fact]
+    public void ThingsMovingFarApartCostTheirOwnPatches()
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list =>
+            Scene(
+                list,
+                new(10, 10, 40, 40),
+                list => list.Add(Sprite.White, new(10, 1200, 40, 40), Matrix4x4.Identity, Color.White)
+            )
+        );
+
+        changes.Take(list =>
+            Scene(
+                list,
+                new(20, 10, 40, 40),
+                list => list.Add(Sprite.White, new(20, 1200, 40, 40), Matrix4x4.Identity, Color.White)
+            )
+        );
+
+        Assert.Equal(2, changes.Areas.All.Length);
+        Assert.True(changes.Areas.All.ToArray().Sum(area => area.Width * area.Height) < 2 * 50 * 40 + 1);
+    }
+
     public static TheoryData<string, Action<DrawList>> Additions =>
         new()
         {

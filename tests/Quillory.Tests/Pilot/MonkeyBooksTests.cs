@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillory.Pilot;
 
 namespace Quillory.Tests;
@@ -77,6 +78,35 @@ public sealed class MonkeyBooksTests
     )
     {
         var found = AdvertBooks.Problem(gain, lastPaid, nowPaid, reward: 10);
+        if (problem is null)
+            Assert.Null(found);
+        else
+            Assert.Contains(problem, found);
+    }
+
+    /// <summary>Payments as "coins -400 @1": a currency, the change, and the frame in which it was made.</summary>
+    [Theory]
+    [InlineData("coins -400 @1", true, null)]
+    [InlineData("coins -400 @1, coins -400 @1", true, "400 coins were paid 2 times in one moment, for one action")]
+    [InlineData("coins -400 @1, coins -400 @9", true, null)]
+    [InlineData("clovers -20 @1", false, "20 clovers were paid, and nothing was received for them")]
+    [InlineData("clovers -20 @1, clovers 20 @1", false, null)]
+    [InlineData("clovers -20 @1, clovers 10 @1", false, "20 clovers were paid")]
+    [InlineData("coins -300 @1, food 500 @1", false, null)]
+    [InlineData("clovers -2 @1, coins 9000 @4", false, null)]
+    [InlineData("coins 9000 @4", false, null)]
+    public void EachPriceIsPaidOnceAndBuysSomething(string made, bool hasChanged, string? problem)
+    {
+        var payments = made.Split(", ")
+            .Select(payment => payment.Split(' '))
+            .Select(words => new Till.Payment(
+                words[0],
+                int.Parse(words[1], CultureInfo.InvariantCulture),
+                int.Parse(words[2][1..], CultureInfo.InvariantCulture),
+                At: 0
+            ))
+            .ToList();
+        var found = Till.Problem(payments, hasChanged);
         if (problem is null)
             Assert.Null(found);
         else

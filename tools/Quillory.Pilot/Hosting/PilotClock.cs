@@ -21,5 +21,12 @@ public sealed class PilotClock(DateTime utcNow) : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public void Advance(TimeSpan span) => now += span;
+    /// <summary>After every move of the clock, which is the only time that money grows.</summary>
+    public event Action? Moved;
+
+    public void Advance(TimeSpan span)
+    {
+        now += span;
+        Moved?.Invoke();
+    }
 }

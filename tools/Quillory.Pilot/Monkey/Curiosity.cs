@@ -47,10 +47,13 @@ public sealed partial class Curiosity(Random random)
     )]
     private static partial Regex WayOut();
 
+    /// <summary>Whether a control of that name is likely to close what is open or to lead on.</summary>
+    public static bool IsWayOut(string name) => WayOut().IsMatch(name);
+
     private double Appeal(Lure lure, string place, bool isLeaving)
     {
         if (isLeaving)
-            return WayOut().IsMatch(lure.Node.Name) ? WayOutWhileLeaving : 1;
+            return IsWayOut(lure.Node.Name) ? WayOutWhileLeaving : 1;
         var novelty = 1 / Math.Pow(1 + tries.GetValueOrDefault(KeyOf(lure, place)), 1.5);
         return lure.Node.Name is "ExitButton" or "FinishButton" ? novelty * WayOutWhileExploring : novelty;
     }

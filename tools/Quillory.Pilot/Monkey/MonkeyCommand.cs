@@ -21,7 +21,7 @@ public static class MonkeyCommand
             foreach (var file in StoredFiles.OfThePlayer(session))
                 Console.WriteLine(file);
         }
-        var run = new MonkeyRun(session);
+        using var run = new MonkeyRun(session);
         try
         {
             run.Play(options.Aim);

@@ -4,7 +4,7 @@ namespace Quillory.Pilot;
 /// One sitting, as a round of outings: the monkey explores a place for a while and then makes for the street, or out
 /// of it. Where it cannot get on although it tries, it has found a dead end.
 /// </summary>
-public sealed class MonkeyRun(Session session)
+public sealed class MonkeyRun(Session session) : IDisposable
 {
     private const int MovesInTheStreet = 20;
 
@@ -20,6 +20,8 @@ public sealed class MonkeyRun(Session session)
     private readonly ClawBooks claw = new();
     private readonly VisitBooks visits = new(session);
     private readonly AdvertBooks adverts = new();
+    private readonly WayOutBooks wayOut = new();
+    private readonly Till till = new(session);
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
@@ -28,7 +30,7 @@ public sealed class MonkeyRun(Session session)
 
     public string Summary =>
         $"{movesByPlace.Values.Sum()} moves in {Time.Elapsed / 60:0} minutes, {monkey.Curiosity.KindsTried} kinds of thing "
-        + $"tried, longest way on {longestWay}: {string.Join(", ", movesByPlace.Select(place => $"{place.Key} {place.Value}"))}";
+        + $"tried, {till.Judged} payments held to what they bought, longest way on {longestWay}: {string.Join(", ", movesByPlace.Select(place => $"{place.Key} {place.Value}"))}";
 
     private bool IsOver => Time.Elapsed >= TimeSpan.FromMinutes(session.Options.Minutes).TotalSeconds;
 
@@ -114,10 +116,14 @@ public sealed class MonkeyRun(Session session)
         movesByPlace[place] = movesByPlace.GetValueOrDefault(place) + 1;
         Note($"  {string.Join("; ", move.Steps)}  # {move.Remark} in {place}");
         session.FrameLength = monkey.NextFrameLength();
+        till.Open();
         Attempt(move);
         session.Wait(monkey.NextPause());
         Compose();
         CheckLedger();
+        wayOut.Update();
+        if (till.Close() is { } problem)
+            throw new PilotException(problem);
         if (Whereabouts.Place != place)
             Audit.CheckNumbers();
         if (Stage.Main != main && main.Name == "RoomScene")
@@ -168,6 +174,8 @@ public sealed class MonkeyRun(Session session)
         )
             Console.WriteLine($"keeps {keepsakes = kept}");
     }
+
+    public void Dispose() => till.Dispose();
 
     private void Note(string line)
     {

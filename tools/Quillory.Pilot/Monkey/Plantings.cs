@@ -21,12 +21,20 @@ public static class Plantings
         ["paper-twice"] = () => Player.textures.Add(Player.textures[0]),
         ["negative-money"] = () => Player.lastMoney = -1,
         ["card-with-another-photo"] = KeepACardWithAnotherPhoto,
+        ["close-button-gone"] = TakeAwayTheCloseButton,
+        ["pay-twice"] = () => OnTheNextSpend(PayAgain),
+        ["pay-for-nothing"] = () => OnTheNextSpend(_ => session!.Clock.Moved += TakeBackWhatWasBought),
     };
 
     private static (string Player, string Room)? before;
 
+    private static Session? session;
+
     /// <summary>The portfolio that a planting kept, which taking it back forgets.</summary>
     private static string? keptPortfolio;
+
+    /// <summary>The close button that a planting took away, which taking it back puts back.</summary>
+    private static Node? hiddenButton;
 
     [Step("plant")]
     public static void Plant(Session session, ScriptLine line)
@@ -37,6 +45,7 @@ public static class Plantings
         if (before is not null)
             throw new PilotException("Only one fault at a time: audit the last one first.");
         before = (RecordJson.ToJson(Player), RoomData.SaveFileText(TheRoom));
+        Plantings.session = session;
         fault();
     }
 
@@ -48,7 +57,8 @@ public static class Plantings
         RoomData.SaveJsonText(room, TheRoom);
         if (keptPortfolio is { } id)
             PortfolioShelf.Forget(id);
-        (before, keptPortfolio) = (null, null);
+        hiddenButton?.Active = true;
+        (before, keptPortfolio, hiddenButton) = (null, null, null);
     }
 
     /// <summary>A card kept with one photo, and then another photo in its place, as a save cut in half once left it.</summary>
@@ -57,6 +67,53 @@ public static class Plantings
         var id = keptPortfolio = PortfolioIds.Next(Player);
         PortfolioShelf.Keep(new PortfolioData { portfolioID = id }, RoomData.Load(TheRoom), [1]);
         File.WriteAllBytes(PortfolioData.CacheThumbnailPath(id), [2]);
+    }
+
+    /// <summary>Waits for the game to spend clovers or coins, and then hands what it spent on.</summary>
+    private static void OnTheNextSpend(Action<(int Clovers, int Coins)> then)
+    {
+        var (clovers, coins) = (Player.clover, Player.lastMoney);
+        PlayerData.BalancesChanged += Watch;
+
+        void Watch()
+        {
+            if (Player.clover >= clovers && Player.lastMoney >= coins)
+                return;
+            PlayerData.BalancesChanged -= Watch;
+            then((clovers - Player.clover, coins - Player.lastMoney));
+        }
+    }
+
+    /// <summary>The same price again at once, as a purchase that charges twice does.</summary>
+    private static void PayAgain((int Clovers, int Coins) spent)
+    {
+        if (spent.Clovers > 0)
+            Player.AddClover(-spent.Clovers);
+        else
+            Player.AddMoney(-spent.Coins);
+    }
+
+    /// <summary>Once the purchase is over: the record as it was, but for what was paid.</summary>
+    private static void TakeBackWhatWasBought()
+    {
+        session!.Clock.Moved -= TakeBackWhatWasBought;
+        var (clovers, coins, checkedAt) = (Player.clover, Player.lastMoney, Player.lastCheckDateBin);
+        RecordJson.Overwrite(before!.Value.Player, Player);
+        (Player.clover, Player.lastMoney, Player.lastCheckDateBin) = (clovers, coins, checkedAt);
+    }
+
+    /// <summary>The frontmost way back that a tap reaches, gone, as from a window built without it.</summary>
+    private static void TakeAwayTheCloseButton()
+    {
+        var (button, _) = UiSurvey
+            .Targets()
+            .Reverse()
+            .FirstOrDefault(seen =>
+                seen.Target is { IsUsable: true } target
+                && target.Node.Get<BackKey>() is not null
+                && PointerInput.TargetAt(seen.Area.Center) == target
+            );
+        (hiddenButton = button?.Node ?? throw new PilotException("No close button is in reach.")).Active = false;
     }
 
     private static NuigurumiData PlushOfTheRoom() => Player.nuigurumis.First(plush => plush.roomNo == TheRoom);

@@ -64,28 +64,37 @@ public sealed record VisitSnapshot(
         );
     }
 
+    private static IEnumerable<string> PlayersFiles(Session session) =>
+        OwnFiles(session).Where(file => !FilesReadOtherwise.Contains(Path.GetFileName(file)));
+
     /// <summary>
-    /// Not the embedded service's store, read as the owner's, nor the art cache, which drawing fills, nor the pictures
-    /// that the player keeps, of the visited room as of any other.
+    /// The data folder's files but the embedded service's store, read as the owner's, the art cache, which drawing
+    /// fills, and the pictures that the player keeps, of the visited room as of any other.
     /// </summary>
-    private static IEnumerable<string> PlayersFiles(Session session)
+    public static IEnumerable<string> OwnFiles(Session session)
     {
-        string[] elsewhere =
+        HashSet<string> elsewhere =
         [
             .. new[]
             {
                 SupportDesk.StoreFolder(session),
                 Quillory.Desktop.FolderClaim.ArtCacheIn(session.DataFolder),
                 UserFolders.Pictures,
-            }.Select(folder => Path.GetFullPath(folder) + Path.DirectorySeparatorChar),
+            }.Select(folder => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))),
         ];
-        return Directory
-            .EnumerateFiles(session.DataFolder, "*", SearchOption.AllDirectories)
-            .Where(file =>
-                !FilesReadOtherwise.Contains(Path.GetFileName(file))
-                && !elsewhere.Any(folder => Path.GetFullPath(file).StartsWith(folder, StringComparison.Ordinal))
-            );
+        return FilesUnder(Path.GetFullPath(session.DataFolder), elsewhere);
     }
+
+    /// <summary>Steps round the folders left out, which hold thousands of files.</summary>
+    private static IEnumerable<string> FilesUnder(string folder, HashSet<string> leftOut) =>
+        Directory
+            .EnumerateFiles(folder)
+            .Concat(
+                Directory
+                    .EnumerateDirectories(folder)
+                    .Where(inner => !leftOut.Contains(inner))
+                    .SelectMany(inner => FilesUnder(inner, leftOut))
+            );
 
     private static void Flatten(JsonNode? node, string path, Dictionary<string, string> facts)
     {

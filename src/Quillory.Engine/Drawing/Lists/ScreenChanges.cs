@@ -24,6 +24,12 @@ public sealed class ScreenChanges
     /// </summary>
     public Rect? FrontChanged { get; private set; }
 
+    /// <summary>The areas apart that together make <see cref="FrontChanged"/>.</summary>
+    public ScreenAreas FrontAreas { get; } = new();
+
+    /// <summary>The areas apart that together make the change that <see cref="Take"/> gave.</summary>
+    public ScreenAreas Areas { get; } = new();
+
     /// <summary>How many steps from the first one are as in the frame before, their looks and their art included.</summary>
     public int StillSteps { get; private set; }
 
@@ -53,7 +59,7 @@ public sealed class ScreenChanges
     /// <summary>Fronts alike but for some quads differ where those were and are; meshes change their looks in place.</summary>
     private Rect? FrontBetween(DrawList before, DrawList after)
     {
-        var changed = PartBetween(before, after, before.FrontStart.., after.FrontStart.., placesMeshes: false);
+        var changed = PartBetween(before, after, before.FrontStart.., after.FrontStart.., FrontAreas);
         // A filter smears a change over what it filters.
         foreach (var (op, _) in after.Steps[after.FrontStart..])
         {
@@ -65,10 +71,13 @@ public sealed class ScreenChanges
 
     /// <summary>Worlds alike but for some quads and meshes on the screen differ where those were and are.</summary>
     private Rect? WorldBetween(DrawList before, DrawList after) =>
-        PartBetween(before, after, ..before.FrontStart, ..after.FrontStart, placesMeshes: true);
+        PartBetween(before, after, ..before.FrontStart, ..after.FrontStart, areas: null);
 
-    private Rect? PartBetween(DrawList before, DrawList after, Range then, Range now, bool placesMeshes)
+    /// <param name="areas">Where the changed quads lie, for a front; a world, given none, places its meshes too.</param>
+    private Rect? PartBetween(DrawList before, DrawList after, Range then, Range now, ScreenAreas? areas)
     {
+        areas?.Clear();
+        var placesMeshes = areas is null;
         var was = before.Steps[then];
         var steps = after.Steps[now];
         if (was.Length != steps.Length)
@@ -92,6 +101,7 @@ public sealed class ScreenChanges
             if (area is not { } placed || earlier is not { } left)
                 return Device.Screen;
             changed = Union(changed is { } sofar ? Union(sofar, left) : left, placed);
+            areas?.Add(Union(left, placed).Intersect(Device.Screen));
         }
         return changed?.Intersect(Device.Screen);
     }
@@ -124,6 +134,7 @@ public sealed class ScreenChanges
 
     private Rect? Between(DrawList before, DrawList after)
     {
+        Areas.Clear();
         if (
             !before.Steps.SequenceEqual(after.Steps)
             || !before.Views.SequenceEqual(after.Views)
@@ -138,7 +149,7 @@ public sealed class ScreenChanges
     }
 
     /// <summary>The lists are alike but for the quads: the area that the changed ones cover, then and now.</summary>
-    private static Rect? QuadsBetween(DrawList before, DrawList after)
+    private Rect? QuadsBetween(DrawList before, DrawList after)
     {
         Rect? changed = null;
         var view = default(DrawView);
@@ -154,12 +165,13 @@ public sealed class ScreenChanges
             if (AreaOf(before.Quads[index], view) is not { } was || AreaOf(after.Quads[index], view) is not { } now)
                 return Device.Screen;
             changed = Union(changed is { } earlier ? Union(earlier, was) : was, now);
+            Areas.Add(Union(was, now).Intersect(Device.Screen));
         }
         return changed?.Intersect(Device.Screen);
     }
 
-    /// <summary>Where a quad lands on the screen, unless part of it lies behind the eye.</summary>
-    private static Rect? AreaOf(in Quad quad, in DrawView view) =>
+    /// <summary>Where a quad lands on the screen, in screen units, unless part of it lies behind the eye.</summary>
+    public static Rect? AreaOf(in Quad quad, in DrawView view) =>
         AreaOf([quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position], view.Projection);
 
     /// <summary>Where a mesh's box lands on the screen, with the outline drawn round it.</summary>
