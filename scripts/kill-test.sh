@@ -33,6 +33,7 @@ read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv musi
 declare -A stored=() allowed=() during=()
 computers=0
 code=
+in_flight=0
 
 # Each start is a season after the last, so that the clock never runs backwards. A sitting is ended by the kill, never
 # by the monkey's own time running out: in a light scene it plays hours in seconds.
@@ -94,8 +95,13 @@ check_start() {
   [[ $id == "${player:=$id}" ]] || fail "the player is $id and was $player."
   ((damaged == 0)) || fail "$damaged files are damaged."
   ((owns >= least_owned)) || fail "the player owns $owns things and had $least_owned."
-  older=$(older_keepsakes)
-  [[ -z $older ]] || fail "the $older."
+  # After a kill during a moment the start may find the moment's result, which the journal never got to say, and which
+  # may well be a value seen before (clovers back at 30 after a review): it is held to the moments' own rule tests, and
+  # later starts are held to it.
+  if ((!in_flight)); then
+    older=$(older_keepsakes)
+    [[ -z $older ]] || fail "the $older."
+  fi
   checked=$((${checked:-0} + 1))
 }
 
@@ -148,10 +154,14 @@ last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print las
 
 count_during() {
   local moment last_begin last_end
+  in_flight=0
   for moment in "${!begins[@]}"; do
     last_begin=$(last_line_of "${begins[$moment]}")
     last_end=$(last_line_of "${ends[$moment]}")
-    [[ $last_begin && (-z $last_end || $last_end -lt $last_begin) ]] && during[$moment]=$((${during[$moment]:-0} + 1))
+    if [[ $last_begin && (-z $last_end || $last_end -lt $last_begin) ]]; then
+      during[$moment]=$((${during[$moment]:-0} + 1))
+      in_flight=1
+    fi
   done
   return 0
 }

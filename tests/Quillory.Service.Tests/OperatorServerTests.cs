@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Npgsql;
 using Quillory.Service;
 using static Quillory.Service.Requests;
 
@@ -11,6 +12,9 @@ namespace Quillory.Tests;
 public sealed partial class OperatorServerTests : IDisposable
 {
     private const string Secret = "0123456789abcdef0123456789abcdef";
+
+    /// <summary>More requests at once than a server keeps connections to the store.</summary>
+    private const int Crowd = 100;
     private static readonly string Server = Path.Combine(AppContext.BaseDirectory, "Quillory.Server.dll");
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -88,6 +92,40 @@ public sealed partial class OperatorServerTests : IDisposable
         Assert.Contains("SignIn refused: NotFound: There is no account of that ID.", messages);
         Assert.Contains(messages, line => line!.StartsWith("GET /readyz 503 ", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains(Secret, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A crowd at a server just started on PostgreSQL with one core, where every request waits for the store: each is
+    /// answered, none given up on as unreachable.
+    /// </summary>
+    [SkippableFact]
+    public async Task ACrowdAtAOneCoreServerOnPostgresIsAnsweredWhole()
+    {
+        Skip.If(PostgresSchema.Server is null, PostgresSchema.Missing);
+        using var schema = new PostgresSchema();
+        // A small pool, which leaves the test server's connections to the rule tests that run alongside.
+        var postgres = new NpgsqlConnectionStringBuilder(schema.ConnectionString) { MaxPoolSize = 10 }.ToString();
+        var info = Info(["--postgres", postgres, "--urls", "http://127.0.0.1:0"]);
+        info.Environment["DOTNET_PROCESSOR_COUNT"] = "1";
+        info.Environment["QUILLORY_SERVER_LIMITS__SIGNUPSPERHOUR"] = $"{Crowd}";
+        using var process = Process.Start(info)!;
+        try
+        {
+            var address = new Uri(Listening().Match(process.StandardOutput.ReadLine() ?? "").Value);
+            // Its log goes on, and a pipe that nobody reads would hold it up.
+            _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+            using var client = new HttpGameService(address);
+            var replies = await Task.WhenAll(
+                Enumerable
+                    .Range(0, Crowd)
+                    .Select(index => client.Send(new SignIn($"C{index:D4}AAAA", true, Secret: Secret), null))
+            );
+            Assert.All(replies, reply => Assert.True(reply.IsOk, $"{reply.Error}: {reply.Why}"));
+        }
+        finally
+        {
+            await Stop(process);
+        }
     }
 
     /// <summary>By the stop signal, as an operator stops it, so that the log written so far reaches its end.</summary>

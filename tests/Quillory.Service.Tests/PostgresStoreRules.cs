@@ -5,6 +5,8 @@ namespace Quillory.Tests;
 
 public sealed class PostgresStoreRules : StoreRules
 {
+    private const int ConnectSeconds = 120;
+
     private PostgresSchema? schema;
 
     public override void Dispose()
@@ -17,9 +19,14 @@ public sealed class PostgresStoreRules : StoreRules
     {
         Skip.If(PostgresSchema.Server is null, PostgresSchema.Missing);
         schema = new PostgresSchema();
-        // A pool that holds every request fired at once, as many servers on one database would.
+        // A pool that holds every request fired at once, as many servers on one database would, and the patience to
+        // open them all on a busy machine: what is tested is what the rules count, not how fast a database forks.
         return new PostgresStore(
-            new NpgsqlConnectionStringBuilder(schema.ConnectionString) { MaxPoolSize = MostAtOnce }.ToString()
+            new NpgsqlConnectionStringBuilder(schema.ConnectionString)
+            {
+                MaxPoolSize = MostAtOnce,
+                Timeout = ConnectSeconds,
+            }.ToString()
         );
     }
 }

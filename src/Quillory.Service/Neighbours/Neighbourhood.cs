@@ -35,15 +35,32 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
     }
 
     /// <summary>Adds what the store lacks of the pack, once a process; a store that refuses is asked again next time.</summary>
-    /// <remarks>The requests that come meanwhile wait for the same work without holding a thread.</remarks>
-    public Task Settle(Store store)
+    /// <remarks>
+    /// The first request does the work, outside the lock, since its statements may wait on the pool's threads; those
+    /// that come meanwhile wait for it without holding a thread.
+    /// </remarks>
+    public async Task Settle(Store store)
     {
+        TaskCompletionSource<bool>? mine = null;
+        Task<bool> settled;
         lock (guard)
         {
             if (settling is null || settling.IsCompleted && !(settling.IsCompletedSuccessfully && settling.Result))
-                settling = SettleAll(store);
-            return settling;
+                settling = (mine = new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+            settled = settling;
         }
+        if (mine is not null)
+        {
+            try
+            {
+                mine.SetResult(await SettleAll(store));
+            }
+            catch (Exception fault)
+            {
+                mine.SetException(fault);
+            }
+        }
+        await settled;
     }
 
     private async Task<bool> SettleAll(Store store)

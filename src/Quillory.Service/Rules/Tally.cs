@@ -14,10 +14,13 @@ internal sealed class Tally(Database database, LimitSettings? settings, string? 
     {
         if (settings is null || holder is null)
             return;
-        var count = database.Find<int>(
-            $"SELECT count FROM attempt_counts WHERE kind = {limit.Kind} AND holder = {holder} AND since >= {Start(limit)}"
+        var most = limit.Most(settings);
+        database.Expect<int>(
+            $"SELECT count FROM attempt_counts WHERE kind = {limit.Kind} AND holder = {holder} AND since >= {Start(limit)}",
+            count => count < most,
+            ServiceError.TooMany,
+            limit.Why
         );
-        Refusal.Unless(count < limit.Most(settings), ServiceError.TooMany, limit.Why);
     }
 
     /// <summary>Counts one more.</summary>

@@ -30,7 +30,12 @@ public sealed class Database : IDisposable
     private readonly DbTransaction? transaction;
     private readonly StoreDialect dialect;
     private readonly Action ended;
-    private readonly List<FormattableString> waiting = [];
+
+    /// <summary>Statements that travel with the next, in the order asked: writes, and queries with what they expect.</summary>
+    private readonly List<(FormattableString Statement, Action<DbDataReader>? Hold)> waiting = [];
+
+    /// <summary>Those expected queries sent in the batch under way, whose answers come before its statement's.</summary>
+    private readonly List<Action<DbDataReader>> checks = [];
     private bool isBegun;
 
     internal Database(DbConnection connection, StoreDialect dialect, Action ended)
@@ -68,8 +73,31 @@ public sealed class Database : IDisposable
             return command.ExecuteNonQuery();
         }
         using var batch = Batch(statement);
-        batch.ExecuteNonQuery();
+        if (checks.Count == 0)
+            batch.ExecuteNonQuery();
+        else
+            using (var reader = batch.ExecuteReader())
+                Check(reader);
         return batch.BatchCommands[^1].RecordsAffected;
+    }
+
+    /// <summary>
+    /// Refuses the request unless the first column of the query's first row (the default without one) holds. Where
+    /// statements travel in batches, the query travels with the next statement, and refuses before its answer is read:
+    /// whatever that statement did is undone with the refused transaction.
+    /// </summary>
+    public void Expect<T>(FormattableString query, Func<T?, bool> holds, ServiceError otherwise, string why)
+    {
+        void Hold(DbDataReader reader) =>
+            Refusal.Unless(holds(reader.Read() ? reader.GetFieldValue<T>(0) : default), otherwise, why);
+        if (dialect.Batches)
+        {
+            waiting.Add((query, Hold));
+            return;
+        }
+        using var command = Command(query);
+        using var reader = command.ExecuteReader();
+        Hold(reader);
     }
 
     /// <summary>A change whose count nobody needs, which may travel with the next statement.</summary>
@@ -78,7 +106,7 @@ public sealed class Database : IDisposable
         if (!dialect.Batches)
             Run(statement);
         else if (waiting.Count < MostWaiting)
-            waiting.Add(statement);
+            waiting.Add((statement, null));
         else
             Run(statement);
     }
@@ -88,6 +116,7 @@ public sealed class Database : IDisposable
         using var command = dialect.Batches ? null : Command(statement);
         using var batch = dialect.Batches ? Batch(statement) : null;
         using var reader = command?.ExecuteReader() ?? batch!.ExecuteReader();
+        Check(reader);
         List<T> rows = [];
         while (reader.Read())
             rows.Add(read(reader));
@@ -125,6 +154,9 @@ public sealed class Database : IDisposable
             transaction.Commit();
         else if (isBegun || waiting.Count > 0)
         {
+            // What is expected is checked before anything is committed.
+            if (waiting.Any(each => each.Hold is not null))
+                Query(FormattableStringFactory.Create("SELECT 1"), _ => true);
             using var batch = Batch(FormattableStringFactory.Create(CommitStatement));
             batch.ExecuteNonQuery();
         }
@@ -151,11 +183,27 @@ public sealed class Database : IDisposable
         if (!isBegun)
             Add(batch, FormattableStringFactory.Create(dialect.Begin!));
         isBegun = true;
-        foreach (var statement in waiting)
+        foreach (var (statement, hold) in waiting)
+        {
             Add(batch, statement);
+            if (hold is not null)
+                checks.Add(hold);
+        }
         waiting.Clear();
         Add(batch, last);
         return batch;
+    }
+
+    /// <summary>Reads the answers to the expected queries that went before the statement, leaving the reader at its own.</summary>
+    private void Check(DbDataReader reader)
+    {
+        var holds = checks.ToArray();
+        checks.Clear();
+        foreach (var hold in holds)
+        {
+            hold(reader);
+            reader.NextResult();
+        }
     }
 
     private void Add(DbBatch batch, FormattableString statement)

@@ -34,6 +34,22 @@ public sealed class PublicRecordTests : GameTest
         Assert.Equal(LocalizeText.StringOfCode("ForbiddenName"), read.publicRoomName(true));
     }
 
+    /// <summary>Names are kept as typed, spaces and all, through the record's file and the room's trip to the service.</summary>
+    [Fact]
+    public void AnOwnersNameEndingInASpaceComesBackFromTheFileAndTheServiceAsTyped()
+    {
+        StartNewGame();
+        Player.SetPlayerName("Momo ");
+        Player.roomStatuses[0].rn = " Momo's ";
+        Player.Save();
+        Restart();
+
+        var travelled = RoomStatusForDB.FromDictionary(Player.roomStatuses[0].ToDictionary()).Bounded();
+
+        Assert.Equal(("Momo ", "Momo ", " Momo's "), (Player.playerName, Player.roomStatuses[0].pn, travelled.rn));
+        Assert.Equal("Momo ", travelled.pn);
+    }
+
     [Theory]
     [InlineData(2, 9, false)]
     [InlineData(3, 0, true)]

@@ -28,6 +28,8 @@ public sealed class MonkeyBooksTests
             [VisitCount] = "0",
             ["player.LastSaveDate"] = "\"2704141200\"",
             ["player.nuigurumis[2].id"] = "3",
+            ["player.playerName"] = "\"Momo \"",
+            ["player.roomStatuses[0].pn"] = "\"Momo \"",
             ["file RoomData001"] = "A1",
             ["blocked"] = "",
         },
@@ -49,6 +51,8 @@ public sealed class MonkeyBooksTests
     [InlineData("a plush changed", "visitor's player.nuigurumis[2].id from 3 to 9")]
     [InlineData("clovers taken", "took 5 clovers, and no plush joined")]
     [InlineData("a menu page bought in the settings", null)]
+    [InlineData("a rename in the settings", null)]
+    [InlineData("a room's owner renamed alone", "visitor's player.roomStatuses[0].pn from \"Momo \" to \"Momo\"")]
     [InlineData("money from the room", "left the visitor 1,100 money where the clock brings 1,000")]
     [InlineData("a part of a coin lost in a fold", null)]
     [InlineData("the clock", null)]
@@ -157,6 +161,12 @@ public sealed class MonkeyBooksTests
             case "a menu page bought in the settings":
                 visitor["player._foodMenuClovered.secureValue"] = "12345";
                 leaving = leaving with { Clovers = entering.Clovers - 5 };
+                break;
+            case "a rename in the settings":
+                visitor["player.playerName"] = visitor["player.roomStatuses[0].pn"] = "\"Momo\"";
+                break;
+            case "a room's owner renamed alone":
+                visitor["player.roomStatuses[0].pn"] = "\"Momo\"";
                 break;
             case "clovers taken":
                 leaving = leaving with { Clovers = entering.Clovers - 5 };

@@ -98,6 +98,12 @@ public static class VisitRules
 
         private const string VisitCount = "player.islandData.visitCount";
 
+        private const string PlayerName = "player.playerName";
+
+        private static bool IsOwnersName(string key) =>
+            key.StartsWith("player.roomStatuses[", StringComparison.Ordinal)
+            && key.EndsWith("].pn", StringComparison.Ordinal);
+
         private bool IsUnlocked =>
             Changes(before.Visitor, after.Visitor).Any(change => StartsWithAny(change.Key, Unlocks));
 
@@ -117,6 +123,8 @@ public static class VisitRules
                 _ when StartsWithAny(change.Key, Clock)
                         || StartsWithAny(change.Key, Settings)
                         || StartsWithAny(change.Key, Unlocks) => false,
+                // A rename in the settings writes the new name into every room's record too.
+                _ when IsOwnersName(change.Key) => change.After != after.Visitor.GetValueOrDefault(PlayerName),
                 // A cook's idea, tapped.
                 _ when change.Key.StartsWith("player.recipes", StringComparison.Ordinal) => false,
                 _ when change.Key.StartsWith("player._clover", StringComparison.Ordinal) => false,
