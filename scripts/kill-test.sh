@@ -95,9 +95,9 @@ check_start() {
   [[ $id == "${player:=$id}" ]] || fail "the player is $id and was $player."
   ((damaged == 0)) || fail "$damaged files are damaged."
   ((owns >= least_owned)) || fail "the player owns $owns things and had $least_owned."
-  # After a kill during a moment the start may find the moment's result, which the journal never got to say, and which
-  # may well be a value seen before (clovers back at 30 after a review): it is held to the moments' own rule tests, and
-  # later starts are held to it.
+  # After a kill during a moment, or after it before the journal's next "keeps", the start may find the moment's
+  # result, which the journal never got to say, and which may well be a value seen before (clovers back at 30 after a
+  # review): it is held to the moments' own rule tests, and later starts are held to it.
   if ((!in_flight)); then
     older=$(older_keepsakes)
     [[ -z $older ]] || fail "the $older."
@@ -153,15 +153,15 @@ declare -A ends=(
 last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print last }' "$work/journal"; }
 
 count_during() {
-  local moment last_begin last_end
+  local moment last_begin last_end last_kept
   in_flight=0
+  last_kept=$(last_line_of '^keeps ')
   for moment in "${!begins[@]}"; do
     last_begin=$(last_line_of "${begins[$moment]}")
     last_end=$(last_line_of "${ends[$moment]}")
-    if [[ $last_begin && (-z $last_end || $last_end -lt $last_begin) ]]; then
-      during[$moment]=$((${during[$moment]:-0} + 1))
-      in_flight=1
-    fi
+    [[ $last_begin && (-z $last_end || $last_end -lt $last_begin) ]] && during[$moment]=$((${during[$moment]:-0} + 1))
+    # Until the journal has said what was kept after it, the moment's result may be on the disk unsaid.
+    [[ $last_begin && (-z $last_kept || $last_kept -lt $last_begin) ]] && in_flight=1
   done
   return 0
 }

@@ -489,8 +489,6 @@ internal sealed class Renderer : IDisposable
             Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));
             quads.Flush();
             ResetState();
-            front.Covered.Clear();
-            front.Covered.Cover(list, list.FrontStart..);
             if (IsSettled)
                 front.Keep(atlas.Generation);
         }
@@ -499,8 +497,7 @@ internal sealed class Renderer : IDisposable
         screen.Bind();
         SetClip(null);
         quads.Projection = DrawView.Flat(Device.Screen).Projection;
-        foreach (var area in front.Covered.All)
-            quads.Add(PartOfScreen(area), front.Slot);
+        quads.Add(PartOfScreen(Device.Screen), front.Slot);
         quads.Flush();
         // Drawn this once without all its art, it must not stand in for the next frame.
         if (!IsSettled)

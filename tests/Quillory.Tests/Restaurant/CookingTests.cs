@@ -19,6 +19,19 @@ public class CookingTests : GameTest
     [InlineData(0, 0, 0, 10, 5, 5, 30)]
     [InlineData(200, 300, 200, 30, 20, 10, 65)]
     [InlineData(-40, -60, -100, 10, 0, 3, 27)]
+    [InlineData(194, 0, 0, 29, 5, 5, 49)]
+    [InlineData(195, 0, 0, 30, 5, 5, 50)]
+    [InlineData(0, 149, 0, 10, 19, 5, 44)]
+    [InlineData(0, 150, 0, 10, 20, 5, 45)]
+    [InlineData(0, 160, 0, 10, 20, 5, 45)]
+    [InlineData(0, -49, 0, 10, 1, 5, 26)]
+    [InlineData(0, -50, 0, 10, 0, 5, 25)]
+    [InlineData(0, 0, 99, 10, 5, 9, 30)]
+    [InlineData(0, 0, 100, 10, 5, 10, 30)]
+    [InlineData(0, 0, 120, 10, 5, 10, 30)]
+    [InlineData(0, 0, -39, 10, 5, 4, 31)]
+    [InlineData(0, 0, -40, 10, 5, 3, 32)]
+    [InlineData(0, 0, -60, 10, 5, 3, 32)]
     public void TheBagFollowsTheTastes(int quality, int sweet, int money, int stars, int sweets, int purses, int plain)
     {
         var bag = CookTaste.BlockListUp(new(quality, sweet: sweet), new(money: money));
@@ -34,6 +47,29 @@ public class CookingTests : GameTest
             [Spicy, Spicy, Sweet, SpeedUp, SpeedUp, PriceUp],
             new CookTaste(spicy: 50, sweet: 20, fatty: 19, money: 59, speed: 60, amount: 29).Icons()
         );
+
+    [Theory]
+    [InlineData(19, 0, 0)]
+    [InlineData(20, 1, 0)]
+    [InlineData(29, 1, 0)]
+    [InlineData(30, 1, 1)]
+    [InlineData(49, 1, 1)]
+    [InlineData(50, 2, 1)]
+    [InlineData(59, 2, 1)]
+    [InlineData(60, 2, 2)]
+    public void ATasteIsLikedFromTwentyAndLovedFromFiftyAndALeaningFromThirtyAndSixty(
+        int value,
+        int tasteIcons,
+        int leaningIcons
+    )
+    {
+        var icons = new CookTaste(spicy: value, speed: value).Icons();
+
+        Assert.Equal(
+            (tasteIcons, leaningIcons),
+            (icons.Count(icon => icon == Spicy), icons.Count(icon => icon == SpeedUp))
+        );
+    }
 
     // Sixteen blocks of strength 0.5, unless the combo or the cook makes them stronger.
     [Theory]

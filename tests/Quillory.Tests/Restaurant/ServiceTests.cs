@@ -157,6 +157,29 @@ public sealed class ServiceTests : RestaurantTest
         Assert.Equal([90, 60, 120, 150], table.occupiedFoods.Keys);
     }
 
+    /// <summary>At most 30 % over its budget for a first dish, and more for a novelty; a dish just past it is passed over.</summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(10, 1, false)]
+    public void AGuestStretchesItsBudgetForItsFirstDishUpToAPoint(int novelty, int overTheEdge, bool isTaken)
+    {
+        var guest = NuigurumiData.RandomData(Room.trend);
+        var budget = guest.parsonality.moneySence;
+        var edge = FoodData.NewDataOfCode("Hamburg0");
+        edge.novelty = novelty;
+        PriceAt(edge, (int)MathF.Floor(budget * (1.3f + novelty / 100f)) + overTheEdge);
+        var cheap = FoodData.NewDataOfCode("GreenSalad0");
+        PriceAt(cheap, 1);
+
+        var order = new DishChoice(guest, Room.trend, advice: 100).From(new() { [edge] = 100f, [cheap] = 0.001f });
+
+        Assert.Equal(isTaken ? edge : cheap, order[0]);
+
+        static void PriceAt(FoodData dish, int price) => dish.priceCoef = (price + 0.5f) / dish.master.price;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(50)]

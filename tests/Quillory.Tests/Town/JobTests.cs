@@ -193,10 +193,14 @@ public class JobTests : GameTest
     [Theory]
     [InlineData(9, "E")]
     [InlineData(10, "D")]
+    [InlineData(20, "D+")]
+    [InlineData(30, "C")]
     [InlineData(49, "C+")]
     [InlineData(50, "B")]
     [InlineData(59, "B")]
     [InlineData(60, "B+")]
+    [InlineData(70, "A")]
+    [InlineData(89, "A+")]
     [InlineData(99, "S")]
     [InlineData(100, "SS")]
     public void EachTenPointsIsAGrade(int score, string grade) => Assert.Equal(grade, QuestScore.Grade(score));
@@ -305,6 +309,27 @@ public class JobTests : GameTest
         Assert.Empty(Player.activeQuests);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void AJobWithNoWordsOfItsOwnAsksInTheWordsOfItsAbility(Language language)
+    {
+        LocalizeText.settingLanguage = language;
+        var job = new QuestData { code = "flyers" };
+
+        Assert.Equal(LocalizeText.StringOfCode($"Quest_Require_{job.RequiredAbility()}"), job.RequireString());
+    }
+
+    [Fact]
+    public void APlushAtWorkStillMindsTheShopAfterARestart()
+    {
+        Start("clerk");
+        Player.Save();
+        Restart();
+
+        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(4).nuigurumiName);
+    }
+
     [Fact]
     public void AJobWhosePlushHasGoneGivesUpItsSlot()
     {
@@ -324,8 +349,28 @@ public class JobTests : GameTest
     [InlineData("[W]Clock", typeof(FurnitureData))]
     [InlineData("[R]Salad", typeof(RecipeData))]
     [InlineData("[Food]", typeof(string))]
+    [InlineData("[C]PetChick0", typeof(ClothesData))]
+    [InlineData("[T]FPWood", typeof(FurnitureData))]
     public void ARewardWithNoMasterIsSkipped(string name, Type? kind) =>
         Assert.Equal(kind, new QuestReward(name, 100).ItemFor(Start("flyers"))?.GetType());
+
+    /// <summary>A hundredth of the pay before any bonus: 4 for an hour at 400, 14 for four hours at 350.</summary>
+    [Theory]
+    [InlineData("flyers", "Food4")]
+    [InlineData("sweeping", "Food6")]
+    [InlineData("statue", "Food14")]
+    public void FoodForAJobIsAHundredthOfItsPlainPay(string code, string food) =>
+        Assert.Equal(food, new QuestReward("[Food]", 100).ItemFor(Start(code)));
+
+    [Theory]
+    [InlineData(QuestRequiredAbility.ColorCount_High, 9)]
+    [InlineData(QuestRequiredAbility.ColorCount_Low, 100)]
+    [InlineData(QuestRequiredAbility.Color_Hot, 100)]
+    [InlineData(QuestRequiredAbility.Color_Cold, 1)]
+    [InlineData(QuestRequiredAbility.Color_Light, 40)]
+    [InlineData(QuestRequiredAbility.Color_Dark, 60)]
+    public void AnAllRedSomewhatDarkPlushIsScoredOnItsColours(QuestRequiredAbility ability, int score) =>
+        Assert.Equal(score, QuestScore.Of(NuigurumiData.TestData(), ability, luck: 50, effortDrawn: 0));
 
     [Fact]
     public void GrowthStopsAtTheLimitAndCountsAsEffort()

@@ -9,7 +9,12 @@ namespace Quillory.Pilot;
 public static class IdleBench
 {
     private const string Ready = "scene=";
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// For some seconds after a scene shows, the runtime still compiles the code that it runs again at its best, which
+    /// a screen left alone no longer pays for.
+    /// </summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 

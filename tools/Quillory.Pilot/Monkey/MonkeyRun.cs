@@ -84,13 +84,21 @@ public sealed class MonkeyRun(Session session) : IDisposable
         }
     }
 
+    /// <summary>Scenes that open no item list as they start, so that one showing there came from the last.</summary>
+    private static readonly string[] WithoutLists =
+    [
+        "TownScene",
+        "TrainScene",
+        OthersRoomSceneManager.OthersRoomSceneName,
+    ];
+
     /// <summary>Windows outlive scenes, so each scene has to shut those that it opened.</summary>
     private static void CheckNothingCameAlong()
     {
         Component?[] leftovers =
         [
             Stage.Find<RoomObjectPopUpWindow>(),
-            Whereabouts.Scene == "TownScene" ? RoomBottomWindow.ActiveWindow : null,
+            WithoutLists.Contains(Whereabouts.Scene) ? OpenItemList() : null,
             GeneralSceneManager.instance?.settingWindow.Node.GetInChildren<Button>() is { IsUsable: true } open
                 ? open
                 : null,
@@ -98,6 +106,19 @@ public sealed class MonkeyRun(Session session) : IDisposable
         if (leftovers.FirstOrDefault(window => window != null) is { } leftover)
             throw new PilotException($"{leftover.Node.Path} is still open in {Whereabouts.Scene}.");
     }
+
+    /// <summary>Any of the shared lists that shows, whichever was shown last.</summary>
+    private static RoomBottomWindow? OpenItemList() =>
+        GeneralSceneManager.instance is { } shared
+            ? new RoomBottomWindow[]
+            {
+                shared.nuigurumiWindow,
+                shared.furnitureWindow,
+                shared.clothesWindow,
+                shared.recipeWindow,
+                shared.repertoryWindow,
+            }.FirstOrDefault(list => list.isActive)
+            : null;
 
     private void MoveOnUntil(Func<bool> hasArrived, string deadEnd)
     {

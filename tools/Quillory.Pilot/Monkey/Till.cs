@@ -15,6 +15,9 @@ public sealed class Till : IDisposable
     /// <summary>Long enough for what was paid for to arrive after an animation or the service's answer.</summary>
     private const float SecondsToDeliver = 2;
 
+    /// <summary>A design kept in the cloud is paid for once the service has it, which is in its files by then.</summary>
+    private const float SecondsBeforePaying = 30;
+
     private const string Coins = "coins";
     private const string Clovers = "clovers";
     private const string Food = "food";
@@ -37,7 +40,7 @@ public sealed class Till : IDisposable
     private readonly Session session;
     private readonly List<Payment> payments = [];
     private Sample seen;
-    private string files = "";
+    private readonly Queue<(double At, string Files)> earlier = [];
     private string? record;
     private readonly Dictionary<string, ((long, DateTime) Stamp, string Digest)> digests = [];
 
@@ -61,7 +64,7 @@ public sealed class Till : IDisposable
                 throw new PilotException($"The till did not find \"{line.Text}\". {problem}");
             Plantings.TakeBack();
         }
-        following.Open();
+        following.Open(isFresh: true);
     }
 
     public Till(Session session)
@@ -82,12 +85,17 @@ public sealed class Till : IDisposable
     }
 
     /// <summary>At the start of a move: what the player has, unless a payment still waits for what it bought.</summary>
-    public void Open()
+    public void Open(bool isFresh = false)
     {
+        if (isFresh)
+            earlier.Clear();
         if (payments.Any(IsSpend))
             return;
         payments.Clear();
-        (files, record) = (FilesDigest(), null);
+        record = null;
+        earlier.Enqueue((Time.UnscaledElapsed, FilesDigest()));
+        while (earlier.Count > 1 && earlier.Peek().At < Time.UnscaledElapsed - SecondsBeforePaying)
+            earlier.Dequeue();
     }
 
     /// <summary>At the end of a move: the first thing wrong with the payments that have had time to deliver, or null.</summary>
@@ -97,7 +105,11 @@ public sealed class Till : IDisposable
             return null;
         if (!isOver && Time.UnscaledElapsed - first.At < SecondsToDeliver)
             return null;
-        var problem = Problem(payments, hasChanged: FilesDigest() != files || RecordDigest() != record);
+        var problem = Problem(
+            payments,
+            hasChanged: FilesDigest() != (earlier.TryPeek(out var before) ? before.Files : "")
+                || RecordDigest() != record
+        );
         Judged += payments.Count(IsSpend);
         payments.Clear();
         return problem is null ? null : $"In {Whereabouts.Place}: {problem}";

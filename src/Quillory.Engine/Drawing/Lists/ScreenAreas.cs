@@ -49,28 +49,6 @@ public sealed class ScreenAreas
 
     public void Clear() => areas.Clear();
 
-    /// <summary>
-    /// Adds where the quads of some steps of a list land, with a unit round them, or the whole screen where one cannot
-    /// be placed or a mesh is drawn.
-    /// </summary>
-    public void Cover(DrawList list, Range steps)
-    {
-        var view = default(DrawView);
-        foreach (var (op, index) in list.Steps[steps])
-        {
-            if (op == DrawOp.View)
-                view = list.Views[index];
-            else if (op == DrawOp.Mesh || (op == DrawOp.Quad && ScreenChanges.AreaOf(list.Quads[index], view) is null))
-            {
-                Clear();
-                Add(Device.Screen);
-                return;
-            }
-            else if (op == DrawOp.Quad)
-                Add(ScreenChanges.AreaOf(list.Quads[index], view)!.Value.Inset(-1).Intersect(Device.Screen));
-        }
-    }
-
     public void Add(Rect area)
     {
         for (var other = areas.Count - 1; other >= 0; other--)

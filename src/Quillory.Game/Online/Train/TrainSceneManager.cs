@@ -28,7 +28,7 @@ public sealed partial class TrainSceneManager : Component
     /// <summary>Room IDs are nine letters; anything shorter is no room.</summary>
     private const int ShortestRoomID = 9;
 
-    /// <summary>A gauge of five stars is full at five.</summary>
+    /// <summary>The sea's colours under the sky of the hour, kept in the run's context between visits.</summary>
     public static Color skyColor
     {
         get => Kept.skyColor;
