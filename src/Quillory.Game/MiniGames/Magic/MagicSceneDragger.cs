@@ -75,18 +75,18 @@ public sealed class MagicSceneDragger : IconDragger<Component>
     }
 
     /// <summary>Why an item cannot be copied, as a text code, or null when it can.</summary>
-    private static string? RefusalOf(FurnitureData item)
+    private string? RefusalOf(FurnitureData item)
     {
-        if (TheGame.Player.ItemStatusOfFurniture(item).count == 0)
+        if (Player.ItemStatusOfFurniture(item).count == 0)
             return "Magic_ZeroItemDragAlert";
         if (item.code.StartsWith(TexturePrefix, StringComparison.Ordinal))
             return "Magic_TextureDragAlert";
         return item.master.price <= 0 ? "Magic_CopyUnavailableDragAlert" : null;
     }
 
-    private static string? RefusalOf(ClothesData item)
+    private string? RefusalOf(ClothesData item)
     {
-        if (TheGame.Player.ItemStatusOfClothes(item).count == 0)
+        if (Player.ItemStatusOfClothes(item).count == 0)
             return "Magic_ZeroItemDragAlert";
         return item.master is not { price: > 0 } ? "Magic_CopyUnavailableDragAlert" : null;
     }

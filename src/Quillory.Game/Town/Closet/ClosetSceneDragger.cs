@@ -54,7 +54,7 @@ public sealed class ClosetSceneDragger : IconDragger<Component>
             NuigurumiRollWindow.OpenM(icon.Node, icon is Nuigurumi ? PopUpPosition : null, removable: true);
     }
 
-    private static bool IsInStock(ClothesData item) => PlayerData.Instance.ItemStatusOfClothes(item).freeCount > 0;
+    private bool IsInStock(ClothesData item) => Player.ItemStatusOfClothes(item).freeCount > 0;
 
     private void DropPlush(NuigurumiIcon icon)
     {
