@@ -67,7 +67,7 @@ public sealed class MagicSceneDragger : IconDragger<Component>
         if (icon is TapArea target)
             TapSlot(Array.IndexOf(TargetLayers, target));
         else if (icon is NuigurumiIcon)
-            NuigurumiRollWindow.OpenM(icon.Node, removable: true);
+            NuigurumiRollWindow.OpenM(Game, icon.Node, removable: true);
         else if (icon is RoomObjectIcon)
             FurnitureDetailWindow.Open(Game, icon.Node);
         else
@@ -117,7 +117,7 @@ public sealed class MagicSceneDragger : IconDragger<Component>
     {
         var stand = _magicSceneMng.ItemLayers[index];
         if (_magicSceneMng.selectedNuigurumis[index] is not null && stand.GetInChildren<Nuigurumi>() is { } plush)
-            NuigurumiRollWindow.OpenM(plush.Node, PopUpPosition, removable: true);
+            NuigurumiRollWindow.OpenM(Game, plush.Node, PopUpPosition, removable: true);
         else if (index == 0 && _magicSceneMng.clothesSet && stand.GetInChildren<Nuigurumi>() is { } mannequin)
             ClothesDetailWindow.Open(Game, mannequin.Node, PopUpPosition);
         else if (index == 0 && _magicSceneMng.furnitureSet && stand.GetInChildren<RoomObject>() is { } piece)

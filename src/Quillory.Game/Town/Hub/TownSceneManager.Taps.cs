@@ -42,7 +42,7 @@ public sealed partial class TownSceneManager
 
     /// <summary>A plush that is not the player's can be invited to join.</summary>
     private void TapNuigurumi(Nuigurumi plush) =>
-        NuigurumiRollWindow.OpenS(plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
+        NuigurumiRollWindow.OpenS(Game, plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
 
     private static void TapTavrinel(Nuigurumi traveller)
     {

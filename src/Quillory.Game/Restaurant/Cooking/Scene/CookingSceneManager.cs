@@ -121,7 +121,8 @@ public sealed partial class CookingSceneManager : Component
         SoundManager.PlayOkSound(vibrate: 1);
     }
 
-    public void TapCookingNuigurumi() => NuigurumiRollWindow.OpenM(nuigurumi.Node, RollWindowPosition, removable: true);
+    public void TapCookingNuigurumi() =>
+        NuigurumiRollWindow.OpenM(Game, nuigurumi.Node, RollWindowPosition, removable: true);
 
     public void TapHelpButton() => HelpManager.OpenHelp("Cooking");
 
