@@ -91,7 +91,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
         Meters.Show(toy.parsonality);
 
         var isScouted = Player.nuigurumis.Contains(toy)
-            ? Scouting.IsFromAnotherPlayer(toy)
+            ? Scouting.IsFromAnotherPlayer(Player, toy)
             : toy.id == ConstParameter.AlreadyScoutedID;
         var isProhibited = !scoutable || isScouted || toy.id == ConstParameter.ProhibitScoutID;
         (ScoutedMark.Active, ScoutProhibitMark.Active) = (isScouted, isProhibited);
@@ -142,7 +142,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     public void TapScoutButton()
     {
         if (TargetNuigurumiData() is { } toy)
-            new Scouting(toy).Offer();
+            new Scouting(Player, toy).Offer();
     }
 
     private static NuigurumiData? RecordOf(Node? sender) =>
