@@ -35,7 +35,7 @@ public static class Aims
     private const int FirstRoom = 1;
     private const string Plant = "f_Monstera";
 
-    /// <summary>Where the café of the kill test's fixture has its plant, in a corner that no guest walks through.</summary>
+    /// <summary>Where the kill test's café has its plant, in a corner that no guest walks through.</summary>
     private const string PlantsPlace = "5,5";
 
     /// <summary>More talks and dialogs than a start or a walk into the town ever brings.</summary>
@@ -255,9 +255,11 @@ public static class Aims
         Console.WriteLine("conjured");
     }
 
-    /// <summary>Cooks the first recipe in the first room's kitchen, and keeps the dish.</summary>
+    /// <summary>Cooks the first recipe in the first room's kitchen; a spent one is given a use.</summary>
     private static void Cook(Session session)
     {
+        if (!PlayerData.Instance.recipes.Any(recipe => recipe.count > 0))
+            Give(() => PlayerData.Instance.AddRecipe(PlayerData.Instance.recipes[0].code));
         IntoRoom(session);
         Play(session, "tap CookingButton", "until scene == CookingScene", "until no Curtain");
         ClearTheWay(session);
@@ -287,7 +289,7 @@ public static class Aims
         Console.WriteLine("worked a job");
     }
 
-    /// <summary>Buys the first piece on the interior shop's ground floor, with the coins for it given if they are short.</summary>
+    /// <summary>Buys the first piece of the interior shop's ground floor, with coins given if short.</summary>
     private static void BuyAPiece(Session session)
     {
         if (PlayerData.Instance.CurrentMoney() < CoinsForAPiece)
@@ -301,10 +303,7 @@ public static class Aims
     private static void RenewTheStock(Session session)
     {
         if (PlayerData.Instance.clover < CloversForARenewal)
-        {
-            PlayerData.Instance.AddClover(CloversForARenewal);
-            PlayerData.Instance.Save();
-        }
+            Give(() => PlayerData.Instance.AddClover(CloversForARenewal));
         IntoShop(session);
         Play(session, "tap RenewButton");
         Moment(session, "renewing a shop", "renewed a shop", "tap text:Shop_RenewDialog_OK", "wait 1");
@@ -413,6 +412,17 @@ public static class Aims
             else
                 return;
         }
+    }
+
+    /// <summary>
+    /// What an aim needs and the player has run out of, said in the journal before it is saved: a gift brings a value
+    /// back that the player had before, and a start that found it unsaid would seem to have gone back in time.
+    /// </summary>
+    private static void Give(Action gift)
+    {
+        gift();
+        Console.WriteLine($"keeps {Keepsakes.OfThePlayer()}");
+        PlayerData.Instance.Save();
     }
 
     /// <summary>Plays the steps between the journal's lines for the beginning of a moment and for its end.</summary>
