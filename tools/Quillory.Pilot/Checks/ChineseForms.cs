@@ -63,7 +63,8 @@ public static partial class ChineseForms
         }
     }
 
-    [GeneratedRegex(@"(?:\d|\{\w+\})\s*[xX]\s*(?:\d|\{\w+\})")]
+    // Numbers that stand alone: an x inside a code such as a room's ID (C6R-WKH-2X3) is one of its letters.
+    [GeneratedRegex(@"(?<![A-Za-z0-9\-])(?:\d+|\{\w+\})\s*[xX]\s*(?:\d+|\{\w+\})(?![A-Za-z0-9\-])")]
     private static partial Regex LatinTimes();
 
     [GeneratedRegex(

@@ -152,7 +152,7 @@ public sealed partial class StationManager
     private const float UnsavedAlpha = 0.8f;
 
     private static bool SavedToday() =>
-        SaveSystem.GetInt(ConstParameter.lastCloudSaveDate) / DayDivisor == Player.DateInt() / DayDivisor;
+        SaveSystem.GetInt(ConstParameter.lastCloudSaveDate) / DayDivisor == TheGame.Player.DateInt() / DayDivisor;
 
     /// <summary>
     /// The room as it travels: read afresh from its file, with its staff's whole records and without its reports, so
@@ -160,7 +160,7 @@ public sealed partial class StationManager
     /// </summary>
     private static string TravellingRoomText(int roomNo)
     {
-        if (Player.roomStatuses[roomNo - 1].bt < 1)
+        if (TheGame.Player.roomStatuses[roomNo - 1].bt < 1)
             return "";
         var copy = RoomData.Load(roomNo);
         copy.ConvertNuitugumiIdToData();
@@ -170,8 +170,8 @@ public sealed partial class StationManager
 
     private static void Stamp(RoomStatusForDB record)
     {
-        var now = Player.Now();
-        (record.pn, record.av) = (Player.playerName, PlayerData.AppVersionInt());
+        var now = TheGame.Player.Now();
+        (record.pn, record.av) = (TheGame.Player.playerName, PlayerData.AppVersionInt());
         record.oud =
             (now.Year % 100 * 100_000_000L)
             + (now.Month * 1_000_000)
@@ -194,7 +194,7 @@ public sealed partial class StationManager
             _ => Chance.Range(OtherRoomsEarliest, OtherRoomsLatest),
         };
         var hours = back - (FullStars - record.st);
-        var priority = Player.DateInt(hours / HoursADay);
+        var priority = TheGame.Player.DateInt(hours / HoursADay);
         return record.visitProhibitted() ? -priority : priority;
     }
 }

@@ -6,6 +6,11 @@ namespace Quillory.Game.Online;
 /// </summary>
 public sealed partial class StationManager : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string AppearFlag = "Appear";
     public const string StopFlag = "Stop";
     public const string RideOnFlag = "RideOn";

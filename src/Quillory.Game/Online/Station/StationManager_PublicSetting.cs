@@ -3,6 +3,11 @@ namespace Quillory.Game.Online;
 /// <summary>For each room, whether the train may bring visitors to it and whether they may scout its staff.</summary>
 public sealed class StationManager_PublicSetting : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public const string AppearFlag = "Appear";
 
     private static readonly Color NameInk = new(0.38f, 0.28f, 0.1f, 1);

@@ -9,7 +9,7 @@ public static class StationManager_PublicSettingView
     private const float SwitchWidth = 150;
     private const float RowHeight = 84;
 
-    public static StationManager_PublicSetting Build()
+    public static StationManager_PublicSetting Build(GameContext game)
     {
         var window = Kit.Window("PublicSetting", "Station_PublicSetting_Title", Width, Height);
         var rows = PlayerData.RoomNumbers.Select(Row).ToList();
@@ -20,6 +20,7 @@ public static class StationManager_PublicSettingView
         var settings = window.Root.Add(
             new StationManager_PublicSetting
             {
+                Game = game,
                 animator = window.Animator,
                 roomNameTexts = [.. rows.Select(row => row.Name)],
                 visitOkMarks = [.. rows.Select(row => row.Visit.Ok)],

@@ -11,7 +11,7 @@ public static class StationView
     /// <summary>Below the player's status, over the sky.</summary>
     private const float TicketBelow = 150;
 
-    public static StationManager Build(TownSceneManager town, TownSceneTrain train)
+    public static StationManager Build(GameContext game, TownSceneManager town, TownSceneTrain train)
     {
         var root = Kit.Canvas("Station", CanvasOrder.LowOverlay).With(new Animator()).Out(out Animator animator);
         root.With(
@@ -35,6 +35,7 @@ public static class StationView
         var station = root.Add(
             new StationManager
             {
+                Game = game,
                 townSceneMng = town,
                 animator = animator,
                 trainAnimator = train.Animator,
@@ -44,7 +45,7 @@ public static class StationView
                 NewTicketImage = fresh,
                 OldTicketImage = old,
                 SaveButton = save,
-                publicSetting = StationManager_PublicSettingView.Build(),
+                publicSetting = StationManager_PublicSettingView.Build(game),
             }
         );
         exit.Clicked += station.ExitStation;

@@ -41,7 +41,7 @@ public static class TownSceneView
                 BlurSlider = blurSlider,
             }
         );
-        hub.stationMng = StationView.Build(hub, train);
+        hub.stationMng = StationView.Build(game, hub, train);
         photos.hideObjects.AddRange([hub.belongingsMng.Node, .. hub.QuestPoints]);
         blurSlider.Changed += _ => hub.BlurSliderValueChange();
     }
