@@ -41,20 +41,28 @@ public sealed partial class Session
     private const int FramesToKeep = 3;
 
     /// <summary>
-    /// Draws frames until the last one comes from the pictures kept of what stood still, and holds it against the
-    /// same frame drawn whole: what it took from kept pictures, and how far apart the two are.
+    /// How many frames more the pictures asked for may take: a plush walking near the back of a room moves the end of
+    /// what stands still to and fro, and each step back keeps the picture afresh before the next frame draws from it.
+    /// </summary>
+    private const int FramesToDrawFromKept = 60;
+
+    /// <summary>
+    /// Draws frames until the last one comes from the pictures kept of what stood still, as far as it is asked to,
+    /// and holds it against the same frame drawn whole: what it took from kept pictures, and how far apart the two are.
     /// </summary>
     public (
         (int Steps, bool IsFront, bool IsWorld) Kept,
         (int Largest, int Pixels, SKPointI At) Difference
-    ) HoldKeptToWhole()
+    ) HoldKeptToWhole(Func<(int Steps, bool IsFront, bool IsWorld), bool> isDrawnAsAsked)
     {
         if (window is not null)
             throw new PilotException("Kept pictures are held against whole ones without a window.");
-        for (var frame = 0; frame < FramesToKeep; frame++)
+        for (var frame = 0; frame < FramesToKeep + FramesToDrawFromKept; frame++)
         {
             Step();
             Offscreen.Draw();
+            if (frame >= FramesToKeep - 1 && isDrawnAsAsked(Offscreen.LastKept))
+                break;
         }
         using var kept = SKBitmap.FromImage(Offscreen.CaptureDrawn());
         using var whole = SKBitmap.FromImage(Offscreen.CaptureWhole());

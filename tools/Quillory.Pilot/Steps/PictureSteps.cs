@@ -12,23 +12,30 @@ public static class PictureSteps
     public static void Draw(Session session, ScriptLine line) => session.Draw();
 
     /// <summary>
-    /// Plays a few frames, so that what stands still is kept as pictures, and fails unless the last one, drawn from
-    /// them, is the same frame drawn whole, within a shade in each pixel. The words name the pictures that it must
+    /// Plays a few frames, so that what stands still is kept as pictures, and up to a second more until one is drawn
+    /// from the pictures named, and fails unless that one is the same frame drawn whole, within a shade in each pixel. The words name the pictures that it must
     /// have drawn from: <c>layers world front</c>, and <c>part</c> for a world drawn again only around its change.
     /// </summary>
     [Step("layers")]
     public static void Layers(Session session, ScriptLine line)
     {
-        var (kept, difference) = session.HoldKeptToWhole();
+        var (world, front, part) = (
+            line.Words.Contains("world"),
+            line.Words.Contains("front"),
+            line.Words.Contains("part")
+        );
+        var (kept, difference) = session.HoldKeptToWhole(used =>
+            (!world || used.Steps > 0) && (!front || used.IsFront) && (!part || used.IsWorld)
+        );
         Console.WriteLine(
             $"kept {kept.Steps} steps, front: {kept.IsFront}, world in part: {kept.IsWorld}; "
                 + $"{difference.Pixels} pixels apart, by up to {difference.Largest}"
         );
-        if (line.Words.Contains("world") && kept.Steps == 0)
+        if (world && kept.Steps == 0)
             throw new PilotException("The frame drew its world from no kept picture.");
-        if (line.Words.Contains("front") && !kept.IsFront)
+        if (front && !kept.IsFront)
             throw new PilotException("The frame drew its front from no kept picture.");
-        if (line.Words.Contains("part") && !kept.IsWorld)
+        if (part && !kept.IsWorld)
             throw new PilotException("The frame drew its world whole again, not only around what changed in it.");
         if (difference.Largest > Session.ShadesApart)
             throw new PilotException(
