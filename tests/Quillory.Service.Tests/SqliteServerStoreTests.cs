@@ -34,6 +34,24 @@ public sealed class SqliteServerStoreTests : IDisposable
         Assert.Equal(2 * Rows, database.Find<long>($"SELECT count(*) FROM scratch"));
     }
 
+    [Fact]
+    public void AFileThatWentIsMadeAnewAndWhatIsWrittenAfterGoesToTheNewOne()
+    {
+        using var store = new SqliteStore(DatabaseFile, keepOpen: true);
+        Write(store);
+        foreach (var file in folder.GetFiles("service.db*"))
+            file.Delete();
+        using (var database = store.Begin())
+        {
+            database.Run($"CREATE TABLE scratch (bytes BLOB NOT NULL)");
+            database.Run($"INSERT INTO scratch (bytes) VALUES ({new byte[] { 1 }})");
+            database.Commit();
+        }
+        using var reader = new SqliteStore(DatabaseFile);
+        using var read = reader.Begin();
+        Assert.Equal(1, read.Find<long>($"SELECT count(*) FROM scratch"));
+    }
+
     /// <summary>Each row in a transaction of its own, as requests write.</summary>
     private static void Write(SqliteStore store)
     {

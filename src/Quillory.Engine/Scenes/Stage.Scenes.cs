@@ -6,6 +6,9 @@ public static partial class Stage
     private static readonly List<Scene> Loaded = [new Scene("")];
     private static Scene? underConstruction;
 
+    /// <summary>Raised for each scene once its nodes are gone, whether it was unloaded or replaced by a load.</summary>
+    public static event Action<Scene>? Unloaded;
+
     /// <summary>Holds the nodes that outlive replacing loads.</summary>
     public static Scene Kept { get; } = new("Kept");
 
@@ -35,7 +38,7 @@ public static partial class Stage
     public static Scene? SceneNamed(string sceneName) => Loaded.Find(scene => scene.Name == sceneName);
 
     /// <summary>Replaces all scenes at the start of the next frame, and then says whether that worked.</summary>
-    public static void Load(string sceneName, Action<bool>? done = null) => LoadLater(sceneName, ReplaceAllWith, done);
+    public static void Load(string sceneName, Action<bool>? done = null) => LoadLater(sceneName, Replace, done);
 
     /// <summary>Adds a scene at the start of the next frame, and then says whether that worked.</summary>
     public static void LoadOnTop(string sceneName, Action<bool>? done = null) => LoadLater(sceneName, Loaded.Add, done);
@@ -45,7 +48,10 @@ public static partial class Stage
         Post(() =>
         {
             if (Loaded.Remove(scene))
+            {
                 scene.DestroyRoots();
+                Announce([scene]);
+            }
             done?.Invoke();
         });
 
@@ -93,6 +99,20 @@ public static partial class Stage
         if (!isBuilt)
             Unload(scene);
         return isBuilt;
+    }
+
+    /// <summary>Before the new scene is built, so that what it opens as it starts is not taken for what was left.</summary>
+    private static void Replace(Scene scene)
+    {
+        Scene[] left = [.. Loaded];
+        ReplaceAllWith(scene);
+        Announce(left);
+    }
+
+    private static void Announce(IEnumerable<Scene> gone)
+    {
+        foreach (var scene in gone)
+            Faults.Guard(scene, static left => Unloaded?.Invoke(left));
     }
 
     private static void ReplaceAllWith(Scene scene)

@@ -26,10 +26,10 @@ public sealed class Database : IDisposable
 
     private const string CommitStatement = "COMMIT";
 
-    private readonly DbConnection connection;
+    private readonly StoreConnection connection;
     private readonly DbTransaction? transaction;
     private readonly StoreDialect dialect;
-    private readonly Action ended;
+    private readonly Action<bool> ended;
 
     /// <summary>Statements that travel with the next, in the order asked: writes, and queries with what they expect.</summary>
     private readonly List<(FormattableString Statement, Action<DbDataReader>? Hold)> waiting = [];
@@ -38,20 +38,12 @@ public sealed class Database : IDisposable
     private readonly List<Action<DbDataReader>> checks = [];
     private bool isBegun;
 
-    internal Database(DbConnection connection, StoreDialect dialect, Action ended)
+    /// <param name="ended">Told when the transaction is over, and whether it could be ended as it should.</param>
+    internal Database(StoreConnection connection, StoreDialect dialect, Action<bool> ended)
     {
         (this.connection, this.dialect, this.ended) = (connection, dialect, ended);
-        if (dialect.Batches)
-            return;
-        try
-        {
-            transaction = connection.BeginTransaction(dialect.Isolation);
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        if (!dialect.Batches)
+            transaction = connection.Connection.BeginTransaction(dialect.Isolation);
     }
 
     /// <summary>A key that nobody can guess.</summary>
@@ -68,10 +60,7 @@ public sealed class Database : IDisposable
     public int Run(FormattableString statement)
     {
         if (!dialect.Batches)
-        {
-            using var command = Command(statement);
-            return command.ExecuteNonQuery();
-        }
+            return Execute(statement, command => command.ExecuteNonQuery());
         using var batch = Batch(statement);
         if (checks.Count == 0)
             batch.ExecuteNonQuery();
@@ -95,9 +84,15 @@ public sealed class Database : IDisposable
             waiting.Add((query, Hold));
             return;
         }
-        using var command = Command(query);
-        using var reader = command.ExecuteReader();
-        Hold(reader);
+        Execute(
+            query,
+            command =>
+            {
+                using var reader = command.ExecuteReader();
+                Hold(reader);
+                return true;
+            }
+        );
     }
 
     /// <summary>A change whose count nobody needs, which may travel with the next statement.</summary>
@@ -113,14 +108,21 @@ public sealed class Database : IDisposable
 
     public List<T> Query<T>(FormattableString statement, Func<DbDataReader, T> read)
     {
-        using var command = dialect.Batches ? null : Command(statement);
-        using var batch = dialect.Batches ? Batch(statement) : null;
-        using var reader = command?.ExecuteReader() ?? batch!.ExecuteReader();
-        Check(reader);
-        List<T> rows = [];
-        while (reader.Read())
-            rows.Add(read(reader));
-        return rows;
+        if (!dialect.Batches)
+            return Execute(
+                statement,
+                command =>
+                {
+                    using var reader = command.ExecuteReader();
+                    return Rows(reader, read);
+                }
+            );
+        using var batch = Batch(statement);
+        using (var reader = batch.ExecuteReader())
+        {
+            Check(reader);
+            return Rows(reader, read);
+        }
     }
 
     /// <summary>The first column of the first row, or the default if there is none.</summary>
@@ -165,21 +167,30 @@ public sealed class Database : IDisposable
     /// <summary>A transaction begun by a statement and never committed is undone by the pool as it takes the connection back.</summary>
     public void Dispose()
     {
+        var whole = false;
         try
         {
             transaction?.Dispose();
+            whole = true;
         }
         finally
         {
-            connection.Dispose();
-            ended();
+            ended(whole);
         }
+    }
+
+    private static List<T> Rows<T>(DbDataReader reader, Func<DbDataReader, T> read)
+    {
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
     }
 
     /// <summary>The statement, after the beginning if it is the first, and after the writes that waited for it.</summary>
     private DbBatch Batch(FormattableString last)
     {
-        var batch = connection.CreateBatch();
+        var batch = connection.Connection.CreateBatch();
         if (!isBegun)
             Add(batch, FormattableStringFactory.Create(dialect.Begin!));
         isBegun = true;
@@ -213,9 +224,23 @@ public sealed class Database : IDisposable
         batch.BatchCommands.Add(command);
     }
 
+    /// <summary>Runs the statement as a command of its own, the one prepared for its text where the connection keeps it.</summary>
+    private T Execute<T>(FormattableString statement, Func<DbCommand, T> run)
+    {
+        if (connection.Prepared(statement.Format, () => Command(statement)) is not { } prepared)
+        {
+            using var command = Command(statement);
+            return run(command);
+        }
+        prepared.Transaction = transaction;
+        foreach (var (index, value) in statement.GetArguments().Index())
+            prepared.Parameters[index].Value = value ?? DBNull.Value;
+        return run(prepared);
+    }
+
     private DbCommand Command(FormattableString statement)
     {
-        var command = connection.CreateCommand();
+        var command = connection.Connection.CreateCommand();
         command.Transaction = transaction;
         command.CommandText = Bind(statement, command.CreateParameter, command.Parameters);
         return command;

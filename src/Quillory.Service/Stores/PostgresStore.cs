@@ -81,7 +81,7 @@ public sealed class PostgresStore : Store
 
     internal override void LockSchema(Database database) => database.Run($"SELECT pg_advisory_xact_lock({SchemaLock})");
 
-    protected override DbConnection Connect() => source.OpenConnection();
+    private protected override StoreConnection Connect() => new(source.OpenConnection());
 
-    protected override async Task<DbConnection> ConnectAsync() => await source.OpenConnectionAsync();
+    private protected override async Task<StoreConnection> ConnectAsync() => new(await source.OpenConnectionAsync());
 }

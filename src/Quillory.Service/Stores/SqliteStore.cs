@@ -21,6 +21,15 @@ public sealed class SqliteStore : Store
     private readonly string connectionString;
     private readonly Checkpointer? checkpointer;
 
+    /// <summary>
+    /// The connection that a server's transactions take turns on, with its statements prepared: opening one and
+    /// preparing them again cost more than a request's own work. Touched only in the turn.
+    /// </summary>
+    private StoreConnection? kept;
+
+    /// <summary>Set when the file went, so that the next transaction leaves the connection to the one that went.</summary>
+    private volatile bool keptIsStale;
+
     /// <param name="keepOpen">
     /// Keeps connections for reuse and copies the log into the database on a thread of its own, which a server wants
     /// and a folder that may be wiped does not.
@@ -57,6 +66,7 @@ public sealed class SqliteStore : Store
     public override void Dispose()
     {
         checkpointer?.Dispose();
+        kept?.Dispose();
         turn.Dispose();
         base.Dispose();
     }
@@ -80,13 +90,39 @@ public sealed class SqliteStore : Store
     {
         if (File.Exists(path))
             return;
-        using (var kept = new SqliteConnection(connectionString))
-            SqliteConnection.ClearPool(kept);
+        keptIsStale = true;
+        using (var pooled = new SqliteConnection(connectionString))
+            SqliteConnection.ClearPool(pooled);
         if (!Path.Exists(path))
             Build();
     }
 
-    protected override DbConnection Connect() => Open(checkpointer is null ? Synchronous : ServerSettings);
+    private protected override StoreConnection Connect()
+    {
+        if (checkpointer is null)
+            return new StoreConnection(Open(Synchronous));
+        if (keptIsStale)
+        {
+            keptIsStale = false;
+            Drop();
+        }
+        return kept ??= new StoreConnection(Open(ServerSettings));
+    }
+
+    /// <summary>Keeps the server's connection unless its transaction left it in doubt.</summary>
+    private protected override void GiveBack(StoreConnection connection, bool whole)
+    {
+        if (connection != kept)
+            connection.Dispose();
+        else if (!whole)
+            Drop();
+    }
+
+    private void Drop()
+    {
+        kept?.Dispose();
+        kept = null;
+    }
 
     private void Build()
     {

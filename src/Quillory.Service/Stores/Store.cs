@@ -13,13 +13,15 @@ public abstract class Store : IDisposable
     {
         Prepare();
         Enter();
+        StoreConnection? connection = null;
         try
         {
-            return new Database(Connect(), Dialect, Leave);
+            connection = Connect();
+            return BeginOn(connection);
         }
         catch
         {
-            Leave();
+            Abandon(connection);
             throw;
         }
     }
@@ -29,13 +31,15 @@ public abstract class Store : IDisposable
     {
         Prepare();
         await EnterAsync();
+        StoreConnection? connection = null;
         try
         {
-            return new Database(await ConnectAsync(), Dialect, Leave);
+            connection = await ConnectAsync();
+            return BeginOn(connection);
         }
         catch
         {
-            Leave();
+            Abandon(connection);
             throw;
         }
     }
@@ -68,13 +72,46 @@ public abstract class Store : IDisposable
 
     protected virtual void Leave() { }
 
-    /// <summary>An open connection, which the transaction then owns.</summary>
-    protected abstract DbConnection Connect();
+    /// <summary>An open connection for a transaction, given back when it ends.</summary>
+    private protected abstract StoreConnection Connect();
 
-    protected virtual Task<DbConnection> ConnectAsync() => Task.FromResult(Connect());
+    private protected virtual Task<StoreConnection> ConnectAsync() => Task.FromResult(Connect());
+
+    /// <summary>Takes back a transaction's connection, which is whole unless its transaction could not be ended.</summary>
+    private protected virtual void GiveBack(StoreConnection connection, bool whole) => connection.Dispose();
 
     /// <summary>Keeps two processes from bringing the schema up to date at once.</summary>
     internal abstract void LockSchema(Database database);
 
     protected void Migrate() => Migrations.Apply(this);
+
+    private Database BeginOn(StoreConnection connection) =>
+        new(
+            connection,
+            Dialect,
+            whole =>
+            {
+                try
+                {
+                    GiveBack(connection, whole);
+                }
+                finally
+                {
+                    Leave();
+                }
+            }
+        );
+
+    private void Abandon(StoreConnection? connection)
+    {
+        try
+        {
+            if (connection is not null)
+                GiveBack(connection, whole: false);
+        }
+        finally
+        {
+            Leave();
+        }
+    }
 }

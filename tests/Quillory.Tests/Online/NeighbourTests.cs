@@ -51,7 +51,7 @@ public sealed class NeighbourTests : GameTest
         Assert.True(room.nuigurumiDatas.Count >= 3);
         Assert.Empty(room.nuigurumiIds);
         StartNewGame();
-        var manager = new Node("Room").Add<RoomManager>();
+        var manager = new Node("Room").Add(new RoomManager { Game = Game });
         manager.LoadRoomData(room, animation: false, othersRoom: true, afterShopSetupAction: null);
         manager.shopMng.ShopObjectPairing();
         manager.shopMng.NuigurumiReposition(atOthersRoom: true);

@@ -43,7 +43,7 @@ public sealed class ScoutingTests : GameTest
             (Player.clover, recruit.wearingClothes.Count, recruit.parsonality.effort)
         );
         Assert.Equal(clothes == 1, Player.OwnClothes(toy.wearingClothes.Single()));
-        Assert.Equal("Alert_AlreadyOwnNuigurumi", Scouting.RefusalOf(onNextVisit));
+        Assert.Equal("Alert_AlreadyOwnNuigurumi", Scouting.RefusalOf(Player, onNextVisit));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class ScoutingTests : GameTest
         while (isFull && Player.nuigurumis.Count < Player.BasketLimit())
             Player.nuigurumis.Add(NuigurumiData.TestData());
 
-        new Scouting(Stranger(id)).Offer();
+        new Scouting(Player, Stranger(id)).Offer();
 
         Assert.False(Dialog.isOpen);
         Assert.NotEmpty(Alert.Instances.Single().mainText.Text);
@@ -76,7 +76,7 @@ public sealed class ScoutingTests : GameTest
     [Fact]
     public void NothingIsLostWhenTheCloversAreShortOrThePlushCannotJoin()
     {
-        var offer = new Scouting(Stranger(ConstParameter.GuestID));
+        var offer = new Scouting(Player, Stranger(ConstParameter.GuestID));
         Player.clover = 10;
         offer.ScoutGuest();
         Assert.Equal((10, 1), (Player.clover, Player.nuigurumis.Count));
@@ -102,7 +102,7 @@ public sealed class ScoutingTests : GameTest
 
     private static void Choose(NuigurumiData toy, int choice)
     {
-        new Scouting(toy).Offer();
+        new Scouting(Player, toy).Offer();
         Dialog.Instances.Single().TapButton(choice);
     }
 }

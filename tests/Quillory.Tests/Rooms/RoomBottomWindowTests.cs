@@ -63,6 +63,42 @@ public sealed class RoomBottomWindowTests : UiTest
         Assert.Contains(window.windowBack.Node, PointerInput.Raycast(MiddleOf(window.IconLayoutArea)));
     }
 
+    [Fact]
+    public void AWindowGoesWithTheSceneUnderItAndNotWithAnOverlay()
+    {
+        window.Frame.Root.KeepAcrossLoads();
+        Stage.Register("Hall", () => { });
+        Stage.Register("Booth", () => { });
+        Stage.Register("Closet", () => window.Appear());
+        Load("Hall");
+        window.Appear();
+
+        Stage.LoadOnTop("Booth");
+        Step();
+        Stage.Unload(Stage.SceneNamed("Booth")!);
+        Play(0.5f);
+        Assert.True(window.Node.Active);
+
+        // Opened by the overlay, as a job's sheet opens the plush list over the town, it goes when the town does.
+        Stage.LoadOnTop("Booth");
+        Step();
+        window.Appear();
+        Load("Hall");
+        Assert.False(window.Node.Active);
+        Assert.Null(RoomBottomWindow.ActiveWindow);
+
+        window.Appear();
+        Load("Closet");
+        Assert.True(window.Node.Active);
+        Assert.Same(window, RoomBottomWindow.ActiveWindow);
+    }
+
+    private static void Load(string scene)
+    {
+        Stage.Load(scene);
+        Play(0.5f);
+    }
+
     private sealed class NumberWindow : RoomBottomWindow
     {
         public int Count { get; set; }

@@ -12,7 +12,7 @@ public abstract class RoomTest : GameTest
         record.status.maxRoomSize = Size;
         record.Save("", setAppVersion: true, forced: true);
         RoomCameraRig.Build(Size);
-        Room = new Node("Room").Add<RoomManager>();
+        Room = new Node("Room").Add(new RoomManager { Game = Game });
         Room.LoadRoomData(1, animation: false);
         Step(2);
     }

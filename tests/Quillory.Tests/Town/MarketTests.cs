@@ -26,7 +26,7 @@ public class MarketTests : GameTest
     public void AnOrderFitsThePurseAndTheLarder(int money, int food, int asked, int amount, bool canBuy)
     {
         (Player.lastMoney, Player.lastFood) = (money, food);
-        var order = new MarketOrder();
+        var order = new MarketOrder(Player);
         order.Ask(asked);
 
         Assert.Equal((amount, canBuy), (order.currentAmount, order.CanBuy));
@@ -37,7 +37,7 @@ public class MarketTests : GameTest
     {
         SaveSystem.SetInt("MarketQuality", MarketOrder.HighestQuality);
 
-        Assert.Equal(1, new MarketOrder().currentQuality);
+        Assert.Equal(1, new MarketOrder(Player).currentQuality);
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public class MarketTests : GameTest
     {
         (Player.marketRecipeCount, Player.marketRecipeRest) = (count, rest);
 
-        var earned = MarketOrder.BonusRecipes(bought, 0);
+        var earned = new MarketOrder(Player).BonusRecipes(bought, 0);
 
         Assert.Equal(
             (countAfter - count, countAfter, restAfter),
@@ -117,8 +117,8 @@ public class MarketTests : GameTest
     [Fact]
     public void RecipesComeAtEverLongerSteps()
     {
-        Assert.Single(MarketOrder.BonusRecipes(300, 6000));
-        Assert.Equal(2, MarketOrder.BonusRecipes(1400, 28_000).Count);
+        Assert.Single(new MarketOrder(Player).BonusRecipes(300, 6000));
+        Assert.Equal(2, new MarketOrder(Player).BonusRecipes(1400, 28_000).Count);
         Assert.Equal((700, 3), (Player.marketRecipeRest, Player.marketRecipeCount));
     }
 

@@ -9,7 +9,7 @@ public sealed class RoomDresser
     private const int DishesPerPage = 3;
     private const float MenuRowHeight = 160;
 
-    private readonly RoomManager room = new Node("Room").Add<RoomManager>();
+    private readonly RoomManager room = new Node("Room").Add(new RoomManager { Game = GameContext.Current });
     private readonly RoomData record;
 
     public RoomDresser(string name, int size, float star, int roomNo = 1)

@@ -26,6 +26,18 @@ public static class Aims
     /// <summary>Long enough for a curtain to fall and lift.</summary>
     private const float EntrySeconds = 10;
 
+    /// <summary>Dearer than anything on the shop's ground floor.</summary>
+    private const int CoinsForAPiece = 20_000;
+
+    /// <summary>What the dearest early restock costs.</summary>
+    private const int CloversForARenewal = 20;
+
+    private const int FirstRoom = 1;
+    private const string Plant = "f_Monstera";
+
+    /// <summary>Where the kill test's café has its plant, in a corner that no guest walks through.</summary>
+    private const string PlantsPlace = "5,5";
+
     /// <summary>More talks and dialogs than a start or a walk into the town ever brings.</summary>
     private const int MostInterruptions = 20;
 
@@ -46,6 +58,10 @@ public static class Aims
             "magic" => Conjure,
             "cooking" => Cook,
             "job" => WorkAJob,
+            "shop" => BuyAPiece,
+            "renewal" => RenewTheStock,
+            "furnish" => MoveThePlant,
+            "keep" => SavePortfolio,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -76,7 +92,9 @@ public static class Aims
         IntoRoom(session);
         Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
         Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
-        Play(session, Errands.Shows("EmptyBlock") ? "tap EmptyBlock" : "tap SavedBlock", "tap SaveOkButton");
+        Play(session, Errands.Shows("EmptyBlock") ? "tap EmptyBlock" : "tap SavedBlock");
+        // The card, its room and its photo are kept here as the choice is made, before anything is sent.
+        Moment(session, "keeping a design", "kept a design", "tap SaveOkButton");
         Play(session, $"until text:PortfolioScene_SaveSucceededAlert {ChainSeconds}");
     }
 
@@ -133,9 +151,13 @@ public static class Aims
         var reward =
             Stage.Find<TvStationSceneManager>()?.MoneyButton.Interactable == true ? "MoneyButton" : "CloverButton";
         Play(session, $"tap {reward}", "until AdvertCloseButton within 40");
-        Console.WriteLine("closing the advert");
-        Play(session, "tap AdvertCloseButton", "until text:TvStation_MovieSuceed_Title within 10");
-        Console.WriteLine("paid for the advert");
+        Moment(
+            session,
+            "closing the advert",
+            "paid for the advert",
+            "tap AdvertCloseButton",
+            "until text:TvStation_MovieSuceed_Title within 10"
+        );
     }
 
     /// <summary>Buys the first track of the stage's list that the player has not got yet.</summary>
@@ -152,9 +174,7 @@ public static class Aims
         for (var wheels = 0; wheels < MostWheels && !Errands.Shows(buy); wheels++)
             Play(session, "wheel -2 Tracks");
         Play(session, $"tap {buy}");
-        Console.WriteLine("buying a track");
-        Play(session, "tap Choice0", "wait 1");
-        Console.WriteLine("bought a track");
+        Moment(session, "buying a track", "bought a track", "tap Choice0", "wait 1");
     }
 
     /// <summary>Rides the train to the first island that still pays for a review, and leaves one.</summary>
@@ -178,9 +198,7 @@ public static class Aims
         Play(session, $"until scene == OthersRoomScene {ChainSeconds}", "until no Curtain");
         ClearTheWay(session);
         Play(session, "tap ReviewOpenButton");
-        Console.WriteLine("reviewing a room");
-        Play(session, "tap LikeButton", "wait 1");
-        Console.WriteLine("reviewed a room");
+        Moment(session, "reviewing a room", "reviewed a room", "tap LikeButton", "wait 1");
     }
 
     /// <summary>Waits in the first room for a guest, and recruits it.</summary>
@@ -189,9 +207,7 @@ public static class Aims
         IntoRoom(session);
         Play(session, "until guest:1 within 240", "tap guest:0", "tap InformationButton", "tap LetterTab");
         Play(session, "tap StatusScoutButton");
-        Console.WriteLine("recruiting a guest");
-        Play(session, "tap Choice0", "wait 1");
-        Console.WriteLine("recruited a guest");
+        Moment(session, "recruiting a guest", "recruited a guest", "tap Choice0", "wait 1");
     }
 
     /// <summary>
@@ -210,9 +226,7 @@ public static class Aims
         for (var icon = 0; Errands.Shows($"NuigurumiIcon#{icon}") && !CanRegister(); icon++)
             Play(session, $"drag NuigurumiIcon#{icon} Hall");
         Play(session, "tap IslanderRegisterButton");
-        Console.WriteLine("registering an islander");
-        Play(session, "tap Choice0", "wait 1");
-        Console.WriteLine("registered an islander");
+        Moment(session, "registering an islander", "registered an islander", "tap Choice0", "wait 1");
     }
 
     private static bool CanRegister() => Stage.Find<OfficeSceneManager>()?.IslanderRegisterButton.Interactable == true;
@@ -241,17 +255,24 @@ public static class Aims
         Console.WriteLine("conjured");
     }
 
-    /// <summary>Cooks the first recipe in the first room's kitchen, and keeps the dish.</summary>
+    /// <summary>Cooks the first recipe in the first room's kitchen; a spent one is given a use.</summary>
     private static void Cook(Session session)
     {
+        if (!PlayerData.Instance.recipes.Any(recipe => recipe.count > 0))
+            Give(() => PlayerData.Instance.AddRecipe(PlayerData.Instance.recipes[0].code));
         IntoRoom(session);
         Play(session, "tap CookingButton", "until scene == CookingScene", "until no Curtain");
         ClearTheWay(session);
         Play(session, "tap RecipeButton", "drag RecipeIcon#0 CookArea", "tap CookingButton", "swap");
         // The last swap is made: the dish is saved as the board settles.
-        Console.WriteLine("cooking a dish");
-        Play(session, "until PuzzleFinishButton within 60", "tap PuzzleFinishButton", "wait 1");
-        Console.WriteLine("cooked a dish");
+        Moment(
+            session,
+            "cooking a dish",
+            "cooked a dish",
+            "until PuzzleFinishButton within 60",
+            "tap PuzzleFinishButton",
+            "wait 1"
+        );
     }
 
     /// <summary>Collects the first job's report, doubling its growth, or sends the basket's second plush to it.</summary>
@@ -266,6 +287,45 @@ public static class Aims
             Play(session, "drag NuigurumiIcon#1 Resume", "tap OkButton");
         Play(session, "wait 1");
         Console.WriteLine("worked a job");
+    }
+
+    /// <summary>Buys the first piece of the interior shop's ground floor, with coins given if short.</summary>
+    private static void BuyAPiece(Session session)
+    {
+        if (PlayerData.Instance.CurrentMoney() < CoinsForAPiece)
+            PlayerData.Instance.AddMoney(CoinsForAPiece, save: true);
+        IntoShop(session);
+        Play(session, "tap Furniture0/Button", "until PurchaseButton");
+        Moment(session, "buying a piece", "bought a piece", "tap PurchaseButton", "wait 1");
+    }
+
+    /// <summary>Restocks the interior shop early, for clovers, which are given if they are short.</summary>
+    private static void RenewTheStock(Session session)
+    {
+        if (PlayerData.Instance.clover < CloversForARenewal)
+            Give(() => PlayerData.Instance.AddClover(CloversForARenewal));
+        IntoShop(session);
+        Play(session, "tap RenewButton");
+        Moment(session, "renewing a shop", "renewed a shop", "tap text:Shop_RenewDialog_OK", "wait 1");
+    }
+
+    /// <summary>
+    /// Puts the first room's plant away, or back by the wall where it stood, whichever the room needs: each time the
+    /// room and the stock change together, and the café never loses a seat.
+    /// </summary>
+    private static void MoveThePlant(Session session)
+    {
+        IntoRoom(session);
+        Play(session, "tap MakeoverButton", "tap FurnitureButton", "wait 1");
+        if (RoomData.Load(FirstRoom).furnitures.Any(piece => piece.data.code == Plant))
+            Play(session, $"press piece:{Plant}", "move Pager", "wait 0.5", "release");
+        else
+        {
+            if (!Errands.Shows($"Icons/{Plant}"))
+                Play(session, "tap SubButton_Ornament");
+            Play(session, $"drag Icons/{Plant} drop:{PlantsPlace}");
+        }
+        Moment(session, "furnishing a room", "furnished a room", "tap FinishButton", "wait 1");
     }
 
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
@@ -323,6 +383,14 @@ public static class Aims
         ClearTheWay(session);
     }
 
+    private static void IntoShop(Session session)
+    {
+        IntoTown(session);
+        Enter(session, "InteriorShop", () => Errands.Shows("RenewButton"));
+        Play(session, "until no Curtain");
+        ClearTheWay(session);
+    }
+
     private static void IntoRoom(Session session)
     {
         IntoTown(session);
@@ -344,6 +412,25 @@ public static class Aims
             else
                 return;
         }
+    }
+
+    /// <summary>
+    /// What an aim needs and the player has run out of, said in the journal before it is saved: a gift brings a value
+    /// back that the player had before, and a start that found it unsaid would seem to have gone back in time.
+    /// </summary>
+    private static void Give(Action gift)
+    {
+        gift();
+        Console.WriteLine($"keeps {Keepsakes.OfThePlayer()}");
+        PlayerData.Instance.Save();
+    }
+
+    /// <summary>Plays the steps between the journal's lines for the beginning of a moment and for its end.</summary>
+    private static void Moment(Session session, string begins, string ends, params string[] steps)
+    {
+        Console.WriteLine(begins);
+        Play(session, steps);
+        Console.WriteLine(ends);
     }
 
     private static void Play(Session session, params string[] steps)

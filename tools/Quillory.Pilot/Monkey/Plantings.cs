@@ -22,6 +22,7 @@ public static class Plantings
         ["negative-money"] = () => Player.lastMoney = -1,
         ["card-with-another-photo"] = KeepACardWithAnotherPhoto,
         ["close-button-gone"] = TakeAwayTheCloseButton,
+        ["list-left-open"] = LeaveThePlushListOpen,
         ["pay-twice"] = () => OnTheNextSpend(PayAgain),
         ["pay-for-nothing"] = () => OnTheNextSpend(_ => session!.Clock.Moved += TakeBackWhatWasBought),
     };
@@ -115,6 +116,13 @@ public static class Plantings
             );
         (hiddenButton = button?.Node ?? throw new PilotException("No close button is in reach.")).Active = false;
     }
+
+    /// <summary>
+    /// The shared plush list as the office's counter, a job's sheet and the closet open it, with no OK button, since
+    /// their own buttons close it: here no scene will, as when one of them is left some other way.
+    /// </summary>
+    private static void LeaveThePlushListOpen() =>
+        GeneralSceneManager.instance!.nuigurumiWindow.Appear(finishButtonHide: true);
 
     private static NuigurumiData PlushOfTheRoom() => Player.nuigurumis.First(plush => plush.roomNo == TheRoom);
 

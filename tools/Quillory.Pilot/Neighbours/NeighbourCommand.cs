@@ -82,7 +82,10 @@ public static class NeighbourCommand
         var rooms = neighbour.Rooms.Select(
             (_, slot) => Record(slot + 1, HoursBack(index, slot, neighbour.Rooms.Count))
         );
-        var files = new NeighbourPack.File(TrainData.AllRoomFileName(neighbour.Id), StationManager.AllRoomsText());
+        var files = new NeighbourPack.File(
+            TrainData.AllRoomFileName(neighbour.Id),
+            StationManager.AllRoomsText(Player)
+        );
         return new(neighbour.Id, $"{Player.playerName} {neighbour.Id}", [files], [.. rooms]);
     }
 

@@ -65,7 +65,7 @@ public static class RoomSheet
         RoomCameraRig.Build(RoomSize).Background = Color.Hex(0xD3E6EE);
         var record = new RoomData(1);
         record.status.maxRoomSize = RoomSize;
-        var room = new Node("Room").Add<RoomManager>();
+        var room = new Node("Room").Add(new RoomManager { Game = GameContext.Current });
         room.LoadRoomData(record, animation: false, othersRoom: true, afterShopSetupAction: null);
         return room;
     }

@@ -112,17 +112,17 @@ public sealed class PlayerStatusWindow : Component
         DrawMoneyAndFood();
     }
 
-    private static string RatesReport()
+    private string RatesReport()
     {
-        var hasFood = TheGame.Player.CurrentFood() > 0;
+        var hasFood = Player.CurrentFood() > 0;
         var withFood =
-            TheGame.Player.foodRank > PlayerData.LowestFoodRank ? "PlayerStatus_MoneyFood1" : "PlayerStatus_MoneyFood0";
-        var lackDate = hasFood && TheGame.Player.DeltaFood() > 0 ? LackDate(TheGame.Player.FoodLackDate()) : "---";
+            Player.foodRank > PlayerData.LowestFoodRank ? "PlayerStatus_MoneyFood1" : "PlayerStatus_MoneyFood0";
+        var lackDate = hasFood && Player.DeltaFood() > 0 ? LackDate(Player.FoodLackDate()) : "---";
         return StringOfCode(hasFood ? withFood : "PlayerStatus_MoneyFood2")
-            .Replace("{deltaMoney}", $"{TheGame.Player.DeltaMoney():N0}")
-            .Replace("{deltaFood}", $"{TheGame.Player.DeltaFood():N0}")
-            .Replace("{foodRank}", $"{TheGame.Player.foodRank - 1:F1}")
-            .Replace("{foodRankCoef}", $"{(TheGame.Player.FoodRankBonus() - 1) * 100:F0}")
+            .Replace("{deltaMoney}", $"{Player.DeltaMoney():N0}")
+            .Replace("{deltaFood}", $"{Player.DeltaFood():N0}")
+            .Replace("{foodRank}", $"{Player.foodRank - 1:F1}")
+            .Replace("{foodRankCoef}", $"{(Player.FoodRankBonus() - 1) * 100:F0}")
             .Replace("{lackDate}", lackDate);
     }
 

@@ -57,10 +57,10 @@ public sealed partial class PlayerSettingWindow
         }
     }
 
-    private static void StateAge(bool isUnder18)
+    private void StateAge(bool isUnder18)
     {
-        TheGame.Player.under18 = isUnder18;
-        TheGame.Player.Save();
+        Player.under18 = isUnder18;
+        Player.Save();
         SoundManager.PlayAlertSound();
     }
 

@@ -32,23 +32,23 @@ public sealed partial class GeneralSceneManager
         );
     }
 
-    private static bool TakeLongEnoughAbsence()
+    private bool TakeLongEnoughAbsence()
     {
         var leftAt = Preferences.GetInt(LastDateKey);
         Preferences.SetInt(LastDateKey, 0);
         Preferences.Save();
-        return leftAt != 0 && TheGame.Player.DateInt(-HalfAnHourInDays) >= leftAt;
+        return leftAt != 0 && Player.DateInt(-HalfAnHourInDays) >= leftAt;
     }
 
-    private static void NoteBalancesOnLeaving()
+    private void NoteBalancesOnLeaving()
     {
         if (TimeChecker.Adjusted)
         {
-            Preferences.SetInt(LastMoneyKey, TheGame.Player.CurrentMoney());
-            Preferences.SetInt(LastFoodKey, TheGame.Player.CurrentFood());
+            Preferences.SetInt(LastMoneyKey, Player.CurrentMoney());
+            Preferences.SetInt(LastFoodKey, Player.CurrentFood());
             Preferences.SetInt("LastSeason", SeasonTrendMaster.CurrentSeason().code);
         }
-        Preferences.SetInt(LastDateKey, TimeChecker.Adjusted ? TheGame.Player.DateInt() : 0);
+        Preferences.SetInt(LastDateKey, TimeChecker.Adjusted ? Player.DateInt() : 0);
         Preferences.Save();
     }
 

@@ -77,7 +77,7 @@ public static class CaptureMachineView
         IReadOnlyList<Node> Lamps
     );
 
-    public static Parts Build(Node world)
+    public static Parts Build(GameContext game, Node world)
     {
         var looks = new Node("Machine", world) { LocalPosition = Middle };
         looks.Add(new MeshRenderer { Mesh = Mesh("crane_cabinet") });
@@ -86,7 +86,7 @@ public static class CaptureMachineView
         );
         Floor(world);
         Walls(world);
-        var room = Room(world);
+        var room = Room(game, world);
         var (ufoBase, ufoObj, light, claw) = Claw(world);
         var lamps = Lamps(looks);
         return new(
@@ -118,10 +118,17 @@ public static class CaptureMachineView
         return new Node("ResultNuigurumiLayer", stage) { LocalPosition = Vector3.UnitY * StageTop };
     }
 
-    private static CaptureRoomManager Room(Node world)
+    private static CaptureRoomManager Room(GameContext game, Node world)
     {
         var node = new Node("CaptureRoom", world);
-        return node.Add(new CaptureRoomManager { BlockPrefab = Block, NuigurumiPrefab = Plush });
+        return node.Add(
+            new CaptureRoomManager
+            {
+                Game = game,
+                BlockPrefab = Block,
+                NuigurumiPrefab = Plush,
+            }
+        );
     }
 
     private static CaptureSceneBlock Block(Node layer)

@@ -302,10 +302,10 @@ public sealed partial class CaptureSceneManager
             act(plush);
     }
 
-    private static void MarkTutorialsSeen()
+    private void MarkTutorialsSeen()
     {
-        TheGame.Player.AddSeenTutorial(Tutorial.GameCenter);
-        TheGame.Player.AddSeenTutorial(Tutorial.GameCenterResult);
+        Player.AddSeenTutorial(Tutorial.GameCenter);
+        Player.AddSeenTutorial(Tutorial.GameCenterResult);
     }
 
     private void MoveCamera(float dt)

@@ -158,9 +158,9 @@ public sealed partial class CaptureSceneManager
 
     private static bool IsMovieRenewSpent => SaveSystem.GetInt(MovieRenewCountKey) >= captureMovieRenewCountLimit;
 
-    private static string MovieRenewQuestion()
+    private string MovieRenewQuestion()
     {
-        var ufo = TheGame.Player.ufoData;
+        var ufo = Player.ufoData;
         var text = LocalizeText
             .StringOfCode("CaptureScene_MovieRenewConfirmDlg")
             .Replace("{limit}", captureMovieRenewCountLimit.ToString(CultureInfo.InvariantCulture));

@@ -32,7 +32,7 @@ public static class CaptureSceneView
     {
         var world = new Node("CaptureScene");
         var (focus, camera) = CameraRig(world);
-        var machine = CaptureMachineView.Build(world);
+        var machine = CaptureMachineView.Build(game, world);
         var canvas = Kit.Canvas("CaptureHud");
         var hud = CaptureHudView.BuildHud(canvas);
         var results = CaptureHudView.BuildResults(canvas);

@@ -67,7 +67,7 @@ public sealed class MagicSceneDragger : IconDragger<Component>
         if (icon is TapArea target)
             TapSlot(Array.IndexOf(TargetLayers, target));
         else if (icon is NuigurumiIcon)
-            NuigurumiRollWindow.OpenM(icon.Node, removable: true);
+            NuigurumiRollWindow.OpenM(Game, icon.Node, removable: true);
         else if (icon is RoomObjectIcon)
             FurnitureDetailWindow.Open(Game, icon.Node);
         else
@@ -75,18 +75,18 @@ public sealed class MagicSceneDragger : IconDragger<Component>
     }
 
     /// <summary>Why an item cannot be copied, as a text code, or null when it can.</summary>
-    private static string? RefusalOf(FurnitureData item)
+    private string? RefusalOf(FurnitureData item)
     {
-        if (TheGame.Player.ItemStatusOfFurniture(item).count == 0)
+        if (Player.ItemStatusOfFurniture(item).count == 0)
             return "Magic_ZeroItemDragAlert";
         if (item.code.StartsWith(TexturePrefix, StringComparison.Ordinal))
             return "Magic_TextureDragAlert";
         return item.master.price <= 0 ? "Magic_CopyUnavailableDragAlert" : null;
     }
 
-    private static string? RefusalOf(ClothesData item)
+    private string? RefusalOf(ClothesData item)
     {
-        if (TheGame.Player.ItemStatusOfClothes(item).count == 0)
+        if (Player.ItemStatusOfClothes(item).count == 0)
             return "Magic_ZeroItemDragAlert";
         return item.master is not { price: > 0 } ? "Magic_CopyUnavailableDragAlert" : null;
     }
@@ -117,7 +117,7 @@ public sealed class MagicSceneDragger : IconDragger<Component>
     {
         var stand = _magicSceneMng.ItemLayers[index];
         if (_magicSceneMng.selectedNuigurumis[index] is not null && stand.GetInChildren<Nuigurumi>() is { } plush)
-            NuigurumiRollWindow.OpenM(plush.Node, PopUpPosition, removable: true);
+            NuigurumiRollWindow.OpenM(Game, plush.Node, PopUpPosition, removable: true);
         else if (index == 0 && _magicSceneMng.clothesSet && stand.GetInChildren<Nuigurumi>() is { } mannequin)
             ClothesDetailWindow.Open(Game, mannequin.Node, PopUpPosition);
         else if (index == 0 && _magicSceneMng.furnitureSet && stand.GetInChildren<RoomObject>() is { } piece)

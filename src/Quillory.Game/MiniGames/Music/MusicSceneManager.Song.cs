@@ -221,12 +221,12 @@ public sealed partial class MusicSceneManager
         };
 
     /// <summary>Up to twenty plush toys who might take a seat: islanders and the player's own, at even odds.</summary>
-    private static IEnumerable<NuigurumiData> Candidates() =>
+    private IEnumerable<NuigurumiData> Candidates() =>
         Enumerable
             .Range(0, CandidateTries)
             .Select(_ =>
                 Chance.Range(0, 2) == 0
                     ? IslandData.RandomIslander()
-                    : TheGame.Player.RandomNuigurumiData(excludeWorking: true, excludeRoom: true, butlerRate: 0)
+                    : Player.RandomNuigurumiData(excludeWorking: true, excludeRoom: true, butlerRate: 0)
             );
 }

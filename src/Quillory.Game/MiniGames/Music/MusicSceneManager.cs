@@ -43,7 +43,7 @@ public sealed partial class MusicSceneManager : Component
 
     private static BGMManager? Music => BGMManager.Instance;
 
-    private static int MusicLevel => IslandLvMaster.StatusOfLv(TheGame.Player.playerLv).Music;
+    private int MusicLevel => IslandLvMaster.StatusOfLv(Player.playerLv).Music;
 
     private IEnumerable<MusicListContent> Rows =>
         MusicListWindow.Content.Node.Children.Select(row => row.Get<MusicListContent>()).OfType<MusicListContent>();
@@ -193,6 +193,6 @@ public sealed partial class MusicSceneManager : Component
     }
 
     /// <summary>The first spring's song waits for the first spring.</summary>
-    private static bool IsListed(MusicMaster master) =>
-        master.fileName != FirstSpringTrack || TheGame.Player.Now().Year >= FirstSpringYear;
+    private bool IsListed(MusicMaster master) =>
+        master.fileName != FirstSpringTrack || Player.Now().Year >= FirstSpringYear;
 }

@@ -40,7 +40,8 @@ public sealed class MusicSceneTapManager : IconDragger<NuigurumiIcon>
         PlushList.HideSelectedNuigurumi();
     }
 
-    protected override void Tap(NuigurumiIcon icon) => NuigurumiRollWindow.OpenM(icon.Node, removable: true);
+    protected override void Tap(NuigurumiIcon icon) =>
+        NuigurumiRollWindow.OpenM(sceneMng.Game, icon.Node, removable: true);
 
     protected override void OnDestroyed() => PlushList.selectedNuigurumiDatas = [];
 }

@@ -49,8 +49,11 @@ public sealed partial class StationManager
     }
 
     /// <summary>The text of the "AllRoom_" file: a slot for each of the six rooms, empty for an unbuilt one.</summary>
-    public static string AllRoomsText() =>
-        string.Join(TrainData.RoomSeparator, PlayerData.RoomNumbers.Select(TravellingRoomText));
+    public static string AllRoomsText(PlayerData player) =>
+        string.Join(
+            TrainData.RoomSeparator,
+            PlayerData.RoomNumbers.Select(roomNo => TravellingRoomText(player, roomNo))
+        );
 
     /// <summary>
     /// The rooms' file and the player's are finished in one request: support mends a save from the two, which must be
@@ -67,7 +70,7 @@ public sealed partial class StationManager
                     Stamp(record);
                 return
                 [
-                    new(TrainData.AllRoomFileName(id), Encoding.UTF8.GetBytes(AllRoomsText())),
+                    new(TrainData.AllRoomFileName(id), Encoding.UTF8.GetBytes(AllRoomsText(Player))),
                     new(PlayerFileName(id), Encoding.UTF8.GetBytes(SaveFile.Pack(Player))),
                 ];
             },
@@ -151,16 +154,16 @@ public sealed partial class StationManager
 
     private const float UnsavedAlpha = 0.8f;
 
-    private static bool SavedToday() =>
-        SaveSystem.GetInt(ConstParameter.lastCloudSaveDate) / DayDivisor == TheGame.Player.DateInt() / DayDivisor;
+    private bool SavedToday() =>
+        SaveSystem.GetInt(ConstParameter.lastCloudSaveDate) / DayDivisor == Player.DateInt() / DayDivisor;
 
     /// <summary>
     /// The room as it travels: read afresh from its file, with its staff's whole records and without its reports, so
     /// that the room the player keeps is never touched.
     /// </summary>
-    private static string TravellingRoomText(int roomNo)
+    private static string TravellingRoomText(PlayerData player, int roomNo)
     {
-        if (TheGame.Player.roomStatuses[roomNo - 1].bt < 1)
+        if (player.roomStatuses[roomNo - 1].bt < 1)
             return "";
         var copy = RoomData.Load(roomNo);
         copy.ConvertNuitugumiIdToData();
@@ -168,10 +171,10 @@ public sealed partial class StationManager
         return SaveFile.Pack(copy);
     }
 
-    private static void Stamp(RoomStatusForDB record)
+    private void Stamp(RoomStatusForDB record)
     {
-        var now = TheGame.Player.Now();
-        (record.pn, record.av) = (TheGame.Player.playerName, PlayerData.AppVersionInt());
+        var now = Player.Now();
+        (record.pn, record.av) = (Player.playerName, PlayerData.AppVersionInt());
         record.oud =
             (now.Year % 100 * 100_000_000L)
             + (now.Month * 1_000_000)
@@ -185,7 +188,7 @@ public sealed partial class StationManager
     /// Where the room ranks among the moments that other players' tickets search: the first two rooms a little back
     /// in time, the rest around now, each missing star an hour further back, and a closed room out of reach.
     /// </summary>
-    private static int TicketPriority(int roomNo, RoomStatusForDB record)
+    private int TicketPriority(int roomNo, RoomStatusForDB record)
     {
         var back = roomNo switch
         {
@@ -194,7 +197,7 @@ public sealed partial class StationManager
             _ => Chance.Range(OtherRoomsEarliest, OtherRoomsLatest),
         };
         var hours = back - (FullStars - record.st);
-        var priority = TheGame.Player.DateInt(hours / HoursADay);
+        var priority = Player.DateInt(hours / HoursADay);
         return record.visitProhibitted() ? -priority : priority;
     }
 }

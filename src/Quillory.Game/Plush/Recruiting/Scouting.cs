@@ -1,25 +1,27 @@
 namespace Quillory.Game.Plush;
 
 /// <summary>One offer to recruit an islander, a guest or another player's plush for clovers.</summary>
+/// <param name="player">Whose basket it joins and whose clovers pay.</param>
 /// <param name="scouted">Runs once the plush has joined.</param>
-public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
+public sealed class Scouting(PlayerData player, NuigurumiData toy, Action? scouted = null)
 {
     private readonly int scoutPrice = ScoutPrices.Of(toy);
     private readonly int scoutPriceWithoutClothes = ScoutPrices.WithoutClothes(toy);
 
-    public static bool IsFromAnotherPlayer(NuigurumiData toy) =>
-        toy.ownerID.Length > 0 && toy.ownerID != Player.playerID;
+    public static bool IsFromAnotherPlayer(PlayerData player, NuigurumiData toy) =>
+        toy.ownerID.Length > 0 && toy.ownerID != player.playerID;
 
     /// <summary>The text code of the reason why the plush cannot be recruited, or null if it can.</summary>
-    public static string? RefusalOf(NuigurumiData toy) =>
+    public static string? RefusalOf(PlayerData player, NuigurumiData toy) =>
         toy.id switch
         {
-            _ when Player.nuigurumis.Contains(toy) => "Alert_AlreadyOwnNuigurumi",
+            _ when player.nuigurumis.Contains(toy) => "Alert_AlreadyOwnNuigurumi",
             ConstParameter.IslanderID or ConstParameter.GuestID => null,
             ConstParameter.AlreadyScoutedID => "Alert_AlreadyScoutedNuigurumi",
             ConstParameter.ProhibitScoutID => "Alert_ProhibitScout",
-            _ when toy.id == ConstParameter.VirtualNuigurumiID || !IsFromAnotherPlayer(toy) => "Alert_CannotScout",
-            _ => Player.nuigurumis.Exists(own => (own.ownerID, own.birthday) == (toy.ownerID, toy.birthday))
+            _ when toy.id == ConstParameter.VirtualNuigurumiID || !IsFromAnotherPlayer(player, toy) =>
+                "Alert_CannotScout",
+            _ => player.nuigurumis.Exists(own => (own.ownerID, own.birthday) == (toy.ownerID, toy.birthday))
                 ? "Alert_AlreadyOwnNuigurumi"
                 : null,
         };
@@ -27,8 +29,8 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
     /// <summary>Asks the player whether to pay, or says why the plush cannot come.</summary>
     public void Offer()
     {
-        var lacksRoom = Player.nuigurumis.Count >= Player.BasketLimit() && !Player.nuigurumis.Contains(toy);
-        if ((lacksRoom ? "Alert_NuigurumiCountLimit" : RefusalOf(toy)) is { } refusal)
+        var lacksRoom = player.nuigurumis.Count >= player.BasketLimit() && !player.nuigurumis.Contains(toy);
+        if ((lacksRoom ? "Alert_NuigurumiCountLimit" : RefusalOf(player, toy)) is { } refusal)
         {
             Alert.Open(LocalizeText.StringOfCode(refusal));
             SoundManager.PlayNgSound(vibrate: 1);
@@ -61,9 +63,9 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
         Recruit(copy, scoutPriceWithoutClothes, ForgetEffort);
     }
 
-    private static void LeaveIsland(NuigurumiData islander)
+    private void LeaveIsland(NuigurumiData islander)
     {
-        Player.islandData.count--;
+        player.islandData.count--;
         IslandData.RemoveNuigurumiData(islander);
     }
 
@@ -71,14 +73,14 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
 
     private void Recruit(NuigurumiData recruit, int price, Action<NuigurumiData>? settle = null)
     {
-        if (Player.AddClover(-price) == 0)
+        if (player.AddClover(-price) == 0)
         {
             Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), sound: true);
             return;
         }
-        if (!Player.AddNuigurumi(recruit))
+        if (!player.AddNuigurumi(recruit))
         {
-            Player.AddClover(price, ignoreSponsor: true);
+            player.AddClover(price, ignoreSponsor: true);
             Dialog.Open(LocalizeText.StringOfCode("ScoutDialog_ErrorDialog"));
             SoundManager.PlayAlertSound();
             return;
@@ -88,7 +90,7 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
         FileSet.Together(() =>
         {
             settle?.Invoke(recruit);
-            Player.Save();
+            player.Save();
         });
         Alert.Open(Text("ScoutDialog_SucceedAlert", price), color: Dialog.OkColor);
         SoundManager.PlayPurchaseSound();
@@ -110,10 +112,10 @@ public sealed class Scouting(NuigurumiData toy, Action? scouted = null)
         LocalizeText
             .StringOfCode(code)
             .Replace("{clover}", $"{price:N0}")
-            .Replace("{ownClover}", $"{Player.clover:N0}")
+            .Replace("{ownClover}", $"{player.clover:N0}")
             .Replace(
                 "{birthdayAlert}",
-                toy.isBirthday(Player.Now()) ? LocalizeText.StringOfCode("ScoutDialog_BirthdayAlert") : ""
+                toy.isBirthday(player.Now()) ? LocalizeText.StringOfCode("ScoutDialog_BirthdayAlert") : ""
             )
             .Replace("{name}", Markup.Literal(toy.nuigurumiName));
 }

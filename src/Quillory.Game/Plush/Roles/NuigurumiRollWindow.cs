@@ -36,22 +36,23 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
 
     private static RoomManager? OwnRoom => RoomSceneManager.instance is { isMyRoom: true } own ? own._roomMng : null;
 
-    public static void OpenSS(Node sender, Vector2? position = null) =>
-        Open(GameContext.Current, RollWindowType.SS, sender, position);
+    public static void OpenSS(GameContext game, Node sender, Vector2? position = null) =>
+        Open(game, RollWindowType.SS, sender, position);
 
-    public static void OpenS(Node sender, Vector2? position = null, bool scoutable = false) =>
-        Open(GameContext.Current, RollWindowType.S, sender, position, scoutable: scoutable);
+    public static void OpenS(GameContext game, Node sender, Vector2? position = null, bool scoutable = false) =>
+        Open(game, RollWindowType.S, sender, position, scoutable: scoutable);
 
     public static void OpenM(
+        GameContext game,
         Node sender,
         Vector2? position = null,
         bool removable = false,
         bool scoutable = false,
         bool hideVector = false
-    ) => Open(GameContext.Current, RollWindowType.M, sender, position, removable, scoutable, hideVector);
+    ) => Open(game, RollWindowType.M, sender, position, removable, scoutable, hideVector);
 
-    public static void OpenL(Node sender, Vector2? position = null, bool removable = false) =>
-        Open(GameContext.Current, RollWindowType.L, sender, position, removable);
+    public static void OpenL(GameContext game, Node sender, Vector2? position = null, bool removable = false) =>
+        Open(game, RollWindowType.L, sender, position, removable);
 
     public static void Open(
         GameContext game,
@@ -90,7 +91,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
         Meters.Show(toy.parsonality);
 
         var isScouted = Player.nuigurumis.Contains(toy)
-            ? Scouting.IsFromAnotherPlayer(toy)
+            ? Scouting.IsFromAnotherPlayer(Player, toy)
             : toy.id == ConstParameter.AlreadyScoutedID;
         var isProhibited = !scoutable || isScouted || toy.id == ConstParameter.ProhibitScoutID;
         (ScoutedMark.Active, ScoutProhibitMark.Active) = (isScouted, isProhibited);
@@ -141,7 +142,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
     public void TapScoutButton()
     {
         if (TargetNuigurumiData() is { } toy)
-            new Scouting(toy).Offer();
+            new Scouting(Player, toy).Offer();
     }
 
     private static NuigurumiData? RecordOf(Node? sender) =>

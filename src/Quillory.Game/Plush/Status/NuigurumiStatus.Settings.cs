@@ -63,7 +63,7 @@ public sealed partial class NuigurumiStatus
         Showcase.BirthdayButton.Node.Active = false;
         if (BirthdayGift.Take(Toy) is not { } gifts)
             return;
-        var (born, code) = (Toy.Birthday(), Scouting.IsFromAnotherPlayer(Toy) ? "_Scouted" : "");
+        var (born, code) = (Toy.Birthday(), Scouting.IsFromAnotherPlayer(Player, Toy) ? "_Scouted" : "");
         var speech = LocalizeText
             .StringOfCode($"Birthday_Dialog{code}")
             .Replace("{month}", $"{born.Month}")

@@ -101,9 +101,9 @@ public sealed partial class NuigurumiStatus : Component
     }
 
     /// <summary>A prize of the crane game is won there, not bought.</summary>
-    public bool Scoutable() => Stage.Main.Name != "CaptureScene" && Scouting.RefusalOf(Toy) is null;
+    public bool Scoutable() => Stage.Main.Name != "CaptureScene" && Scouting.RefusalOf(Player, Toy) is null;
 
-    public void TapScoutButton() => new Scouting(Toy, Scouted).Offer();
+    public void TapScoutButton() => new Scouting(Player, Toy, Scouted).Offer();
 
     public void Scouted()
     {

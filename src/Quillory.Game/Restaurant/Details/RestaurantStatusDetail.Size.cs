@@ -78,10 +78,10 @@ public sealed partial class RestaurantStatusDetail
             .Replace("{new}", $"{Status.roomSize + change}")
             .Replace("{max}", $"{Status.maxRoomSize}");
 
-    private static void ResizeRoom(Action resize)
+    private void ResizeRoom(Action resize)
     {
         resize();
-        TheGame.Player.Save();
+        Player.Save();
     }
 
     private void AnnounceNewSize(string code, string titleCode)

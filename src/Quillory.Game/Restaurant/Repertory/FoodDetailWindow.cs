@@ -47,7 +47,7 @@ public sealed class FoodDetailWindow : Component
         window.SetFoodData(dish);
         // The first room's tour cannot end without a dish, and keeps the kitchen locked.
         window.ForgetButton.Node.Active = window.ReverseButton.Node.Active =
-            forgettable && TheGame.Player.HaveSeenTutorial(Tutorial.FirstRoom);
+            forgettable && game.Player.HaveSeenTutorial(Tutorial.FirstRoom);
         window.Node.SetParent(GeneralScreen.Transform).Rect().Offset = position;
         SoundManager.PlayPaperSound();
         return window;

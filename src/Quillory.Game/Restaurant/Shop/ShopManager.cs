@@ -19,6 +19,8 @@ public sealed partial class ShopManager : Component
 
     private RoomManager _roomMng => field ??= Node.Require<RoomManager>();
 
+    private PlayerData Player => _roomMng.Game.Player;
+
     /// <summary>Runs once the room is built. A restaurant that opens is given a head start, so it is busy when first seen.</summary>
     public void SetUp()
     {

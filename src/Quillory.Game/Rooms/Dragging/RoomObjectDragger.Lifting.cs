@@ -71,7 +71,7 @@ public sealed partial class RoomObjectDragger
     }
 
     // A plush works in one place at a time, and the player has to know where to go to free it.
-    private static void TellWhyNotFree(NuigurumiIcon icon)
+    private void TellWhyNotFree(NuigurumiIcon icon)
     {
         var code = icon.state switch
         {

@@ -6,6 +6,11 @@ namespace Quillory.Game.Rooms;
 /// </summary>
 public sealed partial class RoomObjectDragger : SingleTapManager
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     private static readonly Grid3 nullGrid = RoomObject.nullGrid;
 
     private Node? tapObject;

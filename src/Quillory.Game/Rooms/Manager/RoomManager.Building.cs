@@ -139,11 +139,11 @@ public partial class RoomManager
     private static IEnumerable<(NuigurumiData, Vector3)> StaffWithin(RoomData roomData) =>
         roomData.nuigurumiDatas.Select(entry => (entry.Key, entry.Value));
 
-    private static IEnumerable<(NuigurumiData, Vector3)> OwnStaffOf(RoomData roomData)
+    private IEnumerable<(NuigurumiData, Vector3)> OwnStaffOf(RoomData roomData)
     {
         foreach (var (id, home) in roomData.nuigurumiIds)
         {
-            if (PlayerData.Instance.NuigurumiDataOfId(id) is { } plush)
+            if (Player.NuigurumiDataOfId(id) is { } plush)
                 yield return (plush, home);
         }
     }

@@ -46,7 +46,7 @@ public partial class RoomManager
                 Discard(paper.Node);
         }
         List<RoomObject> replaced = [.. laid.SelectMany(paper => PapersUnder(paper, before))];
-        var isWithinLimit = InteriorCount() - replaced.Count(CountsAsInterior) <= PlayerData.Instance.InteriorLimit();
+        var isWithinLimit = InteriorCount() - replaced.Count(CountsAsInterior) <= Player.InteriorLimit();
         Remove(isWithinLimit ? replaced : laid);
         FurnituresTemporarySave(forceSave: false);
     }

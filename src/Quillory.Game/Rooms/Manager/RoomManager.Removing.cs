@@ -52,5 +52,5 @@ public partial class RoomManager
     }
 
     private void ReturnToStock(RoomObject piece) =>
-        PlayerData.Instance.MoveFurnitureFromRoom(piece.furnitureData, roomStatus.roomNo, 1);
+        Player.MoveFurnitureFromRoom(piece.furnitureData, roomStatus.roomNo, 1);
 }

@@ -21,13 +21,13 @@ public partial class RoomManager
                 PassRatesToPlayer();
         });
         shopMng.SetGuestInterval();
-        if (!PlayerData.Instance.HaveSeenTutorial(Tutorial.Report))
+        if (!Player.HaveSeenTutorial(Tutorial.Report))
             RoomScene?.ReportTutorial();
     }
 
     private void PassRatesToPlayer()
     {
-        var player = PlayerData.Instance;
+        var player = Player;
 
         // What has been earned so far was earned at the old rates.
         player.ResetCheckDate();

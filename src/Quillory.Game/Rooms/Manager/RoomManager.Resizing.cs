@@ -21,7 +21,7 @@ public partial class RoomManager
             shopper.defaultPosition += Growth;
 
         SaveResized(forced: false);
-        PlayerData.Instance.CloseRoom(roomStatus.roomNo);
+        Player.CloseRoom(roomStatus.roomNo);
         Rebuild();
         After(
             PairingDelay,
@@ -63,7 +63,7 @@ public partial class RoomManager
     private void SaveResized(bool forced)
     {
         SaveRoomData(forced);
-        PlayerData.Instance.roomStatuses.ElementAtOrDefault(roomStatus.roomNo - 1)?.DataUpdate(roomStatus);
+        Player.roomStatuses.ElementAtOrDefault(roomStatus.roomNo - 1)?.DataUpdate(roomStatus);
     }
 
     private void Rebuild()

@@ -128,7 +128,7 @@ public partial class RoomManager
         var layout = temporarySavedRoomDatas[index];
         ReturnAllToStock();
         foreach (var entry in layout.furnitures)
-            PlayerData.Instance.MoveFurnitureToRoom(entry.data, roomStatus.roomNo, 1);
+            Player.MoveFurnitureToRoom(entry.data, roomStatus.roomNo, 1);
         Furnish(layout);
         (currentTemporarySaveIndex, furnitureChanged, saved) = (index, true, false);
 

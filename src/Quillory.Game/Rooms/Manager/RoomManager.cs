@@ -5,6 +5,11 @@ namespace Quillory.Game.Rooms;
 /// <summary>A built room. Add it to a node at the world's origin: probes take cells for world positions.</summary>
 public partial class RoomManager : Component
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
+    protected PlayerData Player => Game.Player;
+
     /// <summary>Stands for "in the next frame", when what was just made has run once.</summary>
     private const float Shortly = 0.01f;
 

@@ -39,7 +39,7 @@ public sealed class RoomObjectTapManager : SingleTapManager
     public void Tap(NuigurumiIcon TappedNuigurumiIcon)
     {
         var worksHere = TappedNuigurumiIcon.data.roomNo == RoomSceneManager.CurrentRoomNo;
-        NuigurumiRollWindow.OpenL(TappedNuigurumiIcon.Node, removable: IsPlacingStaff && worksHere);
+        NuigurumiRollWindow.OpenL(Game, TappedNuigurumiIcon.Node, removable: IsPlacingStaff && worksHere);
     }
 
     public void Tap(RoomObject TappedRoomObject)
@@ -58,11 +58,11 @@ public sealed class RoomObjectTapManager : SingleTapManager
         }
         var isGuest = plush.Node.Get<NuigurumiAI_Guest>() is not null;
         if (isGuest)
-            NuigurumiRollWindow.OpenS(plush.Node, scoutable: plush.data.id == ConstParameter.GuestID);
+            NuigurumiRollWindow.OpenS(Game, plush.Node, scoutable: plush.data.id == ConstParameter.GuestID);
         else if (Scene.isMyRoom)
-            NuigurumiRollWindow.OpenL(plush.Node, removable: IsPlacingStaff);
+            NuigurumiRollWindow.OpenL(Game, plush.Node, removable: IsPlacingStaff);
         else
-            NuigurumiRollWindow.OpenM(plush.Node, scoutable: true);
+            NuigurumiRollWindow.OpenM(Game, plush.Node, scoutable: true);
         if (isGuest || Scene.isMyRoom)
             PlushMood.Show(plush);
     }

@@ -87,10 +87,10 @@ public partial class RoomSceneManager
         group.SetBool(Motion.Appear, true);
     }
 
-    private static void LeaveFor(string scene, string[] talkCodes, bool excludeRoomNuigurumi)
+    private void LeaveFor(string scene, string[] talkCodes, bool excludeRoomNuigurumi)
     {
-        if (TheGame.Player.existUnsavedData)
-            TheGame.Player.Save();
+        if (Player.existUnsavedData)
+            Player.Save();
         Transition.LoadScene(scene, talkCodes, excludeRoomNuigurumi);
         SoundManager.PlayDoorSound(vibrate: 2);
     }

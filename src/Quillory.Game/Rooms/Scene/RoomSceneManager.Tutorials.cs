@@ -25,7 +25,7 @@ public partial class RoomSceneManager
 
     private bool isTellingOfReport;
 
-    private static bool IsFirstRoom => !TheGame.Player.HaveSeenTutorial(Tutorial.FirstRoom);
+    private bool IsFirstRoom => !Player.HaveSeenTutorial(Tutorial.FirstRoom);
 
     private static RestaurantStatusWindow Hud => RestaurantStatusWindow.Instance!;
 
@@ -79,9 +79,9 @@ public partial class RoomSceneManager
         StoryManager.Open(lines, positions);
     }
 
-    private static void TeachMakeover()
+    private void TeachMakeover()
     {
-        if (TheGame.Player.HaveSeenTutorial(Tutorial.Stuff))
+        if (Player.HaveSeenTutorial(Tutorial.Stuff))
             return;
         var window = GeneralSceneManager.instance!.furnitureWindow;
         StoryManager.Open(["Tutorial_FirstMakeOver0"], [0], finishAction: PointAtFurniture);

@@ -22,7 +22,7 @@ public static partial class RoomSceneView
     public static T Build<T>(GameContext game, string sceneName, Node bar, Func<RoomScenePieces, T> make)
         where T : RoomSceneManager
     {
-        var room = new Node("Room").Add<RoomManager>();
+        var room = new Node("Room").Add(new RoomManager { Game = game });
         var camera = BuildCamera();
         var taps = new Node("RoomTaps").Add(
             new RoomObjectTapManager
@@ -37,6 +37,7 @@ public static partial class RoomSceneView
             .Add(
                 new RoomObjectDragger
                 {
+                    Game = game,
                     roomMng = room,
                     roomCamera = camera,
                     Taps = taps,

@@ -54,6 +54,9 @@ public abstract class RoomBottomWindow : Component
 
     protected Action? _okAction { get; set; }
 
+    /// <summary>The scene that lay under all others when this appeared: the window is that scene's, and goes with it.</summary>
+    private Scene? openedIn;
+
     /// <summary>Slides the active window out of the way of a drag, or back again.</summary>
     public static void TemporaryHide(bool hide)
     {
@@ -80,7 +83,7 @@ public abstract class RoomBottomWindow : Component
         // A window that was closed in the middle of a drag would otherwise come back out of sight.
         animator.SetBool(TempHideFlag, false);
         (ActiveWindow, IsTemporaryHidden) = (this, false);
-        (_okAction, isActive) = (okAction, true);
+        (_okAction, isActive, openedIn) = (okAction, true, Stage.Main);
         finishButton.Active = !finishButtonHide;
     }
 
@@ -142,6 +145,7 @@ public abstract class RoomBottomWindow : Component
 
     protected override void OnCreated()
     {
+        Stage.Unloaded += CloseWithItsScene;
         Frame.Pager.Turned += TapPageButton;
         Frame.FinishButton.Clicked += TapOkButton;
         Frame.Hidden += Hided;
@@ -151,13 +155,27 @@ public abstract class RoomBottomWindow : Component
 
     protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
 
-    protected override void OnDestroyed() => StepDown();
+    protected override void OnDestroyed()
+    {
+        Stage.Unloaded -= CloseWithItsScene;
+        StepDown();
+    }
 
     /// <summary>The icons and captions that the window writes itself follow a change of language.</summary>
     protected virtual void Relocalize()
     {
         if (isActive)
             DrawIcons();
+    }
+
+    /// <summary>
+    /// Windows outlive scenes. One left open by a scene that has gone would have lost its way out with it, since the
+    /// scene's own buttons close it where it hides its OK button.
+    /// </summary>
+    private void CloseWithItsScene(Scene scene)
+    {
+        if (isActive && scene == openedIn)
+            Close();
     }
 
     private void StepDown()

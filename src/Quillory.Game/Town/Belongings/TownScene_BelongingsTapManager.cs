@@ -31,17 +31,16 @@ public sealed class TownScene_BelongingsTapManager : SingleTapManager
             pendingTap?.Invoke();
     }
 
-    private static Action? DetailsOf(Node hit)
+    private Action? DetailsOf(Node hit)
     {
         if (hit.GetInParents<RoomObjectIcon>() is { } furniture)
-            return () => FurnitureDetailWindow.Open(GameContext.Current, furniture.Node, inRoom: false);
+            return () => FurnitureDetailWindow.Open(Game, furniture.Node, inRoom: false);
         if (hit.GetInParents<NuigurumiIcon>() is { } plush)
-            return () => NuigurumiRollWindow.OpenM(plush.Node, removable: true);
+            return () => NuigurumiRollWindow.OpenM(Game, plush.Node, removable: true);
         if (hit.GetInParents<ClothesIcon>() is { } clothes)
-            return () => ClothesDetailWindow.Open(GameContext.Current, clothes.Node);
+            return () => ClothesDetailWindow.Open(Game, clothes.Node);
         if (hit.GetInParents<RepertoryIcon>() is { } dish)
-            return () =>
-                FoodDetailWindow.OpenWithData(GameContext.Current, dish.data, DishDetailPosition, forgettable: true);
+            return () => FoodDetailWindow.OpenWithData(Game, dish.data, DishDetailPosition, forgettable: true);
         return hit.GetInParents<RecipeIcon>() is { IsCooked: true } recipe ? recipe.ShowNameToast : null;
     }
 }

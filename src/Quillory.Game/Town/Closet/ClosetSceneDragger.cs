@@ -51,10 +51,10 @@ public sealed class ClosetSceneDragger : IconDragger<Component>
         if (icon is ClothesIcon clothes)
             ClothesDetailWindow.Open(Game, icon.Node, clothes.isWearing ? PopUpPosition : null, clothes.isWearing);
         else
-            NuigurumiRollWindow.OpenM(icon.Node, icon is Nuigurumi ? PopUpPosition : null, removable: true);
+            NuigurumiRollWindow.OpenM(Game, icon.Node, icon is Nuigurumi ? PopUpPosition : null, removable: true);
     }
 
-    private static bool IsInStock(ClothesData item) => PlayerData.Instance.ItemStatusOfClothes(item).freeCount > 0;
+    private bool IsInStock(ClothesData item) => Player.ItemStatusOfClothes(item).freeCount > 0;
 
     private void DropPlush(NuigurumiIcon icon)
     {

@@ -7,10 +7,10 @@ public sealed partial class TownSceneManager
     private const float RainVolume = 0.3f;
     private const float FestivalFireworksInterval = 3;
 
-    public static string TrackFor(DateTime now) =>
+    public string TrackFor(DateTime now) =>
         now is { Month: 1, Day: <= 3 } && skyType is Sky.Dawn or Sky.Day ? Tracks.HaruNoUmi
         : Almanac.IsHalloween(now) ? Tracks.Halloween
-        : TheGame.Player.activeQuests.Exists(job => job.code.Contains("matsuri")) ? Tracks.Ondo
+        : Player.activeQuests.Exists(job => job.code.Contains("matsuri")) ? Tracks.Ondo
         : weather == TownWeather.Snow ? Tracks.SnowTown
         : skyType is Sky.Night or Sky.Dawn ? Tracks.NightTown
         : Tracks.DayTown;

@@ -69,9 +69,9 @@ public sealed partial class TownSceneManager
         ChangeSkyColor();
     }
 
-    private static void StoreWeather(int value)
+    private void StoreWeather(int value)
     {
-        SaveSystem.SetInt(TodayKey, Almanac.DayNumber(TheGame.Player.Now()));
+        SaveSystem.SetInt(TodayKey, Almanac.DayNumber(Player.Now()));
         SaveSystem.SetInt(WeatherKey, value);
         SaveSystem.SaveToDisk();
     }

@@ -32,7 +32,7 @@ public sealed partial class TownSceneManager
         SoundManager.PlayDoorSound();
     }
 
-    private static void TapPlush(Nuigurumi plush)
+    private void TapPlush(Nuigurumi plush)
     {
         if (plush.Node.Name == TravellerName)
             TapTavrinel(plush);
@@ -41,8 +41,8 @@ public sealed partial class TownSceneManager
     }
 
     /// <summary>A plush that is not the player's can be invited to join.</summary>
-    private static void TapNuigurumi(Nuigurumi plush) =>
-        NuigurumiRollWindow.OpenS(plush.Node, scoutable: !TheGame.Player.nuigurumis.Contains(plush.data));
+    private void TapNuigurumi(Nuigurumi plush) =>
+        NuigurumiRollWindow.OpenS(Game, plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
 
     private static void TapTavrinel(Nuigurumi traveller)
     {
@@ -176,9 +176,9 @@ public sealed partial class TownSceneManager
     }
 
     /// <summary>The music hall opens with the island's level, and says at which one while it is shut.</summary>
-    private static void EnterMusicShop()
+    private void EnterMusicShop()
     {
-        if (IslandLvMaster.StatusOfLv(TheGame.Player.playerLv).Music <= 0)
+        if (IslandLvMaster.StatusOfLv(Player.playerLv).Music <= 0)
         {
             SoundManager.PlayNgSound(vibrate: 1);
             Alert.Open(Text("MusicShopLockedAlert").Replace("{lv}", $"{IslandLvMaster.UnlockLvOfMusic()}"));

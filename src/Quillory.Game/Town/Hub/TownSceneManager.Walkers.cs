@@ -36,8 +36,8 @@ public sealed partial class TownSceneManager
         return chosen;
     }
 
-    private static ClothesData? OutfitOfTheDay() =>
-        Almanac.IsHalloween(TheGame.Player.Now()) ? ClothesData.RandomHalloweenClothes()
+    private ClothesData? OutfitOfTheDay() =>
+        Almanac.IsHalloween(Player.Now()) ? ClothesData.RandomHalloweenClothes()
         : weather == TownWeather.Snow ? ClothesData.DataFromCode("Muffler0")
         : weather == TownWeather.Rain ? ClothesData.DataFromCode("Unbrella0")
         : null;

@@ -112,11 +112,11 @@ public sealed partial class TownSceneManager : Component
 
     private static string Text(string code) => LocalizeText.StringOfCode(code);
 
-    private static string StateLineOf(int roomNo) =>
-        !TheGame.Player.OwnBuilding(roomNo) ? "Town_NotOwnDescription"
-        : TheGame.Player.roomStatuses[roomNo - 1].dG == 0 ? "Town_ShopNotShop"
-        : TheGame.Player.closingRooms.Contains(roomNo) ? "Town_ShopClosing"
-        : TheGame.Player.CurrentFood() <= 0 ? "Town_ShopFoodLack"
+    private string StateLineOf(int roomNo) =>
+        !Player.OwnBuilding(roomNo) ? "Town_NotOwnDescription"
+        : Player.roomStatuses[roomNo - 1].dG == 0 ? "Town_ShopNotShop"
+        : Player.closingRooms.Contains(roomNo) ? "Town_ShopClosing"
+        : Player.CurrentFood() <= 0 ? "Town_ShopFoodLack"
         : "Town_ShopOpenning";
 
     private TownSceneBuilding BuildingNamed(string name) => Buildings.First(building => building.buildingName == name);

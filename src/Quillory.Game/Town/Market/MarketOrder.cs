@@ -1,7 +1,7 @@
 namespace Quillory.Game.Town;
 
 /// <summary>How much food of which quality the player is about to buy, within their purse and their larder.</summary>
-public sealed class MarketOrder
+public sealed class MarketOrder(PlayerData player)
 {
     public const int HighestQuality = 4;
 
@@ -14,29 +14,29 @@ public sealed class MarketOrder
     private const float PriceForBestOdds = 100_000;
     private const float BestRarity2Rate = 40;
 
-    public MarketOrder() => currentQuality = Maths.Clamp(SaveSystem.GetInt(QualityKey), 1, qualityLimit);
+    public int qualityLimit { get; } = QualityLimitOf(player);
 
-    public int qualityLimit { get; } =
-        Maths.Clamp(IslandLvMaster.StatusOfLv(Player.playerLv).FoodRank, 1, HighestQuality);
-
-    public int currentQuality { get; set; }
+    public int currentQuality { get; set; } = Maths.Clamp(SaveSystem.GetInt(QualityKey), 1, QualityLimitOf(player));
 
     public int currentAmount { get; private set; }
 
     public int currentPrice => currentAmount * UnitPrice(currentQuality);
 
-    public bool CanBuy => currentAmount > 0 && Player.CurrentMoney() >= currentPrice;
+    public bool CanBuy => currentAmount > 0 && player.CurrentMoney() >= currentPrice;
 
     /// <summary>Finer food that costs more than the restaurants make of it.</summary>
     public bool RunsAtALoss =>
         currentQuality > 1
-        && Player.DeltaFood() > 0
-        && Player.DeltaMoney() / (float)Player.DeltaFood() < UnitPrice(currentQuality);
+        && player.DeltaFood() > 0
+        && player.DeltaMoney() / (float)player.DeltaFood() < UnitPrice(currentQuality);
 
     /// <summary>How much more food the larder holds.</summary>
-    public static int buyMax => RoomFor(Player.CurrentFood());
+    public int buyMax => RoomFor(player.CurrentFood());
 
-    public static int RoomFor(int stock) => Math.Max(0, Player.FoodLimit() - stock);
+    public int RoomFor(int stock) => Math.Max(0, player.FoodLimit() - stock);
+
+    private static int QualityLimitOf(PlayerData player) =>
+        Maths.Clamp(IslandLvMaster.StatusOfLv(player.playerLv).FoodRank, 1, HighestQuality);
 
     public static int UnitPrice(int quality) => BasePrice + quality * PricePerQuality;
 
@@ -44,15 +44,15 @@ public sealed class MarketOrder
     /// <summary>The chance in percent that a free recipe is of the second rarity: the dearer the purchase, the likelier.</summary>
     public static float Rarity2Rate(int buyPrice) => BestRarity2Rate * Maths.Clamp01(buyPrice / PriceForBestOdds);
 
-    public static List<RecipeData> BonusRecipes(int buyAmount, int buyPrice)
+    public List<RecipeData> BonusRecipes(int buyAmount, int buyPrice)
     {
         var rarity2Rate = Rarity2Rate(buyPrice);
         List<RecipeData> earned = [];
-        for (Player.marketRecipeRest -= buyAmount; Player.marketRecipeRest <= 0; )
+        for (player.marketRecipeRest -= buyAmount; player.marketRecipeRest <= 0; )
         {
-            Player.marketRecipeCount++;
-            Player.marketRecipeRest += Math.Min(
-                BaseRecipeStep + Player.marketRecipeCount * RecipeStepGrowth,
+            player.marketRecipeCount++;
+            player.marketRecipeRest += Math.Min(
+                BaseRecipeStep + player.marketRecipeCount * RecipeStepGrowth,
                 LongestRecipeStep
             );
             earned.Add(RecipeData.RandomRecipe(rarity2Rate, rarity2Rate / 2));
@@ -62,19 +62,19 @@ public sealed class MarketOrder
 
     public void Ask(int amount)
     {
-        var affordable = Math.Max(1, Player.CurrentMoney() / UnitPrice(currentQuality));
+        var affordable = Math.Max(1, player.CurrentMoney() / UnitPrice(currentQuality));
         currentAmount = Math.Min(Math.Min(amount, affordable), buyMax);
     }
 
     /// <summary>Pays, stocks up and saves. Gives the recipes that came with it, or null when the money is short.</summary>
     public List<RecipeData>? Buy()
     {
-        if (!CanBuy || !Player.AddMoney(-currentPrice))
+        if (!CanBuy || !player.AddMoney(-currentPrice))
             return null;
-        Player.AddFood(currentAmount, currentQuality);
+        player.AddFood(currentAmount, currentQuality);
         var recipes = BonusRecipes(currentAmount, currentPrice);
-        recipes.ForEach(recipe => Player.AddRecipe(recipe));
-        Player.Save();
+        recipes.ForEach(recipe => player.AddRecipe(recipe));
+        player.Save();
         SaveSystem.SetInt(QualityKey, currentQuality);
         SaveSystem.SaveToDisk();
         currentAmount = 0;

@@ -10,7 +10,7 @@ public sealed class MarketSceneManager : TownOverlay
     private const int FoodPerStep = 10;
     private const float TalkSeconds = 2;
 
-    private readonly MarketOrder order = new();
+    private MarketOrder? kept;
     private int lastFoodCount;
     private int? shownRoom;
 
@@ -26,7 +26,10 @@ public sealed class MarketSceneManager : TownOverlay
     public required Nuigurumi Butler { get; init; }
     public required IReadOnlyList<Node> BasketFoods { get; init; }
 
-    private static int sliderMax => TheGame.Player.FoodLimit();
+    private int sliderMax => Player.FoodLimit();
+
+    /// <summary>Made on first use, once the scene is in its run.</summary>
+    private MarketOrder Order => kept ??= new MarketOrder(Player);
 
     public void Greeting()
     {
@@ -38,22 +41,22 @@ public sealed class MarketSceneManager : TownOverlay
     public void AmountSliderValueChange()
     {
         var asked = (int)AmountSlider.Value * FoodPerStep;
-        order.Ask(asked);
-        if (order.currentAmount < asked)
-            AmountSlider.SetSilently(order.currentAmount / FoodPerStep);
+        Order.Ask(asked);
+        if (Order.currentAmount < asked)
+            AmountSlider.SetSilently(Order.currentAmount / FoodPerStep);
         DrawAmount();
         DrawPrice();
     }
 
     public void TapQualityButton(int value)
     {
-        if (value > order.qualityLimit)
+        if (value > Order.qualityLimit)
         {
             var level = IslandLvMaster.UnlockLvOfFoodRank(value);
             Alert.Open(StringOfCode("Alert_LockedByLv").Replace("{lv}", $"{level}"), sound: true);
             return;
         }
-        order.currentQuality = value;
+        Order.currentQuality = value;
         SoundManager.PlaySwitchSound(1);
         DrawQualityButtons();
         DrawPrice();
@@ -62,7 +65,7 @@ public sealed class MarketSceneManager : TownOverlay
 
     public void TapBuyButton()
     {
-        if (order.Buy() is not { } recipes)
+        if (Order.Buy() is not { } recipes)
             return;
         SoundManager.PlayPurchaseSound(2);
         if (recipes.Count > 0)
@@ -105,13 +108,13 @@ public sealed class MarketSceneManager : TownOverlay
     // The restaurants go on using food while the player stands here, which makes room.
     protected override void OnUpdate()
     {
-        if (shownRoom != MarketOrder.buyMax)
+        if (shownRoom != Order.buyMax)
             DrawLarder();
     }
 
     private void RedCheck()
     {
-        if (!order.RunsAtALoss)
+        if (!Order.RunsAtALoss)
             return;
         SoundManager.PlayNgSound(1);
         Dialog.Ask(
@@ -125,14 +128,14 @@ public sealed class MarketSceneManager : TownOverlay
     private void DrawQualityButtons()
     {
         foreach (var (index, button) in QualityButtons.Index())
-            button.Show(isChosen: index + 1 == order.currentQuality, isLocked: index + 1 > order.qualityLimit);
+            button.Show(isChosen: index + 1 == Order.currentQuality, isLocked: index + 1 > Order.qualityLimit);
     }
 
     private void DrawAmount()
     {
-        AmountText.Text = $"{order.currentAmount:N0}";
+        AmountText.Text = $"{Order.currentAmount:N0}";
         DrawLarder();
-        var count = Maths.Ceiling(order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
+        var count = Maths.Ceiling(Order.currentAmount * BasketFoods.Count / (AmountSlider.Max * FoodPerStep));
         if (count == lastFoodCount)
             return;
         lastFoodCount = count;
@@ -150,7 +153,7 @@ public sealed class MarketSceneManager : TownOverlay
     private void DrawLarder()
     {
         var stock = Player.CurrentFood();
-        shownRoom = MarketOrder.RoomFor(stock);
+        shownRoom = Order.RoomFor(stock);
         PlayerStatusWindow.Instance?.DrawMoneyAndFood(stock);
         RoomText.Text = StringOfCode("Market_Room").Replace("{food}", $"{shownRoom:N0}");
         MaxText.Text = StringOfCode("Market_Max").Replace("{max}", $"{sliderMax:N0}");
@@ -158,7 +161,7 @@ public sealed class MarketSceneManager : TownOverlay
 
     private void DrawPrice()
     {
-        PriceText.Show(order.currentPrice, order.currentPrice <= Player.CurrentMoney());
-        BuyButton.Interactable = order.CanBuy;
+        PriceText.Show(Order.currentPrice, Order.currentPrice <= Player.CurrentMoney());
+        BuyButton.Interactable = Order.CanBuy;
     }
 }

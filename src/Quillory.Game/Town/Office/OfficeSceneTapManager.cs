@@ -3,6 +3,9 @@ namespace Quillory.Game.Town;
 /// <summary>Carries plush toys between the list and the queue.</summary>
 public sealed class OfficeSceneTapManager : IconDragger<Component>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
     private const float RefusalSeconds = 5;
 
     public required IslanderLine Line { get; init; }
@@ -36,7 +39,7 @@ public sealed class OfficeSceneTapManager : IconDragger<Component>
     }
 
     protected override void Tap(Component held) =>
-        NuigurumiRollWindow.OpenM(held is NuigurumiIcon ? held.Node : ActorOf(held).Node, removable: true);
+        NuigurumiRollWindow.OpenM(Game, held is NuigurumiIcon ? held.Node : ActorOf(held).Node, removable: true);
 
     private static Nuigurumi ActorOf(Component held) =>
         held is NuigurumiIcon icon ? icon.nuigurumi : ((QueuingPlush)held).Actor;

@@ -71,7 +71,7 @@ public static class OfficeSceneView
                 Shopper = clerk,
                 Balloon = balloon,
                 IslanderLayer = line,
-                tapMng = root.Add(new OfficeSceneTapManager { Line = line }),
+                tapMng = root.Add(new OfficeSceneTapManager { Game = game, Line = line }),
                 IslanderRegisterButton = register,
                 IslanderCountText = count,
                 DevelopmentText = level,

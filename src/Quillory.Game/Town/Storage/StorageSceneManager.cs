@@ -144,11 +144,11 @@ public sealed class StorageSceneManager : Component, IStorageShelf
         StoryManager.TellOnce(Tutorial.Storage);
     }
 
-    private static List<RecipeData> StoredRecipes() =>
+    private List<RecipeData> StoredRecipes() =>
         Windows.recipeWindow.Sorted(
-            TheGame.Player.recipes.Where(held =>
+            Player.recipes.Where(held =>
                 held.count > 0
-                && TheGame.Player.storageRecipes.Contains(held.code)
+                && Player.storageRecipes.Contains(held.code)
                 && FoodMaster.Table.Find(held.code) is not null
             )
         );

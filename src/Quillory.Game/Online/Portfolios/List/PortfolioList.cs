@@ -97,10 +97,10 @@ public sealed class PortfolioList : Component
             .Select(node => node.Get<PortfolioListBlock>())
             .OfType<PortfolioListBlock>();
 
-    private static void DropEmptyIDs()
+    private void DropEmptyIDs()
     {
-        if (TheGame.Player.portfolioIDs.RemoveAll(string.IsNullOrEmpty) > 0)
-            TheGame.Player.Save();
+        if (Player.portfolioIDs.RemoveAll(string.IsNullOrEmpty) > 0)
+            Player.Save();
     }
 
     private void AddSavedBlock(string id, bool saveMode)

@@ -99,10 +99,10 @@ public sealed partial class PortfolioSceneManager
         SaveCurrentRoomPortfolioToCloud(portfolioID, Saved, () => Dialog.Error("PortfolioScene_SaveFailedDialog"));
     }
 
-    private static void Saved()
+    private void Saved()
     {
-        TheGame.Player.AddClover(-SaveCost);
-        TheGame.Player.Save("", true);
+        Player.AddClover(-SaveCost);
+        Player.Save("", true);
         SoundManager.PlayOkSound(0);
         Alert.Open(LocalizeText.StringOfCode("PortfolioScene_SaveSucceededAlert"));
     }

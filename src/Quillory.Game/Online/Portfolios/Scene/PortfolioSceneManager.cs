@@ -193,10 +193,10 @@ public sealed partial class PortfolioSceneManager : Component
             StoryManager.StartTutorial(Tutorial.Portfolio, finishAction: SeenTutorial);
     }
 
-    private static void SeenTutorial()
+    private void SeenTutorial()
     {
-        TheGame.Player.AddSeenTutorial(Tutorial.Portfolio);
-        TheGame.Player.Save("", true);
+        Player.AddSeenTutorial(Tutorial.Portfolio);
+        Player.Save("", true);
     }
 
     /// <summary>A scene unloaded with what lay under it never closed: it must not go on counting as open.</summary>

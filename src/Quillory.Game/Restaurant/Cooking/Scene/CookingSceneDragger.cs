@@ -60,7 +60,7 @@ public sealed class CookingSceneDragger : IconDragger<Component>
         switch (icon)
         {
             case NuigurumiIcon plush:
-                NuigurumiRollWindow.OpenM(plush.Node, removable: true);
+                NuigurumiRollWindow.OpenM(Game, plush.Node, removable: true);
                 break;
             case RepertoryIcon dish:
                 FoodDetailWindow.OpenWithData(Game, dish.data, DetailPosition, forgettable: true);

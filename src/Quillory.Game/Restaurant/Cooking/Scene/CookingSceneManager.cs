@@ -45,8 +45,8 @@ public sealed partial class CookingSceneManager : Component
     public RecipeData? selectedRecipe { get; private set; }
 
     /// <summary>Whoever cooked last, or else the butler.</summary>
-    public static NuigurumiData FirstCook() =>
-        TheGame.Player.NuigurumiDataOfId(SaveSystem.GetInt(LastCookKey)) ?? TheGame.Player.ButlerData();
+    public static NuigurumiData FirstCook(PlayerData player) =>
+        player.NuigurumiDataOfId(SaveSystem.GetInt(LastCookKey)) ?? player.ButlerData();
 
     public void SetNuigurumi(NuigurumiData cook)
     {
@@ -121,7 +121,8 @@ public sealed partial class CookingSceneManager : Component
         SoundManager.PlayOkSound(vibrate: 1);
     }
 
-    public void TapCookingNuigurumi() => NuigurumiRollWindow.OpenM(nuigurumi.Node, RollWindowPosition, removable: true);
+    public void TapCookingNuigurumi() =>
+        NuigurumiRollWindow.OpenM(Game, nuigurumi.Node, RollWindowPosition, removable: true);
 
     public void TapHelpButton() => HelpManager.OpenHelp("Cooking");
 

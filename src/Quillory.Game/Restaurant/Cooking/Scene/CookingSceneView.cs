@@ -12,7 +12,7 @@ public static class CookingSceneView
     public static void Build(GameContext game)
     {
         var root = Kit.Canvas("CookingScene").With(new Animator()).Out(out Animator animator);
-        var kitchen = new KitchenView(FirstCook());
+        var kitchen = new KitchenView(FirstCook(game.Player));
         root.With(Kit.Pattern(Patterns.Stripes, Theme.Pale(Theme.Gold, 0.7f)), kitchen.Node);
 
         var (cookFacts, recipeFacts) = (new CookBalloonView(), new RecipeBalloonView());

@@ -125,7 +125,7 @@ public sealed class QuestSceneManager : TownOverlay
     private void Introduce(Nuigurumi figure, Vector2 position)
     {
         if (selectedNuigurumi is not null)
-            NuigurumiRollWindow.OpenM(figure.Node, position, removable: true, hideVector: true);
+            NuigurumiRollWindow.OpenM(Game, figure.Node, position, removable: true, hideVector: true);
     }
 
     private void ChangeState(QuestState state)

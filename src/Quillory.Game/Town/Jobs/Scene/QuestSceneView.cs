@@ -34,7 +34,14 @@ public static class QuestSceneView
             {
                 Game = game,
                 animator = animator,
-                tapMng = root.Add(new QuestTapManager { priority = 10, Chosen = plush => scene!.DrawResume(plush) }),
+                tapMng = root.Add(
+                    new QuestTapManager
+                    {
+                        Game = game,
+                        priority = 10,
+                        Chosen = plush => scene!.DrawResume(plush),
+                    }
+                ),
                 Sheet = sheet,
                 Resume = resume,
                 Report = report,

@@ -3,6 +3,9 @@ namespace Quillory.Game.Town;
 /// <summary>Carries a free plush from the list to the résumé.</summary>
 public sealed class QuestTapManager : IconDragger<NuigurumiIcon>
 {
+    /// <summary>The run that this belongs to.</summary>
+    public required GameContext Game { get; init; }
+
     private const float RefusalSeconds = 5;
 
     public required Action<NuigurumiData> Chosen { get; init; }
@@ -33,5 +36,5 @@ public sealed class QuestTapManager : IconDragger<NuigurumiIcon>
         PlushList.HideSelectedNuigurumi();
     }
 
-    protected override void Tap(NuigurumiIcon icon) => NuigurumiRollWindow.OpenM(icon.Node, removable: true);
+    protected override void Tap(NuigurumiIcon icon) => NuigurumiRollWindow.OpenM(Game, icon.Node, removable: true);
 }
