@@ -176,8 +176,38 @@ public sealed class ServiceTests : RestaurantTest
         var order = new DishChoice(guest, Room.trend, advice: 100).From(new() { [edge] = 100f, [cheap] = 0.001f });
 
         Assert.Equal(isTaken ? edge : cheap, order[0]);
+    }
 
-        static void PriceAt(FoodData dish, int price) => dish.priceCoef = (price + 0.5f) / dish.master.price;
+    /// <summary>
+    /// After a first dish that leaves 100 money and half of the appetite, a further one may cost up to 110 and fill up to
+    /// twice the appetite left, and is never of the first one's code.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(-1, 0, false, true)]
+    [InlineData(1, 0, false, false)]
+    [InlineData(0, -1, false, true)]
+    [InlineData(0, 1, false, false)]
+    [InlineData(-1, -1, true, false)]
+    public void AFurtherDishFitsWhatIsLeftOfTheMoneyAndTheAppetite(
+        int overPrice,
+        int overAmount,
+        bool isSameCode,
+        bool isTaken
+    )
+    {
+        var guest = NuigurumiData.RandomData(Room.trend);
+        var (budget, appetite) = (guest.parsonality.moneySence, guest.parsonality.appetite);
+        var first = FoodData.NewDataOfCode("Hamburg0");
+        PriceAt(first, budget - 100);
+        AmountAt(first, appetite / 2);
+        var further = FoodData.NewDataOfCode(isSameCode ? "Hamburg0" : "GreenSalad0");
+        PriceAt(further, 110 + overPrice);
+        AmountAt(further, (appetite - first.amount) * 2 + overAmount);
+
+        var order = new DishChoice(guest, Room.trend, advice: 100).From(new() { [first] = 100f, [further] = 0.001f });
+
+        Assert.Equal(isTaken ? [first, further] : [first], order);
     }
 
     [Theory]
@@ -203,4 +233,8 @@ public sealed class ServiceTests : RestaurantTest
             Assert.Equal([dearest.Keys.First()], new DishChoice(guest, Room.trend, advice).From(dearest));
         }
     }
+
+    private static void PriceAt(FoodData dish, int price) => dish.priceCoef = (price + 0.5f) / dish.master.price;
+
+    private static void AmountAt(FoodData dish, int amount) => dish.amountCoef = (amount - 0.5f) / dish.master.amount;
 }

@@ -15,6 +15,9 @@ public sealed class IncomeTests : GameTest
 
     [Theory]
     [InlineData(1.5, true, 1150, 15)]
+    [InlineData(2.9, true, 1290, 1)]
+    [InlineData(3, true, 1300, 0)]
+    [InlineData(3.1, true, 1300, 0)]
     [InlineData(5, true, 1300, 0)]
     [InlineData(-2, true, 1000, 30)]
     [InlineData(5, false, 1000, 30)]
@@ -57,6 +60,83 @@ public sealed class IncomeTests : GameTest
         Assert.Equal(PlayerData.MostMoney, Player.CurrentMoney());
         Player.AddMoney(-50);
         Assert.Equal(PlayerData.MostMoney - 50, Player.CurrentMoney());
+    }
+
+    /// <summary>An hour at 100 an hour, from a little under the cap.</summary>
+    [Theory]
+    [InlineData(101, PlayerData.MostMoney - 1)]
+    [InlineData(100, PlayerData.MostMoney)]
+    [InlineData(99, PlayerData.MostMoney)]
+    public void AnHoursEarningsStopAtTheCapAndNotBefore(int underTheCap, int money)
+    {
+        Player.lastMoney = PlayerData.MostMoney - underTheCap;
+        Pass(1);
+        Assert.Equal(money, Player.CurrentMoney());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1.5f)]
+    [InlineData(3, 2.1487f)]
+    [InlineData(4, 2.8687f)]
+    [InlineData(5, 3.6390f)]
+    public void EachRankOfFoodRaisesTheRatesBySteps(float rank, float bonus)
+    {
+        Player.foodRank = rank;
+        Assert.Equal(bonus, Player.FoodRankBonus(), 1e-3f);
+    }
+
+    /// <summary>On the 30 plain food in stock: the rank is the mean of the stock's, weighed by amount.</summary>
+    [Theory]
+    [InlineData(30, 4, 2.5f)]
+    [InlineData(30, 5, 3)]
+    [InlineData(10, 5, 2)]
+    public void BoughtFoodMixesIntoTheRankOfTheStock(int bought, int rank, float rankAfter)
+    {
+        Player.AddFood(bought, rank);
+        Assert.Equal(rankAfter, Player.foodRank, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 3)]
+    public void TheStockIsPlainAgainOnlyOnceItIsAllEaten(int left, float rankAfter)
+    {
+        Player.AddFood(30, 5);
+        Assert.True(Player.AddFood(left - Player.CurrentFood(), 1));
+        Assert.Equal((left, rankAfter), (Player.CurrentFood(), Player.foodRank));
+    }
+
+    /// <summary>Every whole hundred kinds of item owned add a tenth to the larder of each restaurant.</summary>
+    [Theory]
+    [InlineData(0, 1, 100)]
+    [InlineData(99, 1, 100)]
+    [InlineData(100, 1, 110)]
+    [InlineData(101, 1, 110)]
+    [InlineData(199, 1, 110)]
+    [InlineData(200, 1, 120)]
+    [InlineData(99, 2, 200)]
+    [InlineData(100, 2, 220)]
+    public void TheLarderGrowsWithRestaurantsAndWithEveryHundredKindsOfItem(int kinds, int plots, int percent)
+    {
+        Player.itemOwnCount = kinds;
+        Player.roomStatuses[1].bt = plots > 1 ? 1 : 0;
+        var plain = IslandLvMaster.StatusOfLv(Player.playerLv).FoodLimit;
+
+        Assert.Equal(plain * percent / 100, Player.FoodLimit());
+    }
+
+    /// <summary>Food above twice the larder is lost when the amounts are next folded in.</summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void AFoldKeepsFoodUpToTwiceTheLarder(int overTwice, int lost)
+    {
+        var twice = 2 * Player.FoodLimit();
+        Player.lastFood = twice + overTwice;
+        Player.ResetCheckDate();
+        Assert.Equal(twice + overTwice - lost, Player.lastFood);
     }
 
     [Fact]

@@ -31,6 +31,45 @@ public sealed class ShopTests : GameTest
         Assert.Equal(!isTrusted, Dialog.isOpen);
     }
 
+    /// <summary>
+    /// The fashion shop's stock comes at 1, 7, 13 and 19 o'clock and the interior shop's at 5, 11, 17 and 23, by the
+    /// game clock. Minutes are counted from a midnight; past 1,440 is the next day.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 60, 419, false)]
+    [InlineData(true, 60, 420, true)]
+    [InlineData(true, 419, 420, true)]
+    [InlineData(true, 1_140, 1_499, false)]
+    [InlineData(true, 1_140, 1_500, true)]
+    [InlineData(true, 0, 59, false)]
+    [InlineData(true, 0, 60, true)]
+    [InlineData(false, 300, 420, false)]
+    [InlineData(false, 300, 659, false)]
+    [InlineData(false, 300, 660, true)]
+    [InlineData(false, 1_379, 1_380, true)]
+    [InlineData(false, 1_380, 1_739, false)]
+    [InlineData(false, 1_380, 1_740, true)]
+    public void EachShopsStockIsDueFromItsOwnHours(bool isFashion, int chosenAt, int enteredAt, bool isDue)
+    {
+        var terms = isFashion ? ShopTerms.Fashion : ShopTerms.Interior;
+        DeviceClock.SetGameTime(Morning.Date.AddMinutes(chosenAt));
+        terms.CommitStock();
+        DeviceClock.SetGameTime(Morning.Date.AddMinutes(enteredAt));
+
+        Assert.Equal(isDue, terms.IsDue);
+        Assert.Equal(isDue, isFashion ? Renewals.FashionShop : Renewals.InteriorShop);
+    }
+
+    [Theory]
+    [InlineData(0, 5, 10)]
+    [InlineData(1, 10, 20)]
+    [InlineData(2, 15, 30)]
+    public void EachEarlyRenewalInOnePhaseCostsTheFirstOnesPriceMore(int renewals, int fashion, int interior)
+    {
+        (ShopTerms.Fashion.RenewCount, ShopTerms.Interior.RenewCount) = (renewals, renewals);
+        Assert.Equal((fashion, interior), (ShopTerms.Fashion.RenewPrice, ShopTerms.Interior.RenewPrice));
+    }
+
     [Fact]
     public void AnEmptyDummyExplainsItselfAndARenewalDressesIt()
     {

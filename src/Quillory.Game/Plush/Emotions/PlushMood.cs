@@ -4,7 +4,6 @@ namespace Quillory.Game.Plush;
 public static class PlushMood
 {
     private const float BalloonSeconds = 1;
-    private const float LongWait = 25;
     private const float Comfort = 0.1f;
     private const float RushedOffItsFeet = 20;
 
@@ -26,7 +25,7 @@ public static class PlushMood
     {
         if (guest.state == GuestState.Eating)
             Show(guest.nuigurumi, guest.orderFoods.Find(food => food.state == FoodState.Eating)?.EmotionOfFood());
-        else if (guest.waitTime > LongWait)
+        else if (GuestMood.WantsSoothing(guest.waitTime))
         {
             guest.stress -= Comfort;
             Show(guest.nuigurumi, EmotionType.Time);

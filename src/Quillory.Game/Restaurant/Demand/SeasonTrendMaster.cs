@@ -21,9 +21,9 @@ public sealed partial class SeasonTrendMaster
     public static Season NextSeason(bool skipSameOrNullStrongTag) =>
         Master().SeasonAfter(PlayerData.Instance.Now(), skipSameOrNullStrongTag);
 
-    private Season SeasonOn(DateTime date) => seasons.LastOrDefault(season => season.HasBegunBy(date), seasons[0]);
+    public Season SeasonOn(DateTime date) => seasons.LastOrDefault(season => season.HasBegunBy(date), seasons[0]);
 
-    private Season SeasonAfter(DateTime date, bool skipSameOrNullStrongTag)
+    public Season SeasonAfter(DateTime date, bool skipSameOrNullStrongTag)
     {
         var last = seasons.Length - 1;
         var next = Math.Max(Array.FindIndex(seasons, 1, season => !season.HasBegunBy(date)), 0);

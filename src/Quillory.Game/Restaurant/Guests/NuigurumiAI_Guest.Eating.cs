@@ -2,8 +2,6 @@ namespace Quillory.Game.Restaurant;
 
 public sealed partial class NuigurumiAI_Guest
 {
-    private const int NoticeableTaste = 25;
-    private const int NoticeableQuality = 50;
     private const float SlowestEating = 0.2f;
     private const float ContentSeconds = 1.5f;
 
@@ -20,21 +18,9 @@ public sealed partial class NuigurumiAI_Guest
         // What is very hot or very cold is eaten slowly.
         food.eatSpeed =
             nData.parsonality.speed / 100f * Math.Clamp(1 - food.PresentTemperature / 100, SlowestEating, 1);
-        if (FirstImpression(verdict) is { } emotion)
+        if (GuestMood.FirstImpression(verdict) is { } emotion)
             Show(emotion);
     }
-
-    private static EmotionType? FirstImpression(FoodReport verdict) =>
-        verdict switch
-        {
-            { spicy: > NoticeableTaste } => EmotionType.Spicy,
-            { sweet: > NoticeableTaste } => EmotionType.Sweet,
-            { fatty: > NoticeableTaste } => EmotionType.Fatty,
-            { healthy: > NoticeableTaste } => EmotionType.Healthy,
-            { novelty: > NoticeableTaste } => EmotionType.Surprized,
-            { quality: > NoticeableQuality } => EmotionType.Heart,
-            _ => null,
-        };
 
     private List<float> DistancesTo(IEnumerable<NuigurumiAI> others) =>
         [.. others.Where(other => other != this).Select(other => nuigurumi.EasyDistanceTo(other.nuigurumi))];

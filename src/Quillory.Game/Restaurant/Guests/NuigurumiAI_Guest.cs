@@ -3,9 +3,6 @@ namespace Quillory.Game.Restaurant;
 /// <summary>Takes a guest through its visit, and fills in its report on the way. The staff move it on wherever it waits for them.</summary>
 public sealed partial class NuigurumiAI_Guest : NuigurumiAI
 {
-    /// <summary>After this many seconds of waiting a guest is cross.</summary>
-    public const float Patience = 30;
-
     private const float RetrySeconds = 1;
     private const float ImpatienceSeconds = 2;
 
@@ -97,7 +94,7 @@ public sealed partial class NuigurumiAI_Guest : NuigurumiAI
 
     private void ShowImpatience()
     {
-        if (timeEmotion || waitTime <= Patience)
+        if (!GuestMood.ShowsImpatience(waitTime, timeEmotion))
             return;
         timeEmotion = true;
         Show(EmotionType.Time, ImpatienceSeconds);

@@ -17,7 +17,7 @@ public sealed class OfficeSceneTapManager : IconDragger<Component>
     {
         if (held is QueuingPlush queuing)
             Line.RemoveFromLine(queuing);
-        else if (Objection(ActorOf(held).data) is { } code)
+        else if (Objection(ActorOf(held).data, Line.Count, PlayerData.Instance.nuigurumis.Count) is { } code)
         {
             Alert.Refuse(code, RefusalSeconds);
             return null;
@@ -44,11 +44,12 @@ public sealed class OfficeSceneTapManager : IconDragger<Component>
     private static Nuigurumi ActorOf(Component held) =>
         held is NuigurumiIcon icon ? icon.nuigurumi : ((QueuingPlush)held).Actor;
 
-    // A player with no plush left would be taken for a new one at the next start.
-    private string? Objection(NuigurumiData plush)
+    /// <summary>Why a plush may not join the queue, or null if it may.</summary>
+    /// <remarks>A player with no plush left would be taken for a new one at the next start.</remarks>
+    public static string? Objection(NuigurumiData plush, int queued, int owned)
     {
         if (plush.roomNo != 0)
             return "Office_IslanderAlert_Disable";
-        return Line.Count + 1 >= PlayerData.Instance.nuigurumis.Count ? "Office_IslanderAlert_Last" : null;
+        return queued + 1 >= owned ? "Office_IslanderAlert_Last" : null;
     }
 }
