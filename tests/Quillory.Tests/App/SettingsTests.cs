@@ -135,7 +135,7 @@ public sealed class SettingsTests : GameTest
         if (Dialog.Instances is [.., var dialog])
             dialog.TapButton(0);
 
-        Assert.Equal((left, pages), (Player.clover, CloverUnlock.MenuPage.Limit()));
+        Assert.Equal((left, pages), (Player.clover, CloverUnlock.MenuPage.Limit(Player)));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class StationTests : GameTest
     {
         var butler = Player.ButlerData();
         var room = RoomData.Load(1);
-        room.AddNuigurumi(butler, new(2, 0, 2));
+        room.AddNuigurumi(Player, butler, new(2, 0, 2));
         butler.roomNo = 1;
         room.reports.Add(new RestaurantReport());
         room.Save(forced: true);

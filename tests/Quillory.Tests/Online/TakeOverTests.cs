@@ -11,7 +11,7 @@ public sealed class TakeOverTests : GameTest
         StartNewGame();
         id = Player.playerID;
         GeneralScreenView.Build();
-        PlayerSettingWindow.UploadTransferData();
+        PlayerSettingWindow.UploadTransferData(Player);
         Step(20);
         password = TransferImport.Normalised(Dialog.Instances[^1].MainText.PlainText.Split("  ")[1].Split('\n')[0]);
         Restart("laptop");

@@ -12,7 +12,7 @@ public sealed class TransferTests : GameTest
         Begin(money: 111, "Moved", 1, 3);
         var id = Player.playerID;
         GeneralScreenView.Build();
-        PlayerSettingWindow.UploadTransferData();
+        PlayerSettingWindow.UploadTransferData(Player);
         Step(20);
         Assert.Contains('+', Player.playerIDstr);
         // The rooms went along in the copy; the player's own record never keeps them.

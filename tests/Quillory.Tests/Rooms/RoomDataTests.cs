@@ -11,8 +11,8 @@ public sealed class RoomDataTests : GameTest
         StartNewGame();
         DeviceClock.SetGameTime(new DateTime(2025, 3, 5, 9, 7, 0));
         room.AddFurniture(chair, new Grid3(1, 0.5f, 2), 270);
-        room.AddNuigurumi(Player.ButlerData(), new Vector3(3, 0, 3));
-        room.AddNuigurumi(NuigurumiData.RandomData(1), Vector3.Zero);
+        room.AddNuigurumi(Player, Player.ButlerData(), new Vector3(3, 0, 3));
+        room.AddNuigurumi(Player, NuigurumiData.RandomData(1), Vector3.Zero);
         room.reports.Add(new() { foodReports = [new() { foodData = SampleMasters.Dish() }] });
         room.status.maxRoomSize = 8;
         room.Save();
@@ -90,7 +90,7 @@ public sealed class RoomDataTests : GameTest
             [99] = default,
         };
 
-        room.ObtainConsistency();
+        room.ObtainConsistency(Player);
 
         var counts = new[] { chair, table, window }
             .Select(Player.ItemStatusOfFurniture)
@@ -106,14 +106,14 @@ public sealed class RoomDataTests : GameTest
         foreach (var birthday in (long[])[10, 20])
         {
             Player.AddNuigurumi(new NuigurumiData { birthday = birthday });
-            room.AddNuigurumi(Player.nuigurumis[^1], Vector3.One);
+            room.AddNuigurumi(Player, Player.nuigurumis[^1], Vector3.One);
         }
-        room.ConvertNuitugumiIdToData();
+        room.ConvertNuitugumiIdToData(Player);
         var travelled = RecordJson.Clone(room);
         Player.nuigurumis[1].birthday++;
 
         Assert.Equal((0, 2), (travelled.nuigurumiIds.Count, travelled.nuigurumiDatas.Count));
-        travelled.ConvertNuitugumiDataToId();
+        travelled.ConvertNuitugumiDataToId(Player);
         Assert.Equal([1], travelled.nuigurumiIds.Keys);
     }
 }

@@ -67,7 +67,7 @@ public sealed class RoomDresser
             Player.AddClothes(item, 1, plush);
             plush.WearClothes(item);
         }
-        record.AddNuigurumi(plush, new(x, 0, z));
+        record.AddNuigurumi(Player, plush, new(x, 0, z));
     }
 
     /// <summary>Adds a dish to the repertory and to the menu.</summary>

@@ -26,7 +26,7 @@ public static class TrainFixtures
     {
         SmallCafe.Write(session);
         var room = RoomData.Load(1);
-        room.ConvertNuitugumiIdToData();
+        room.ConvertNuitugumiIdToData(Player);
         room.reports.Clear();
         var text = SaveFile.Pack(room);
         var train = TrainData.Load();

@@ -20,7 +20,7 @@ public static class VisitFixtures
     {
         SmallCafe.Write(session);
         var room = RoomData.Load(1);
-        room.ConvertNuitugumiIdToData();
+        room.ConvertNuitugumiIdToData(Player);
         room.reports.Clear();
         var text = SaveFile.Pack(room);
 

@@ -125,7 +125,7 @@ public sealed class TransferImport : Component
             StringOfCode("NewGameScene_TransferDLSucceed"),
             StringOfCode("NewGameScene_TransferDLSucceedTitle")
         );
-        PlayerSettingWindow.RemovePlayerData(file);
+        PlayerSettingWindow.RemovePlayerData(Player, file);
         SaveSystem.SetInt(PlayerData.TransferDateKey, PlayerData.Instance.DateInt());
         SaveSystem.SaveToDisk();
         TransferIdInputWindow.SetBool(Motion.Appear, false);

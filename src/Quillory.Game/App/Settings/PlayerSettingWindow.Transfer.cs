@@ -25,15 +25,16 @@ public sealed partial class PlayerSettingWindow
         get => Kept.transferPassword;
         set => Kept.transferPassword = value;
     }
-    private static string TransferFile => SaveCopy.TransferFileOf(PlayerData.Instance.playerID);
 
-    public static void UploadPlayerDataOnStrage(string fileName, Action<bool>? callback = null)
+    private static string TransferFileOf(PlayerData player) => SaveCopy.TransferFileOf(player.playerID);
+
+    public static void UploadPlayerDataOnStrage(PlayerData player, string fileName, Action<bool>? callback = null)
     {
         // An upload that outlived its time-out may still hold the line.
         if (ServiceGateway.IsFileBusy)
             callback?.Invoke(false);
         else
-            ServiceGateway.UploadFile(PlayerData.Instance.playerID, fileName, SaveCopy.Make(), callback);
+            ServiceGateway.UploadFile(player.playerID, fileName, SaveCopy.Make(), callback);
     }
 
     /// <summary>Signs in under the ID and reports the file's text, or else why there is none.</summary>
@@ -69,20 +70,20 @@ public sealed partial class PlayerSettingWindow
         }
     }
 
-    public static void RemovePlayerData(string fileName, Action? succeedAction = null, Action? failureAction = null) =>
-        ServiceGateway.RemoveFile(
-            PlayerData.Instance.playerID,
-            fileName,
-            isOk => (isOk ? succeedAction : failureAction)?.Invoke()
-        );
+    public static void RemovePlayerData(
+        PlayerData player,
+        string fileName,
+        Action? succeedAction = null,
+        Action? failureAction = null
+    ) => ServiceGateway.RemoveFile(player.playerID, fileName, isOk => (isOk ? succeedAction : failureAction)?.Invoke());
 
     /// <summary>Offers to arm a transfer, or to withdraw the one that is pending.</summary>
-    public static void OpenTransferDialog()
+    public void OpenTransferDialog()
     {
-        if (PlayerData.Instance.transferring)
+        if (Player.transferring)
         {
             Dialog.Ask(
-                WithPlayerId("Transfer_RemoveConfirmDialog"),
+                WithPlayerId(Player, "Transfer_RemoveConfirmDialog"),
                 LocalizeText.StringOfCode("Transfer_RemoveConfirmDialogTitle"),
                 new(LocalizeText.StringOfCode("Transfer_RemoveConfirmDialogOk"), Dialog.OkColor, WithdrawTransfer),
                 new(LocalizeText.StringOfCode("Transfer_RemoveConfirmDialogNg"), Dialog.NgColor)
@@ -92,19 +93,24 @@ public sealed partial class PlayerSettingWindow
         Dialog.Ask(
             LocalizeText.StringOfCode("Transfer_ConfirmDialog"),
             LocalizeText.StringOfCode("Transfer_ConfirmDialogTitle"),
-            new(LocalizeText.StringOfCode("Transfer_ConfirmDialogOk"), Dialog.OkColor, UploadTransferData),
+            new(
+                LocalizeText.StringOfCode("Transfer_ConfirmDialogOk"),
+                Dialog.OkColor,
+                () => UploadTransferData(Player)
+            ),
             new(LocalizeText.StringOfCode("Transfer_ConfirmDialogNg"), Dialog.NgColor)
         );
     }
 
     /// <summary>Uploads the copy, then arms the transfer with a one-time password that the new device must give.</summary>
-    public static void UploadTransferData()
+    public static void UploadTransferData(PlayerData player)
     {
         if (inquiryDataUploadCount < UploadsPerRun)
         {
-            var finish = BehindOverlay(TransferPlayerDataUploadFinish);
+            var finish = BehindOverlay(success => TransferPlayerDataUploadFinish(player, success));
             UploadPlayerDataOnStrage(
-                TransferFile,
+                player,
+                TransferFileOf(player),
                 isUploaded =>
                 {
                     if (isUploaded)
@@ -121,10 +127,10 @@ public sealed partial class PlayerSettingWindow
         }
     }
 
-    public static void UploadInquiryData()
+    public static void UploadInquiryData(PlayerData player)
     {
         if (inquiryDataUploadCount < UploadsPerRun)
-            UploadPlayerDataOnStrage(InquiryFile, BehindOverlay(InquiryPlayerDataUploadFinish));
+            UploadPlayerDataOnStrage(player, InquiryFile, BehindOverlay(InquiryPlayerDataUploadFinish));
         else
             OpenInquiryForm();
     }
@@ -137,12 +143,12 @@ public sealed partial class PlayerSettingWindow
             );
     }
 
-    private static void WithdrawTransfer()
+    private void WithdrawTransfer()
     {
-        var finish = BehindOverlay(TransferDataRemoveFinish);
+        var finish = BehindOverlay(success => TransferDataRemoveFinish(Player, success));
         ServiceGateway.RemoveFile(
-            PlayerData.Instance.playerID,
-            TransferFile,
+            Player.playerID,
+            TransferFileOf(Player),
             isRemoved =>
             {
                 if (isRemoved)
@@ -153,7 +159,7 @@ public sealed partial class PlayerSettingWindow
         );
     }
 
-    private static void TransferPlayerDataUploadFinish(bool success)
+    private static void TransferPlayerDataUploadFinish(PlayerData player, bool success)
     {
         if (!success)
         {
@@ -161,12 +167,15 @@ public sealed partial class PlayerSettingWindow
             ShowFailure("Transfer_UploadError");
             return;
         }
-        Dialog.Open(WithPlayerId("Transfer_UploadSucceed"), LocalizeText.StringOfCode("Transfer_UploadSucceedTitle"));
+        Dialog.Open(
+            WithPlayerId(player, "Transfer_UploadSucceed"),
+            LocalizeText.StringOfCode("Transfer_UploadSucceedTitle")
+        );
         inquiryDataUploadCount++;
-        MarkTransfer(isPending: true);
+        MarkTransfer(player, isPending: true);
     }
 
-    private static void TransferDataRemoveFinish(bool success)
+    private static void TransferDataRemoveFinish(PlayerData player, bool success)
     {
         if (!success)
         {
@@ -177,7 +186,7 @@ public sealed partial class PlayerSettingWindow
             LocalizeText.StringOfCode("Transfer_RemoveSucceed"),
             LocalizeText.StringOfCode("Transfer_RemoveSucceedTitle")
         );
-        MarkTransfer(isPending: false);
+        MarkTransfer(player, isPending: false);
     }
 
     private static void InquiryPlayerDataUploadFinish(bool success)
@@ -204,20 +213,20 @@ public sealed partial class PlayerSettingWindow
         }
     }
 
-    private static void MarkTransfer(bool isPending)
+    private static void MarkTransfer(PlayerData player, bool isPending)
     {
-        PlayerData.Instance.transferring = isPending;
-        PlayerData.Instance.Save();
+        player.transferring = isPending;
+        player.Save();
         TransferChanged?.Invoke();
     }
 
     private static void ShowFailure(string code, Action? closeAction = null) =>
         Dialog.Open(LocalizeText.StringOfCode(code), LocalizeText.StringOfCode("Error"), closeAction: closeAction);
 
-    private static string WithPlayerId(string code) =>
+    private static string WithPlayerId(PlayerData player, string code) =>
         LocalizeText
             .StringOfCode(code)
-            .Replace("{playerID}", PlayerIds.Grouped(PlayerData.Instance.playerID))
+            .Replace("{playerID}", PlayerIds.Grouped(player.playerID))
             .Replace("{password}", TransferCode.Grouped(transferPassword ?? ""));
 
     /// <summary>What this keeps for the run, which a new run forgets.</summary>

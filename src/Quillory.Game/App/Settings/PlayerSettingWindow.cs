@@ -22,11 +22,15 @@ public sealed partial class PlayerSettingWindow : Component
     public static string TermsLink =>
         LocalizeText.Choose((Language.Chinese, ConstParameter.TosUrl), (Language.English, ConstParameter.TosUrl_en));
 
-    public static void OpenInquiryDialog() =>
+    public void OpenInquiryDialog() =>
         Dialog.Ask(
             LocalizeText.StringOfCode("Inquiry_ConfirmDialog"),
             LocalizeText.StringOfCode("Inquiry_ConfirmDialogTitle"),
-            new(LocalizeText.StringOfCode("Inquiry_ConfirmDialog_Upload"), Dialog.OkColor, UploadInquiryData),
+            new(
+                LocalizeText.StringOfCode("Inquiry_ConfirmDialog_Upload"),
+                Dialog.OkColor,
+                () => UploadInquiryData(Player)
+            ),
             new(LocalizeText.StringOfCode("Inquiry_ConfirmDialog_NotUpload"), Dialog.NormalColor, OpenInquiryForm),
             new(LocalizeText.StringOfCode("Inquiry_ConfirmDialog_Cancel"), Dialog.NgColor)
         );

@@ -81,7 +81,7 @@ public sealed partial class TitleSceneManager
 
     private void Repair(PlayerData repaired)
     {
-        PlayerSettingWindow.UploadPlayerDataOnStrage($"repairFinish_{Player.playerID}.bytes");
+        PlayerSettingWindow.UploadPlayerDataOnStrage(Player, $"repairFinish_{Player.playerID}.bytes");
         if (RepairPlayerDataTo(repaired))
             Dialog.Open(StringOfCode("TitleScene_RepairSucceed"));
     }

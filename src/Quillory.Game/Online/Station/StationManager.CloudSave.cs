@@ -166,7 +166,7 @@ public sealed partial class StationManager
         if (player.roomStatuses[roomNo - 1].bt < 1)
             return "";
         var copy = RoomData.Load(roomNo);
-        copy.ConvertNuitugumiIdToData();
+        copy.ConvertNuitugumiIdToData(player);
         copy.reports.Clear();
         return SaveFile.Pack(copy);
     }

@@ -18,7 +18,7 @@ public sealed partial class NuigurumiWindow
     /// <summary>The office always shows the check and the magic shop offers it, until no such mission is left.</summary>
     public void InitializeIslanderCheck()
     {
-        var isOfUse = !IslanderMissions.All(PlayerData.Instance.islandData.clearCodes.Contains);
+        var isOfUse = !IslanderMissions.All(Player.islandData.clearCodes.Contains);
         var isOffered = isOfUse && Stage.Main.Name == "MagicScene";
         showIslanderCheck = isOffered
             ? Preferences.GetInt(MagicCheckKey) > 0

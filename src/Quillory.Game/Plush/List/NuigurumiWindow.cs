@@ -46,7 +46,7 @@ public sealed partial class NuigurumiWindow : RoomBottomWindow
         CloseSortWindow();
         CloseFilterWindow();
         SaveSystem.SaveToDisk();
-        PlayerData.Instance.ClearRoomInitials();
+        Player.ClearRoomInitials();
     }
 
     public override void DrawIcons() => DrawNuigurumis();
@@ -55,7 +55,7 @@ public sealed partial class NuigurumiWindow : RoomBottomWindow
     public void DrawNuigurumis(NuigurumiData? targetNuigurumi = null)
     {
         ClearIcons();
-        var toys = NuigurumiOrder.Sorted(PlayerData.Instance.nuigurumis.Where(IsListed), currentSort);
+        var toys = NuigurumiOrder.Sorted(Player.nuigurumis.Where(IsListed), currentSort);
         if (targetNuigurumi is not null && toys.IndexOf(targetNuigurumi) is >= 0 and var place)
             currentPage = place / PageSize;
         foreach (var toy in PageOf(toys, PageSize))
@@ -100,7 +100,7 @@ public sealed partial class NuigurumiWindow : RoomBottomWindow
         icon.Node.SetParent(IconLayoutArea);
         icon.NameAppear(showName);
         if (showIslanderCheck)
-            icon.ShowIslanderCheck(PlayerData.Instance.islandData.ClearMissionsStringsByNuigurumi(toy));
+            icon.ShowIslanderCheck(Player.islandData.ClearMissionsStringsByNuigurumi(toy));
     }
 
     private void StoreSwitch(string key, bool isOn)

@@ -40,7 +40,7 @@ public sealed class RecipeWindow : RoomBottomWindow
     public override void DrawIcons()
     {
         ClearIcons();
-        var player = PlayerData.Instance;
+        var player = Player;
         var recipes = Sorted(
             player.recipes.Where(held => held.count > 0 && !player.storageRecipes.Contains(held.code))
         );

@@ -44,7 +44,7 @@ public sealed class RepertoryWindow : RoomBottomWindow
     public override void DrawIcons()
     {
         ClearIcons();
-        var dishes = RepertoryOrder.Sorted(PlayerData.Instance.repertories, currentSort);
+        var dishes = RepertoryOrder.Sorted(Player.repertories, currentSort);
         foreach (var dish in PageOf(dishes, PageSize))
             RepertoryIcon.InstantiateFromData(dish).Node.SetParent(IconLayoutArea);
         EmptyHint.Active = dishes.Count == 0;

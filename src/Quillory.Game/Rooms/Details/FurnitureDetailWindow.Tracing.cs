@@ -16,7 +16,7 @@ public sealed partial class FurnitureDetailWindow
     {
         tracingFurnitureData = furnitureData.Copy();
         tracePrice = Master.price >= 1 ? Master.rarity : 0;
-        if (PlayerData.Instance.textures.Contains(tracingFurnitureData))
+        if (Player.textures.Contains(tracingFurnitureData))
             RefuseTrace("TraceAlert_AlreadyOwnTexture");
         else if (tracePrice < 1)
             RefuseTrace("TraceAlert_NotTracableItem");
@@ -26,7 +26,7 @@ public sealed partial class FurnitureDetailWindow
 
     public void TraceFurniture()
     {
-        var player = PlayerData.Instance;
+        var player = Player;
         if (player.AddClover(-tracePrice) == 0)
             Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), sound: true);
         else if (player.AddFurniture(tracingFurnitureData))
@@ -60,7 +60,7 @@ public sealed partial class FurnitureDetailWindow
         Dialog.Ask(
             WithName("TraceDialog")
                 .Replace("{clover}", tracePrice.ToString(CultureInfo.InvariantCulture))
-                .Replace("{ownClover}", PlayerData.Instance.clover.ToString("N0", CultureInfo.InvariantCulture)),
+                .Replace("{ownClover}", Player.clover.ToString("N0", CultureInfo.InvariantCulture)),
             LocalizeText.StringOfCode("TraceDialogTitle"),
             new(LocalizeText.StringOfCode("TraceDialog_OK"), Dialog.OkColor, TraceFurniture),
             new(LocalizeText.StringOfCode("TraceDialog_NG"), Dialog.NgColor)

@@ -61,7 +61,7 @@ public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
         DrawColors();
     }
 
-    public override void DrawNotOwnMark() => NotOwnMark.Active = !PlayerData.Instance.OwnFurniture(furnitureData);
+    public override void DrawNotOwnMark() => NotOwnMark.Active = !Player.OwnFurniture(furnitureData);
 
     private static void Recolor(RoomObject piece)
     {
@@ -70,10 +70,10 @@ public sealed partial class FurnitureDetailWindow : DyeingPopUpWindow
             (room.furnitureChanged, room.saved) = (true, false);
     }
 
-    private static void Recolor(RoomObjectIcon icon)
+    private void Recolor(RoomObjectIcon icon)
     {
         icon.Coloring();
-        PlayerData.Instance.FurnitureDataChange(icon._data.Copy());
+        Player.FurnitureDataChange(icon._data.Copy());
     }
 
     private void DrawDescription()

@@ -28,7 +28,7 @@ public partial class RoomManager
     {
         wasBuiltForVisit = othersRoom;
         if (!othersRoom)
-            roomData.ObtainConsistency();
+            roomData.ObtainConsistency(Player);
         roomData.TrendSet();
         (roomStatus, trend, reports) = (roomData.status, roomData.trend, roomData.reports);
 

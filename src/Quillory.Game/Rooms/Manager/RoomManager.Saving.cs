@@ -33,7 +33,7 @@ public partial class RoomManager
         foreach (var node in present)
         {
             if (node.Get<NuigurumiAI_Guest>() is null && node.Get<NuigurumiAI_Shopper>() is { } shopper)
-                record.AddNuigurumi(shopper.nData, shopper.defaultPosition.vector);
+                record.AddNuigurumi(Player, shopper.nData, shopper.defaultPosition.vector);
         }
         (record.trend, record.reports) = (trend, reports);
         return record;

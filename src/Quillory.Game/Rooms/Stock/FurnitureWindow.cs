@@ -51,7 +51,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
             ? ref wallObjectFilter
             : ref makeoverWindowState == MakeoverWindowState.Texture ? ref textureFilter : ref furnitureFilter;
 
-    public static Node IconOf(FurnitureData item) => RoomObjectIcon.Instantiate(item, FreeCountOf(item));
+    public Node IconOf(FurnitureData item) => RoomObjectIcon.Instantiate(item, FreeCountOf(item));
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
@@ -88,7 +88,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     public void TapFurnitureButton()
     {
         TapCategory(MakeoverWindowState.Furniture, RoomTapMode.Interior);
-        if (IsCategoryOpen && !PlayerData.Instance.HaveSeenTutorial(Tutorial.MakeOver))
+        if (IsCategoryOpen && !Player.HaveSeenTutorial(Tutorial.MakeOver))
             TeachFurnishing();
     }
 
@@ -154,7 +154,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
     /// <summary>The open category, filtered and ordered as chosen: what is at hand, or what has been put into storage.</summary>
     public List<FurnitureData> Items(bool stored)
     {
-        var player = PlayerData.Instance;
+        var player = Player;
         IEnumerable<FurnitureData> owned = makeoverWindowState switch
         {
             MakeoverWindowState.Wall => player.wallObjects.Keys,
@@ -181,7 +181,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
         BrushModeChange(SaveSystem.GetBool(BrushSetting));
     }
 
-    private static int FreeCountOf(FurnitureData item) => PlayerData.Instance.ItemStatusOfFurniture(item).freeCount;
+    private int FreeCountOf(FurnitureData item) => Player.ItemStatusOfFurniture(item).freeCount;
 
     private bool Passes(FurnitureType kind) => selectedSubCategory == FurnitureType.None || kind == selectedSubCategory;
 

@@ -80,6 +80,7 @@ public sealed partial class AndroidObbChecker : Component
             uploadSucceed = true;
         else
             PlayerSettingWindow.UploadPlayerDataOnStrage(
+                Player,
                 SaveCopy.RecoveryFileOf(Player.playerID),
                 isUploaded =>
                 {

@@ -37,9 +37,9 @@ public sealed class RealEstateSceneManager : TownOverlay
 
     private PlotPrice Price => IsReforming ? PlotPrice.Reform : PlotPrice.Of(RoomNo);
 
-    private static List<TownSceneBuilding> ownBuildings => PlotsOwned(true);
+    private List<TownSceneBuilding> ownBuildings => PlotsOwned(true);
 
-    private static List<TownSceneBuilding> saleBuildings => PlotsOwned(false);
+    private List<TownSceneBuilding> saleBuildings => PlotsOwned(false);
 
     private List<TownSceneBuilding> Plots => IsReforming ? ownBuildings : saleBuildings;
 
@@ -139,8 +139,8 @@ public sealed class RealEstateSceneManager : TownOverlay
         StoryManager.TellOnce(Tutorial.RealEstate, then: OpenLobby, position: StoryManager.LowPosition);
     }
 
-    private static List<TownSceneBuilding> PlotsOwned(bool isOwned) =>
-        [.. townSceneMng?.myBuildings.Where(plot => TheGame.Player.OwnBuilding(plot.RoomNo) == isOwned) ?? []];
+    private List<TownSceneBuilding> PlotsOwned(bool isOwned) =>
+        [.. townSceneMng?.myBuildings.Where(plot => Player.OwnBuilding(plot.RoomNo) == isOwned) ?? []];
 
     private static void FailurePurchase() => Dialog.Error("RealEstate_PurchaseError");
 

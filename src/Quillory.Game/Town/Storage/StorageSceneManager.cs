@@ -94,8 +94,9 @@ public sealed class StorageSceneManager : Component, IStorageShelf
             currentPhase switch
             {
                 StoragePhase.Interior => PageOf(Windows.furnitureWindow.Items(stored: true))
-                    .Select(FurnitureWindow.IconOf),
-                StoragePhase.Clothes => PageOf(Windows.clothesWindow.Items(stored: true)).Select(ClothesWindow.IconOf),
+                    .Select(Windows.furnitureWindow.IconOf),
+                StoragePhase.Clothes => PageOf(Windows.clothesWindow.Items(stored: true))
+                    .Select(Windows.clothesWindow.IconOf),
                 StoragePhase.Recipe => PageOf(StoredRecipes())
                     .Select(held => RecipeIcon.InstantiateFromData(held).Node),
                 _ => [],

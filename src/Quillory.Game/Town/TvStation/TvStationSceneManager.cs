@@ -207,7 +207,7 @@ public sealed class TvStationSceneManager : TownOverlay
         SoundManager.PlaySwitchSound(vibrate: 1);
     }
 
-    private static void DrawButton(Button button, Label timer, int lastPaid)
+    private void DrawButton(Button button, Label timer, int lastPaid)
     {
         button.Interactable = IsReady(lastPaid);
         timer.Text = button.Interactable
@@ -215,11 +215,11 @@ public sealed class TvStationSceneManager : TownOverlay
             : LocalizeText.StringOfCode("TvStation_CMDisable").Replace("{timer}", TimeLeft(lastPaid));
     }
 
-    private static string TimeLeft(int lastPaid)
+    private string TimeLeft(int lastPaid)
     {
         if (!TimeChecker.Adjusted)
             return UnknownTimer;
-        var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - TheGame.Player.Now();
+        var left = PlayerData.DateTimeFromInt(lastPaid).AddHours(cmInterval) - Player.Now();
         return Durations.OnClock(Durations.MinutesLeft(left));
     }
 

@@ -7,9 +7,9 @@ public sealed record CloverUnlock(
     string Name,
     int MostSteps,
     int Gain,
-    Func<int> StepsTaken,
-    Func<int> Limit,
-    Action TakeStep
+    Func<PlayerData, int> StepsTaken,
+    Func<PlayerData, int> Limit,
+    Action<PlayerData> TakeStep
 )
 {
     private const int MostMenuSteps = 5;
@@ -18,35 +18,35 @@ public sealed record CloverUnlock(
         "Basket",
         PlayerData.MostBasketSteps,
         ConstParameter.BasketLimitAddStep,
-        () => Player.UnlockedBasketCount(),
-        () => Player.BasketLimit(),
-        () => Player.UnlockBasketLimitByClover()
+        player => player.UnlockedBasketCount(),
+        player => player.BasketLimit(),
+        player => player.UnlockBasketLimitByClover()
     );
 
     public static readonly CloverUnlock Interior = new(
         "Interior",
         PlayerData.MostInteriorSteps,
         ConstParameter.InteriorLimitAddStep,
-        () => Player.UnlockedInteriorCount(),
-        () => Player.InteriorLimit(),
-        () => Player.UnlockInteriorLimitByClover()
+        player => player.UnlockedInteriorCount(),
+        player => player.InteriorLimit(),
+        player => player.UnlockInteriorLimitByClover()
     );
 
     public static readonly CloverUnlock MenuPage = new(
         "MenuPage",
         MostMenuSteps,
         Gain: 1,
-        () => Player.FoodMenuMaxPage(),
-        () => Player.FoodMenuMaxPage() + 1,
+        player => player.FoodMenuMaxPage(),
+        player => player.FoodMenuMaxPage() + 1,
         AddMenuPage
     );
 
-    private static void AddMenuPage()
+    private static void AddMenuPage(PlayerData player)
     {
-        Player.UnlockFoodMenuPages();
+        player.UnlockFoodMenuPages();
         if (FoodMenu.Instance is not { IsDestroyed: false } menu)
             return;
-        menu.maxPage = Player.FoodMenuMaxPage();
+        menu.maxPage = player.FoodMenuMaxPage();
         menu.DrawPageButtons();
     }
 }

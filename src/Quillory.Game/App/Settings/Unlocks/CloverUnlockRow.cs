@@ -7,11 +7,11 @@ public sealed class CloverUnlockRow : Component
     public required Label LimitText { get; init; }
     public required IReadOnlyList<(Button Button, Node PurchasedMark)> Steps { get; init; }
 
-    public void Draw()
+    public void Draw(PlayerData player)
     {
-        var taken = Unlock.StepsTaken();
+        var taken = Unlock.StepsTaken(player);
         foreach (var (index, (button, mark)) in Steps.Index())
             (button.Interactable, mark.Active) = (index == taken, index < taken);
-        LimitText.Text = $"{Unlock.Limit()}";
+        LimitText.Text = $"{Unlock.Limit(player)}";
     }
 }

@@ -31,7 +31,7 @@ public sealed class PlayerSetting_SponsorOptionWindow : SettingsSubWindow
     {
         OwnCloverText.Text = $"{Player.clover:N0}";
         foreach (var row in Rows)
-            row.Draw();
+            row.Draw(Player);
     }
 
     public void TapUnlockButton(CloverUnlock unlock)
@@ -52,14 +52,14 @@ public sealed class PlayerSetting_SponsorOptionWindow : SettingsSubWindow
     public void UnlockByClover(CloverUnlock unlock)
     {
         purchasing = false;
-        if (unlock.StepsTaken() >= unlock.MostSteps)
+        if (unlock.StepsTaken(Player) >= unlock.MostSteps)
             return;
         if (Player.AddClover(-Price) == 0)
         {
             CloverShortage();
             return;
         }
-        unlock.TakeStep();
+        unlock.TakeStep(Player);
         Player.Save();
         Dialog.Open(TextOf(unlock, "SucceedC"), TextOf(unlock, "SucceedTitle"));
         SoundManager.PlayPurchaseSound();
@@ -74,8 +74,8 @@ public sealed class PlayerSetting_SponsorOptionWindow : SettingsSubWindow
         purchasing = true;
         Dialog.Ask(
             TextOf(unlock, "Dialog")
-                .Replace("{before}", $"{unlock.Limit()}")
-                .Replace("{after}", $"{unlock.Limit() + unlock.Gain}")
+                .Replace("{before}", $"{unlock.Limit(Player)}")
+                .Replace("{after}", $"{unlock.Limit(Player) + unlock.Gain}")
                 .Replace("{clover}", $"{Price}")
                 .Replace("{ownClover}", $"{Player.clover:N0}"),
             TextOf(unlock, "DialogTitle"),

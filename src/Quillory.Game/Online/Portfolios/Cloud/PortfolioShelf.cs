@@ -119,9 +119,9 @@ public static class PortfolioShelf
     private static RoomData TravellingRoom(RoomManager room)
     {
         var record = RecordJson.Clone(room.GetRoomData());
-        record.ConvertNuitugumiIdToData();
+        record.ConvertNuitugumiIdToData(room.Game.Player);
         record.reports = [];
-        record.LastSaveDate = Player.Now().ToString("MMddHHmm", CultureInfo.InvariantCulture);
+        record.LastSaveDate = room.Game.Player.Now().ToString("MMddHHmm", CultureInfo.InvariantCulture);
         record.appVersion = Device.Version;
         return record;
     }

@@ -26,7 +26,7 @@ public sealed class ClothesDetailWindow : DyeingPopUpWindow
         SoundManager.PlayHelpSound(vibrate: 1);
     }
 
-    public override void DrawNotOwnMark() => NotOwnMark.Active = !PlayerData.Instance.OwnClothes(clothesData);
+    public override void DrawNotOwnMark() => NotOwnMark.Active = !Player.OwnClothes(clothesData);
 
     public void TapColorButton(int colorNo)
     {
@@ -42,7 +42,7 @@ public sealed class ClothesDetailWindow : DyeingPopUpWindow
         if (icon is { isWearing: true })
             ClosetSceneManager.Instance?.Recolor(item);
         else if (icon is not null)
-            PlayerData.Instance.ClothesDataChange(item);
+            Player.ClothesDataChange(item);
         DrawColors();
         SoundManager.PlayClickSound(vibrate: 1);
     }

@@ -28,8 +28,8 @@ public sealed class ClothesWindow : RoomBottomWindow
             _ => filter == ClothesFilter.Other,
         };
 
-    public static Node IconOf(ClothesData owned) =>
-        ClothesIcon.InstantiateFromData(owned, TheGame.Player.ItemStatusOfClothes(owned).freeCount).Node;
+    public Node IconOf(ClothesData owned) =>
+        ClothesIcon.InstantiateFromData(owned, Player.ItemStatusOfClothes(owned).freeCount).Node;
 
     public override void Appear(Action? okAction = null, bool finishButtonHide = false)
     {
