@@ -379,7 +379,7 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Starts the frame from the kept picture of its first steps, if it still shows them, and keeps a new one where
-    /// more steps are still. Gives the first step left to draw.
+    /// more steps are still, or are likely to be in the next frame. Gives the first step left to draw.
     /// </summary>
     private int StartFromStill(DrawList list, Surface screen, int end)
     {
@@ -391,6 +391,8 @@ internal sealed class Renderer : IDisposable
             Resume(list, next, screen);
             LastKept = LastKept with { Steps = next };
         }
+        if (next == 0 && still.Hoped > cut && !IsWorthKeeping(list, next, cut))
+            cut = Math.Min(still.Hoped, end);
         if (redrawn is not null || !IsWorthKeeping(list, next, cut))
             return next;
         Run(list, next, cut, screen);

@@ -11,8 +11,18 @@ internal sealed class StillLayer(Surface surface) : IDisposable
     /// <summary>Whether what follows the cut needs the depths and masks too: meshes hide by depth, masks by stencil.</summary>
     private bool hasDepths;
 
+    /// <summary>Whether a frame has gone on from it since it was kept.</summary>
+    private bool isUsed;
+
     /// <summary>How many steps it shows; 0 when it shows none.</summary>
     public int Steps { get; private set; }
+
+    /// <summary>
+    /// How many steps the picture last forgotten showed, if frames had gone on from it: a view that moves once, as a
+    /// slow swing does now and then, is likely to stand still again for as long, so the frame that moves it is kept as
+    /// far. A guess that did not hold is not made again until a picture is used.
+    /// </summary>
+    public int Hoped { get; private set; }
 
     /// <summary>Forgets the picture unless the frame's first steps are still those that it shows, with the same art.</summary>
     public void Follow(int stillSteps, int artGeneration)
@@ -30,12 +40,22 @@ internal sealed class StillLayer(Surface surface) : IDisposable
     {
         surface.FitLike(screen);
         screen.CopySameTo(surface, withDepths);
-        (Steps, generation, hasDepths) = (steps, artGeneration, withDepths);
+        (Steps, generation, hasDepths, isUsed) = (steps, artGeneration, withDepths, false);
     }
 
-    public void ShowOn(Surface screen) => surface.CopySameTo(screen, hasDepths);
+    public void ShowOn(Surface screen)
+    {
+        surface.CopySameTo(screen, hasDepths);
+        isUsed = true;
+    }
 
-    public void Forget() => Steps = 0;
+    public void Forget()
+    {
+        if (Steps == 0)
+            return;
+        Hoped = isUsed ? Steps : 0;
+        Steps = 0;
+    }
 
     public void Dispose() => surface.Dispose();
 }

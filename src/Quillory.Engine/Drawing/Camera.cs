@@ -10,6 +10,16 @@ public sealed class Camera : Component
     private static readonly DrawSorter Sorter = new();
     private static readonly List<MeshRenderer> MovingSolids = [];
 
+    /// <summary>
+    /// How far, in screen units, the meshes in view may have moved since the pose that they were last drawn from
+    /// before they are drawn from the new one: less than a pixel of the window, which only a drawing smoothed across
+    /// pixels would show. A slow swing then draws its meshes afresh a few times a second, and not at every frame.
+    /// </summary>
+    private const float UnseenMove = 1;
+
+    /// <summary>Where the camera stood and how it was turned when its meshes were last drawn.</summary>
+    private (Vector3 Eye, Quaternion Turn)? drawnPose;
+
     /// <summary>The longest-running camera among those marked <see cref="IsMain"/> that draw to the screen.</summary>
     public static Camera? Main => Running.Find(static camera => camera is { IsMain: true, Target: null });
 
@@ -55,8 +65,10 @@ public sealed class Camera : Component
         new Vector2(PictureSize.X / PictureSize.Y, 1)
         * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
-    private Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+    private Matrix4x4 WorldToView => ViewFrom(Node.Position, Node.Rotation);
+
+    private static Matrix4x4 ViewFrom(Vector3 eye, Quaternion turn) =>
+        Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn));
 
     /// <summary>A world point on the screen; z is how far ahead of the camera it lies.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -105,10 +117,11 @@ public sealed class Camera : Component
 
     internal void Draw(DrawList list)
     {
-        var projection = WorldToView * ViewToClip();
+        var (eye, turn) = PoseToDraw();
+        var projection = ViewFrom(eye, turn) * ViewToClip();
         var lighting = SeesMeshes() ? Lighting : null;
-        list.BeginView(new DrawView(projection, Background, Target, lighting), Node.Rotation);
-        DrawSolidsAndSortTheRest(list, new Frustum(projection));
+        list.BeginView(new DrawView(projection, Background, Target, lighting), turn);
+        DrawSolidsAndSortTheRest(list, new Frustum(projection), eye, turn);
         Sorter.DrawAll(list);
         for (var i = 0; i < Node.Components.Count; i++)
         {
@@ -137,9 +150,9 @@ public sealed class Camera : Component
     /// Solid meshes hide by depth, so their order does not matter: those that stand still come first, where the
     /// renderer can keep a picture of them.
     /// </summary>
-    private void DrawSolidsAndSortTheRest(DrawList list, in Frustum frustum)
+    private void DrawSolidsAndSortTheRest(DrawList list, in Frustum frustum, Vector3 eye, Quaternion turn)
     {
-        var (eye, forward) = (Node.Position, Node.Forward);
+        var forward = Vector3.Transform(Vector3.UnitZ, turn);
         foreach (var drawable in SceneCensus.Drawables)
         {
             if (!Sees(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
@@ -157,6 +170,45 @@ public sealed class Camera : Component
         foreach (var solid in MovingSolids)
             solid.Draw(list);
         MovingSolids.Clear();
+    }
+
+    /// <summary>
+    /// The pose that it was last drawn from while its meshes in view would move less than a pixel from there, or its
+    /// own pose, which is then the one drawn from.
+    /// </summary>
+    private (Vector3 Eye, Quaternion Turn) PoseToDraw()
+    {
+        var pose = (Node.Position, Node.Rotation);
+        if (drawnPose is { } drawn && drawn != pose && !MeshesMoveFrom(drawn, pose))
+            return drawn;
+        drawnPose = pose;
+        return pose;
+    }
+
+    /// <summary>Whether any mesh in view would move on the screen by a pixel or more between two poses.</summary>
+    private bool MeshesMoveFrom((Vector3 Eye, Quaternion Turn) drawn, (Vector3 Eye, Quaternion Turn) now)
+    {
+        var (then, seen) = (ViewFrom(drawn.Eye, drawn.Turn) * ViewToClip(), ViewFrom(now.Eye, now.Turn) * ViewToClip());
+        var (frustum, anyInView) = (new Frustum(seen), false);
+        foreach (var drawable in SceneCensus.Drawables)
+        {
+            if (drawable is not MeshRenderer mesh || !Sees(mesh) || !mesh.IsWithin(frustum))
+                continue;
+            var centre = Vector3.Transform(mesh.Mesh!.Bounds.Center, mesh.Node.LocalToWorld);
+            if (OnScreen(centre, then) is not { } was || OnScreen(centre, seen) is not { } shows)
+                return true;
+            if (Vector2.Distance(was, shows) >= UnseenMove)
+                return true;
+            anyInView = true;
+        }
+        // With no mesh to go by, every pose is drawn.
+        return !anyInView;
+    }
+
+    private Vector2? OnScreen(Vector3 point, in Matrix4x4 projection)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), projection);
+        return clip.W <= 0 ? null : (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * PictureSize;
     }
 
     private float DepthOf(in Matrix4x4 place, Vector3 eye, Vector3 forward)

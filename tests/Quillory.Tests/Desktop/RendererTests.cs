@@ -197,6 +197,41 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AViewThatMovesOnceIsKeptAgainInTheFrameThatMovesIt()
+    {
+        // Without the guess, the frame after the move would draw the wall again to keep it, and only the next one use it.
+        var eye = new Node("Camera") { Position = new(0, 0, -10) };
+        eye.Add(new Camera { IsOrthographic = false });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
+        var steps = new List<int>();
+
+        foreach (var frame in Enumerable.Range(0, 6))
+        {
+            door.Position = new(frame * 0.2f - 2, 0, 0);
+            eye.Position = new(frame == 3 ? 0.5f : eye.Position.X, 0, -10);
+            Step();
+            renderer.Draw();
+            steps.Add(renderer.LastKept.Steps);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        var still = steps[2];
+        Assert.True(still > 1);
+        Assert.Equal([0, 0, still, 0, still, still], steps);
+        Assert.All(
+            Enumerable.Range(0, kept.Width * kept.Height).Where(pixel => pixel % 7 == 0),
+            pixel =>
+                AssertNear(
+                    whole.GetPixel(pixel % kept.Width, pixel / kept.Width),
+                    kept.GetPixel(pixel % kept.Width, pixel / kept.Width)
+                )
+        );
+    }
+
+    [Fact]
     public void AnOutlinedWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole()
     {
         // The door's broad ink, which lies outside its box, must go where the door went.

@@ -66,6 +66,50 @@ public sealed class DrawingTests : StageTest
         AssertSameTurn(eye.Rotation, sign.Node.Rotation);
     }
 
+    // Ten units ahead, in the middle of the view, a turn of 0.0496 degrees moves a point by one screen unit.
+    [Theory]
+    [InlineData(true, new[] { 0.049f }, false)]
+    [InlineData(true, new[] { 0.051f }, true)]
+    [InlineData(true, new[] { 0.03f, 0.03f }, true)] // small turns add up from where it was drawn
+    [InlineData(true, new[] { 0.03f, -0.03f }, false)]
+    [InlineData(false, new[] { 0.001f }, true)] // with no mesh to go by, every pose is drawn
+    public void ACameraTurnedByLessThanAPixelOfItsMeshesDrawsFromWhereItWasDrawn(
+        bool hasMesh,
+        float[] turns,
+        bool isDrawnAnew
+    )
+    {
+        var eye = new Node("Camera") { Position = new(0, 0, -10) };
+        eye.Add(new Camera { IsOrthographic = false });
+        if (hasMesh)
+            new Node("Box").Add(new MeshRenderer { Mesh = Box() });
+        else
+            Show("sign", null, depth: 10);
+        var first = ProjectionDrawn();
+
+        foreach (var degrees in turns)
+        {
+            eye.LocalAngles += new Vector3(0, degrees, 0);
+            Step();
+            ProjectionDrawn();
+        }
+
+        Assert.Equal(isDrawnAnew, ProjectionDrawn() != first);
+    }
+
+    private static Matrix4x4 ProjectionDrawn()
+    {
+        var list = new DrawList();
+        Compositor.Compose(list);
+        return list.Views[1].Projection;
+    }
+
+    private static Mesh Box()
+    {
+        Vector3[] corners = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)];
+        return new Mesh(corners.Select(each => new MeshVertex(each, -Vector3.UnitZ, Color.Red)), [0, 2, 1, 0, 3, 2]);
+    }
+
     private static void AssertSameTurn(Quaternion expected, Quaternion actual) =>
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.9999f, $"{actual} is not {expected}");
 
