@@ -366,6 +366,7 @@ public class JobTests : GameTest
     [InlineData("[F]Nothing", null)]
     [InlineData("[C]Nothing", null)]
     [InlineData("[R]Nothing", null)]
+    [InlineData("[F]Plant", typeof(FurnitureData))]
     [InlineData("[W]Clock", typeof(FurnitureData))]
     [InlineData("[R]Salad", typeof(RecipeData))]
     [InlineData("[Food]", typeof(string))]
@@ -391,6 +392,20 @@ public class JobTests : GameTest
     [InlineData(QuestRequiredAbility.Color_Dark, 60)]
     public void AnAllRedSomewhatDarkPlushIsScoredOnItsColours(QuestRequiredAbility ability, int score) =>
         Assert.Equal(score, QuestScore.Of(NuigurumiData.TestData(), ability, luck: 50, effortDrawn: 0));
+
+    /// <summary>The first and the last of each kind of ability, and those that speak of the plush's own figures.</summary>
+    [Theory]
+    [InlineData(QuestRequiredAbility.Flavor_Sweet, "Flavor_Sweet")]
+    [InlineData(QuestRequiredAbility.Flavor_Healthy, "Flavor_Healthy")]
+    [InlineData(QuestRequiredAbility.Color_Hot, "Color_Hot")]
+    [InlineData(QuestRequiredAbility.Color_Dark, "Color_Dark")]
+    [InlineData(QuestRequiredAbility.Speed_High, "Speed")]
+    [InlineData(QuestRequiredAbility.Speed_Low, "Speed")]
+    [InlineData(QuestRequiredAbility.CookSkill, "Skill")]
+    [InlineData(QuestRequiredAbility.Intelligence, "Intelligence")]
+    [InlineData(QuestRequiredAbility.None, "None")]
+    public void AResumeSpeaksOfWhatTheJobAsksFor(QuestRequiredAbility ability, string topic) =>
+        Assert.Equal(topic, QuestData.Pitch(worker, ability).Topic);
 
     /// <summary>
     /// Luck 20 on a bear whose first main parts wear one colour each, the rest red. Five colours are middling: a job for
