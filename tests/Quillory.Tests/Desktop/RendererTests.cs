@@ -232,6 +232,41 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AKeptFrontLaidOverAPatchLeavesTheWorldsQuadsUnderIt()
+    {
+        // Drawn only where the plush moved, as the window draws: the world's last quads must not take the front's view.
+        new Node("Camera").Add(new Camera());
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+        var plush = new Node("Plush");
+        plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
+        var front = new Node("Front").Add<Canvas>().Node;
+        new Node("Badge", front).Add(new SpriteRenderer { Sprite = Disc, Color = Color.White });
+
+        foreach (var x in new[] { -2f, -1.9f, -1.8f, -1.7f, -1.6f })
+        {
+            plush.Position = new(x, 0.5f, -1);
+            Step();
+            renderer.Draw(onlyWhatChanged: true);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.IsFront);
+        Assert.All(
+            Enumerable.Range(0, kept.Width * kept.Height).Where(pixel => pixel % 7 == 0),
+            pixel =>
+                AssertNear(
+                    whole.GetPixel(pixel % kept.Width, pixel / kept.Width),
+                    kept.GetPixel(pixel % kept.Width, pixel / kept.Width)
+                )
+        );
+    }
+
+    [Fact]
     public void AnOutlinedWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole()
     {
         // The door's broad ink, which lies outside its box, must go where the door went.
