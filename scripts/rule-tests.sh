@@ -12,8 +12,14 @@ readonly seconds_list="$root/tests/Quillory.Tests/seconds.txt"
 readonly seconds_per_test=0.1
 measure=false
 [[ ${1:-} == --measure ]] && measure=true
-# The built assembly itself, which spares each process a look at the projects.
-readonly run=(dotnet test "$root/artifacts/bin/Quillory.Tests/release/Quillory.Tests.dll")
+# The built assemblies themselves, which spares each process a look at the projects: one for each test project, so
+# that a project's tests run even where another project refers to it.
+run=(dotnet test)
+for project in "$root"/tests/*/*.csproj; do
+  name=$(basename "$project" .csproj)
+  run+=("$root/artifacts/bin/$name/release/$name.dll")
+done
+readonly run
 
 # Each class once, with its number of tests.
 classes=$("${run[@]}" --list-tests 2>/dev/null |

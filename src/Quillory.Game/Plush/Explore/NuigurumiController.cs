@@ -21,6 +21,9 @@ public sealed class NuigurumiController : SingleTapManager
     private NuigurumiAI_Explorer? explorer;
 
     public required RoomManager roomMng { get; init; }
+
+    private PlayerData Player => roomMng.Game.Player;
+
     public required IReadOnlyList<Button> VectorButtons { get; init; }
 
     /// <summary>The arrow buttons' pad.</summary>
@@ -54,7 +57,7 @@ public sealed class NuigurumiController : SingleTapManager
         RoomCamera.Instance?.chaseObject = plush;
         RoomCamera.Instance?.ZoomUp(CloseUpSize, ZoomSeconds);
         Alert.Open(Text("Room_ExploreStart"));
-        if (!PlayerData.Instance.HaveSeenTutorial(Tutorial.Explore))
+        if (!Player.HaveSeenTutorial(Tutorial.Explore))
             TeachStrolling(plush);
     }
 
@@ -92,7 +95,7 @@ public sealed class NuigurumiController : SingleTapManager
         LeftToPlayer walking = new([Pad], () => plush.grid != start);
         StoryManager.StartTutorial(
             Tutorial.Explore,
-            finishAction: () => PlayerData.Instance.AddSeenTutorial(Tutorial.Explore),
+            finishAction: () => Player.AddSeenTutorial(Tutorial.Explore),
             leftToPlayer: [walking, new([Pad])]
         );
     }
@@ -114,12 +117,7 @@ public sealed class NuigurumiController : SingleTapManager
 
     private Nuigurumi LetVisitorIn(RoomObject entrance)
     {
-        var record = PlayerData.Instance.RandomNuigurumiData(
-            excludeWorking: true,
-            excludeRoom: true,
-            butlerRate: 100,
-            Visitors
-        );
+        var record = Player.RandomNuigurumiData(excludeWorking: true, excludeRoom: true, butlerRate: 100, Visitors);
         var visitor = Nuigurumi.InstanceFromData(record, rotatable: true);
         visitor.Node.SetParent(roomMng.NuigurumiLayer);
         (visitor.position, visitor.yRotation) = (entrance.grid.vector, entrance.yRotation);

@@ -25,6 +25,9 @@ public sealed partial class FoodMenu : Component
     }
 
     public required RoomManager roomMng { get; init; }
+
+    private PlayerData Player => roomMng.Game.Player;
+
     public required Animator animator { get; init; }
     public required FoodMenuTapManager tapManager { get; init; }
 
@@ -52,7 +55,7 @@ public sealed partial class FoodMenu : Component
         menu.Book.Offset = editable ? EditingPlace : ReadingPlace;
         menu.tapManager.isMyRoom = editable;
         (menu.AllClearButton.Node.Active, menu.CloseButton.Node.Active) = (editable, !editable);
-        menu.maxPage = editable ? Player.FoodMenuMaxPage() : data.MaxPageOfBlocks() / 2;
+        menu.maxPage = editable ? game.Player.FoodMenuMaxPage() : data.MaxPageOfBlocks() / 2;
         menu.LoadFoodMenuData(data);
         if (editable)
             menu.StartEditing();
