@@ -26,7 +26,7 @@ public class JobTests : GameTest
         );
         Assert.All(first, job => Assert.Equal((0, 0), (job.RefreshDate.Minute, job.RefreshDate.Second)));
 
-        first[0].QuestStartBy(worker);
+        first[0].QuestStartBy(Player, worker);
         DeviceClock.UtcNow += TimeSpan.FromHours(1);
         Player.QuestCheck();
 
@@ -300,8 +300,8 @@ public class JobTests : GameTest
         var (job, money, wits) = (Start("clerk"), Player.CurrentMoney(), worker.parsonality.intelligence);
         Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(4)));
 
-        job.QuestEnd();
-        job.QuestEnd();
+        job.QuestEnd(Player);
+        job.QuestEnd(Player);
 
         Assert.Equal((0, money + job.Pay), (worker.roomNo, Player.CurrentMoney()));
         Assert.InRange(worker.parsonality.intelligence - wits, 2, 3);
@@ -336,7 +336,7 @@ public class JobTests : GameTest
         var (job, money) = (Start("flyers"), Player.CurrentMoney());
         Player.nuigurumis.Remove(worker);
         Player.QuestCheck();
-        job.QuestEnd();
+        job.QuestEnd(Player);
 
         Assert.DoesNotContain(job, Player.activeQuests);
         Assert.Equal(money, Player.CurrentMoney());
@@ -386,7 +386,7 @@ public class JobTests : GameTest
     {
         var job = new QuestData { code = code };
         Player.activeQuests.Add(job);
-        job.QuestStartBy(worker);
+        job.QuestStartBy(Player, worker);
         return job;
     }
 }
