@@ -298,14 +298,14 @@ public class JobTests : GameTest
     {
         worker.parsonality.Normalize(50);
         var (job, money, wits) = (Start("clerk"), Player.CurrentMoney(), worker.parsonality.intelligence);
-        Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(4)));
+        Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(Player, 4)));
 
         job.QuestEnd(Player);
         job.QuestEnd(Player);
 
         Assert.Equal((0, money + job.Pay), (worker.roomNo, Player.CurrentMoney()));
         Assert.InRange(worker.parsonality.intelligence - wits, 2, 3);
-        Assert.NotSame(worker, NuigurumiData.ShopperData(4));
+        Assert.NotSame(worker, NuigurumiData.ShopperData(Player, 4));
         Assert.Empty(Player.activeQuests);
     }
 
@@ -327,7 +327,7 @@ public class JobTests : GameTest
         Player.Save();
         Restart();
 
-        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(4).nuigurumiName);
+        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(Player, 4).nuigurumiName);
     }
 
     [Fact]
