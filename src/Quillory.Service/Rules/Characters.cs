@@ -92,12 +92,13 @@ internal sealed class Characters(Database database, Tally tally)
         database.HoldAccount(caller.Entity);
         if (!caller.IsOwner)
             return new RoomReports(database, tally).Add(caller, characterId, data, DataOf(characterId));
-        foreach (var (key, value) in data)
+        if (data.Count > 0)
             database.Write(
-                $"""
-                INSERT INTO character_data (character, key, value) VALUES ({characterId}, {key}, {value})
-                ON CONFLICT (character, key) DO UPDATE SET value = excluded.value
-                """
+                Database.Rows(
+                    "INSERT INTO character_data (character, key, value)",
+                    [.. data.Select(pair => new object?[] { characterId, pair.Key, pair.Value })],
+                    "ON CONFLICT (character, key) DO UPDATE SET value = excluded.value"
+                )
             );
         var keys = database.Find<long>($"SELECT COUNT(*) FROM character_data WHERE character = {characterId}");
         Refusal.Unless(keys <= MostKeys, ServiceError.TooMany, $"A character keeps at most {MostKeys} keys.");

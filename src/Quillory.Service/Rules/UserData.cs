@@ -24,12 +24,13 @@ internal sealed class UserData(Database database)
     {
         var entity = caller.Owner().Entity;
         database.HoldAccount(entity);
-        foreach (var (key, value) in Check.Data(data, MostKeys))
+        if (Check.Data(data, MostKeys).Count > 0)
             database.Write(
-                $"""
-                INSERT INTO user_data (entity, key, value) VALUES ({entity}, {key}, {value})
-                ON CONFLICT (entity, key) DO UPDATE SET value = excluded.value
-                """
+                Database.Rows(
+                    "INSERT INTO user_data (entity, key, value)",
+                    [.. data.Select(pair => new object?[] { entity, pair.Key, pair.Value })],
+                    "ON CONFLICT (entity, key) DO UPDATE SET value = excluded.value"
+                )
             );
         var keys = database.Find<long>($"SELECT COUNT(*) FROM user_data WHERE entity = {entity}");
         Refusal.Unless(keys <= MostKeys, ServiceError.TooMany, $"An account keeps at most {MostKeys} keys.");

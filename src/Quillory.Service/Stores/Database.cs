@@ -134,6 +134,24 @@ public sealed class Database : IDisposable
         Query(statement, row => row.GetFieldValue<T>(0)) is [var value, ..] ? value : throw new Refusal(otherwise);
 
     /// <summary>
+    /// One statement for many rows: the insert, a row of values for each, then the rest. A statement costs about what a
+    /// row costs, so many rows go best in one. The texts are the rule's own; every value becomes a parameter.
+    /// </summary>
+    public static FormattableString Rows(string insert, IReadOnlyList<object?[]> rows, string rest)
+    {
+        var format = new StringBuilder(insert).Append(" VALUES ");
+        var place = 0;
+        foreach (var (index, row) in rows.Index())
+        {
+            format.Append(index == 0 ? "(" : ", (");
+            format.AppendJoin(", ", row.Select(_ => string.Create(CultureInfo.InvariantCulture, $"{{{place++}}}")));
+            format.Append(')');
+        }
+        format.Append(' ').Append(rest);
+        return FormattableStringFactory.Create(format.ToString(), [.. rows.SelectMany(row => row)]);
+    }
+
+    /// <summary>
     /// The query, made to hold the rows that it reads until the transaction ends: a rule that checks and then writes
     /// sees nobody else's write in between.
     /// </summary>
