@@ -157,6 +157,8 @@ last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print las
 
 count_during() {
   local moment last_begin last_end last_kept
+  # A sitting killed before it said what it found leaves the last one's moment in flight.
+  grep -qa '^found ' "$work/journal" || return 0
   in_flight=0
   last_kept=$(last_line_of '^keeps ')
   for moment in "${!begins[@]}"; do
