@@ -44,7 +44,10 @@ public static class StaticsCheck
     private static bool IsFeatureFile(string path) =>
         !SharedFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal));
 
-    /// <summary>A field that can be set after the type is ready; the compiler's caches of lambdas are none.</summary>
+    /// <summary>
+    /// A field that can be set after the type is ready; the compiler's caches of lambdas are none, but its fields
+    /// behind auto-properties and events are, since an event's field holds who listens.
+    /// </summary>
     private static bool IsState(FieldInfo field) =>
         !field.IsLiteral
         && !field.IsInitOnly
@@ -52,6 +55,7 @@ public static class StaticsCheck
         && (
             field.GetCustomAttribute<CompilerGeneratedAttribute>() is null
             || field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
+            || field.DeclaringType.GetEvent(field.Name, DeclaredStatics) is not null
         );
 
     private static Type Outermost(Type type)

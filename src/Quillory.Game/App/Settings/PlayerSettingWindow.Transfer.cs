@@ -11,7 +11,11 @@ public sealed partial class PlayerSettingWindow
     private const float TimeoutSeconds = 20;
 
     /// <summary>A transfer was armed or withdrawn: the ID reads differently, and some places close or open.</summary>
-    public static event Action? TransferChanged;
+    public static event Action? TransferChanged
+    {
+        add => Kept.transferChanged += value;
+        remove => Kept.transferChanged -= value;
+    }
 
     public static int inquiryDataUploadCount
     {
@@ -217,7 +221,7 @@ public sealed partial class PlayerSettingWindow
     {
         player.transferring = isPending;
         player.Save();
-        TransferChanged?.Invoke();
+        Kept.transferChanged?.Invoke();
     }
 
     private static void ShowFailure(string code, Action? closeAction = null) =>
@@ -234,6 +238,7 @@ public sealed partial class PlayerSettingWindow
 
     private sealed class KeptForRun
     {
+        public Action? transferChanged;
         public string? transferPassword;
     }
 }

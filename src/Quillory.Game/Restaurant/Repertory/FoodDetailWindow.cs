@@ -11,7 +11,11 @@ public sealed class FoodDetailWindow : Component
     public const string CloseFlag = "Close";
 
     /// <summary>Raised when a pop-up starts to close, for whatever was opened along with it.</summary>
-    public static event Action? Closing;
+    public static event Action? Closing
+    {
+        add => Kept.closing += value;
+        remove => Kept.closing -= value;
+    }
 
     public static FoodDetailWindow? activeWindow
     {
@@ -59,7 +63,7 @@ public sealed class FoodDetailWindow : Component
             return;
         animator.SetBool(CloseFlag, true);
         animator.SetBool(Motion.Appear, false);
-        Closing?.Invoke();
+        Kept.closing?.Invoke();
     }
 
     public void SetFoodData(FoodData dish)
@@ -193,6 +197,7 @@ public sealed class FoodDetailWindow : Component
 
     private sealed class KeptForRun
     {
+        public Action? closing;
         public FoodDetailWindow? activeWindow;
     }
 }

@@ -18,8 +18,6 @@ public sealed class ClockObject : Component
         set => Kept._clockCount = value;
     }
 
-    static ClockObject() => TimeChecker.Finished += () => ClockCount(RedrawNow);
-
     public required Node HourHand { get; init; }
 
     public required Node MinuteHand { get; init; }
@@ -53,6 +51,8 @@ public sealed class ClockObject : Component
     protected override void OnFirstFrame()
     {
         instances.Add(this);
+        // A check of the clock may have moved the hour: each clock asks for the redraw in the run that shows it.
+        TimeChecker.Finished += RedrawNowAll;
         if (colorRate == 0 || Node.GetInParents<RoomObject>() is not { furnitureData: var item })
             return;
         var color = ROColor.ColorOfNo(colorRate > 0 ? item.colorNo : item.subColorNo, HandColorRate, 1);
@@ -60,7 +60,13 @@ public sealed class ClockObject : Component
         MinuteHand.Require<SpriteRenderer>().Color = color;
     }
 
-    protected override void OnDestroyed() => instances.Remove(this);
+    protected override void OnDestroyed()
+    {
+        instances.Remove(this);
+        TimeChecker.Finished -= RedrawNowAll;
+    }
+
+    private static void RedrawNowAll() => ClockCount(RedrawNow);
 
     /// <summary>What this keeps for the run, which a new run forgets.</summary>
     private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();

@@ -6,7 +6,11 @@ public sealed partial class RoomStatus
     private const float FiveStarScore = 300;
 
     /// <summary>A visit raised a room's star.</summary>
-    public static event Action<RoomStatus>? StarRaised;
+    public static event Action<RoomStatus>? StarRaised
+    {
+        add => Kept.starRaised += value;
+        remove => Kept.starRaised -= value;
+    }
 
     /// <summary>Raises the star a little if the visit was better than it. True when that completes a half star.</summary>
     public bool AddReport(RestaurantReport report)
@@ -17,7 +21,7 @@ public sealed partial class RoomStatus
         report.starGet = true;
         var before = star;
         star += StarStep(before);
-        StarRaised?.Invoke(this);
+        Kept.starRaised?.Invoke(this);
         if ((int)star > (int)before)
             CheckStarMission();
         return (int)(2 * star) > (int)(2 * before);
@@ -40,4 +44,12 @@ public sealed partial class RoomStatus
             < 5 => 0.005f,
             _ => 0.002f,
         };
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public Action<RoomStatus>? starRaised;
+    }
 }

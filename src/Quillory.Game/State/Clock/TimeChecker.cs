@@ -16,10 +16,18 @@ public sealed class TimeChecker : Component
     private ITimeCheckReceiver? callbackReceiver;
 
     /// <summary>A check has ended, however it went: time to redraw clocks.</summary>
-    public static event Action? Finished;
+    public static event Action? Finished
+    {
+        add => Kept.finished += value;
+        remove => Kept.finished -= value;
+    }
 
     /// <summary>The service's time has just been taken, so the hour of the day may have jumped.</summary>
-    public static event Action? Corrected;
+    public static event Action? Corrected
+    {
+        add => Kept.corrected += value;
+        remove => Kept.corrected -= value;
+    }
 
     public static TimeChecker? Instance
     {
@@ -115,7 +123,7 @@ public sealed class TimeChecker : Component
         Preferences.SetString(LastCheckKey, BinaryDate.ToText(player.Now()));
         Preferences.Save();
         Finish(TimeCheckState.Success);
-        Corrected?.Invoke();
+        Kept.corrected?.Invoke();
     }
 
     /// <summary>An answer that comes when the check has ended some other way is stale.</summary>
@@ -133,6 +141,15 @@ public sealed class TimeChecker : Component
         callbackReceiver = null;
         if (receiver is not SceneObject { IsDestroyed: true })
             receiver?.TimeCheckFinish(outcome);
-        Finished?.Invoke();
+        Kept.finished?.Invoke();
+    }
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public Action? finished;
+        public Action? corrected;
     }
 }

@@ -5,7 +5,11 @@ public sealed partial class PlayerData
     private const int NearlyFullPlaces = 5;
 
     /// <summary>A plush joined a basket that is full or nearly so. It tells the places left, none or fewer when full.</summary>
-    public static event Action<int>? BasketNearlyFull;
+    public static event Action<int>? BasketNearlyFull
+    {
+        add => Kept.basketNearlyFull += value;
+        remove => Kept.basketNearlyFull -= value;
+    }
 
     /// <summary>Gives the plush an id and counts its clothes as owned. A full basket warns but never refuses.</summary>
     public bool AddNuigurumi(NuigurumiData data, bool save = false)
@@ -60,6 +64,6 @@ public sealed partial class PlayerData
     {
         var placesLeft = BasketLimit() - nuigurumis.Count;
         if (placesLeft <= NearlyFullPlaces)
-            BasketNearlyFull?.Invoke(placesLeft);
+            Kept.basketNearlyFull?.Invoke(placesLeft);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class PlayerData
         if (clover + value < 0)
             return 0;
         clover += value;
-        BalancesChanged?.Invoke();
+        Kept.balancesChanged?.Invoke();
         return value;
     }
 

@@ -53,6 +53,6 @@ public sealed partial class PlayerData
     {
         RecordJson.Overwrite(SaveFile.Open<PlayerData>(SafeFile.ReadText(GetSaveFilePath())), this);
         islandData.RecalcurateDevelopment();
-        BalancesChanged?.Invoke();
+        Kept.balancesChanged?.Invoke();
     }
 }

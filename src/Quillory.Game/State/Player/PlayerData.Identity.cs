@@ -34,7 +34,7 @@ public sealed partial class PlayerData
     }
 
     /// <summary>Has the HUD draw itself again.</summary>
-    public static void RedrawStatus() => BalancesChanged?.Invoke();
+    public static void RedrawStatus() => Kept.balancesChanged?.Invoke();
 
     public void SetPlayerID(string id)
     {

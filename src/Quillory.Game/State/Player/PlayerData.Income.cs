@@ -119,7 +119,7 @@ public sealed partial class PlayerData
         if (save)
             Save();
         if (isCovered)
-            BalancesChanged?.Invoke();
+            Kept.balancesChanged?.Invoke();
         return isCovered;
     }
 
@@ -138,7 +138,7 @@ public sealed partial class PlayerData
         RecalculateDelta(forceResetNotification: true);
         if (save)
             Save();
-        BalancesChanged?.Invoke();
+        Kept.balancesChanged?.Invoke();
         return isCovered;
     }
 

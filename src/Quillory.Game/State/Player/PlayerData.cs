@@ -103,7 +103,11 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
     public Dictionary<string, string> vouchedFiles = [];
 
     /// <summary>Money, food or clovers were gained or spent, or the whole record was replaced.</summary>
-    public static event Action? BalancesChanged;
+    public static event Action? BalancesChanged
+    {
+        add => Kept.balancesChanged += value;
+        remove => Kept.balancesChanged -= value;
+    }
 
     /// <summary>Something changed that must reach the file when its window closes.</summary>
     public bool existUnsavedData { get; set; }
@@ -141,4 +145,13 @@ public sealed partial class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
 
     private static T[] AllSlots<T>(T[] stored, Func<T> blank) =>
         [.. Enumerable.Range(0, RoomSlots).Select(index => index < stored.Length ? stored[index] : blank())];
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public Action? balancesChanged;
+        public Action<int>? basketNearlyFull;
+    }
 }
