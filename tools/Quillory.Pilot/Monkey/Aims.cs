@@ -201,9 +201,19 @@ public static class Aims
         Moment(session, "reviewing a room", "reviewed a room", "tap LikeButton", "wait 1");
     }
 
-    /// <summary>Waits in the first room for a guest, and recruits it.</summary>
+    /// <summary>
+    /// Waits in the first room for a guest, and recruits it. Long runs leave the café without food, a season at a time,
+    /// or shut, which the player would mend first; one whose door the monkey has put away cannot be waited on.
+    /// </summary>
     private static void Recruit(Session session)
     {
+        var player = PlayerData.Instance;
+        if (!RoomData.Load(FirstRoom).furnitures.Any(piece => piece.data.master.IsEntrance))
+            throw new PilotException("The first room has no door for guests.");
+        if (player.CurrentFood() <= 0)
+            player.AddFood(player.FoodLimit(), (int)player.foodRank);
+        player.OpenRoom(FirstRoom);
+        player.Save();
         IntoRoom(session);
         Play(session, "until guest:1 within 240", "tap guest:0", "tap InformationButton", "tap LetterTab");
         Play(session, "tap StatusScoutButton");
@@ -386,7 +396,7 @@ public static class Aims
     private static void IntoShop(Session session)
     {
         IntoTown(session);
-        Enter(session, "InteriorShop", () => Errands.Shows("RenewButton"));
+        Enter(session, "InteriorShop", () => Whereabouts.Scene == "ShopScene_Interior");
         Play(session, "until no Curtain");
         ClearTheWay(session);
     }
