@@ -49,6 +49,13 @@ public sealed class GuestMoodTests
         Assert.Equal(shows, GuestMood.ShowsImpatience(waited, hasShown));
 
     [Theory]
+    [InlineData(29.9f, EmotionType.Heart)]
+    [InlineData(30, EmotionType.Sweat)]
+    [InlineData(30.1f, EmotionType.Sweat)]
+    public void TheGuideIsSorryToMeetAGuestThatHasWaitedHalfAMinute(float waited, EmotionType shown) =>
+        Assert.Equal(shown, GuestMood.OnBeingMet(waited));
+
+    [Theory]
     [InlineData(24.9f, false)]
     [InlineData(25, false)]
     [InlineData(25.01f, true)]

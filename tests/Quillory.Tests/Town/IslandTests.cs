@@ -210,6 +210,54 @@ public sealed class IslandTests : GameTest
         Assert.Equal("""{"count":0,"visitCount":0,"clearCodes":[]}""", RecordJson.ToJson(Island));
     }
 
+    /// <summary>Each rise by one level tells of the larder and of exactly what that level's row raises, in order.</summary>
+    [Theory]
+    [InlineData(1, "WorkUnlock")]
+    [InlineData(2, "Interior1F")]
+    [InlineData(3, "Interior2F")]
+    [InlineData(4, "UfoUnlock")]
+    [InlineData(5, "FoodRank")]
+    [InlineData(6, "Clothes")]
+    [InlineData(7, "MusicUnlock")]
+    [InlineData(8, "Interior1F")]
+    [InlineData(9, "Work")]
+    [InlineData(10, "InteriorB1F")]
+    [InlineData(12, "Ufo")]
+    [InlineData(13, "InteriorB1F")]
+    [InlineData(14, "")]
+    [InlineData(17, "Music")]
+    [InlineData(19, "Ufo,Portfolio")]
+    [InlineData(34, "Ufo,Interior1F")]
+    public void ALevelUpTellsExactlyWhatItsRowRaises(int from, string lines)
+    {
+        string[] codes = ["FoodLimit", .. lines.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        Assert.Equal(
+            codes.Select(code => LocalizeText.StringOfCode($"IslandLvUp_{code}")),
+            IslandLvMaster.LvUpBenefitStrings(from, from + 1)
+        );
+    }
+
+    /// <summary>From a new player's level 0, the first level whose row reaches each amount.</summary>
+    [Fact]
+    public void EachKindOfThingOpensAtTheFirstLevelThatReachesIt()
+    {
+        Assert.Equal(0, Player.playerLv);
+        Assert.Equal(
+            (3, 12, 9, 4, 11, 14, 7, 8),
+            (
+                IslandLvMaster.UnlockLvOfFurniture(5),
+                IslandLvMaster.UnlockLvOfFurniture(6),
+                IslandLvMaster.UnlockLvOfWallObject(3),
+                IslandLvMaster.UnlockLvOfKitchen(4),
+                IslandLvMaster.UnlockLvOfFloorPaper(3),
+                IslandLvMaster.UnlockLvOfWallPaper(3),
+                IslandLvMaster.UnlockLvOfClothes(4),
+                IslandLvMaster.UnlockLvOfMusic()
+            )
+        );
+        Assert.Equal(0, IslandLvMaster.UnlockLvOfFurniture(99));
+    }
+
     [Fact]
     public void LevelsTellWhatTheyOpen()
     {

@@ -26,7 +26,7 @@ public class JobTests : GameTest
         );
         Assert.All(first, job => Assert.Equal((0, 0), (job.RefreshDate.Minute, job.RefreshDate.Second)));
 
-        first[0].QuestStartBy(worker);
+        first[0].QuestStartBy(Player, worker);
         DeviceClock.UtcNow += TimeSpan.FromHours(1);
         Player.QuestCheck();
 
@@ -298,15 +298,32 @@ public class JobTests : GameTest
     {
         worker.parsonality.Normalize(50);
         var (job, money, wits) = (Start("clerk"), Player.CurrentMoney(), worker.parsonality.intelligence);
-        Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(4)));
+        Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(Player, 4)));
 
-        job.QuestEnd();
-        job.QuestEnd();
+        job.QuestEnd(Player);
+        job.QuestEnd(Player);
 
         Assert.Equal((0, money + job.Pay), (worker.roomNo, Player.CurrentMoney()));
         Assert.InRange(worker.parsonality.intelligence - wits, 2, 3);
-        Assert.NotSame(worker, NuigurumiData.ShopperData(4));
+        Assert.NotSame(worker, NuigurumiData.ShopperData(Player, 4));
         Assert.Empty(Player.activeQuests);
+    }
+
+    /// <summary>The market stall always gives food, a hundredth of its plain pay.</summary>
+    [Fact]
+    public void ANewJobWaitsForAPlushAndAFinishedOneHandsOverItsRewards()
+    {
+        Assert.Equal(QuestState.Recruiting, new QuestData { code = "marketStall" }.State());
+        var job = Start("marketStall");
+        var food = Player.CurrentFood();
+
+        job.QuestEnd(Player);
+
+        var reward = Assert.Single(
+            job.rewardItems.OfType<string>(),
+            item => item.StartsWith("Food", StringComparison.Ordinal)
+        );
+        Assert.Equal(food + int.Parse(reward["Food".Length..], CultureInfo.InvariantCulture), Player.CurrentFood());
     }
 
     [Theory]
@@ -327,16 +344,19 @@ public class JobTests : GameTest
         Player.Save();
         Restart();
 
-        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(4).nuigurumiName);
+        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(Player, 4).nuigurumiName);
     }
 
-    [Fact]
-    public void AJobWhosePlushHasGoneGivesUpItsSlot()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJobWhosePlushHasGoneGivesUpItsSlot(bool isCheckedFirst)
     {
         var (job, money) = (Start("flyers"), Player.CurrentMoney());
         Player.nuigurumis.Remove(worker);
-        Player.QuestCheck();
-        job.QuestEnd();
+        if (isCheckedFirst)
+            Player.QuestCheck();
+        job.QuestEnd(Player);
 
         Assert.DoesNotContain(job, Player.activeQuests);
         Assert.Equal(money, Player.CurrentMoney());
@@ -372,6 +392,87 @@ public class JobTests : GameTest
     public void AnAllRedSomewhatDarkPlushIsScoredOnItsColours(QuestRequiredAbility ability, int score) =>
         Assert.Equal(score, QuestScore.Of(NuigurumiData.TestData(), ability, luck: 50, effortDrawn: 0));
 
+    /// <summary>
+    /// Luck 20 on a bear whose first main parts wear one colour each, the rest red. Five colours are middling: a job for
+    /// many finds fewer too few, and a job for few finds more too many.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 70)]
+    [InlineData(4, 4, 45)]
+    [InlineData(5, 12, 36)]
+    [InlineData(6, 20, 28)]
+    [InlineData(7, 28, 20)]
+    public void AJobForManyColoursOrForFewCountsThem(int colours, int forMany, int forFew)
+    {
+        var plush = NuigurumiData.TestData();
+        foreach (var (slot, part) in plush.MainParts.Take(colours).Index())
+            part!.colorNo = NuigurumiData.RainbowColors[slot];
+        plush.ResetCashe();
+        Assert.Equal(colours, plush.ColorCount());
+
+        Assert.Equal(
+            (forMany, forFew),
+            (
+                QuestScore.Of(plush, QuestRequiredAbility.ColorCount_High, luck: 20, effortDrawn: 0),
+                QuestScore.Of(plush, QuestRequiredAbility.ColorCount_Low, luck: 20, effortDrawn: 0)
+            )
+        );
+        Assert.Equal(
+            ("ColorCount", $"{colours}", colours < 5),
+            QuestData.Pitch(plush, QuestRequiredAbility.ColorCount_High)
+        );
+        Assert.Equal(colours > 5, QuestData.Pitch(plush, QuestRequiredAbility.ColorCount_Low).IsHesitant);
+    }
+
+    [Theory]
+    [InlineData(-51, 0)]
+    [InlineData(-50, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(0, 2)]
+    [InlineData(39, 2)]
+    [InlineData(40, 3)]
+    [InlineData(79, 3)]
+    [InlineData(80, 4)]
+    public void AResumeSaysHowWarmOrLightThePlushIsBySteps(int trait, int degree) =>
+        Assert.Equal(degree, QuestData.ColourDegree(trait));
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void AWindowWithinOneMonthIsOfferedOnItsDays(int day, bool isOffered)
+    {
+        var job = new QuestMaster
+        {
+            occurRate = 1,
+            specifiedManth = true,
+            specifiedDay = true,
+            startMonth = 5,
+            startDay = 10,
+            endMonth = 5,
+            endDay = 20,
+        };
+
+        Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 5, day)));
+    }
+
+    /// <summary>The best score pays half as much again for each of the job's hours.</summary>
+    [Theory]
+    [InlineData("flyers", 600)]
+    [InlineData("sweeping", 900)]
+    [InlineData("statue", 2_100)]
+    public void AJobPaysItsHourlyMoneyForEachOfItsHours(string code, int pay)
+    {
+        var job = new QuestData
+        {
+            code = code,
+            score = 100,
+            moneyCoef = QuestData.PayFactor(100),
+        };
+        Assert.Equal(pay, job.Pay);
+    }
+
     [Fact]
     public void GrowthStopsAtTheLimitAndCountsAsEffort()
     {
@@ -386,7 +487,7 @@ public class JobTests : GameTest
     {
         var job = new QuestData { code = code };
         Player.activeQuests.Add(job);
-        job.QuestStartBy(worker);
+        job.QuestStartBy(Player, worker);
         return job;
     }
 }

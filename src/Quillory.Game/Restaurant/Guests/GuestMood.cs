@@ -29,4 +29,7 @@ public static class GuestMood
     public static bool ShowsImpatience(float waitTime, bool hasShown) => !hasShown && waitTime > Patience;
 
     public static bool WantsSoothing(float waitTime) => waitTime > LongWait;
+
+    /// <summary>What the guide shows on meeting a guest: glad, or sorry that it has waited too long.</summary>
+    public static EmotionType OnBeingMet(float waitTime) => waitTime < Patience ? EmotionType.Heart : EmotionType.Sweat;
 }

@@ -47,7 +47,7 @@ public sealed partial class NuigurumiAI_Shopper
     private void LeadToChair(NuigurumiAI_Guest guest, ShopObject chair)
     {
         nuigurumi.StopWalk();
-        Show(guest.waitTime < GuestMood.Patience ? EmotionType.Heart : EmotionType.Sweat, GreetingSeconds);
+        Show(GuestMood.OnBeingMet(guest.waitTime), GreetingSeconds);
         nuigurumi.TalkWith(guest.nuigurumi, 1);
 
         nuigurumi.throughNuigurumi = guest.nuigurumi.throughNuigurumi = true;

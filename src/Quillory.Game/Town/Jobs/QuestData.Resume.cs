@@ -38,7 +38,7 @@ public sealed partial class QuestData
     {
         var (traits, trait) = (plush.parsonality, QuestScore.Trait(plush, ability));
         var taste = TasteSteps.Count(step => trait >= step) - 3;
-        var colour = ColourSteps.Count(step => trait >= step);
+        var colour = ColourDegree(trait);
         return ability switch
         {
             >= Flavor_Sweet and <= Flavor_Healthy => ($"{ability}", StringOfCode($"Flavor_degree{taste}"), taste <= 0),
@@ -52,4 +52,7 @@ public sealed partial class QuestData
             _ => ("None", "", false),
         };
     }
+
+    /// <summary>How warm, cold, light or dark a plush says it is, from 0 up to 4.</summary>
+    public static int ColourDegree(int trait) => ColourSteps.Count(step => trait >= step);
 }
