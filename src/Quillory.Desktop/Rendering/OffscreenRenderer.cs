@@ -21,12 +21,19 @@ public sealed class OffscreenRenderer : IDisposable
     /// Draws the current frame whole, as the window would after any change, and returns when its pixels are finished.
     /// What stayed as it was comes from the pictures kept of it.
     /// </summary>
-    public void Draw()
+    /// <param name="onlyWhatChanged">Draws only where the frame differs from the last one, as the window does.</param>
+    public void Draw(bool onlyWhatChanged = false)
     {
-        changes.Take(Compositor.Compose);
+        var changed = changes.Take(Compositor.Compose);
         var size = Device.Screen.Size * Graphics.PictureScale;
         renderer
-            .DrawFrame(changes, Device.Screen, size, Timeout.InfiniteTimeSpan, TimeSpan.Zero)
+            .DrawFrame(
+                changes,
+                onlyWhatChanged ? changed : Device.Screen,
+                size,
+                Timeout.InfiniteTimeSpan,
+                TimeSpan.Zero
+            )
             .Picture.CopyTo(screen);
         context.Gl.Finish();
     }

@@ -484,6 +484,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>Lays the picture of the front over the screen, drawing it first if it has none.</summary>
     private void LayFront(DrawList list, Surface screen)
     {
+        // The world's last quads may still wait in the batch: they are drawn as the world's before the front's state.
+        quads.Flush();
         if (front.Fits(screen))
             LastKept = LastKept with { IsFront = true };
         else

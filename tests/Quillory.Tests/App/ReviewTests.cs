@@ -10,7 +10,7 @@ public sealed class ReviewTests : GameTest
     {
         StartNewGame();
         GeneralScreenView.Build();
-        ReviewManager.TapEnjoy();
+        ReviewManager.TapEnjoy(Player);
         Dialog.Instances[^1].TapButton(choice);
 
         Restart();

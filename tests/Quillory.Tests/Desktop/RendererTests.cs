@@ -189,11 +189,7 @@ public sealed class RendererTests : StageTest
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
         Assert.True(renderer.LastKept.Steps > 1);
-        var pixels = Enumerable.Range(0, kept.Width * kept.Height).Where(pixel => pixel % 7 == 0);
-        Assert.All(
-            pixels.Select(pixel => (X: pixel % kept.Width, Y: pixel / kept.Width)),
-            at => AssertNear(whole.GetPixel(at.X, at.Y), kept.GetPixel(at.X, at.Y))
-        );
+        AssertSameFrame(whole, kept, every: 7);
     }
 
     [Fact]
@@ -221,14 +217,35 @@ public sealed class RendererTests : StageTest
         var still = steps[2];
         Assert.True(still > 1);
         Assert.Equal([0, 0, still, 0, still, still], steps);
-        Assert.All(
-            Enumerable.Range(0, kept.Width * kept.Height).Where(pixel => pixel % 7 == 0),
-            pixel =>
-                AssertNear(
-                    whole.GetPixel(pixel % kept.Width, pixel / kept.Width),
-                    kept.GetPixel(pixel % kept.Width, pixel / kept.Width)
-                )
-        );
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
+    public void AKeptFrontLaidOverAPatchLeavesTheWorldsQuadsUnderIt()
+    {
+        // Drawn only where the plush moved, as the window draws: the world's last quads must not take the front's view.
+        new Node("Camera").Add(new Camera());
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+        var plush = new Node("Plush");
+        plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
+        var front = new Node("Front").Add<Canvas>().Node;
+        new Node("Badge", front).Add(new SpriteRenderer { Sprite = Disc, Color = Color.White });
+
+        foreach (var x in new[] { -2f, -1.9f, -1.8f, -1.7f, -1.6f })
+        {
+            plush.Position = new(x, 0.5f, -1);
+            Step();
+            renderer.Draw(onlyWhatChanged: true);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.IsFront);
+        AssertSameFrame(whole, kept, every: 7);
     }
 
     [Fact]
@@ -253,12 +270,7 @@ public sealed class RendererTests : StageTest
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
         Assert.True(renderer.LastKept.IsWorld);
-        Assert.All(
-            Enumerable
-                .Range(0, kept.Width * kept.Height)
-                .Select(pixel => (X: pixel % kept.Width, Y: pixel / kept.Width)),
-            at => AssertNear(whole.GetPixel(at.X, at.Y), kept.GetPixel(at.X, at.Y))
-        );
+        AssertSameFrame(whole, kept);
     }
 
     private static Mesh Panel(Vector3 corner, Vector2 size)
@@ -272,6 +284,16 @@ public sealed class RendererTests : StageTest
         ];
         return new Mesh(corners.Select(each => new MeshVertex(each, -Vector3.UnitZ, Color.Red)), [0, 2, 1, 0, 3, 2]);
     }
+
+    /// <summary>Every pixel of the kept frame, or every so many, within a few shades of the frame drawn whole.</summary>
+    private static void AssertSameFrame(SKBitmap whole, SKBitmap kept, int every = 1) =>
+        Assert.All(
+            Enumerable
+                .Range(0, kept.Width * kept.Height)
+                .Where(pixel => pixel % every == 0)
+                .Select(pixel => (X: pixel % kept.Width, Y: pixel / kept.Width)),
+            at => AssertNear(whole.GetPixel(at.X, at.Y), kept.GetPixel(at.X, at.Y))
+        );
 
     private static void AssertNear(SKColor expected, SKColor seen)
     {

@@ -211,10 +211,13 @@ public sealed class PlushRecordTests : GameTest
     {
         StartNewGame();
         SaveSystem.SetInt("Working:Shopper4", Player.butlerId);
-        Assert.Same(Player.ButlerData(), NuigurumiData.ShopperData(4));
+        Assert.Same(Player.ButlerData(), NuigurumiData.ShopperData(Player, 4));
 
         Player.nuigurumis.Clear();
-        Assert.Equal(RecordJson.ToJson(NuigurumiData.ShopperData(4)), RecordJson.ToJson(NuigurumiData.ShopperData(4)));
+        Assert.Equal(
+            RecordJson.ToJson(NuigurumiData.ShopperData(Player, 4)),
+            RecordJson.ToJson(NuigurumiData.ShopperData(Player, 4))
+        );
         Assert.Equal(0, SaveSystem.GetInt("Working:Shopper4"));
     }
 }

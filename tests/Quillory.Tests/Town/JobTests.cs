@@ -26,7 +26,7 @@ public class JobTests : GameTest
         );
         Assert.All(first, job => Assert.Equal((0, 0), (job.RefreshDate.Minute, job.RefreshDate.Second)));
 
-        first[0].QuestStartBy(worker);
+        first[0].QuestStartBy(Player, worker);
         DeviceClock.UtcNow += TimeSpan.FromHours(1);
         Player.QuestCheck();
 
@@ -298,14 +298,14 @@ public class JobTests : GameTest
     {
         worker.parsonality.Normalize(50);
         var (job, money, wits) = (Start("clerk"), Player.CurrentMoney(), worker.parsonality.intelligence);
-        Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(4)));
+        Assert.Equal((-1, worker), (worker.roomNo, NuigurumiData.ShopperData(Player, 4)));
 
-        job.QuestEnd();
-        job.QuestEnd();
+        job.QuestEnd(Player);
+        job.QuestEnd(Player);
 
         Assert.Equal((0, money + job.Pay), (worker.roomNo, Player.CurrentMoney()));
         Assert.InRange(worker.parsonality.intelligence - wits, 2, 3);
-        Assert.NotSame(worker, NuigurumiData.ShopperData(4));
+        Assert.NotSame(worker, NuigurumiData.ShopperData(Player, 4));
         Assert.Empty(Player.activeQuests);
     }
 
@@ -317,7 +317,7 @@ public class JobTests : GameTest
         var job = Start("marketStall");
         var food = Player.CurrentFood();
 
-        job.QuestEnd();
+        job.QuestEnd(Player);
 
         var reward = Assert.Single(
             job.rewardItems.OfType<string>(),
@@ -344,7 +344,7 @@ public class JobTests : GameTest
         Player.Save();
         Restart();
 
-        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(4).nuigurumiName);
+        Assert.Equal(worker.nuigurumiName, NuigurumiData.ShopperData(Player, 4).nuigurumiName);
     }
 
     [Theory]
@@ -356,7 +356,7 @@ public class JobTests : GameTest
         Player.nuigurumis.Remove(worker);
         if (isCheckedFirst)
             Player.QuestCheck();
-        job.QuestEnd();
+        job.QuestEnd(Player);
 
         Assert.DoesNotContain(job, Player.activeQuests);
         Assert.Equal(money, Player.CurrentMoney());
@@ -502,7 +502,7 @@ public class JobTests : GameTest
     {
         var job = new QuestData { code = code };
         Player.activeQuests.Add(job);
-        job.QuestStartBy(worker);
+        job.QuestStartBy(Player, worker);
         return job;
     }
 }

@@ -31,8 +31,8 @@ public sealed class RealEstateTests : GameTest
             var untouched = isClovers ? Player.lastMoney : Player.clover;
             var isPaid = over >= 0;
 
-            Assert.Equal(isPaid, terms.IsAffordable);
-            Assert.Equal(isPaid, terms.TryPay());
+            Assert.Equal(isPaid, terms.IsAffordableFor(Player));
+            Assert.Equal(isPaid, terms.TryPay(Player));
 
             Assert.Equal(isPaid ? over : price - 1, isClovers ? Player.clover : Player.CurrentMoney());
             Assert.Equal(untouched, isClovers ? Player.CurrentMoney() : Player.clover);

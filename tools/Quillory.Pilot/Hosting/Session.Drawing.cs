@@ -47,8 +47,8 @@ public sealed partial class Session
     private const int FramesToDrawFromKept = 60;
 
     /// <summary>
-    /// Draws frames until the last one comes from the pictures kept of what stood still, as far as it is asked to,
-    /// and holds it against the same frame drawn whole: what it took from kept pictures, and how far apart the two are.
+    /// Draws frames as the window does, only where they changed, until the last one comes from the pictures kept of
+    /// what stood still, as far as it is asked to, and holds it against the same frame drawn whole: what it took from kept pictures, and how far apart the two are.
     /// </summary>
     public (
         (int Steps, bool IsFront, bool IsWorld) Kept,
@@ -60,7 +60,7 @@ public sealed partial class Session
         for (var frame = 0; frame < FramesToKeep + FramesToDrawFromKept; frame++)
         {
             Step();
-            Offscreen.Draw();
+            Offscreen.Draw(onlyWhatChanged: true);
             if (frame >= FramesToKeep - 1 && isDrawnAsAsked(Offscreen.LastKept))
                 break;
         }

@@ -92,7 +92,7 @@ public sealed class MonkeyRun(Session session) : IDisposable
         OthersRoomSceneManager.OthersRoomSceneName,
     ];
 
-    /// <summary>Windows outlive scenes, so each scene has to shut those that it opened.</summary>
+    /// <summary>Windows outlive scenes: a list closes with the scene under it, and a scene shuts the others it opened.</summary>
     private static void CheckNothingCameAlong()
     {
         Component?[] leftovers =

@@ -9,36 +9,38 @@ public static class ReviewManager
     private const int LevelsUntilAskingAgain = 5;
 
     /// <summary>Whether it is time to ask. With no store page set there is nothing to ask for.</summary>
-    public static bool Check() => Player.playerLv >= Player.reviewLv && Device.IsWebLink(ConstParameter.StoreURL);
+    public static bool Check(PlayerData player) =>
+        player.playerLv >= player.reviewLv && Device.IsWebLink(ConstParameter.StoreURL);
 
-    public static void Open() =>
-        StoryManager.Open(["ReviewConfirmStory0", "ReviewConfirmStory1"], finishAction: TapEnjoy);
+    public static void Open(PlayerData player) =>
+        StoryManager.Open(["ReviewConfirmStory0", "ReviewConfirmStory1"], finishAction: () => TapEnjoy(player));
 
-    public static void TapEnjoy() =>
+    public static void TapEnjoy(PlayerData player) =>
         Dialog.Ask(
             StringOfCode("ReviewConfirmDialog"),
             StringOfCode("ReviewConfirmDialogTitle"),
-            new(StringOfCode("ReviewConfirmDialogOk"), Dialog.OkColor, TapReview),
-            new(StringOfCode("ReviewConfirmDialogLater"), Dialog.NormalColor, TapLaterReview),
-            new(StringOfCode("ReviewConfirmDialogNg"), Dialog.NgColor, TapNotReview) { IsWayOut = true }
+            new(StringOfCode("ReviewConfirmDialogOk"), Dialog.OkColor, () => TapReview(player)),
+            new(StringOfCode("ReviewConfirmDialogLater"), Dialog.NormalColor, () => TapLaterReview(player)),
+            new(StringOfCode("ReviewConfirmDialogNg"), Dialog.NgColor, () => TapNotReview(player)) { IsWayOut = true }
         );
 
-    public static void TapReview()
+    public static void TapReview(PlayerData player)
     {
         RequestReview();
-        AskAgainAt(NeverLevel);
+        AskAgainAt(player, NeverLevel);
     }
 
-    public static void TapLaterReview() => AskAgainAt(Player.playerLv + LevelsUntilAskingAgain);
+    public static void TapLaterReview(PlayerData player) =>
+        AskAgainAt(player, player.playerLv + LevelsUntilAskingAgain);
 
-    public static void TapNotReview() => AskAgainAt(NeverLevel);
+    public static void TapNotReview(PlayerData player) => AskAgainAt(player, NeverLevel);
 
     public static void RequestReview() => Common.GoToStore();
 
-    private static void AskAgainAt(int level)
+    private static void AskAgainAt(PlayerData player, int level)
     {
-        Player.reviewLv = level;
-        Player.Save();
+        player.reviewLv = level;
+        player.Save();
         Dialog.Open(StringOfCode("ReviewConfirmDialogAfter"));
     }
 }

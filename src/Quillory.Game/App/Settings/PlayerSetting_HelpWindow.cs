@@ -15,5 +15,8 @@ public sealed class PlayerSetting_HelpWindow : SettingsSubWindow
 
     public void TapTopicButton(string code) =>
         Node.GetInParents<PlayerSettingWindow>()
-            ?.OpenHelp(code, Keepers.TryGetValue(code, out var keeper) ? NuigurumiData.ShopperData(keeper) : null);
+            ?.OpenHelp(
+                code,
+                Keepers.TryGetValue(code, out var keeper) ? NuigurumiData.ShopperData(Player, keeper) : null
+            );
 }

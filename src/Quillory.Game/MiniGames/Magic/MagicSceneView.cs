@@ -24,7 +24,7 @@ public static class MagicSceneView
         root.With(
             Kit.Picture("Magic_Back"),
             KeeperView
-                .Figure(out var clerk, NuigurumiData.ShopperData(Clerk), height: 200)
+                .Figure(out var clerk, NuigurumiData.ShopperData(game.Player, Clerk), height: 200)
                 .Top(CounterTop + 30, x: 200),
             Kit.Picture("Magic_Counter").Top(CounterTop),
             KeeperView.Balloon(out var balloon, 440, 156, Edge.Right, along: -24).TopLeft(18, 220)

@@ -6,18 +6,19 @@ public static class BirthdayGift
     /// <summary>The cake of a plush that has no colour.</summary>
     private const int White = 12;
 
-    public static bool IsDue(NuigurumiData toy) => TimeChecker.Adjusted && Player.birthdayIds.Contains(toy.id);
+    public static bool IsDue(PlayerData player, NuigurumiData toy) =>
+        TimeChecker.Adjusted && player.birthdayIds.Contains(toy.id);
 
     /// <summary>Grants the gifts and strikes the birthday off in one save. Null if they have been taken already.</summary>
-    public static object[]? Take(NuigurumiData toy)
+    public static object[]? Take(PlayerData player, NuigurumiData toy)
     {
         var jewel = FurnitureData.DataFromCode($"f_Jewel{toy.Birthday().Month}");
         var cake = new RecipeData($"BirthdayCake{(toy.MajorityColor() is > 0 and var colorNo ? colorNo : White)}");
-        if (!Player.birthdayIds.Remove(toy.id))
+        if (!player.birthdayIds.Remove(toy.id))
             return null;
-        Player.AddFurniture(jewel);
-        Player.AddRecipe(cake);
-        Player.Save();
+        player.AddFurniture(jewel);
+        player.AddRecipe(cake);
+        player.Save();
         return [jewel, cake];
     }
 }

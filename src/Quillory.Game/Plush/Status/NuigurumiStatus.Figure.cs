@@ -66,7 +66,7 @@ public sealed partial class NuigurumiStatus
     private string GreetingCode()
     {
         if (editable)
-            return BirthdayGift.IsDue(Toy) ? "Status_Birthday" : $"Status_Own{Toy.wordPliteness}";
+            return BirthdayGift.IsDue(Player, Toy) ? "Status_Birthday" : $"Status_Own{Toy.wordPliteness}";
         return Scoutable() ? $"Status_Hopeful{Toy.wordPliteness}" : "Status_Stranger";
     }
 

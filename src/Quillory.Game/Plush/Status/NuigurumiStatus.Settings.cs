@@ -61,7 +61,7 @@ public sealed partial class NuigurumiStatus
     public void TapBirthdayButton()
     {
         Showcase.BirthdayButton.Node.Active = false;
-        if (BirthdayGift.Take(Toy) is not { } gifts)
+        if (BirthdayGift.Take(Player, Toy) is not { } gifts)
             return;
         var (born, code) = (Toy.Birthday(), Scouting.IsFromAnotherPlayer(Player, Toy) ? "_Scouted" : "");
         var speech = LocalizeText

@@ -155,7 +155,7 @@ public sealed partial class NuigurumiStatus : Component
         Abilities.Show(Toy);
         Parts.Show(Toy);
         DrawSettings();
-        Showcase.BirthdayButton.Node.Active = editable && BirthdayGift.IsDue(Toy);
+        Showcase.BirthdayButton.Node.Active = editable && BirthdayGift.IsDue(Player, Toy);
     }
 
     private void DrawName()

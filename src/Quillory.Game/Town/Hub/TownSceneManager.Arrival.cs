@@ -89,8 +89,8 @@ public sealed partial class TownSceneManager
             TutorialIslandMove();
         else if (!Player.HaveSeenTutorial(Tutorial.FoodShortage) && Player.CurrentFood() <= 0)
             TutorialFoodShortage();
-        else if (ReviewManager.Check())
-            ReviewManager.Open();
+        else if (ReviewManager.Check(Player))
+            ReviewManager.Open(Player);
         EnableTownBuildingsCollider(true);
     }
 

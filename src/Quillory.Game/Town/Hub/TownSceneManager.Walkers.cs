@@ -52,7 +52,7 @@ public sealed partial class TownSceneManager
 
     private void DrawBear()
     {
-        anniversaryKuma.Become(NuigurumiData.ShopperData(BearShopkeeper));
+        anniversaryKuma.Become(NuigurumiData.ShopperData(Player, BearShopkeeper));
         anniversaryKuma.DirectionChange(TownSceneNuigurumi.FacingRight);
         anniversaryKuma.StartAnimation(
             Chance.Range(0, 100) switch

@@ -60,20 +60,20 @@ public sealed partial class QuestData
             .Where(trait => Covers(growParameter, trait.Item1))
             .Sum(trait => Math.Min(growValue, Parsonality.Limit - trait.Item2));
 
-    public void QuestStartBy(NuigurumiData nData)
+    public void QuestStartBy(PlayerData player, NuigurumiData nData)
     {
-        var now = PlayerData.Instance.Now();
+        var now = player.Now();
         (nuigurumiId, EndDate, RefreshDate) = (nData.id, now.AddHours(master.time), now.AddDays(NeverDays));
         nData.roomNo = Away;
-        if (PlayerData.Instance.notifications.Contains((int)MyNotificationType.QuestFinish))
+        if (player.notifications.Contains((int)MyNotificationType.QuestFinish))
             GeneralSceneManager.ResetNotifications();
         PostAtWorkingPlace(nData.id);
     }
 
     /// <summary>Scores and pays the job, once, and frees its plush. A job whose plush has gone is just dropped.</summary>
-    public void QuestEnd()
+    public void QuestEnd(PlayerData player)
     {
-        if (score == 0 && Worker is { } worker)
+        if (score == 0 && player.NuigurumiOfID(nuigurumiId) is { } worker)
         {
             score = QuestScore.Of(worker, master.requiredAbility);
             moneyCoef = PayFactor(score);
@@ -82,8 +82,8 @@ public sealed partial class QuestData
             worker.roomNo = 0;
         }
         // Taken off the list before anything is handed over, since some rewards save the game.
-        if (PlayerData.Instance.activeQuests.Remove(this) && score > 0)
-            HandOverEarnings();
+        if (player.activeQuests.Remove(this) && score > 0)
+            HandOverEarnings(player);
         PostAtWorkingPlace(0);
     }
 
@@ -111,10 +111,10 @@ public sealed partial class QuestData
 
     private static bool Covers(Quest_Grow growth, Quest_Grow kind) => growth == kind || growth == Quest_Grow.All;
 
-    private void HandOverEarnings()
+    private void HandOverEarnings(PlayerData player)
     {
-        PlayerData.Instance.AddMoney(Pay);
-        rewardItems.ForEach(PlayerData.Instance.AddItem);
+        player.AddMoney(Pay);
+        rewardItems.ForEach(player.AddItem);
     }
 
     private void Grow(NuigurumiData worker)

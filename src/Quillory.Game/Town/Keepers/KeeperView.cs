@@ -18,8 +18,9 @@ public static class KeeperView
     }
 
     /// <summary>The keeper of a facility, by its number, in the corner above the button bar.</summary>
-    public static Node InCorner(out Nuigurumi keeper, int place) =>
-        Figure(out keeper, NuigurumiData.ShopperData(place), height: 176).BottomLeft(122, Kit.BarRoom + 14);
+    public static Node InCorner(GameContext game, out Nuigurumi keeper, int place) =>
+        Figure(out keeper, NuigurumiData.ShopperData(game.Player, place), height: 176)
+            .BottomLeft(122, Kit.BarRoom + 14);
 
     /// <summary>A balloon that starts unseen. Its tail leaves an edge, so far along from that edge's middle.</summary>
     /// <param name="panels">Further pages, each stretched over the balloon.</param>

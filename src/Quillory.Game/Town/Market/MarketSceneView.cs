@@ -32,7 +32,7 @@ public static class MarketSceneView
             .BlocksTouches()
             .With(new Animator())
             .Out(out Animator animator);
-        var keeper = new Speaker(NuigurumiData.ShopperData(MarketSceneManager.Keeper), height: 220);
+        var keeper = new Speaker(NuigurumiData.ShopperData(game.Player, MarketSceneManager.Keeper), height: 220);
         var carrier = new Speaker(PlayerData.Instance.RandomNuigurumiData(true, true, ButlerFirst), height: 180);
         List<Node> produce =
         [

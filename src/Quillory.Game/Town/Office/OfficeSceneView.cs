@@ -16,7 +16,9 @@ public static class OfficeSceneView
             .Fill()
             .With(
                 Kit.Picture("Office_Hall"),
-                KeeperView.Figure(out var clerk, NuigurumiData.ShopperData(Clerk), height: 210).Top(530, x: 210),
+                KeeperView
+                    .Figure(out var clerk, NuigurumiData.ShopperData(game.Player, Clerk), height: 210)
+                    .Top(530, x: 210),
                 Kit.Picture("Office_Counter").Top(CounterTop),
                 Kit.Row("Plaques")
                     .Top(544)

@@ -7,7 +7,7 @@ public sealed record PlotPrice(int Amount, bool IsClovers = false)
 {
     public static readonly PlotPrice Reform = new(ReformPrice);
 
-    public bool IsAffordable => (IsClovers ? Player.clover : Player.CurrentMoney()) >= Amount;
+    public bool IsAffordableFor(PlayerData player) => (IsClovers ? player.clover : player.CurrentMoney()) >= Amount;
 
     public static PlotPrice Of(int roomNo) =>
         roomNo switch
@@ -20,5 +20,6 @@ public sealed record PlotPrice(int Amount, bool IsClovers = false)
         };
 
     /// <summary>Takes the price if the player has it.</summary>
-    public bool TryPay() => IsAffordable && (IsClovers ? Player.AddClover(-Amount) != 0 : Player.AddMoney(-Amount));
+    public bool TryPay(PlayerData player) =>
+        IsAffordableFor(player) && (IsClovers ? player.AddClover(-Amount) != 0 : player.AddMoney(-Amount));
 }

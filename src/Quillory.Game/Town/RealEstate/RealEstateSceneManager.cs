@@ -75,7 +75,7 @@ public sealed class RealEstateSceneManager : TownOverlay
     {
         if (!animator.GetBool(Browsing))
             return;
-        if (Price.TryPay())
+        if (Price.TryPay(Player))
             SucceedPurchase();
         else
             FailurePurchase();
@@ -83,7 +83,7 @@ public sealed class RealEstateSceneManager : TownOverlay
 
     public void TapReformOkButton()
     {
-        if (!animator.GetBool(Browsing) || !Price.TryPay())
+        if (!animator.GetBool(Browsing) || !Price.TryPay(Player))
             return;
         Player.SetBuildingType(RoomNo, currentType);
         Celebrate("RealEstate_ReformDone");
@@ -198,7 +198,7 @@ public sealed class RealEstateSceneManager : TownOverlay
         selectedBuilding?.SetBuilding(TownSceneBuilding.BuildingOfNo(currentType), animation: true);
         DrawTypeText();
         (VectorL.Interactable, VectorR.Interactable) = (currentType > FirstType, currentType < LastType);
-        ReformOkButton.Interactable = currentType != defaultType && Price.IsAffordable;
+        ReformOkButton.Interactable = currentType != defaultType && Price.IsAffordableFor(Player);
         ShowChoice(priceIsDue: currentType != defaultType);
     }
 
@@ -207,7 +207,7 @@ public sealed class RealEstateSceneManager : TownOverlay
         var plots = Plots;
         DrawPlotText();
         (VectorL.Interactable, VectorR.Interactable) = (selectedBuilding != plots[0], selectedBuilding != plots[^1]);
-        OkButton.Interactable = IsReforming || Price.IsAffordable;
+        OkButton.Interactable = IsReforming || Price.IsAffordableFor(Player);
         ShowChoice(priceIsDue: !IsReforming);
     }
 
@@ -238,7 +238,7 @@ public sealed class RealEstateSceneManager : TownOverlay
         ReformOkButton.Node.Active = typeSelecting && IsReforming;
         PriceWindow.Node.Active = priceIsDue;
         PriceWindow.Icon.Sprite = Sprites.Find(Price.IsClovers ? Icons.Clover : Icons.Coin);
-        PriceWindow.Show(Price.Amount, Price.IsAffordable);
+        PriceWindow.Show(Price.Amount, Price.IsAffordableFor(Player));
     }
 
     private void CloseTypeChoice()

@@ -15,7 +15,7 @@ public static class RealEstateSceneView
         var lobby = Kit.Box("Lobby", Device.ScreenWidth, 480)
             .Bottom()
             .With(
-                KeeperView.InCorner(out var agent, OfficeSceneManager.Clerk),
+                KeeperView.InCorner(game, out var agent, OfficeSceneManager.Clerk),
                 KeeperView.Balloon(out var balloon, 506, 140).BottomRight(Theme.Margin, Kit.BarRoom + 50),
                 FacilityBar.Build(
                     out var exit,

@@ -150,7 +150,7 @@ public sealed class TvStationSceneManager : TownOverlay
     public static bool IsReady(int lastPaid) =>
         TimeChecker.Adjusted && TheGame.Player.DateInt(-cmInterval / HoursADay) >= lastPaid;
 
-    protected override void OnCreated() => Shopper.Become(NuigurumiData.ShopperData(Host));
+    protected override void OnCreated() => Shopper.Become(NuigurumiData.ShopperData(Player, Host));
 
     protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
 

@@ -21,7 +21,7 @@ public static class TvStationSceneView
             .BlocksTouches()
             .With(new Animator())
             .Out(out Animator animator);
-        var host = new Speaker(NuigurumiData.ShopperData(Host), height: 210);
+        var host = new Speaker(NuigurumiData.ShopperData(game.Player, Host), height: 210);
         var studio = Kit.Box("Studio")
             .Fill()
             .With(

@@ -14,6 +14,12 @@ public static class ServiceBench
     private const int Crowd = 100;
 
     /// <summary>
+    /// Crowds that come one after another, their requests counted together: one crowd's slowest hundredth is a few
+    /// dozen requests, and so a figure that moved by a third from run to run.
+    /// </summary>
+    private const int Crowds = 3;
+
+    /// <summary>
     /// Players who sign up and play before anything is counted: enough that the server's code has been compiled at its
     /// best, as it is after a few seconds of real traffic.
     /// </summary>
@@ -107,16 +113,18 @@ public static class ServiceBench
     }
 
     /// <summary>
-    /// The 99th percentile of the requests of a crowd of players who all play at once, each sending its next request in
+    /// The 99th percentile of the requests of crowds of players who each play at once, each sending its next request in
     /// the game's frame after the answer to the last.
     /// </summary>
     private static double CrowdPercentile(HttpGameService http, PlayerLoad player)
     {
-        var crowd = Enumerable.Range(0, Crowd).Select(index => $"C{index:D6}").ToArray();
-        var signUps = new Latencies(http);
-        Seconds(crowd, id => player.Register(signUps, id));
         var playing = new Latencies(http, pace: true);
-        Seconds(crowd, id => player.Play(playing, id), Crowd);
+        foreach (var round in Enumerable.Range(0, Crowds))
+        {
+            var crowd = Enumerable.Range(0, Crowd).Select(index => $"C{round}{index:D6}").ToArray();
+            Seconds(crowd, id => player.Register(new Latencies(http), id));
+            Seconds(crowd, id => player.Play(playing, id), Crowd);
+        }
         return playing.All.Percentile(99);
     }
 

@@ -47,7 +47,7 @@ public sealed class QuestSceneManager : TownOverlay
     {
         if (selectedNuigurumi is null || currentState != QuestState.Recruiting)
             return;
-        job.QuestStartBy(selectedNuigurumi);
+        job.QuestStartBy(Player, selectedNuigurumi);
         ChangeState(QuestState.Working);
         townSceneMng?.QuestCheck();
         if (selectedNuigurumi.id == Player.butlerId)
@@ -157,7 +157,7 @@ public sealed class QuestSceneManager : TownOverlay
 
     private void Settle()
     {
-        job.QuestEnd();
+        job.QuestEnd(Player);
         townSceneMng?.QuestCheck(job.code);
         Player.Save();
         WorkingNuigurumi.StartAnimation(NuigurumiAction.Idle);

@@ -24,7 +24,7 @@ public static class FashionShopView
             .Fill()
             .With(Kit.Picture("Shop_FashionBack"), Kit.Text("FashionShop_Sign", 38).Boxed(290, 60).Top(218))
             .With(ShopView.WithSignsInFront(slots))
-            .With(KeeperView.InCorner(out var keeper, KeeperPlace));
+            .With(KeeperView.InCorner(game, out var keeper, KeeperPlace));
         var shop = new ShopSceneManager_Fashion
         {
             Game = game,

@@ -51,9 +51,15 @@ public static class InteriorShopView
         var scenery = Kit.Box("Scenery").Fill();
         ShopFloor[] floors =
         [
-            Storey(scenery, Basement, keeperPlace: 2, [.. Panels(WallSlots), .. NodesOf(wallPapers, floorPapers)]),
-            Storey(scenery, GroundFloor, keeperPlace: 1, [.. panels, .. NodesOf(wallObjects, furniture)]),
-            Storey(scenery, UpperFloor, keeperPlace: 3, NodesOf(kitchen)),
+            Storey(
+                game,
+                scenery,
+                Basement,
+                keeperPlace: 2,
+                [.. Panels(WallSlots), .. NodesOf(wallPapers, floorPapers)]
+            ),
+            Storey(game, scenery, GroundFloor, keeperPlace: 1, [.. panels, .. NodesOf(wallObjects, furniture)]),
+            Storey(game, scenery, UpperFloor, keeperPlace: 3, NodesOf(kitchen)),
         ];
         Node[] buttons =
         [
@@ -107,14 +113,20 @@ public static class InteriorShopView
         }
     }
 
-    private static ShopFloor Storey(Node scenery, int number, int keeperPlace, IEnumerable<Node> goods)
+    private static ShopFloor Storey(
+        GameContext game,
+        Node scenery,
+        int number,
+        int keeperPlace,
+        IEnumerable<Node> goods
+    )
     {
         var name = ShopFloor.NameOf(number);
         Kit.Box($"Floor{name}")
             .Fill()
             .With(Kit.Picture($"Shop_Back{name}"), Kit.Label(out var signboard, 26).Boxed(150, 84).TopLeft(27, 196))
             .With(goods)
-            .With(KeeperView.InCorner(out var keeper, keeperPlace))
+            .With(KeeperView.InCorner(game, out var keeper, keeperPlace))
             .Under(scenery);
         return new(number, keeper, signboard);
     }
