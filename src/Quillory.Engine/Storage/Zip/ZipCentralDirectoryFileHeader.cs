@@ -5,7 +5,7 @@ public sealed class ZipCentralDirectoryFileHeader
 {
     public const uint SignatureConstant = 0x02014B50;
 
-    public byte VersionMadeBySpecification { get; private init; }
+    public byte VersionMadeBy { get; private init; }
     public byte VersionMadeByCompatibility { get; private init; }
     public ushort VersionNeededToExtract { get; private init; }
     public ushort GeneralPurposeBitFlag { get; private init; }
@@ -51,7 +51,7 @@ public sealed class ZipCentralDirectoryFileHeader
         reader.BaseStream.Seek(commentLength, SeekOrigin.Current);
         header = new ZipCentralDirectoryFileHeader
         {
-            VersionMadeBySpecification = made,
+            VersionMadeBy = made,
             VersionMadeByCompatibility = madeFor,
             VersionNeededToExtract = needed,
             GeneralPurposeBitFlag = flags,
