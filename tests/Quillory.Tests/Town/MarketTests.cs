@@ -33,6 +33,18 @@ public class MarketTests : GameTest
     }
 
     [Fact]
+    public void ABoughtOrderCostsItsPriceAndStocksItsFood()
+    {
+        (Player.lastMoney, Player.lastFood) = (10_000, 200);
+        var order = new MarketOrder(Player);
+        order.Ask(100);
+        var price = order.currentPrice;
+
+        Assert.NotNull(order.Buy());
+        Assert.Equal((10_000 - price, 300), (Player.CurrentMoney(), Player.CurrentFood()));
+    }
+
+    [Fact]
     public void AStoredQualityAboveTheLevelsLimitIsNotSold()
     {
         SaveSystem.SetInt("MarketQuality", MarketOrder.HighestQuality);
