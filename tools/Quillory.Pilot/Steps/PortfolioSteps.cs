@@ -100,8 +100,8 @@ public static class PortfolioSteps
 
     /// <summary>Spoils one entry's room in the cloud copy, as a fault on the way or in the store would.</summary>
     private static void DamageCloudEntry(string id) =>
-        ServiceGateway.LoadEntityFile(
-            ServiceGateway.loggingEntityId,
+        GameContext.Current.Gateway.LoadEntityFile(
+            GameContext.Current.Gateway.loggingEntityId,
             PortfolioNetwork.portfolioFileName,
             text =>
             {
@@ -111,7 +111,7 @@ public static class PortfolioSteps
                 var index = copy.portfolioDataFiles.FindIndex(card => card?.portfolioID == id);
                 copy.roomDataFiles[index] = copy.roomDataFiles[index]![..40];
                 var bytes = Encoding.UTF8.GetBytes(PlayerData.EncryptedString(copy.ToJson()));
-                ServiceGateway.UploadFile(
+                GameContext.Current.Gateway.UploadFile(
                     Player.playerID,
                     PortfolioNetwork.portfolioFileName,
                     bytes,

@@ -165,7 +165,7 @@ public sealed class NewGameSceneManager : Component
     {
         var attempt = ++registration;
         LoadingScreen.Open(() => Finish(OfferRetry));
-        ServiceGateway.RegisterNewPlayerID(() => Finish(BeginGame), () => Finish(OfferRetry));
+        Game.Gateway.RegisterNewPlayerID(() => Finish(BeginGame), () => Finish(OfferRetry));
 
         void Finish(Action outcome)
         {

@@ -121,7 +121,7 @@ public sealed class PortfolioCloudTests : GameTest
     public void AFileOperationRefusedByTheLineFailsAndFreesTheNextOne()
     {
         UploadAndSettle();
-        ServiceGateway.UploadFile(Player.playerID, "other.bytes", [1], null);
+        Game.Gateway.UploadFile(Player.playerID, "other.bytes", [1], null);
         PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
         PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
         Step(20);
@@ -163,7 +163,7 @@ public sealed class PortfolioCloudTests : GameTest
 
     private static void UploadRaw(string text)
     {
-        ServiceGateway.UploadFile(
+        Game.Gateway.UploadFile(
             Player.playerID,
             PortfolioNetwork.portfolioFileName,
             Encoding.UTF8.GetBytes(text),

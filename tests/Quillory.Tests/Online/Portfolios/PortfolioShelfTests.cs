@@ -47,7 +47,7 @@ public sealed class PortfolioShelfTests : RestaurantTest
     public void ASaveThatCannotReachTheCloudStaysHereAndSaysSo()
     {
         RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);
-        ServiceGateway.Connect(null);
+        Game.Connect(null);
         var id = PortfolioIds.Next(Player);
         PortfolioShelf.SaveToCloud(new PortfolioData(), Room, id, () => heard.Add("saved"), () => heard.Add("failed"));
         Step(40);

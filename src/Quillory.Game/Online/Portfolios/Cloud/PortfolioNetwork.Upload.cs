@@ -32,7 +32,7 @@ public static partial class PortfolioNetwork
         var bytes = Encoding.UTF8.GetBytes(PlayerData.EncryptedString(all.ToJson()));
         try
         {
-            ServiceGateway.UploadFile(Player.playerID, portfolioFileName, bytes, Uploaded);
+            Gateway.UploadFile(Player.playerID, portfolioFileName, bytes, Uploaded);
         }
         catch (InvalidOperationException)
         {

@@ -31,6 +31,8 @@ public static partial class PortfolioNetwork
     }
     private static bool IsBusy => uploading || downloading;
 
+    private static ServiceGateway Gateway => GameContext.Current.Gateway;
+
     /// <param name="retry">0 from callers: the upload mends an incomplete set by itself, first by downloading and
     /// then by letting go of what is still missing.</param>
     public static void UploadAllPortfolioDatas(Action? succeed, Action? failure, int retry = 0)
@@ -48,20 +50,16 @@ public static partial class PortfolioNetwork
     {
         if (IsBusy)
             return;
-        if (ServiceGateway.loggingCustomId != Player.playerID)
+        if (Gateway.loggingCustomId != Player.playerID)
         {
             // A visit left another player signed in.
-            ServiceGateway.LogInUser(Player.playerID, () => DownloadAllPortfolioDatas(succeed, failure), failure);
+            Gateway.LogInUser(Player.playerID, () => DownloadAllPortfolioDatas(succeed, failure), failure);
             return;
         }
         downloading = true;
         try
         {
-            ServiceGateway.LoadEntityFile(
-                ServiceGateway.loggingEntityId,
-                portfolioFileName,
-                text => Restore(text, succeed, failure)
-            );
+            Gateway.LoadEntityFile(Gateway.loggingEntityId, portfolioFileName, text => Restore(text, succeed, failure));
         }
         catch (InvalidOperationException)
         {
