@@ -23,10 +23,10 @@ public static class PortfolioSteps
                 PortfolioCopy.ConfirmCopyPortfolio(OpenRoom.Manager, Card(line), Report("copied"), Report("refused"));
                 break;
             case "upload":
-                PortfolioNetwork.UploadAllPortfolioDatas(Report("uploaded"), Report("failed"));
+                PortfolioNetwork.UploadAllPortfolioDatas(GameContext.Current, Report("uploaded"), Report("failed"));
                 break;
             case "download":
-                PortfolioNetwork.DownloadAllPortfolioDatas(Report("restored"), Report("failed"));
+                PortfolioNetwork.DownloadAllPortfolioDatas(GameContext.Current, Report("restored"), Report("failed"));
                 break;
             case "forget":
                 Slots(line).ForEach(PortfolioShelf.Forget);
@@ -79,7 +79,8 @@ public static class PortfolioSteps
 
     /// <summary>How many cloud entries the last download could not restore.</summary>
     [Reading("portfolio-failed")]
-    public static object Failed(Session session, string argument) => PortfolioNetwork.lastFailedCount;
+    public static object Failed(Session session, string argument) =>
+        PortfolioNetwork.lastFailedCount(GameContext.Current);
 
     private static string Plain(string text) => text.Replace(LocalizeText.NoBreakSpace, ' ');
 
