@@ -152,7 +152,7 @@ public sealed class NewGameSceneManager : Component
     }
 
     private string ButlerSays(string code) =>
-        Markup.Colored(butler.data.TalkWordsByStringCode(code + butler.data.wordPliteness));
+        Markup.Colored(butler.data.TalkWordsByStringCode(Player, code + butler.data.wordPliteness));
 
     private void AnswerAge(bool under18)
     {
