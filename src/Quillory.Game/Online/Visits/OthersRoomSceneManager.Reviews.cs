@@ -86,7 +86,7 @@ public partial class OthersRoomSceneManager
                     color: Dialog.OkColor
                 );
             }
-            Player.islandData.VisitOtherRestaurant();
+            Player.islandData.VisitOtherRestaurant(Player);
             Player.Save();
             MarkRewarded();
         });
