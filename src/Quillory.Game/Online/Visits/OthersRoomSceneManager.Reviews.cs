@@ -94,6 +94,6 @@ public partial class OthersRoomSceneManager
     private void MarkRewarded()
     {
         Train.rewarded[islandNo] = true;
-        Train.Save();
+        Train.Save(Player);
     }
 }
