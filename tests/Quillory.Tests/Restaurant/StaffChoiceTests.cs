@@ -3,6 +3,8 @@ namespace Quillory.Tests;
 /// <summary>Who of the staff takes a task: the one that gets there first, counting the work it has ahead.</summary>
 public sealed class StaffChoiceTests : RestaurantTest
 {
+    private const float SomeWork = 5;
+
     public StaffChoiceTests() => FitOut();
 
     [Theory]
@@ -26,7 +28,12 @@ public sealed class StaffChoiceTests : RestaurantTest
     [InlineData(0.5f, false)]
     public void AGuideLeavesAGuestToAColleagueNearerTheDoorEvenCountingItsWork(float workBeyondTheGap, bool isLeft)
     {
-        var (far, near, guest) = TwoOfTheRoleAndAGuest(StaffRoles.Guide, (1, 5), (5, 2));
+        var (far, near, guest) = TwoOfTheRoleAndAGuest(
+            StaffRoles.Guide,
+            (1, 5),
+            (5, 2),
+            StaffRoles.All & ~StaffRoles.Guide
+        );
         PlayUntil(() => guest.chair != null);
         var nearness = Room.meshFromEntrance!;
         var gap = nearness[near.nuigurumi.grid] - nearness[far.nuigurumi.grid];
@@ -46,7 +53,12 @@ public sealed class StaffChoiceTests : RestaurantTest
         bool isLeft
     )
     {
-        var (far, near, guest) = TwoOfTheRoleAndAGuest(StaffRoles.Cashier, (0, 5), (5, 4));
+        var (far, near, guest) = TwoOfTheRoleAndAGuest(
+            StaffRoles.Cashier,
+            (0, 5),
+            (5, 4),
+            StaffRoles.All & ~StaffRoles.Cashier
+        );
         PlayUntil(() => guest.register != null);
         var till = guest.register!.grid;
         var gap =
@@ -55,6 +67,38 @@ public sealed class StaffChoiceTests : RestaurantTest
         (near.busyness, guest.targetShopper) = (gap + workBeyondTheGap, far);
 
         TheFarOneLeavesTheGuestOnlyToTheSoonerOne(far, near, guest, isLeft, ShopperState.GoToRegister);
+    }
+
+    /// <summary>
+    /// The server that leaves the dish does not go idle either, which would clear the work it has ahead: it chooses
+    /// again at its next step.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.5f, true)]
+    [InlineData(0, false)]
+    public void AServerLeavesAReadyDishToAColleagueNearerItEvenCountingItsWork(float workBeyondTheGap, bool isLeft)
+    {
+        Put("f_Counter", 4, 5);
+        Hire(3, 5, StaffRoles.Cook);
+        var (far, near, guest) = TwoOfTheRoleAndAGuest(
+            StaffRoles.Server,
+            (0, 0),
+            (5, 5),
+            StaffRoles.Guide | StaffRoles.Cashier
+        );
+        PlayUntil(() => guest.orderFoods is [{ state: FoodState.WaitServe, targetShopObject: not null }]);
+        var counter = guest.orderFoods[0].grid;
+        var gap =
+            far.nuigurumi.EasyDistanceTo(counter, ignoreDoH: false)
+            - near.nuigurumi.EasyDistanceTo(counter, ignoreDoH: false);
+        near.busyness = gap + workBeyondTheGap;
+        far.busyness = SomeWork;
+
+        far.SelectNextAction();
+
+        Assert.Equal(isLeft ? ShopperState.None : ShopperState.Serving, far.state);
+        if (isLeft)
+            Assert.Equal(SomeWork, far.busyness);
     }
 
     /// <summary>The dish is spicy by 50 and fatty by 30; every cook's cell is counted from the one who took the order.</summary>
@@ -102,14 +146,15 @@ public sealed class StaffChoiceTests : RestaurantTest
         Assert.Equal(priority, NuigurumiAI_Shopper.CookPriority(new(x, y, z), busyness, nature, dish), precision: 3);
     }
 
-    /// <summary>Two of the role who only choose when asked, a third who does all the rest, and the first guest.</summary>
+    /// <summary>Two of the role who only choose when asked, a third with the rest of the roles, and the first guest.</summary>
     private (NuigurumiAI_Shopper Far, NuigurumiAI_Shopper Near, NuigurumiAI_Guest Guest) TwoOfTheRoleAndAGuest(
         StaffRoles role,
         (int X, int Z) farCell,
-        (int X, int Z) nearCell
+        (int X, int Z) nearCell,
+        StaffRoles rest
     )
     {
-        Hire(3, 3, StaffRoles.All & ~role);
+        Hire(3, 3, rest);
         var (far, near) = (Hire(farCell.X, farCell.Z, role), Hire(nearCell.X, nearCell.Z, role));
         far.Enabled = near.Enabled = false;
         Open();
