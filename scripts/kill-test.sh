@@ -70,20 +70,24 @@ await_line() {
   done
 }
 
-# The journal has a line "keeps NAME VALUE..." whenever one of them has changed, and "found NAME VALUE..." at the start.
-# Prints what the start found older than the last two values of all the runs before, if anything.
+# The journal has a line "keeps NAME VALUE..." whenever one of them has changed, and "found NAME VALUE..." at the start;
+# "holds NAME VALUE" says a value as the game takes it up, before it is saved and before the move's "keeps" line.
+# Prints what the start found older than the last two values of all the runs before, if anything. A value held since
+# the last "keeps" line is newer, even if it was also seen long before.
 older_keepsakes() {
   [[ -f $work/history ]] || return 0
   awk -v found="$(grep -am1 '^found ' "$work/journal")" '
     /^(found|keeps) / {
+      split("", unsaid)
       for (i = 2; i < NF; i += 2)
         if (last[$i] != $(i + 1)) { seen[$i, ++changes[$i]] = last[$i] = $(i + 1) }
     }
+    /^holds / { unsaid[$2, $3] = 1 }
     END {
       n = split(found, word, " ")
       for (i = 2; i < n; i += 2) {
         name = word[i]; value = word[i + 1]; newest = changes[name]
-        if (value == seen[name, newest] || value == seen[name, newest - 1]) continue
+        if (value == seen[name, newest] || value == seen[name, newest - 1] || (name, value) in unsaid) continue
         for (j = newest - 2; j >= 1; j--)
           if (seen[name, j] == value) { print name " were as " newest - j " changes before"; break }
       }
