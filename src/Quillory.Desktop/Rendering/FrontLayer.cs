@@ -11,6 +11,9 @@ internal sealed class FrontLayer(Surface surface) : IDisposable
     private int generation;
     private bool isHeld;
 
+    /// <summary>Where the front has anything to show, in screen units: only these parts of it are laid over a world.</summary>
+    public ScreenAreas Covered { get; } = new();
+
     /// <summary>The whole picture, where a quad over the whole screen finds it.</summary>
     public AtlasSlot Slot => new(surface.Texture, Vector2.Zero, Vector2.One, new Rect(0, 0, 1, 1));
 

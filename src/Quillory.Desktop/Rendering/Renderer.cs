@@ -493,6 +493,8 @@ internal sealed class Renderer : IDisposable
             Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));
             quads.Flush();
             ResetState();
+            front.Covered.Clear();
+            front.Covered.Cover(list, list.FrontStart..);
             if (IsSettled)
                 front.Keep(atlas.Generation);
         }
@@ -501,7 +503,8 @@ internal sealed class Renderer : IDisposable
         screen.Bind();
         SetClip(null);
         quads.Projection = DrawView.Flat(Device.Screen).Projection;
-        quads.Add(PartOfScreen(Device.Screen), front.Slot);
+        foreach (var area in front.Covered.All)
+            quads.Add(PartOfScreen(area), front.Slot);
         quads.Flush();
         // Drawn this once without all its art, it must not stand in for the next frame.
         if (!IsSettled)

@@ -41,4 +41,28 @@ public sealed class ScreenAreasTests
 
         Assert.Equal(apart, areas.AreWorthApart);
     }
+
+    [Theory]
+    [InlineData("quads apart", false, false, false)]
+    [InlineData("a mesh", true, false, true)]
+    [InlineData("a background", false, true, true)]
+    public void AFrontCoversWhereItsQuadsLandOrTheWholeScreen(string _, bool withMesh, bool withBackground, bool isAll)
+    {
+        var list = new DrawList();
+        list.BeginView(DrawView.Flat(Device.Screen, withBackground ? Color.Black : null));
+        list.Add(Sprite.White, new Rect(10, 10, 20, 20), Matrix4x4.Identity, Color.White);
+        list.Add(Sprite.White, new Rect(600, 1200, 20, 20), Matrix4x4.Identity, Color.White);
+        list.Add(Sprite.White, new Rect(-100, -100, 20, 20), Matrix4x4.Identity, Color.White);
+        if (withMesh)
+            list.Add(new MeshDraw(new Mesh([], []), new MeshMaterial(), Matrix4x4.Identity));
+        var areas = new ScreenAreas();
+
+        areas.Cover(list, ..);
+
+        Rect[] expected = isAll ? [Device.Screen] : [new(9, 9, 22, 22), new(599, 1199, 22, 22)];
+        Assert.Equal(expected, areas.All.ToArray().Select(Rounded).OrderBy(area => area.X));
+    }
+
+    private static Rect Rounded(Rect area) =>
+        new(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(area.Width), MathF.Round(area.Height));
 }

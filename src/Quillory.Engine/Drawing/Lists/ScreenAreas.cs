@@ -49,6 +49,33 @@ public sealed class ScreenAreas
 
     public void Clear() => areas.Clear();
 
+    /// <summary>
+    /// Adds where the quads of some steps of a list land, with a unit round them, or the whole screen where one cannot
+    /// be placed, a mesh is drawn or a view fills its background.
+    /// </summary>
+    public void Cover(DrawList list, Range steps)
+    {
+        var view = default(DrawView);
+        foreach (var (op, index) in list.Steps[steps])
+        {
+            if (op == DrawOp.View)
+                view = list.Views[index];
+            if (op is not (DrawOp.View or DrawOp.Quad or DrawOp.Mesh))
+                continue;
+            var placed = op == DrawOp.Quad ? ScreenChanges.AreaOf(list.Quads[index], view) : null;
+            if (op == DrawOp.View && view.Background is null)
+                continue;
+            if (placed is not { } area)
+            {
+                Clear();
+                Add(Device.Screen);
+                return;
+            }
+            if (area.Inset(-1).Intersect(Device.Screen) is { IsEmpty: false } shown)
+                Add(shown);
+        }
+    }
+
     public void Add(Rect area)
     {
         for (var other = areas.Count - 1; other >= 0; other--)
