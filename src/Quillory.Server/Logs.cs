@@ -1,5 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Console;
 
 namespace Quillory.Server;
 
@@ -7,8 +7,6 @@ namespace Quillory.Server;
 internal static class Logs
 {
     public const string Category = "Quillory.Server";
-
-    private const string Timestamp = "yyyy-MM-ddTHH:mm:ss.fffZ ";
 
     /// <param name="quiet">Nothing at all, as a server inside a test or a game wants.</param>
     public static void Configure(ILoggingBuilder logging, bool json, bool quiet)
@@ -20,13 +18,11 @@ internal static class Logs
         logging.AddFilter("Microsoft", LogLevel.Warning).AddFilter(Category, LogLevel.Information);
         // A start that fails is told in one line by the server itself.
         logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        if (json)
-            logging.AddJsonConsole(options => (options.TimestampFormat, options.UseUtcTimestamp) = (Timestamp, true));
-        else
-            logging.AddSimpleConsole(options =>
-            {
-                options.SingleLine = true;
-                (options.TimestampFormat, options.UseUtcTimestamp) = (Timestamp, true);
-            });
+        // Made by the container, so that it is disposed with it and writes its last lines.
+        logging.Services.AddSingleton<ILoggerProvider>(_ => new LineLogProvider(
+            Console.OpenStandardOutput(),
+            json,
+            TimeProvider.System
+        ));
     }
 }

@@ -55,9 +55,13 @@ public sealed partial class OperatorServerTests : IDisposable
         var address = new Uri(Listening().Match(process.StandardOutput.ReadLine() ?? "").Value);
         using var client = new HttpGameService(address);
         using var http = new HttpClient { BaseAddress = address, Timeout = Patience };
+        string? first;
         try
         {
             var owner = (await client.Send(new SignIn("C1111AAAA", true, Secret: Secret), null)).Value!;
+            // Seen while the server runs, as an operator who follows the log sees it.
+            using (var soon = new CancellationTokenSource(Patience))
+                first = await process.StandardOutput.ReadLineAsync(soon.Token);
             Assert.True((await client.Send(new SetDisplayName("Momo C1111AAAA"), owner.Ticket)).IsOk);
             Assert.Equal(ServiceError.NotFound, (await client.Send(new SignIn("C2222BBBB", false), null)).Error);
             Assert.Equal("alive\n", await http.GetStringAsync(new Uri("healthz", UriKind.Relative)));
@@ -81,13 +85,17 @@ public sealed partial class OperatorServerTests : IDisposable
         {
             await Stop(process);
         }
-        var lines = (await process.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] lines =
+        [
+            first!,
+            .. (await process.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries),
+        ];
         // The log's lines, and not the server's own word that it stopped.
         var messages = lines
             .Where(line => line.StartsWith('{'))
             .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("Message").GetString())
             .ToList();
-        Assert.Contains(messages, line => line!.StartsWith("POST /v1/SignIn 200 ", StringComparison.Ordinal));
+        Assert.StartsWith("POST /v1/SignIn 200 ", messages[0], StringComparison.Ordinal);
         Assert.Contains(messages, line => line!.StartsWith("POST /v1/SetDisplayName 200 ", StringComparison.Ordinal));
         Assert.Contains("SignIn refused: NotFound: There is no account of that ID.", messages);
         Assert.Contains(messages, line => line!.StartsWith("GET /readyz 503 ", StringComparison.Ordinal));

@@ -112,16 +112,34 @@ public abstract partial class StoreRules
     }
 
     [SkippableFact]
-    public void AnUploadFinishedTwentyTimesAtOnceIsFinishedOnceAndDoneForEach()
+    public void AnUploadPutAndFinishedTwentyTimesAtOnceReplacesTheFileOnceAndLeavesNoBytesBehind()
     {
+        const string file = "AllRoom_C1111AAAA.bytes";
         var owner = SignIn(OwnerId, OwnerSecret, create: true);
-        Ok(new PutUpload(Ok(new BeginUpload("AllRoom_C1111AAAA.bytes"), owner), [7]), owner);
+        Ok(new PutUpload(Ok(new BeginUpload(file), owner), [1]), owner);
+        Ok(new FinishUpload(file), owner);
+        var link = Ok(new BeginUpload(file), owner);
 
-        var finished = AtOnce(Racers, _ => Ask(new FinishUpload("AllRoom_C1111AAAA.bytes"), owner.Ticket));
+        var put = AtOnce(Racers, index => Ask(new PutUpload(link, [(byte)(index + 10)]), owner.Ticket));
+        var finished = AtOnce(Racers, _ => Ask(new FinishUpload(file), owner.Ticket));
 
-        Assert.All(finished, reply => Assert.True(reply.IsOk, $"{reply.Error}: {reply.Why}"));
-        Assert.Equal([7], Ok(new Download(Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link), owner));
-        Assert.Equal(0, Stored<long>($"SELECT COUNT(*) FROM pending_uploads WHERE NOT finished OR bytes IS NOT NULL"));
+        Assert.All([.. put, .. finished], reply => Assert.True(reply.IsOk, $"{reply.Error}: {reply.Why}"));
+        var bytes = Ok(new Download(Assert.Single(Ok(new ListFiles(owner.EntityId), owner)).Link), owner);
+        Assert.InRange(Assert.Single(bytes), 10, 10 + Racers - 1);
+        Assert.Equal(
+            0,
+            Stored<long>($"SELECT COUNT(*) FROM pending_uploads WHERE NOT finished OR contents IS NOT NULL")
+        );
+        // Neither the file's old bytes nor a put that was replaced by another are kept by nobody.
+        Assert.Equal(
+            0,
+            Stored<long>(
+                $"""
+                SELECT COUNT(*) FROM file_contents WHERE id NOT IN (SELECT contents FROM stored_files)
+                AND id NOT IN (SELECT contents FROM pending_uploads WHERE contents IS NOT NULL)
+                """
+            )
+        );
     }
 
     private static SignIn Takeover(string secret, string password) =>

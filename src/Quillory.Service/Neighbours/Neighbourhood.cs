@@ -118,11 +118,11 @@ internal sealed class Neighbourhood(NeighbourPack pack, TimeProvider clock)
             """
         );
         foreach (var file in owner.Files)
-            database.Write(
-                $"""
-                INSERT INTO stored_files (entity, name, link, bytes)
-                VALUES ({entity}, {file.Name}, {Database.NewKey()}, {Encoding.UTF8.GetBytes(file.Text)})
-                """
+            FileContents.Store(
+                database,
+                entity,
+                file.Name,
+                FileContents.Add(database, Encoding.UTF8.GetBytes(file.Text))
             );
         foreach (var (made, room) in owner.Rooms.Index())
         {

@@ -36,7 +36,7 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
         var added = database.Run(
             $"""
             INSERT INTO pending_uploads (entity, name, link) VALUES ({entity}, {name}, {link})
-            ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = NULL, finished = FALSE
+            ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, contents = NULL, finished = FALSE
             WHERE pending_uploads.finished
             """
         );
@@ -55,12 +55,17 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
         Refusal.Unless(bytes is not null, ServiceError.InvalidRequest, "The bytes are missing.");
         Refusal.Unless(bytes!.Length <= MostBytes, ServiceError.TooMany, $"A file is at most {MostBytes} bytes.");
         database.HoldAccount(entity);
-        Refusal.Unless(
-            database.Run(
-                $"UPDATE pending_uploads SET bytes = {bytes} WHERE link = {link} AND entity = {entity} AND NOT finished"
-            ) > 0,
-            ServiceError.NotFound,
-            "This account has no upload of that link."
+        var name = database.Only<string>(
+            $"SELECT name FROM pending_uploads WHERE link = {link} AND entity = {entity} AND NOT finished",
+            ServiceError.NotFound
+        );
+        // A put again to the same link replaces the bytes of the one before.
+        FileContents.DropPending(database, entity, name);
+        database.Write(
+            $"""
+            UPDATE pending_uploads SET contents = {FileContents.Add(database, bytes)}
+            WHERE entity = {entity} AND name = {name}
+            """
         );
         return default;
     }
@@ -81,41 +86,39 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
         database.HoldAccount(entity);
         foreach (var name in names!)
         {
-            var stored = database.Run(
-                $"""
-                INSERT INTO stored_files (entity, name, link, bytes)
-                SELECT entity, name, {Database.NewKey()}, bytes FROM pending_uploads
-                WHERE entity = {entity} AND name = {Check.FileName(name)} AND bytes IS NOT NULL AND NOT finished
-                ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = excluded.bytes
-                """
-            );
-            if (stored > 0)
+            var upload = database
+                .Query(
+                    $"SELECT contents, finished FROM pending_uploads WHERE entity = {entity} AND name = {Check.FileName(name)}",
+                    row => (Contents: row.IsDBNull(0) ? null : row.GetString(0), Finished: row.GetBoolean(1))
+                )
+                .FirstOrDefault();
+            if (upload.Contents is { } contents)
+            {
+                FileContents.Store(database, entity, name, contents);
                 database.Write(
-                    $"UPDATE pending_uploads SET bytes = NULL, finished = TRUE WHERE entity = {entity} AND name = {name}"
+                    $"UPDATE pending_uploads SET contents = NULL, finished = TRUE WHERE entity = {entity} AND name = {name}"
                 );
+            }
             else
                 // Refused as a whole: the files stored before it in this request are undone with it.
-                Refusal.Unless(IsFinished(entity, name), ServiceError.NotFound, $"No upload of {name} has its bytes.");
+                Refusal.Unless(upload.Finished, ServiceError.NotFound, $"No upload of {name} has its bytes.");
         }
         return default;
     }
 
-    private bool IsFinished(string entity, string name) =>
-        database.Find<bool>($"SELECT finished FROM pending_uploads WHERE entity = {entity} AND name = {name}");
-
     public Done Abort(Caller caller, string name)
     {
-        database.Write(
-            $"DELETE FROM pending_uploads WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
-        );
+        var entity = caller.Owner().Entity;
+        FileContents.DropPending(database, entity, Check.FileName(name));
+        database.Write($"DELETE FROM pending_uploads WHERE entity = {entity} AND name = {name}");
         return default;
     }
 
     public Done Delete(Caller caller, string name)
     {
-        database.Write(
-            $"DELETE FROM stored_files WHERE entity = {caller.Owner().Entity} AND name = {Check.FileName(name)}"
-        );
+        var entity = caller.Owner().Entity;
+        FileContents.DropStored(database, entity, Check.FileName(name));
+        database.Write($"DELETE FROM stored_files WHERE entity = {entity} AND name = {name}");
         return default;
     }
 
@@ -139,7 +142,10 @@ internal sealed class AccountFiles(Database database, Accounts accounts, Tally t
     {
         var file = database
             .Query(
-                $"SELECT entity, name, bytes FROM stored_files WHERE link = {Check.Key(link)}",
+                $"""
+                SELECT f.entity, f.name, c.bytes FROM stored_files f JOIN file_contents c ON c.id = f.contents
+                WHERE f.link = {Check.Key(link)}
+                """,
                 row => (Entity: row.GetString(0), Name: row.GetString(1), Bytes: row.GetFieldValue<byte[]>(2))
             )
             .FirstOrDefault();

@@ -13,7 +13,10 @@ public sealed class OperatorFiles(Store store)
     public List<(string Name, int Bytes)> List(string playerId) =>
         InOne(database =>
             database.Query(
-                $"SELECT name, LENGTH(bytes) FROM stored_files WHERE entity = {EntityOf(database, playerId)} ORDER BY name",
+                $"""
+                SELECT f.name, LENGTH(c.bytes) FROM stored_files f JOIN file_contents c ON c.id = f.contents
+                WHERE f.entity = {EntityOf(database, playerId)} ORDER BY f.name
+                """,
                 row => (row.GetString(0), Convert.ToInt32(row.GetValue(1), CultureInfo.InvariantCulture))
             )
         );
@@ -23,7 +26,10 @@ public sealed class OperatorFiles(Store store)
     public byte[]? Get(string playerId, string name) =>
         InOne(database =>
             database.Find<byte[]>(
-                $"SELECT bytes FROM stored_files WHERE entity = {EntityOf(database, playerId)} AND name = {Checked(name)}"
+                $"""
+                SELECT c.bytes FROM stored_files f JOIN file_contents c ON c.id = f.contents
+                WHERE f.entity = {EntityOf(database, playerId)} AND f.name = {Checked(name)}
+                """
             )
         );
 
@@ -35,14 +41,15 @@ public sealed class OperatorFiles(Store store)
         if (bytes.Length > AccountFiles.MostBytes)
             throw new ArgumentException($"A file is at most {AccountFiles.MostBytes} bytes.", nameof(bytes));
         InOne(database =>
-            database.Run(
-                $"""
-                INSERT INTO stored_files (entity, name, link, bytes)
-                VALUES ({EntityOf(database, playerId)}, {Checked(name)}, {Database.NewKey()}, {bytes})
-                ON CONFLICT (entity, name) DO UPDATE SET link = excluded.link, bytes = excluded.bytes
-                """
-            )
-        );
+        {
+            FileContents.Store(
+                database,
+                EntityOf(database, playerId),
+                Checked(name),
+                FileContents.Add(database, bytes)
+            );
+            return true;
+        });
     }
 
     private T InOne<T>(Func<Database, T> work)

@@ -20,6 +20,7 @@ internal static class Migrations
         "user_data",
         "room_reports",
         "attempt_counts",
+        "file_contents",
     ];
 
     /// <summary>The steps, oldest first. Never change one that has shipped: add another.</summary>
@@ -29,6 +30,7 @@ internal static class Migrations
         SessionsAndCharacters,
         AttemptCounts,
         FinishedUploads,
+        ContentsApart,
     ];
 
     public static int Latest => Steps.Length;
@@ -209,4 +211,29 @@ internal static class Migrations
     /// <summary>A finished upload is kept, without its bytes, so that a finish asked again is known as done.</summary>
     private static string[] FinishedUploads(Store _) =>
         ["ALTER TABLE pending_uploads ADD COLUMN finished BOOLEAN NOT NULL DEFAULT FALSE"];
+
+    /// <summary>
+    /// A file's bytes in a row of their own, which an upload's finish hands from the upload to the stored file instead of
+    /// copying them. The bytes kept so far take their file's link, or their upload's, as their name.
+    /// </summary>
+    private static string[] ContentsApart(Store store) =>
+        [
+            $"CREATE TABLE file_contents (id TEXT PRIMARY KEY, bytes {store.BytesType} NOT NULL)",
+            "INSERT INTO file_contents (id, bytes) SELECT link, bytes FROM stored_files",
+            "INSERT INTO file_contents (id, bytes) SELECT link, bytes FROM pending_uploads WHERE bytes IS NOT NULL",
+            """
+                CREATE TABLE kept_files (
+                    entity TEXT NOT NULL REFERENCES players,
+                    name TEXT NOT NULL,
+                    link TEXT NOT NULL UNIQUE,
+                    contents TEXT NOT NULL,
+                    PRIMARY KEY (entity, name))
+                """,
+            "INSERT INTO kept_files (entity, name, link, contents) SELECT entity, name, link, link FROM stored_files",
+            "DROP TABLE stored_files",
+            "ALTER TABLE kept_files RENAME TO stored_files",
+            "ALTER TABLE pending_uploads ADD COLUMN contents TEXT",
+            "UPDATE pending_uploads SET contents = link WHERE bytes IS NOT NULL",
+            "ALTER TABLE pending_uploads DROP COLUMN bytes",
+        ];
 }

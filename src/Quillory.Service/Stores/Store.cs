@@ -21,7 +21,7 @@ public abstract class Store : IDisposable
         }
         catch
         {
-            Abandon(connection);
+            End(connection, whole: false);
             throw;
         }
     }
@@ -39,7 +39,7 @@ public abstract class Store : IDisposable
         }
         catch
         {
-            Abandon(connection);
+            End(connection, whole: false);
             throw;
         }
     }
@@ -85,29 +85,15 @@ public abstract class Store : IDisposable
 
     protected void Migrate() => Migrations.Apply(this);
 
-    private Database BeginOn(StoreConnection connection) =>
-        new(
-            connection,
-            Dialect,
-            whole =>
-            {
-                try
-                {
-                    GiveBack(connection, whole);
-                }
-                finally
-                {
-                    Leave();
-                }
-            }
-        );
+    private Database BeginOn(StoreConnection connection) => new(connection, Dialect, whole => End(connection, whole));
 
-    private void Abandon(StoreConnection? connection)
+    /// <summary>Gives the connection back, if there is one, and then the turn, whatever happened to the connection.</summary>
+    private void End(StoreConnection? connection, bool whole)
     {
         try
         {
             if (connection is not null)
-                GiveBack(connection, whole: false);
+                GiveBack(connection, whole);
         }
         finally
         {

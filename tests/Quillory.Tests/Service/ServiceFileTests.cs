@@ -48,6 +48,8 @@ public sealed class ServiceFileTests : GameTest
                 INSERT INTO accounts VALUES ('0123456789abcdef0123456789abcdef', 'C1111AAAA', 'old', 'player', 'Momo C1111AAAA', 1);
                 INSERT INTO files VALUES ('0123456789abcdef0123456789abcdef', 'transfer_C1111AAAA.bytes',
                     'fedcba9876543210fedcba9876543210', X'0102');
+                INSERT INTO uploads VALUES ('0123456789abcdef0123456789abcdef', 'AllRoom_C1111AAAA.bytes',
+                    'aaaabbbbccccddddaaaabbbbccccdddd', X'0304');
                 """
             );
         StartNewGame();
@@ -65,6 +67,11 @@ public sealed class ServiceFileTests : GameTest
         var service = new EmbeddedService(ServiceFolder, DeviceClock);
         var withOldTicket = await service.Send(new Requests.ListFiles("0123456789abcdef0123456789abcdef"), "old");
         Assert.Equal(ServiceError.NotSignedIn, withOldTicket.Error);
+        // An upload that had its bytes then is finished with them.
+        Assert.True((await service.Send(new Requests.FinishUpload("AllRoom_C1111AAAA.bytes"), account!.Ticket)).IsOk);
+        var files = (await service.Send(new Requests.ListFiles(account.EntityId), account.Ticket)).Value!;
+        var room = files.Single(file => file.Name == "AllRoom_C1111AAAA.bytes");
+        Assert.Equal([3, 4], (await service.Send(new Requests.Download(room.Link), account.Ticket)).Value);
     }
 
     private static SignedIn? SignIn()

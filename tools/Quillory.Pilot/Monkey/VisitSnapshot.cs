@@ -136,9 +136,18 @@ public sealed record VisitSnapshot(
             FROM players WHERE entity = {entity}
             """
         );
-        Read($"SELECT 'file ' || name, bytes FROM stored_files WHERE entity = {entity}");
         Read(
-            $"SELECT 'upload ' || name, COALESCE(bytes, '') FROM pending_uploads WHERE entity = {entity} AND NOT finished"
+            $"""
+            SELECT 'file ' || f.name, c.bytes FROM stored_files f JOIN file_contents c ON c.id = f.contents
+            WHERE f.entity = {entity}
+            """
+        );
+        Read(
+            $"""
+            SELECT 'upload ' || u.name, COALESCE(c.bytes, '')
+            FROM pending_uploads u LEFT JOIN file_contents c ON c.id = u.contents
+            WHERE u.entity = {entity} AND NOT u.finished
+            """
         );
         Read($"SELECT 'user data ' || key, value FROM user_data WHERE entity = {entity}");
         Read($"SELECT 'statistic ' || name, value FROM player_statistics WHERE entity = {entity}");
