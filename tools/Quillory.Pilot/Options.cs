@@ -16,7 +16,7 @@ public sealed record Options
                      [--aim cloud-save|portfolio|transfer|import:CODE|crane|tv|music|review|recruit|office|magic|cooking|job|shop|renewal|furnish|keep]
                      [--slow-line MS]
         pilot serve STORE [--now UTC]
-        pilot bench [NAME...]
+        pilot bench [NAME...] [--seed N]
         pilot flips [--fixture NAME]
         pilot neighbours OUT.json
         """;
