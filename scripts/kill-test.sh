@@ -3,10 +3,10 @@
 # makes the crane's results: the cloud save, the portfolio save, the transfer to another computer (both its sending off
 # and its taking over), the choice for a catch, the TV's reward for an advert, a track bought at the stage, a review on
 # a visit, a guest recruited, an islander registered, the magic shop's swap or copy, a dish cooked, a job's start or
-# report, a piece bought, a shop restocked for clovers, a piece put away or placed in a room, and a design kept in a
-# slot. After each kill it must start again as the same player, with no damaged file, nothing owned twice over,
-# owning no less than before its last gain, and with its clovers, recipes, jobs and room layouts no older than before
-# their last change. A start may find them newer than the journal says, if the kill came between a save and
+# report, a piece bought, a shop restocked for clovers, a piece put away or placed in a room, a design kept in a slot,
+# food bought at the market, a plot bought or rebuilt, and a limit raised for clovers. After each kill it must start
+# again as the same player, with no damaged file, nothing owned twice over, owning no less than before its last gain,
+# and with its clovers, recipes, jobs and room layouts no older than before their last change. A start may find them newer than the journal says, if the kill came between a save and
 # the journal's line. Money and food are not compared: they move with the clock, and each start is a season after the
 # last. Every file that the service holds for the player must read whole, and be the one it held before the kill or one
 # that the game sent since; a transfer must always leave one computer that owns the account.
@@ -30,7 +30,7 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 # service and the game's hearing of it.
 slow_line_ms=30
 # KILL_MOMENTS names the moments to aim at, to give one of them all the aimed kills.
-read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit office magic cooking job shop renewal furnish keep}"
+read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit office magic cooking job shop renewal furnish keep market estate unlock}"
 declare -A stored=() allowed=() during=()
 computers=0
 code=
@@ -70,20 +70,24 @@ await_line() {
   done
 }
 
-# The journal has a line "keeps NAME VALUE..." whenever one of them has changed, and "found NAME VALUE..." at the start.
-# Prints what the start found older than the last two values of all the runs before, if anything.
+# The journal has a line "keeps NAME VALUE..." whenever one of them has changed, and "found NAME VALUE..." at the start;
+# "holds NAME VALUE" says a value as the game takes it up, before it is saved and before the move's "keeps" line.
+# Prints what the start found older than the last two values of all the runs before, if anything. A value held since
+# the last "keeps" line is newer, even if it was also seen long before.
 older_keepsakes() {
   [[ -f $work/history ]] || return 0
   awk -v found="$(grep -am1 '^found ' "$work/journal")" '
     /^(found|keeps) / {
+      split("", unsaid)
       for (i = 2; i < NF; i += 2)
         if (last[$i] != $(i + 1)) { seen[$i, ++changes[$i]] = last[$i] = $(i + 1) }
     }
+    /^holds / { unsaid[$2, $3] = 1 }
     END {
       n = split(found, word, " ")
       for (i = 2; i < n; i += 2) {
         name = word[i]; value = word[i + 1]; newest = changes[name]
-        if (value == seen[name, newest] || value == seen[name, newest - 1]) continue
+        if (value == seen[name, newest] || value == seen[name, newest - 1] || (name, value) in unsaid) continue
         for (j = newest - 2; j >= 1; j--)
           if (seen[name, j] == value) { print name " were as " newest - j " changes before"; break }
       }
@@ -143,14 +147,16 @@ declare -A begins=(
   [import]='^taking over ' [crane]='^deciding the catch' [tv]='^closing the advert' [music]='^buying a track'
   [review]='^reviewing a room' [recruit]='^recruiting a guest' [office]='^registering an islander'
   [magic]='^conjuring' [cooking]='^cooking a dish' [job]='^working a job' [shop]='^buying a piece'
-  [renewal]='^renewing a shop' [furnish]='^furnishing a room' [keep]='^keeping a design'
+  [renewal]='^renewing a shop' [furnish]='^furnishing a room' [keep]='^keeping a design' [market]='^buying food'
+  [estate]='^(buying|rebuilding) a plot' [unlock]='^unlocking with clovers'
 )
 declare -A ends=(
   [cloud-save]='^sent player_' [portfolio]='^sent PortfolioDatas' [transfer]='^transfer code '
   [import]='^imported ' [crane]='^decided the catch' [tv]='^paid for the advert' [music]='^bought a track'
   [review]='^reviewed a room' [recruit]='^recruited a guest' [office]='^registered an islander'
   [magic]='^conjured' [cooking]='^cooked a dish' [job]='^worked a job' [shop]='^bought a piece'
-  [renewal]='^renewed a shop' [furnish]='^furnished a room' [keep]='^kept a design'
+  [renewal]='^renewed a shop' [furnish]='^furnished a room' [keep]='^kept a design' [market]='^bought food'
+  [estate]='^(bought|rebuilt) a plot' [unlock]='^unlocked with clovers'
 )
 
 last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print last }' "$work/journal"; }
@@ -175,7 +181,7 @@ count_during() {
 declare -A spans=(
   [cloud-save]=400 [portfolio]=200 [transfer]=300 [import]=600 [crane]=100 [tv]=300 [music]=200
   [review]=100 [recruit]=100 [office]=100 [magic]=100 [cooking]=600 [job]=100 [shop]=100 [renewal]=100
-  [furnish]=100 [keep]=100
+  [furnish]=100 [keep]=100 [market]=100 [estate]=100 [unlock]=100
 )
 
 # Kills within the moment's span after it begins, one time in three within its first step; or now and then anywhere in

@@ -249,6 +249,34 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void APlushThatGainsAndLosesPartsIsDrawnAgainOnlyThereAsItIsWhole()
+    {
+        // Its parts come and go between the pieces: what follows them is drawn the same, only later in the list.
+        new Node("Camera").Add(new Camera());
+        var plush = new Node("Plush") { Position = new(0, 0, -1) };
+        plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
+        var arm = new Node("Arm", plush) { Position = new(0.3f, 0, 0) };
+        arm.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+
+        foreach (var (x, hasArm) in new[] { (-1f, true), (-1f, false), (-0.9f, false), (-0.8f, true) })
+        {
+            (plush.Position, arm.Active) = (new(x, 0.5f, -1), hasArm);
+            Step();
+            renderer.Draw(onlyWhatChanged: true);
+        }
+        // A patch placed wrong in any frame stays in the picture until the whole is drawn again.
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
     public void AnOutlinedWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole()
     {
         // The door's broad ink, which lies outside its box, must go where the door went.

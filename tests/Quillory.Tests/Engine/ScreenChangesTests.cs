@@ -49,10 +49,68 @@ public sealed class ScreenChangesTests
         Assert.True(changes.Areas.All.ToArray().Sum(area => area.Width * area.Height) < 2 * 50 * 40 + 1);
     }
 
+    public static TheoryData<string, Action<DrawList, bool>, Rect[]> Insertions =>
+        new()
+        {
+            // The plush gains an arm: only the arm is drawn, however many pieces stand before and after it.
+            { "a quad added", (list, later) => Room(list, arm: later, chairBehind: false), [new(300, 300, 10, 10)] },
+            { "a quad gone", (list, later) => Room(list, arm: !later, chairBehind: false), [new(300, 300, 10, 10)] },
+            // It walks past the chair, which is then drawn before it: the fewer steps, the chair's, are placed.
+            {
+                "quads that move past another",
+                (list, later) => Room(list, arm: false, chairBehind: later),
+                [new(200, 200, 40, 40)]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Insertions))]
+    public void StepsAddedOrTakenAwayCostOnlyWhereTheyLie(string _, Action<DrawList, bool> scene, Rect[] areas)
+    {
+        var changes = new ScreenChanges();
+        changes.Take(list => scene(list, false));
+
+        var changed = changes.Take(list => scene(list, true));
+
+        Assert.NotEqual(Device.Screen, changed);
+        Assert.Equal(areas, changes.Areas.All.ToArray().Select(Rounded).OrderBy(area => area.X));
+    }
+
+    private static Rect Rounded(Rect area) =>
+        new(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(area.Width), MathF.Round(area.Height));
+
+    /// <summary>Sixty pieces, with a plush among them, a chair that sorts before or after it, and its arm.</summary>
+    private static void Room(DrawList list, bool arm, bool chairBehind)
+    {
+        list.Clear();
+        list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+        var chair = new Rect(200, 200, 40, 40);
+        foreach (var piece in Enumerable.Range(0, 60))
+        {
+            if (piece == 30 && chairBehind)
+                list.Add(Sprite.White, chair, Matrix4x4.Identity, Color.Red);
+            list.Add(Sprite.White, new Rect(10 * piece, 1000, 5, 5), Matrix4x4.Identity, Color.White);
+            if (piece == 30)
+            {
+                foreach (var part in Enumerable.Range(0, 10))
+                    list.Add(
+                        Sprite.White,
+                        new Rect(300, 300, 10, 10),
+                        Matrix4x4.Identity,
+                        new Color(part / 10f, 0, 0, 1)
+                    );
+                if (arm)
+                    list.Add(Sprite.White, new Rect(300, 300, 10, 10), Matrix4x4.Identity, Color.Black);
+            }
+            if (piece == 30 && !chairBehind)
+                list.Add(Sprite.White, chair, Matrix4x4.Identity, Color.Red);
+        }
+    }
+
     public static TheoryData<string, Action<DrawList>> Additions =>
         new()
         {
-            { "one more thing", list => list.Add(Sprite.White, Still, Matrix4x4.Identity, Color.White) },
+            { "a view", list => list.BeginView(DrawView.Flat(Device.Screen)) },
             { "a filter", list => list.Add(Filter.Median()) },
             { "a mesh", list => list.Add(new MeshDraw(Hill, new MeshMaterial(), Matrix4x4.Identity)) },
         };

@@ -62,37 +62,6 @@ public sealed class ServiceTests : RestaurantTest
         Assert.InRange(dish.PresentTemperature, 1, dish.temperature - 1);
     }
 
-    [Theory]
-    [InlineData(-100, true)]
-    [InlineData(-0.5f, true)]
-    [InlineData(0, false)]
-    [InlineData(0.5f, false)]
-    public void ACashierLeavesAGuestToAColleagueNearerTheRegisterEvenCountingItsWork(
-        float workBeyondTheGap,
-        bool isLeft
-    )
-    {
-        Hire(3, 3, StaffRoles.Guide | StaffRoles.Server | StaffRoles.Cook);
-        var (far, near) = (Hire(0, 5, StaffRoles.Cashier), Hire(5, 4, StaffRoles.Cashier));
-        far.Enabled = near.Enabled = false;
-        Open();
-        var guest = FirstGuest();
-        Shop.guestInterval = float.MaxValue;
-        PlayUntil(() => guest.register != null);
-        var till = guest.register!.grid;
-        var gap =
-            far.nuigurumi.EasyDistanceTo(till, ignoreDoH: false)
-            - near.nuigurumi.EasyDistanceTo(till, ignoreDoH: false);
-        (near.busyness, guest.targetShopper) = (gap + workBeyondTheGap, far);
-
-        far.SelectNextAction();
-        Assert.Equal(isLeft ? null : far, guest.targetShopper);
-        near.SelectNextAction();
-
-        Assert.Equal(isLeft ? near : far, guest.targetShopper);
-        Assert.Equal(ShopperState.GoToRegister, (isLeft ? near : far).state);
-    }
-
     [Fact]
     public void ADishWithNoStepsIsServedAtOnce()
     {

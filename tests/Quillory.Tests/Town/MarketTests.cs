@@ -73,6 +73,25 @@ public class MarketTests : GameTest
         Assert.True(market.QualityButtons[qualityAfter - 1].Chosen.Active);
     }
 
+    [Theory]
+    [InlineData(5, 2, 6)]
+    [InlineData(6, 2, null)]
+    [InlineData(6, 3, 22)]
+    [InlineData(21, 3, 22)]
+    [InlineData(22, 3, null)]
+    [InlineData(22, 4, 48)]
+    public void AFinerQualityIsSoldFromItsLevelAndNamesItBefore(int level, int quality, int? unlocksAt)
+    {
+        ReachLevel(level);
+        var market = OpenMarket();
+
+        market.TapQualityButton(quality);
+
+        Assert.Equal(unlocksAt is null ? quality : 1, QualityChosen(market));
+        var toast = Alert.Instances.Select(alert => alert.mainText.PlainText).LastOrDefault();
+        Assert.Equal(unlocksAt is null ? null : $"Unlocks at level {unlocksAt}.", toast);
+    }
+
     [Fact]
     public void ALarderSmallerThanOneStepOfTheSliderCanStillBeFilled()
     {
@@ -118,13 +137,58 @@ public class MarketTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(50_000, 20)]
-    [InlineData(99_999, 39.9996f)]
-    [InlineData(100_000, 40)]
-    [InlineData(100_001, 40)]
-    public void ADearerPurchaseBringsRarerRecipesUpToAHundredThousand(int price, float rate) =>
-        Assert.Equal(rate, MarketOrder.Rarity2Rate(price), precision: 3);
+    [InlineData(0, 0, 0)]
+    [InlineData(50_000, 20, 10)]
+    [InlineData(99_999, 39.9996f, 19.9998f)]
+    [InlineData(100_000, 40, 20)]
+    [InlineData(100_001, 40, 20)]
+    public void ADearerPurchaseBringsRarerRecipesUpToAHundredThousand(int price, float rarity2, float rarity3)
+    {
+        var odds = MarketOrder.RecipeOdds(price);
+
+        Assert.Equal(rarity2, odds.Rarity2, precision: 3);
+        Assert.Equal(rarity3, odds.Rarity3, precision: 3);
+    }
+
+    /// <summary>A thousand recipes from one purchase, so that each rarity's share (within two in a hundred) shows the odds.</summary>
+    [Theory]
+    [InlineData(0, 100, 0, 0)]
+    [InlineData(100_000, 40, 40, 20)]
+    public void TheFreeRecipesAreDrawnAtTheirPurchasesOdds(int price, int rarity1, int rarity2, int rarity3)
+    {
+        const int Recipes = 1_000;
+        const int Step = 10_000;
+        Chance.Seed(1);
+        (Player.marketRecipeCount, Player.marketRecipeRest) = (100, Step);
+
+        var earned = new MarketOrder(Player).BonusRecipes(Recipes * Step, price);
+
+        Assert.Equal(Recipes, earned.Count);
+        foreach (var (rarity, percent) in new[] { (1, rarity1), (2, rarity2), (3, rarity3) })
+            Assert.InRange(earned.Count(recipe => recipe.rarity == rarity) * 100 / Recipes, percent - 2, percent + 2);
+    }
+
+    [Theory]
+    [InlineData(1, 10, 0, false)]
+    [InlineData(2, 10, 249, true)]
+    [InlineData(2, 10, 250, false)]
+    [InlineData(2, 10, 251, false)]
+    [InlineData(4, 10, 349, true)]
+    [InlineData(4, 10, 350, false)]
+    [InlineData(2, 1, 24, true)]
+    [InlineData(2, 0, 0, false)]
+    [InlineData(3, 0, 100, false)]
+    public void OnlyFinerFoodThanTheRestaurantsEarnRunsAtALoss(int quality, int foodUse, int earned, bool atALoss)
+    {
+        var room = Player.roomStatuses[0];
+        (room.dG, room.dF, room.dM) = (1, foodUse, earned);
+        Player.CalculateDeltaMoney();
+        Player.CalculateDeltaFood();
+
+        var order = new MarketOrder(Player) { currentQuality = quality };
+
+        Assert.Equal(atALoss, order.RunsAtALoss);
+    }
 
     [Fact]
     public void RecipesComeAtEverLongerSteps()
@@ -173,6 +237,26 @@ public class MarketTests : GameTest
             Assert.Equal(Player.FoodLimit(), stock + roomLeft);
         }
     }
+
+    /// <summary>Clears the missions of two and three levels that add up to the level.</summary>
+    private static void ReachLevel(int level)
+    {
+        var threes = level % 2;
+        var missions = IslandMissionMaster.Table.All;
+        Player.islandData.clearCodes =
+        [
+            .. missions.Where(mission => mission.development == 3).Take(threes).Select(mission => mission.code),
+            .. missions
+                .Where(mission => mission.development == 2)
+                .Take((level - 3 * threes) / 2)
+                .Select(mission => mission.code),
+        ];
+        Player.islandData.RecalcurateDevelopment();
+        Assert.Equal(level, Player.playerLv);
+    }
+
+    private static int QualityChosen(MarketSceneManager market) =>
+        market.QualityButtons.Index().Single(button => button.Item.Chosen.Active).Index + 1;
 
     private static int Number(Label label) =>
         int.Parse(new string([.. label.PlainText.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);

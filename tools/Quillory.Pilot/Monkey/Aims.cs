@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quillory.Pilot;
 
 /// <summary>
@@ -16,6 +18,7 @@ public static class Aims
     private const float TalkSeconds = 0.5f;
 
     private const int MostTapsOnABuilding = 3;
+    private const int MostTapsOnAGuest = 20;
 
     /// <summary>The parts that two plush toys can trade at the magic shop.</summary>
     private const int PlushParts = 7;
@@ -32,8 +35,19 @@ public static class Aims
     /// <summary>What the dearest early restock costs.</summary>
     private const int CloversForARenewal = 20;
 
+    /// <summary>Enough for the order that the aim places at the market, at the dearest quality.</summary>
+    private const int CoinsForFood = 100_000;
+
+    /// <summary>Where the market's slider is let go: about half of what the larder has room for.</summary>
+    private const string HalfTheLarder = "along:AmountSlider,0.5";
+
     private const int FirstRoom = 1;
     private const string Plant = "f_Monstera";
+
+    private const string Door = "f_Entrance";
+
+    /// <summary>Where the kill test's café has its door.</summary>
+    private static readonly (int, int) DoorsPlace = (5, 1);
 
     /// <summary>Where the kill test's café has its plant, in a corner that no guest walks through.</summary>
     private const string PlantsPlace = "5,5";
@@ -62,6 +76,9 @@ public static class Aims
             "renewal" => RenewTheStock,
             "furnish" => MoveThePlant,
             "keep" => SavePortfolio,
+            "market" => BuyFood,
+            "estate" => DealInPlots,
+            "unlock" => UnlockWithClovers,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -203,21 +220,82 @@ public static class Aims
 
     /// <summary>
     /// Waits in the first room for a guest, and recruits it. Long runs leave the café without food, a season at a time,
-    /// or shut, which the player would mend first; one whose door the monkey has put away cannot be waited on.
+    /// shut, or with its door put away, which the player would mend first.
     /// </summary>
     private static void Recruit(Session session)
     {
-        var player = PlayerData.Instance;
-        if (!RoomData.Load(FirstRoom).furnitures.Any(piece => piece.data.master.IsEntrance))
-            throw new PilotException("The first room has no door for guests.");
-        if (player.CurrentFood() <= 0)
-            player.AddFood(player.FoodLimit(), (int)player.foodRank);
-        player.OpenRoom(FirstRoom);
-        player.Save();
         IntoRoom(session);
-        Play(session, "until guest:1 within 240", "tap guest:0", "tap InformationButton", "tap LetterTab");
-        Play(session, "tap StatusScoutButton");
+        if (!RoomPlaces.PiecesOf(Door).Any())
+            PutTheDoorBack(session);
+        OpenTheCafe(session);
+        Play(session, "until guest:1 within 240");
+        TapAGuest(session);
+        Play(session, "tap InformationButton", "tap LetterTab", "tap StatusScoutButton");
         Moment(session, "recruiting a guest", "recruited a guest", "tap Choice0", "wait 1");
+    }
+
+    /// <summary>A guest at a table can stand behind a piece, which takes the tap: the guests are tried in turn as they move.</summary>
+    private static void TapAGuest(Session session)
+    {
+        for (var taps = 0; taps < MostTapsOnAGuest; taps++)
+        {
+            Play(session, $"tap guest:{taps % 2}");
+            if (session.WaitUntil(() => Errands.Shows("InformationButton"), ChoiceSeconds))
+                return;
+        }
+        throw new PilotException("No guest came out from behind the furniture to be tapped.");
+    }
+
+    /// <summary>Sets the stock's door by the first free stretch of the walls, and opens the café with it.</summary>
+    private static void PutTheDoorBack(Session session)
+    {
+        Play(session, "tap MakeoverButton", "tap FurnitureButton", "wait 1");
+        if (!Errands.Shows($"Icons/{Door}"))
+            Play(session, "tap SubButton_Shop");
+        foreach (var cell in EdgeCells().TakeWhile(_ => !RoomPlaces.PiecesOf(Door).Any()))
+        {
+            if (!Errands.Shows($"Icons/{Door}"))
+                throw new PilotException("The stock has no door for the first room.");
+            Play(session, $"drag Icons/{Door} drop:{cell}");
+        }
+        if (!RoomPlaces.PiecesOf(Door).Any())
+            throw new PilotException("No stretch of the first room's walls takes its door.");
+        Play(session, "tap FinishButton", "wait 1");
+        ClearTheWay(session);
+        if (RoomSceneManager.instance?.state != RoomSceneState.None)
+            throw new PilotException("With its door back, the first room is not finished.");
+        // Taps pick furniture after decorating, until the player picks the plush toys again.
+        Play(session, "tap TapModeButton", "tap TapNuigurumiButton");
+    }
+
+    /// <summary>
+    /// Opens the café by its sign, with food given if there is none: the larder is read once the clock is trusted,
+    /// which it is by the time the room is open.
+    /// </summary>
+    private static void OpenTheCafe(Session session)
+    {
+        var player = PlayerData.Instance;
+        if (player.CurrentFood() <= 0)
+            player.AddFood(player.FoodLimit(), (int)player.foodRank, save: true);
+        if (RestaurantStatusWindow.Instance?.IsTrading == true)
+            return;
+        Play(session, "tap StateChangeButton", "wait 1");
+        ClearTheWay(session);
+        if (RestaurantStatusWindow.Instance?.IsTrading != true)
+            throw new PilotException("The first room will not open.");
+    }
+
+    /// <summary>The cells along the room's edges, from where the café's door stood at first.</summary>
+    private static IEnumerable<string> EdgeCells()
+    {
+        var last = (RoomSceneManager.instance?._roomMng.roomStatus.roomSize ?? RoomStatus.SmallestSize) - 1;
+        var edge = Enumerable.Range(0, last + 1);
+        return edge.Select(z => (last, z))
+            .Concat(edge.Select(x => (x, 0)))
+            .Concat(edge.Select(z => (0, z)))
+            .Concat(edge.Select(x => (x, last)))
+            .OrderBy(cell => cell != DoorsPlace)
+            .Select(cell => $"{cell.Item1},{cell.Item2}");
     }
 
     /// <summary>
@@ -317,6 +395,84 @@ public static class Aims
         IntoShop(session);
         Play(session, "tap RenewButton");
         Moment(session, "renewing a shop", "renewed a shop", "tap text:Shop_RenewDialog_OK", "wait 1");
+    }
+
+    /// <summary>
+    /// Buys food at the market for coins, given if short. A full larder is emptied first, as a season of serving would
+    /// leave it: food is not one of the things that a start is held to.
+    /// </summary>
+    private static void BuyFood(Session session)
+    {
+        var player = PlayerData.Instance;
+        if (player.FoodLimit() - player.CurrentFood() < player.FoodLimit() / 2)
+            player.AddFood(-player.CurrentFood(), (int)player.foodRank);
+        if (player.CurrentMoney() < CoinsForFood)
+            player.AddMoney(CoinsForFood);
+        player.Save();
+        IntoTown(session);
+        Enter(session, "Market", () => Errands.Shows("AmountSlider"));
+        ClearTheWay(session);
+        Play(session, $"drag along:AmountSlider,0 {HalfTheLarder}");
+        Moment(session, "buying food", "bought food", "tap BuyButton", "wait 1");
+    }
+
+    /// <summary>
+    /// Buys the first plot for sale at the real estate agent, or once every plot is owned rebuilds the first room as
+    /// another building; the price, in coins or clovers, is given if short.
+    /// </summary>
+    private static void DealInPlots(Session session)
+    {
+        var player = PlayerData.Instance;
+        var forSale = PlayerData.RoomNumbers.Where(plot => !player.OwnBuilding(plot)).Order().ToList();
+        var price = forSale.Count > 0 ? PlotPrice.Of(forSale[0]) : PlotPrice.Reform;
+        if (!price.IsAffordableFor(player) && price.IsClovers)
+            Give(() => player.AddClover(price.Amount, ignoreSponsor: true));
+        else if (!price.IsAffordableFor(player))
+            player.AddMoney(price.Amount, save: true);
+        IntoTown(session);
+        CallOffTransfer(session);
+        Enter(session, "RealEstate", () => Errands.Shows("ReformButton"));
+        ClearTheWay(session);
+        if (forSale.Count > 0)
+        {
+            Play(session, "tap BuyButton", "tap OkButton");
+            Moment(session, "buying a plot", "bought a plot", "tap BuyOkButton", $"expect type:{forSale[0]} != 0");
+            return;
+        }
+        Play(session, "tap ReformButton", "tap OkButton");
+        var last = Stage.Find<RealEstateSceneManager>()?.VectorR.Interactable != true;
+        var rebuilt = player.BuildingType(FirstRoom) + (last ? -1 : 1);
+        Play(session, last ? "tap VectorL" : "tap VectorR");
+        Moment(session, "rebuilding a plot", "rebuilt a plot", "tap ReformOkButton", $"expect type:1 == {rebuilt}");
+    }
+
+    /// <summary>
+    /// Raises the first limit that clovers can still raise in the settings, with the clovers given if short. Once all
+    /// are raised, the basket's steps are taken back first, so that every such sitting reaches the purchase.
+    /// </summary>
+    private static void UnlockWithClovers(Session session)
+    {
+        var player = PlayerData.Instance;
+        CloverUnlock[] unlocks = [CloverUnlock.Basket, CloverUnlock.Interior, CloverUnlock.MenuPage];
+        if (!unlocks.Any(unlock => unlock.StepsTaken(player) < unlock.MostSteps))
+            TakeBackTheBasketSteps(player);
+        var next = unlocks.First(unlock => unlock.StepsTaken(player) < unlock.MostSteps);
+        if (player.clover < ConstParameter.SponsorOptionCloverPrice)
+            Give(() => player.AddClover(ConstParameter.SponsorOptionCloverPrice, ignoreSponsor: true));
+        IntoTown(session);
+        CallOffTransfer(session);
+        Play(session, "tap SettingButton", "tap SponsorOptionButton");
+        Play(session, $"tap {next.Name}Button{next.StepsTaken(player)}");
+        Moment(session, "unlocking with clovers", "unlocked with clovers", "tap Choice0", "wait 1");
+    }
+
+    /// <summary>No step of the game takes a limit back: the record's count is set back as a new player's is.</summary>
+    private static void TakeBackTheBasketSteps(PlayerData player)
+    {
+        typeof(PlayerData)
+            .GetField("_basketClovered", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(player, new SecureInt(0));
+        player.Save();
     }
 
     /// <summary>

@@ -22,6 +22,7 @@ public sealed class MonkeyRun(Session session) : IDisposable
     private readonly AdvertBooks adverts = new();
     private readonly WayOutBooks wayOut = new();
     private readonly Till till = new(session);
+    private readonly CloverJournal? cloverJournal = session.Options.Journal ? new() : null;
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
@@ -196,7 +197,11 @@ public sealed class MonkeyRun(Session session) : IDisposable
             Console.WriteLine($"keeps {keepsakes = kept}");
     }
 
-    public void Dispose() => till.Dispose();
+    public void Dispose()
+    {
+        till.Dispose();
+        cloverJournal?.Dispose();
+    }
 
     private void Note(string line)
     {

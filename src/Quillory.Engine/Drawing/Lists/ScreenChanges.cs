@@ -12,6 +12,9 @@ public sealed class ScreenChanges
     private readonly List<Look> lastMeshLooks = [];
     private DrawList last = new();
 
+    /// <summary>How many steps on, in either list, a pair is looked for after steps that differ.</summary>
+    private const int FarthestPair = 48;
+
     /// <summary>The list of the latest frame.</summary>
     public DrawList List { get; private set; } = new();
 
@@ -59,7 +62,7 @@ public sealed class ScreenChanges
     /// <summary>Fronts alike but for some quads differ where those were and are; meshes change their looks in place.</summary>
     private Rect? FrontBetween(DrawList before, DrawList after)
     {
-        var changed = PartBetween(before, after, before.FrontStart.., after.FrontStart.., FrontAreas);
+        var changed = PartBetween(before, after, before.FrontStart.., after.FrontStart.., Pairing.Front, FrontAreas);
         // A filter smears a change over what it filters.
         foreach (var (op, _) in after.Steps[after.FrontStart..])
         {
@@ -71,39 +74,139 @@ public sealed class ScreenChanges
 
     /// <summary>Worlds alike but for some quads and meshes on the screen differ where those were and are.</summary>
     private Rect? WorldBetween(DrawList before, DrawList after) =>
-        PartBetween(before, after, ..before.FrontStart, ..after.FrontStart, areas: null);
+        PartBetween(before, after, ..before.FrontStart, ..after.FrontStart, Pairing.World, areas: null);
 
-    /// <param name="areas">Where the changed quads lie, for a front; a world, given none, places its meshes too.</param>
-    private Rect? PartBetween(DrawList before, DrawList after, Range then, Range now, ScreenAreas? areas)
+    /// <summary>
+    /// Pairs the steps of two parts of the lists that are alike, in order, and gives where the steps paired with none
+    /// lie, then and now: a plush that gains an arm or walks past a chair costs only its own patch, since whatever is
+    /// drawn the same, in the same order and state, makes the same pixels. A step that cannot be placed, or a part
+    /// that cannot be paired again within a few steps, takes the whole screen.
+    /// </summary>
+    private Rect? PartBetween(
+        DrawList before,
+        DrawList after,
+        Range then,
+        Range now,
+        Pairing pairing,
+        ScreenAreas? areas
+    )
     {
         areas?.Clear();
-        var placesMeshes = areas is null;
         var was = before.Steps[then];
         var steps = after.Steps[now];
-        if (was.Length != steps.Length)
-            return Device.Screen;
+        var (old, next) = (0, 0);
+        var view = default(DrawView);
         Rect? changed = null;
-        var (viewThen, viewNow) = (default(DrawView), default(DrawView));
-        for (var step = 0; step < steps.Length; step++)
+        while (old < was.Length || next < steps.Length)
         {
-            var (op, index) = steps[step];
-            if (op == DrawOp.View && was[step].Op == op)
-                (viewThen, viewNow) = (before.Views[was[step].Index], after.Views[index]);
-            if (AreAlike(before, was[step], after, steps[step]) && (placesMeshes || op != DrawOp.Mesh))
+            if (old < was.Length && next < steps.Length && ArePaired(before, was[old], after, steps[next], pairing))
+            {
+                if (steps[next].Op == DrawOp.View)
+                    view = after.Views[steps[next].Index];
+                (old, next) = (old + 1, next + 1);
                 continue;
-            var isPlaced = op == DrawOp.Quad || (placesMeshes && op == DrawOp.Mesh);
-            if (!isPlaced || was[step].Op != op || viewNow.Target is not null || viewThen.Target is not null)
+            }
+            if (
+                NextPair(before, was[old..], after, steps[next..], pairing, view) is not var (gone, come)
+                || !TryPlace(before, was.Slice(old, gone), view, ref changed, areas)
+                || !TryPlace(after, steps.Slice(next, come), view, ref changed, areas)
+            )
+            {
+                areas?.Clear();
                 return Device.Screen;
-            var (area, earlier) =
-                op == DrawOp.Quad
-                    ? (AreaOf(after.Quads[index], viewNow), AreaOf(before.Quads[was[step].Index], viewThen))
-                    : (AreaOf(after.Meshes[index], viewNow), AreaOf(before.Meshes[was[step].Index], viewThen));
-            if (area is not { } placed || earlier is not { } left)
-                return Device.Screen;
-            changed = Union(changed is { } sofar ? Union(sofar, left) : left, placed);
-            areas?.Add(Union(left, placed).Intersect(Device.Screen));
+            }
+            (old, next) = (old + gone, next + come);
         }
         return changed?.Intersect(Device.Screen);
+    }
+
+    /// <summary>
+    /// How many steps each list holds before the two pair again or both end, where only quads on the screen, and for
+    /// a world meshes too, may be left unpaired: the fewest together within reach, as where some came or went, unless
+    /// as many in each, as where things changed in place, are fewer. Null when they pair nowhere.
+    /// </summary>
+    private (int Gone, int Come)? NextPair(
+        DrawList before,
+        ReadOnlySpan<DrawStep> was,
+        DrawList after,
+        ReadOnlySpan<DrawStep> steps,
+        Pairing pairing,
+        in DrawView view
+    )
+    {
+        if (view.Target is not null)
+            return null;
+        var near = ChangedInPlace(before, was, after, steps, pairing, FarthestPair);
+        var (mostGone, mostCome) = (Placeable(was, pairing), Placeable(steps, pairing));
+        var most = near is { } side ? Math.Min(2 * side - 1, mostGone + mostCome) : mostGone + mostCome;
+        for (var skipped = 1; skipped <= most; skipped++)
+        {
+            for (var gone = Math.Max(0, skipped - mostCome); gone <= Math.Min(skipped, mostGone); gone++)
+            {
+                var come = skipped - gone;
+                var (wasEnds, nowEnds) = (gone == was.Length, come == steps.Length);
+                if (wasEnds && nowEnds)
+                    return (gone, come);
+                if (!wasEnds && !nowEnds && ArePaired(before, was[gone], after, steps[come], pairing))
+                    return (gone, come);
+            }
+        }
+        var inPlace = near ?? ChangedInPlace(before, was, after, steps, pairing, int.MaxValue);
+        return inPlace is { } count ? (count, count) : null;
+    }
+
+    /// <summary>How many steps, the first of which differ, differ side by side up to a pair or both ends.</summary>
+    private int? ChangedInPlace(
+        DrawList before,
+        ReadOnlySpan<DrawStep> was,
+        DrawList after,
+        ReadOnlySpan<DrawStep> steps,
+        Pairing pairing,
+        int farthest
+    )
+    {
+        for (var step = 0; step <= farthest; step++)
+        {
+            if (step == was.Length || step == steps.Length)
+                return was.Length == steps.Length ? step : null;
+            if (step > 0 && ArePaired(before, was[step], after, steps[step], pairing))
+                return step;
+            if (!IsPlaceable(was[step], pairing) || !IsPlaceable(steps[step], pairing))
+                return null;
+        }
+        return null;
+    }
+
+    /// <summary>How many of the first steps could be left unpaired, up to as far as a pair is looked for.</summary>
+    private static int Placeable(ReadOnlySpan<DrawStep> steps, Pairing pairing)
+    {
+        var count = 0;
+        while (count < Math.Min(steps.Length, FarthestPair) && IsPlaceable(steps[count], pairing))
+            count++;
+        return count;
+    }
+
+    private static bool IsPlaceable(DrawStep step, Pairing pairing) =>
+        step.Op == DrawOp.Quad || (pairing == Pairing.World && step.Op == DrawOp.Mesh);
+
+    /// <summary>Adds where some quads and meshes land; false when one of them cannot be placed.</summary>
+    private static bool TryPlace(
+        DrawList list,
+        ReadOnlySpan<DrawStep> steps,
+        in DrawView view,
+        ref Rect? changed,
+        ScreenAreas? areas
+    )
+    {
+        foreach (var (op, index) in steps)
+        {
+            var landing = op == DrawOp.Quad ? AreaOf(list.Quads[index], view) : AreaOf(list.Meshes[index], view);
+            if (landing is not { } area)
+                return false;
+            changed = changed is { } sofar ? Union(sofar, area) : area;
+            areas?.Add(area.Intersect(Device.Screen));
+        }
+        return true;
     }
 
     private int CountStillSteps(DrawList before, DrawList after)
@@ -111,63 +214,41 @@ public sealed class ScreenChanges
         var was = before.Steps;
         var now = after.Steps;
         var alike = 0;
-        while (alike < Math.Min(was.Length, now.Length) && AreAlike(before, was[alike], after, now[alike]))
+        while (
+            alike < Math.Min(was.Length, now.Length) && ArePaired(before, was[alike], after, now[alike], Pairing.Still)
+        )
             alike++;
         return alike;
     }
 
-    /// <summary>What a render target shows may change while the quad that shows it stays.</summary>
-    private bool AreAlike(DrawList before, DrawStep was, DrawList after, DrawStep now) =>
+    /// <summary>
+    /// Whether two steps draw alike. What a render target shows may change while the quad that shows it stays, which
+    /// only the whole list, that holds the target's own steps, can tell; a front's meshes change their looks in place.
+    /// </summary>
+    private bool ArePaired(DrawList before, DrawStep was, DrawList after, DrawStep now, Pairing pairing) =>
         was.Op == now.Op
         && was.Op switch
         {
             DrawOp.Quad => before.Quads[was.Index] == after.Quads[now.Index]
-                && after.Quads[now.Index].Sprite is not RenderTarget,
+                && (pairing == Pairing.Whole || after.Quads[now.Index].Sprite is not RenderTarget),
             DrawOp.View => before.Views[was.Index] == after.Views[now.Index]
                 && lastViewLooks[was.Index] == viewLooks[now.Index],
             DrawOp.Clip => before.Clips[was.Index] == after.Clips[now.Index],
             DrawOp.Filter => before.Filters[was.Index] == after.Filters[now.Index],
-            DrawOp.Mesh => before.Meshes[was.Index] == after.Meshes[now.Index]
+            DrawOp.Mesh => pairing != Pairing.Front
+                && before.Meshes[was.Index] == after.Meshes[now.Index]
                 && lastMeshLooks[was.Index] == meshLooks[now.Index],
             _ => was.Index == now.Index,
         };
 
+    /// <summary>The whole lists, where a filter smears any change over what it filters.</summary>
     private Rect? Between(DrawList before, DrawList after)
     {
+        var changed = PartBetween(before, after, .., .., Pairing.Whole, Areas);
+        if (changed is null || (before.Filters.IsEmpty && after.Filters.IsEmpty))
+            return changed;
         Areas.Clear();
-        if (
-            !before.Steps.SequenceEqual(after.Steps)
-            || !before.Views.SequenceEqual(after.Views)
-            || !before.Clips.SequenceEqual(after.Clips)
-            || !before.Filters.SequenceEqual(after.Filters)
-            || !before.Meshes.SequenceEqual(after.Meshes)
-            || !lastViewLooks.SequenceEqual(viewLooks)
-            || !lastMeshLooks.SequenceEqual(meshLooks)
-        )
-            return Device.Screen;
-        return QuadsBetween(before, after);
-    }
-
-    /// <summary>The lists are alike but for the quads: the area that the changed ones cover, then and now.</summary>
-    private Rect? QuadsBetween(DrawList before, DrawList after)
-    {
-        Rect? changed = null;
-        var view = default(DrawView);
-        foreach (var (op, index) in after.Steps)
-        {
-            if (op == DrawOp.View)
-                view = after.Views[index];
-            if (op != DrawOp.Quad || before.Quads[index] == after.Quads[index])
-                continue;
-            // A filter smears a change, and a render target shows it elsewhere.
-            if (!after.Filters.IsEmpty || view.Target is not null)
-                return Device.Screen;
-            if (AreaOf(before.Quads[index], view) is not { } was || AreaOf(after.Quads[index], view) is not { } now)
-                return Device.Screen;
-            changed = Union(changed is { } earlier ? Union(earlier, was) : was, now);
-            Areas.Add(Union(was, now).Intersect(Device.Screen));
-        }
-        return changed?.Intersect(Device.Screen);
+        return Device.Screen;
     }
 
     /// <summary>Where a quad lands on the screen, in screen units, unless part of it lies behind the eye.</summary>
@@ -233,4 +314,13 @@ public sealed class ScreenChanges
     }
 
     private readonly record struct Look(Color First, Color Second, Color Third, Vector4 Numbers, Vector2 More);
+
+    /// <summary>What is held against what: the whole lists, the front or the world alone, or the still steps.</summary>
+    private enum Pairing
+    {
+        Whole,
+        Front,
+        World,
+        Still,
+    }
 }

@@ -5,7 +5,12 @@ public sealed partial class NuigurumiAI_Shopper
 {
     private readonly List<NuigurumiAI_Guest> longestWaitingFirst = [];
 
-    private float WorkAhead => MathF.Max(busyness, 0);
+    /// <summary>
+    /// Whether a colleague this far off, with this much work ahead of it, gets there before one this far off with none.
+    /// Work that has run below nothing counts as none.
+    /// </summary>
+    public static bool IsSooner(float theirDistance, float theirBusyness, float myDistance) =>
+        theirDistance + MathF.Max(theirBusyness, 0) < myDistance;
 
     public void SelectNextAction()
     {
@@ -75,7 +80,12 @@ public sealed partial class NuigurumiAI_Shopper
             return false;
         foreach (var other in roomMng.Staff)
         {
-            if (other.isGuide && nearness.TryGetValue(other.grid, out var theirs) && theirs - other.WorkAhead > mine)
+            // The mesh rises towards the door, so less of it is further to go.
+            if (
+                other.isGuide
+                && nearness.TryGetValue(other.grid, out var theirs)
+                && IsSooner(-theirs, other.busyness, -mine)
+            )
                 return true;
         }
         return false;
@@ -86,7 +96,7 @@ public sealed partial class NuigurumiAI_Shopper
         var mine = DistanceTo(cell);
         foreach (var other in roomMng.Staff)
         {
-            if (other.ActsAs(role) && other.DistanceTo(cell) + other.WorkAhead < mine)
+            if (other.ActsAs(role) && IsSooner(other.DistanceTo(cell), other.busyness, mine))
                 return true;
         }
         return false;

@@ -12,6 +12,10 @@ public sealed partial class NuigurumiAI_Shopper
     private const float AnotherStorey = 2;
     private const float StairsSteps = 5;
 
+    private const float IdleCookPriority = 100;
+    private const float PriorityPerSkill = 0.1f;
+    private const float PriorityPerLiking = 0.001f;
+
     /// <summary>Seconds until the guest has made up its mind.</summary>
     private float ordering;
 
@@ -19,16 +23,19 @@ public sealed partial class NuigurumiAI_Shopper
     public List<Food> orderedFoods { get; } = [];
 
     /// <summary>A cook is the better choice for being idle, near and skilled, and for liking the dish.</summary>
-    public float PriorityForCook(NuigurumiAI_Shopper cook, Food food)
+    public float PriorityForCook(NuigurumiAI_Shopper cook, Food food) =>
+        CookPriority(cook.grid - grid, cook.busyness, cook.Nature, food.data);
+
+    /// <summary>The priority of a cook that far away, with that much work (even below nothing), for the dish.</summary>
+    public static float CookPriority(Grid3 way, float busyness, Parsonality nature, FoodData dish)
     {
-        var (way, nature, dish) = (cook.grid - grid, cook.Nature, food.data);
         var steps = MathF.Abs(way.x) + MathF.Abs(way.z) + (MathF.Abs(way.y) > AnotherStorey ? StairsSteps : 0);
         var liking =
             Math.Max(nature.taste_sweet * dish.sweet, 0)
             + Math.Max(nature.taste_spicy * dish.spicy, 0)
             + Math.Max(nature.taste_fatty * dish.fatty, 0)
             + Math.Max(nature.taste_healthy * dish.healthy, 0);
-        return 100 - cook.busyness - steps + nature.cookSkill * 0.1f + liking * 0.001f;
+        return IdleCookPriority - busyness - steps + nature.cookSkill * PriorityPerSkill + liking * PriorityPerLiking;
     }
 
     private void StartOrder(NuigurumiAI_Guest guest)

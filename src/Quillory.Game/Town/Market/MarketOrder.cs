@@ -13,6 +13,7 @@ public sealed class MarketOrder(PlayerData player)
     private const int LongestRecipeStep = 10_000;
     private const float PriceForBestOdds = 100_000;
     private const float BestRarity2Rate = 40;
+    private const float BestRarity3Rate = 20;
 
     public int qualityLimit { get; } = QualityLimitOf(player);
 
@@ -40,13 +41,18 @@ public sealed class MarketOrder(PlayerData player)
 
     public static int UnitPrice(int quality) => BasePrice + quality * PricePerQuality;
 
-    /// <summary>Counts a purchase towards the free recipes, and draws those that it earns.</summary>
-    /// <summary>The chance in percent that a free recipe is of the second rarity: the dearer the purchase, the likelier.</summary>
-    public static float Rarity2Rate(int buyPrice) => BestRarity2Rate * Maths.Clamp01(buyPrice / PriceForBestOdds);
+    /// <summary>The chances in percent that a free recipe is of the second and of the third rarity: the dearer the
+    /// purchase, the likelier.</summary>
+    public static (float Rarity2, float Rarity3) RecipeOdds(int buyPrice)
+    {
+        var share = Maths.Clamp01(buyPrice / PriceForBestOdds);
+        return (BestRarity2Rate * share, BestRarity3Rate * share);
+    }
 
+    /// <summary>Counts a purchase towards the free recipes, and draws those that it earns.</summary>
     public List<RecipeData> BonusRecipes(int buyAmount, int buyPrice)
     {
-        var rarity2Rate = Rarity2Rate(buyPrice);
+        var (rarity2Rate, rarity3Rate) = RecipeOdds(buyPrice);
         List<RecipeData> earned = [];
         for (player.marketRecipeRest -= buyAmount; player.marketRecipeRest <= 0; )
         {
@@ -55,7 +61,7 @@ public sealed class MarketOrder(PlayerData player)
                 BaseRecipeStep + player.marketRecipeCount * RecipeStepGrowth,
                 LongestRecipeStep
             );
-            earned.Add(RecipeData.RandomRecipe(rarity2Rate, rarity2Rate / 2));
+            earned.Add(RecipeData.RandomRecipe(rarity2Rate, rarity3Rate));
         }
         return earned;
     }
