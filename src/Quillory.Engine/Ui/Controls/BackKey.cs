@@ -11,17 +11,19 @@ public sealed class BackKey : UiComponent
     {
         if (!Keyboard.WasPressed(Key.Escape) || PointerInput.Selected is InputField)
             return;
-        FrontmostReachable()?.Click();
+        FrontmostReachable(Keyboard.WasPressedBehind(Key.Escape))?.Click();
     }
 
-    private static Button? FrontmostReachable()
+    /// <param name="isBehind">Whether the key went down while the frame before the last one showed: it takes the way
+    /// out that the player saw then, and none that came in since.</param>
+    private static Button? FrontmostReachable(bool isBehind)
     {
         foreach (var (target, area) in UiSurvey.Targets().Reverse())
         {
             if (
                 target is Button { IsUsable: true } button
                 && button.Node.Get<BackKey>() is not null
-                && PointerInput.TargetAt(area.Center) == button
+                && PointerInput.TargetSeenAt(area.Center, isBehind) == button
             )
                 return button;
         }
