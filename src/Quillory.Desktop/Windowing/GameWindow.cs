@@ -16,6 +16,13 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     private const double CalmAfterSeconds = 2;
     private const double CalmWorldRate = 10;
 
+    /// <summary>The kinds of event that point at the screen: the mouse's and the fingers'.</summary>
+    private static readonly (uint First, uint Last)[] PointingEvents =
+    [
+        ((uint)SDL_EventType.SDL_EVENT_MOUSE_MOTION, (uint)SDL_EventType.SDL_EVENT_MOUSE_WHEEL),
+        ((uint)SDL_EventType.SDL_EVENT_FINGER_DOWN, (uint)SDL_EventType.SDL_EVENT_FINGER_CANCELED),
+    ];
+
     private readonly WindowInput input = new();
     private readonly GlWindow window = GlWindow.Open();
     private readonly ScreenChanges changes = new();
@@ -138,8 +145,26 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         Patchwork.Compose(quilt, box);
         renderer.Draw(quilt, surface.Fit(box.Window), Patience);
         picture.CopyTo(surface, box.Picture);
+        TakePointingMadeMeanwhile();
         SDL_GL_SwapWindow(window.Handle);
+        Engine.Ui.PointerInput.FrameShown();
         shown = box;
+    }
+
+    /// <summary>
+    /// Clicks and touches made while this frame was being made were aimed at the one still on the screen. Taken now,
+    /// before the new one shows, they can be told apart from those aimed at the new one.
+    /// </summary>
+    private void TakePointingMadeMeanwhile()
+    {
+        SDL_PumpEvents();
+        var box = new Letterbox(window.Size);
+        SDL_Event e;
+        foreach (var (first, last) in PointingEvents)
+        {
+            while (SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, first, last) > 0)
+                input.Take(e, box, isBehind: true);
+        }
     }
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);

@@ -23,33 +23,34 @@ public sealed class WindowInput
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
     }
 
-    public void Take(in SDL_Event e, Letterbox box)
+    /// <param name="isBehind">Whether it was made while the screen showed the frame before the last one shown.</param>
+    public void Take(in SDL_Event e, Letterbox box, bool isBehind = false)
     {
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                MovePointer(box.ToScreen(new(e.motion.x, e.motion.y)));
+                MovePointer(box.ToScreen(new(e.motion.x, e.motion.y)), isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 if (echoes.IsEcho(e.button))
                     break;
-                MovePointer(box.ToScreen(new(e.button.x, e.button.y)));
-                ChangeButton(e.button.Button, e.button.down);
+                MovePointer(box.ToScreen(new(e.button.x, e.button.y)), isBehind);
+                ChangeButton(e.button.Button, e.button.down, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputInbox.Wheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                ChangeFinger(e.tfinger, box, TouchPhase.Began);
+                ChangeFinger(e.tfinger, box, TouchPhase.Began, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                ChangeFinger(e.tfinger, box, TouchPhase.Moved);
+                ChangeFinger(e.tfinger, box, TouchPhase.Moved, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
-                ChangeFinger(e.tfinger, box, TouchPhase.Ended);
+                ChangeFinger(e.tfinger, box, TouchPhase.Ended, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                ChangeFinger(e.tfinger, box, TouchPhase.Canceled);
+                ChangeFinger(e.tfinger, box, TouchPhase.Canceled, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 ChangeKey(e.key);
@@ -110,17 +111,17 @@ public sealed class WindowInput
             _ => Key.None,
         };
 
-    private void MovePointer(Vector2 point)
+    private void MovePointer(Vector2 point, bool isBehind)
     {
         if (point == pointer)
             return;
         pointer = point;
         InputInbox.MouseMoved(point);
         if (isLeftHeld)
-            InputInbox.Finger(MouseFinger, point, TouchPhase.Moved);
+            InputInbox.Finger(MouseFinger, point, TouchPhase.Moved, isBehind);
     }
 
-    private void ChangeButton(SDLButton button, bool isDown)
+    private void ChangeButton(SDLButton button, bool isDown, bool isBehind)
     {
         // A press on the margin is none of the game's business, but a drag may end there.
         if (isDown && !Device.Screen.Contains(pointer))
@@ -130,18 +131,18 @@ public sealed class WindowInput
         else if (button == SDLButton.SDL_BUTTON_LEFT && isDown != isLeftHeld && !fingers.ContainsValue(MouseFinger))
         {
             isLeftHeld = isDown;
-            InputInbox.Finger(MouseFinger, pointer, isDown ? TouchPhase.Began : TouchPhase.Ended);
+            InputInbox.Finger(MouseFinger, pointer, isDown ? TouchPhase.Began : TouchPhase.Ended, isBehind);
         }
     }
 
-    private void ChangeFinger(in SDL_TouchFingerEvent e, Letterbox box, TouchPhase change)
+    private void ChangeFinger(in SDL_TouchFingerEvent e, Letterbox box, TouchPhase change, bool isBehind)
     {
         var point = box.ToScreen(new Vector2(e.x, e.y) * box.Window);
         if (change == TouchPhase.Began && Device.Screen.Contains(point) && IsTouchScreen(e.touchID))
             fingers[e.fingerID] = FreeFinger();
         if (!fingers.TryGetValue(e.fingerID, out var finger))
             return;
-        InputInbox.Finger(finger, point, change);
+        InputInbox.Finger(finger, point, change, isBehind);
         if (change is TouchPhase.Ended or TouchPhase.Canceled)
             fingers.Remove(e.fingerID);
     }

@@ -18,8 +18,9 @@ public static class InputInbox
     /// <summary>Real time since input last came in or a finger was last held down, for hosts that draw less meanwhile.</summary>
     public static TimeSpan SinceActive => Stopwatch.GetElapsedTime(lastActive);
 
-    public static void Finger(int finger, Vector2 point, TouchPhase change) =>
-        Pending.Enqueue(() => Touches.TryApply(finger, point, change));
+    /// <param name="isBehind">Whether it was made while the screen showed the frame before the last one shown.</param>
+    public static void Finger(int finger, Vector2 point, TouchPhase change, bool isBehind = false) =>
+        Pending.Enqueue(() => Touches.TryApply(finger, point, change, isBehind));
 
     /// <summary>The pointer moved. While the left button is held, report finger 0 as well.</summary>
     public static void MouseMoved(Vector2 point) =>

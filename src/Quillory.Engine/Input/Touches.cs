@@ -22,18 +22,23 @@ public static class Touches
         {
             var isMoving =
                 LastMoved.TryGetValue(touch.Finger, out var time) && Time.UnscaledElapsed - time < StillAfterSeconds;
-            touch = touch with { Delta = Vector2.Zero, Phase = isMoving ? TouchPhase.Moved : TouchPhase.Stationary };
+            touch = touch with
+            {
+                Delta = Vector2.Zero,
+                Phase = isMoving ? TouchPhase.Moved : TouchPhase.Stationary,
+                IsBehind = false,
+            };
         }
     }
 
     /// <summary>Takes a change into this frame, or refuses it when it needs a frame of its own.</summary>
-    internal static bool TryApply(int finger, Vector2 position, TouchPhase change)
+    internal static bool TryApply(int finger, Vector2 position, TouchPhase change, bool isBehind)
     {
         var index = IndexOf(finger);
         if (index < 0)
         {
             if (change == TouchPhase.Began)
-                Fingers.Add(new Touch(finger, position, Vector2.Zero, change));
+                Fingers.Add(new Touch(finger, position, Vector2.Zero, change) { IsBehind = isBehind });
             LastMoved.Remove(finger);
             return true;
         }
@@ -46,7 +51,10 @@ public static class Touches
         else if (!isLifting)
             return true;
         var delta = touch.Delta + position - touch.Position;
-        Fingers[index] = new Touch(finger, position, delta, isLifting ? change : TouchPhase.Moved);
+        Fingers[index] = new Touch(finger, position, delta, isLifting ? change : TouchPhase.Moved)
+        {
+            IsBehind = isBehind,
+        };
         return true;
     }
 

@@ -55,6 +55,7 @@ public static partial class Stage
         Lifecycle.Sweep();
         FixedSteps.Reset();
         InputInbox.Clear();
+        PointerInput.Clear();
         Time.ResetScale();
         ForgetAttention();
     }

@@ -33,6 +33,43 @@ public sealed class WindowInputTests : UiTest
         Assert.Equal(clicks, heard);
     }
 
+    /// <summary>
+    /// A frame that takes long puts a cover over the button that the screen still shows. A click made meanwhile, taken
+    /// before the cover's frame is shown, goes to what the player saw; one made after it goes to the cover.
+    /// </summary>
+    [Theory]
+    [InlineData("while the cover was made", "shown")]
+    [InlineData("pressed meanwhile and let go once the cover showed", "shown")]
+    [InlineData("after the cover showed", "cover")]
+    [InlineData("on a button gone meanwhile", "")]
+    [InlineData("pressed meanwhile and let go far away once the cover showed", "")]
+    public void AClickGoesToWhatWasOnTheScreenWhenItWasMade(string click, string expected)
+    {
+        List<string> heard = [];
+        var shown = Kit.Button(out var button, "Shown").OnClick(() => heard.Add("shown")).Under(Screen);
+        Step();
+        PointerInput.FrameShown();
+        var input = new WindowInput();
+        var point = Box.ToWindow(MiddleOf(button.Node));
+
+        Kit.Button(out _, "Cover", width: 400, height: 400).OnClick(() => heard.Add("cover")).Under(Screen);
+        if (click == "on a button gone meanwhile")
+            shown.Destroy();
+        Step();
+        var isPressBehind = click != "after the cover showed";
+        var isReleaseBehind = isPressBehind && !click.EndsWith("once the cover showed", StringComparison.Ordinal);
+        var release = click.Contains("far away", StringComparison.Ordinal) ? point + new Vector2(0, 100) : point;
+        input.Take(ButtonEvent(isDown: true, point), Box, isPressBehind);
+        if (isReleaseBehind)
+            input.Take(ButtonEvent(isDown: false, release), Box, isBehind: true);
+        PointerInput.FrameShown();
+        if (!isReleaseBehind)
+            input.Take(ButtonEvent(isDown: false, release), Box);
+        Step(frames: 3);
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
     [Theory]
     [InlineData(SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, Key.FullScreen)]
     [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, Key.FullScreen)]

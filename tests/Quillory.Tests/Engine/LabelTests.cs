@@ -147,31 +147,45 @@ public sealed class LabelTests : UiTest
         Assert.Equal(widestInLetters, MathF.Round(label.TextSize.X / Size));
     }
 
-    /// <summary>At no width does a paragraph close on a word or two letters alone, where one more could come down.</summary>
+    /// <summary>
+    /// At no width does a paragraph close on one word or two letters alone, where the word before could come down with
+    /// it and still fit.
+    /// </summary>
     [Theory]
     [InlineData("选已有的卡片，就会把它换掉。")]
     [InlineData("只要两个相同的方块挨在一起，就会跳进锅里。")]
     [InlineData("What the plush has on lies in the lilac tray. Drag it back down, or click it and press Take off.")]
     [InlineData("The restaurant earns coins every hour, even while the game is shut.")]
     [InlineData("Drag two plush toys from the list onto the circle, and that is it.")]
-    public void AParagraphNeverEndsOnAShortWordAlone(string text)
+    [InlineData("Your game has been collected on the other computer.")]
+    public void AParagraphNeverEndsOnAWordAlone(string text)
     {
         Kit.Label(out var label, Size).Wraps(Size);
 
         var alone = SentenceWidths
-            .Select(widthInLetters => LinesOf(label, text, widthInLetters))
-            .Where(lines => lines.Count > 1 && IsShortWordAlone(lines[^1]))
-            .Select(lines => string.Join(" / ", lines));
+            .Select(widthInLetters => (Lines: LinesOf(label, text, widthInLetters), Width: widthInLetters))
+            .Where(laid => laid.Lines.Count > 1 && IsWordAlone(laid.Lines[^1]))
+            .Where(laid => CouldTakeTheWordBefore(label, laid.Lines, laid.Width))
+            .Select(laid => string.Join(" / ", laid.Lines));
 
         Assert.Empty(alone);
     }
 
-    private static bool IsShortWordAlone(string line)
+    private static bool IsWordAlone(string line)
     {
         var letters = line.Where(char.IsLetterOrDigit).ToList();
         return letters.All(letter => letter >= '\u4E00')
             ? letters.Count <= 2
-            : !line.Trim().Contains(' ', StringComparison.Ordinal) && letters.Count <= 5;
+            : !line.Trim().Contains(' ', StringComparison.Ordinal);
+    }
+
+    /// <summary>Chinese always could; a Latin word could where it and the word before it fit on one line.</summary>
+    private static bool CouldTakeTheWordBefore(Label label, IReadOnlyList<string> lines, float widthInLetters)
+    {
+        var before = lines[^2].TrimEnd();
+        var space = before.LastIndexOf(' ');
+        return !lines[^1].Any(char.IsAsciiLetter)
+            || (space > 0 && LinesOf(label, $"{before[(space + 1)..]} {lines[^1].Trim()}", widthInLetters).Count == 1);
     }
 
     // Lines that a play tester met in the butler's bubbles, at the width they were shown: none may break at the seam.

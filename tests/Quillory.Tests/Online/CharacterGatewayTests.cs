@@ -18,16 +18,16 @@ public sealed class CharacterGatewayTests : GameTest
             rn = "Second",
             bt = 1,
         };
-        ServiceGateway.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
+        Game.Gateway.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
         Settle();
 
         Assert.Equal(["True"], heard);
         Assert.Equal(["", "set", "", "", "", ""], Player.roomCharacterIds.Select(id => id.Length > 0 ? "set" : ""));
-        var data = Read(ServiceGateway.loggingEntityId!, Player.roomCharacterIds[1]);
+        var data = Read(Game.Gateway.loggingEntityId!, Player.roomCharacterIds[1]);
         Assert.Equal(("Second", Player.RoomID(2)), (data!["roomName"], data["roomID"]));
 
         Array.Fill(Player.roomCharacterIds, "");
-        ServiceGateway.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
+        Game.Gateway.UpdateRoomStatus(2, record, isOk => heard.Add($"{isOk}"));
         Settle();
         Assert.Single(Characters());
     }
@@ -42,7 +42,7 @@ public sealed class CharacterGatewayTests : GameTest
             ServiceClient.Send(new Requests.GrantCharacter("Room", name), _ => { });
         }
         Settle();
-        ServiceGateway.UpdateRoomStatus(3, new RoomStatusForDB { rID = Player.RoomID(3) }, null);
+        Game.Gateway.UpdateRoomStatus(3, new RoomStatusForDB { rID = Player.RoomID(3) }, null);
         Settle();
         Assert.Equal(["", "", "set", "", "", ""], Player.roomCharacterIds.Select(id => id.Length > 0 ? "set" : ""));
         Assert.Equal(2, Characters().Length);
@@ -58,12 +58,12 @@ public sealed class CharacterGatewayTests : GameTest
             ServiceClient.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
             ServiceClient.Send(
                 new Requests.GrantCharacter("Room", $"R{room}"),
-                granted => ServiceGateway.UpdateCharacterStatistics(granted.Value!, value, null)
+                granted => Game.Gateway.UpdateCharacterStatistics(granted.Value!, value, null)
             );
         }
         Settle();
         CharacterEntry[]? found = null;
-        ServiceGateway.GetTicketAroundValue(1050, entries => found = entries);
+        Game.Gateway.GetTicketAroundValue(1050, entries => found = entries);
         Settle();
 
         Assert.Equal(15, found!.Length);
@@ -74,7 +74,7 @@ public sealed class CharacterGatewayTests : GameTest
         );
         Assert.Equal(0, TicketOnTheBoard().Value);
         found = null;
-        ServiceGateway.GetTicketAroundValue(-5, entries => found = entries);
+        Game.Gateway.GetTicketAroundValue(-5, entries => found = entries);
         Settle();
         Assert.Equal(("Ticket", -5), (found![^1].Type, found[^1].Value));
         Assert.Equal(1300, found[0].Value);
@@ -98,7 +98,7 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
         Player.ticketCharacterId = "0123456789abcdef0123456789abcdef";
         Array.Fill(Player.roomCharacterIds, "0123456789abcdef0123456789abcdef");
-        ServiceGateway.UpdateCharacter(Player.ticketCharacterId, new() { ["a"] = "b" }, isOk => heard.Add($"{isOk}"));
+        Game.Gateway.UpdateCharacter(Player.ticketCharacterId, new() { ["a"] = "b" }, isOk => heard.Add($"{isOk}"));
         Settle();
         Assert.Equal(["False"], heard);
         Assert.All(Player.roomCharacterIds.Append(Player.ticketCharacterId), id => Assert.Equal("", id));
@@ -108,7 +108,7 @@ public sealed class CharacterGatewayTests : GameTest
     public void ARoomIsReadFromTheAccountThatWasSignedInWhenAsked()
     {
         var record = new RoomStatusForDB { rID = Player.RoomID(1), rn = "Visited" };
-        ServiceGateway.UpdateRoomStatus(1, record, null);
+        Game.Gateway.UpdateRoomStatus(1, record, null);
         Settle();
         var owner = Player.playerID;
         Restart("visitor");
@@ -116,21 +116,21 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
 
         Dictionary<string, string>? data = null;
-        ServiceGateway.LogInUser(
+        Game.Gateway.LogInUser(
             owner,
-            () => ServiceGateway.GetCharacterDataOnCurrentLoginPlayer(record.rID, got => data = got),
+            () => Game.Gateway.GetCharacterDataOnCurrentLoginPlayer(record.rID, got => data = got),
             null
         );
         Step(1);
-        ServiceGateway.LogInUser(Player.playerID, null, null);
+        Game.Gateway.LogInUser(Player.playerID, null, null);
         Settle();
         Assert.Equal("Visited", data!["roomName"]);
-        Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
+        Assert.Equal(Player.playerID, Game.Gateway.loggingCustomId);
 
         var missing = "not answered";
-        ServiceGateway.LogInUser(
+        Game.Gateway.LogInUser(
             owner,
-            () => ServiceGateway.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => missing = $"{got}"),
+            () => Game.Gateway.GetCharacterDataOnCurrentLoginPlayer("K7XD2RM9B", got => missing = $"{got}"),
             null
         );
         Settle();
@@ -144,11 +144,11 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
         Assert.True(ServiceClient.Account!.IsOwner);
         Restart("visitor");
-        ServiceGateway.LogInUser("", null, () => heard.Add("nobody"));
-        ServiceGateway.LogInUser(owner, () => heard.Add($"visitor {ServiceClient.Account!.IsOwner}"), null);
+        Game.Gateway.LogInUser("", null, () => heard.Add("nobody"));
+        Game.Gateway.LogInUser(owner, () => heard.Add($"visitor {ServiceClient.Account!.IsOwner}"), null);
         Settle();
         Assert.Equal(["nobody", "visitor False"], heard);
-        ServiceGateway.UploadFile(owner, $"player_{owner}.bytes", [1], isOk => heard.Add($"upload {isOk}"));
+        Game.Gateway.UploadFile(owner, $"player_{owner}.bytes", [1], isOk => heard.Add($"upload {isOk}"));
         Settle();
         Assert.Equal("upload False", heard[^1]);
     }
@@ -157,14 +157,14 @@ public sealed class CharacterGatewayTests : GameTest
 
     private static void SignIn()
     {
-        ServiceGateway.LogInUser(Player.playerID, null, null);
+        Game.Gateway.LogInUser(Player.playerID, null, null);
         Settle();
     }
 
     private static Character[] Characters()
     {
         Character[]? listed = null;
-        ServiceClient.Send(new Requests.ListCharacters(ServiceGateway.loggingEntityId!), reply => listed = reply.Value);
+        ServiceClient.Send(new Requests.ListCharacters(Game.Gateway.loggingEntityId!), reply => listed = reply.Value);
         Settle();
         return listed!;
     }
@@ -172,7 +172,7 @@ public sealed class CharacterGatewayTests : GameTest
     private static Dictionary<string, string>? Read(string entity, string character)
     {
         Dictionary<string, string>? data = null;
-        ServiceGateway.GetCharacterData(entity, character, got => data = got);
+        Game.Gateway.GetCharacterData(entity, character, got => data = got);
         Settle();
         return data;
     }

@@ -32,7 +32,7 @@ public sealed class CloudVisitTests : RoomSceneTest
         Assert.Equal((RoomId, 1), (train.statuses[1]!.rID, TrainData.Load().cloudVisitCount));
         Assert.NotNull(train.RoomDataOfIslandNo(1));
         Assert.Contains("4", cloud.CloudVisitCountText.Text);
-        Assert.Equal((Player.playerID, true), (ServiceGateway.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, ServiceClient.Account!.IsOwner));
 
         Type(RoomId);
         Assert.Equal([1, 1], visited);
@@ -69,7 +69,7 @@ public sealed class CloudVisitTests : RoomSceneTest
         Assert.StartsWith(LocalizeText.StringOfCode(code), Assert.Single(Dialog.Instances).MainText.Text);
         Assert.Empty(visited);
         Assert.Equal(before, RecordJson.ToJson(train));
-        Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
+        Assert.Equal(Player.playerID, Game.Gateway.loggingCustomId);
         Assert.Null(LoadingScreen.instance);
     }
 
@@ -82,7 +82,7 @@ public sealed class CloudVisitTests : RoomSceneTest
         room.status.maxRoomSize = RoomStatus.SmallestSize;
         var slot = garbled ? "not a room" : SaveFile.Pack(room);
         if (file)
-            ServiceGateway.UploadFile(
+            Game.Gateway.UploadFile(
                 owner,
                 TrainData.AllRoomFileName(owner),
                 Encoding.UTF8.GetBytes(slot + string.Concat(Enumerable.Repeat(TrainData.RoomSeparator, 5))),
@@ -90,7 +90,7 @@ public sealed class CloudVisitTests : RoomSceneTest
             );
         Settle();
         if (withCharacter)
-            ServiceGateway.UpdateRoomStatus(
+            Game.Gateway.UpdateRoomStatus(
                 1,
                 new RoomStatusForDB
                 {
@@ -103,7 +103,7 @@ public sealed class CloudVisitTests : RoomSceneTest
         Settle();
         Restart("visitor");
         StartGame();
-        ServiceGateway.LogInUser(null, null, null);
+        Game.Gateway.LogInUser(null, null, null);
         Settle();
     }
 

@@ -13,14 +13,14 @@ public sealed class GatewayTests : GameTest
     public void ARegisteredPlayerSignsInAfterARestartUnderTheirName()
     {
         Player.SetPlayerName("Momo");
-        ServiceGateway.RegisterNewPlayerID(() => heard.Add(Player.playerID), null);
+        Game.Gateway.RegisterNewPlayerID(() => heard.Add(Player.playerID), null);
         Assert.Empty(heard);
         Settle();
         Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.Save();
         Restart();
-        ServiceGateway.LogInUser("", () => heard.Add(ServiceGateway.loggingCustomId!), null);
-        ServiceGateway.LogInUser("", null, () => heard.Add("busy"));
+        Game.Gateway.LogInUser("", () => heard.Add(Game.Gateway.loggingCustomId!), null);
+        Game.Gateway.LogInUser("", null, () => heard.Add("busy"));
         Settle();
 
         Assert.True(PlayerIds.IsValid(Player.playerID));
@@ -36,7 +36,7 @@ public sealed class GatewayTests : GameTest
     [InlineData(true)]
     public void DamagedSettingsLeaveThePlayerTheirAccount(bool keptOnlyInTheSettings)
     {
-        ServiceGateway.RegisterNewPlayerID(null, null);
+        Game.Gateway.RegisterNewPlayerID(null, null);
         Settle();
         Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.Save();
@@ -45,7 +45,7 @@ public sealed class GatewayTests : GameTest
             File.Delete(DataFolder.PathOf("deviceSecret"));
             Restart();
             PlayerData.Load();
-            ServiceGateway.LogInUser("", null, null);
+            Game.Gateway.LogInUser("", null, null);
             Settle();
         }
         var settings = DataFolder.PathOf(SaveSystem.FileName);
@@ -53,7 +53,7 @@ public sealed class GatewayTests : GameTest
 
         Restart();
         PlayerData.Load();
-        ServiceGateway.LogInUser("", () => heard.Add(ServiceGateway.loggingCustomId!), () => heard.Add("refused"));
+        Game.Gateway.LogInUser("", () => heard.Add(Game.Gateway.loggingCustomId!), () => heard.Add("refused"));
         Settle();
 
         Assert.True(SaveSystem.reseted);
@@ -66,7 +66,7 @@ public sealed class GatewayTests : GameTest
     [InlineData(false)]
     public void ALostSecretTakesTheAccountBackOnTheOwnComputerAndElsewhereSaysHowToGetItBack(bool onOwnComputer)
     {
-        ServiceGateway.RegisterNewPlayerID(null, null);
+        Game.Gateway.RegisterNewPlayerID(null, null);
         Settle();
         Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
         Player.Save();
@@ -74,14 +74,14 @@ public sealed class GatewayTests : GameTest
         File.Delete(DataFolder.PathOf("deviceSecret"));
 
         StartOver(onOwnComputer);
-        ServiceGateway.LogInUser("", () => heard.Add("owner"), () => heard.Add("refused"));
+        Game.Gateway.LogInUser("", () => heard.Add("owner"), () => heard.Add("refused"));
         Settle();
 
         Assert.Equal([onOwnComputer ? "owner" : "refused"], heard);
-        Assert.Equal(!onOwnComputer, ServiceGateway.IsLockedOut);
+        Assert.Equal(!onOwnComputer, Game.Gateway.IsLockedOut);
         Assert.Equal(onOwnComputer, SaveNotices.Pending.Contains("DeviceSecretRenewed"));
         StartOver(onOwnComputer);
-        ServiceGateway.LogInUser("", () => heard.Add("owner again"), () => heard.Add("refused again"));
+        Game.Gateway.LogInUser("", () => heard.Add("owner again"), () => heard.Add("refused again"));
         Settle();
         Assert.Equal(onOwnComputer ? "owner again" : "refused again", heard[^1]);
         Assert.DoesNotContain("DeviceSecretRenewed", SaveNotices.Pending);
@@ -91,7 +91,7 @@ public sealed class GatewayTests : GameTest
     {
         Restart();
         if (!onOwnComputer)
-            ServiceGateway.Connect(new Elsewhere(ServiceClient.Service!));
+            Game.Connect(new Elsewhere(ServiceClient.Service!));
     }
 
     /// <summary>A service that is reached from afar, as a server is, and so cannot hand accounts over.</summary>
@@ -115,7 +115,7 @@ public sealed class GatewayTests : GameTest
             ServiceClient.Send(signUp, _ => { });
         }
         Chance.Seed(1);
-        ServiceGateway.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
+        Game.Gateway.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
         Settle();
 
         Assert.Equal([outcome], heard);
@@ -125,13 +125,13 @@ public sealed class GatewayTests : GameTest
     [Fact]
     public void ARegistrationThatWasRetriedIsNotHeardFromAgain()
     {
-        ServiceGateway.RegisterNewPlayerID(() => heard.Add("first"), null);
+        Game.Gateway.RegisterNewPlayerID(() => heard.Add("first"), null);
         Step(2);
-        ServiceGateway.RegisterNewPlayerID(() => heard.Add("second"), null);
+        Game.Gateway.RegisterNewPlayerID(() => heard.Add("second"), null);
         Settle();
 
         Assert.Equal(["second"], heard);
-        Assert.Equal(ServiceGateway.loggingCustomId, Player.playerID);
+        Assert.Equal(Game.Gateway.loggingCustomId, Player.playerID);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class GatewayTests : GameTest
         ServiceClient.Send(new Requests.BeginUpload(Rooms), _ => { });
         Assert.True(Upload(Rooms, "第二"));
         Assert.True(Upload(Save, "whole save"));
-        var owner = ServiceGateway.loggingEntityId;
+        var owner = Game.Gateway.loggingEntityId;
 
         Restart("other");
         PlayAs("C2222BBBB");
@@ -156,7 +156,7 @@ public sealed class GatewayTests : GameTest
         PlayAs("C1111AAAA");
         for (var i = 0; i < 2; i++)
         {
-            ServiceGateway.RemoveFile("C1111AAAA", Rooms, isOk => heard.Add($"{isOk}"));
+            Game.Gateway.RemoveFile("C1111AAAA", Rooms, isOk => heard.Add($"{isOk}"));
             Settle();
         }
         Assert.Equal(["True", "True"], heard);
@@ -168,7 +168,7 @@ public sealed class GatewayTests : GameTest
     {
         PlayAs("C1111AAAA");
         Upload(Rooms, "rooms");
-        var owner = ServiceGateway.loggingEntityId;
+        var owner = Game.Gateway.loggingEntityId;
         ServiceClient.Send(new Requests.SetReadPolicy(false), _ => { });
         Settle();
         Assert.Equal("rooms", Download(owner, Rooms));
@@ -189,7 +189,7 @@ public sealed class GatewayTests : GameTest
         Assert.False(Upload(Rooms, "offline"));
         ServiceClient.Service = service;
 
-        ServiceGateway.UploadFile(Player.playerID, "a", [1], null);
+        Game.Gateway.UploadFile(Player.playerID, "a", [1], null);
         Assert.Throws<InvalidOperationException>(() => Download("anyone", Rooms));
         Settle();
         Assert.True(Upload(Rooms, "online"));
@@ -230,14 +230,14 @@ public sealed class GatewayTests : GameTest
     private static void PlayAs(string id)
     {
         Player.SetPlayerID(id);
-        ServiceGateway.LogInUser(id, null, null);
+        Game.Gateway.LogInUser(id, null, null);
         Settle();
     }
 
     private static bool Upload(string name, string text)
     {
         List<bool> results = [];
-        ServiceGateway.UploadFile(Player.playerID, name, Encoding.UTF8.GetBytes(text), results.Add);
+        Game.Gateway.UploadFile(Player.playerID, name, Encoding.UTF8.GetBytes(text), results.Add);
         Settle();
         return Assert.Single(results);
     }
@@ -245,7 +245,7 @@ public sealed class GatewayTests : GameTest
     private static string? Download(string? entity, string name)
     {
         List<string?> results = [];
-        ServiceGateway.LoadEntityFile(entity, name, results.Add);
+        Game.Gateway.LoadEntityFile(entity, name, results.Add);
         Settle();
         return Assert.Single(results);
     }

@@ -22,11 +22,11 @@ public sealed class InquiryTests : GameTest
         for (var money = 1; money <= 6; money++)
         {
             Player.lastMoney = money;
-            PlayerSettingWindow.UploadInquiryData(Player);
+            PlayerSettingWindow.UploadInquiryData(Game);
             Step(20);
             Assert.StartsWith(ContactForm, Shown);
         }
-        PlayerSettingWindow.UploadTransferData(Player);
+        PlayerSettingWindow.UploadTransferData(Game);
         using var store = new SqliteStore(Path.Combine(ServiceFolder, "service.db"));
         var text = new OperatorFiles(store).Get(Player.playerID, "inquiry_PlayerData.bytes");
 
@@ -41,7 +41,7 @@ public sealed class InquiryTests : GameTest
     public void AFailedUploadStillLeadsToTheContactForm()
     {
         ServiceClient.Service = null;
-        PlayerSettingWindow.UploadInquiryData(Player);
+        PlayerSettingWindow.UploadInquiryData(Game);
         Step(20);
         Assert.StartsWith(LocalizeText.StringOfCode("Inquiry_UploadError"), Shown);
 

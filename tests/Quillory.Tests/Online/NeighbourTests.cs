@@ -65,7 +65,7 @@ public sealed class NeighbourTests : GameTest
         for (var day = 0; day < 3; day++)
         {
             var train = TrainData.Load();
-            train.MakeDataFromDataBase(null, null);
+            train.MakeDataFromDataBase(Game, null, null);
             Step(600);
             Assert.Equal(6, train.AvailableCount());
             Assert.All(Enumerable.Range(0, 6), island => Assert.NotNull(train.RoomDataOfIslandNo(island)));
@@ -74,7 +74,7 @@ public sealed class NeighbourTests : GameTest
 
         var neighbour = Pack.Owners[0].CustomId;
         bool? uploaded = null;
-        ServiceGateway.UploadFile(neighbour, TrainData.AllRoomFileName(neighbour), [1], isOk => uploaded = isOk);
+        Game.Gateway.UploadFile(neighbour, TrainData.AllRoomFileName(neighbour), [1], isOk => uploaded = isOk);
         Step(60);
         Assert.False(uploaded);
     }

@@ -119,7 +119,7 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         var (owner, character) = OwnerWithRoomCharacter();
         StartGame();
-        ServiceGateway.LogInUser(null, null, null);
+        Game.Gateway.LogInUser(null, null, null);
         Settle();
 
         Visit(
@@ -137,7 +137,7 @@ public sealed class OthersRoomTests : RoomSceneTest
 
         Assert.Contains(owner, TrainData.NGPlayerList());
         Assert.True(TrainData.Load().rewarded[2]);
-        Assert.Equal((Player.playerID, true), (ServiceGateway.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, ServiceClient.Account!.IsOwner));
         Assert.Equal("1:0", Reports(owner));
         Restart("visitor");
         Assert.Contains(owner, TrainData.NGPlayerList());
@@ -147,13 +147,13 @@ public sealed class OthersRoomTests : RoomSceneTest
     private static string? Reports(string owner)
     {
         Dictionary<string, string>? data = null;
-        ServiceGateway.LogInUser(
+        Game.Gateway.LogInUser(
             owner,
-            () => ServiceGateway.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got),
+            () => Game.Gateway.GetCharacterDataOnCurrentLoginPlayer(RoomIds.Of(owner, 1), got => data = got),
             null
         );
         Settle();
-        ServiceGateway.SignBackIn(() => { });
+        Game.Gateway.SignBackIn(() => { });
         Settle();
         return data?.GetValueOrDefault("ngReports");
     }
@@ -171,7 +171,7 @@ public sealed class OthersRoomTests : RoomSceneTest
             {
                 var (owner, character) = OwnerWithRoomCharacter($"visitor{answered}{lastCarriedOut}");
                 StartGame();
-                ServiceGateway.LogInUser(null, null, null);
+                Game.Gateway.LogInUser(null, null, null);
                 Settle();
                 var record = new RoomStatusForDB
                 {
@@ -186,14 +186,14 @@ public sealed class OthersRoomTests : RoomSceneTest
                 Tap("Report_NG_RudeWord");
                 Settle();
                 Restart($"visitor{answered}{lastCarriedOut}");
-                ServiceGateway.LogInUser(null, null, null);
+                Game.Gateway.LogInUser(null, null, null);
                 Settle();
 
                 Visit(3, record);
                 Settle();
 
                 Assert.Equal("1:0", Reports(owner));
-                Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
+                Assert.Equal(Player.playerID, Game.Gateway.loggingCustomId);
                 if (!line.IsCut)
                     return;
             }
@@ -205,19 +205,19 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         var (owner, _) = OwnerWithRoomCharacter();
         StartGame();
-        ServiceGateway.LogInUser(null, null, null);
+        Game.Gateway.LogInUser(null, null, null);
         Settle();
-        ServiceGateway.LogInUser(owner, null, null);
+        Game.Gateway.LogInUser(owner, null, null);
         Settle();
-        Assert.Equal(owner, ServiceGateway.loggingCustomId);
+        Assert.Equal(owner, Game.Gateway.loggingCustomId);
 
         ServiceClient.Service = null;
         var done = false;
-        ServiceGateway.SignBackIn(() => done = true);
+        Game.Gateway.SignBackIn(() => done = true);
         Settle();
 
         Assert.True(done);
-        Assert.Equal(Player.playerID, ServiceGateway.loggingCustomId);
+        Assert.Equal(Player.playerID, Game.Gateway.loggingCustomId);
     }
 
     /// <summary>A player whose first room has its character on the service; the test goes on as a new player on another device.</summary>
@@ -225,7 +225,7 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         Restart();
         StartNewGame();
-        ServiceGateway.UpdateRoomStatus(1, new RoomStatusForDB { rID = Player.RoomID(1), rn = "Momo's" }, null);
+        Game.Gateway.UpdateRoomStatus(1, new RoomStatusForDB { rID = Player.RoomID(1), rn = "Momo's" }, null);
         Settle();
         var owner = (Player.playerID, Player.roomCharacterIds[0]);
         Restart(visitor);

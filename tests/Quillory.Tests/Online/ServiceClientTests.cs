@@ -8,7 +8,7 @@ public sealed class ServiceClientTests : GameTest
     public void ASlowAnswerHoldsBackNoOtherAndNoneComesInsideTheCall()
     {
         var line = new StallingService();
-        ServiceGateway.Connect(line);
+        Game.Connect(line);
         List<string> heard = [];
         ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
         ServiceClient.Send(new Requests.GetTime(), reply => heard.Add($"quick {reply.IsOk}"));
@@ -28,12 +28,12 @@ public sealed class ServiceClientTests : GameTest
     public void AnAnswerToTheLastRunNeverReachesTheNext(bool sameService)
     {
         var line = new StallingService();
-        ServiceGateway.Connect(line);
+        Game.Connect(line);
         List<string> heard = [];
         ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
 
         if (sameService)
-            ServiceGateway.Connect(line);
+            Game.Connect(line);
         else
             Restart();
         line.Stalled.SetResult(ServiceError.NotFound);

@@ -106,7 +106,7 @@ public sealed class StationTests : GameTest
     public void TapsWhileASlowSaveOutlastsTheOverlayStartNoSecondFileOperation()
     {
         Open();
-        ServiceGateway.LogInUser(Player.playerID, null, null);
+        Game.Gateway.LogInUser(Player.playerID, null, null);
         Play(1);
         var slow = new SlowService(ServiceClient.Service!, seconds: 40);
         ServiceClient.Service = slow;
@@ -257,7 +257,7 @@ public sealed class StationTests : GameTest
     private static string? Download(string fileName)
     {
         string? text = null;
-        ServiceGateway.LoadEntityFile(ServiceGateway.loggingEntityId, fileName, got => text = got);
+        Game.Gateway.LoadEntityFile(Game.Gateway.loggingEntityId, fileName, got => text = got);
         Play(1);
         return text;
     }
@@ -265,7 +265,7 @@ public sealed class StationTests : GameTest
     private static Dictionary<string, int> Ranks()
     {
         CharacterEntry[]? entries = null;
-        ServiceGateway.GetTicketAroundValue(0, found => entries = found);
+        Game.Gateway.GetTicketAroundValue(0, found => entries = found);
         Play(1);
         return entries!.Where(entry => entry.Type == "Room").ToDictionary(entry => entry.Name, entry => entry.Value);
     }

@@ -11,7 +11,7 @@ public sealed class TakeOverTests : GameTest
         StartNewGame();
         id = Player.playerID;
         GeneralScreenView.Build();
-        PlayerSettingWindow.UploadTransferData(Player);
+        PlayerSettingWindow.UploadTransferData(Game);
         Step(20);
         password = TransferImport.Normalised(Dialog.Instances[^1].MainText.PlainText.Split("  ")[1].Split('\n')[0]);
         Restart("laptop");
@@ -24,11 +24,11 @@ public sealed class TakeOverTests : GameTest
     {
         if (wrongPasswordFirst)
         {
-            ServiceGateway.LogInUser(id, null, null, transferPassword: "WRONG000");
+            Game.Gateway.LogInUser(id, null, null, transferPassword: "WRONG000");
             Step(5);
         }
         // The service hands the account over at once; the game hears of it a frame later, and is closed before.
-        ServiceGateway.LogInUser(id, null, null, transferPassword: password);
+        Game.Gateway.LogInUser(id, null, null, transferPassword: password);
         Restart("laptop");
 
         Assert.Equal(id, SaveCopy.Read(CollectTransferCopy(id, password))?.playerID);

@@ -236,7 +236,7 @@ public sealed class TrainDataTests : GameTest
 
     private void Renew(TrainData train)
     {
-        train.MakeDataFromDataBase(() => Heard("succeeded"), () => Heard("failed"));
+        train.MakeDataFromDataBase(Game, () => Heard("succeeded"), () => Heard("failed"));
         Step(400);
 
         void Heard(string outcome) =>
@@ -251,7 +251,7 @@ public sealed class TrainDataTests : GameTest
     {
         Restart(device);
         StartNewGame();
-        ServiceGateway.LogInUser(Player.playerID, null, null);
+        Game.Gateway.LogInUser(Player.playerID, null, null);
         Step(20);
         if (withFile)
             Upload(rooms.Select(room => room.RoomNo));
@@ -270,7 +270,7 @@ public sealed class TrainDataTests : GameTest
     {
         var slots = Enumerable.Range(1, 6).Select(n => roomNos.Contains(n) ? SaveFile.Pack(new RoomData(n)) : "");
         var text = string.Join(TrainData.RoomSeparator, slots);
-        ServiceGateway.UploadFile(
+        Game.Gateway.UploadFile(
             Player.playerID,
             TrainData.AllRoomFileName(Player.playerID),
             Encoding.UTF8.GetBytes(text),
@@ -289,12 +289,12 @@ public sealed class TrainDataTests : GameTest
             pn = Player.playerName,
         };
         record.SetVisitProhibitted(closed);
-        record.entityID = ServiceGateway.loggingEntityId ?? "";
+        record.entityID = Game.Gateway.loggingEntityId ?? "";
         var priority = Player.DateInt(-1 / 24f) * (closed ? -1 : 1);
-        ServiceGateway.UpdateRoomStatus(
+        Game.Gateway.UpdateRoomStatus(
             roomNo,
             record,
-            _ => ServiceGateway.UpdateCharacterStatistics(Player.roomCharacterIds[roomNo - 1], priority, null)
+            _ => Game.Gateway.UpdateCharacterStatistics(Player.roomCharacterIds[roomNo - 1], priority, null)
         );
         Step(40);
     }

@@ -12,7 +12,7 @@ public sealed class TransferTests : GameTest
         Begin(money: 111, "Moved", 1, 3);
         var id = Player.playerID;
         GeneralScreenView.Build();
-        PlayerSettingWindow.UploadTransferData(Player);
+        PlayerSettingWindow.UploadTransferData(Game);
         Step(20);
         Assert.Contains('+', Player.playerIDstr);
         // The rooms went along in the copy; the player's own record never keeps them.
@@ -34,7 +34,7 @@ public sealed class TransferTests : GameTest
     public void AnImportReplacesEverythingAndKeepsWhatItReplaced()
     {
         var held = Player;
-        Assert.True(SaveCopy.Install(SaveCopy.Read(copyText)!));
+        Assert.True(SaveCopy.Install(Player, SaveCopy.Read(copyText)!));
 
         Assert.Equal((111, false, false), (held.lastMoney, held.transferring, held.OwnFurniture(Clock)));
         Assert.Equal(["Moved", "", "Moved"], RoomNames);
@@ -62,7 +62,7 @@ public sealed class TransferTests : GameTest
         {
             var copy = SaveCopy.Read(copyText)!;
             flaw(copy);
-            Assert.False(SaveCopy.Install(copy));
+            Assert.False(SaveCopy.Install(Player, copy));
         }
         AssertNothingChanged();
     }
@@ -71,7 +71,7 @@ public sealed class TransferTests : GameTest
     public void ADiskThatGivesOutHalfWayChangesNothing()
     {
         Directory.CreateDirectory(RoomData.GetSaveFilePath(3, ""));
-        Assert.False(SaveCopy.Install(SaveCopy.Read(copyText)!));
+        Assert.False(SaveCopy.Install(Player, SaveCopy.Read(copyText)!));
         AssertNothingChanged();
     }
 
@@ -81,7 +81,7 @@ public sealed class TransferTests : GameTest
         List<string?> errors = [];
         foreach (var id in new[] { "CNOBODY00", Player.playerID })
         {
-            PlayerSettingWindow.DownloadPlayerDataFromStorage(id, "nothing", (_, error) => errors.Add(error));
+            PlayerSettingWindow.DownloadPlayerDataFromStorage(Game, id, "nothing", (_, error) => errors.Add(error));
             Step(20);
         }
         Assert.Equal(["LogInError", "DLError"], errors);

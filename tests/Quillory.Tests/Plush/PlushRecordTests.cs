@@ -41,7 +41,7 @@ public sealed class PlushRecordTests : GameTest
             Assert.Equal(plush.animal == AnimalType.Bird ? 7 : 9, plush.MainParts.Count(part => part is not null));
             Assert.All(plush.Parts.OfType<PartsData>(), part => Assert.True(part.master.IsForAnimalType(plush.animal)));
             Assert.Equal(plush.LeftEar?.master.subcategory, plush.RightEar?.master.subcategory);
-            Assert.Matches(@"^[ -~\u00A0]+$", plush.TalkWords("{name}{p1}{p2}{f0}{f1}{f2}"));
+            Assert.Matches(@"^[ -~\u00A0]+$", plush.TalkWords(Player, "{name}{p1}{p2}{f0}{f1}{f2}"));
         }
     }
 
@@ -159,7 +159,10 @@ public sealed class PlushRecordTests : GameTest
             )
         );
         Assert.True(plush is { Body: null, isCasher: true, earScale: > 0, wearingClothes.Count: 1 });
-        Assert.Equal(Markup.Literal("[[{pName}<b>") + "Robin", Markup.Colored(plush.TalkWords("{name}{f0}{pName}")));
+        Assert.Equal(
+            Markup.Literal("[[{pName}<b>") + "Robin",
+            Markup.Colored(plush.TalkWords(Player, "{name}{f0}{pName}"))
+        );
     }
 
     // Tics that are no longer given still live in older saves; the names they share a letter with are left alone.
@@ -171,7 +174,7 @@ public sealed class PlushRecordTests : GameTest
         var plush = new NuigurumiData { WordSet = ["咪咪", "本座", "阁下", "是也", "罢", "咪"] };
         LocalizeText.settingLanguage = language;
 
-        var talk = RichText.Plain(plush.TalkWords("{name}：好{f0}……{f1}。{f2}"));
+        var talk = RichText.Plain(plush.TalkWords(Player, "{name}：好{f0}……{f1}。{f2}"));
 
         Assert.Equal(said, talk.Replace(LocalizeText.NoBreakSpace, ' '));
     }
@@ -183,13 +186,13 @@ public sealed class PlushRecordTests : GameTest
         var plush = Player.ButlerData();
         plush.roomNo = NuigurumiData.Away;
         Player.activeQuests.Add(new() { nuigurumiId = plush.id, EndDate = Player.Now(1) });
-        Assert.StartsWith("Working", plush.WhatsNowString());
+        Assert.StartsWith("Working", plush.WhatsNowString(Player));
         DeviceClock.UtcNow += TimeSpan.FromHours(1);
-        Assert.StartsWith("Finished", plush.WhatsNowString());
+        Assert.StartsWith("Finished", plush.WhatsNowString(Player));
         Assert.NotSame(plush, Player.RandomNuigurumiData(excludeWorking: true, butlerRate: 100));
 
         Player.activeQuests.Clear();
-        Assert.Equal(("Free", 0), (plush.WhatsNowString(), plush.roomNo));
+        Assert.Equal(("Free", 0), (plush.WhatsNowString(Player), plush.roomNo));
     }
 
     // A keeper's first tic is the one it says most; hearing it from another keeper sounds like the wrong animal.

@@ -14,15 +14,15 @@ public sealed class ReportTests : GameTest
     public void AMealIsScoredAsItsDishesArrive()
     {
         var first = SampleMasters.Dish();
-        report.SetFoodReport(new Serving(first), guest, trend);
+        report.SetFoodReport(Player, new Serving(first), guest, trend);
 
         // 3.2 * 400 / 1000, less for being 4 short of 24, is 0.747 of a fair value.
         Assert.Equal((60, 4, 16, -9), (report.foodScore, report.amountShort, report.amountScore, report.moneyScore));
-        Assert.Null(report.SetFoodReport(new Serving(first), guest, trend));
+        Assert.Null(report.SetFoodReport(Player, new Serving(first), guest, trend));
 
         var second = SampleMasters.Dish(amount: 10, price: 1000, defaultQuality: 90);
         second.birthDayInt = Player.DateInt(-8);
-        report.SetFoodReport(new Serving(second), guest, trend);
+        report.SetFoodReport(Player, new Serving(second), guest, trend);
 
         Assert.Equal((75, 0, 30, 10), (report.foodScore, report.amountShort, report.amountScore, report.newFoodScore));
     }
@@ -51,7 +51,7 @@ public sealed class ReportTests : GameTest
         Player.foodRank = 3;
         report.earlyGuest = early;
 
-        report.SetWaitScore(guest, stress);
+        report.SetWaitScore(Player, guest, stress);
 
         Assert.Equal((score, 37), (report.waitScore, report.foodRankScore));
     }
@@ -130,7 +130,7 @@ public sealed class ReportTests : GameTest
             true
         );
 
-        report.MakeComment(guest);
+        report.MakeComment(Player, guest);
 
         Assert.Equal(Said("PriceGood", "QualityGood", "NoveltyGood1", "SpicyBad", "FoodTag"), report.foodComments);
         Assert.Equal(Said("WaitGood1", "FurnitureTagGood"), report.shopComments);
@@ -142,8 +142,8 @@ public sealed class ReportTests : GameTest
     {
         var room = new RoomData(1);
         room.TrendSet();
-        report.SetFoodReport(new Serving(new FoodData()), guest, room.trend);
-        report.MakeComment(guest);
+        report.SetFoodReport(Player, new Serving(new FoodData()), guest, room.trend);
+        report.MakeComment(Player, guest);
         room.trend.AddReport(report);
 
         Assert.Equal((1, 1.01f), (room.trend.shopCoef_money, room.trend.shopCoef_guest));
@@ -154,6 +154,8 @@ public sealed class ReportTests : GameTest
 
     private IEnumerable<string> Said(params string[] codes) =>
         codes.Select(code =>
-            guest.TalkWordsByStringCode("SurveyComment_" + code).Replace("{tag}", TagMaster.LocalizedName("Moon"))
+            guest
+                .TalkWordsByStringCode(Player, "SurveyComment_" + code)
+                .Replace("{tag}", TagMaster.LocalizedName("Moon"))
         );
 }

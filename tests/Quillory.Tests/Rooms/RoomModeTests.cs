@@ -176,11 +176,11 @@ public sealed class RoomModeTests : RoomSceneTest
         var shopper = Assert.Single(Room.Staff);
         var before = shopper.OwnRoles;
 
-        butler.ToggleRole(StaffRole.Cashier, keepsOne: true);
+        butler.ToggleRole(Player, StaffRole.Cashier, keepsOne: true);
         Assert.Equal(before ^ StaffRoles.Cashier, shopper.OwnRoles);
 
         Drag(Cell(2, 2, 0.4f), Cell(4, 4), Stock);
-        butler.ToggleRole(StaffRole.Cashier, keepsOne: true);
+        butler.ToggleRole(Player, StaffRole.Cashier, keepsOne: true);
         Assert.Equal(before ^ StaffRoles.Cashier, shopper.OwnRoles);
     }
 

@@ -111,7 +111,7 @@ public sealed class ExpansionTests : GameTest
         StartRecovery();
         Settle();
 
-        Assert.Equal(BuildSettings.Current.RecoveryLoginId, ServiceGateway.loggingCustomId);
+        Assert.Equal(BuildSettings.Current.RecoveryLoginId, Game.Gateway.loggingCustomId);
         Assert.Empty(StoredNames(BuildSettings.Current.RecoveryLoginId));
         TapButton();
         Settle();
@@ -150,7 +150,7 @@ public sealed class ExpansionTests : GameTest
 
     private static void StartRecovery()
     {
-        AndroidObbChecker.StartObbErrorTask(new Node("Title"));
+        AndroidObbChecker.StartObbErrorTask(Game, new Node("Title"));
         Step();
     }
 

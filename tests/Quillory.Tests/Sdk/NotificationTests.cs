@@ -107,7 +107,7 @@ public sealed class NotificationTests : GameTest
     }
 
     private static string TvReminder =>
-        RichText.Plain(Player.ButlerData().TalkWordsByStringCode("NotificationMsg_TvStationAd"));
+        RichText.Plain(Player.ButlerData().TalkWordsByStringCode(Player, "NotificationMsg_TvStationAd"));
 
     private static QuestData Working(NuigurumiData plush, TimeSpan left) =>
         new()

@@ -16,7 +16,7 @@ public sealed class ServiceFileTests : GameTest
     {
         StartNewGame();
         SignIn();
-        ServiceGateway.UploadFile(Player.playerID, SaveCopy.TransferFileOf(Player.playerID), [1, 2, 3], null);
+        Game.Gateway.UploadFile(Player.playerID, SaveCopy.TransferFileOf(Player.playerID), [1, 2, 3], null);
         Step(5);
         Restart();
         Spoil(how);
@@ -61,7 +61,7 @@ public sealed class ServiceFileTests : GameTest
         var account = SignIn();
         Assert.Equal((false, true, "Momo C1111AAAA"), (account?.IsNew, account?.IsOwner, account?.DisplayName));
         List<string?> got = [];
-        ServiceGateway.LoadEntityFile(ServiceGateway.loggingEntityId, "transfer_C1111AAAA.bytes", got.Add);
+        Game.Gateway.LoadEntityFile(Game.Gateway.loggingEntityId, "transfer_C1111AAAA.bytes", got.Add);
         Step(5);
         Assert.Equal(["\u0001\u0002"], got);
         var service = new EmbeddedService(ServiceFolder, DeviceClock);
@@ -76,7 +76,7 @@ public sealed class ServiceFileTests : GameTest
 
     private static SignedIn? SignIn()
     {
-        ServiceGateway.LogInUser(Player.playerID, null, null);
+        Game.Gateway.LogInUser(Player.playerID, null, null);
         Step(5);
         return ServiceClient.Account;
     }

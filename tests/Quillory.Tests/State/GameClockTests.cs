@@ -40,7 +40,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
     {
         StartNewGame();
         var serviceClock = new TestClock { UtcNow = DeviceClock.UtcNow.AddSeconds(secondsAhead) };
-        ServiceGateway.Connect(new EmbeddedService(ServiceFolder, serviceClock));
+        Game.Connect(new EmbeddedService(ServiceFolder, serviceClock));
         Preferences.SetString("lastTimeCheck", "yesterday");
 
         Assert.Equal(outcome, Check());
@@ -80,7 +80,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
         Assert.Equal(TimeCheckState.Success, Check());
 
         Restart();
-        ServiceGateway.Connect(null);
+        Game.Connect(null);
         DeviceClock.UtcNow += TimeSpan.FromMinutes(59);
         Assert.Equal(TimeCheckState.Success, Check());
         DeviceClock.UtcNow += TimeSpan.FromMinutes(2);
@@ -100,7 +100,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
         Player.Save();
 
         Restart();
-        new Node("Checker").Add<TimeChecker>();
+        new Node("Checker").Add(new TimeChecker { Game = Game });
         DeviceClock.UtcNow -= TimeSpan.FromDays(2);
         Assert.Equal((TimeCheckState.WrongData, false), (Check(), TimeChecker.Adjusted));
         DeviceClock.UtcNow += TimeSpan.FromDays(2) + TimeSpan.FromHours(2);
@@ -122,7 +122,7 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
     private TimeCheckState Check()
     {
         if (TimeChecker.Instance == null)
-            new Node("Checker").Add<TimeChecker>();
+            new Node("Checker").Add(new TimeChecker { Game = Game });
         outcomes.Clear();
         TimeChecker.TimeCheck(this);
         Step(10);

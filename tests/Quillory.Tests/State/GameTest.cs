@@ -47,6 +47,7 @@ public abstract partial class GameTest : StageTest
     {
         string? text = null;
         PlayerSettingWindow.DownloadPlayerDataFromStorage(
+            Game,
             id,
             SaveCopy.TransferFileOf(id),
             (got, _) => text = got,

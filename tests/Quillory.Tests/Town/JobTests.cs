@@ -159,7 +159,7 @@ public class JobTests : GameTest
         var job = Start("flyers");
         DeviceClock.UtcNow += job.EndDate.AddSeconds(secondsPast) - Player.Now();
 
-        Assert.Equal(state, job.State());
+        Assert.Equal(state, job.State(Player));
     }
 
     [Theory]
@@ -313,7 +313,7 @@ public class JobTests : GameTest
     [Fact]
     public void ANewJobWaitsForAPlushAndAFinishedOneHandsOverItsRewards()
     {
-        Assert.Equal(QuestState.Recruiting, new QuestData { code = "marketStall" }.State());
+        Assert.Equal(QuestState.Recruiting, new QuestData { code = "marketStall" }.State(Player));
         var job = Start("marketStall");
         var food = Player.CurrentFood();
 

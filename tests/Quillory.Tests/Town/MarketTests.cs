@@ -45,6 +45,78 @@ public class MarketTests : GameTest
     }
 
     [Fact]
+    public void APurchaseIsKeptWithItsRecipesAndItsQualityAfterARestart()
+    {
+        ReachLevel(6);
+        (Player.lastMoney, Player.lastFood, Player.marketRecipeRest) = (10_000, 0, 100);
+        var order = new MarketOrder(Player) { currentQuality = 2 };
+        order.Ask(100);
+        var uses = RecipeUses();
+
+        Assert.Single(order.Buy()!);
+        Restart();
+
+        Assert.Equal((7_500, 100, uses + 1), (Player.CurrentMoney(), Player.CurrentFood(), RecipeUses()));
+        Assert.Equal(2, new MarketOrder(Player).currentQuality);
+    }
+
+    /// <summary>
+    /// The larder holds 500 and the basket ten pieces of produce, one for each 50 asked for (the last one partly
+    /// filled). A cut for the money or the larder puts the slider back to the step below what is bought.
+    /// </summary>
+    [Theory]
+    [InlineData(100_000, 0, 0, 0, 0, 0, true)]
+    [InlineData(100_000, 0, 5, 50, 5, 1, true)]
+    [InlineData(1_020, 0, 10, 51, 5, 2, true)]
+    [InlineData(100_000, 0, 50, 500, 50, 10, true)]
+    [InlineData(100_000, 450, 10, 50, 5, 1, true)]
+    [InlineData(570, 0, 10, 28, 2, 1, true)]
+    [InlineData(20, 0, 1, 1, 0, 1, true)]
+    [InlineData(19, 0, 1, 1, 0, 1, false)]
+    public void ThePanelShowsTheOrderTheBasketAndAPriceTooDearInRed(
+        int money,
+        int food,
+        int step,
+        int amount,
+        int stepAfter,
+        int produce,
+        bool isAffordable
+    )
+    {
+        (Player.lastMoney, Player.lastFood) = (money, food);
+        var market = OpenMarket();
+
+        market.AmountSlider.Value = step;
+
+        Assert.Equal("max 500", market.MaxText.PlainText);
+        Assert.Equal(($"{amount:N0}", stepAfter), (market.AmountText.PlainText, (int)market.AmountSlider.Value));
+        Assert.Equal(produce, market.BasketFoods.Count(piece => piece.Active));
+        Assert.True(
+            market.BasketFoods.Skip(10 - produce).All(piece => piece.Active),
+            "The heap fills from the bottom."
+        );
+        Assert.Equal(isAffordable ? Theme.Ink : Theme.RedInk, market.PriceText.Label.Color);
+        Assert.Equal(isAffordable && amount > 0, market.BuyButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(101, 0)]
+    public void APurchaseThatEarnsRecipesShowsThemAndEmptiesTheOrder(int rest, int recipes)
+    {
+        (Player.lastMoney, Player.lastFood, Player.marketRecipeRest) = (10_000, 0, rest);
+        var market = OpenMarket();
+        market.AmountSlider.Value = 10;
+
+        market.TapBuyButton();
+
+        var shown = Dialog.Instances.Where(dialog => dialog.Title.PlainText == "On the house!");
+        Assert.Equal(recipes, shown.Count());
+        Assert.Equal(("0", 0), (market.AmountText.PlainText, (int)market.AmountSlider.Value));
+        Assert.False(market.BuyButton.Interactable);
+    }
+
+    [Fact]
     public void AStoredQualityAboveTheLevelsLimitIsNotSold()
     {
         SaveSystem.SetInt("MarketQuality", MarketOrder.HighestQuality);
@@ -74,17 +146,18 @@ public class MarketTests : GameTest
     }
 
     [Theory]
-    [InlineData(5, 2, 6)]
-    [InlineData(6, 2, null)]
-    [InlineData(6, 3, 22)]
-    [InlineData(21, 3, 22)]
-    [InlineData(22, 3, null)]
-    [InlineData(22, 4, 48)]
-    public void AFinerQualityIsSoldFromItsLevelAndNamesItBefore(int level, int quality, int? unlocksAt)
+    [InlineData(5, 2, 6, ".LLL")]
+    [InlineData(6, 2, null, "..LL")]
+    [InlineData(6, 3, 22, "..LL")]
+    [InlineData(21, 3, 22, "..LL")]
+    [InlineData(22, 3, null, "...L")]
+    [InlineData(22, 4, 48, "...L")]
+    public void AFinerQualityIsSoldFromItsLevelAndNamesItBefore(int level, int quality, int? unlocksAt, string locks)
     {
         ReachLevel(level);
         var market = OpenMarket();
 
+        Assert.Equal(locks, string.Concat(market.QualityButtons.Select(button => button.Locked.Active ? 'L' : '.')));
         market.TapQualityButton(quality);
 
         Assert.Equal(unlocksAt is null ? quality : 1, QualityChosen(market));
@@ -254,6 +327,8 @@ public class MarketTests : GameTest
         Player.islandData.RecalcurateDevelopment();
         Assert.Equal(level, Player.playerLv);
     }
+
+    private static int RecipeUses() => Player.recipes.Sum(recipe => recipe.count);
 
     private static int QualityChosen(MarketSceneManager market) =>
         market.QualityButtons.Index().Single(button => button.Item.Chosen.Active).Index + 1;

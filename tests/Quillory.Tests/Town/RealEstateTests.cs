@@ -40,6 +40,20 @@ public sealed class RealEstateTests : GameTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void OnlyPlotsTwoToSixAreForSale(int plot)
+    {
+        (Player.lastMoney, Player.clover) = (PlayerData.MostMoney, Plenty);
+        var terms = PlotPrice.Of(plot);
+
+        Assert.False(terms.IsAffordableFor(Player));
+        Assert.False(terms.TryPay(Player));
+        Assert.Equal((PlayerData.MostMoney, Plenty), (Player.CurrentMoney(), Player.clover));
+    }
+
+    [Theory]
     [InlineData(49_999, false)]
     [InlineData(50_000, true)]
     public void ARebuildingIsOfferedForAnotherTypeOnlyAndForTheWholePrice(int money, bool canReform)

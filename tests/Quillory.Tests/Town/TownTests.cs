@@ -173,7 +173,7 @@ public sealed class TownTests : GameTest
         var point = building.Balloon.Rect().OnScreen.Center;
         var ray = Town.singleTapMng.Camera.ScreenPointToRay(point);
         var spot = ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, building.Node.Position) / 2;
-        var marker = QuestObjectView.Build("Quest9", new Node("Spot") { Position = spot - Vector3.UnitY });
+        var marker = QuestObjectView.Build(Game, "Quest9", new Node("Spot") { Position = spot - Vector3.UnitY });
         Stage.Step(1f / 30);
         List<Hit> behind = [];
         Queries.RaycastAll(ray, TownSceneSingleTapper.TapLayer, behind);

@@ -56,7 +56,7 @@ public static partial class LineCheck
             endingAlone[Language.English] += EndsAlone(node, label, AsShownInEnglish(text.english)) ? 1 : 0;
         }
         foreach (var (language, count) in endingAlone)
-            report.Count($"{language} texts that end on a short word alone at some width", count);
+            report.Count($"{language} texts that end on a word alone at some width", count);
     }
 
     private static bool EndsAlone(Node node, Label label, string text)
@@ -68,7 +68,7 @@ public static partial class LineCheck
             .Any(letters =>
             {
                 node.Rect().Width = letters * Size;
-                return LineFaults.EndsOnAShortWordAlone(label.Lines, written);
+                return LineFaults.EndsOnAWordAlone(label.Lines, written);
             });
     }
 

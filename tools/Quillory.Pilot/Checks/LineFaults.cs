@@ -16,10 +16,8 @@ public static class LineFaults
     /// <summary>How far either side of a break a word of the game may reach.</summary>
     private const int LongestPart = 3;
 
-    /// <summary>The most Chinese letters, or letters of a Latin word, that read as an afterthought alone on a last line.</summary>
+    /// <summary>The most Chinese letters that read as an afterthought alone on a last line, as one Latin word does.</summary>
     private const int MostAloneChinese = 2;
-
-    private const int MostAloneLatin = 5;
 
     /// <summary>The faults of these lines, which the text as it is written breaks where it says.</summary>
     public static IEnumerable<string> In(
@@ -54,27 +52,25 @@ public static class LineFaults
     }
 
     /// <summary>
-    /// Whether a paragraph of more than one line ends on one short word alone: a Chinese letter or two, or a Latin word
-    /// of a few letters, marks aside.
+    /// Whether a paragraph of more than one line ends on one word alone: a Chinese letter or two, or a Latin word,
+    /// marks aside.
     /// </summary>
-    public static bool EndsOnAShortWordAlone(IReadOnlyList<string> lines, IReadOnlyList<string> written) =>
+    public static bool EndsOnAWordAlone(IReadOnlyList<string> lines, IReadOnlyList<string> written) =>
         lines
             .Skip(1)
             .Any(line =>
-                IsShortWordAlone(line.Trim())
+                IsWordAlone(line.Trim())
                 && written.Any(paragraph =>
                     paragraph.Length > line.Length && paragraph.EndsWith(line.TrimStart(), StringComparison.Ordinal)
                 )
             );
 
-    private static bool IsShortWordAlone(string line)
+    private static bool IsWordAlone(string line)
     {
         var letters = line.Where(char.IsLetterOrDigit).ToList();
         return letters.All(IsChinese)
             ? letters.Count is > 0 and <= MostAloneChinese
-            : !line.Contains(' ', StringComparison.Ordinal)
-                && letters.Count <= MostAloneLatin
-                && !letters.Any(IsChinese);
+            : !line.Contains(' ', StringComparison.Ordinal) && letters.Count > 0 && !letters.Any(IsChinese);
     }
 
     /// <summary>A particle on its own, not the first letter of a word such as 里面 or 过去.</summary>

@@ -20,7 +20,7 @@ public static class PlayerFixtures
         butler.parsonality.Normalize(50);
         Player.AddNuigurumi(butler);
         Player.butlerId = butler.id;
-        ServiceGateway.RegisterNewPlayerID(null, null);
+        GameContext.Current.Gateway.RegisterNewPlayerID(null, null);
         if (!session.WaitUntil(() => Player.playerID.Length > 0, seconds: 5))
             throw new PilotException("The fixture's player could not be registered.");
         Player.AddSeenTutorial(Tutorial.SetUp);

@@ -96,7 +96,7 @@ public static class PortfolioFixtures
             color = color,
             tags = tags,
         };
-        if (!PortfolioShelf.Keep(card, room, Photo(tint)))
+        if (!PortfolioShelf.Keep(PlayerData.Instance, card, room, Photo(tint)))
             throw new PilotException($"The portfolio {card.portfolioID} could not be kept.");
     }
 

@@ -53,7 +53,7 @@ public static class FlipCommand
         RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);
         RoomPhotos.Write(PhotoManager.thumbnailPath, Photo);
         var slot = PortfolioIds.Next(PlayerData.Instance);
-        PortfolioShelf.Keep(new PortfolioData { portfolioID = slot }, RoomData.Load(1, ""), Photo);
+        PortfolioShelf.Keep(PlayerData.Instance, new PortfolioData { portfolioID = slot }, RoomData.Load(1, ""), Photo);
         SaveSystem.SetInt("FrameRate", SaveSystem.GetInt("FrameRate", 60));
         SaveSystem.SaveToDisk();
         XPlayerPrefs.SetInt("APPSTART_TIMES", XPlayerPrefs.GetInt("APPSTART_TIMES") + 1);

@@ -134,7 +134,9 @@ public static class Audit
             );
         RequireSame(
             Player.nuigurumis.Where(plush => plush.roomNo < 0).Select(plush => $"plush {plush.id} at a job"),
-            Player.activeQuests.Where(job => job.Worker is not null).Select(job => $"plush {job.nuigurumiId} at a job")
+            Player
+                .activeQuests.Where(job => job.Worker(Player) is not null)
+                .Select(job => $"plush {job.nuigurumiId} at a job")
         );
     }
 

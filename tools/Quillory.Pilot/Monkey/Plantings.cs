@@ -66,7 +66,7 @@ public static class Plantings
     private static void KeepACardWithAnotherPhoto()
     {
         var id = keptPortfolio = PortfolioIds.Next(Player);
-        PortfolioShelf.Keep(new PortfolioData { portfolioID = id }, RoomData.Load(TheRoom), [1]);
+        PortfolioShelf.Keep(PlayerData.Instance, new PortfolioData { portfolioID = id }, RoomData.Load(TheRoom), [1]);
         File.WriteAllBytes(PortfolioData.CacheThumbnailPath(id), [2]);
     }
 

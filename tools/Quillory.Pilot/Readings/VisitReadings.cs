@@ -17,7 +17,7 @@ public static class VisitReadings
     /// <summary>Whom the game is signed in to the service as: "self", "other" or "none".</summary>
     [Reading("signed-in")]
     public static object SignedIn(Session session, string argument) =>
-        ServiceGateway.loggingCustomId switch
+        GameContext.Current.Gateway.loggingCustomId switch
         {
             null => "none",
             var id when id == Player.playerID && ServiceClient.Account is { IsOwner: true } => "self",

@@ -23,10 +23,10 @@ public static class PortfolioSteps
                 PortfolioCopy.ConfirmCopyPortfolio(OpenRoom.Manager, Card(line), Report("copied"), Report("refused"));
                 break;
             case "upload":
-                PortfolioNetwork.UploadAllPortfolioDatas(Report("uploaded"), Report("failed"));
+                PortfolioNetwork.UploadAllPortfolioDatas(GameContext.Current, Report("uploaded"), Report("failed"));
                 break;
             case "download":
-                PortfolioNetwork.DownloadAllPortfolioDatas(Report("restored"), Report("failed"));
+                PortfolioNetwork.DownloadAllPortfolioDatas(GameContext.Current, Report("restored"), Report("failed"));
                 break;
             case "forget":
                 Slots(line).ForEach(PortfolioShelf.Forget);
@@ -79,7 +79,8 @@ public static class PortfolioSteps
 
     /// <summary>How many cloud entries the last download could not restore.</summary>
     [Reading("portfolio-failed")]
-    public static object Failed(Session session, string argument) => PortfolioNetwork.lastFailedCount;
+    public static object Failed(Session session, string argument) =>
+        PortfolioNetwork.lastFailedCount(GameContext.Current);
 
     private static string Plain(string text) => text.Replace(LocalizeText.NoBreakSpace, ' ');
 
@@ -100,8 +101,8 @@ public static class PortfolioSteps
 
     /// <summary>Spoils one entry's room in the cloud copy, as a fault on the way or in the store would.</summary>
     private static void DamageCloudEntry(string id) =>
-        ServiceGateway.LoadEntityFile(
-            ServiceGateway.loggingEntityId,
+        GameContext.Current.Gateway.LoadEntityFile(
+            GameContext.Current.Gateway.loggingEntityId,
             PortfolioNetwork.portfolioFileName,
             text =>
             {
@@ -111,7 +112,7 @@ public static class PortfolioSteps
                 var index = copy.portfolioDataFiles.FindIndex(card => card?.portfolioID == id);
                 copy.roomDataFiles[index] = copy.roomDataFiles[index]![..40];
                 var bytes = Encoding.UTF8.GetBytes(PlayerData.EncryptedString(copy.ToJson()));
-                ServiceGateway.UploadFile(
+                GameContext.Current.Gateway.UploadFile(
                     Player.playerID,
                     PortfolioNetwork.portfolioFileName,
                     bytes,

@@ -21,6 +21,6 @@ public static class ServiceSteps
     public static void PrepareRepair(Session session, ScriptLine line)
     {
         var id = PlayerData.Instance.playerID;
-        SupportDesk.Files(session, files => files.Put(id, $"repair_{id}.bytes", SaveCopy.Make()));
+        SupportDesk.Files(session, files => files.Put(id, $"repair_{id}.bytes", SaveCopy.Make(PlayerData.Instance)));
     }
 }

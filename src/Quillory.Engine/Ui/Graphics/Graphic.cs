@@ -25,7 +25,7 @@ public abstract class Graphic : UiComponent
     {
         if (!TakesTaps || !IsRunning)
             return false;
-        var area = Rect.Local.Inset(-TapMargin);
+        var area = HitArea;
         return Rect.ToScreen(area).Contains(point)
             && area.Contains(Rect.ToLocal(point))
             && Surroundings.TakesTaps
@@ -33,6 +33,9 @@ public abstract class Graphic : UiComponent
             && TakesTapAt(point);
     }
 
+    /// <summary>The rectangle that taps hit, in the node's own space.</summary>
+    internal Rect HitArea => Rect.Local.Inset(-TapMargin);
+
     /// <summary>Whether a tap inside the rectangle is on the graphic's own shape.</summary>
-    protected virtual bool TakesTapAt(Vector2 point) => true;
+    protected internal virtual bool TakesTapAt(Vector2 point) => true;
 }

@@ -8,5 +8,5 @@ public sealed class TapArea : Graphic
 
     protected internal override void Paint(Painter painter) { }
 
-    protected override bool TakesTapAt(Vector2 point) => Shape?.Invoke(point) ?? true;
+    protected internal override bool TakesTapAt(Vector2 point) => Shape?.Invoke(point) ?? true;
 }

@@ -14,6 +14,13 @@ public static class PointerInput
     private static PointerTarget? dragged;
     private static bool panning;
 
+    /// <summary>Whether the press being followed was matched against the frame before the last one shown.</summary>
+    private static bool isPressBehind;
+
+    /// <summary>What took taps on the frame on the screen, and on the frame that it replaced.</summary>
+    private static Sight shown = new(),
+        replaced = new();
+
     /// <summary>
     /// The control under the current press, up to the frame of its release; or the field being typed in.
     /// Touch handlers stand back while there is one.
@@ -57,6 +64,25 @@ public static class PointerInput
     /// <summary>Who would hear a press at a screen point.</summary>
     public static PointerTarget? TargetAt(Vector2 point) => Nearest<PointerTarget>(NodeAt(point), static _ => true);
 
+    /// <summary>
+    /// The host has put a new frame on the screen. A touch made before this, while the last one still showed, goes to
+    /// what lay under it there.
+    /// </summary>
+    public static void FrameShown()
+    {
+        (shown, replaced) = (replaced, shown);
+        shown.Keep(Canvases.Graphics);
+    }
+
+    /// <summary>Forgets the frames shown, as a world that starts afresh has none.</summary>
+    internal static void Clear()
+    {
+        shown.Forget();
+        replaced.Forget();
+    }
+
+    private static Node? NodeSeenAt(Vector2 point, bool isBehind) => isBehind ? replaced.NodeAt(point) : NodeAt(point);
+
     internal static void Dispatch()
     {
         if (finger is null && Selected is not { StaysSelected: true })
@@ -66,7 +92,7 @@ public static class PointerInput
         else if (finger is not null)
             Lift(lastPoint, mayClick: false);
         else if (Mouse.Position != mousePoint)
-            HoverAt(Mouse.Position);
+            HoverAt(Mouse.Position, isBehind: false);
         mousePoint = Mouse.Position;
         if (Mouse.Wheel != 0)
             TurnWheel(NodeAt(Mouse.Position));
@@ -87,7 +113,7 @@ public static class PointerInput
 
     private static void Follow(Touch touch)
     {
-        HoverAt(touch.Position);
+        HoverAt(touch.Position, touch.IsBehind);
         if (touch.Phase == TouchPhase.Began)
             Press(touch);
         else if (touch.IsLifted)
@@ -96,9 +122,9 @@ public static class PointerInput
             Move(touch.Position);
     }
 
-    private static void HoverAt(Vector2 point)
+    private static void HoverAt(Vector2 point, bool isBehind)
     {
-        var target = TargetAt(point);
+        var target = Nearest<PointerTarget>(NodeSeenAt(point, isBehind), static _ => true);
         if (ReferenceEquals(target, hovered))
             return;
         var left = hovered;
@@ -111,8 +137,8 @@ public static class PointerInput
     {
         finger = touch.Finger;
         pressPoint = lastPoint = touch.Position;
-        (pressed, dragged) = (hovered, null);
-        Selected = Nearest<Control>(NodeAt(pressPoint), static control => control.SelectsOnPress);
+        (pressed, dragged, isPressBehind) = (hovered, null, touch.IsBehind);
+        Selected = Nearest<Control>(NodeSeenAt(pressPoint, touch.IsBehind), static control => control.SelectsOnPress);
         pressed?.Press(new(pressPoint));
     }
 
@@ -141,10 +167,18 @@ public static class PointerInput
     {
         var (wasPressed, wasDragged) = (pressed, dragged);
         (finger, pressed, dragged) = (null, null, null);
-        wasPressed?.Release(new(point), mayClick && wasDragged is null && ReferenceEquals(wasPressed, hovered));
+        wasPressed?.Release(new(point), mayClick && wasDragged is null && IsStillOn(wasPressed, point));
         if (wasDragged != null)
             wasDragged.EndDrag(new(point));
     }
+
+    /// <summary>
+    /// Whether a release lands on what was pressed. A press matched against a frame that has gone since lands where it
+    /// was, unless the finger has travelled: what lies there now may be something the player never saw.
+    /// </summary>
+    private static bool IsStillOn(PointerTarget pressedTarget, Vector2 point) =>
+        ReferenceEquals(pressedTarget, hovered)
+        || (isPressBehind && Vector2.Distance(point, pressPoint) < DragThreshold);
 
     private static void TurnWheel(Node? under)
     {

@@ -11,10 +11,8 @@ internal sealed class TextLayout
     /// <summary>The fewest letters that a line keeps when it gives one to the next.</summary>
     private const int MinLineLetters = 2;
 
-    /// <summary>The most Chinese letters, or letters of one Latin word, that read as an afterthought alone on a last line.</summary>
+    /// <summary>The most Chinese letters that read as an afterthought alone on a last line, as one Latin word does.</summary>
     private const int MostAloneWide = 2;
-
-    private const int MostAloneLatin = 5;
 
     /// <summary>A coloured word this short moves to the next line whole rather than break.</summary>
     private const int MostKeptMarkLetters = 4;
@@ -242,13 +240,13 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Ends the line a word early where the paragraph would otherwise close on one short word alone, which reads as
-    /// an afterthought: a Chinese letter or two, or a short Latin word. The word before it goes down too, where the last
-    /// line then still fits.
+    /// Ends the line a word early where the paragraph would otherwise close on one word alone, which reads as an
+    /// afterthought: a Chinese letter or two, or a Latin word of any length. The word before it goes down too, where
+    /// the last line then still fits.
     /// </summary>
     private int KeepingCompany(int start, int end, float width)
     {
-        if (end == letters.Count || letters[end - 1].Code == '\n' || !IsShortWordAlone(end))
+        if (end == letters.Count || letters[end - 1].Code == '\n' || !IsWordAlone(end))
             return end;
         for (var i = end - 1; i >= start + MinLineLetters; i--)
         {
@@ -265,8 +263,8 @@ internal sealed class TextLayout
         return from;
     }
 
-    /// <summary>Whether the rest of the paragraph is one short word, its marks aside.</summary>
-    private bool IsShortWordAlone(int from)
+    /// <summary>Whether the rest of the paragraph is one word, its marks aside: for Chinese, a letter or two.</summary>
+    private bool IsWordAlone(int from)
     {
         var (wide, latin, words, isInWord) = (0, 0, 0, false);
         for (var i = from; i < letters.Count && letters[i].Code != '\n'; i++)
@@ -280,7 +278,7 @@ internal sealed class TextLayout
             else
                 latin += Rune.IsLetterOrDigit(new Rune(code)) ? 1 : 0;
         }
-        return wide > 0 ? latin == 0 && wide <= MostAloneWide : words == 1 && latin is > 0 and <= MostAloneLatin;
+        return wide > 0 ? latin == 0 && wide <= MostAloneWide : words == 1 && latin > 0;
     }
 
     private void PlaceLine(int start, int end, float width)

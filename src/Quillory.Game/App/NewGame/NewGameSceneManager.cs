@@ -152,7 +152,7 @@ public sealed class NewGameSceneManager : Component
     }
 
     private string ButlerSays(string code) =>
-        Markup.Colored(butler.data.TalkWordsByStringCode(code + butler.data.wordPliteness));
+        Markup.Colored(butler.data.TalkWordsByStringCode(Player, code + butler.data.wordPliteness));
 
     private void AnswerAge(bool under18)
     {
@@ -165,7 +165,7 @@ public sealed class NewGameSceneManager : Component
     {
         var attempt = ++registration;
         LoadingScreen.Open(() => Finish(OfferRetry));
-        ServiceGateway.RegisterNewPlayerID(() => Finish(BeginGame), () => Finish(OfferRetry));
+        Game.Gateway.RegisterNewPlayerID(() => Finish(BeginGame), () => Finish(OfferRetry));
 
         void Finish(Action outcome)
         {

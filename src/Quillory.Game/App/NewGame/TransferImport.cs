@@ -95,6 +95,7 @@ public sealed class TransferImport : Component
 
     private void Download(string id, string password, string file, string? otherwise = null) =>
         PlayerSettingWindow.DownloadPlayerDataFromStorage(
+            NewGame.Game,
             id,
             file,
             (text, error) =>
@@ -125,8 +126,8 @@ public sealed class TransferImport : Component
             StringOfCode("NewGameScene_TransferDLSucceed"),
             StringOfCode("NewGameScene_TransferDLSucceedTitle")
         );
-        PlayerSettingWindow.RemovePlayerData(Player, file);
-        SaveSystem.SetInt(PlayerData.TransferDateKey, PlayerData.Instance.DateInt());
+        PlayerSettingWindow.RemovePlayerData(NewGame.Game, file);
+        SaveSystem.SetInt(PlayerData.TransferDateKey, NewGame.Game.Player.DateInt());
         SaveSystem.SaveToDisk();
         TransferIdInputWindow.SetBool(Motion.Appear, false);
         NewGame.ReturnToTitle();

@@ -13,56 +13,40 @@ public sealed partial class PlayerSettingWindow
     /// <summary>A transfer was armed or withdrawn: the ID reads differently, and some places close or open.</summary>
     public static event Action? TransferChanged
     {
-        add => Kept.transferChanged += value;
-        remove => Kept.transferChanged -= value;
-    }
-
-    public static int inquiryDataUploadCount
-    {
-        get => GameContext.Current.InquiryUploads;
-        internal set => GameContext.Current.InquiryUploads = value;
-    }
-
-    /// <summary>The password of the transfer armed last, which only the player who armed it is shown.</summary>
-    private static string? transferPassword
-    {
-        get => Kept.transferPassword;
-        set => Kept.transferPassword = value;
+        add => KeptIn(GameContext.Current).transferChanged += value;
+        remove => KeptIn(GameContext.Current).transferChanged -= value;
     }
 
     private static string TransferFileOf(PlayerData player) => SaveCopy.TransferFileOf(player.playerID);
 
-    public static void UploadPlayerDataOnStrage(PlayerData player, string fileName, Action<bool>? callback = null)
+    public static void UploadPlayerDataOnStrage(GameContext game, string fileName, Action<bool>? callback = null)
     {
         // An upload that outlived its time-out may still hold the line.
-        if (ServiceGateway.IsFileBusy)
+        if (game.Gateway.IsFileBusy)
             callback?.Invoke(false);
         else
-            ServiceGateway.UploadFile(player.playerID, fileName, SaveCopy.Make(), callback);
+            game.Gateway.UploadFile(game.Player.playerID, fileName, SaveCopy.Make(game.Player), callback);
     }
 
     /// <summary>Signs in under the ID and reports the file's text, or else why there is none.</summary>
     /// <param name="transferPassword">Takes the account over from the device that armed a transfer.</param>
     public static void DownloadPlayerDataFromStorage(
+        GameContext game,
         string playerID,
         string fileName,
         Action<string?, string?> callback,
         string? transferPassword = null
     )
     {
-        ServiceGateway.LogInUser(
-            playerID,
-            Download,
-            () => callback(null, LogInError),
-            transferPassword: transferPassword
-        );
+        var gateway = game.Gateway;
+        gateway.LogInUser(playerID, Download, () => callback(null, LogInError), transferPassword: transferPassword);
 
         void Download()
         {
-            if (ServiceGateway.IsFileBusy)
+            if (gateway.IsFileBusy)
                 Report(null);
             else
-                ServiceGateway.LoadEntityFile(ServiceGateway.loggingEntityId, fileName, Report);
+                gateway.LoadEntityFile(gateway.loggingEntityId, fileName, Report);
         }
 
         void Report(string? text)
@@ -75,11 +59,16 @@ public sealed partial class PlayerSettingWindow
     }
 
     public static void RemovePlayerData(
-        PlayerData player,
+        GameContext game,
         string fileName,
         Action? succeedAction = null,
         Action? failureAction = null
-    ) => ServiceGateway.RemoveFile(player.playerID, fileName, isOk => (isOk ? succeedAction : failureAction)?.Invoke());
+    ) =>
+        game.Gateway.RemoveFile(
+            game.Player.playerID,
+            fileName,
+            isOk => (isOk ? succeedAction : failureAction)?.Invoke()
+        );
 
     /// <summary>Offers to arm a transfer, or to withdraw the one that is pending.</summary>
     public void OpenTransferDialog()
@@ -87,7 +76,7 @@ public sealed partial class PlayerSettingWindow
         if (Player.transferring)
         {
             Dialog.Ask(
-                WithPlayerId(Player, "Transfer_RemoveConfirmDialog"),
+                WithPlayerId(Game, "Transfer_RemoveConfirmDialog"),
                 LocalizeText.StringOfCode("Transfer_RemoveConfirmDialogTitle"),
                 new(LocalizeText.StringOfCode("Transfer_RemoveConfirmDialogOk"), Dialog.OkColor, WithdrawTransfer),
                 new(LocalizeText.StringOfCode("Transfer_RemoveConfirmDialogNg"), Dialog.NgColor)
@@ -97,28 +86,26 @@ public sealed partial class PlayerSettingWindow
         Dialog.Ask(
             LocalizeText.StringOfCode("Transfer_ConfirmDialog"),
             LocalizeText.StringOfCode("Transfer_ConfirmDialogTitle"),
-            new(
-                LocalizeText.StringOfCode("Transfer_ConfirmDialogOk"),
-                Dialog.OkColor,
-                () => UploadTransferData(Player)
-            ),
+            new(LocalizeText.StringOfCode("Transfer_ConfirmDialogOk"), Dialog.OkColor, () => UploadTransferData(Game)),
             new(LocalizeText.StringOfCode("Transfer_ConfirmDialogNg"), Dialog.NgColor)
         );
     }
 
     /// <summary>Uploads the copy, then arms the transfer with a one-time password that the new device must give.</summary>
-    public static void UploadTransferData(PlayerData player)
+    public static void UploadTransferData(GameContext game)
     {
-        if (inquiryDataUploadCount < UploadsPerRun)
+        if (game.InquiryUploads < UploadsPerRun)
         {
-            var finish = BehindOverlay(success => TransferPlayerDataUploadFinish(player, success));
+            var finish = BehindOverlay(success => TransferPlayerDataUploadFinish(game, success));
             UploadPlayerDataOnStrage(
-                player,
-                TransferFileOf(player),
+                game,
+                TransferFileOf(game.Player),
                 isUploaded =>
                 {
                     if (isUploaded)
-                        ServiceGateway.ArmTransfer(password => finish((transferPassword = password) is not null));
+                        game.Gateway.ArmTransfer(password =>
+                            finish((KeptIn(game).transferPassword = password) is not null)
+                        );
                     else
                         finish(false);
                 }
@@ -131,10 +118,14 @@ public sealed partial class PlayerSettingWindow
         }
     }
 
-    public static void UploadInquiryData(PlayerData player)
+    public static void UploadInquiryData(GameContext game)
     {
-        if (inquiryDataUploadCount < UploadsPerRun)
-            UploadPlayerDataOnStrage(player, InquiryFile, BehindOverlay(InquiryPlayerDataUploadFinish));
+        if (game.InquiryUploads < UploadsPerRun)
+            UploadPlayerDataOnStrage(
+                game,
+                InquiryFile,
+                BehindOverlay(success => InquiryPlayerDataUploadFinish(game, success))
+            );
         else
             OpenInquiryForm();
     }
@@ -149,21 +140,21 @@ public sealed partial class PlayerSettingWindow
 
     private void WithdrawTransfer()
     {
-        var finish = BehindOverlay(success => TransferDataRemoveFinish(Player, success));
-        ServiceGateway.RemoveFile(
+        var finish = BehindOverlay(success => TransferDataRemoveFinish(Game, success));
+        Game.Gateway.RemoveFile(
             Player.playerID,
             TransferFileOf(Player),
             isRemoved =>
             {
                 if (isRemoved)
-                    ServiceGateway.DisarmTransfer(finish);
+                    Game.Gateway.DisarmTransfer(finish);
                 else
                     finish(false);
             }
         );
     }
 
-    private static void TransferPlayerDataUploadFinish(PlayerData player, bool success)
+    private static void TransferPlayerDataUploadFinish(GameContext game, bool success)
     {
         if (!success)
         {
@@ -172,35 +163,35 @@ public sealed partial class PlayerSettingWindow
             return;
         }
         Dialog.Open(
-            WithPlayerId(player, "Transfer_UploadSucceed"),
+            WithPlayerId(game, "Transfer_UploadSucceed"),
             LocalizeText.StringOfCode("Transfer_UploadSucceedTitle")
         );
-        inquiryDataUploadCount++;
-        MarkTransfer(player, isPending: true);
+        game.InquiryUploads++;
+        MarkTransfer(game, isPending: true);
     }
 
-    private static void TransferDataRemoveFinish(PlayerData player, bool success)
+    private static void TransferDataRemoveFinish(GameContext game, bool success)
     {
         if (!success)
         {
-            ShowFailure(ServiceGateway.IsHeldElsewhere ? "Transfer_RemoveCollected" : "Transfer_RemoveFailure");
+            ShowFailure(game.Gateway.IsHeldElsewhere ? "Transfer_RemoveCollected" : "Transfer_RemoveFailure");
             return;
         }
         Dialog.Open(
             LocalizeText.StringOfCode("Transfer_RemoveSucceed"),
             LocalizeText.StringOfCode("Transfer_RemoveSucceedTitle")
         );
-        MarkTransfer(player, isPending: false);
+        MarkTransfer(game, isPending: false);
     }
 
-    private static void InquiryPlayerDataUploadFinish(bool success)
+    private static void InquiryPlayerDataUploadFinish(GameContext game, bool success)
     {
         if (!success)
         {
             ShowFailure("Inquiry_UploadError", OpenInquiryForm);
             return;
         }
-        inquiryDataUploadCount++;
+        game.InquiryUploads++;
         OpenInquiryForm();
     }
 
@@ -217,28 +208,30 @@ public sealed partial class PlayerSettingWindow
         }
     }
 
-    private static void MarkTransfer(PlayerData player, bool isPending)
+    private static void MarkTransfer(GameContext game, bool isPending)
     {
-        player.transferring = isPending;
-        player.Save();
-        Kept.transferChanged?.Invoke();
+        game.Player.transferring = isPending;
+        game.Player.Save();
+        KeptIn(game).transferChanged?.Invoke();
     }
 
     private static void ShowFailure(string code, Action? closeAction = null) =>
         Dialog.Open(LocalizeText.StringOfCode(code), LocalizeText.StringOfCode("Error"), closeAction: closeAction);
 
-    private static string WithPlayerId(PlayerData player, string code) =>
+    private static string WithPlayerId(GameContext game, string code) =>
         LocalizeText
             .StringOfCode(code)
-            .Replace("{playerID}", PlayerIds.Grouped(player.playerID))
-            .Replace("{password}", TransferCode.Grouped(transferPassword ?? ""));
+            .Replace("{playerID}", PlayerIds.Grouped(game.Player.playerID))
+            .Replace("{password}", TransferCode.Grouped(KeptIn(game).transferPassword ?? ""));
 
-    /// <summary>What this keeps for the run, which a new run forgets.</summary>
-    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+    /// <summary>What this keeps for a run, which a new run forgets.</summary>
+    private static KeptForRun KeptIn(GameContext game) => game.Kept<KeptForRun>();
 
     private sealed class KeptForRun
     {
         public Action? transferChanged;
+
+        /// <summary>The password of the transfer armed last, which only the player who armed it is shown.</summary>
         public string? transferPassword;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class PlayerSettingWindow : Component
             new(
                 LocalizeText.StringOfCode("Inquiry_ConfirmDialog_Upload"),
                 Dialog.OkColor,
-                () => UploadInquiryData(Player)
+                () => UploadInquiryData(Game)
             ),
             new(LocalizeText.StringOfCode("Inquiry_ConfirmDialog_NotUpload"), Dialog.NormalColor, OpenInquiryForm),
             new(LocalizeText.StringOfCode("Inquiry_ConfirmDialog_Cancel"), Dialog.NgColor)

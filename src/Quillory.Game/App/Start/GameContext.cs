@@ -12,12 +12,19 @@ public sealed class GameContext
 {
     private readonly ConcurrentDictionary<Type, object> kept = [];
 
-    private GameContext(ServiceLine online) => Online = online;
+    private GameContext(ServiceLine online)
+    {
+        Online = online;
+        Gateway = new ServiceGateway(this);
+    }
 
     /// <summary>This run's; an offline one with nothing read until the host opens its own.</summary>
     public static GameContext Current { get; private set; } = new(new ServiceLine(null, wasRenewed: false));
 
     public ServiceLine Online { get; private set; }
+
+    /// <summary>The game's calls to the service, over whichever line is open.</summary>
+    public ServiceGateway Gateway { get; }
 
     /// <summary>The game's own server, which the host names when the service is one; empty for the embedded one.</summary>
     public string ServerAddress { get; private init; } = "";

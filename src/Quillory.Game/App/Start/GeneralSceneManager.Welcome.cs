@@ -24,7 +24,7 @@ public sealed partial class GeneralSceneManager
         if (money < LeastReportedSales || food <= 0)
             return;
         var butler = Player.ButlerData();
-        var report = butler.TalkWordsByStringCode("SalesReport_Msg");
+        var report = butler.TalkWordsByStringCode(Player, "SalesReport_Msg");
         Dialog.Said(
             feet => NuigurumiView.OnCanvas(feet, butler, DialogView.FigureHeight).Talk(DialogView.TalkSeconds),
             report.Replace("{food}", $"{food}").Replace("{money}", $"{money:N0}"),

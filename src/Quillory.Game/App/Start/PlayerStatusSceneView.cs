@@ -8,7 +8,7 @@ public static class PlayerStatusSceneView
         var root = new Node("GeneralSceneManager");
         new Node("Sound", root).Add<SoundManager>();
         new Node("Music", root).Add<BGMManager>();
-        new Node("Clock", root).Add<TimeChecker>();
+        new Node("Clock", root).Add(new TimeChecker { Game = game });
         new Node("Notices", root).Add<SaveNoticeDialogs>();
         new Node("Reminders", root).Add<NotificationDesk>();
         new Node("FullScreen", root).Add<FullScreenKey>();

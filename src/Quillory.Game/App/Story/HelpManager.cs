@@ -79,7 +79,7 @@ public sealed class HelpManager : Component
     }
 
     public void DrawMainText() =>
-        TalkPage.Parse(nuigurumi.data.TalkWordsByStringCode(PageCode)).ShowOn(MainText, MainImage);
+        TalkPage.Parse(nuigurumi.data.TalkWordsByStringCode(Player, PageCode)).ShowOn(MainText, MainImage);
 
     public void SelfDestroy()
     {
@@ -93,8 +93,8 @@ public sealed class HelpManager : Component
 
     private void DrawTopText(string code)
     {
-        var words = nuigurumi.data.TalkWordsByStringCode(code);
-        TopText.Text = Markup.Colored(words.Length > 0 ? words : nuigurumi.data.TalkWords(code));
+        var words = nuigurumi.data.TalkWordsByStringCode(Player, code);
+        TopText.Text = Markup.Colored(words.Length > 0 ? words : nuigurumi.data.TalkWords(Player, code));
     }
 
     private void DrawChoices()

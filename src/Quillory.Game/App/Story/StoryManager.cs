@@ -148,8 +148,8 @@ public sealed class StoryManager : Component
             return;
         }
         leftToPlayer = step.Left;
-        var words = nuigurumi.data.TalkWordsByStringCode(step.Code);
-        var page = TalkPage.Parse(words.Length > 0 ? words : nuigurumi.data.TalkWords(step.Code));
+        var words = nuigurumi.data.TalkWordsByStringCode(Player, step.Code);
+        var page = TalkPage.Parse(words.Length > 0 ? words : nuigurumi.data.TalkWords(Player, step.Code));
         page.ShowOn(BalloonText, BalloonImage);
         animator.SetInteger(Balloon, page.Picture is null ? step.Position : PicturePosition);
         animator.SetTrigger(Talk);

@@ -30,7 +30,7 @@ public sealed partial class TitleSceneManager
     /// <summary>Makes a downloaded save the player's. When that fails nothing changes, and the player is told.</summary>
     public bool RepairPlayerDataTo(PlayerData playerDataDL)
     {
-        if (!SaveCopy.Install(playerDataDL))
+        if (!SaveCopy.Install(Player, playerDataDL))
         {
             Dialog.Error("ErrorDialog");
             return false;
@@ -47,10 +47,11 @@ public sealed partial class TitleSceneManager
     {
         SoundManager.PlayOkSound();
         LoadingScreen.Open();
-        ServiceGateway.LogInUser(
+        Game.Gateway.LogInUser(
             Player.playerID,
             () =>
                 PlayerSettingWindow.DownloadPlayerDataFromStorage(
+                    Game,
                     Player.playerID,
                     $"repair_{Player.playerID}.bytes",
                     OfferRepair
@@ -81,7 +82,7 @@ public sealed partial class TitleSceneManager
 
     private void Repair(PlayerData repaired)
     {
-        PlayerSettingWindow.UploadPlayerDataOnStrage(Player, $"repairFinish_{Player.playerID}.bytes");
+        PlayerSettingWindow.UploadPlayerDataOnStrage(Game, $"repairFinish_{Player.playerID}.bytes");
         if (RepairPlayerDataTo(repaired))
             Dialog.Open(StringOfCode("TitleScene_RepairSucceed"));
     }

@@ -133,7 +133,7 @@ public sealed partial class TitleSceneManager : Component
     }
 
     /// <summary>The town's content ships in the expansion file, so a town that cannot be built means that file is lost.</summary>
-    private void RecoverExpansionFile() => AndroidObbChecker.StartObbErrorTask(Node);
+    private void RecoverExpansionFile() => AndroidObbChecker.StartObbErrorTask(Game, Node);
 
     private void SwingCamera(Node focus)
     {
@@ -172,7 +172,7 @@ public sealed partial class TitleSceneManager : Component
     private void SignIn()
     {
         LoadingScreen.Open(GoOnOffline);
-        ServiceGateway.LogInUser(Player.playerID, GoOnOnline, GoOnOffline, createAccount: false, Player.playerName);
+        Game.Gateway.LogInUser(Player.playerID, GoOnOnline, GoOnOffline, createAccount: false, Player.playerName);
     }
 
     private void GoOnOnline()
@@ -186,7 +186,7 @@ public sealed partial class TitleSceneManager : Component
     {
         if (isOver)
             return;
-        if (ServiceGateway.IsLockedOut)
+        if (Game.Gateway.IsLockedOut)
             Dialog.Open(
                 LocalizeText.StringOfCode("TitleScene_DeviceSecretLost").Replace("{playerID}", Player.playerIDstr),
                 LocalizeText.StringOfCode("Error")

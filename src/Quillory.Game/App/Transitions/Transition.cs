@@ -24,7 +24,10 @@ public sealed class Transition : Component
     public static void LoadScene(string sceneName, string talkCode, bool excludeRoomNuigurumi = true)
     {
         var speaker = PlayerData.Instance.RandomNuigurumiData(excludeWorking: true, excludeRoomNuigurumi, ButlerRate);
-        var line = speaker.TalkWordsByStringCode("TransitionTalk_" + (talkCode.Length > 0 ? talkCode : sceneName));
+        var line = speaker.TalkWordsByStringCode(
+            Player,
+            "TransitionTalk_" + (talkCode.Length > 0 ? talkCode : sceneName)
+        );
         TransitionView.BuildPatchwork(speaker, line).Begin(sceneName);
     }
 

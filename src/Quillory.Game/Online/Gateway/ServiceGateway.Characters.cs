@@ -4,7 +4,7 @@ using Quillory.Service;
 namespace Quillory.Game.Online;
 
 // Each built room is a character of the player's account, and one more, the ticket, is the probe of the train's search.
-public static partial class ServiceGateway
+public sealed partial class ServiceGateway
 {
     public const string TicketPriority = "ticketPriority";
     public const string STATISTICS_RESTAURANT_UD = "RestaurantUploadDate";
@@ -16,21 +16,17 @@ public static partial class ServiceGateway
     private const int BoardAnswer = 15;
 
     /// <summary>The board was empty from its position, and was asked once more from the top.</summary>
-    private static bool retry
-    {
-        get => Kept.retry;
-        set => Kept.retry = value;
-    }
+    private bool retry;
 
-    public static void UpdatePlayerStatistics(string statisticName, int value) =>
-        ServiceClient.Send(new Requests.SetPlayerStatistic(statisticName, value), _ => { });
+    public void UpdatePlayerStatistics(string statisticName, int value) =>
+        Line.Send(new Requests.SetPlayerStatistic(statisticName, value), _ => { });
 
     /// <summary>Writes a room's public record on its character, which is found or made first.</summary>
-    public static void UpdateRoomStatus(int roomNo, RoomStatusForDB status, Action<bool>? callback)
+    public void UpdateRoomStatus(int roomNo, RoomStatusForDB status, Action<bool>? callback)
     {
         if (OwnAccountFirst(() => UpdateRoomStatus(roomNo, status, callback), () => callback?.Invoke(false)))
             return;
-        if (PlayerData.Instance.roomCharacterIds[roomNo - 1] is { Length: > 0 } characterId)
+        if (Player.roomCharacterIds[roomNo - 1] is { Length: > 0 } characterId)
         {
             UpdateCharacter(characterId, status.ToDictionary(), callback);
             return;
@@ -39,7 +35,7 @@ public static partial class ServiceGateway
         {
             if (!isOk)
                 callback?.Invoke(false);
-            else if (PlayerData.Instance.roomCharacterIds[roomNo - 1].Length > 0)
+            else if (Player.roomCharacterIds[roomNo - 1].Length > 0)
                 UpdateRoomStatus(roomNo, status, callback);
             else
                 CreateCharacter(roomNo, status.rID, created => StartOverIf(created));
@@ -54,15 +50,15 @@ public static partial class ServiceGateway
         }
     }
 
-    public static void CreateCharacter(int roomNo, string roomID, Action<bool>? callback) =>
-        Grant(RoomType, roomID, id => PlayerData.Instance.roomCharacterIds[roomNo - 1] = id, callback);
+    public void CreateCharacter(int roomNo, string roomID, Action<bool>? callback) =>
+        Grant(RoomType, roomID, id => Player.roomCharacterIds[roomNo - 1] = id, callback);
 
-    public static void CreateTicket(Action<bool>? callback) =>
-        Grant(TicketType, TicketType, id => PlayerData.Instance.ticketCharacterId = id, callback);
+    public void CreateTicket(Action<bool>? callback) =>
+        Grant(TicketType, TicketType, id => Player.ticketCharacterId = id, callback);
 
     /// <summary>Merges the keys into the character's public data. One that no longer exists forgets them all.</summary>
-    public static void UpdateCharacter(string characterId, Dictionary<string, string> dic, Action<bool>? callback) =>
-        ServiceClient.Send(
+    public void UpdateCharacter(string characterId, Dictionary<string, string> dic, Action<bool>? callback) =>
+        Line.Send(
             new Requests.UpdateCharacterData(characterId, dic),
             reply =>
             {
@@ -72,25 +68,25 @@ public static partial class ServiceGateway
             }
         );
 
-    public static void UpdateCharacterStatistics(string characterID, int value, Action<bool>? callback) =>
-        ServiceClient.Send(
+    public void UpdateCharacterStatistics(string characterID, int value, Action<bool>? callback) =>
+        Line.Send(
             new Requests.SetCharacterStatistic(characterID, TicketPriority, value),
             reply => callback?.Invoke(reply.IsOk)
         );
 
     /// <summary>Puts the ticket at the value, reads the rooms ranked around it, and takes the ticket off again.</summary>
-    public static void GetTicketAroundValue(int value, Action<CharacterEntry[]?> callback)
+    public void GetTicketAroundValue(int value, Action<CharacterEntry[]?> callback)
     {
         if (OwnAccountFirst(() => GetTicketAroundValue(value, callback), () => callback(null)))
             return;
-        var ticket = PlayerData.Instance.ticketCharacterId;
+        var ticket = Player.ticketCharacterId;
         if (ticket.Length == 0)
         {
             ScanCharacters(isOk =>
             {
                 if (!isOk)
                     callback(null);
-                else if (PlayerData.Instance.ticketCharacterId.Length > 0)
+                else if (Player.ticketCharacterId.Length > 0)
                     GetTicketAroundValue(value, callback);
                 else
                     CreateTicket(created =>
@@ -116,16 +112,16 @@ public static partial class ServiceGateway
         );
     }
 
-    public static void GetCharacterData(CharacterEntry entry, Action<Dictionary<string, string>?> callback) =>
+    public void GetCharacterData(CharacterEntry entry, Action<Dictionary<string, string>?> callback) =>
         GetCharacterData(entry.EntityId, entry.CharacterId, callback);
 
-    public static void GetCharacterData(
+    public void GetCharacterData(
         string entityId,
         string characterID,
         Action<Dictionary<string, string>?> callback,
         SignedIn? sender = null
     ) =>
-        ServiceClient.Send(
+        Line.Send(
             new Requests.GetCharacterData(entityId, characterID),
             reply => callback(reply.IsOk ? new(reply.Value) : null),
             sender
@@ -135,11 +131,11 @@ public static partial class ServiceGateway
     /// Reads the room character of that name in the account that is signed in now, also if another sign-in ends
     /// before the answers come. Reports null when the account has no such room, so that a visit need not wait for ever.
     /// </summary>
-    public static void GetCharacterDataOnCurrentLoginPlayer(string roomID, Action<Dictionary<string, string>?> callback)
+    public void GetCharacterDataOnCurrentLoginPlayer(string roomID, Action<Dictionary<string, string>?> callback)
     {
-        var account = ServiceClient.Account;
+        var account = Line.Account;
         var entity = account?.EntityId ?? "";
-        ServiceClient.Send(
+        Line.Send(
             new Requests.ListCharacters(entity),
             listed =>
             {
@@ -156,13 +152,13 @@ public static partial class ServiceGateway
     }
 
     /// <summary>Reports the JSON of the account's public data, or null.</summary>
-    public static void GetUserData(string entityId, Action<string?> callback) =>
-        ServiceClient.Send(
+    public void GetUserData(string entityId, Action<string?> callback) =>
+        Line.Send(
             new Requests.GetUserData(entityId),
             reply => callback(reply.IsOk ? JsonSerializer.Serialize(new { Data = reply.Value }) : null)
         );
 
-    public static void UpdateUserData(
+    public void UpdateUserData(
         string customId,
         Dictionary<string, string> dic,
         Action<bool>? callback,
@@ -175,19 +171,19 @@ public static partial class ServiceGateway
             account =>
             {
                 dic["entityId"] = account.EntityId;
-                ServiceClient.Send(new Requests.UpdateUserData(dic), reply => callback?.Invoke(reply.IsOk), account);
+                Line.Send(new Requests.UpdateUserData(dic), reply => callback?.Invoke(reply.IsOk), account);
             },
             () => callback?.Invoke(false)
         );
 
     /// <summary>The players ranked by their last cloud save from a position; from the top again if that is empty.</summary>
-    public static void GetLeaderboardAroundPosition(int value, Action<List<string>?> callback)
+    public void GetLeaderboardAroundPosition(int value, Action<List<string>?> callback)
     {
         if (OwnAccountFirst(() => GetLeaderboardAroundPosition(value, callback), () => callback(null)))
             return;
         if (value > 0)
             retry = false;
-        ServiceClient.Send(
+        Line.Send(
             new Requests.GetLeaderboard(STATISTICS_RESTAURANT_UD, value, BoardPage),
             reply =>
             {
@@ -204,8 +200,8 @@ public static partial class ServiceGateway
         );
     }
 
-    private static void ReadAround(string ticket, Action<CharacterEntry[]?> callback) =>
-        ServiceClient.Send(
+    private void ReadAround(string ticket, Action<CharacterEntry[]?> callback) =>
+        Line.Send(
             new Requests.GetBoardAroundCharacter(TicketPriority, ticket, AroundTheTicket),
             reply =>
             {
@@ -216,18 +212,18 @@ public static partial class ServiceGateway
         );
 
     /// <summary>True when the player's own account had to be signed in to first, which then starts over.</summary>
-    private static bool OwnAccountFirst(Action startOver, Action fail)
+    private bool OwnAccountFirst(Action startOver, Action fail)
     {
-        var ownId = PlayerData.Instance.playerID;
-        if (loggingCustomId == ownId && ServiceClient.Account is { IsOwner: true })
+        var ownId = Player.playerID;
+        if (loggingCustomId == ownId && Line.Account is { IsOwner: true })
             return false;
         LogInUser(ownId, startOver, fail);
         return true;
     }
 
     /// <summary>Learns the IDs of the account's room characters and its ticket.</summary>
-    private static void ScanCharacters(Action<bool> done) =>
-        ServiceClient.Send(
+    private void ScanCharacters(Action<bool> done) =>
+        Line.Send(
             new Requests.ListCharacters(loggingEntityId ?? ""),
             reply =>
             {
@@ -238,9 +234,9 @@ public static partial class ServiceGateway
             }
         );
 
-    private static void Remember(Character character)
+    private void Remember(Character character)
     {
-        var player = PlayerData.Instance;
+        var player = Player;
         if (character.Type == TicketType)
             player.ticketCharacterId = character.CharacterId;
         else if (
@@ -254,8 +250,8 @@ public static partial class ServiceGateway
     }
 
     /// <summary>Buys an item for nothing and makes a character of it.</summary>
-    private static void Grant(string type, string name, Action<string> store, Action<bool>? callback) =>
-        ServiceClient.Send(
+    private void Grant(string type, string name, Action<string> store, Action<bool>? callback) =>
+        Line.Send(
             new Requests.PurchaseItem(type, BuildSettings.Current.CatalogueCurrency, Price: 0),
             bought =>
             {
@@ -264,14 +260,14 @@ public static partial class ServiceGateway
                     callback?.Invoke(false);
                     return;
                 }
-                ServiceClient.Send(
+                Line.Send(
                     new Requests.GrantCharacter(type, name),
                     granted =>
                     {
                         if (granted.IsOk)
                         {
                             store(granted.Value);
-                            PlayerData.Instance.existUnsavedData = true;
+                            Player.existUnsavedData = true;
                         }
                         callback?.Invoke(granted.IsOk);
                     }
@@ -280,18 +276,10 @@ public static partial class ServiceGateway
         );
 
     /// <summary>Character IDs of an account that the service no longer has, so that they are found or made anew.</summary>
-    private static void ForgetCharacters()
+    private void ForgetCharacters()
     {
-        var player = PlayerData.Instance;
+        var player = Player;
         player.ticketCharacterId = "";
         Array.Fill(player.roomCharacterIds, "");
-    }
-
-    /// <summary>What this keeps for the run, which a new run forgets.</summary>
-    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
-
-    private sealed class KeptForRun
-    {
-        public bool retry;
     }
 }

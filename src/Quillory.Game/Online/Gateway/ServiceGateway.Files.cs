@@ -3,17 +3,17 @@ using Quillory.Service;
 
 namespace Quillory.Game.Online;
 
-public static partial class ServiceGateway
+public sealed partial class ServiceGateway
 {
     /// <summary>An upload or download is under way, and starting another would throw.</summary>
-    public static bool IsFileBusy
+    public bool IsFileBusy
     {
         get => Line.IsFileBusy;
         private set => Line.IsFileBusy = value;
     }
 
     /// <summary>Stores a file in an account, which is signed in to, or made, as needed. Reports once.</summary>
-    public static void UploadFile(
+    public void UploadFile(
         string customId,
         string fileName,
         byte[] data,
@@ -26,7 +26,7 @@ public static partial class ServiceGateway
     /// service holds all the new ones or all the old. Sent again whole, it finishes the job. Reports once.
     /// </summary>
     /// <param name="makeFiles">Called once signed in, since what the files say may name the account.</param>
-    public static void UploadFiles(
+    public void UploadFiles(
         string customId,
         Func<IReadOnlyList<KeyValuePair<string, byte[]>>> makeFiles,
         Action<bool>? callback,
@@ -55,7 +55,7 @@ public static partial class ServiceGateway
                 return;
             }
             var (fileName, data) = files[index];
-            ServiceClient.Send(
+            Line.Send(
                 new Requests.BeginUpload(fileName),
                 begun =>
                 {
@@ -80,14 +80,14 @@ public static partial class ServiceGateway
         }
 
         void Step(SignedIn account, IRequest<Done> request, Action next) =>
-            ServiceClient.Send(request, reply => (reply.IsOk ? next : () => finish(false))(), account);
+            Line.Send(request, reply => (reply.IsOk ? next : () => finish(false))(), account);
     }
 
     /// <summary>Reads any player's file as whoever is signed in. Reports null if it is missing or anything fails.</summary>
-    public static void LoadEntityFile(string? entityId, string fileName, Action<string?> callback)
+    public void LoadEntityFile(string? entityId, string fileName, Action<string?> callback)
     {
         var finish = TakeFileLock(callback);
-        ServiceClient.Send(new Requests.ListFiles(entityId ?? ""), OnGetFileMeta);
+        Line.Send(new Requests.ListFiles(entityId ?? ""), OnGetFileMeta);
 
         void OnGetFileMeta(Reply<StoredFile[]> listed)
         {
@@ -98,24 +98,23 @@ public static partial class ServiceGateway
         }
 
         void GetActualFile(StoredFile file) =>
-            ServiceClient.Send(
+            Line.Send(
                 new Requests.Download(file.Link),
                 got => finish(got.IsOk ? Encoding.UTF8.GetString(got.Value) : null)
             );
     }
 
     /// <summary>Deleting a file that is not there succeeds.</summary>
-    public static void RemoveFile(string playerId, string fileName, Action<bool>? callback) =>
+    public void RemoveFile(string playerId, string fileName, Action<bool>? callback) =>
         ActAs(
             playerId,
             createAccount: false,
             nameCheck: null,
-            account =>
-                ServiceClient.Send(new Requests.DeleteFile(fileName), reply => callback?.Invoke(reply.IsOk), account),
+            account => Line.Send(new Requests.DeleteFile(fileName), reply => callback?.Invoke(reply.IsOk), account),
             () => callback?.Invoke(false)
         );
 
-    private static void ActAs(string customId, bool createAccount, string? nameCheck, Action<SignedIn> act, Action fail)
+    private void ActAs(string customId, bool createAccount, string? nameCheck, Action<SignedIn> act, Action fail)
     {
         if (customId.Length == 0)
             fail();
@@ -126,7 +125,7 @@ public static partial class ServiceGateway
 
         void Proceed()
         {
-            if (ServiceClient.Account is { IsOwner: true } account && account.CustomId == customId)
+            if (Line.Account is { IsOwner: true } account && account.CustomId == customId)
                 act(account);
             else
                 fail();
@@ -134,7 +133,7 @@ public static partial class ServiceGateway
     }
 
     /// <summary>Gives the action that lets go of the lock and reports.</summary>
-    private static Action<T> TakeFileLock<T>(Action<T>? callback)
+    private Action<T> TakeFileLock<T>(Action<T>? callback)
     {
         if (IsFileBusy)
         {

@@ -2,21 +2,25 @@ using Quillory.Service;
 
 namespace Quillory.Game.Online;
 
-/// <summary>The gateway to the online service: one sign-in at a time, and results as plain success or failure.</summary>
-public static partial class ServiceGateway
+/// <summary>
+/// The gateway to the online service for one run: one sign-in at a time, and results as plain success or failure.
+/// </summary>
+public sealed partial class ServiceGateway(GameContext game)
 {
     private const int RegistrationAttempts = 10;
 
-    private static ServiceLine Line => ServiceClient.Line;
+    private ServiceLine Line => game.Online;
 
-    public static bool isLoggingIn
+    private PlayerData Player => game.Player;
+
+    public bool isLoggingIn
     {
         get => Line.IsLoggingIn;
         private set => Line.IsLoggingIn = value;
     }
 
     /// <summary>The service refused the player's own account to this computer, which had lost its secret.</summary>
-    public static bool IsLockedOut
+    public bool IsLockedOut
     {
         get => Line.IsLockedOut;
         private set => Line.IsLockedOut = value;
@@ -26,21 +30,16 @@ public static partial class ServiceGateway
     /// The service turned away the secret that this computer keeps for the player's own account: another computer has
     /// taken the account over since.
     /// </summary>
-    public static bool IsHeldElsewhere
+    public bool IsHeldElsewhere
     {
         get => Line.IsHeldElsewhere;
         private set => Line.IsHeldElsewhere = value;
     }
 
-    public static string? loggingCustomId => ServiceClient.Account?.CustomId;
+    public string? loggingCustomId => Line.Account?.CustomId;
 
     /// <summary>The service names an account by one public ID, for its files and its characters alike.</summary>
-    public static string? loggingEntityId => ServiceClient.Account?.EntityId;
-
-    /// <summary>Starts afresh, signed out, on a service.</summary>
-    /// <param name="wasRenewed">The service began a new store in place of a damaged one, which the player is told.</param>
-    public static void Connect(IGameService? service, bool wasRenewed = false) =>
-        GameContext.Current.Connect(service, wasRenewed);
+    public string? loggingEntityId => Line.Account?.EntityId;
 
     /// <summary>
     /// Signs in; an empty ID means the player's own, and with neither there is nobody to sign in as. The player's own
@@ -48,7 +47,7 @@ public static partial class ServiceGateway
     /// device. Fails at once while another sign-in runs.
     /// </summary>
     /// <param name="nameCheck">The player's name, if the account's display name is to be brought up to date.</param>
-    public static void LogInUser(
+    public void LogInUser(
         string? customId,
         Action? succeedAction,
         Action? failureAction,
@@ -57,7 +56,7 @@ public static partial class ServiceGateway
         string? transferPassword = null
     )
     {
-        var ownId = PlayerData.Instance.playerID;
+        var ownId = Player.playerID;
         var logInID = string.IsNullOrEmpty(customId) ? ownId : customId;
         if (isLoggingIn || logInID.Length == 0)
         {
@@ -78,7 +77,7 @@ public static partial class ServiceGateway
         SignIn();
 
         void SignIn() =>
-            ServiceClient.Send(
+            Line.Send(
                 new Requests.SignIn(
                     logInID,
                     mayCreate,
@@ -109,18 +108,18 @@ public static partial class ServiceGateway
 
         void OnLoginSuccess(SignedIn account)
         {
-            ServiceClient.Account = account;
+            Line.Account = account;
             (IsLockedOut, IsHeldElsewhere) = (false, false);
             if (transferPassword is not null || isLost)
                 DeviceSecret.Keep(logInID, secret!);
-            if (account is { IsOwner: true, CustomId: var id } && id == PlayerData.Instance.playerID)
+            if (account is { IsOwner: true, CustomId: var id } && id == Player.playerID)
                 Line.OwnAccount = account;
             if (account is { IsOwner: true, SharesFiles: false })
                 UpdatePolicy(null);
             var isRemade = account.IsNew && isOwn;
             if (isRemade)
                 ForgetCharacters();
-            CheckName(account, isRemade ? PlayerData.Instance.playerName : nameCheck, succeedAction);
+            CheckName(account, isRemade ? Player.playerName : nameCheck, succeedAction);
         }
     }
 
@@ -128,9 +127,9 @@ public static partial class ServiceGateway
     /// On the service of the player's own computer, the account is handed to the new secret, and the player is told;
     /// a service elsewhere keeps it from a computer that cannot prove that it owns it. Only once for each secret.
     /// </summary>
-    private static bool TakeBack(string playerId, string secret)
+    private bool TakeBack(string playerId, string secret)
     {
-        if (ServiceClient.Service is not IOwnComputerService own || !own.TakeBack(playerId, secret).IsOk)
+        if (Line.Service is not IOwnComputerService own || !own.TakeBack(playerId, secret).IsOk)
             return false;
         SaveNotices.Add("DeviceSecretRenewed");
         return true;
@@ -140,9 +139,9 @@ public static partial class ServiceGateway
     /// Signs the player in as themself after a visit to another account. Should that fail, the visitor's session is put
     /// down all the same, so that nothing more is asked in the other player's name.
     /// </summary>
-    public static void SignBackIn(Action done)
+    public void SignBackIn(Action done)
     {
-        var ownId = PlayerData.Instance.playerID;
+        var ownId = Player.playerID;
         if (loggingCustomId == ownId)
         {
             done();
@@ -154,14 +153,14 @@ public static partial class ServiceGateway
             () =>
             {
                 if (loggingCustomId != ownId)
-                    ServiceClient.Account = Line.OwnAccount;
+                    Line.Account = Line.OwnAccount;
                 done();
             }
         );
     }
 
     /// <summary>Makes an account under a fresh ID, and stores the ID before it reports success.</summary>
-    public static void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
+    public void RegisterNewPlayerID(Action? succeedAction, Action? failureAction)
     {
         var registration = ++Line.LatestRegistration;
         Attempt(tryCount: 1);
@@ -170,7 +169,7 @@ public static partial class ServiceGateway
         {
             isLoggingIn = true;
             var secret = DeviceSecret.New();
-            ServiceClient.Send(
+            Line.Send(
                 new Requests.SignIn(
                     NewGameSceneManager.NewPlayerID(),
                     CreateAccount: true,
@@ -195,8 +194,8 @@ public static partial class ServiceGateway
         void RegisterIdSucceed(SignedIn account, string secret)
         {
             DeviceSecret.Keep(account.CustomId, secret);
-            ServiceClient.Account = Line.OwnAccount = account;
-            var name = $"{PlayerData.Instance.playerName} {account.CustomId}";
+            Line.Account = Line.OwnAccount = account;
+            var name = $"{Player.playerName} {account.CustomId}";
             UpdateUserName(name, Then(() => UpdatePolicy(Then(() => Succeed(account.CustomId)))));
         }
 
@@ -209,7 +208,7 @@ public static partial class ServiceGateway
 
         void Succeed(string id)
         {
-            PlayerData.Instance.SetPlayerID(id);
+            Player.SetPlayerID(id);
             succeedAction?.Invoke();
         }
 
@@ -224,43 +223,43 @@ public static partial class ServiceGateway
     /// The ID is someone else's: the service either signs the new device in as a visitor or, where that account has a
     /// device of its own, turns the wrong secret away.
     /// </summary>
-    private static bool IsTaken(Reply<SignedIn> reply) => reply.IsOk || reply.Error == ServiceError.Forbidden;
+    private bool IsTaken(Reply<SignedIn> reply) => reply.IsOk || reply.Error == ServiceError.Forbidden;
 
     /// <summary>Sets the display name, padded or cut to what the service takes.</summary>
-    public static void UpdateUserName(string displayName, Action<bool>? callback)
+    public void UpdateUserName(string displayName, Action<bool>? callback)
     {
         var fitted = displayName.PadRight(Requests.SetDisplayName.Shortest);
         fitted = fitted[..Math.Min(fitted.Length, Requests.SetDisplayName.Longest)];
-        ServiceClient.Send(new Requests.SetDisplayName(fitted), reply => callback?.Invoke(reply.IsOk));
+        Line.Send(new Requests.SetDisplayName(fitted), reply => callback?.Invoke(reply.IsOk));
     }
 
     /// <summary>Lets every player read this account's rooms, which is how they are visited.</summary>
-    public static void UpdatePolicy(Action<bool>? callback) =>
-        ServiceClient.Send(new Requests.SetReadPolicy(EveryoneMayRead: true), reply => callback?.Invoke(reply.IsOk));
+    public void UpdatePolicy(Action<bool>? callback) =>
+        Line.Send(new Requests.SetReadPolicy(EveryoneMayRead: true), reply => callback?.Invoke(reply.IsOk));
 
     /// <summary>Arms a transfer of the player's own account, and reports its one-time password, or null.</summary>
-    public static void ArmTransfer(Action<string?> callback) =>
+    public void ArmTransfer(Action<string?> callback) =>
         ActAs(
-            PlayerData.Instance.playerID,
+            Player.playerID,
             createAccount: false,
             nameCheck: null,
-            account => ServiceClient.Send(new Requests.ArmTransfer(), reply => callback(reply.Value), account),
+            account => Line.Send(new Requests.ArmTransfer(), reply => callback(reply.Value), account),
             () => callback(null)
         );
 
-    public static void DisarmTransfer(Action<bool> callback) =>
+    public void DisarmTransfer(Action<bool> callback) =>
         ActAs(
-            PlayerData.Instance.playerID,
+            Player.playerID,
             createAccount: false,
             nameCheck: null,
-            account => ServiceClient.Send(new Requests.DisarmTransfer(), reply => callback(reply.IsOk), account),
+            account => Line.Send(new Requests.DisarmTransfer(), reply => callback(reply.IsOk), account),
             () => callback(false)
         );
 
     /// <summary>A name that cannot be set does not spoil the sign-in.</summary>
-    private static void CheckName(SignedIn account, string? playerName, Action? done)
+    private void CheckName(SignedIn account, string? playerName, Action? done)
     {
-        var expected = $"{playerName} {PlayerData.Instance.playerID}";
+        var expected = $"{playerName} {Player.playerID}";
         if (string.IsNullOrEmpty(playerName) || !account.IsOwner || account.DisplayName == expected)
             done?.Invoke();
         else

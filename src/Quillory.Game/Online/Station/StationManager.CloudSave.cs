@@ -28,7 +28,7 @@ public sealed partial class StationManager
         if (!TimeChecker.Adjusted)
         {
             Dialog.Open(LocalizeText.StringOfCode("TimeAdjustAlert_Failure"));
-            ServiceGateway.LogInUser(Player.playerID, () => TimeChecker.TimeCheck(null), null);
+            Game.Gateway.LogInUser(Player.playerID, () => TimeChecker.TimeCheck(null), null);
         }
         else if (SavedToday())
             Dialog.Open(LocalizeText.StringOfCode("Station_CloudSave_already"));
@@ -62,7 +62,7 @@ public sealed partial class StationManager
     public void UploadAllRooms()
     {
         var id = Player.playerID;
-        ServiceGateway.UploadFiles(
+        Game.Gateway.UploadFiles(
             id,
             () =>
             {
@@ -101,13 +101,13 @@ public sealed partial class StationManager
             currentUploadingRoomNo++;
         if (currentUploadingRoomNo > PlayerData.RoomSlots)
         {
-            ServiceGateway.UpdatePlayerStatistics(ServiceGateway.STATISTICS_RESTAURANT_UD, Player.DateInt());
+            Game.Gateway.UpdatePlayerStatistics(ServiceGateway.STATISTICS_RESTAURANT_UD, Player.DateInt());
             CloudSaveEnd(true);
             return;
         }
         var record = Player.roomStatuses[currentUploadingRoomNo - 1];
         var priority = TicketPriority(currentUploadingRoomNo, record);
-        ServiceGateway.UpdateRoomStatus(
+        Game.Gateway.UpdateRoomStatus(
             currentUploadingRoomNo,
             record,
             isOk =>
@@ -122,7 +122,7 @@ public sealed partial class StationManager
 
     /// <summary>A rank that fails to be set is let go: the room is only harder to find.</summary>
     public void UploadEachRoomStatistics(int value) =>
-        ServiceGateway.UpdateCharacterStatistics(
+        Game.Gateway.UpdateCharacterStatistics(
             Player.roomCharacterIds[currentUploadingRoomNo - 1],
             value,
             _ =>
@@ -181,7 +181,7 @@ public sealed partial class StationManager
             + (now.Day * 10_000)
             + (now.Hour * 100)
             + now.Minute;
-        record.entityID = ServiceGateway.loggingEntityId ?? "";
+        record.entityID = Game.Gateway.loggingEntityId ?? "";
     }
 
     /// <summary>

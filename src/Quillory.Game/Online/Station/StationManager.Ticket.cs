@@ -62,6 +62,7 @@ public sealed partial class StationManager
     {
         isSearching = true;
         train.MakeDataFromDataBase(
+            Game,
             () =>
             {
                 isSearching = false;

@@ -31,7 +31,7 @@ public sealed partial class TrainData
     public static string AllRoomFileName(string playerID) => $"AllRoom_{playerID}.bytes";
 
     /// <summary>Renews the ticket with a new train of rooms. Exactly one of the actions runs at the end.</summary>
-    public void MakeDataFromDataBase(Action? succeedAction, Action? failedAction)
+    public void MakeDataFromDataBase(GameContext game, Action? succeedAction, Action? failedAction)
     {
         (this.succeedAction, this.failedAction) = (succeedAction, failedAction);
         (downloadCount, succeed, failed) = (0, 0, 0);
@@ -39,10 +39,10 @@ public sealed partial class TrainData
         downloadedStatuses.Clear();
         LoadingScreen.Open(null, SearchWaitSeconds);
         var hoursAgo = Chance.Range(NewestSearchHours, OldestSearchHours);
-        ServiceGateway.GetTicketAroundValue(PlayerData.Instance.DateInt(-hoursAgo / 24), TakeEntries);
+        game.Gateway.GetTicketAroundValue(game.Player.DateInt(-hoursAgo / 24), found => TakeEntries(game, found));
     }
 
-    private void TakeEntries(CharacterEntry[]? found)
+    private void TakeEntries(GameContext game, CharacterEntry[]? found)
     {
         // The places are drawn as the old game drew them, which favours none but is no fair shuffle.
         foreach (var entry in found ?? [])
@@ -51,48 +51,48 @@ public sealed partial class TrainData
                 entries.Insert(Chance.Range(0, entries.Count), entry);
         }
         if (entries.Count == 0)
-            Finish();
+            Finish(game);
         else
-            ExamineEntry(0);
+            ExamineEntry(game, 0);
     }
 
-    private void ExamineEntry(int index)
+    private void ExamineEntry(GameContext game, int index)
     {
         if (index >= entries.Count || index >= MostExamined)
         {
-            StartDownloads();
+            StartDownloads(game);
             return;
         }
         var entry = entries[index];
-        ServiceGateway.GetCharacterData(
+        game.Gateway.GetCharacterData(
             entry,
             data =>
             {
-                if (data is not null && Visitable(data, entry) is { } status)
+                if (data is not null && Visitable(game.Player, data, entry) is { } status)
                     downloadedStatuses.Add(status);
-                ExamineEntry(index + 1);
+                ExamineEntry(game, index + 1);
             }
         );
     }
 
     /// <summary>The room's record, unless it is the player's own, its owner is blocked or it takes no visitors.</summary>
-    private static RoomStatusForDB? Visitable(Dictionary<string, string> data, CharacterEntry entry)
+    private static RoomStatusForDB? Visitable(PlayerData player, Dictionary<string, string> data, CharacterEntry entry)
     {
         if (!data.TryGetValue("roomID", out var roomID) || !RoomIds.IsValid(roomID))
             return null;
         var owner = RoomIds.OwnerOf(roomID);
-        if (owner == PlayerData.Instance.playerID || NGPlayerList().Contains(owner))
+        if (owner == player.playerID || NGPlayerList().Contains(owner))
             return null;
         var status = RoomStatusForDB.FromDictionary(data).Bounded();
         (status.pID, status.chrctID) = (owner, entry.CharacterId);
         return status.visitProhibitted() ? null : status;
     }
 
-    private void StartDownloads()
+    private void StartDownloads(GameContext game)
     {
         WeightByInteriors(downloadedStatuses);
         _currentDownloadingIndex = 0;
-        DownloadNext();
+        DownloadNext(game);
     }
 
     /// <summary>
@@ -113,25 +113,25 @@ public sealed partial class TrainData
         static int Draw(RoomStatusForDB status) => Chance.Range(1, Math.Max(status.ic, 1));
     }
 
-    private void DownloadNext()
+    private void DownloadNext(GameContext game)
     {
         var island = _currentDownloadingIndex;
         if (island >= Math.Min(TrainIslands, downloadedStatuses.Count))
         {
-            Finish();
+            Finish(game);
             return;
         }
         var status = downloadedStatuses[island];
         var owner = status.pID.Length > 0 ? status.pID : RoomIds.OwnerOf(status.rID);
         downloadCount++;
-        ServiceGateway.LoadEntityFile(
+        game.Gateway.LoadEntityFile(
             status.entityID,
             AllRoomFileName(owner),
             text =>
             {
                 TakeRoom(island, status, text);
                 _currentDownloadingIndex++;
-                DownloadNext();
+                DownloadNext(game);
             }
         );
     }
@@ -150,10 +150,10 @@ public sealed partial class TrainData
         Place(island, status, pieces[piece]);
     }
 
-    private void Finish()
+    private void Finish(GameContext game)
     {
         LoadingScreen.Close();
-        var now = PlayerData.Instance.Now();
+        var now = game.Player.Now();
         if (downloadCount == 0)
         {
             Alert.Open(LocalizeText.StringOfCode("TrainData_CannotFind"));

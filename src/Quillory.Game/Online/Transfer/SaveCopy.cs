@@ -13,9 +13,8 @@ public static class SaveCopy
     /// <summary>The backup that the expansion file's recovery makes, which an import falls back on.</summary>
     public static string RecoveryFileOf(string playerId) => $"transfer_{playerId}_obb.bytes";
 
-    public static byte[] Make()
+    public static byte[] Make(PlayerData player)
     {
-        var player = PlayerData.Instance;
         player.RoomDatas = [.. player.OwnBuildingNumbers().Select(roomNo => RoomData.Load(roomNo, ""))];
         var text = SaveFile.Pack(player);
         player.RoomDatas = [];
@@ -30,12 +29,11 @@ public static class SaveCopy
     /// Makes a downloaded save the live one and resets the settings, all but the language. False, with the old game
     /// as it was, if the copy is unsound or the disk refuses. What it replaces is kept.
     /// </summary>
-    public static bool Install(PlayerData copy)
+    public static bool Install(PlayerData player, PlayerData copy)
     {
         if (!IsSound(copy) || !FileSet.Together(() => SwapIn(copy)))
             return false;
 
-        var player = PlayerData.Instance;
         player.Reload();
         SaveMigrations.Apply(player);
         player.RecalculateDelta(forceResetNotification: true);

@@ -25,7 +25,7 @@ public sealed partial class CloudVisitWindow
             Fail("Train_CloudVisitFailure_CannotFindDB");
             return;
         }
-        ServiceGateway.LogInUser(
+        Game.Gateway.LogInUser(
             owner,
             () => ReadRoomsFile(owner, roomID),
             () => Fail("Train_CloudVisitFailure_CannotConnectDB")
@@ -57,8 +57,8 @@ public sealed partial class CloudVisitWindow
 
     private void ReadRoomsFile(string owner, string roomID)
     {
-        var account = ServiceGateway.loggingEntityId;
-        ServiceGateway.LoadEntityFile(account, TrainData.AllRoomFileName(owner), text => TakeRoom(text, roomID));
+        var account = Game.Gateway.loggingEntityId;
+        Game.Gateway.LoadEntityFile(account, TrainData.AllRoomFileName(owner), text => TakeRoom(text, roomID));
     }
 
     private void TakeRoom(string? allRooms, string roomID)
@@ -71,12 +71,12 @@ public sealed partial class CloudVisitWindow
             LoadingScreen.Close();
         }
         else
-            ServiceGateway.GetCharacterDataOnCurrentLoginPlayer(
+            Game.Gateway.GetCharacterDataOnCurrentLoginPlayer(
                 roomID,
                 status => DownloadEnd(status is not null, pieces[index], status)
             );
         LoadingScreen.Open();
-        ServiceGateway.SignBackIn(() => LoadingScreen.Close());
+        Game.Gateway.SignBackIn(() => LoadingScreen.Close());
     }
 
     private static void Fail(string code)

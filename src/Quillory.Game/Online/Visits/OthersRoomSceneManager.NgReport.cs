@@ -44,6 +44,6 @@ public partial class OthersRoomSceneManager
         // Written at once: nothing else may write the settings before the game closes, and a block that is forgotten
         // lets the owner's rooms back onto the train.
         SaveSystem.SaveToDisk();
-        RoomReportsToSend.SendWaiting(() => LoadingScreen.Close());
+        RoomReportsToSend.SendWaiting(Game, () => LoadingScreen.Close());
     }
 }

@@ -48,7 +48,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>Builds the island's room and opens its restaurant.</summary>
     protected virtual void EnterRoom()
     {
-        RoomReportsToSend.SendWaiting();
+        RoomReportsToSend.SendWaiting(Game);
         if (Train.RoomDataOfIslandNo(islandNo) is not { } roomData)
         {
             Dialog.Error("OtherRoom_RoomDataNotExist");

@@ -38,63 +38,63 @@ public static class RoomReportsToSend
     }
 
     /// <summary>Sends the reports that wait, one after the other, and signs the player back in as themself.</summary>
-    public static void SendWaiting(Action? done = null)
+    public static void SendWaiting(GameContext game, Action? done = null)
     {
-        if (ServiceClient.Line.IsSendingReports)
+        if (game.Online.IsSendingReports)
             return;
         if (Waiting() is not [var next, ..])
         {
             done?.Invoke();
             return;
         }
-        ServiceClient.Line.IsSendingReports = true;
-        ServiceGateway.LogInUser(next.Owner, () => Read(next, done), () => Stop(done));
+        game.Online.IsSendingReports = true;
+        game.Gateway.LogInUser(next.Owner, () => Read(game, next, done), () => Stop(game, done));
     }
 
-    private static void Read(Report report, Action? done) =>
-        ServiceClient.Send(
-            new Requests.GetCharacterData(ServiceGateway.loggingEntityId ?? "", report.Character),
+    private static void Read(GameContext game, Report report, Action? done) =>
+        game.Online.Send(
+            new Requests.GetCharacterData(game.Gateway.loggingEntityId ?? "", report.Character),
             read =>
             {
                 if (read.IsOk)
-                    Write(report, RoomStatusForDB.FromDictionary(read.Value), done);
+                    Write(game, report, RoomStatusForDB.FromDictionary(read.Value), done);
                 else
-                    Answered(report, read.Error, done);
+                    Answered(game, report, read.Error, done);
             }
         );
 
-    private static void Write(Report report, RoomStatusForDB stored, Action? done)
+    private static void Write(GameContext game, Report report, RoomStatusForDB stored, Action? done)
     {
         if (report.Kind == RoomReview.RoomReviewValue.NG_RudeWord)
             stored.ngStr++;
         else
             stored.ngOth++;
-        ServiceClient.Send(
+        game.Online.Send(
             new Requests.UpdateCharacterData(
                 report.Character,
                 new() { [CountsKey] = Invariant($"{stored.ngStr}:{stored.ngOth}") }
             ),
-            written => Answered(report, written.Error, done)
+            written => Answered(game, report, written.Error, done)
         );
     }
 
-    private static void Answered(Report report, ServiceError? error, Action? done)
+    private static void Answered(GameContext game, Report report, ServiceError? error, Action? done)
     {
         if (error is { } failure && Passing.Contains(failure))
         {
-            Stop(done);
+            Stop(game, done);
             return;
         }
         Write(Waiting().Where(each => each != report));
         SaveSystem.SaveToDisk();
-        ServiceClient.Line.IsSendingReports = false;
-        ServiceGateway.SignBackIn(() => SendWaiting(done));
+        game.Online.IsSendingReports = false;
+        game.Gateway.SignBackIn(() => SendWaiting(game, done));
     }
 
-    private static void Stop(Action? done)
+    private static void Stop(GameContext game, Action? done)
     {
-        ServiceClient.Line.IsSendingReports = false;
-        ServiceGateway.SignBackIn(() => done?.Invoke());
+        game.Online.IsSendingReports = false;
+        game.Gateway.SignBackIn(() => done?.Invoke());
     }
 
     private static List<Report> Waiting() =>

@@ -9,13 +9,13 @@ public sealed partial class NuigurumiData
 
     /// <summary>The player's change of a role.</summary>
     /// <param name="keepsOne">Switching the last role off switches them all on.</param>
-    public void ToggleRole(StaffRole role, bool keepsOne)
+    public void ToggleRole(PlayerData player, StaffRole role, bool keepsOne)
     {
         SetRoll((int)role, !Has(role));
         var all = Enum.GetValues<StaffRole>();
         if (keepsOne && !all.Any(Has))
             Array.ForEach(all, each => SetRoll((int)each, true));
         RolesChanged?.Invoke();
-        PlayerData.Instance.existUnsavedData = true;
+        player.existUnsavedData = true;
     }
 }

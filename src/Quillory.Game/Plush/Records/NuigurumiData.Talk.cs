@@ -13,27 +13,28 @@ public sealed partial class NuigurumiData
     ];
 
     /// <summary>Fills a text with the plush's words and the player's name, none of which can act as markup.</summary>
-    public string TalkWords(string text)
+    public string TalkWords(PlayerData player, string text)
     {
         foreach (var (placeholder, slot) in WordPlaceholders)
             text = text.Replace(placeholder, Filled(slot, WordingMaster.Master.Localized(slot, GetWord(slot))));
-        return text.Replace("{pName}", Markup.Literal(PlayerData.Instance.playerName));
+        return text.Replace("{pName}", Markup.Literal(player.playerName));
     }
 
     private static string Filled(WordSlot slot, string word) =>
         slot is WordSlot.Suffix0 or WordSlot.Suffix1 or WordSlot.Suffix2 ? Markup.Tic(word) : Markup.Literal(word);
 
-    public string TalkWordsByStringCode(string code) => TalkWords(LocalizeText.StringOfCode(code));
+    public string TalkWordsByStringCode(PlayerData player, string code) =>
+        TalkWords(player, LocalizeText.StringOfCode(code));
 
     /// <summary>One line on what it is doing. A plush that is away with no job to show for it comes home.</summary>
-    public string WhatsNowString()
+    public string WhatsNowString(PlayerData player)
     {
         if (roomNo > 0)
-            return "＠" + Markup.Literal(PlayerData.Instance.RoomName(roomNo));
-        if (roomNo < 0 && CurrentJob() is { } job)
+            return "＠" + Markup.Literal(player.RoomName(roomNo));
+        if (roomNo < 0 && CurrentJob(player) is { } job)
         {
             var line =
-                job.State() == QuestState.Working
+                job.State(player) == QuestState.Working
                     ? LocalizeText.Choose(
                         (Language.Chinese, ConstStrings.WHATS_NOW_WORKING),
                         (Language.English, ConstStrings.WHATS_NOW_EN_WORKING)
@@ -51,6 +52,6 @@ public sealed partial class NuigurumiData
         );
     }
 
-    private QuestData? CurrentJob() =>
-        PlayerData.Instance.activeQuests.Find(job => job.nuigurumiId == id && job.State() != QuestState.Recruiting);
+    private QuestData? CurrentJob(PlayerData player) =>
+        player.activeQuests.Find(job => job.nuigurumiId == id && job.State(player) != QuestState.Recruiting);
 }

@@ -115,7 +115,7 @@ public sealed class NuigurumiRollWindow : RoomObjectPopUpWindow
 
     public void TapRollButton(int rollNo)
     {
-        TargetNuigurumiData()?.ToggleRole(RollButtons[rollNo].Role, keepsOne: true);
+        TargetNuigurumiData()?.ToggleRole(Player, RollButtons[rollNo].Role, keepsOne: true);
         DrawRoll();
         SoundManager.PlayClickSound(vibrate: 1);
     }

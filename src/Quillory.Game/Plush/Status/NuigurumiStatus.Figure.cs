@@ -60,7 +60,7 @@ public sealed partial class NuigurumiStatus
         nuigurumiMoving = false;
         nuigurumi.DirectionChange(facing);
         nuigurumi.Talk(GreetingSeconds);
-        Showcase.Say(Toy.TalkWordsByStringCode(GreetingCode()));
+        Showcase.Say(Toy.TalkWordsByStringCode(Player, GreetingCode()));
     }
 
     private string GreetingCode()
@@ -75,7 +75,7 @@ public sealed partial class NuigurumiStatus
         nuigurumi.DirectionChange(FrontRight);
         nuigurumi.StartAnimation(NuigurumiAction.Dance);
         (nuigurumi.actionTimer, nuigurumi.keepAnimation) = (DanceSeconds, false);
-        Showcase.Say(Toy.TalkWordsByStringCode(lineCode));
+        Showcase.Say(Toy.TalkWordsByStringCode(Player, lineCode));
         Showcase.ThrowConfetti();
     }
 }

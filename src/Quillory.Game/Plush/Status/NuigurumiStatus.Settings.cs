@@ -9,7 +9,7 @@ public sealed partial class NuigurumiStatus
 
     public void TapRollButton(int index)
     {
-        Toy.ToggleRole((StaffRole)index, keepsOne: false);
+        Toy.ToggleRole(Player, (StaffRole)index, keepsOne: false);
         DrawSettings();
         SoundManager.PlayClickSound(vibrate: 1);
     }
@@ -68,7 +68,7 @@ public sealed partial class NuigurumiStatus
             .StringOfCode($"Birthday_Dialog{code}")
             .Replace("{month}", $"{born.Month}")
             .Replace("{day}", $"{born.Day}");
-        ItemIcons.ShowReceived(Toy.TalkWords(speech), LocalizeText.StringOfCode("Birthday_DialogTitle"), gifts);
+        ItemIcons.ShowReceived(Toy.TalkWords(Player, speech), LocalizeText.StringOfCode("Birthday_DialogTitle"), gifts);
         SoundManager.PlaySound(SoundEffects.Applause);
         Celebrate("Status_Thanks");
     }
@@ -84,7 +84,7 @@ public sealed partial class NuigurumiStatus
         var born = Toy.Birthday();
         Profile.TypeText.Text = Toy.LocalizedStringOfAnimal();
         Profile.BirthdayText.Text = Dates.DayOfYear(born);
-        Profile.ShowWhatsNow(editable ? Toy.WhatsNowString() : null);
+        Profile.ShowWhatsNow(editable ? Toy.WhatsNowString(Player) : null);
         Profile.NamingButton.Interactable = editable;
         Profile.ButlerButton.Interactable = editable && Player.ButlerData() != Toy;
         Profile.RoleChangeAlert.Active = editable && !RollEditable;

@@ -165,6 +165,6 @@ public sealed partial class NuigurumiStatus : Component
             Math.Max(0, ShortestName + 1 - Toy.nuigurumiName.Length) / 2
         );
         Showcase.NameText.Text = padding + Toy.nuigurumiName + padding;
-        ScoutFace.Show(Toy, editable, Scoutable());
+        ScoutFace.Show(Player, Toy, editable, Scoutable());
     }
 }

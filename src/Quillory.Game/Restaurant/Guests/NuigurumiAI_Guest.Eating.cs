@@ -11,7 +11,7 @@ public sealed partial class NuigurumiAI_Guest
         state = GuestState.Eating;
         nuigurumi.StartAnimation(NuigurumiAction.Eat);
         nuigurumi.UseCutlery(food.useCutlery);
-        if (report.SetFoodReport(food.AsServed, nData, roomMng.trend) is not { } verdict)
+        if (report.SetFoodReport(roomMng.Game.Player, food.AsServed, nData, roomMng.trend) is not { } verdict)
             return;
         report.SetSeatScore(nData, roomMng.trend, DistancesTo(roomMng.Guests), DistancesTo(roomMng.Staff));
 

@@ -56,8 +56,8 @@ public sealed partial class NuigurumiAI_Guest
 
     private void HandInReport()
     {
-        report.SetWaitScore(nData, stress);
-        report.MakeComment(nData);
+        report.SetWaitScore(roomMng.Game.Player, nData, stress);
+        report.MakeComment(roomMng.Game.Player, nData);
         roomMng.AddReport(report);
         if (report.starGet)
             EmotionBaloon.Appear(EmotionType.Star, nuigurumi, StarSeconds, bullet: true);

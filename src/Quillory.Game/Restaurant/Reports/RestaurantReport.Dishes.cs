@@ -41,7 +41,7 @@ public sealed partial class RestaurantReport
     }
 
     /// <summary>Judges a dish that is put before the guest, and the meal so far. Null for one already judged.</summary>
-    public FoodReport? SetFoodReport(Serving food, NuigurumiData guest, GuestTrend trend)
+    public FoodReport? SetFoodReport(PlayerData player, Serving food, NuigurumiData guest, GuestTrend trend)
     {
         var dish = food.Data;
         if (foodReports.Exists(earlier => earlier.foodData == dish))
@@ -55,7 +55,7 @@ public sealed partial class RestaurantReport
         foodScore = (int)Math.Max(MeanScore(each => each.amount), MeanScore(each => each.price));
         SetAmountScore(guest.parsonality.appetite);
         SetMoneyScore(guest.parsonality.moneySencePot);
-        newFoodScore = Math.Max(newFoodScore, NewnessOf(dish));
+        newFoodScore = Math.Max(newFoodScore, NewnessOf(player, dish));
         return report;
     }
 
@@ -68,11 +68,11 @@ public sealed partial class RestaurantReport
         report.cold = temperature < 0 ? (int)(left * trend.ColdCoef()) : 0;
     }
 
-    private static int NewnessOf(FoodData dish)
+    private static int NewnessOf(PlayerData player, FoodData dish)
     {
-        if (dish.birthDayInt > PlayerData.Instance.DateInt(-BrandNewDays))
+        if (dish.birthDayInt > player.DateInt(-BrandNewDays))
             return BrandNewFoodScore;
-        return dish.birthDayInt > PlayerData.Instance.DateInt(-NewDays) ? NewFoodScore : 0;
+        return dish.birthDayInt > player.DateInt(-NewDays) ? NewFoodScore : 0;
     }
 
     private float MeanScore(Func<FoodReport, int> weightOf)

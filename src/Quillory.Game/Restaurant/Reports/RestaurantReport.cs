@@ -111,7 +111,7 @@ public sealed partial class RestaurantReport
     /// <summary>The guests of a humble restaurant and quick guests mind waiting most.</summary>
     /// <param name="guest">Whose report this is.</param>
     /// <param name="stress">The seconds that it has spent waiting.</param>
-    public void SetWaitScore(NuigurumiData guest, float stress)
+    public void SetWaitScore(PlayerData player, NuigurumiData guest, float stress)
     {
         var nature = guest.parsonality;
         waitScore = (int)Math.Clamp(100 - (8 - currentStar) * stress * (nature.speedPot / 100f) / 3, -100, 100);
@@ -119,23 +119,24 @@ public sealed partial class RestaurantReport
             waitScore /= 2;
         if (earlyGuest)
             waitScore /= 2;
-        foodRankScore = (int)((PlayerData.Instance.foodRank - 1) * ((nature.cookSkill + 100) / 200f) * 25);
+        foodRankScore = (int)((player.foodRank - 1) * ((nature.cookSkill + 100) / 200f) * 25);
     }
 
     /// <summary>Writes the comments in the guest's own words, and puts its favourite dish first.</summary>
-    public void MakeComment(NuigurumiData nData)
+    public void MakeComment(PlayerData player, NuigurumiData nData)
     {
-        foodComments = MakeFoodComments(nData);
-        shopComments = MakeShopComments(nData);
+        foodComments = MakeFoodComments(player, nData);
+        shopComments = MakeShopComments(player, nData);
     }
 
-    public List<string> MakeFoodComments(NuigurumiData nData)
+    public List<string> MakeFoodComments(PlayerData player, NuigurumiData nData)
     {
         foodReports = [.. foodReports.OrderByDescending(report => report.Score())];
-        return [.. FoodComments.Of(this).Select(nData.TalkWords)];
+        return [.. FoodComments.Of(this).Select(comment => nData.TalkWords(player, comment))];
     }
 
-    public List<string> MakeShopComments(NuigurumiData nData) => [.. ShopComments.Of(this).Select(nData.TalkWords)];
+    public List<string> MakeShopComments(PlayerData player, NuigurumiData nData) =>
+        [.. ShopComments.Of(this).Select(comment => nData.TalkWords(player, comment))];
 
     /// <summary>The food carries the score: every other part counts only up to a share of it.</summary>
     public int TotalScore()

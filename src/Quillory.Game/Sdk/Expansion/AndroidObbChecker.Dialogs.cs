@@ -57,7 +57,7 @@ public sealed partial class AndroidObbChecker
         instance?.lastDialog = null;
     }
 
-    private static string WithPlayerId(string text) => text.Replace("{playerID}", PlayerData.Instance.playerID);
+    private static string WithPlayerId(string text) => text.Replace("{playerID}", instance?.Player.playerID ?? "");
 
     /// <summary>On the phone's UI thread: a dialog that neither the back button nor a tap beside it closes.</summary>
     private static void Show(string message, string? button = null, Action<AndroidObbChecker>? flag = null)

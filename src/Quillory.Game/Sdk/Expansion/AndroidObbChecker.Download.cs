@@ -21,7 +21,7 @@ public sealed partial class AndroidObbChecker
     {
         showDialog(DownloadingText, false);
         obbFileName = GetObbFileName();
-        ServiceGateway.GetContentDownloadUrl(
+        Game.Gateway.GetContentDownloadUrl(
             ContentFolder + obbFileName,
             link =>
             {

@@ -15,6 +15,10 @@ public sealed partial class AndroidObbChecker : Component
     private bool UploadFailure;
     private bool updateFinished;
 
+    public required GameContext Game { get; init; }
+
+    private PlayerData Player => Game.Player;
+
     public static AndroidObbChecker? instance
     {
         get => Kept.instance;
@@ -22,10 +26,10 @@ public sealed partial class AndroidObbChecker : Component
     }
 
     /// <summary>Starts the recovery on the title's own node.</summary>
-    public static void StartObbErrorTask(Node attachTarget)
+    public static void StartObbErrorTask(GameContext game, Node attachTarget)
     {
-        instance = attachTarget.Add(new AndroidObbChecker());
-        instance.isNewPlayer = Player.nuigurumis.Count == 0;
+        instance = attachTarget.Add(new AndroidObbChecker { Game = game });
+        instance.isNewPlayer = game.Player.nuigurumis.Count == 0;
     }
 
     protected override void OnDestroyed()
@@ -41,7 +45,7 @@ public sealed partial class AndroidObbChecker : Component
         if (!logInStarted)
         {
             // The clock's check signs in as the game gains focus, and a second sign-in would fail at once.
-            if (!ServiceGateway.isLoggingIn)
+            if (!Game.Gateway.isLoggingIn)
                 LogIn();
         }
         else if (!logInSucceed)
@@ -64,7 +68,7 @@ public sealed partial class AndroidObbChecker : Component
     {
         showErrorDialog_StartTransfer();
         logInStarted = true;
-        ServiceGateway.LogInUser(
+        Game.Gateway.LogInUser(
             isNewPlayer ? BuildSettings.Current.RecoveryLoginId : Player.playerID,
             () => logInSucceed = true,
             GiveUp,
@@ -80,7 +84,7 @@ public sealed partial class AndroidObbChecker : Component
             uploadSucceed = true;
         else
             PlayerSettingWindow.UploadPlayerDataOnStrage(
-                Player,
+                Game,
                 SaveCopy.RecoveryFileOf(Player.playerID),
                 isUploaded =>
                 {

@@ -24,17 +24,30 @@ public static class NotificationManager
         (MyNotificationType.FoodLack, ScheduleFoodLack),
         (
             MyNotificationType.FashionShop,
-            (_, now) =>
-                SchedulePhase(ConstParameter.FashionShopPhase, FashionOffsetHours, "NotificationMsg_Fashion", now)
+            (player, now) =>
+                SchedulePhase(
+                    player,
+                    ConstParameter.FashionShopPhase,
+                    FashionOffsetHours,
+                    "NotificationMsg_Fashion",
+                    now
+                )
         ),
         (
             MyNotificationType.Interior,
-            (_, now) =>
-                SchedulePhase(ConstParameter.InteriorShopPhase, InteriorOffsetHours, "NotificationMsg_Interior", now)
+            (player, now) =>
+                SchedulePhase(
+                    player,
+                    ConstParameter.InteriorShopPhase,
+                    InteriorOffsetHours,
+                    "NotificationMsg_Interior",
+                    now
+                )
         ),
         (
             MyNotificationType.GameCenter,
-            (_, now) => SchedulePhase(ConstParameter.GameCenterPhase, CraneOffsetHours, "NotificationMsg_Game", now)
+            (player, now) =>
+                SchedulePhase(player, ConstParameter.GameCenterPhase, CraneOffsetHours, "NotificationMsg_Game", now)
         ),
         (MyNotificationType.Station, ScheduleStation),
         (MyNotificationType.Trend, ScheduleTrend),
@@ -69,21 +82,21 @@ public static class NotificationManager
     private static void ScheduleFoodLack(PlayerData player, DateTime now)
     {
         if (player.CurrentFood() > 0 && player.DeltaFood() > 0)
-            ByButler(player.FoodLackDate() - now, "NotificationMsg_Food");
+            ByButler(player, player.FoodLackDate() - now, "NotificationMsg_Food");
     }
 
-    private static void SchedulePhase(string phaseKey, int offsetHours, string code, DateTime now)
+    private static void SchedulePhase(PlayerData player, string phaseKey, int offsetHours, string code, DateTime now)
     {
         var phase = SaveSystem.GetInt(phaseKey);
         if (phase > 0)
-            ByButler(PlayerData.TimeFromPhase(phase + 1, ShopIntervalHours, offsetHours) - now, code);
+            ByButler(player, PlayerData.TimeFromPhase(phase + 1, ShopIntervalHours, offsetHours) - now, code);
     }
 
     private static void ScheduleStation(PlayerData player, DateTime now)
     {
         var renewal = SaveSystem.GetString(ConstParameter.StationRenewDateBin);
         if (renewal.Length > 0)
-            ByButler(BinaryDate.Parse(renewal) - now, "NotificationMsg_Station");
+            ByButler(player, BinaryDate.Parse(renewal) - now, "NotificationMsg_Station");
     }
 
     private static void ScheduleTrend(PlayerData player, DateTime now)
@@ -94,20 +107,20 @@ public static class NotificationManager
         var text = ReferenceEquals(SeasonTrendMaster.NextSeason(true), next)
             ? player
                 .ButlerData()
-                .TalkWordsByStringCode("NotificationMsg_Trend")
+                .TalkWordsByStringCode(player, "NotificationMsg_Trend")
                 .Replace("{trend}", next.LocalizedTags(""))
-            : player.ButlerData().TalkWordsByStringCode("NotificationMsg_TrendNull");
+            : player.ButlerData().TalkWordsByStringCode(player, "NotificationMsg_TrendNull");
         Schedule(start - now, text, player.ButlerData());
     }
 
     private static void ScheduleJobs(PlayerData player, DateTime now)
     {
-        foreach (var job in player.activeQuests.Where(job => job.State() == QuestState.Working))
+        foreach (var job in player.activeQuests.Where(job => job.State(player) == QuestState.Working))
         {
             if (player.NuigurumiDataOfId(job.nuigurumiId) is not { } plush)
                 continue;
             var text = plush
-                .TalkWordsByStringCode("NotificationMsg_Work")
+                .TalkWordsByStringCode(player, "NotificationMsg_Work")
                 .Replace("{work}", job.master.localizedName());
             Faults.Guard(() => Schedule(job.EndDate - now, text, plush));
         }
@@ -120,21 +133,21 @@ public static class NotificationManager
             .Select(paid => PlayerData.DateTimeFromInt(paid) + interval - now)
             .Where(wait => wait > TimeSpan.Zero);
         if (waits.Any())
-            ByButler(waits.Min(), "NotificationMsg_TvStationAd");
+            ByButler(player, waits.Min(), "NotificationMsg_TvStationAd");
     }
 
     /// <summary>Two calls back, four weeks apart.</summary>
     private static void ScheduleCallBack(PlayerData player, DateTime now)
     {
         var delay = CallBackDelay(now);
-        ByButler(delay, "NotificationMsg_30days");
-        ByButler(delay + CallBackAfter, "NotificationMsg_30days");
+        ByButler(player, delay, "NotificationMsg_30days");
+        ByButler(player, delay + CallBackAfter, "NotificationMsg_30days");
     }
 
-    private static void ByButler(TimeSpan delay, string code)
+    private static void ByButler(PlayerData player, TimeSpan delay, string code)
     {
-        var butler = PlayerData.Instance.ButlerData();
-        Schedule(delay, butler.TalkWordsByStringCode(code), butler);
+        var butler = player.ButlerData();
+        Schedule(delay, butler.TalkWordsByStringCode(player, code), butler);
     }
 
     /// <summary>The plush's name and words go as plain text: whatever a player named a plush, nothing reads it as markup.</summary>

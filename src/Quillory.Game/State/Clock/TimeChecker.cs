@@ -15,18 +15,20 @@ public sealed class TimeChecker : Component
     private TimeCheckState state = TimeCheckState.NotCheck;
     private ITimeCheckReceiver? callbackReceiver;
 
+    public required GameContext Game { get; init; }
+
     /// <summary>A check has ended, however it went: time to redraw clocks.</summary>
     public static event Action? Finished
     {
-        add => Kept.finished += value;
-        remove => Kept.finished -= value;
+        add => KeptIn(GameContext.Current).finished += value;
+        remove => KeptIn(GameContext.Current).finished -= value;
     }
 
     /// <summary>The service's time has just been taken, so the hour of the day may have jumped.</summary>
     public static event Action? Corrected
     {
-        add => Kept.corrected += value;
-        remove => Kept.corrected -= value;
+        add => KeptIn(GameContext.Current).corrected += value;
+        remove => KeptIn(GameContext.Current).corrected -= value;
     }
 
     public static TimeChecker? Instance
@@ -51,8 +53,8 @@ public sealed class TimeChecker : Component
             Instance.Check(receiver);
     }
 
-    public static bool needTimeCheck() =>
-        (PlayerData.Instance.Now() - LastCheckDate()).TotalHours is < 0 or > ConstParameter.TimeCheckInterval;
+    public static bool needTimeCheck(PlayerData player) =>
+        (player.Now() - LastCheckDate()).TotalHours is < 0 or > ConstParameter.TimeCheckInterval;
 
     /// <summary>The earliest date of all if there has been no good check.</summary>
     public static DateTime LastCheckDate() => BinaryDate.Parse(Preferences.GetString(LastCheckKey));
@@ -68,13 +70,13 @@ public sealed class TimeChecker : Component
     private void Check(ITimeCheckReceiver? receiver)
     {
         callbackReceiver = receiver;
-        if (!needTimeCheck())
+        if (!needTimeCheck(Game.Player))
             Finish(TimeCheckState.Success);
         else if (state != TimeCheckState.Checking)
         {
-            Adjusted = false;
+            Game.ClockAdjusted = false;
             state = TimeCheckState.Checking;
-            if (ServiceClient.IsSignedIn)
+            if (Game.Online.IsSignedIn)
                 AskTime();
             else
                 SignInAndAsk();
@@ -83,14 +85,14 @@ public sealed class TimeChecker : Component
 
     private void SignInAndAsk()
     {
-        if (PlayerData.Instance.playerID is { Length: > 0 } id)
-            ServiceGateway.LogInUser(id, AskTime, () => Conclude(TimeCheckState.CannotAccess));
+        if (Game.Player.playerID is { Length: > 0 } id)
+            Game.Gateway.LogInUser(id, AskTime, () => Conclude(TimeCheckState.CannotAccess));
         else
             Finish(TimeCheckState.CannotAccess);
     }
 
     private void AskTime() =>
-        ServiceClient.Send(
+        Game.Online.Send(
             new Requests.GetTime(),
             reply =>
             {
@@ -109,7 +111,7 @@ public sealed class TimeChecker : Component
     /// </summary>
     private void Correct(DateTime serviceTime)
     {
-        var player = PlayerData.Instance;
+        var player = Game.Player;
         var difference = serviceTime - Clock.UtcNow;
         var latest = BinaryDate.ToDate(player.latestServiceTimeBin);
         if (difference.Duration() > Tolerance || serviceTime + Lag < latest)
@@ -123,7 +125,7 @@ public sealed class TimeChecker : Component
         Preferences.SetString(LastCheckKey, BinaryDate.ToText(player.Now()));
         Preferences.Save();
         Finish(TimeCheckState.Success);
-        Kept.corrected?.Invoke();
+        KeptIn(Game).corrected?.Invoke();
     }
 
     /// <summary>An answer that comes when the check has ended some other way is stale.</summary>
@@ -136,16 +138,16 @@ public sealed class TimeChecker : Component
     private void Finish(TimeCheckState outcome)
     {
         state = outcome;
-        Adjusted = outcome == TimeCheckState.Success;
+        Game.ClockAdjusted = outcome == TimeCheckState.Success;
         var receiver = callbackReceiver;
         callbackReceiver = null;
         if (receiver is not SceneObject { IsDestroyed: true })
             receiver?.TimeCheckFinish(outcome);
-        Kept.finished?.Invoke();
+        KeptIn(Game).finished?.Invoke();
     }
 
-    /// <summary>What this keeps for the run, which a new run forgets.</summary>
-    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+    /// <summary>What this keeps for a run, which a new run forgets.</summary>
+    private static KeptForRun KeptIn(GameContext game) => game.Kept<KeptForRun>();
 
     private sealed class KeptForRun
     {

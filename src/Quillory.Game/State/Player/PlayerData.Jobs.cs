@@ -9,7 +9,7 @@ public sealed partial class PlayerData
     {
         var now = Now();
         activeQuests.RemoveAll(job =>
-            job.State() == QuestState.Recruiting ? job.RefreshDate <= now : job.Worker is null
+            job.State(this) == QuestState.Recruiting ? job.RefreshDate <= now : job.Worker(this) is null
         );
         var slots = IslandLvMaster.StatusOfLv(playerLv).Work;
         if (activeQuests.Count >= slots)

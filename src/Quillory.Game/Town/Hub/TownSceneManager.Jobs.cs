@@ -16,7 +16,7 @@ public sealed partial class TownSceneManager
         foreach (var (index, job) in Player.activeQuests.Index())
         {
             if (QuestPoints.FirstOrDefault(point => point.Name == job.master.place) is { } point)
-                QuestObjectView.Build($"Quest{index}", point).SetQuest(job);
+                QuestObjectView.Build(Game, $"Quest{index}", point).SetQuest(job);
         }
     }
 

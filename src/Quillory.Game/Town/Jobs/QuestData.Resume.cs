@@ -17,12 +17,13 @@ public sealed partial class QuestData
     /// <summary>The least warmth or lightness for each degree from 1 up.</summary>
     private static readonly int[] ColourSteps = [-50, 0, 40, 80];
 
-    public string PRTextOfNuigurumi(NuigurumiData? nData)
+    public string PRTextOfNuigurumi(PlayerData player, NuigurumiData? nData)
     {
         if (nData is null)
             return "";
         var (topic, degree, isHesitant) = Pitch(nData, master.requiredAbility);
         return nData.TalkWords(
+            player,
             StringOfCode($"Quest_ResumePR_{topic}")
                 .Replace("{degree}", degree)
                 .Replace("{count}", degree)

@@ -29,7 +29,7 @@ public sealed partial class QuestData
     [JsonIgnore]
     public int growValue;
 
-    public NuigurumiData? Worker => PlayerData.Instance.NuigurumiOfID(nuigurumiId);
+    public NuigurumiData? Worker(PlayerData player) => player.NuigurumiOfID(nuigurumiId);
 
     public int Pay => Maths.Ceiling(moneyCoef * (master.money * master.time));
 

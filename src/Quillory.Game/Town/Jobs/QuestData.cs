@@ -25,11 +25,11 @@ public sealed partial class QuestData
 
     public QuestMaster master => QuestMaster.DataOfCode(code);
 
-    public QuestState State()
+    public QuestState State(PlayerData player)
     {
         if (nuigurumiId <= 0)
             return QuestState.Recruiting;
-        return EndDate > PlayerData.Instance.Now() ? QuestState.Working : QuestState.Finished;
+        return EndDate > player.Now() ? QuestState.Working : QuestState.Finished;
     }
 
     public string QuestName() =>

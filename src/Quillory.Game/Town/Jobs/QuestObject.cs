@@ -8,6 +8,7 @@ public sealed class QuestObject : Component
     private const string workingSprite = "Town_JobWorking";
     private const string finishedSprite = "Town_JobFinished";
 
+    public required GameContext Game { get; init; }
     public required Animator Animator { get; init; }
     public required SpriteRenderer Picture { get; init; }
 
@@ -16,8 +17,9 @@ public sealed class QuestObject : Component
     public void SetQuest(QuestData quest)
     {
         Quest = quest;
-        SetState(quest.State());
-        if (quest.State() == QuestState.Working)
+        var state = quest.State(Game.Player);
+        SetState(state);
+        if (state == QuestState.Working)
             After(TickSeconds, () => SetQuest(quest));
     }
 

@@ -5,7 +5,7 @@ public static class QuestObjectView
     /// <summary>The tap box at the sign's full size: wider and taller than the sign, for a finger.</summary>
     private static readonly Vector3 TapSize = new(2.6f, 3.4f, 2.6f);
 
-    public static QuestObject Build(string name, Node point)
+    public static QuestObject Build(GameContext game, string name, Node point)
     {
         var node = new Node(name, point) { Layer = TownSceneSingleTapper.TapLayer };
         var box = node.Add(new BoxCollider());
@@ -16,7 +16,14 @@ public static class QuestObjectView
         var animator = node.Add<Animator>()
             .Follow(Motion.Appear, shown => picture.Node.LocalScale = new(shown), ease: Ease.OutBack);
         mark.LocalPosition = Vector3.UnitY / 2;
-        return node.Add(new QuestObject { Animator = animator, Picture = picture });
+        return node.Add(
+            new QuestObject
+            {
+                Game = game,
+                Animator = animator,
+                Picture = picture,
+            }
+        );
     }
 
     /// <summary>The box grows up with the sign, never narrower than a finger, and no wider, so it does not cover the buildings beside.</summary>

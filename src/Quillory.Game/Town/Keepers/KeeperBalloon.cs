@@ -24,14 +24,14 @@ public sealed class KeeperBalloon : Component
     /// <summary>Says a text that has one form for every politeness.</summary>
     public void SayLine(Nuigurumi keeper, string code)
     {
-        Say(keeper, keeper.data.TalkWordsByStringCode(code));
-        line = () => keeper.data.TalkWordsByStringCode(code);
+        Say(keeper, keeper.data.TalkWordsByStringCode(Player, code));
+        line = () => keeper.data.TalkWordsByStringCode(Player, code);
     }
 
     /// <summary>Changes what the balloon says without popping it up again.</summary>
     public void Reword(Nuigurumi keeper, string code)
     {
-        line = () => keeper.data.TalkWordsByStringCode(code);
+        line = () => keeper.data.TalkWordsByStringCode(Player, code);
         Text.Text = Markup.Colored(line());
     }
 

@@ -159,7 +159,7 @@ public abstract class ShopSceneManager : Component
     {
         (count, price) = (1, master.price);
         colorHint.Node.Active = master.colorCount > 0;
-        colorHint.Text = Shopper.data.TalkWordsByStringCode("Shop_ColorHint");
+        colorHint.Text = Shopper.data.TalkWordsByStringCode(Player, "Shop_ColorHint");
         Frame.Balloon.Show(page);
         Shopper.Talk(OfferSeconds);
     }
@@ -176,8 +176,10 @@ public abstract class ShopSceneManager : Component
     protected void ExplainLock(int index, int limit, Func<int, int> unlockLvOf) =>
         ShowBalloon(
             index < limit
-                ? Shopper.data.TalkWordsByStringCode("ShopScene_SoldOut")
-                : Shopper.data.TalkWordsByStringCode("ShopScene_Locked").Replace("{lv}", $"{unlockLvOf(index + 1)}")
+                ? Shopper.data.TalkWordsByStringCode(Player, "ShopScene_SoldOut")
+                : Shopper
+                    .data.TalkWordsByStringCode(Player, "ShopScene_Locked")
+                    .Replace("{lv}", $"{unlockLvOf(index + 1)}")
         );
 
     /// <summary>A player who is already looking at something is not interrupted.</summary>

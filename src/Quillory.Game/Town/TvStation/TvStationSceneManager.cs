@@ -108,7 +108,7 @@ public sealed class TvStationSceneManager : TownOverlay
     {
         if (IsLeaving || movieMng.MovieStarted)
             return;
-        ShopperTalkWord(() => Shopper.data.TalkWordsByStringCode("TvStation_Exit"));
+        ShopperTalkWord(() => Shopper.data.TalkWordsByStringCode(Player, "TvStation_Exit"));
         SetMode(0);
         animator.SetTrigger(ExitTrigger);
         SoundManager.PlayAutodoorSound(vibrate: 2);
@@ -119,7 +119,7 @@ public sealed class TvStationSceneManager : TownOverlay
     public void ShopperGreeting() =>
         ShopperTalkWord(() =>
             Shopper
-                .data.TalkWordsByStringCode("TvStation_Greeting")
+                .data.TalkWordsByStringCode(Player, "TvStation_Greeting")
                 .Replace("{player}", Markup.Literal(Player.playerName))
         );
 

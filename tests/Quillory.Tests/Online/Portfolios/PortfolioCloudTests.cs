@@ -22,6 +22,7 @@ public sealed class PortfolioCloudTests : GameTest
         PortfolioShelf.Forget(first);
         Player.portfolioIDs.Remove(second);
         PortfolioNetwork.GetPortfolioDataByOwnerID(
+            Game,
             Player.playerID,
             cards => heard.Add($"down {cards.Count}"),
             Hear("failed")
@@ -54,7 +55,7 @@ public sealed class PortfolioCloudTests : GameTest
         UploadAndSettle();
         Assert.Equal(["up", "up", "up"], heard);
         Assert.Equal([kept, lost], Player.portfolioIDs);
-        Assert.Equal((false, false), (PortfolioNetwork.uploading, PortfolioNetwork.downloading));
+        Assert.Equal((false, false), (PortfolioNetwork.uploading(Game), PortfolioNetwork.downloading(Game)));
     }
 
     [Fact]
@@ -105,7 +106,7 @@ public sealed class PortfolioCloudTests : GameTest
 
         Download();
         Assert.Equal(["down"], heard);
-        Assert.Equal(3, PortfolioNetwork.lastFailedCount);
+        Assert.Equal(3, PortfolioNetwork.lastFailedCount(Game));
         Assert.Equal([good], Player.portfolioIDs);
         Assert.Single(Directory.GetFiles(PortfolioData.CacheFolder, "*_room"));
 
@@ -113,7 +114,7 @@ public sealed class PortfolioCloudTests : GameTest
         PortfolioShelf.Forget(good);
         Download();
         Assert.Equal(["down", "failed"], heard);
-        Assert.Equal(0, PortfolioNetwork.lastFailedCount);
+        Assert.Equal(0, PortfolioNetwork.lastFailedCount(Game));
         Assert.Empty(Directory.GetFiles(PortfolioData.CacheFolder));
     }
 
@@ -121,14 +122,14 @@ public sealed class PortfolioCloudTests : GameTest
     public void AFileOperationRefusedByTheLineFailsAndFreesTheNextOne()
     {
         UploadAndSettle();
-        ServiceGateway.UploadFile(Player.playerID, "other.bytes", [1], null);
-        PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
-        PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
+        Game.Gateway.UploadFile(Player.playerID, "other.bytes", [1], null);
+        PortfolioNetwork.DownloadAllPortfolioDatas(Game, Hear("down"), Hear("refused"));
+        PortfolioNetwork.DownloadAllPortfolioDatas(Game, Hear("down"), Hear("refused"));
         Step(20);
         Assert.Equal(["up", "refused", "refused"], heard);
 
-        PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("refused"));
-        PortfolioNetwork.UploadAllPortfolioDatas(Hear("up"), Hear("refused"));
+        PortfolioNetwork.DownloadAllPortfolioDatas(Game, Hear("down"), Hear("refused"));
+        PortfolioNetwork.UploadAllPortfolioDatas(Game, Hear("up"), Hear("refused"));
         Step(20);
         Assert.Equal(["up", "refused", "refused", "down"], heard);
     }
@@ -145,25 +146,25 @@ public sealed class PortfolioCloudTests : GameTest
             tags = tags,
             ownerID = Player.playerID,
         };
-        Assert.True(PortfolioShelf.Keep(card, new RoomData(1), Photo(slot)));
+        Assert.True(PortfolioShelf.Keep(Player, card, new RoomData(1), Photo(slot)));
         return id;
     }
 
     private void UploadAndSettle()
     {
-        PortfolioNetwork.UploadAllPortfolioDatas(Hear("up"), Hear("failed"));
+        PortfolioNetwork.UploadAllPortfolioDatas(Game, Hear("up"), Hear("failed"));
         Step(40);
     }
 
     private void Download()
     {
-        PortfolioNetwork.DownloadAllPortfolioDatas(Hear("down"), Hear("failed"));
+        PortfolioNetwork.DownloadAllPortfolioDatas(Game, Hear("down"), Hear("failed"));
         Step(20);
     }
 
     private static void UploadRaw(string text)
     {
-        ServiceGateway.UploadFile(
+        Game.Gateway.UploadFile(
             Player.playerID,
             PortfolioNetwork.portfolioFileName,
             Encoding.UTF8.GetBytes(text),

@@ -41,7 +41,7 @@ public sealed class PortfolioCopyTests : RoomSceneTest
             size = Room.roomStatus.maxRoomSize,
             tags = ["Cute"],
         };
-        Assert.True(PortfolioShelf.Keep(card.Copy(), design, Photo));
+        Assert.True(PortfolioShelf.Keep(Player, card.Copy(), design, Photo));
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public sealed class PortfolioCopyTests : RoomSceneTest
     public void ARoomNotKeptHereIsFetchedFromTheCloudFirst()
     {
         Own(chairs: 3);
-        PortfolioNetwork.UploadAllPortfolioDatas(null, null);
+        PortfolioNetwork.UploadAllPortfolioDatas(Game, null, null);
         Step(40);
         File.Delete(PortfolioData.CacheRoomFilePath(card.portfolioID));
 

@@ -37,7 +37,7 @@ public sealed class PortfolioShelfTests : RestaurantTest
         Assert.Contains(shopper.nData.id, Room.GetRoomData().nuigurumiIds.Keys);
 
         PortfolioShelf.Forget(id);
-        PortfolioNetwork.DownloadAllPortfolioDatas(null, null);
+        PortfolioNetwork.DownloadAllPortfolioDatas(Game, null, null);
         Step(20);
         Assert.Equal(Photo, File.ReadAllBytes(PortfolioData.CacheThumbnailPath(id)));
         Assert.Equal(["Cozy"], PortfolioData.LoadCache(id)!.tags);
@@ -47,7 +47,7 @@ public sealed class PortfolioShelfTests : RestaurantTest
     public void ASaveThatCannotReachTheCloudStaysHereAndSaysSo()
     {
         RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);
-        ServiceGateway.Connect(null);
+        Game.Connect(null);
         var id = PortfolioIds.Next(Player);
         PortfolioShelf.SaveToCloud(new PortfolioData(), Room, id, () => heard.Add("saved"), () => heard.Add("failed"));
         Step(40);
@@ -72,11 +72,11 @@ public sealed class PortfolioShelfTests : RestaurantTest
     {
         var id = PortfolioIds.Next(Player);
         Player.Save();
-        Assert.True(PortfolioShelf.Keep(CardOf(id, "Old"), RoomOf("old"), [1]));
+        Assert.True(PortfolioShelf.Keep(Player, CardOf(id, "Old"), RoomOf("old"), [1]));
 
         KilledAtEachChange(
             () => { },
-            () => PortfolioShelf.Keep(CardOf(id, "New"), RoomOf("new"), [2]),
+            () => PortfolioShelf.Keep(Player, CardOf(id, "New"), RoomOf("new"), [2]),
             _ =>
             {
                 var kept = (
@@ -97,11 +97,11 @@ public sealed class PortfolioShelfTests : RestaurantTest
     public void ACardRoomOrPhotoFromElsewhereLeavesTheSlotMissingAndTheOthersWhole(string damage)
     {
         var slot = PortfolioIds.Next(Player);
-        PortfolioShelf.Keep(CardOf(slot, "Mine"), RoomOf("older"), [1, 1]);
+        PortfolioShelf.Keep(Player, CardOf(slot, "Mine"), RoomOf("older"), [1, 1]);
         var olderRoom = File.ReadAllBytes(PortfolioData.CacheRoomFilePath(slot));
-        PortfolioShelf.Keep(CardOf(slot, "Mine"), RoomOf("newer"), [1, 1]);
+        PortfolioShelf.Keep(Player, CardOf(slot, "Mine"), RoomOf("newer"), [1, 1]);
         var other = PortfolioIds.Next(Player);
-        PortfolioShelf.Keep(CardOf(other, "Other"), RoomOf("other"), [2, 2]);
+        PortfolioShelf.Keep(Player, CardOf(other, "Other"), RoomOf("other"), [2, 2]);
 
         switch (damage)
         {
@@ -153,10 +153,10 @@ public sealed class PortfolioShelfTests : RestaurantTest
         var buildings = Player.OwnBuildingCount();
         Player.AddClover(10_000, ignoreSponsor: true);
         var clovers = Player.clover;
-        while (PortfolioShelf.CanAddSlot)
-            Assert.True(PortfolioShelf.BuySlot());
+        while (PortfolioShelf.CanAddSlot(Player))
+            Assert.True(PortfolioShelf.BuySlot(Player));
         Assert.Equal(4 * buildings, Player.PortfolioSlotCount());
-        Assert.False(PortfolioShelf.BuySlot());
+        Assert.False(PortfolioShelf.BuySlot(Player));
         Assert.Equal(
             Enumerable.Range(0, 3 * buildings).Sum(bought => Math.Min(60 * (bought + 1), 300)),
             clovers - Player.clover

@@ -4,11 +4,12 @@ namespace Quillory.Game.Online;
 
 public static partial class PortfolioNetwork
 {
-    private static void Restore(string? text, Action? succeed, Action? failure)
+    private static void Restore(GameContext game, string? text, Action? succeed, Action? failure)
     {
+        var (kept, player) = (KeptIn(game), game.Player);
         // Cleared before anything is reported, so that a repair's upload in the callback is not turned away.
-        downloading = false;
-        lastFailedCount = 0;
+        kept.downloading = false;
+        kept.lastFailedCount = 0;
         if (AllPortfolioDatas.FromJson(PlayerData.DecryptedString(text)) is not { } all)
         {
             Utility.ActionWithMainThread(failure);
@@ -18,14 +19,14 @@ public static partial class PortfolioNetwork
         for (var i = 0; i < all.portfolioDataFiles.Count; i++)
         {
             var room = i < all.roomDataFiles.Count ? all.roomDataFiles[i] : null;
-            if (RestoreEntry(all.portfolioDataFiles[i], room))
+            if (RestoreEntry(player, all.portfolioDataFiles[i], room))
                 restored++;
             else
                 failed++;
         }
-        if (Player.existUnsavedData)
-            Player.Save();
-        lastFailedCount = restored > 0 ? failed : 0;
+        if (player.existUnsavedData)
+            player.Save();
+        kept.lastFailedCount = restored > 0 ? failed : 0;
         Utility.ActionWithMainThread(failed > 0 && restored == 0 ? failure : succeed);
     }
 
@@ -33,7 +34,7 @@ public static partial class PortfolioNetwork
     /// The cloud's entry wins over a cached card unless that card was uploaded later. Files are written only for an
     /// entry that wins, or where there are none. An entry that is not sound fails alone and writes nothing.
     /// </summary>
-    private static bool RestoreEntry(PortfolioData? entry, string? room)
+    private static bool RestoreEntry(PlayerData player, PortfolioData? entry, string? room)
     {
         try
         {
@@ -62,10 +63,10 @@ public static partial class PortfolioNetwork
                     )
                     && (entryWins ? entry : cached!).SaveCache(id);
             });
-            if (isWritten && !Player.portfolioIDs.Contains(id))
+            if (isWritten && !player.portfolioIDs.Contains(id))
             {
-                Player.portfolioIDs.Add(id);
-                Player.existUnsavedData = true;
+                player.portfolioIDs.Add(id);
+                player.existUnsavedData = true;
             }
             return isWritten;
         }

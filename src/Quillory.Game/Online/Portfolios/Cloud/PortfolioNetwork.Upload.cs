@@ -8,10 +8,10 @@ public static partial class PortfolioNetwork
     private const int RetryAfterPruning = 2;
 
     /// <summary>Every portfolio of the player's list with its room and photo; null if one's files are missing.</summary>
-    private static AllPortfolioDatas? Collect()
+    private static AllPortfolioDatas? Collect(PlayerData player)
     {
         AllPortfolioDatas all = new();
-        foreach (var id in Player.portfolioIDs)
+        foreach (var id in player.portfolioIDs)
         {
             if (
                 PortfolioData.LoadCache(id) is not { } card
@@ -27,12 +27,12 @@ public static partial class PortfolioNetwork
         return all;
     }
 
-    private static void Upload(AllPortfolioDatas all, Action? succeed, Action? failure)
+    private static void Upload(GameContext game, AllPortfolioDatas all, Action? succeed, Action? failure)
     {
         var bytes = Encoding.UTF8.GetBytes(PlayerData.EncryptedString(all.ToJson()));
         try
         {
-            ServiceGateway.UploadFile(Player.playerID, portfolioFileName, bytes, Uploaded);
+            game.Gateway.UploadFile(game.Player.playerID, portfolioFileName, bytes, Uploaded);
         }
         catch (InvalidOperationException)
         {
@@ -42,23 +42,27 @@ public static partial class PortfolioNetwork
 
         void Uploaded(bool isDone)
         {
-            uploading = false;
+            KeptIn(game).uploading = false;
             Utility.ActionWithMainThread(isDone ? succeed : failure);
         }
     }
 
     /// <summary>First a download may bring the missing files back; then what is still missing is let go.</summary>
-    private static void MendIncompleteSet(Action? succeed, Action? failure, int retry)
+    private static void MendIncompleteSet(GameContext game, Action? succeed, Action? failure, int retry)
     {
-        uploading = false;
+        KeptIn(game).uploading = false;
         switch (retry)
         {
             case < RetryAfterDownload:
-                DownloadAllPortfolioDatas(() => UploadAllPortfolioDatas(succeed, failure, RetryAfterDownload), failure);
+                DownloadAllPortfolioDatas(
+                    game,
+                    () => UploadAllPortfolioDatas(game, succeed, failure, RetryAfterDownload),
+                    failure
+                );
                 break;
             case < RetryAfterPruning:
-                Player.portfolioIDs.RemoveAll(id => !PortfolioShelf.IsCached(id));
-                UploadAllPortfolioDatas(succeed, failure, RetryAfterPruning);
+                game.Player.portfolioIDs.RemoveAll(id => !PortfolioShelf.IsCached(id));
+                UploadAllPortfolioDatas(game, succeed, failure, RetryAfterPruning);
                 break;
             default:
                 Utility.ActionWithMainThread(failure);

@@ -12,70 +12,66 @@ public static partial class PortfolioNetwork
     /// <summary>Cards uploaded after this are ones that this device or another really saved.</summary>
     private static readonly DateTime FirstUploads = new(2022, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public static bool uploading
-    {
-        get => Kept.uploading;
-        private set => Kept.uploading = value;
-    }
-    public static bool downloading
-    {
-        get => Kept.downloading;
-        private set => Kept.downloading = value;
-    }
+    public static bool uploading(GameContext game) => KeptIn(game).uploading;
+
+    public static bool downloading(GameContext game) => KeptIn(game).downloading;
 
     /// <summary>How many entries of the last download could not be restored, while the others were.</summary>
-    public static int lastFailedCount
-    {
-        get => Kept.lastFailedCount;
-        private set => Kept.lastFailedCount = value;
-    }
-    private static bool IsBusy => uploading || downloading;
+    public static int lastFailedCount(GameContext game) => KeptIn(game).lastFailedCount;
+
+    private static bool IsBusy(GameContext game) => uploading(game) || downloading(game);
 
     /// <param name="retry">0 from callers: the upload mends an incomplete set by itself, first by downloading and
     /// then by letting go of what is still missing.</param>
-    public static void UploadAllPortfolioDatas(Action? succeed, Action? failure, int retry = 0)
+    public static void UploadAllPortfolioDatas(GameContext game, Action? succeed, Action? failure, int retry = 0)
     {
-        if (IsBusy)
+        if (IsBusy(game))
             return;
-        uploading = true;
-        if (Collect() is { } all)
-            Upload(all, succeed, failure);
+        KeptIn(game).uploading = true;
+        if (Collect(game.Player) is { } all)
+            Upload(game, all, succeed, failure);
         else
-            MendIncompleteSet(succeed, failure, retry);
+            MendIncompleteSet(game, succeed, failure, retry);
     }
 
-    public static void DownloadAllPortfolioDatas(Action? succeed, Action? failure)
+    public static void DownloadAllPortfolioDatas(GameContext game, Action? succeed, Action? failure)
     {
-        if (IsBusy)
+        if (IsBusy(game))
             return;
-        if (ServiceGateway.loggingCustomId != Player.playerID)
+        var (gateway, player) = (game.Gateway, game.Player);
+        if (gateway.loggingCustomId != player.playerID)
         {
             // A visit left another player signed in.
-            ServiceGateway.LogInUser(Player.playerID, () => DownloadAllPortfolioDatas(succeed, failure), failure);
+            gateway.LogInUser(player.playerID, () => DownloadAllPortfolioDatas(game, succeed, failure), failure);
             return;
         }
-        downloading = true;
+        KeptIn(game).downloading = true;
         try
         {
-            ServiceGateway.LoadEntityFile(
-                ServiceGateway.loggingEntityId,
+            gateway.LoadEntityFile(
+                gateway.loggingEntityId,
                 portfolioFileName,
-                text => Restore(text, succeed, failure)
+                text => Restore(game, text, succeed, failure)
             );
         }
         catch (InvalidOperationException)
         {
             // Another file operation of the game holds the line.
-            downloading = false;
+            KeptIn(game).downloading = false;
             Utility.ActionWithMainThread(failure);
         }
     }
 
     /// <summary>Uploads everything, since one file holds all portfolios; a card without an ID calls neither action.</summary>
-    public static void UploadPortfolioDataToDatabase(PortfolioData card, Action? succeed, Action? failure)
+    public static void UploadPortfolioDataToDatabase(
+        GameContext game,
+        PortfolioData card,
+        Action? succeed,
+        Action? failure
+    )
     {
         if (card.portfolioID.Length > 0)
-            UploadAllPortfolioDatas(succeed, failure);
+            UploadAllPortfolioDatas(game, succeed, failure);
     }
 
     /// <summary>The room travels inside the one file, so there is nothing to send on its own.</summary>
@@ -95,14 +91,21 @@ public static partial class PortfolioNetwork
 
     /// <summary>Restores the cache and reports no cards of its own: the caller reads the restored cache.</summary>
     public static void GetPortfolioDataByOwnerID(
+        GameContext game,
         string ownerID,
         Action<List<PortfolioData>>? succeed,
         Action? failure
-    ) => DownloadAllPortfolioDatas(() => succeed?.Invoke([]), failure);
+    ) => DownloadAllPortfolioDatas(game, () => succeed?.Invoke([]), failure);
 
     /// <summary>Downloads, then reads the portfolio's room from the restored cache.</summary>
-    public static void DownloadRoomData(string portfolioID, Action<RoomData>? succeed, Action? failure) =>
+    public static void DownloadRoomData(
+        GameContext game,
+        string portfolioID,
+        Action<RoomData>? succeed,
+        Action? failure
+    ) =>
         DownloadAllPortfolioDatas(
+            game,
             () =>
             {
                 if (PortfolioShelf.ReadCachedRoom(portfolioID) is { } room)
@@ -113,8 +116,8 @@ public static partial class PortfolioNetwork
             failure
         );
 
-    /// <summary>What this keeps for the run, which a new run forgets.</summary>
-    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+    /// <summary>What this keeps for a run, which a new run forgets.</summary>
+    private static KeptForRun KeptIn(GameContext game) => game.Kept<KeptForRun>();
 
     private sealed class KeptForRun
     {

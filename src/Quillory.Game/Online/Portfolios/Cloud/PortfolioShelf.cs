@@ -24,7 +24,7 @@ public static class PortfolioShelf
     /// Keeps a card with its room and photo under the ID and lists it; nothing is uploaded. The three change as one.
     /// False, with none of them changed, if the disk refused.
     /// </summary>
-    public static bool Keep(PortfolioData card, RoomData room, byte[] photo)
+    public static bool Keep(PlayerData player, PortfolioData card, RoomData room, byte[] photo)
     {
         var id = card.portfolioID;
         var isKept = FileSet.Together(() =>
@@ -34,8 +34,8 @@ public static class PortfolioShelf
                 && SafeFile.Write(PortfolioData.CacheRoomFilePath(id), SaveFile.Pack(room))
                 && card.SaveCache(id);
         });
-        if (isKept && !Player.portfolioIDs.Contains(id))
-            Player.portfolioIDs.Add(id);
+        if (isKept && !player.portfolioIDs.Contains(id))
+            player.portfolioIDs.Add(id);
         return isKept;
     }
 
@@ -69,7 +69,7 @@ public static class PortfolioShelf
             return;
         }
         var saved = CardToUpload(card, room, portfolioID);
-        if (!Keep(saved, TravellingRoom(room), photo))
+        if (!Keep(room.Game.Player, saved, TravellingRoom(room), photo))
         {
             Utility.ActionWithMainThread(fail);
             return;
@@ -84,7 +84,7 @@ public static class PortfolioShelf
                     url =>
                     {
                         saved.thumbnailURL = url ?? "";
-                        PortfolioNetwork.UploadPortfolioDataToDatabase(saved, succeed, fail);
+                        PortfolioNetwork.UploadPortfolioDataToDatabase(room.Game, saved, succeed, fail);
                     },
                     fail
                 ),
@@ -92,14 +92,15 @@ public static class PortfolioShelf
         );
     }
 
-    public static bool CanAddSlot => Player.PortfolioSlotCount() < Player.AddedPortfolioSlotCountLimit();
+    public static bool CanAddSlot(PlayerData player) =>
+        player.PortfolioSlotCount() < player.AddedPortfolioSlotCountLimit();
 
     /// <summary>Pays for one more slot and saves. False, with nothing changed, if the clovers do not cover it or no slot is left.</summary>
-    public static bool BuySlot()
+    public static bool BuySlot(PlayerData player)
     {
-        if (!CanAddSlot || Player.AddClover(-Player.PriceForAddPortfolioSlot()) == 0)
+        if (!CanAddSlot(player) || player.AddClover(-player.PriceForAddPortfolioSlot()) == 0)
             return false;
-        Player.AddPortfolioSlotCount(save: true);
+        player.AddPortfolioSlotCount(save: true);
         return true;
     }
 
@@ -107,8 +108,8 @@ public static class PortfolioShelf
     {
         var saved = card.Copy();
         saved.portfolioID = portfolioID;
-        saved.ownerID = Player.playerID;
-        saved.uploadDate = Player.UtcNow();
+        saved.ownerID = room.Game.Player.playerID;
+        saved.uploadDate = room.Game.Player.UtcNow();
         saved.appVer = PlayerData.AppVersionInt();
         if (saved.portfolioTitle.Length == 0)
             saved.portfolioTitle = room.roomStatus.RoomName();

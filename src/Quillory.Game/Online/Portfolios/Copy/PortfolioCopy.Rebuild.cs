@@ -14,14 +14,14 @@ public static partial class PortfolioCopy
         Action<PortfolioData>? adopted
     )
     {
-        var staff = room.PlushToys.Select(plush => plush.data).Where(Player.nuigurumis.Contains).ToList();
+        var staff = room.PlushToys.Select(plush => plush.data).Where(room.Game.Player.nuigurumis.Contains).ToList();
         LoadingScreen.Open();
         room.shopMng.Pause();
         var isAbandoned = false;
         try
         {
             Adapt(portfolioRoomData, room, staff);
-            Player.closingRooms.Remove(room.roomNo);
+            room.Game.Player.closingRooms.Remove(room.roomNo);
             // The room, the record and the room's card and photo change as one.
             FileSet.Together(() =>
             {

@@ -76,6 +76,7 @@ public static partial class PortfolioCopy
         }
         LoadingScreen.Open();
         PortfolioNetwork.DownloadRoomData(
+            room.Game,
             id,
             _ =>
             {
@@ -100,7 +101,7 @@ public static partial class PortfolioCopy
         Action<PortfolioData>? adopted = null
     )
     {
-        var shortages = Shortages(portfolioRoomData);
+        var shortages = Shortages(room.Game.Player, portfolioRoomData);
         if (shortages.Count > 0)
         {
             var text = LocalizeText
@@ -114,7 +115,7 @@ public static partial class PortfolioCopy
     }
 
     /// <summary>A line for each counted piece that the free stock lacks, then for each paper not owned at all.</summary>
-    public static List<string> Shortages(RoomData portfolioRoomData)
+    public static List<string> Shortages(PlayerData player, RoomData portfolioRoomData)
     {
         var codes = portfolioRoomData.furnitures.Select(entry => entry.data.code).ToList();
         var papers = codes.Where(IsPaper).Distinct();
@@ -122,7 +123,7 @@ public static partial class PortfolioCopy
         List<string> lines = [];
         foreach (var (code, count) in needed)
         {
-            var missing = count - Player.ItemStatusOfFurniture(new(code)).freeCount;
+            var missing = count - player.ItemStatusOfFurniture(new(code)).freeCount;
             if (missing > 0)
                 lines.Add(
                     LocalizeText
@@ -131,7 +132,7 @@ public static partial class PortfolioCopy
                         .Replace("{count}", $"{missing}", StringComparison.Ordinal)
                 );
         }
-        lines.AddRange(papers.Where(code => !Player.OwnFurniture(new(code))).Select(code => $"[[{NameOf(code)}]]"));
+        lines.AddRange(papers.Where(code => !player.OwnFurniture(new(code))).Select(code => $"[[{NameOf(code)}]]"));
         return lines;
     }
 

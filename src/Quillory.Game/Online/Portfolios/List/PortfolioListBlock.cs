@@ -6,12 +6,6 @@ public sealed class PortfolioListBlock : Component
     /// <summary>The list waits this long for the cloud copy before it lets the block be tapped again.</summary>
     public const float DownloadSeconds = 60;
 
-    /// <summary>Fetches of the cloud copy started from the list and not answered yet.</summary>
-    private static int _portfolioDLCount
-    {
-        get => Kept._portfolioDLCount;
-        set => Kept._portfolioDLCount = value;
-    }
     private PortfolioData? _portfolioData;
 
     public enum Kind
@@ -23,6 +17,8 @@ public sealed class PortfolioListBlock : Component
     }
 
     public string portfolioID { get; private set; } = "";
+
+    public required GameContext Game { get; init; }
 
     public required Button Button { get; init; }
     public required Image ThumbnailImage { get; init; }
@@ -57,7 +53,7 @@ public sealed class PortfolioListBlock : Component
     public void SetCloverPrice(int price)
     {
         TitleText.Text = $"{price}";
-        TitleText.Color = Player.clover < price ? Theme.RedInk : Theme.Ink;
+        TitleText.Color = Game.Player.clover < price ? Theme.RedInk : Theme.Ink;
     }
 
     public void SetThumbnailFromCache()
@@ -81,7 +77,7 @@ public sealed class PortfolioListBlock : Component
 
     /// <summary>A new portfolio goes under the first ID that no kept one has.</summary>
     public void TapEmptyBlockToSave() =>
-        PortfolioSceneManager.Instance?.TapBlockToSave(null, PortfolioIds.Next(Player));
+        PortfolioSceneManager.Instance?.TapBlockToSave(null, PortfolioIds.Next(Game.Player));
 
     public static void TellHowToFill()
     {
@@ -103,39 +99,46 @@ public sealed class PortfolioListBlock : Component
     /// <summary>Fetches the player's cloud copy, which brings back the cached cards; one fetch at a time.</summary>
     public void TapDLBlock(bool myPortfolio)
     {
-        if (_portfolioDLCount > 0 || !myPortfolio)
+        var kept = KeptIn(Game);
+        if (kept._portfolioDLCount > 0 || !myPortfolio)
             return;
         SoundManager.PlayOkSound(1);
-        LoadingScreen.Open(() => _portfolioDLCount = 0, DownloadSeconds);
-        _portfolioDLCount++;
-        var list = List;
-        PortfolioNetwork.GetPortfolioDataByOwnerID(Player.playerID, cards => Restored(cards, list), Failed);
+        LoadingScreen.Open(() => kept._portfolioDLCount = 0, DownloadSeconds);
+        kept._portfolioDLCount++;
+        var (game, list) = (Game, List);
+        PortfolioNetwork.GetPortfolioDataByOwnerID(
+            game,
+            game.Player.playerID,
+            cards => Restored(game, cards, list),
+            () => Failed(game)
+        );
     }
 
     /// <summary>One answer in; true when it was the last one awaited.</summary>
-    private static bool Answered()
+    private static bool Answered(GameContext game)
     {
-        _portfolioDLCount = Math.Max(0, _portfolioDLCount - 1);
-        return _portfolioDLCount == 0;
+        var kept = KeptIn(game);
+        kept._portfolioDLCount = Math.Max(0, kept._portfolioDLCount - 1);
+        return kept._portfolioDLCount == 0;
     }
 
-    private static void Restored(List<PortfolioData> cards, PortfolioList? list)
+    private static void Restored(GameContext game, List<PortfolioData> cards, PortfolioList? list)
     {
         foreach (var card in cards)
             card.SaveCache(card.portfolioID);
-        if (Answered())
+        if (Answered(game))
             LoadingScreen.Close();
         list?.RedrawPortfolioList();
-        if (PortfolioNetwork.lastFailedCount > 0)
+        if (PortfolioNetwork.lastFailedCount(game) is > 0 and var failed)
         {
             var text = LocalizeText.StringOfCode("PortfolioScene_SomeNotRestoredAlert");
-            Alert.Open(text.Replace("{count}", $"{PortfolioNetwork.lastFailedCount}"), color: Dialog.NgColor);
+            Alert.Open(text.Replace("{count}", $"{failed}"), color: Dialog.NgColor);
         }
     }
 
-    private static void Failed()
+    private static void Failed(GameContext game)
     {
-        if (!Answered())
+        if (!Answered(game))
             return;
         LoadingScreen.Close();
         Dialog.Open(LocalizeText.StringOfCode("PortfolioScene_RoomDataDLErrorDialog"));
@@ -154,7 +157,7 @@ public sealed class PortfolioListBlock : Component
         var path = PortfolioData.CacheThumbnailPath(data.portfolioID);
         if (SafeFile.Exists(path))
         {
-            var stale = data.uploadDate > File.GetLastWriteTimeUtc(path) && data.ownerID != Player.playerID;
+            var stale = data.uploadDate > File.GetLastWriteTimeUtc(path) && data.ownerID != Game.Player.playerID;
             if (!stale)
             {
                 SetThumbnailFromCache();
@@ -184,11 +187,12 @@ public sealed class PortfolioListBlock : Component
         }
     }
 
-    /// <summary>What this keeps for the run, which a new run forgets.</summary>
-    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+    /// <summary>What this keeps for a run, which a new run forgets.</summary>
+    private static KeptForRun KeptIn(GameContext game) => game.Kept<KeptForRun>();
 
     private sealed class KeptForRun
     {
+        /// <summary>Fetches of the cloud copy started from the list and not answered yet.</summary>
         public int _portfolioDLCount;
     }
 }

@@ -38,7 +38,7 @@ public static class PortfolioListView
                 Note_Save = saveNote,
                 SortModeButton = sort,
                 ListTitleText = title,
-                MakeBlock = Block,
+                MakeBlock = kind => Block(game, kind),
             }
         );
         sortButton.Clicked += list.TapSortModeButton;
@@ -47,7 +47,7 @@ public static class PortfolioListView
     }
 
     /// <summary>A block of one kind; the list binds what its taps do.</summary>
-    public static PortfolioListBlock Block(PortfolioListBlock.Kind kind)
+    public static PortfolioListBlock Block(GameContext game, PortfolioListBlock.Kind kind)
     {
         var node = Kit.Box(kind + "Block", BlockWidth, BlockHeight).With(new TapArea());
         var button = node.Add<Button>();
@@ -67,6 +67,7 @@ public static class PortfolioListView
         var block = node.Add(
             new PortfolioListBlock
             {
+                Game = game,
                 Button = button,
                 ThumbnailImage = thumbnail,
                 TitleText = title,
@@ -81,11 +82,11 @@ public static class PortfolioListView
     }
 
     /// <summary>Before a save: the old card, an arrow, the new one.</summary>
-    public static PortfolioList_SaveConfirm SaveConfirm(out Button ok, out Button cancel)
+    public static PortfolioList_SaveConfirm SaveConfirm(GameContext game, out Button ok, out Button cancel)
     {
         var root = Kit.Box("SaveConfirm").Fill().With(new Animator()).Out(out Animator animator);
-        var old = Block(PortfolioListBlock.Kind.Saved);
-        var fresh = Block(PortfolioListBlock.Kind.Saved);
+        var old = Block(game, PortfolioListBlock.Kind.Saved);
+        var fresh = Block(game, PortfolioListBlock.Kind.Saved);
         old.Node.Named("OldDataBlock");
         fresh.Node.Named("NewDataBlock");
         var empty = Slot("EmptySlotBlock", Icons.Plus, "PortfolioScene_EmptySlot");

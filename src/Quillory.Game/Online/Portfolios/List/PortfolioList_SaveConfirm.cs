@@ -35,7 +35,7 @@ public sealed class PortfolioList_SaveConfirm : Component
         else
             OldDataSaveDateText.Text = "";
         NewDataSaveDateText.Text = PortfolioSceneManager.ShownDate(
-            PortfolioSceneManager.DateNumber(PlayerData.Instance.Now())
+            PortfolioSceneManager.DateNumber(NewDataBlock.Game.Player.Now())
         );
         NewDataBlock.SetPortfolioData(newData);
         NewDataBlock.ShowThumbnail(newPhoto);

@@ -70,7 +70,7 @@ public sealed partial class PortfolioSceneManager
 
     private void BuySlot()
     {
-        if (!PortfolioShelf.BuySlot())
+        if (!PortfolioShelf.BuySlot(Player))
         {
             Alert.Open(LocalizeText.StringOfCode("Alert_CloverShortage"), color: Dialog.NgColor, sound: true);
             return;

@@ -63,6 +63,7 @@ public sealed partial class PortfolioSceneManager
         }
         LoadingScreen.Open();
         PortfolioNetwork.DownloadRoomData(
+            Game,
             card.portfolioID,
             room =>
             {

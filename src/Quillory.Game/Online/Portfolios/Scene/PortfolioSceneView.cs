@@ -14,7 +14,7 @@ public static class PortfolioSceneView
         var tags = PortfolioEditorsView.Tags();
         var photoBar = PortfolioEditorsView.PhotoBar(out var photoCancel);
         var list = PortfolioListView.Build(game, animator);
-        var confirm = PortfolioListView.SaveConfirm(out var saveOk, out var saveCancel);
+        var confirm = PortfolioListView.SaveConfirm(game, out var saveOk, out var saveCancel);
         var edit = Kit.ButtonBar(
             "EditButtons",
             Kit.RoundButton(out var close, "CloseButton", Icons.Close, Theme.Stone, "Common_Close"),

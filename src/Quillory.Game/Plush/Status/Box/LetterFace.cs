@@ -42,9 +42,11 @@ public sealed class LetterFace
     public Node Node { get; }
     public Button ScoutButton { get; }
 
-    public void Show(NuigurumiData toy, bool isOwned, bool isScoutable)
+    public void Show(PlayerData player, NuigurumiData toy, bool isOwned, bool isScoutable)
     {
-        note.Text = Markup.Colored(string.Join('\n', LineCodes(toy, isOwned).Select(toy.TalkWordsByStringCode)));
+        note.Text = Markup.Colored(
+            string.Join('\n', LineCodes(toy, isOwned).Select(code => toy.TalkWordsByStringCode(player, code)))
+        );
         signature.Text = toy.nuigurumiName;
         (seal.Active, ScoutButton.Node.Active, prohibitMark.Active) = (isOwned, !isOwned, !isScoutable);
         ScoutButton.Interactable = isScoutable;

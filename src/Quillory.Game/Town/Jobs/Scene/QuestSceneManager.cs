@@ -40,7 +40,7 @@ public sealed class QuestSceneManager : TownOverlay
     public void DrawResume(NuigurumiData? nData)
     {
         selectedNuigurumi = nData;
-        Resume.Show(nData, job.PRTextOfNuigurumi(nData));
+        Resume.Show(nData, job.PRTextOfNuigurumi(Player, nData));
     }
 
     public void TapOkButton()
@@ -80,7 +80,7 @@ public sealed class QuestSceneManager : TownOverlay
         job = ActiveQuestData;
         base.OnFirstFrame();
         Sheet.DrawQuest(job);
-        ChangeState(job.State());
+        ChangeState(job.State(Player));
         SoundManager.PlayPaperSound();
     }
 
@@ -133,7 +133,7 @@ public sealed class QuestSceneManager : TownOverlay
         currentState = state;
         animator.SetOnly(state);
         tapMng.Enabled = state == QuestState.Recruiting;
-        DrawResume(job.Worker);
+        DrawResume(job.Worker(Player));
         if (state == QuestState.Recruiting)
         {
             PlushList.selectedNuigurumiDatas.Clear();
@@ -141,7 +141,7 @@ public sealed class QuestSceneManager : TownOverlay
             return;
         }
         CloseList();
-        WorkingNuigurumi.Become(job.Worker ?? NuigurumiData.Empty());
+        WorkingNuigurumi.Become(job.Worker(Player) ?? NuigurumiData.Empty());
         if (state == QuestState.Finished)
             Settle();
     }

@@ -81,7 +81,7 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
     public void Wording()
     {
         foreach (var floor in Floors)
-            floor.Signboard.Text = floor.Keeper.data.TalkWordsByStringCode($"Shop_{floor.Name}Sign");
+            floor.Signboard.Text = floor.Keeper.data.TalkWordsByStringCode(Player, $"Shop_{floor.Name}Sign");
     }
 
     public void TapSlot(InteriorShelf shelf, int index)
@@ -131,7 +131,7 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
         var (master, isOwned) = (selectedFurnitureData.master, Player.OwnFurniture(selectedFurnitureData));
         Offer(master, PaperPage, Paper.TextureSubBalloon);
         Paper.TextureNameText.Text = master.localizedName;
-        Paper.TextureDontHave.Text = Shopper.data.TalkWordsByStringCode("Shop_B1FCount");
+        Paper.TextureDontHave.Text = Shopper.data.TalkWordsByStringCode(Player, "Shop_B1FCount");
         (Paper.TextureHave.Active, Paper.TextureDontHave.Node.Active) = (isOwned, !isOwned);
         Paper.TexturePurchaseButton.Interactable = DrawTotal(Paper.TexturePriceText) && !isOwned;
     }
