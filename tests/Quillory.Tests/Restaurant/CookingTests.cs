@@ -242,6 +242,24 @@ public class CookingTests : GameTest
     }
 
     [Fact]
+    public void AClearedColourPairGivesTheDishTheCooksColourAndTheVariant()
+    {
+        var cook = NuigurumiData.RandomData(1);
+        var puzzle = new CookingPuzzle("Toast0", cook);
+        var board = puzzle.Board;
+        foreach (var cell in board.Cells)
+            board[cell] = None;
+        board[new(0, 0)] = board[new(1, 0)] = ColorChange;
+
+        Assert.NotNull(puzzle.ClearPairs());
+
+        Assert.Equal(
+            (cook.MajorityColor(), "Toast1", 1),
+            (puzzle.foodData.colorNo, puzzle.foodData.code, puzzle.combo)
+        );
+    }
+
+    [Fact]
     public void ASwapTradesTheTwoBlocksAndSpendsOneSwap()
     {
         var puzzle = new CookingPuzzle("Sandwich0", NuigurumiData.RandomData(1));
