@@ -147,8 +147,8 @@ public class CookingTests : GameTest
         var recipe = FoodMaster.Table.All.First(master => master is { sweet: < 0, taste_speed: 0 });
         var (against, along) = (new FoodData { code = recipe.code, spicy = -50 }, new FoodData { code = recipe.code });
 
-        against.StatusFinalize();
-        along.StatusFinalize();
+        against.StatusFinalize(Player);
+        along.StatusFinalize(Player);
 
         Assert.Equal((recipe.defaultNovelty, -recipe.sweet / 2), (along.novelty, against.novelty - along.novelty));
         Assert.Equal(Player.DateInt(), against.birthDayInt);
@@ -284,7 +284,7 @@ public class CookingTests : GameTest
         for (var game = 0; game < Games; game++)
         {
             var recipe = FoodMaster.DataOfCode(FoodMaster.RandomCodeOfRarity(rarity));
-            var puzzle = new CookingPuzzle(recipe.code, RandomCook());
+            var puzzle = new CookingPuzzle(Player, recipe.code, RandomCook());
             var board = puzzle.Board;
             Assert.Equal(rarity + 4, board.puzzleSize);
             Assert.InRange(puzzle.puzzleCount, 2, 7);
@@ -303,7 +303,7 @@ public class CookingTests : GameTest
                     Assert.DoesNotContain(clear.Supplied, supplied => HasTwin(board, supplied));
                 }
             }
-            puzzle.foodData.StatusFinalize();
+            puzzle.foodData.StatusFinalize(Player);
             AssertInRange(puzzle.foodData);
         }
     }
@@ -317,7 +317,7 @@ public class CookingTests : GameTest
     )
     {
         for (var i = 0; i < blocks; i++)
-            dish.AddBlock(type, combo, taste ?? Neutral);
+            dish.AddBlock(Player, type, combo, taste ?? Neutral);
     }
 
     /// <summary>Rows from the top. It is refilled with kinds that no picture uses.</summary>
