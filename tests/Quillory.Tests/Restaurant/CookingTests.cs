@@ -208,7 +208,7 @@ public class CookingTests : GameTest
     [InlineData("Hamburg0", 2, 2)]
     public void AColouredRecipeDealsAColourPairAndAFreezableOneAFrozenPair(string code, int colourBlocks, int frozen)
     {
-        var board = new CookingPuzzle(code, NuigurumiData.RandomData(1)).Board;
+        var board = new CookingPuzzle(Player, code, NuigurumiData.RandomData(1)).Board;
 
         int CountOf(CookingPuzzleBlockType type) => board.Cells.Count(cell => board[cell] == type);
         Assert.Equal((colourBlocks, frozen), (CountOf(ColorChange), CountOf(Frozen)));
@@ -236,7 +236,7 @@ public class CookingTests : GameTest
         var cook = NuigurumiData.RandomData(1);
         Assert.NotEqual(0, cook.MajorityColor());
 
-        var puzzle = new CookingPuzzle(code, cook);
+        var puzzle = new CookingPuzzle(Player, code, cook);
 
         Assert.Equal(isColoured ? cook.MajorityColor() : 0, puzzle.foodData.colorNo);
     }
@@ -245,7 +245,7 @@ public class CookingTests : GameTest
     public void AClearedColourPairGivesTheDishTheCooksColourAndTheVariant()
     {
         var cook = NuigurumiData.RandomData(1);
-        var puzzle = new CookingPuzzle("Toast0", cook);
+        var puzzle = new CookingPuzzle(Player, "Toast0", cook);
         var board = puzzle.Board;
         foreach (var cell in board.Cells)
             board[cell] = None;
@@ -262,7 +262,7 @@ public class CookingTests : GameTest
     [Fact]
     public void ASwapTradesTheTwoBlocksAndSpendsOneSwap()
     {
-        var puzzle = new CookingPuzzle("Sandwich0", NuigurumiData.RandomData(1));
+        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(1));
         var board = puzzle.Board;
         var (first, second) = (new BoardCell(0, 0), new BoardCell(1, 0));
         var (was1, was2, swaps) = (board[first], board[second], puzzle.puzzleCount);
