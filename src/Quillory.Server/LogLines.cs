@@ -4,7 +4,8 @@ namespace Quillory.Server;
 
 /// <summary>
 /// The log's lines on their way out, gathered so that a busy server writes many in one go instead of one each. They
-/// leave every tick, at once for a line that warns, and when the gathering grows large.
+/// leave a tick after the first of them came, at once for a line that warns, and when the gathering grows large; a
+/// server with nothing to say is never woken for it.
 /// </summary>
 internal sealed class LogLines : IDisposable
 {
@@ -21,23 +22,30 @@ internal sealed class LogLines : IDisposable
     private ArrayBufferWriter<byte> waiting = new(MostWaitingBytes);
     private ArrayBufferWriter<byte> spare = new(MostWaitingBytes);
 
+    /// <summary>Once the ticks have stopped, as the server goes, a line goes out as it comes.</summary>
+    private volatile bool closed;
+
     public LogLines(Stream output, TimeProvider clock)
     {
         this.output = output;
-        ticks = clock.CreateTimer(_ => Flush(), null, Tick, Tick);
+        ticks = clock.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Adds one line, which the writer fills in whole, its line break included.</summary>
     public void Add(Action<IBufferWriter<byte>> line, bool urgent)
     {
-        bool full;
+        bool first,
+            full;
         lock (gathering)
         {
+            first = waiting.WrittenCount == 0;
             line(waiting);
             full = waiting.WrittenCount >= MostWaitingBytes;
         }
-        if (urgent || full)
+        if (urgent || full || closed)
             Flush();
+        else if (first)
+            ticks.Change(Tick, Timeout.InfiniteTimeSpan);
     }
 
     public void Flush()
@@ -69,6 +77,7 @@ internal sealed class LogLines : IDisposable
 
     public void Dispose()
     {
+        closed = true;
         ticks.Dispose();
         Flush();
     }

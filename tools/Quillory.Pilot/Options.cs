@@ -17,7 +17,7 @@ public sealed record Options
                            |market|estate|unlock]
                      [--slow-line MS]
         pilot serve STORE [--now UTC]
-        pilot bench [NAME...]
+        pilot bench [NAME...] [--seed N]
         pilot flips [--fixture NAME]
         pilot neighbours OUT.json
         """;

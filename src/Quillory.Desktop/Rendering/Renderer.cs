@@ -375,7 +375,13 @@ internal sealed class Renderer : IDisposable
         redrawnArea is { } area
         && view.Target is null
         && ScreenChanges.AreaOf(quad, view) is { } landing
-        && (landing.Max.X < area.X || landing.X > area.Max.X || landing.Max.Y < area.Y || landing.Y > area.Max.Y);
+        && (
+            landing.IsEmpty
+            || landing.Max.X < area.X
+            || landing.X > area.Max.X
+            || landing.Max.Y < area.Y
+            || landing.Y > area.Max.Y
+        );
 
     /// <summary>
     /// Starts the frame from the kept picture of its first steps, if it still shows them, and keeps a new one where

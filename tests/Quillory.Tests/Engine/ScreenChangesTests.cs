@@ -79,6 +79,30 @@ public sealed class ScreenChangesTests
     private static Rect Rounded(Rect area) =>
         new(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(area.Width), MathF.Round(area.Height));
 
+    [Fact]
+    public void ManyThingsChangingInPlaceWithOneMoreAmongThemCostOnlyWhereTheyLie()
+    {
+        // Sixty flowers sway a shade darker and a bee comes among them: more steps than a pair is looked for across.
+        void Flowers(DrawList list, bool later)
+        {
+            list.Clear();
+            list.BeginView(DrawView.Flat(Device.Screen, Color.White));
+            foreach (var flower in Enumerable.Range(0, 60))
+            {
+                var shade = new Color(later ? 0.5f : 0.6f, 1, 0, 1);
+                list.Add(Sprite.White, new Rect(10 * flower, 1000, 5, 5), Matrix4x4.Identity, shade);
+                if (later && flower == 30)
+                    list.Add(Sprite.White, new Rect(300, 1010, 5, 5), Matrix4x4.Identity, Color.Black);
+            }
+        }
+        var changes = new ScreenChanges();
+        changes.Take(list => Flowers(list, later: false));
+
+        var changed = changes.Take(list => Flowers(list, later: true));
+
+        Assert.Equal(new Rect(0, 1000, 595, 15), Rounded(changed!.Value));
+    }
+
     /// <summary>Sixty pieces, with a plush among them, a chair that sorts before or after it, and its arm.</summary>
     private static void Room(DrawList list, bool arm, bool chairBehind)
     {
@@ -274,6 +298,43 @@ public sealed class ScreenChangesTests
                 0.01f
             );
         }
+    }
+
+    [Fact]
+    public void AShadowThatReachesBehindTheEyeIsPlacedByWhatShowsOfIt()
+    {
+        // The eye looks along z from the origin, with its near side 1 ahead; the shadow runs from 5 behind to 5 ahead,
+        // and another lies wholly behind, where it lands nowhere.
+        const float Near = 1,
+            Far = 100;
+        var eye = Matrix4x4.CreateScale(1, 1, 1 / Far);
+        (eye.M33, eye.M34, eye.M43, eye.M44) = ((Far + Near) / (Far - Near), 1, -2 * Far * Near / (Far - Near), 0);
+        var shadow = new Mesh(
+            [new(new(0.2f, -1, -5), Vector3.UnitY, Color.Black), new(new(0.4f, -1, 5), Vector3.UnitY, Color.Black)],
+            [0, 1, 0]
+        );
+        var (changes, light) = (new ScreenChanges(), new Lighting());
+        void Scene(DrawList list, float x)
+        {
+            list.Clear();
+            list.BeginView(new DrawView(eye, Color.White, Lighting: light));
+            list.Add(new MeshDraw(shadow, Rock, Matrix4x4.CreateTranslation(x, 0, 0)));
+            list.Add(new MeshDraw(shadow, Rock, Matrix4x4.CreateTranslation(x, 0, -20)));
+            list.Add(Filter.Median());
+            list.BeginView(DrawView.Flat(Device.Screen));
+        }
+        changes.Take(list => Scene(list, 0));
+
+        changes.Take(list => Scene(list, 0.1f));
+
+        // Its near end lands at x 0.2 to 0.5 over the bottom edge, its far end at 0.04 to 0.1 and a fifth down.
+        var (margin, seen) = (MathF.Max(Rock.Outline, 0) + 1, changes.WorldChanged!.Value);
+        var placed = new Rect(390, 0, 172.5f, 533.6f).Inset(-margin).Intersect(Device.Screen);
+        Assert.Equal(
+            0,
+            Vector4.Distance(new(placed.Min, placed.Max.X, placed.Max.Y), new(seen.Min, seen.Max.X, seen.Max.Y)),
+            0.1f
+        );
     }
 
     private static readonly Mesh Tile = new(

@@ -141,12 +141,12 @@ public sealed class CraneTests : GameTest
         SaveFile.Write(CaptureRoomManager.SaveFilePath(1), broken);
         SaveFile.Write(CaptureRoomManager.SaveFilePath(2), new NuigurumiSaveData());
 
-        Assert.Null(CaptureRoomManager.LoadCaptureRoom(1));
-        Assert.Null(CaptureRoomManager.LoadCaptureRoom(2));
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(Player, 1));
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(Player, 2));
 
         var crane = OpenCrane();
         Assert.Equal(5, crane.roomMng.Nuigurumis.Count());
-        Assert.NotNull(CaptureRoomManager.LoadCaptureRoom(1));
+        Assert.NotNull(CaptureRoomManager.LoadCaptureRoom(Player, 1));
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public sealed class CraneTests : GameTest
         Play(2);
 
         Assert.Equal(1, crane.currentLv);
-        Assert.Single(CaptureRoomManager.LoadCaptureRoom(3)!.nuigurumis);
+        Assert.Single(CaptureRoomManager.LoadCaptureRoom(Player, 3)!.nuigurumis);
     }
 
     [Fact]
@@ -315,7 +315,7 @@ public sealed class CraneTests : GameTest
             _ =>
             {
                 var inMachine = CaptureRoomManager
-                    .LoadCaptureRoom(1)!
+                    .LoadCaptureRoom(Player, 1)!
                     .nuigurumis.Single(plush => plush.nuigurumiName == caught);
                 Assert.Equal(Player.clover < 10, Abilities(inMachine) > abilities);
             }
@@ -347,7 +347,7 @@ public sealed class CraneTests : GameTest
             _ =>
             {
                 var isPaid = Player.lastMoney > money || Player.clover > clovers;
-                Assert.Equal(isPaid, CaptureRoomManager.LoadCaptureRoom(1)!.blockPositions.Count < blocks);
+                Assert.Equal(isPaid, CaptureRoomManager.LoadCaptureRoom(Player, 1)!.blockPositions.Count < blocks);
             }
         );
         Assert.True(moments > 0);
@@ -380,13 +380,13 @@ public sealed class CraneTests : GameTest
         File.WriteAllBytes(CaptureRoomManager.SaveFilePath(1), before);
         Restart();
 
-        Assert.Null(CaptureRoomManager.LoadCaptureRoom(1));
+        Assert.Null(CaptureRoomManager.LoadCaptureRoom(Player, 1));
     }
 
     /// <summary>How many plush toys of the name are in the basket, the machine and on the island, as the files have them.</summary>
     private static int Everywhere(string name) =>
         Player
-            .nuigurumis.Concat(CaptureRoomManager.LoadCaptureRoom(1)!.nuigurumis)
+            .nuigurumis.Concat(CaptureRoomManager.LoadCaptureRoom(Player, 1)!.nuigurumis)
             .Concat(IslandData.islandNuigurumis())
             .Count(plush => plush.nuigurumiName == name);
 

@@ -29,7 +29,7 @@ public sealed class CloudVisitTests : RoomSceneTest
         Type(PlayerIds.Grouped(RoomId).ToLowerInvariant());
 
         Assert.Equal([1], visited);
-        Assert.Equal((RoomId, 1), (train.statuses[1]!.rID, TrainData.Load().cloudVisitCount));
+        Assert.Equal((RoomId, 1), (train.statuses[1]!.rID, TrainData.Load(Player).cloudVisitCount));
         Assert.NotNull(train.RoomDataOfIslandNo(1));
         Assert.Contains("4", cloud.CloudVisitCountText.Text);
         Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, ServiceClient.Account!.IsOwner));
@@ -110,7 +110,7 @@ public sealed class CloudVisitTests : RoomSceneTest
     private void Open()
     {
         PlayerStatusSceneView.Build(Game);
-        train = TrainData.Load();
+        train = TrainData.Load(Player);
         cloud = CloudVisitWindowView.Build(Game, () => train, visited.Add, Kit.Box("CloudHouse"));
         Settle();
         cloud.TapCloudHouse();

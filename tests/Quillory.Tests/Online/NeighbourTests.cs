@@ -64,7 +64,7 @@ public sealed class NeighbourTests : GameTest
         StartNewGame();
         for (var day = 0; day < 3; day++)
         {
-            var train = TrainData.Load();
+            var train = TrainData.Load(Player);
             train.MakeDataFromDataBase(Game, null, null);
             Step(600);
             Assert.Equal(6, train.AvailableCount());

@@ -28,7 +28,7 @@ public sealed class OthersRoomTests : RoomSceneTest
 
         Assert.Equal(clovers + paid, Player.clover);
         Assert.Equal(visits + 1, Player.islandData.visitCount);
-        Assert.True(TrainData.Load().rewarded[island]);
+        Assert.True(TrainData.Load(Player).rewarded[island]);
         Assert.False(Visited.ReviewButton.Interactable || Visited.NgReportButton.Interactable);
         Assert.False(Visited.CloverMark.Active);
     }
@@ -46,7 +46,7 @@ public sealed class OthersRoomTests : RoomSceneTest
                 Tap("ReviewOpenButton");
                 Tap("LikeButton");
             },
-            _ => Assert.Equal(TrainData.Load().rewarded[0] ? clovers + 2 : clovers, Player.clover)
+            _ => Assert.Equal(TrainData.Load(Player).rewarded[0] ? clovers + 2 : clovers, Player.clover)
         );
     }
 
@@ -136,7 +136,7 @@ public sealed class OthersRoomTests : RoomSceneTest
         Settle();
 
         Assert.Contains(owner, TrainData.NGPlayerList());
-        Assert.True(TrainData.Load().rewarded[2]);
+        Assert.True(TrainData.Load(Player).rewarded[2]);
         Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, ServiceClient.Account!.IsOwner));
         Assert.Equal("1:0", Reports(owner));
         Restart("visitor");
@@ -246,9 +246,9 @@ public sealed class OthersRoomTests : RoomSceneTest
 
     private static void Visit(int island, RoomStatusForDB record, RoomData? room = null)
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.Place(island, record, PlayerData.EncryptedString(RecordJson.ToJson(room ?? Cafe())));
-        train.Save();
+        train.Save(Player);
         OthersRoomSceneManager.trainData = train;
         OthersRoomSceneManager.islandNo = island;
         PlayerStatusSceneView.Build(Game);

@@ -127,16 +127,16 @@ public sealed class StationTests : GameTest
     [Fact]
     public void TheTicketShowsTheTimeLeftAndRidesWithTheOldTrainUntilItIsDue()
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.downloadDateBin = BinaryDate.From(Player.Now());
-        train.Save();
+        train.Save(Player);
         DeviceClock.SetGameTime(new DateTime(2025, 6, 11, 8, 59, 0));
         Open();
         Assert.Equal(("00:01", false), (Station.RenewDateText.PlainText, Station.NewTicketImage.Active));
 
         Station.TapTrainButton();
         Play(1);
-        Assert.Equal(train.downloadDateBin, TrainData.Load().downloadDateBin);
+        Assert.Equal(train.downloadDateBin, TrainData.Load(Player).downloadDateBin);
         Assert.False(Station.IsOpen);
 
         // Half a minute left is still a minute begun, never 00:00.

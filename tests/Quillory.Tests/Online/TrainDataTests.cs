@@ -21,7 +21,7 @@ public sealed class TrainDataTests : GameTest
     [Fact]
     public void AMissingFileStartsAnEmptyTrainWhoseTicketIsDueAndADamagedOneReadsAsNew()
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         Assert.True(SafeFile.Exists(TrainData.SaveFilePath));
         Assert.Equal(
             (0L, 0, 11, 11),
@@ -31,11 +31,11 @@ public sealed class TrainDataTests : GameTest
 
         train.Place(2, Record("K7XD2RM9A", "Kept"), "text");
         train.downloadDateBin = 5;
-        Assert.True(train.Save());
-        Assert.Equal(("Kept", 5L), (TrainData.Load().statuses[2]!.rn, TrainData.Load().downloadDateBin));
+        Assert.True(train.Save(Player));
+        Assert.Equal(("Kept", 5L), (TrainData.Load(Player).statuses[2]!.rn, TrainData.Load(Player).downloadDateBin));
 
         File.WriteAllText(TrainData.SaveFilePath, "not a train");
-        Assert.Equal((0L, ""), (TrainData.Load().downloadDateBin, TrainData.Load().RoomIdStringOf(2)));
+        Assert.Equal((0L, ""), (TrainData.Load(Player).downloadDateBin, TrainData.Load(Player).RoomIdStringOf(2)));
         Assert.Contains("TrainDataLost", SaveNotices.Pending);
         Assert.True(File.Exists(TrainData.SaveFilePath + SaveFile.Broken));
     }
@@ -44,33 +44,33 @@ public sealed class TrainDataTests : GameTest
     public void AnOlderTrainPutBackOnceItsRewardIsTakenReadsAsLostAndIsTold()
     {
         StartNewGame();
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.Place(0, Record("K7XD2RM9A", "Kept"), "text");
-        train.Save();
+        train.Save(Player);
         var unrewarded = File.ReadAllBytes(TrainData.SaveFilePath);
         train.rewarded[0] = true;
-        train.Save();
+        train.Save(Player);
 
         File.WriteAllBytes(TrainData.SaveFilePath, unrewarded);
         Restart();
 
-        Assert.True(TrainData.Load().IsEmpty(0));
+        Assert.True(TrainData.Load(Player).IsEmpty(0));
         Assert.Contains("TrainDataLost", SaveNotices.Pending);
     }
 
     [Fact]
     public void AWriteThatFailsLeavesTheLastTrainWhole()
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.Place(0, Record("K7XD2RM9A", "Before"), "text");
-        train.Save();
+        train.Save(Player);
         // Where a write on its own and one in a set put their drafts.
         foreach (var draft in new[] { ".tmp", ".set.tmp" })
             Directory.CreateDirectory(TrainData.SaveFilePath + draft);
 
         train.statuses[0]!.rn = "After";
-        Assert.False(train.Save());
-        Assert.Equal("Before", TrainData.Load().statuses[0]!.rn);
+        Assert.False(train.Save(Player));
+        Assert.Equal("Before", TrainData.Load(Player).statuses[0]!.rn);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class TrainDataTests : GameTest
         odd.pn = "Bea\u0000trice\n" + new string('x', 60);
         SaveFile.Write(TrainData.SaveFilePath, train);
 
-        var read = TrainData.Load();
+        var read = TrainData.Load(Player);
         var bounded = read.statuses[0]!;
         Assert.Equal((11, 11, 11), (read.statuses.Length, read.roomDataJsons.Length, read.rewarded.Length));
         Assert.Equal((10, 1, 0, 11, 5f, 0f), (bounded.rs, bounded.bt, bounded.ic, bounded.pb, bounded.st, bounded.dM));
@@ -122,7 +122,7 @@ public sealed class TrainDataTests : GameTest
         StartNewGame();
         PublishOwn("Mine");
         TrainData.AddNGPlayerList(blocked);
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.Place(7, Record("K7XD2RM9A", "By ID"), "text");
         train.cloudVisitCount = 1;
 
@@ -137,7 +137,10 @@ public sealed class TrainDataTests : GameTest
         Assert.All(train.statuses.Take(2), status => Assert.Equal(open, status!.pID));
         Assert.Equal((2, 0, Player.Now()), (train.AvailableCount(), train.cloudVisitCount, train.DownloadDate));
         Assert.True(train.IsEmpty(7));
-        Assert.Equal("Open two", TrainData.Load().statuses.First(status => status?.rID.EndsWith('B') == true)!.rn);
+        Assert.Equal(
+            "Open two",
+            TrainData.Load(Player).statuses.First(status => status?.rID.EndsWith('B') == true)!.rn
+        );
         Assert.Equal(2, RoomOf(train, "Open two").status.roomNo);
     }
 
@@ -146,13 +149,13 @@ public sealed class TrainDataTests : GameTest
     {
         StartNewGame();
         PublishOwn("Mine");
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.Place(3, Record("K7XD2RM9A", "Old"), "text");
 
         Renew(train);
 
         Assert.Equal(["failed", Said("TrainData_CannotFind")], heard);
-        Assert.Equal("Old", TrainData.Load().statuses[3]!.rn);
+        Assert.Equal("Old", TrainData.Load(Player).statuses[3]!.rn);
         Assert.Equal(
             TrainData.NextRenewal(Player.Now()),
             BinaryDate.Parse(SaveSystem.GetString("StationRenewDateBin"))
@@ -166,7 +169,7 @@ public sealed class TrainDataTests : GameTest
         Publish("fileless", withFile: false, (1, "No file", false));
         Restart();
         StartNewGame();
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         train.Place(0, Record("K7XD2RM9A", "Old"), "old");
         train.Place(1, Record("K7XD2RM9B", "Old"), "old");
 
@@ -183,10 +186,10 @@ public sealed class TrainDataTests : GameTest
         Restart();
         StartNewGame();
 
-        Renew(TrainData.Load());
+        Renew(TrainData.Load(Player));
 
         Assert.Equal(["failed", Said("TrainData_DLFailedAll")], heard);
-        Assert.Equal(0L, TrainData.Load().downloadDateBin);
+        Assert.Equal(0L, TrainData.Load(Player).downloadDateBin);
         Assert.False(SaveSystem.HasKey("StationRenewDateBin"));
     }
 

@@ -34,7 +34,10 @@ public sealed class TrainSceneTests : GameTest
         Assert.Equal([true, true, false, true, false, true], Islands(scene.IsShown));
         Assert.Equal(Islands(scene.IsShown), Islands(i => scene.IslandButtonImages[i].IsUsable));
         Assert.Equal("", scene.RoomNameTexts[2].Text);
-        Assert.Equal((4, "X9Y8Z7W6V"), (TrainData.Load().AvailableCount(), TrainData.Load().statuses[4]!.pID));
+        Assert.Equal(
+            (4, "X9Y8Z7W6V"),
+            (TrainData.Load(Player).AvailableCount(), TrainData.Load(Player).statuses[4]!.pID)
+        );
     }
 
     [Theory]
@@ -283,7 +286,7 @@ public sealed class TrainSceneTests : GameTest
     {
         StartNewGame();
         var text = SaveFile.Pack(RoomData.Load(1));
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         for (var i = 0; i < TrainData.TrainIslands; i++)
         {
             var record = new RoomStatusForDB
@@ -299,7 +302,7 @@ public sealed class TrainSceneTests : GameTest
             train.Place(i, record, text);
         }
         spoil?.Invoke(train);
-        train.Save();
+        train.Save(Player);
         PlayerStatusSceneView.Build(Game);
         TrainSceneView.Build(Game);
         Step();

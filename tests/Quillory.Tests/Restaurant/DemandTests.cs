@@ -290,7 +290,7 @@ public sealed class DemandTests : GameTest
         room.status.star = star;
         var report = new RestaurantReport { foodScore = 150 };
 
-        Assert.Equal(isHalfStar, room.status.AddReport(report));
+        Assert.Equal(isHalfStar, room.status.AddReport(Player, report));
         Assert.Equal(after, room.status.star, 1e-5f);
         Assert.Equal(after > star, report.starGet);
     }

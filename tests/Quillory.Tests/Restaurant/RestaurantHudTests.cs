@@ -70,10 +70,10 @@ public sealed class RestaurantHudTests : RoomScreenTest
     {
         Room.roomStatus.star = 2.49f;
         Hud.DrawAll();
-        new RoomStatus(2) { star = 4.99f }.AddReport(new() { foodScore = 300 });
+        new RoomStatus(2) { star = 4.99f }.AddReport(Player, new() { foodScore = 300 });
         Assert.Equal(2, Hud.Rating.Halves.Value);
 
-        Room.roomStatus.AddReport(new() { foodScore = 150 });
+        Room.roomStatus.AddReport(Player, new() { foodScore = 150 });
         Assert.Equal(2.5f, Hud.Rating.Halves.Value);
     }
 

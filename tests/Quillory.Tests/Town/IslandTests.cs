@@ -16,7 +16,7 @@ public sealed class IslandTests : GameTest
         Array.ForEach(redBears, bear => Player.AddNuigurumi(bear));
         Assert.Equal(["Red 100%", "Normal"], Island.ClearMissionsStringsByNuigurumi(redBears[0]));
 
-        Island.RegisterNuigurumi(redBears);
+        Island.RegisterNuigurumi(Player, redBears);
 
         var told = Assert.Single(Dialog.Instances).MainText.PlainText.Replace(LocalizeText.NoBreakSpace, ' ');
         Assert.All(
@@ -42,7 +42,8 @@ public sealed class IslandTests : GameTest
 
         var moments = KilledAtEachChange(
             () => GeneralScreenView.Build(),
-            () => Island.RegisterNuigurumi([.. Player.nuigurumis.Where(plush => plush.nuigurumiName.Length < 3)]),
+            () =>
+                Island.RegisterNuigurumi(Player, [.. Player.nuigurumis.Where(plush => plush.nuigurumiName.Length < 3)]),
             _ =>
             {
                 var everywhere = Player.nuigurumis.Concat(IslandData.islandNuigurumis());
@@ -56,9 +57,9 @@ public sealed class IslandTests : GameTest
     [Fact]
     public void StarsAndVisitsClearTheirMissionsAndAreSaved()
     {
-        new RoomStatus(1) { star = 0.98f }.AddReport(new() { foodScore = 100 });
-        Island.VisitOtherRestaurant();
-        Island.VisitOtherRestaurant();
+        new RoomStatus(1) { star = 0.98f }.AddReport(Player, new() { foodScore = 100 });
+        Island.VisitOtherRestaurant(Player);
+        Island.VisitOtherRestaurant(Player);
         Restart();
 
         Assert.Equal(["star1", "visit1"], Island.clearCodes);
@@ -71,7 +72,7 @@ public sealed class IslandTests : GameTest
     public void TheBoardReadsEveryMissionAsItIsClearedOrNot(Language language)
     {
         LocalizeText.settingLanguage = language;
-        Island.VisitOtherRestaurant();
+        Island.VisitOtherRestaurant(Player);
         var board = MissionBoardView.Build(() => { });
         board.DrawReport(Island);
 
@@ -127,7 +128,7 @@ public sealed class IslandTests : GameTest
     public void AVisitMissionClearsOnTheVisitThatReachesIt(int visits, string cleared)
     {
         for (var i = 0; i < visits; i++)
-            Island.VisitOtherRestaurant();
+            Island.VisitOtherRestaurant(Player);
 
         Assert.Equal(cleared, string.Join(',', Island.clearCodes));
     }

@@ -29,7 +29,7 @@ public static class TrainFixtures
         room.ConvertNuitugumiIdToData(Player);
         room.reports.Clear();
         var text = SaveFile.Pack(room);
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         foreach (var (island, stranger) in Strangers.Index())
         {
             var record = new RoomStatusForDB
@@ -50,6 +50,6 @@ public static class TrainFixtures
             train.Place(island, record, isDamaged && island == DamagedIsland ? "not a room at all" : text);
         }
         train.downloadDateBin = BinaryDate.From(PlayerData.Instance.Now());
-        train.Save();
+        train.Save(Player);
     }
 }

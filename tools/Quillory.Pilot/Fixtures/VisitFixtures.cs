@@ -24,11 +24,11 @@ public static class VisitFixtures
         room.reports.Clear();
         var text = SaveFile.Pack(room);
 
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         foreach (var island in new[] { 0, FetchedIsland })
             train.Place(island, RecordOf(room), text);
         train.downloadDateBin = BinaryDate.From(PlayerData.Instance.Now());
-        train.Save();
+        train.Save(Player);
     }
 
     /// <summary>

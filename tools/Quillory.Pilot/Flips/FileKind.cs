@@ -16,8 +16,14 @@ public sealed partial record FileKind(Regex Names, Func<string, byte[], object?>
         new(Named(@"preferences\.json"), (_, bytes) => Preferences.Read(Text(bytes))),
         new(Named("deviceSecret"), (_, bytes) => DeviceSecret.FromCopy(bytes, PlayerData.Instance.playerID)),
         new(Named(LocalNotification.FileName), (_, bytes) => SaveFile.Unpack<NotificationData>(Text(bytes))),
-        new(Named(TrainData.FileName), (name, bytes) => VouchedFile.Of<TrainData>(DataFolder.PathOf(name), bytes)),
-        new(Named(@"CaptureRoom\d"), (name, bytes) => CaptureRoomManager.ReadCaptureRoom(Level(name), bytes)),
+        new(
+            Named(TrainData.FileName),
+            (name, bytes) => VouchedFile.Of<TrainData>(PlayerData.Instance, DataFolder.PathOf(name), bytes)
+        ),
+        new(
+            Named(@"CaptureRoom\d"),
+            (name, bytes) => CaptureRoomManager.ReadCaptureRoom(PlayerData.Instance, Level(name), bytes)
+        ),
         new(Named(@"Portfolio_Current\d"), (name, bytes) => PortfolioData.ReadLocal(name, bytes)),
         new(Named(@"photo_(ptf\d|thm)\.jpg"), (name, bytes) => RoomPhotos.Of(name, bytes)),
         new(Named(@"Portfolios/Portfolio_\w+?_room"), (name, bytes) => Kept(name, room: bytes)),

@@ -45,9 +45,9 @@ public static class FlipCommand
             if (!File.Exists(NuigurumiSaveData.GetSaveFilePath(list)))
                 new NuigurumiSaveData { datas = plush }.Save(list);
         }
-        TrainData.Load().Save();
-        if (CaptureRoomManager.LoadCaptureRoom(1) is null)
-            VouchedFile.Write(CaptureRoomManager.SaveFilePath(1), new CaptureRoomData { lv = 1 });
+        TrainData.Load(Player).Save(Player);
+        if (CaptureRoomManager.LoadCaptureRoom(Player, 1) is null)
+            VouchedFile.Write(Player, CaptureRoomManager.SaveFilePath(1), new CaptureRoomData { lv = 1 });
         LocalNotification.Register(Hour, "A reminder", "Flips");
         new PortfolioData { roomName = "Flips" }.SaveLocal(PortfolioData.CurrentRoomFileName(1));
         RoomPhotos.Write(PhotoManager.portfolioThumbnailPath(1), Photo);

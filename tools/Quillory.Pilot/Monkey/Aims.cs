@@ -203,7 +203,7 @@ public static class Aims
         ClearTheWay(session);
         Play(session, "tap TrainButton", $"until scene == TrainScene {ChainSeconds}", "until no Curtain");
         ClearTheWay(session);
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         var island = Enumerable
             .Range(0, TrainData.TrainIslands)
             .FirstOrDefault(isle => !train.IsEmpty(isle) && !train.rewarded[isle], -1);

@@ -169,7 +169,7 @@ public sealed class Errands(Random random)
     /// <summary>Off the train to an island's room, or to one whose ID the player was told.</summary>
     private Move? Visit()
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         var islands = Enumerable.Range(0, TrainData.TrainIslands).Where(island => !train.IsEmpty(island)).ToList();
         if (islands.Count == 0)
             return null;

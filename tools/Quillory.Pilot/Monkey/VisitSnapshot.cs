@@ -44,7 +44,7 @@ public sealed record VisitSnapshot(
 
     public static VisitSnapshot Take(Session session, int island)
     {
-        var (player, train) = (PlayerData.Instance, TrainData.Load());
+        var (player, train) = (PlayerData.Instance, TrainData.Load(Player));
         var room = train.statuses[island] ?? new();
         Dictionary<string, string> visitor = new() { ["blocked"] = string.Join(".", TrainData.NGPlayerList()) };
         Flatten(JsonNode.Parse(RecordJson.ToJson(player)), "player", visitor);

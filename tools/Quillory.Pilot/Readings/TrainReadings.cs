@@ -9,7 +9,7 @@ public static class TrainReadings
     [Reading("islands")]
     public static object Islands(Session session, string argument)
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         return Enumerable.Range(0, TrainData.TrainIslands).Count(island => Shows(train, island));
     }
 
@@ -17,7 +17,7 @@ public static class TrainReadings
     [Reading("island")]
     public static object Island(Session session, string number)
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         var island = int.Parse(number, CultureInfo.InvariantCulture);
         if (!Shows(train, island))
             return "empty";
@@ -28,11 +28,13 @@ public static class TrainReadings
     /// <summary>"yes" when a room of that player rides the train.</summary>
     [Reading("brings")]
     public static object Brings(Session session, string playerId) =>
-        TrainData.Load().statuses.Take(TrainData.TrainIslands).Any(status => status?.pID == playerId) ? "yes" : "no";
+        TrainData.Load(Player).statuses.Take(TrainData.TrainIslands).Any(status => status?.pID == playerId)
+            ? "yes"
+            : "no";
 
     /// <summary>When the ticket was last renewed, as the file holds it.</summary>
     [Reading("ticket")]
-    public static object Ticket(Session session, string argument) => TrainData.Load().downloadDateBin;
+    public static object Ticket(Session session, string argument) => TrainData.Load(Player).downloadDateBin;
 
     private static bool Shows(TrainData train, int island) =>
         !train.IsEmpty(island)

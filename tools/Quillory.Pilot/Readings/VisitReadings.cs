@@ -41,7 +41,7 @@ public static class VisitReadings
     [Reading("island-of")]
     public static object IslandOf(Session session, string playerId)
     {
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         return Array.FindIndex(train.statuses, status => status is { } held && held.pID == playerId);
     }
 

@@ -22,7 +22,7 @@ public static class RoomSheet
             ArrangeSofa(room, (int)rotation);
             ArrangeTable(room, (int)rotation);
             session.Step();
-            ClockObject.DrawClocks();
+            ClockObject.DrawClocks(GameContext.Current);
             session.Wait(MidStepSeconds);
             sheet.AddScreen($"rotation {(int)rotation}");
         }

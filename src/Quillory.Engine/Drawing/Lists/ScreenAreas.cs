@@ -71,7 +71,7 @@ public sealed class ScreenAreas
                 Add(Device.Screen);
                 return;
             }
-            if (area.Inset(-1).Intersect(Device.Screen) is { IsEmpty: false } shown)
+            if (!area.IsEmpty && area.Inset(-1).Intersect(Device.Screen) is { IsEmpty: false } shown)
                 Add(shown);
         }
     }

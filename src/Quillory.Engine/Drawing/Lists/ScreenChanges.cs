@@ -136,8 +136,14 @@ public sealed class ScreenChanges
     {
         if (view.Target is not null)
             return null;
-        var near = ChangedInPlace(before, was, after, steps, pairing, FarthestPair);
-        var (mostGone, mostCome) = (Placeable(was, pairing), Placeable(steps, pairing));
+        // Where one list has ended, all that the other has left came or went.
+        if (was.IsEmpty || steps.IsEmpty)
+        {
+            var rest = was.IsEmpty ? steps : was;
+            return Placeable(rest, pairing, int.MaxValue) == rest.Length ? (was.Length, steps.Length) : null;
+        }
+        var near = ChangedInPlace(before, was, after, steps, pairing, isLastResort: false);
+        var (mostGone, mostCome) = (Placeable(was, pairing, FarthestPair), Placeable(steps, pairing, FarthestPair));
         var most = near is { } side ? Math.Min(2 * side - 1, mostGone + mostCome) : mostGone + mostCome;
         for (var skipped = 1; skipped <= most; skipped++)
         {
@@ -151,37 +157,58 @@ public sealed class ScreenChanges
                     return (gone, come);
             }
         }
-        var inPlace = near ?? ChangedInPlace(before, was, after, steps, pairing, int.MaxValue);
+        var inPlace = near ?? ChangedInPlace(before, was, after, steps, pairing, isLastResort: true);
         return inPlace is { } count ? (count, count) : null;
     }
 
-    /// <summary>How many steps, the first of which differ, differ side by side up to a pair or both ends.</summary>
+    /// <summary>
+    /// How many steps, the first of which differ, differ side by side up to a pair or both ends, within reach. As a
+    /// last resort, without a bound, and only as far as both can be placed and neither pairs with the other's next
+    /// step, as where some came or went among things that changed in place: the walk takes up from there.
+    /// </summary>
     private int? ChangedInPlace(
         DrawList before,
         ReadOnlySpan<DrawStep> was,
         DrawList after,
         ReadOnlySpan<DrawStep> steps,
         Pairing pairing,
-        int farthest
+        bool isLastResort
     )
     {
+        var farthest = isLastResort ? int.MaxValue : FarthestPair;
         for (var step = 0; step <= farthest; step++)
         {
-            if (step == was.Length || step == steps.Length)
-                return was.Length == steps.Length ? step : null;
-            if (step > 0 && ArePaired(before, was[step], after, steps[step], pairing))
+            var ends = step == was.Length || step == steps.Length;
+            if (ends && was.Length == steps.Length)
                 return step;
-            if (!IsPlaceable(was[step], pairing) || !IsPlaceable(steps[step], pairing))
+            if (!ends && step > 0 && ArePaired(before, was[step], after, steps[step], pairing))
+                return step;
+            var isPlaceable = !ends && IsPlaceable(was[step], pairing) && IsPlaceable(steps[step], pairing);
+            if (isLastResort && step > 0 && (!isPlaceable || IsShifted(before, was, after, steps, step, pairing)))
+                return step;
+            if (!isPlaceable)
                 return null;
         }
         return null;
     }
 
-    /// <summary>How many of the first steps could be left unpaired, up to as far as a pair is looked for.</summary>
-    private static int Placeable(ReadOnlySpan<DrawStep> steps, Pairing pairing)
+    /// <summary>Whether a step of either list pairs with the other's next one.</summary>
+    private bool IsShifted(
+        DrawList before,
+        ReadOnlySpan<DrawStep> was,
+        DrawList after,
+        ReadOnlySpan<DrawStep> steps,
+        int step,
+        Pairing pairing
+    ) =>
+        (step + 1 < was.Length && ArePaired(before, was[step + 1], after, steps[step], pairing))
+        || (step + 1 < steps.Length && ArePaired(before, was[step], after, steps[step + 1], pairing));
+
+    /// <summary>How many of the first steps could be left unpaired, up to so many.</summary>
+    private static int Placeable(ReadOnlySpan<DrawStep> steps, Pairing pairing, int most)
     {
         var count = 0;
-        while (count < Math.Min(steps.Length, FarthestPair) && IsPlaceable(steps[count], pairing))
+        while (count < Math.Min(steps.Length, most) && IsPlaceable(steps[count], pairing))
             count++;
         return count;
     }
@@ -201,10 +228,14 @@ public sealed class ScreenChanges
         foreach (var (op, index) in steps)
         {
             var landing = op == DrawOp.Quad ? AreaOf(list.Quads[index], view) : AreaOf(list.Meshes[index], view);
-            if (landing is not { } area)
+            if (landing is not { } placed)
                 return false;
+            // What lands off the screen, or nowhere, changes no pixel.
+            var area = placed.Intersect(Device.Screen);
+            if (area.IsEmpty)
+                continue;
             changed = changed is { } sofar ? Union(sofar, area) : area;
-            areas?.Add(area.Intersect(Device.Screen));
+            areas?.Add(area);
         }
         return true;
     }
@@ -251,7 +282,7 @@ public sealed class ScreenChanges
         return Device.Screen;
     }
 
-    /// <summary>Where a quad lands on the screen, in screen units, unless part of it lies behind the eye.</summary>
+    /// <summary>Where a quad lands on the screen, in screen units, as the shape of its corners does.</summary>
     public static Rect? AreaOf(in Quad quad, in DrawView view) =>
         AreaOf([quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position], view.Projection);
 
@@ -265,22 +296,44 @@ public sealed class ScreenChanges
             var pick = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2);
             corners[corner] = Vector3.Transform(Vector3.Lerp(low, high, pick), mesh.Place);
         }
-        return AreaOf(corners, view.Projection)?.Inset(-MathF.Max(mesh.Material.Outline, 0) - 1);
+        var area = AreaOf(corners, view.Projection);
+        return area is { IsEmpty: false } shown ? shown.Inset(-MathF.Max(mesh.Material.Outline, 0) - 1) : area;
     }
 
+    /// <summary>
+    /// Where a shape with these corners lands, in screen units. One that reaches behind the eye is cut where the
+    /// picture's near side cuts it, since nothing nearer is drawn: a cloud's shadow sliding under the camera is then
+    /// placed by what shows of it, and a cloud behind the camera lands nowhere, an empty area. Null where it cannot be
+    /// placed.
+    /// </summary>
     private static Rect? AreaOf(ReadOnlySpan<Vector3> corners, in Matrix4x4 projection)
     {
+        Span<Vector4> clips = stackalloc Vector4[corners.Length];
+        for (var corner = 0; corner < corners.Length; corner++)
+            clips[corner] = Vector4.Transform(new Vector4(corners[corner], 1), projection);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
+        for (var one = 0; one < clips.Length; one++)
         {
-            var clip = Vector4.Transform(new Vector4(corner, 1), projection);
-            if (clip.W <= 0)
-                return null;
-            var point = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Device.Screen.Size;
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            var ahead = NearSideDistance(clips[one]);
+            // Where the line to each corner on the other side crosses the near side lies in the shape, which is convex.
+            for (var other = one; other < clips.Length; other++)
+            {
+                var otherAhead = NearSideDistance(clips[other]);
+                if (other == one ? ahead < 0 : (ahead < 0) == (otherAhead < 0))
+                    continue;
+                var point =
+                    other == one ? clips[one] : Vector4.Lerp(clips[one], clips[other], ahead / (ahead - otherAhead));
+                if (point.W <= 0)
+                    return null;
+                var seen = (new Vector2(point.X, point.Y) / point.W + Vector2.One) / 2 * Device.Screen.Size;
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
         }
-        return Rect.Between(low, high);
+        return low.X <= high.X ? Rect.Between(low, high) : default;
     }
+
+    /// <summary>How far in front of the picture's near side a point lies, in clip space, where that side is z = -w.</summary>
+    private static float NearSideDistance(Vector4 clip) => clip.Z + clip.W;
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

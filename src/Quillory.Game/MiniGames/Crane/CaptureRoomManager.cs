@@ -37,15 +37,16 @@ public sealed class CaptureRoomManager : RoomManager
 
     /// <summary>None when the file is missing, damaged, of another kind or of another level, or its lists disagree.</summary>
     /// <remarks>The player's record vouches for the machine, so that one put back from before a catch was taken out reads as damaged.</remarks>
-    public static CaptureRoomData? LoadCaptureRoom(int lv) => ReadCaptureRoom(lv, SafeFile.ReadBytes(SaveFilePath(lv)));
+    public static CaptureRoomData? LoadCaptureRoom(PlayerData player, int lv) =>
+        ReadCaptureRoom(player, lv, SafeFile.ReadBytes(SaveFilePath(lv)));
 
     /// <summary>The level's room in the bytes of its file, as <see cref="LoadCaptureRoom"/> finds it.</summary>
-    public static CaptureRoomData? ReadCaptureRoom(int lv, byte[]? bytes) =>
-        VouchedFile.Of<CaptureRoomData>(SaveFilePath(lv), bytes) is { IsWhole: true } room && room.lv == lv
+    public static CaptureRoomData? ReadCaptureRoom(PlayerData player, int lv, byte[]? bytes) =>
+        VouchedFile.Of<CaptureRoomData>(player, SaveFilePath(lv), bytes) is { IsWhole: true } room && room.lv == lv
             ? room
             : null;
 
-    public static void DeleteCaptureRoom(int lv) => VouchedFile.Delete(SaveFilePath(lv));
+    public static void DeleteCaptureRoom(PlayerData player, int lv) => VouchedFile.Delete(player, SaveFilePath(lv));
 
     /// <summary>Writes the room as it stands.</summary>
     /// <param name="gotNuigurumis">Caught plush toys not yet decided, kept in the machine in case the game ends now.</param>
@@ -68,7 +69,7 @@ public sealed class CaptureRoomManager : RoomManager
         room.renewPhase = phaseUpdate
             ? CaptureSceneManager.instance?.currentRenewPhase ?? 0
             : SaveSystem.GetInt(ConstParameter.GameCenterPhase);
-        VouchedFile.Write(SaveFilePath(lv), room);
+        VouchedFile.Write(Game.Player, SaveFilePath(lv), room);
     }
 
     /// <summary>Fills the machine with new plush toys of a rarity, and blocks that fall onto the floor.</summary>

@@ -154,7 +154,7 @@ public sealed partial class CaptureSceneManager
         resultSelectShown = false;
         FileSet.Together(() =>
         {
-            Player.islandData.RegisterNuigurumi(plush.data);
+            Player.islandData.RegisterNuigurumi(Player, plush.data);
             Player.Save();
             Decided(plush, ResultReleased);
         });

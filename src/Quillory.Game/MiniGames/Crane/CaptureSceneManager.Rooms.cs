@@ -31,7 +31,7 @@ public sealed partial class CaptureSceneManager
     /// <summary>Builds the current level's room from its file, or anew when there is none or its period is over.</summary>
     public void CheckRenewNuigurumi()
     {
-        var room = CaptureRoomManager.LoadCaptureRoom(currentLv);
+        var room = CaptureRoomManager.LoadCaptureRoom(Player, currentLv);
         currentRenewPhase = RenewalPhase;
         if (room is null)
             RenewNuigurumi();
@@ -149,7 +149,7 @@ public sealed partial class CaptureSceneManager
     public void ForcedRenewNuigurumis()
     {
         for (var lv = 1; lv <= LevelCount; lv++)
-            CaptureRoomManager.DeleteCaptureRoom(lv);
+            CaptureRoomManager.DeleteCaptureRoom(Player, lv);
         isChangingLevel = true;
         animator.SetTrigger(LvUpTrigger);
         SaveSystem.SetInt(MovieRenewCountKey, SaveSystem.GetInt(MovieRenewCountKey) + 1);

@@ -27,7 +27,7 @@ public static class MagicSceneView
                 .Figure(out var clerk, NuigurumiData.ShopperData(game.Player, Clerk), height: 200)
                 .Top(CounterTop + 30, x: 200),
             Kit.Picture("Magic_Counter").Top(CounterTop),
-            KeeperView.Balloon(out var balloon, 440, 156, Edge.Right, along: -24).TopLeft(18, 220)
+            KeeperView.Balloon(game, out var balloon, 440, 156, Edge.Right, along: -24).TopLeft(18, 220)
         );
         root.With(slots);
         var swirls = MagicSpellView.Swirls(slots);

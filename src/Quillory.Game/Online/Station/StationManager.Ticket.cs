@@ -19,7 +19,7 @@ public sealed partial class StationManager
     /// <summary>Redraws the ticket; reads the train's file when no train is given.</summary>
     public void DrawRenewDate(TrainData? trainData)
     {
-        var train = trainData ?? TrainData.Load();
+        var train = trainData ?? TrainData.Load(Player);
         renewable = TrainData.NextRenewal(
             train.downloadDateBin == 0 ? Player.Now().AddHours(-HoursADay) : train.DownloadDate
         );
@@ -46,7 +46,7 @@ public sealed partial class StationManager
         CustomVibrate.ButtonVibrate();
         if (IsBusy)
             return;
-        var train = TrainData.Load();
+        var train = TrainData.Load(Player);
         if (!TimeChecker.Adjusted)
         {
             Dialog.Open(LocalizeText.StringOfCode("TrainData_TimeNotAdjusted"));

@@ -160,7 +160,7 @@ public sealed partial class TrainData
             downloadDateBin = BinaryDate.From(now);
             SaveSystem.SetString(ConstParameter.StationRenewDateBin, BinaryDate.ToText(NextRenewal(now)));
             SaveSystem.SaveToDisk();
-            Renewed();
+            Renewed(game.Player);
             Utility.ActionWithMainThread(failedAction);
         }
         else if (failed == downloadCount)
@@ -172,14 +172,14 @@ public sealed partial class TrainData
         {
             Alert.Open(LocalizeText.StringOfCode(failed == 0 ? "TrainData_DLSucceed" : "TrainData_DLFailed"));
             downloadDateBin = BinaryDate.From(now);
-            Renewed();
+            Renewed(game.Player);
             Utility.ActionWithMainThread(succeedAction);
         }
     }
 
-    private void Renewed()
+    private void Renewed(PlayerData player)
     {
         ResetCloudVisitDatas();
-        Save();
+        Save(player);
     }
 }

@@ -32,11 +32,11 @@ public sealed partial class TrainData
     /// Never fails: a missing file starts an empty set on disk, and a damaged one, or one that is not the player's
     /// latest, is put aside, with a word to the player, and reads as a new set, whose ticket is due at once.
     /// </summary>
-    public static TrainData Load()
+    public static TrainData Load(PlayerData player)
     {
         if (!SafeFile.Exists(SaveFilePath))
-            new TrainData().Save();
-        if (VouchedFile.Read<TrainData>(SaveFilePath) is { } train)
+            new TrainData().Save(player);
+        if (VouchedFile.Read<TrainData>(player, SaveFilePath) is { } train)
             return train.Mended();
         if (SaveFile.KeepAside(SaveFilePath))
             SaveNotices.Add("TrainDataLost");
@@ -47,7 +47,7 @@ public sealed partial class TrainData
     /// Replaces the file whole, so that a failed write keeps the last one. The player's record vouches for it, so
     /// that an older train put back, whose rewards were taken since, reads as damaged.
     /// </summary>
-    public bool Save() => VouchedFile.Write(SaveFilePath, this);
+    public bool Save(PlayerData player) => VouchedFile.Write(player, SaveFilePath, this);
 
     /// <summary>Islands of the train that hold a room and its file, of an owner who was not reported.</summary>
     public int AvailableCount() =>

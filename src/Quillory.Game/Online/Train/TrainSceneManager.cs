@@ -120,7 +120,7 @@ public sealed partial class TrainSceneManager : Component
     protected override void OnCreated()
     {
         Instance = this;
-        trainData = TrainData.Load();
+        trainData = TrainData.Load(Player);
         animator.SetFloat(Speed, 1);
     }
 

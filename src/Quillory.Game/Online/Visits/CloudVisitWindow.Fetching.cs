@@ -49,7 +49,7 @@ public sealed partial class CloudVisitWindow
         var island = downloadIslandNo;
         Data.Place(island, RoomStatusForDB.FromDictionary(status).Bounded(), roomDataBin);
         Data.cloudVisitCount++;
-        Data.Save();
+        Data.Save(Player);
         DrawVisitingCount();
         VisitIslandNo(island);
         downloadIslandNo++;

@@ -86,7 +86,7 @@ public partial class OthersRoomSceneManager
                     color: Dialog.OkColor
                 );
             }
-            Player.islandData.VisitOtherRestaurant();
+            Player.islandData.VisitOtherRestaurant(Player);
             Player.Save();
             MarkRewarded();
         });
@@ -94,6 +94,6 @@ public partial class OthersRoomSceneManager
     private void MarkRewarded()
     {
         Train.rewarded[islandNo] = true;
-        Train.Save();
+        Train.Save(Player);
     }
 }

@@ -30,7 +30,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>The island's public record; an empty one if the island holds none.</summary>
     protected RoomStatusForDB Island => Train.statuses[islandNo] ?? new RoomStatusForDB();
 
-    protected static TrainData Train => trainData ??= TrainData.Load();
+    protected TrainData Train => Game.Scenes.Train ??= TrainData.Load(Player);
 
     protected static SceneHandoff Handoff => GameContext.Current.Scenes;
 

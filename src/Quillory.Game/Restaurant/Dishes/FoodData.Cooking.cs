@@ -13,9 +13,9 @@ public sealed partial class FoodData
     private float hlf;
 
     /// <summary>Cooks one cleared block into the dish. A taste that tempers the opposite one also adds quality.</summary>
-    public void AddBlock(CookingPuzzleBlockType blockType, int combo, CookTaste cookTaste)
+    public void AddBlock(PlayerData player, CookingPuzzleBlockType blockType, int combo, CookTaste cookTaste)
     {
-        var strength = BlockStrength(combo, cookTaste);
+        var strength = BlockStrength(player, combo, cookTaste);
         switch (blockType)
         {
             case CookingPuzzleBlockType.Quality:
@@ -75,7 +75,7 @@ public sealed partial class FoodData
     public void AddHealthy(float value) => healthy = ClampTaste(healthy + WholePoints(ref hlf, value));
 
     /// <summary>Ends the cooking. A dish is novel as far as it went against its recipe.</summary>
-    public void StatusFinalize()
+    public void StatusFinalize(PlayerData player)
     {
         ClampFigures();
         var recipe = master;
@@ -88,7 +88,7 @@ public sealed partial class FoodData
             + AgainstLeaning(recipe.taste_speed, speedCoef)
             + AgainstLeaning(recipe.taste_amount, amountCoef)
             + AgainstLeaning(recipe.taste_money, priceCoef);
-        birthDayInt = PlayerData.Instance.DateInt();
+        birthDayInt = player.DateInt();
 
         static int AgainstTaste(int wanted, int made) => Math.Max(-wanted, 0) * Math.Max(made, 0) / TasteLimit;
 
@@ -110,11 +110,11 @@ public sealed partial class FoodData
     }
 
     /// <summary>Chains, the player's level and a good cook make a block stronger; a rare recipe makes it weaker.</summary>
-    private float BlockStrength(int combo, CookTaste taste)
+    private float BlockStrength(PlayerData player, int combo, CookTaste taste)
     {
         var chain = MathF.Min(0.3f * combo + 0.7f, 2);
         var ease = 1.25f - 0.25f * master.rarity;
-        return chain * 0.5f * ease * Bonus(PlayerData.Instance.playerLv) * Bonus(taste.quality);
+        return chain * 0.5f * ease * Bonus(player.playerLv) * Bonus(taste.quality);
     }
 
     private void TurnIntoColorVariant()

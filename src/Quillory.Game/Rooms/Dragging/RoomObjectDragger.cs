@@ -157,6 +157,6 @@ public sealed partial class RoomObjectDragger : SingleTapManager
         (isDragging, blushed, pickedPaper) = (false, false, null);
         DraggingMarker.Hide();
         RoomBottomWindow.TemporaryHide(false);
-        ClockObject.ClockCount(ClockObject.RedrawNow);
+        ClockObject.ClockCount(Game, ClockObject.RedrawNow);
     }
 }

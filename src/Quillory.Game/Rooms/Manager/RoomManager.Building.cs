@@ -164,5 +164,5 @@ public partial class RoomManager
         }
     }
 
-    private void SetClocksShortly() => After(Shortly, () => ClockObject.ClockCount(ClockObject.RedrawNow));
+    private void SetClocksShortly() => After(Shortly, () => ClockObject.ClockCount(Game, ClockObject.RedrawNow));
 }

@@ -8,7 +8,7 @@ public partial class RoomManager
         reports.Add(report);
         reports.RemoveRange(0, Math.Max(reports.Count - RoomData.KeptReports, 0));
         trend.AddReport(report);
-        roomStatus.AddReport(report);
+        roomStatus.AddReport(Game.Player, report);
         if (report.starGet)
             trend.SetStar(roomStatus.CurrentStar());
 

@@ -11,12 +11,8 @@ public sealed class ClockObject : Component
     private const int HoursPerTurn = 12;
     private const float HandColorRate = 0.98f;
 
-    private static readonly List<ClockObject> instances = [];
-    private static float _clockCount
-    {
-        get => Kept._clockCount;
-        set => Kept._clockCount = value;
-    }
+    /// <summary>The run whose clocks this one is among, from its first frame.</summary>
+    private KeptForRun? run;
 
     public required Node HourHand { get; init; }
 
@@ -26,19 +22,20 @@ public sealed class ClockObject : Component
     public float colorRate { get; init; }
 
     /// <summary>Counts down to the next whole minute; the scenes feed it their frame time.</summary>
-    public static void ClockCount(float deltaTime)
+    public static void ClockCount(GameContext game, float deltaTime)
     {
-        _clockCount -= deltaTime;
-        if (_clockCount > 0)
+        var kept = KeptIn(game);
+        kept._clockCount -= deltaTime;
+        if (kept._clockCount > 0)
             return;
-        _clockCount = SecondsPerMinute - PlayerData.Instance.Now().Second;
-        DrawClocks();
+        kept._clockCount = SecondsPerMinute - game.Player.Now().Second;
+        DrawClocks(game);
     }
 
-    public static void DrawClocks()
+    public static void DrawClocks(GameContext game)
     {
-        var now = PlayerData.Instance.Now();
-        foreach (var clock in instances)
+        var now = game.Player.Now();
+        foreach (var clock in KeptIn(game).instances)
             clock.Draw(now.Hour % HoursPerTurn * MinutesPerHour + now.Minute);
     }
 
@@ -50,9 +47,13 @@ public sealed class ClockObject : Component
 
     protected override void OnFirstFrame()
     {
-        instances.Add(this);
+        // Clocks are made with the furniture, which knows no run: the run that shows the first frame is theirs.
+        var game = GameContext.Current;
+        run = KeptIn(game);
+        run.instances.Add(this);
         // A check of the clock may have moved the hour: each clock asks for the redraw in the run that shows it.
-        TimeChecker.Finished += RedrawNowAll;
+        run.redrawAll ??= () => ClockCount(game, RedrawNow);
+        TimeChecker.Finished += run.redrawAll;
         if (colorRate == 0 || Node.GetInParents<RoomObject>() is not { furnitureData: var item })
             return;
         var color = ROColor.ColorOfNo(colorRate > 0 ? item.colorNo : item.subColorNo, HandColorRate, 1);
@@ -62,17 +63,19 @@ public sealed class ClockObject : Component
 
     protected override void OnDestroyed()
     {
-        instances.Remove(this);
-        TimeChecker.Finished -= RedrawNowAll;
+        if (run is null)
+            return;
+        run.instances.Remove(this);
+        TimeChecker.Finished -= run.redrawAll;
     }
 
-    private static void RedrawNowAll() => ClockCount(RedrawNow);
-
-    /// <summary>What this keeps for the run, which a new run forgets.</summary>
-    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+    /// <summary>What this keeps for a run, which a new run forgets.</summary>
+    private static KeptForRun KeptIn(GameContext game) => game.Kept<KeptForRun>();
 
     private sealed class KeptForRun
     {
+        public readonly List<ClockObject> instances = [];
+        public Action? redrawAll;
         public float _clockCount = -1;
     }
 }

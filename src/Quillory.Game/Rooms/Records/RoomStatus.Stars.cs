@@ -13,7 +13,7 @@ public sealed partial class RoomStatus
     }
 
     /// <summary>Raises the star a little if the visit was better than it. True when that completes a half star.</summary>
-    public bool AddReport(RestaurantReport report)
+    public bool AddReport(PlayerData player, RestaurantReport report)
     {
         if (star >= report.TotalScore() / FiveStarScore * MostStars)
             return false;
@@ -23,14 +23,14 @@ public sealed partial class RoomStatus
         star += StarStep(before);
         Kept.starRaised?.Invoke(this);
         if ((int)star > (int)before)
-            CheckStarMission();
+            CheckStarMission(player);
         return (int)(2 * star) > (int)(2 * before);
     }
 
-    public void CheckStarMission()
+    public void CheckStarMission(PlayerData player)
     {
-        var island = PlayerData.Instance.islandData;
-        island.ClearMission(island.MissionsReached(IslandMissionType.RestaurantStar, CurrentStar()));
+        var island = player.islandData;
+        island.ClearMission(player, island.MissionsReached(IslandMissionType.RestaurantStar, CurrentStar()));
     }
 
     private static float StarStep(float star) =>

@@ -96,7 +96,7 @@ public partial class RoomSceneManager : Component
         FollowRoomHeight();
     }
 
-    protected override void OnUpdate() => ClockObject.ClockCount(Time.Delta);
+    protected override void OnUpdate() => ClockObject.ClockCount(Game, Time.Delta);
 
     protected override void OnDestroyed()
     {

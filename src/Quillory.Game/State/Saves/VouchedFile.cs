@@ -11,37 +11,37 @@ namespace Quillory.Game.State;
 public static class VouchedFile
 {
     /// <summary>False, with neither changed, if the disk refused.</summary>
-    public static bool Write<T>(string path, T record) =>
+    public static bool Write<T>(PlayerData player, string path, T record) =>
         FileSet.Together(() =>
         {
             if (SaveFile.Write(path, record))
-                Note(path, SealedJson.DigestOf(SafeFile.ReadBytes(path)));
+                Note(player, path, SealedJson.DigestOf(SafeFile.ReadBytes(path)));
         });
 
     /// <summary>Null if the file is missing, damaged, or not the one that the record vouches for.</summary>
-    public static T? Read<T>(string path)
-        where T : class => Of<T>(path, SafeFile.ReadBytes(path));
+    public static T? Read<T>(PlayerData player, string path)
+        where T : class => Of<T>(player, path, SafeFile.ReadBytes(path));
 
     /// <summary>The record in the bytes of the file at the path, as <see cref="Read"/> finds it.</summary>
-    public static T? Of<T>(string path, byte[]? bytes)
+    public static T? Of<T>(PlayerData player, string path, byte[]? bytes)
         where T : class =>
-        bytes is not null && IsVouched(path, bytes) ? SaveFile.Unpack<T>(Encoding.UTF8.GetString(bytes)) : null;
+        bytes is not null && IsVouched(player, path, bytes) ? SaveFile.Unpack<T>(Encoding.UTF8.GetString(bytes)) : null;
 
     /// <summary>Whether the file's bytes are the ones that the record noted last, or the record has no note of it.</summary>
-    private static bool IsVouched(string path, byte[]? bytes) =>
-        !Player.vouchedFiles.TryGetValue(Path.GetFileName(path), out var noted) || noted == SealedJson.DigestOf(bytes);
+    private static bool IsVouched(PlayerData player, string path, byte[]? bytes) =>
+        !player.vouchedFiles.TryGetValue(Path.GetFileName(path), out var noted) || noted == SealedJson.DigestOf(bytes);
 
     /// <summary>The file goes, and its note with it.</summary>
-    public static bool Delete(string path) =>
+    public static bool Delete(PlayerData player, string path) =>
         FileSet.Together(() =>
         {
-            if (SafeFile.Delete(path) && Player.vouchedFiles.Remove(Path.GetFileName(path)))
-                Player.Save();
+            if (SafeFile.Delete(path) && player.vouchedFiles.Remove(Path.GetFileName(path)))
+                player.Save();
         });
 
-    private static void Note(string path, string digest)
+    private static void Note(PlayerData player, string path, string digest)
     {
-        Player.vouchedFiles[Path.GetFileName(path)] = digest;
-        Player.Save();
+        player.vouchedFiles[Path.GetFileName(path)] = digest;
+        player.Save();
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class TownSceneManager : Component
         StartBGM();
         CameraBlurSetting(StoredBlur);
         mainCamera.Lighting.HasFog = !SaveSystem.GetBool(FogOffKey);
-        After(0, () => ClockObject.ClockCount(ClockObject.RedrawNow));
+        After(0, () => ClockObject.ClockCount(Game, ClockObject.RedrawNow));
         if (!TitleSceneManager.isTitle)
             ComeBack();
     }
@@ -96,7 +96,7 @@ public sealed partial class TownSceneManager : Component
     {
         AdvanceCameraMove();
         AdvanceFocusMove();
-        ClockObject.ClockCount(Time.Delta);
+        ClockObject.ClockCount(Game, Time.Delta);
         FireworksUpdate();
     }
 

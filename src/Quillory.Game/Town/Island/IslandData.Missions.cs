@@ -2,20 +2,20 @@ namespace Quillory.Game.Town;
 
 public sealed partial class IslandData
 {
-    public void RegisterNuigurumi(NuigurumiData nData) => RegisterNuigurumi([nData]);
+    public void RegisterNuigurumi(PlayerData player, NuigurumiData nData) => RegisterNuigurumi(player, [nData]);
 
     /// <summary>
     /// Hands plush toys over to the island, clears what they achieve, and saves the island's lists and the record as
     /// one, so that a kill never leaves a plush both in the basket and on the island.
     /// </summary>
-    public void RegisterNuigurumi(IReadOnlyCollection<NuigurumiData> nDatas) =>
+    public void RegisterNuigurumi(PlayerData player, IReadOnlyCollection<NuigurumiData> nDatas) =>
         FileSet.Together(() =>
         {
-            Register(nDatas);
-            PlayerData.Instance.Save();
+            Register(player, nDatas);
+            player.Save();
         });
 
-    private void Register(IReadOnlyCollection<NuigurumiData> nDatas)
+    private void Register(PlayerData player, IReadOnlyCollection<NuigurumiData> nDatas)
     {
         count += nDatas.Count;
         List<IslandMissionMaster> cleared = [];
@@ -25,26 +25,26 @@ public sealed partial class IslandData
         foreach (var plush in nDatas.ToList())
         {
             // In this order, because its clothes are given back by its id, which an islander loses.
-            PlayerData.Instance.RemoveNuigurumi(plush);
+            player.RemoveNuigurumi(plush);
             SaveNuigurumiData(plush);
         }
 
         // Last, because it saves: the file must not hold the missions and the plush toys that paid for them.
-        ClearMission(cleared);
+        ClearMission(player, cleared);
     }
 
     /// <summary>Counts a visit to another player's restaurant, and saves.</summary>
-    public void VisitOtherRestaurant()
+    public void VisitOtherRestaurant(PlayerData player)
     {
         visitCount++;
         var reached = MissionsReached(IslandMissionType.Station, visitCount);
         if (reached.Count == 0)
-            PlayerData.Instance.Save();
-        ClearMission(reached);
+            player.Save();
+        ClearMission(player, reached);
     }
 
     /// <summary>Clears the missions, announces the new level and saves. Does nothing for an empty list.</summary>
-    public void ClearMission(IReadOnlyCollection<IslandMissionMaster> missions)
+    public void ClearMission(PlayerData player, IReadOnlyCollection<IslandMissionMaster> missions)
     {
         if (missions.Count == 0)
             return;
@@ -57,7 +57,7 @@ public sealed partial class IslandData
         if (Dialog.Instances is [.., var dialog])
             LevelUpView.Celebrate(dialog);
         PlayerData.RedrawStatus();
-        PlayerData.Instance.Save();
+        player.Save();
     }
 
     private string LevelUpText(List<IslandMissionMaster> cleared, int levelBefore) =>

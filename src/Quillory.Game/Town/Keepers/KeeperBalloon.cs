@@ -10,6 +10,7 @@ public sealed class KeeperBalloon : Component
 
     private const float TalkSeconds = 2;
 
+    public required GameContext Game { get; init; }
     public required Animator Animator { get; init; }
     public required Label Text { get; init; }
 
@@ -24,14 +25,14 @@ public sealed class KeeperBalloon : Component
     /// <summary>Says a text that has one form for every politeness.</summary>
     public void SayLine(Nuigurumi keeper, string code)
     {
-        Say(keeper, keeper.data.TalkWordsByStringCode(Player, code));
-        line = () => keeper.data.TalkWordsByStringCode(Player, code);
+        Say(keeper, keeper.data.TalkWordsByStringCode(Game.Player, code));
+        line = () => keeper.data.TalkWordsByStringCode(Game.Player, code);
     }
 
     /// <summary>Changes what the balloon says without popping it up again.</summary>
     public void Reword(Nuigurumi keeper, string code)
     {
-        line = () => keeper.data.TalkWordsByStringCode(Player, code);
+        line = () => keeper.data.TalkWordsByStringCode(Game.Player, code);
         Text.Text = Markup.Colored(line());
     }
 

@@ -25,6 +25,7 @@ public static class KeeperView
     /// <summary>A balloon that starts unseen. Its tail leaves an edge, so far along from that edge's middle.</summary>
     /// <param name="panels">Further pages, each stretched over the balloon.</param>
     public static Node Balloon(
+        GameContext game,
         out KeeperBalloon balloon,
         float width,
         float height,
@@ -38,7 +39,14 @@ public static class KeeperView
             .With(pages.Select(page => page.Hidden()))
             .With(new Control());
         var (animator, group) = (body.Add<Animator>(), body.Add<UiGroup>());
-        var rule = balloon = body.Add(new KeeperBalloon { Animator = animator, Text = text });
+        var rule = balloon = body.Add(
+            new KeeperBalloon
+            {
+                Game = game,
+                Animator = animator,
+                Text = text,
+            }
+        );
         animator.OnTrigger(KeeperBalloon.Redraw, PopUp(body, text));
         return body.Follows(() => rule.Page != KeeperBalloon.None, shown => group.Alpha = shown)
             .With(new Fitting(TurnToPage));

@@ -33,7 +33,7 @@ public static class MarketSceneView
             .With(new Animator())
             .Out(out Animator animator);
         var keeper = new Speaker(NuigurumiData.ShopperData(game.Player, MarketSceneManager.Keeper), height: 220);
-        var carrier = new Speaker(PlayerData.Instance.RandomNuigurumiData(true, true, ButlerFirst), height: 180);
+        var carrier = new Speaker(game.Player.RandomNuigurumiData(true, true, ButlerFirst), height: 180);
         List<Node> produce =
         [
             .. Heap.Select((at, i) => Kit.Picture($"Market_Produce{i % ProduceKinds}").Centre(at.X, at.Y)),
@@ -46,7 +46,7 @@ public static class MarketSceneView
                 Kit.Picture("Market_Back").Top(130),
                 keeper.Node.Top(560 - Lift, x: 110),
                 Kit.Picture("Market_Counter").Top(490 - Lift),
-                KeeperView.Balloon(out var balloon, 330, 140, Edge.Right, along: -20).TopLeft(24, 320 - Lift),
+                KeeperView.Balloon(game, out var balloon, 330, 140, Edge.Right, along: -20).TopLeft(24, 320 - Lift),
                 carrier.Node.Top(790 - Lift, x: -265),
                 Kit.Box("Basket")
                     .Top(745 - Lift, x: -70)

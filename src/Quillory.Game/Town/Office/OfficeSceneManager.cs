@@ -127,7 +127,7 @@ public sealed class OfficeSceneManager : Component
     private void RegisterIslanders()
     {
         SoundManager.PlayOkSound(2);
-        Player.islandData.RegisterNuigurumi(IslanderLayer.SendOff());
+        Player.islandData.RegisterNuigurumi(Player, IslanderLayer.SendOff());
         Player.Save();
         PlushList.DrawNuigurumis();
         DrawIslandData();

@@ -17,7 +17,7 @@ public sealed class OfficeSceneTapManager : IconDragger<Component>
     {
         if (held is QueuingPlush queuing)
             Line.RemoveFromLine(queuing);
-        else if (Objection(ActorOf(held).data, Line.Count, PlayerData.Instance.nuigurumis.Count) is { } code)
+        else if (Objection(ActorOf(held).data, Line.Count, Game.Player.nuigurumis.Count) is { } code)
         {
             Alert.Refuse(code, RefusalSeconds);
             return null;

@@ -38,7 +38,7 @@ public static class OfficeSceneView
         var board = MissionBoardView.Build(() => office!.TapBackButton());
         root.With(
             hall,
-            KeeperView.Balloon(out var balloon, 430, 150, Edge.Right, along: -20).TopLeft(24, 300),
+            KeeperView.Balloon(game, out var balloon, 430, 150, Edge.Right, along: -20).TopLeft(24, 300),
             FacilityBar
                 .Build(
                     out var exit,

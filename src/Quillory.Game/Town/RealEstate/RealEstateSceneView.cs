@@ -16,7 +16,7 @@ public static class RealEstateSceneView
             .Bottom()
             .With(
                 KeeperView.InCorner(game, out var agent, OfficeSceneManager.Clerk),
-                KeeperView.Balloon(out var balloon, 506, 140).BottomRight(Theme.Margin, Kit.BarRoom + 50),
+                KeeperView.Balloon(game, out var balloon, 506, 140).BottomRight(Theme.Margin, Kit.BarRoom + 50),
                 FacilityBar.Build(
                     out var exit,
                     out var help,

@@ -10,7 +10,13 @@ public static class ShopView
 
     /// <param name="middleButtons">For the bar, between the way out and the renewal.</param>
     /// <param name="extraPage">The balloon's page after the item's.</param>
-    public static ShopFrame Build(string name, Node scenery, IEnumerable<Node> middleButtons, Node? extraPage = null)
+    public static ShopFrame Build(
+        GameContext game,
+        string name,
+        Node scenery,
+        IEnumerable<Node> middleButtons,
+        Node? extraPage = null
+    )
     {
         var item = ItemPanel();
         Node[] pages = extraPage is null ? [item.Node] : [item.Node, extraPage];
@@ -27,7 +33,7 @@ public static class ShopView
         root.With(
             scenery,
             KeeperView
-                .Balloon(out var balloon, BalloonWidth, BalloonHeight, Edge.Left, along: 10, pages)
+                .Balloon(game, out var balloon, BalloonWidth, BalloonHeight, Edge.Left, along: 10, pages)
                 .With(new PopUpWindowDontClose())
                 .BottomRight(Theme.Margin, Kit.BarRoom + 6),
             bar.SlidesAway(ShopSceneManager.ExitFlag, by: animator)

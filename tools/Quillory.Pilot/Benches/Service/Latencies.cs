@@ -14,20 +14,31 @@ internal sealed class Latencies(IGameService service, bool pace = false)
     /// <summary>A frame of the game at its fastest, sixty a second.</summary>
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
-    private readonly ConcurrentDictionary<string, ConcurrentBag<double>> byKind = [];
+    private readonly ConcurrentDictionary<string, ConcurrentBag<(long Sent, double Milliseconds)>> byKind = [];
 
     public int Count => byKind.Values.Sum(each => each.Count);
 
     public IEnumerable<(string Kind, double[] Milliseconds)> Kinds =>
-        byKind.OrderBy(each => each.Key).Select(each => (each.Key, each.Value.ToArray()));
+        byKind
+            .OrderBy(each => each.Key)
+            .Select(each => (each.Key, each.Value.Select(request => request.Milliseconds).ToArray()));
 
-    public double[] All => [.. byKind.Values.SelectMany(each => each)];
+    public double[] All => [.. byKind.Values.SelectMany(each => each).Select(request => request.Milliseconds)];
+
+    /// <summary>Those of the requests sent from one moment until another, as <see cref="Stopwatch"/> counts them.</summary>
+    public double[] SentBetween(long from, long to) =>
+        [
+            .. byKind
+                .Values.SelectMany(each => each)
+                .Where(request => request.Sent >= from && request.Sent < to)
+                .Select(request => request.Milliseconds),
+        ];
 
     public async Task<T> Ask<T>(IRequest<T> request, SignedIn? caller)
     {
         var start = Stopwatch.GetTimestamp();
         var reply = await service.Send(request, caller?.Ticket);
-        byKind.GetOrAdd(Wire.Of(request).Name, _ => []).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        byKind.GetOrAdd(Wire.Of(request).Name, _ => []).Add((start, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         if (pace)
             await Task.Delay(Frame * Random.Shared.NextDouble());
         return reply.IsOk

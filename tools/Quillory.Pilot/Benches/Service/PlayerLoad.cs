@@ -17,26 +17,55 @@ internal sealed class PlayerLoad(byte[] roomsFile, Dictionary<string, string> ro
 
     private readonly ConcurrentDictionary<string, SignedIn> accounts = [];
 
+    /// <summary>The rooms and the ticket that each account's first day granted, which its later days write again.</summary>
+    private readonly ConcurrentDictionary<string, (string[] Rooms, string Ticket)> granted = [];
+
     public async Task Register(Latencies timed, string id) =>
         accounts[id] = await timed.Ask(new SignIn(id, CreateAccount: true, "player", SecretOf(id)), null);
 
     public static Task SignIn(Latencies timed, string id) =>
         timed.Ask(new SignIn(id, false, Secret: SecretOf(id)), null);
 
-    /// <summary>Uploads the rooms' file, writes six rooms with their records and ranks, and searches once.</summary>
+    /// <summary>
+    /// The first day: uploads the rooms' file, is granted six rooms and writes their records and ranks, and searches
+    /// once with a ticket of its own.
+    /// </summary>
     public async Task Play(Latencies timed, string id)
     {
         var me = accounts[id];
+        await Upload(timed, me, id);
+        var rooms = new string[Rooms];
+        foreach (var room in Enumerable.Range(0, Rooms))
+        {
+            rooms[room] = await Grant(timed, me, "Room", $"{id}R{room + 1}");
+            await Record(timed, me, rooms[room]);
+        }
+        var ticket = await Grant(timed, me, "Ticket", "Ticket");
+        granted[id] = (rooms, ticket);
+        await Search(timed, me, ticket, Random.Shared.Next(Span));
+    }
+
+    /// <summary>A later day's cloud save, after <see cref="Play"/>: the same, on the rooms and ticket it has.</summary>
+    public async Task PlayAgain(Latencies timed, string id)
+    {
+        var (me, (rooms, ticket)) = (accounts[id], granted[id]);
+        await Upload(timed, me, id);
+        foreach (var room in rooms)
+            await Record(timed, me, room);
+        await Search(timed, me, ticket, Random.Shared.Next(Span));
+    }
+
+    private async Task Upload(Latencies timed, SignedIn me, string id)
+    {
         var file = $"AllRoom_{id}.bytes";
         await timed.Ask(new PutUpload(await timed.Ask(new BeginUpload(file), me), roomsFile), me);
         await timed.Ask(new FinishUpload(file), me);
-        for (var room = 1; room <= Rooms; room++)
-        {
-            var character = await Grant(timed, me, "Room", $"{id}R{room}");
-            await timed.Ask(new UpdateCharacterData(character, roomRecord), me);
-            await timed.Ask(new SetCharacterStatistic(character, Board, Random.Shared.Next(Span)), me);
-        }
-        await Search(timed, me, await Grant(timed, me, "Ticket", "Ticket"), Random.Shared.Next(Span));
+    }
+
+    private async Task Record(Latencies timed, SignedIn me, string room)
+    {
+        await timed.Ask(new UpdateCharacterData(room, roomRecord), me);
+        await timed.Ask(new SetCharacterStatistic(room, Board, Random.Shared.Next(Span)), me);
     }
 
     /// <summary>One search by a player of its own, in milliseconds.</summary>

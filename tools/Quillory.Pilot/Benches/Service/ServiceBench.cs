@@ -10,14 +10,20 @@ public static class ServiceBench
     /// <summary>Simulated players at once, as many as keep one server core busy without queueing behind each other.</summary>
     private const int AtOnce = 8;
 
-    /// <summary>Players playing at the same moment, each at the game's own pace, for the latency under a crowd.</summary>
+    /// <summary>Players playing at the same time, each at the game's own pace, for the latency under a crowd.</summary>
     private const int Crowd = 100;
 
+    /// <summary>The crowd's players begin, one by one, within its first second: they come in as players do.</summary>
+    private static readonly TimeSpan Arriving = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long the crowd plays, day after day: all of it after its first second counts.</summary>
+    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(6);
+
     /// <summary>
-    /// Crowds that come one after another, their requests counted together: one crowd's slowest hundredth is a few
+    /// Bursts that come one after another, their requests counted together: one burst's slowest hundredth is a few
     /// dozen requests, and so a figure that moved by a third from run to run.
     /// </summary>
-    private const int Crowds = 3;
+    private const int Bursts = 3;
 
     /// <summary>
     /// Players who sign up and play before anything is counted: enough that the server's code has been compiled at its
@@ -40,6 +46,7 @@ public static class ServiceBench
         session.UseFixture("grand-restaurant");
         session.Prepare();
         var player = new PlayerLoad(RoomsFile(), RoomRecord());
+        var seed = session.Options.Seed;
         var core = ServerCore();
         var folder = Directory.CreateTempSubdirectory("quillory-bench-");
         try
@@ -49,10 +56,11 @@ public static class ServiceBench
                     "service",
                     server,
                     player,
+                    seed,
                     (from, to) => BoardSeed.IntoSqlite(Path.Combine(folder.FullName, "service.db"), from, to)
                 );
             if (Environment.GetEnvironmentVariable("QUILLORY_POSTGRES") is { } postgres)
-                OnPostgres(postgres, core, player);
+                OnPostgres(postgres, core, player, seed);
             else
                 Console.WriteLine("# No PostgreSQL: set QUILLORY_POSTGRES to a connection string to measure it too.");
         }
@@ -68,7 +76,7 @@ public static class ServiceBench
             ? core
             : Environment.ProcessorCount - 1;
 
-    private static void OnPostgres(string server, int core, PlayerLoad player)
+    private static void OnPostgres(string server, int core, PlayerLoad player, int seed)
     {
         var schema = $"bench_{Guid.NewGuid():N}";
         Run(server, $"CREATE SCHEMA {schema}");
@@ -76,7 +84,13 @@ public static class ServiceBench
         {
             var connection = new NpgsqlConnectionStringBuilder(server) { SearchPath = schema }.ToString();
             using var process = ServerProcess.Start(["--postgres", connection], core);
-            Measure("service_postgres", process, player, (from, to) => BoardSeed.IntoPostgres(connection, from, to));
+            Measure(
+                "service_postgres",
+                process,
+                player,
+                seed,
+                (from, to) => BoardSeed.IntoPostgres(connection, from, to)
+            );
         }
         finally
         {
@@ -86,7 +100,13 @@ public static class ServiceBench
     }
 
     /// <summary>After a warm-up, so that the server's first compilations are not counted.</summary>
-    private static void Measure(string prefix, ServerProcess server, PlayerLoad player, Action<int, int> seed)
+    private static void Measure(
+        string prefix,
+        ServerProcess server,
+        PlayerLoad player,
+        int seed,
+        Action<int, int> seedBoard
+    )
     {
         if (!server.IsPinned)
             Console.WriteLine("# taskset is missing, so the server ran on every core.");
@@ -108,24 +128,57 @@ public static class ServiceBench
             Figures.Print($"{prefix}_p99_ms_{kind}", milliseconds.Percentile(99));
         }
         Figures.Print($"{prefix}_p99_ms", timed.All.Percentile(99));
-        Figures.Print($"{prefix}_p99_ms_{Crowd}_players", CrowdPercentile(http, player));
-        SearchBoards(prefix == "service" ? "ticket_search" : "postgres_ticket_search", timed, seed);
+        Figures.Print($"{prefix}_p99_ms_{Crowd}_players", CrowdPercentile(http, player, new Random(seed)));
+        Figures.Print($"{prefix}_p99_ms_{Crowd}_players_burst", BurstPercentile(http, player));
+        SearchBoards(prefix == "service" ? "ticket_search" : "postgres_ticket_search", timed, seedBoard);
     }
 
     /// <summary>
-    /// The 99th percentile of the requests of crowds of players who each play at once, each sending its next request in
-    /// the game's frame after the answer to the last.
+    /// The 99th percentile of the requests of a crowd of players who play at the same time, each sending its next
+    /// request in the game's frame after the answer to the last. Each begins at a moment of the crowd's first second,
+    /// drawn from the seed, and plays day after day until the crowd is over; what counts is what they sent while all of
+    /// them were playing.
     /// </summary>
-    private static double CrowdPercentile(HttpGameService http, PlayerLoad player)
+    private static double CrowdPercentile(HttpGameService http, PlayerLoad player, Random seed)
+    {
+        var crowd = Register(http, player, "P");
+        var playing = new Latencies(http, pace: true);
+        var begins = crowd.Select(_ => Arriving * seed.NextDouble()).ToArray();
+        var start = Stopwatch.GetTimestamp();
+        var end = start + (long)(Playing.TotalSeconds * Stopwatch.Frequency);
+        async Task PlayUntilTheEnd(string id, TimeSpan begin)
+        {
+            await Task.Delay(begin);
+            await player.Play(playing, id);
+            while (Stopwatch.GetTimestamp() < end)
+                await player.PlayAgain(playing, id);
+        }
+        Task.WaitAll(crowd.Zip(begins, PlayUntilTheEnd));
+        var allPlaying = start + (long)(begins.Max().TotalSeconds * Stopwatch.Frequency);
+        return playing.SentBetween(allPlaying, end).Percentile(99);
+    }
+
+    /// <summary>
+    /// The 99th percentile of the requests of bursts of players who each begin their first day at the same moment, at
+    /// the game's pace after that.
+    /// </summary>
+    private static double BurstPercentile(HttpGameService http, PlayerLoad player)
     {
         var playing = new Latencies(http, pace: true);
-        foreach (var round in Enumerable.Range(0, Crowds))
+        foreach (var round in Enumerable.Range(0, Bursts))
         {
-            var crowd = Enumerable.Range(0, Crowd).Select(index => $"C{round}{index:D6}").ToArray();
-            Seconds(crowd, id => player.Register(new Latencies(http), id));
+            var crowd = Register(http, player, $"C{round}");
             Seconds(crowd, id => player.Play(playing, id), Crowd);
         }
         return playing.All.Percentile(99);
+    }
+
+    /// <summary>A crowd's worth of new players, signed up before they play.</summary>
+    private static string[] Register(HttpGameService http, PlayerLoad player, string prefix)
+    {
+        var crowd = Enumerable.Range(0, Crowd).Select(index => $"{prefix}{index:D6}").ToArray();
+        Seconds(crowd, id => player.Register(new Latencies(http), id));
+        return crowd;
     }
 
     /// <summary>One ticket search at a time, on a board that grows to each size in turn.</summary>

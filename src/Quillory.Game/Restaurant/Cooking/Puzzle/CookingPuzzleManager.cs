@@ -41,7 +41,7 @@ public sealed class CookingPuzzleManager : Component
     /// <summary>Deals a new puzzle and fills in the panels, so that they do not slide in showing the last one.</summary>
     public void Prepare(string foodCode)
     {
-        Puzzle = new(foodCode, Cook.data);
+        Puzzle = new(sceneMng.Game.Player, foodCode, Cook.data);
         HideFoodImages();
         DrawFoodImages(Puzzle.foodData);
         Balloon.DrawResultBalloon(Puzzle.foodData, vectorReset: true);
@@ -221,7 +221,7 @@ public sealed class CookingPuzzleManager : Component
             block.animator.SetTrigger(CookingPuzzleBlock.Disappear);
         blocks.Clear();
         Cook.StartAnimation(NuigurumiAction.Idle);
-        Puzzle.foodData.StatusFinalize();
+        Puzzle.foodData.StatusFinalize(sceneMng.Game.Player);
         sceneMng.PuzzleFinish(Puzzle.foodData);
     }
 

@@ -8,9 +8,11 @@ public sealed class CookingPuzzle
     private const int IntelligencePerSwap = 20;
 
     private readonly int cookColorNo;
+    private readonly PlayerData player;
 
-    public CookingPuzzle(string foodCode, NuigurumiData cook)
+    public CookingPuzzle(PlayerData player, string foodCode, NuigurumiData cook)
     {
+        this.player = player;
         foodData = FoodData.NewDataOfCode(foodCode);
         var recipe = foodData.master;
         cookColorNo = cook.MajorityColor();
@@ -61,7 +63,7 @@ public sealed class CookingPuzzle
         {
             if (type == CookingPuzzleBlockType.ColorChange)
                 foodData.colorNo = cookColorNo;
-            foodData.AddBlock(type, combo, CookingTasteSum);
+            foodData.AddBlock(player, type, combo, CookingTasteSum);
         }
         return clear;
     }

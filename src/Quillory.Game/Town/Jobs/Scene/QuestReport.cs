@@ -16,7 +16,10 @@ public sealed class QuestReport : Component
     private Nuigurumi worker = null!;
     private int doubleUpValue;
 
+    public required GameContext Game { get; init; }
     public required Animator Animator { get; init; }
+
+    private PlayerData Player => Game.Player;
     public required Label ReportNameText { get; init; }
     public required Label ReportPrizeText { get; init; }
     public required Label ReportHouryMoneyText { get; init; }

@@ -18,7 +18,7 @@ public static class QuestSceneView
         root.With(Kit.Dim().Fades(by: animator), papers);
         var sheet = Sheet(out var help, out var exit);
         var resume = Resume(animator);
-        var report = Report();
+        var report = Report(game);
         var worker = Worker(out var workerSpot);
         papers.With(
             sheet.Node.Top(SheetTop),
@@ -159,7 +159,7 @@ public static class QuestSceneView
                 Kit.Label(out restTime, Theme.HugeText).Named("RestTime").Bottom(26)
             );
 
-    private static QuestReport Report()
+    private static QuestReport Report(GameContext game)
     {
         var stamp = Kit.Picture("Job_Stamp")
             .TopRight(30, 26)
@@ -204,6 +204,7 @@ public static class QuestSceneView
         var report = node.Add(
             new QuestReport
             {
+                Game = game,
                 Animator = node.Add<Animator>(),
                 ReportNameText = name,
                 ReportPrizeText = grade,

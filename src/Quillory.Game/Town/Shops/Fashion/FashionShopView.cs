@@ -28,7 +28,7 @@ public static class FashionShopView
         var shop = new ShopSceneManager_Fashion
         {
             Game = game,
-            Frame = ShopView.Build("FashionShop", scenery, middleButtons: []),
+            Frame = ShopView.Build(game, "FashionShop", scenery, middleButtons: []),
             Shopper = keeper,
             Dummies = dummies,
             Slots = slots,

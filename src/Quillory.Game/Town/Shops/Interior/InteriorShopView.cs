@@ -71,7 +71,7 @@ public static class InteriorShopView
         var shop = new ShopSceneManager_Interior
         {
             Game = game,
-            Frame = ShopView.Build("InteriorShop", scenery, buttons, paper.Node),
+            Frame = ShopView.Build(game, "InteriorShop", scenery, buttons, paper.Node),
             Shopper = floors[1].Keeper,
             Floors = floors,
             Shelves = [furniture, wallObjects, kitchen, floorPapers, wallPapers],
