@@ -16,9 +16,13 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     private const double CalmAfterSeconds = 2;
     private const double CalmWorldRate = 10;
 
-    /// <summary>The kinds of event that point at the screen: the mouse's and the fingers'.</summary>
-    private static readonly (uint First, uint Last)[] PointingEvents =
+    /// <summary>
+    /// The kinds of event that aim at what is on the screen: the keyboard's (its keys and typing together, which must
+    /// keep their order), the mouse's and the fingers'.
+    /// </summary>
+    private static readonly (uint First, uint Last)[] AimedEvents =
     [
+        ((uint)SDL_EventType.SDL_EVENT_KEY_DOWN, (uint)SDL_EventType.SDL_EVENT_MOUSE_MOTION - 1),
         ((uint)SDL_EventType.SDL_EVENT_MOUSE_MOTION, (uint)SDL_EventType.SDL_EVENT_MOUSE_WHEEL),
         ((uint)SDL_EventType.SDL_EVENT_FINGER_DOWN, (uint)SDL_EventType.SDL_EVENT_FINGER_CANCELED),
     ];
@@ -145,22 +149,22 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         Patchwork.Compose(quilt, box);
         renderer.Draw(quilt, surface.Fit(box.Window), Patience);
         picture.CopyTo(surface, box.Picture);
-        TakePointingMadeMeanwhile();
+        TakeInputMadeMeanwhile();
         SDL_GL_SwapWindow(window.Handle);
         Engine.Ui.PointerInput.FrameShown();
         shown = box;
     }
 
     /// <summary>
-    /// Clicks and touches made while this frame was being made were aimed at the one still on the screen. Taken now,
-    /// before the new one shows, they can be told apart from those aimed at the new one.
+    /// Clicks, touches and keys made while this frame was being made were aimed at the one still on the screen. Taken
+    /// now, before the new one shows, they can be told apart from those aimed at the new one.
     /// </summary>
-    private void TakePointingMadeMeanwhile()
+    private void TakeInputMadeMeanwhile()
     {
         SDL_PumpEvents();
         var box = new Letterbox(window.Size);
         SDL_Event e;
-        foreach (var (first, last) in PointingEvents)
+        foreach (var (first, last) in AimedEvents)
         {
             while (SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, first, last) > 0)
                 input.Take(e, box, isBehind: true);

@@ -53,7 +53,7 @@ public sealed class WindowInput
                 ChangeFinger(e.tfinger, box, TouchPhase.Canceled, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                ChangeKey(e.key);
+                ChangeKey(e.key, isBehind);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 InputInbox.Text(e.text.GetText() ?? "");
@@ -73,7 +73,7 @@ public sealed class WindowInput
         InputInbox.RightButton(false);
     }
 
-    private static void ChangeKey(in SDL_KeyboardEvent e)
+    private static void ChangeKey(in SDL_KeyboardEvent e, bool isBehind)
     {
         // A shortcut's modifier may be let go first, so its letter always releases it.
         var isShortcut = !e.down || ((e.mod & ShortcutKeys) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0);
@@ -81,7 +81,7 @@ public sealed class WindowInput
         if (key == Key.None)
             return;
         if (e.down)
-            InputInbox.KeyDown(key);
+            InputInbox.KeyDown(key, isBehind);
         else
             InputInbox.KeyUp(key);
     }

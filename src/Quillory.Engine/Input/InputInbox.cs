@@ -35,7 +35,8 @@ public static class InputInbox
 
     public static void Wheel(float notches) => Enqueue(() => Mouse.Wheel += notches);
 
-    public static void KeyDown(Key key) => Enqueue(() => Keyboard.Press(key));
+    /// <param name="isBehind">Whether it was made while the screen showed the frame before the last one shown.</param>
+    public static void KeyDown(Key key, bool isBehind = false) => Enqueue(() => Keyboard.Press(key, isBehind));
 
     public static void KeyUp(Key key) => Enqueue(() => Keyboard.Release(key));
 

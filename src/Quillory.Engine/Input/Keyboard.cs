@@ -8,6 +8,9 @@ public static class Keyboard
     private static readonly HashSet<Key> Held = [];
     private static readonly List<Keystroke> Typed = [];
 
+    /// <summary>This frame's keys that went down while the screen showed the frame before the last one shown.</summary>
+    private static readonly HashSet<Key> PressedBehind = [];
+
     /// <summary>This frame's keys and text, in order.</summary>
     public static ReadOnlySpan<Keystroke> Strokes => CollectionsMarshal.AsSpan(Typed);
 
@@ -19,11 +22,22 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => Typed.Contains(new Keystroke(key));
 
-    internal static void BeginFrame() => Typed.Clear();
+    /// <summary>Whether the key went down this frame, and only while an earlier frame than the last one showed.</summary>
+    public static bool WasPressedBehind(Key key) => PressedBehind.Contains(key);
 
-    internal static void Press(Key key)
+    internal static void BeginFrame()
+    {
+        Typed.Clear();
+        PressedBehind.Clear();
+    }
+
+    internal static void Press(Key key, bool isBehind)
     {
         Held.Add(key);
+        if (isBehind && !WasPressed(key))
+            PressedBehind.Add(key);
+        else
+            PressedBehind.Remove(key);
         Typed.Add(new Keystroke(key));
     }
 

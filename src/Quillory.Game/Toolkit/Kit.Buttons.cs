@@ -56,6 +56,13 @@ public static partial class Kit
     /// <summary>Lets Esc press this button, as the way out of its window or scene.</summary>
     public static Node BacksOut(this Node button) => button.With(new BackKey());
 
+    /// <summary>Lets Esc press this button, which leaves the scene, once no window of it is open.</summary>
+    public static Node LeavesScene(this Node button)
+    {
+        button.GetOrAdd<BackKey>().LeavesScene = true;
+        return button;
+    }
+
     // A cross, a back arrow or an open door is always the way out.
     private static Node BacksOutIf(this Node button, string? icon) =>
         icon is Icons.Close or Icons.Back or Icons.Exit ? button.BacksOut() : button;

@@ -70,6 +70,29 @@ public sealed class WindowInputTests : UiTest
         Assert.Equal(expected, string.Join(", ", heard));
     }
 
+    /// <summary>Esc made while a window was being made over another takes the way out that the screen showed.</summary>
+    [Theory]
+    [InlineData(true, "shown")]
+    [InlineData(false, "cover")]
+    public void EscGoesToTheWayOutOnTheScreenWhenItWasPressed(bool isBehind, string expected)
+    {
+        List<string> heard = [];
+        Kit.Button(out _, "Shown").BacksOut().OnClick(() => heard.Add("shown")).Under(Screen);
+        Step();
+        PointerInput.FrameShown();
+        var input = new WindowInput();
+
+        Kit.Patch("Cover", 600, 600)
+            .With(Kit.Button(out _, "CoverClose").BacksOut().OnClick(() => heard.Add("cover")))
+            .Under(Screen);
+        Step();
+        input.Take(KeyEvent(SDL_Keycode.SDLK_ESCAPE, SDL_Keymod.SDL_KMOD_NONE), Box, isBehind);
+        PointerInput.FrameShown();
+        Step();
+
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
     [Theory]
     [InlineData(SDL_Keycode.SDLK_F11, SDL_Keymod.SDL_KMOD_NONE, Key.FullScreen)]
     [InlineData(SDL_Keycode.SDLK_RETURN, SDL_Keymod.SDL_KMOD_LALT, Key.FullScreen)]
@@ -79,7 +102,14 @@ public sealed class WindowInputTests : UiTest
     public void TheDesktopsKeysReachTheGameAsItsOwn(SDL_Keycode code, SDL_Keymod held, Key expected)
     {
         var input = new WindowInput();
-        var press = new SDL_Event
+        input.Take(KeyEvent(code, held), Box);
+        Step();
+
+        Assert.Equal([expected], Keyboard.Strokes.ToArray().Select(stroke => stroke.Key));
+    }
+
+    private static SDL_Event KeyEvent(SDL_Keycode code, SDL_Keymod held) =>
+        new()
         {
             key = new SDL_KeyboardEvent
             {
@@ -89,12 +119,6 @@ public sealed class WindowInputTests : UiTest
                 down = true,
             },
         };
-
-        input.Take(press, Box);
-        Step();
-
-        Assert.Equal([expected], Keyboard.Strokes.ToArray().Select(stroke => stroke.Key));
-    }
 
     private static SDL_Event ButtonEvent(bool isDown, Vector2 point) =>
         new()

@@ -4,15 +4,21 @@ public sealed class BackKeyTests : UiTest
 {
     private readonly List<string> heard = [];
 
-    /// <summary>A scene's way back, under a dimmed window with a close cross, under a talk over the whole screen.</summary>
+    /// <summary>
+    /// A scene's way back, under a dimmed window with a close cross, under a talk over the whole screen; or beside a
+    /// card of the scene's own that its bar is drawn over.
+    /// </summary>
     [Theory]
     [InlineData("", "scene")]
     [InlineData("window", "window")]
     [InlineData("window, talk", "")]
     [InlineData("window with its cross disabled", "")]
+    [InlineData("card under the bar", "window")]
     public void EscTakesTheFrontmostWayOutThatATapCouldReach(string overlays, string expected)
     {
-        Screen.With(Back("SceneBack", "scene", out _).Bottom(20));
+        if (overlays == "card under the bar")
+            Screen.With(Kit.Patch("Card", 400, 300).With(Back("Cross", "window", out _)).Top(200));
+        Screen.With(Back("SceneBack", "scene", out _).LeavesScene().Bottom(20));
         if (overlays.StartsWith("window", StringComparison.Ordinal))
         {
             Kit.Canvas("Window", CanvasOrder.Scene + 10)

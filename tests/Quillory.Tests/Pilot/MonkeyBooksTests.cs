@@ -10,6 +10,7 @@ public sealed class MonkeyBooksTests
     private const string OwnersId = "CABCDEFGH";
     private const string ReportsKey = $"character {Room} ngReports";
     private const string VisitCount = "player.islandData.visitCount";
+    private const string PieceCount = "player.furnituresList[0].count";
     private const int ReviewPay = 2;
 
     /// <summary>A day at ten in the morning, as the game's date numbers have it.</summary>
@@ -31,6 +32,7 @@ public sealed class MonkeyBooksTests
             ["player.playerName"] = "\"Momo \"",
             ["player.roomStatuses[0].pn"] = "\"Momo \"",
             ["file RoomData001"] = "A1",
+            [PieceCount] = "1",
             ["blocked"] = "",
         },
         Owner: new Dictionary<string, string> { [$"file AllRoom_{OwnersId}.bytes"] = "B2", [ReportsKey] = "0:0" }
@@ -50,6 +52,9 @@ public sealed class MonkeyBooksTests
     [InlineData("a plush recruited", null)]
     [InlineData("a plush changed", "visitor's player.nuigurumis[2].id from 3 to 9")]
     [InlineData("clovers taken", "took 5 clovers, and no plush joined")]
+    [InlineData("a piece traced after a review", null)]
+    [InlineData("a piece traced", null)]
+    [InlineData("a piece given", "visitor's player.furnituresList[0].count from 1 to 2")]
     [InlineData("a menu page bought in the settings", null)]
     [InlineData("a rename in the settings", null)]
     [InlineData("a room's owner renamed alone", "visitor's player.roomStatuses[0].pn from \"Momo \" to \"Momo\"")]
@@ -157,6 +162,18 @@ public sealed class MonkeyBooksTests
                 break;
             case "a plush changed":
                 visitor["player.nuigurumis[2].id"] = "9";
+                break;
+            case "a piece traced after a review":
+                visitor[VisitCount] = "1";
+                visitor[PieceCount] = "2";
+                leaving = leaving with { IsRewarded = true, Clovers = entering.Clovers + ReviewPay - 1 };
+                break;
+            case "a piece traced":
+                visitor[PieceCount] = "2";
+                leaving = leaving with { Clovers = entering.Clovers - 1 };
+                break;
+            case "a piece given":
+                visitor[PieceCount] = "2";
                 break;
             case "a menu page bought in the settings":
                 visitor["player._foodMenuClovered.secureValue"] = "12345";

@@ -116,21 +116,29 @@ public class CookingTests : GameTest
         Assert.Equal((true, 27, 0.2f, 3f), (dish.frozen, dish.quality, dish.priceCoef, dish.speedCoef));
     }
 
-    [Fact]
-    public void AColourPairMakesTheVariantOnceWithTheFlavourOfItsColour()
+    [Theory]
+    [InlineData("{内容}", 2, 15, -5)]
+    [InlineData("{风味}", 8, -5, 15)]
+    [InlineData("{水果}", 5, -15, -5)]
+    [InlineData("{奶油}", 9, -10, 10)]
+    public void AColourPairMakesTheVariantOnceWithTheFlavourOfItsColour(
+        string kind,
+        int colour,
+        int spicyShift,
+        int healthyShift
+    )
     {
-        const int Curry = 2;
         var recipe = FoodMaster.Table.All.First(master =>
-            FoodMaster.DataOfCode(master.coloredFoodCode).foodName_en.Contains("{Sauce}")
+            master.coloredFoodCode != "" && FoodMaster.DataOfCode(master.coloredFoodCode).foodName.Contains(kind)
         );
         var variant = FoodMaster.DataOfCode(recipe.coloredFoodCode);
-        var dish = new FoodData { code = recipe.code, colorNo = Curry };
+        var dish = new FoodData { code = recipe.code, colorNo = colour };
 
         Cook(dish, ColorChange, 2);
 
         Assert.Equal((variant.code, recipe.code), (dish.code, dish.RecipeCode()));
-        Assert.Equal(variant.SpicyLeaning - recipe.SpicyLeaning + 15, dish.spicy);
-        Assert.Equal(variant.HealthyLeaning - recipe.HealthyLeaning - 5, dish.healthy);
+        Assert.Equal(variant.SpicyLeaning - recipe.SpicyLeaning + spicyShift, dish.spicy);
+        Assert.Equal(variant.HealthyLeaning - recipe.HealthyLeaning + healthyShift, dish.healthy);
     }
 
     [Fact]
@@ -167,6 +175,102 @@ public class CookingTests : GameTest
 
     [Fact]
     public void PlainBlocksAndCornersDoNotPair() => Assert.Null(BoardOf("Q..", ".Q.", "S.Q").ClearPairs());
+
+    [Theory]
+    [InlineData(0, -100)]
+    [InlineData(50, 0)]
+    [InlineData(51, 2)]
+    [InlineData(100, 100)]
+    public void ACooksPotentialsLeanTheBagFromMinusAHundredAtNoneToAHundredAtTheTop(int potential, int leaning)
+    {
+        var cook = NuigurumiData.RandomData(1);
+        var nature = cook.parsonality;
+        (nature.moneySencePot, nature.speedPot, nature.appetitePot) = (potential, potential, potential);
+
+        var taste = CookTaste.TasteFromNuigurumi(cook);
+
+        Assert.Equal((leaning, leaning, leaning), (taste.money, taste.speed, taste.amount));
+    }
+
+    [Fact]
+    public void TheCookAndTheRecipeAddUpInEveryTaste()
+    {
+        var cook = new CookTaste(10, 20, 30, 40, 50, 60, 70, 80);
+        var recipe = new CookTaste(1, -2, 3, -4, 5, -6, 7, -8);
+
+        Assert.Equal(new CookTaste(11, 18, 33, 36, 55, 54, 77, 72), CookTaste.Sum(cook, recipe));
+    }
+
+    [Theory]
+    [InlineData("Sandwich0", 0, 0)]
+    [InlineData("Toast0", 2, 0)]
+    [InlineData("Burger0", 0, 2)]
+    [InlineData("Hamburg0", 2, 2)]
+    public void AColouredRecipeDealsAColourPairAndAFreezableOneAFrozenPair(string code, int colourBlocks, int frozen)
+    {
+        var board = new CookingPuzzle(Player, code, NuigurumiData.RandomData(1)).Board;
+
+        int CountOf(CookingPuzzleBlockType type) => board.Cells.Count(cell => board[cell] == type);
+        Assert.Equal((colourBlocks, frozen), (CountOf(ColorChange), CountOf(Frozen)));
+    }
+
+    [Fact]
+    public void ASpecialPairTakesThePlaceOfPlainBlocksInTwoRowsAndTwoColumns()
+    {
+        var board = BoardOf("QS.", ".HF", "SQ.");
+        var before = board.Cells.ToDictionary(cell => cell, cell => board[cell]);
+
+        board.PlaceSpecialPair(Frozen);
+
+        var changed = board.Cells.Where(cell => board[cell] != before[cell]).ToList();
+        Assert.Equal(2, changed.Count);
+        Assert.All(changed, cell => Assert.Equal((None, Frozen), (before[cell], board[cell])));
+        Assert.True(changed[0].X != changed[1].X && changed[0].Y != changed[1].Y);
+    }
+
+    [Theory]
+    [InlineData("Toast1", true)]
+    [InlineData("Toast0", false)]
+    public void OnlyARecipeOfColourTakesTheCooksColourFromTheStart(string code, bool isColoured)
+    {
+        var cook = NuigurumiData.RandomData(1);
+        Assert.NotEqual(0, cook.MajorityColor());
+
+        var puzzle = new CookingPuzzle(Player, code, cook);
+
+        Assert.Equal(isColoured ? cook.MajorityColor() : 0, puzzle.foodData.colorNo);
+    }
+
+    [Fact]
+    public void AClearedColourPairGivesTheDishTheCooksColourAndTheVariant()
+    {
+        var cook = NuigurumiData.RandomData(1);
+        var puzzle = new CookingPuzzle(Player, "Toast0", cook);
+        var board = puzzle.Board;
+        foreach (var cell in board.Cells)
+            board[cell] = None;
+        board[new(0, 0)] = board[new(1, 0)] = ColorChange;
+
+        Assert.NotNull(puzzle.ClearPairs());
+
+        Assert.Equal(
+            (cook.MajorityColor(), "Toast1", 1),
+            (puzzle.foodData.colorNo, puzzle.foodData.code, puzzle.combo)
+        );
+    }
+
+    [Fact]
+    public void ASwapTradesTheTwoBlocksAndSpendsOneSwap()
+    {
+        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(1));
+        var board = puzzle.Board;
+        var (first, second) = (new BoardCell(0, 0), new BoardCell(1, 0));
+        var (was1, was2, swaps) = (board[first], board[second], puzzle.puzzleCount);
+
+        puzzle.Swap(first, second);
+
+        Assert.Equal((was2, was1, swaps - 1), (board[first], board[second], puzzle.puzzleCount));
+    }
 
     [Theory]
     [InlineData(1)]

@@ -4,8 +4,9 @@ namespace Quillory.Pilot;
 
 /// <summary>
 /// What a visit may change of the two players: a review pays its clovers and counts the visit, a report blocks the
-/// owner and adds one to the room's count, a plush recruited from the staff joins with its price, a cook's idea gives a
-/// recipe, the settings window changes what it changes on any screen, and the clock moves on. Nothing else.
+/// owner and adds one to the room's count, a plush recruited from the staff joins with its price, a piece traced joins
+/// the stock with its price, a cook's idea gives a recipe, the settings window changes what it changes on any screen,
+/// and the clock moves on. Nothing else.
 /// </summary>
 public static class VisitRules
 {
@@ -42,6 +43,15 @@ public static class VisitRules
         "player._basketClovered",
         "player._interiorClovered",
         "player._foodMenuClovered",
+    ];
+
+    /// <summary>Where a piece traced from the room joins the visitor's things.</summary>
+    private static readonly string[] Stock =
+    [
+        "player.furnituresList",
+        "player.wallObjectsList",
+        "player.textures",
+        "player.itemOwnCount",
     ];
 
     /// <summary>The first thing found wrong with the visit, or null.</summary>
@@ -107,12 +117,19 @@ public static class VisitRules
         private bool IsUnlocked =>
             Changes(before.Visitor, after.Visitor).Any(change => StartsWithAny(change.Key, Unlocks));
 
+        private int Pay => isNewlyRewarded && before.IsPaid ? reviewPay : 0;
+
+        /// <summary>Clovers went on a piece of the room, which the stock now holds.</summary>
+        private bool IsTraced =>
+            after.Clovers - before.Clovers < Pay
+            && Changes(before.Visitor, after.Visitor).Any(change => StartsWithAny(change.Key, Stock));
+
         public string? Clovers()
         {
-            var (gain, pay) = (after.Clovers - before.Clovers, isNewlyRewarded && before.IsPaid ? reviewPay : 0);
-            if (gain > 0 && gain != pay)
-                return $"The visit to {Where} paid {gain} clovers, where its review pays {pay}.";
-            return gain < 0 && joined <= 0 && !IsUnlocked
+            var gain = after.Clovers - before.Clovers;
+            if (gain > 0 && gain != Pay && !(IsTraced && gain < Pay))
+                return $"The visit to {Where} paid {gain} clovers, where its review pays {Pay}.";
+            return gain < 0 && joined <= 0 && !IsUnlocked && !IsTraced
                 ? $"The visit to {Where} took {-gain} clovers, and no plush joined."
                 : null;
         }
@@ -134,6 +151,7 @@ public static class VisitRules
                 _ when change.Key.StartsWith("player.islandData.", StringComparison.Ordinal)
                         || change.Key == "player.playerLv" => !IsCounted,
                 "blocked" => !isNewlyRewarded,
+                _ when StartsWithAny(change.Key, Stock) && IsTraced => false,
                 _ when change.Key == $"train.rewarded[{before.Island}]" => !isNewlyRewarded,
                 _ => !(joined > 0 && IsPartOfRecruit(change.Key)),
             };

@@ -81,6 +81,10 @@ public static class PointerInput
         replaced.Forget();
     }
 
+    /// <summary>Who would have heard a press at a screen point on the frame shown now, or on the one before it.</summary>
+    internal static PointerTarget? TargetSeenAt(Vector2 point, bool isBehind) =>
+        Nearest<PointerTarget>(NodeSeenAt(point, isBehind), static _ => true);
+
     private static Node? NodeSeenAt(Vector2 point, bool isBehind) => isBehind ? replaced.NodeAt(point) : NodeAt(point);
 
     internal static void Dispatch()
@@ -124,7 +128,7 @@ public static class PointerInput
 
     private static void HoverAt(Vector2 point, bool isBehind)
     {
-        var target = Nearest<PointerTarget>(NodeSeenAt(point, isBehind), static _ => true);
+        var target = TargetSeenAt(point, isBehind);
         if (ReferenceEquals(target, hovered))
             return;
         var left = hovered;

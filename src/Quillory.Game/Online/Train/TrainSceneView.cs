@@ -145,7 +145,7 @@ public static class TrainSceneView
     private static Node ButtonBar(out Button exit, out Button cloudHouse) =>
         Kit.ButtonBar(
             "Bar",
-            Kit.RoundButton(out exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town").BacksOut(),
+            Kit.RoundButton(out exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town").LeavesScene(),
             Kit.RoundButton(out cloudHouse, "CloudHouse", Icons.Search, Theme.Lilac, "Train_CloudHouse")
         );
 

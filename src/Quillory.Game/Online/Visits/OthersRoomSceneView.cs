@@ -52,7 +52,7 @@ public static class OthersRoomSceneView
             "Bar",
             RoomSceneView
                 .Big("ExitButton", Icons.Train, Theme.Blue, "OthersRoom_Train")
-                .BacksOut()
+                .LeavesScene()
                 .Out(out Button exit),
             RoomSceneView
                 .Big("ReviewOpenButton", Icons.Heart, Theme.Pink, "OthersRoom_Review")

@@ -39,7 +39,7 @@ public static partial class RoomSceneView
     private static Node OwnBar() =>
         Kit.ButtonBar(
             "Bar",
-            Big("ExitButton", Icons.Town, Theme.Blue, "Room_Town").BacksOut().OnClick(() => Scene.TapExitButton()),
+            Big("ExitButton", Icons.Town, Theme.Blue, "Room_Town").LeavesScene().OnClick(() => Scene.TapExitButton()),
             Big("MakeoverButton", Icons.Decorate, Theme.Pink, "Room_Decorate").OnClick(() => Scene.TapMakeoverButton()),
             Big("NuigurumiButton", Icons.Staff, Theme.Gold, "Room_Staff").OnClick(() => Scene.TapNuigurumiButton()),
             Big("CookingButton", Icons.Cook, Theme.Mint, "Room_Cook").OnClick(() => Scene.TapCookingButton()),

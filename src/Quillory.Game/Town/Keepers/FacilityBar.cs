@@ -7,7 +7,7 @@ public static class FacilityBar
         Kit.ButtonBar(
             "Bar",
             [
-                Kit.RoundButton(out exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town").BacksOut(),
+                Kit.RoundButton(out exit, "ExitButton", Icons.Town, Theme.Blue, "Common_Town").LeavesScene(),
                 .. between,
                 Kit.RoundButton(out help, "HelpButton", Icons.Help, Theme.Cream, "Common_Help"),
             ]
