@@ -135,10 +135,22 @@ public sealed partial class TrainSceneManager : Component
         Islands.Enter(IslandsState, currentTrainTime - 0.05f);
     }
 
-    // The card's words are written as it opens, so a change of language writes them again.
-    protected override void OnEnabled() => LocalizeText.LanguageChanged += RewriteInfoWindow;
+    // The signs' and the card's words are written as they are drawn, so a change of language writes them again.
+    protected override void OnEnabled() => LocalizeText.LanguageChanged += Relocalize;
 
-    protected override void OnDisabled() => LocalizeText.LanguageChanged -= RewriteInfoWindow;
+    protected override void OnDisabled() => LocalizeText.LanguageChanged -= Relocalize;
+
+    private void Relocalize()
+    {
+        for (var i = 0; i < TrainData.TrainIslands; i++)
+        {
+            if (shown[i] is { } record)
+                RoomNameTexts[i].Text = Markup.Literal(record.publicRoomName(true));
+            else if (DrawableRecord(i) is not null && HasUnreadableRoom(i))
+                RoomNameTexts[i].Text = LocalizeText.StringOfCode("OtherRoom_RoomDataNotExist");
+        }
+        RewriteInfoWindow();
+    }
 
     protected override void OnDestroyed()
     {
