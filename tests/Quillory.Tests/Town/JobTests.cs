@@ -51,16 +51,7 @@ public class JobTests : GameTest
     [InlineData(true, false)]
     public void MonthsRunOverTheNewYearButDatesDoNot(bool hasDays, bool isOffered)
     {
-        var job = new QuestMaster
-        {
-            occurRate = 1,
-            specifiedManth = true,
-            specifiedDay = hasDays,
-            startMonth = 12,
-            startDay = 20,
-            endMonth = 1,
-            endDay = 5,
-        };
+        var job = DatedJob((12, 20), (1, 5), hasDays: hasDays);
 
         Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 12, 25)));
     }
@@ -103,16 +94,7 @@ public class JobTests : GameTest
     [InlineData(6, 1, false)]
     public void DatesCountFromTheFirstDayToTheLast(int month, int day, bool isOffered)
     {
-        var job = new QuestMaster
-        {
-            occurRate = 1,
-            specifiedManth = true,
-            specifiedDay = true,
-            startMonth = 3,
-            startDay = 10,
-            endMonth = 5,
-            endDay = 20,
-        };
+        var job = DatedJob((3, 10), (5, 20));
 
         Assert.Equal(isOffered, job.IsOfferedAt(new(2027, month, day)));
     }
@@ -458,16 +440,7 @@ public class JobTests : GameTest
     [InlineData(21, false)]
     public void AWindowWithinOneMonthIsOfferedOnItsDays(int day, bool isOffered)
     {
-        var job = new QuestMaster
-        {
-            occurRate = 1,
-            specifiedManth = true,
-            specifiedDay = true,
-            startMonth = 5,
-            startDay = 10,
-            endMonth = 5,
-            endDay = 20,
-        };
+        var job = DatedJob((5, 10), (5, 20));
 
         Assert.Equal(isOffered, job.IsOfferedAt(new(2027, 5, day)));
     }
@@ -505,4 +478,17 @@ public class JobTests : GameTest
         job.QuestStartBy(Player, worker);
         return job;
     }
+
+    /// <summary>A job offered every time between two dates of the year, or through the whole of their months.</summary>
+    private static QuestMaster DatedJob((int Month, int Day) from, (int Month, int Day) to, bool hasDays = true) =>
+        new()
+        {
+            occurRate = 1,
+            specifiedManth = true,
+            specifiedDay = hasDays,
+            startMonth = from.Month,
+            startDay = from.Day,
+            endMonth = to.Month,
+            endDay = to.Day,
+        };
 }
