@@ -101,6 +101,40 @@ public sealed class StaffChoiceTests : RestaurantTest
             Assert.Equal(SomeWork, far.busyness);
     }
 
+    [Theory]
+    [InlineData(5, 10, 1)]
+    [InlineData(10, 5, 0)]
+    [InlineData(10, 10.5f, 1)]
+    public void AGuideGoesToTheGuestWhoHasWaitedLongest(float firstWait, float secondWait, int taken)
+    {
+        var (guide, guests) = AGuideAndTwoGuestsAtTheDoor(StaffRoles.Guide);
+        (guests[0].waitTime, guests[1].waitTime) = (firstWait, secondWait);
+
+        guide.SelectNextAction();
+
+        Assert.Equal([taken == 0, taken == 1], guests.Select(guest => guest.targetShopper == guide));
+    }
+
+    /// <summary>
+    /// The guest who has waited longest is another's to guide, and the one after it waits at the door: a cook starts
+    /// on a dish in the turn of the guest whose it is, and then takes up nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, ShopperState.Cooking)]
+    [InlineData(1, ShopperState.Guiding)]
+    public void ACookTakesUpADishInTheTurnOfItsGuest(int dishOf, ShopperState task)
+    {
+        var (member, guests) = AGuideAndTwoGuestsAtTheDoor(StaffRoles.Guide | StaffRoles.Cook);
+        (guests[0].waitTime, guests[1].waitTime) = (10, 5);
+        guests[0].targetShopper = Hire(0, 5, StaffRoles.None);
+        member.cookFoods.Add(DishFor(guests[dishOf]));
+
+        member.SelectNextAction();
+
+        Assert.Equal(task, member.state);
+        Assert.Equal(task == ShopperState.Guiding ? member : null, guests[1].targetShopper);
+    }
+
     /// <summary>The dish is spicy by 50 and fatty by 30; every cook's cell is counted from the one who took the order.</summary>
     [Theory]
     [InlineData(0, 0, 0, 0, 0, 0, 0, 0, 0, 100)]
@@ -144,6 +178,27 @@ public sealed class StaffChoiceTests : RestaurantTest
         var dish = new FoodData { spicy = 50, healthy = -30 };
 
         Assert.Equal(priority, NuigurumiAI_Shopper.CookPriority(new(x, y, z), busyness, nature, dish), precision: 3);
+    }
+
+    /// <summary>One who only chooses when asked, and two guests at the door who have found their chairs.</summary>
+    private (NuigurumiAI_Shopper Member, NuigurumiAI_Guest[] Guests) AGuideAndTwoGuestsAtTheDoor(StaffRoles roles)
+    {
+        var member = Hire(3, 3, roles);
+        Shop.guestInterval = float.MaxValue;
+        Open();
+        member.Enabled = false;
+        Shop.GuestEnter();
+        Shop.GuestEnter();
+        PlayUntil(() => Room.Guests.Length == 2 && Room.Guests.All(guest => guest.chair != null));
+        Assert.All(Room.Guests, guest => Assert.Equal(GuestState.Entry, guest.state));
+        return (member, [.. Room.Guests]);
+    }
+
+    private static Food DishFor(NuigurumiAI_Guest guest)
+    {
+        var dish = Food.FoodFromData(FoodData.NewDataOfCode(CafeDish));
+        dish.orderGuest = guest;
+        return dish;
     }
 
     /// <summary>Two of the role who only choose when asked, a third with the rest of the roles, and the first guest.</summary>
