@@ -94,6 +94,48 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Equal(workAfter, cook.busyness);
     }
 
+    /// <summary>
+    /// Both cooks stand still and idle, alike but for where they stand; the far one stands in the room's corner, where
+    /// the cells count up from.
+    /// </summary>
+    [Fact]
+    public void AnOrderGoesToTheNearerOfTwoIdleCooks()
+    {
+        var (taker, cooks) = ATakerAndStillCooks(2, (0, 0));
+        var (near, far) = (cooks[0], cooks[1]);
+        Assert.True(far.nuigurumi.EasyDistanceTo(taker.nuigurumi) > 2, "The far cook should be out of earshot.");
+        foreach (var cook in cooks)
+            (cook.busyness, cook.nData.parsonality) = (0, new Parsonality());
+
+        PlayUntil(() => near.cookFoods.Count + far.cookFoods.Count > 0);
+
+        Assert.Equal((1, 0), (near.cookFoods.Count, far.cookFoods.Count));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(100)]
+    public void AGuestPaysForAsLongAsItsCashierTakes(int intelligence)
+    {
+        var member = Hire(3, 3);
+        member.nData.parsonality.intelligence = intelligence;
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => guest.state == GuestState.Paying);
+        var frames = -1;
+
+        PlayUntil(() =>
+        {
+            frames++;
+            return guest.state != GuestState.Paying;
+        });
+
+        var expected = NuigurumiAI_Shopper.CashingSeconds(intelligence, guest.register?.speed ?? 0);
+        Assert.InRange(frames * FrameSeconds, expected, expected + 3 * FrameSeconds);
+    }
+
     /// <summary>Distances in steps; null is a counter or a server that the room does not have.</summary>
     [Theory]
     [InlineData(3f, 3f, 3f, DishWay.Counter)]
@@ -138,15 +180,30 @@ public sealed class StaffWorkTests : RestaurantTest
     /// </summary>
     private (NuigurumiAI_Shopper Taker, NuigurumiAI_Shopper Cook) ATakerAndAStillCookStepsAway(int steps)
     {
+        var (taker, cooks) = ATakerAndStillCooks(steps);
+        return (taker, cooks[0]);
+    }
+
+    /// <summary>As <see cref="ATakerAndAStillCookStepsAway"/>, with more still cooks on the cells given.</summary>
+    private (NuigurumiAI_Shopper Taker, NuigurumiAI_Shopper[] Cooks) ATakerAndStillCooks(
+        int steps,
+        params (int X, int Z)[] others
+    )
+    {
         var taker = Hire(3, 3, StaffRoles.All & ~StaffRoles.Cook);
-        var cook = Hire(3, 5, StaffRoles.Cook);
+        NuigurumiAI_Shopper[] cooks =
+        [
+            Hire(3, 5, StaffRoles.Cook),
+            .. others.Select(cell => Hire(cell.X, cell.Z, StaffRoles.Cook)),
+        ];
         Open();
         FirstGuest();
         Shop.guestInterval = float.MaxValue;
-        cook.Enabled = false;
+        foreach (var cook in cooks)
+            cook.Enabled = false;
         PlayUntil(() => taker.state == ShopperState.Ordered);
-        cook.nuigurumi.grid = taker.grid + new Grid3(steps, 0, 0);
-        return (taker, cook);
+        cooks[0].nuigurumi.grid = taker.grid + new Grid3(steps, 0, 0);
+        return (taker, cooks);
     }
 
     /// <summary>
