@@ -418,7 +418,10 @@ public class JobTests : GameTest
             ("ColorCount", $"{colours}", colours < 5),
             QuestData.Pitch(plush, QuestRequiredAbility.ColorCount_High)
         );
-        Assert.Equal(colours > 5, QuestData.Pitch(plush, QuestRequiredAbility.ColorCount_Low).IsHesitant);
+        Assert.Equal(
+            ("ColorCount", $"{colours}", colours > 5),
+            QuestData.Pitch(plush, QuestRequiredAbility.ColorCount_Low)
+        );
     }
 
     [Theory]
