@@ -135,6 +135,23 @@ public sealed class StaffChoiceTests : RestaurantTest
         Assert.Equal(task == ShopperState.Guiding ? member : null, guests[1].targetShopper);
     }
 
+    /// <summary>Walled in after the doors open, the guide can still choose but no longer walk anywhere.</summary>
+    [Fact]
+    public void AGuideThatCannotReachAGuestGivesUpItsOwnGuidingAndLeavesTheGuestWaiting()
+    {
+        var (guide, guests) = AGuideAndTwoGuestsAtTheDoor(StaffRoles.Guide | StaffRoles.Cook);
+        foreach (var way in RoomObject.Directions)
+        {
+            var cell = guide.grid + way;
+            Block((int)cell.x, (int)cell.z, top: 5);
+        }
+
+        guide.SelectNextAction();
+
+        Assert.Equal((StaffRoles.Cook, ShopperState.None), (guide.OwnRoles, guide.state));
+        Assert.All(guests, guest => Assert.Equal((GuestState.Entry, null), (guest.state, guest.targetShopper)));
+    }
+
     /// <summary>The dish is spicy by 50 and fatty by 30; every cook's cell is counted from the one who took the order.</summary>
     [Theory]
     [InlineData(0, 0, 0, 0, 0, 0, 0, 0, 0, 100)]
