@@ -16,6 +16,9 @@ public static class PortfolioFixtures
     /// <summary>Enough for the shops, the crane and the magic shop of a long journey.</summary>
     private const int GrownUpMoney = 300_000;
 
+    /// <summary>Enough for a portfolio card whatever the guest that the early game kept as staff cost.</summary>
+    private const int GrownUpClovers = 10;
+
     private const int PhotoSide = 256;
     private const int Sofas = 6;
 
@@ -39,13 +42,14 @@ public static class PortfolioFixtures
     }
 
     /// <summary>
-    /// Whatever the data folder holds, raised to level 20 with coins to spare: the long climb of a journey that plays
-    /// the early game by hand and the late one too.
+    /// Whatever the data folder holds, raised to level 20 with coins and clovers to spare: the long climb of a journey
+    /// that plays the early game by hand and the late one too.
     /// </summary>
     [Fixture("grown-up")]
     public static void GrownUp(Session session)
     {
         ReachLevel();
+        Player.clover += GrownUpClovers;
         Player.AddMoney(GrownUpMoney, save: true);
     }
 
