@@ -18,7 +18,9 @@ public sealed class IslandTests : GameTest
 
         Island.RegisterNuigurumi(Player, redBears);
 
-        var told = Assert.Single(Dialog.Instances).MainText.PlainText.Replace(LocalizeText.NoBreakSpace, ' ');
+        var dialog = Assert.Single(Dialog.Instances);
+        Assert.Equal("The island has grown!", dialog.Title.PlainText);
+        var told = dialog.MainText.PlainText.Replace(LocalizeText.NoBreakSpace, ' ');
         Assert.All(
             ["an all-Red islander", "level 5", "crane upgrade", "Part-time jobs"],
             phrase => Assert.Contains(phrase, told)
@@ -151,6 +153,67 @@ public sealed class IslandTests : GameTest
                 missions.Where(mission => mission.type == IslandMissionType.IslanderCount).Select(m => m.code)
             )
         );
+    }
+
+    /// <summary>Kept whether or not the handing over or the visit clears a mission, which saves too.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AnIslanderOrAVisitIsKeptAfterARestart(bool isVisit, bool clearsAMission)
+    {
+        GeneralScreenView.Build();
+        if (!clearsAMission)
+            Island.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
+        var (cleared, owned, plush) = (Island.clearCodes.Count, Player.nuigurumis.Count, NuigurumiData.TestData());
+        Player.AddNuigurumi(plush);
+
+        if (isVisit)
+            Island.VisitOtherRestaurant(Player);
+        else
+            Island.RegisterNuigurumi(Player, plush);
+        Restart();
+
+        Assert.Equal(
+            isVisit ? (0, 1, owned + 1) : (1, 0, owned),
+            (Island.count, Island.visitCount, Player.nuigurumis.Count)
+        );
+        Assert.Equal(clearsAMission, Island.clearCodes.Count > cleared);
+    }
+
+    [Fact]
+    public void AMissionAlreadyListedIsListedOnce()
+    {
+        Island.count = 1;
+        var listed = Island.CheckClearMissionsByNuigurumi(null, NuigurumiData.TestData());
+        Assert.NotEmpty(listed);
+
+        var again = Island.CheckClearMissionsByNuigurumi([.. listed], NuigurumiData.TestData());
+
+        Assert.Equal(listed, again);
+    }
+
+    /// <summary>A plush's icon names the number of colours from two up; one colour is the all-one-colour missions'.</summary>
+    [Theory]
+    [InlineData(Language.English, 1, "", "just one colour")]
+    [InlineData(Language.English, 2, "2 Colors", "of 2 colours")]
+    [InlineData(Language.English, 12, "12 Colors", "of 12 colours")]
+    [InlineData(Language.Chinese, 2, "2 色", "有 2 种颜色")]
+    public void AColourCountMissionNamesItsNumberOnTheIconAndTheBoard(
+        Language language,
+        int colours,
+        string icon,
+        string described
+    )
+    {
+        LocalizeText.settingLanguage = language;
+        var mission = IslandMissionMaster.Table.All.Single(mission =>
+            mission.type == IslandMissionType.ColorCount && mission.value == colours
+        );
+
+        Assert.Equal(icon, mission.IconString());
+        Assert.Contains(described, mission.LocalizedDescription().Replace('\u00a0', ' '));
     }
 
     [Theory]
