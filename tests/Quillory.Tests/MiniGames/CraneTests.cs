@@ -107,7 +107,7 @@ public sealed class CraneTests : GameTest
     {
         Player.ufoData.stageUnlock = unlocks;
 
-        Assert.Equal(isOpen, CaptureSceneManager.IsUnlocked(level));
+        Assert.Equal(isOpen, CaptureSceneManager.IsUnlocked(Player, level));
     }
 
     [Theory]

@@ -23,7 +23,10 @@ public static class SceneChangeBench
         var worst = 0.0;
         for (var trip = 0; trip < Trips; trip++)
         {
-            var there = Travel(session, () => TownSceneManager.LoadRoomScene(1, interiorCountCheck: false));
+            var there = Travel(
+                session,
+                () => TownSceneManager.LoadRoomScene(GameContext.Current.Player, 1, interiorCountCheck: false)
+            );
             var back = Travel(session, () => Transition.LoadScene("TownScene", ""));
             worst = Math.Max(there, back);
         }

@@ -46,7 +46,7 @@ public sealed partial class GeneralSceneManager
         {
             Preferences.SetInt(LastMoneyKey, Player.CurrentMoney());
             Preferences.SetInt(LastFoodKey, Player.CurrentFood());
-            Preferences.SetInt("LastSeason", SeasonTrendMaster.CurrentSeason().code);
+            Preferences.SetInt("LastSeason", SeasonTrendMaster.CurrentSeason(Player).code);
         }
         Preferences.SetInt(LastDateKey, TimeChecker.Adjusted ? Player.DateInt() : 0);
         Preferences.Save();

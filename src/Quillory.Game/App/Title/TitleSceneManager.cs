@@ -77,7 +77,7 @@ public sealed partial class TitleSceneManager : Component
         Device.OpenLink(ConstParameter.infoUrl);
     }
 
-    protected override void OnCreated() => Faults.Guard(GeneralSceneManager.AppInitialize);
+    protected override void OnCreated() => Faults.Guard(() => GeneralSceneManager.AppInitialize(Player));
 
     protected override void OnEnabled() => isTitle = true;
 

@@ -72,7 +72,7 @@ public sealed partial class CaptureSceneManager
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, currentRenewPhase);
         SaveSystem.SaveToDisk();
         if (Player.notifications.Contains((int)MyNotificationType.GameCenter))
-            GeneralSceneManager.ResetNotifications();
+            GeneralSceneManager.ResetNotifications(Player);
     }
 
     /// <summary>How many plush toys and blocks a level's new room holds, and how rare its plush toys are.</summary>

@@ -58,7 +58,7 @@ public sealed class TownScene_Belongings : Component
     {
         SoundManager.PlaySwitchSound(1);
         ShowCategories(false);
-        PortfolioSceneManager.OpenLastList();
+        PortfolioSceneManager.OpenLastList(tapMng.Game.Player);
     }
 
     private void ShowCategories(bool areShown)

@@ -10,8 +10,8 @@ public sealed partial class TownSceneManager
         ShowMark(GameCenter, Renewals.GameCenter);
         if (!TimeChecker.Adjusted)
             return;
-        ShowMark(Station, Renewals.Station);
-        ShowMark(TvStation, Renewals.TvStation);
+        ShowMark(Station, Renewals.Station(Player));
+        ShowMark(TvStation, Renewals.TvStation(Player));
     }
 
     private static void ShowMark(TownSceneBuilding building, bool isDue)

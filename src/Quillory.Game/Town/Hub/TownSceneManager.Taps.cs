@@ -20,11 +20,12 @@ public sealed partial class TownSceneManager
     }
 
     /// <summary>Offers the lighter graphics once, before the first crowded room.</summary>
-    public static void LoadRoomScene(int roomNo, bool interiorCountCheck)
+    /// <param name="player">Whose room it is, and how crowded.</param>
+    public static void LoadRoomScene(PlayerData player, int roomNo, bool interiorCountCheck)
     {
-        if (interiorCountCheck && LighterGraphics.IsOfferedFor(TheGame.Player.roomStatuses[roomNo - 1].ic))
+        if (interiorCountCheck && LighterGraphics.IsOfferedFor(player.roomStatuses[roomNo - 1].ic))
         {
-            LighterGraphics.Offer(() => LoadRoomScene(roomNo, interiorCountCheck: false));
+            LighterGraphics.Offer(() => LoadRoomScene(player, roomNo, interiorCountCheck: false));
             return;
         }
         RoomSceneManager.openRoomNo = roomNo;
@@ -192,7 +193,7 @@ public sealed partial class TownSceneManager
     {
         if (Player.OwnBuilding(roomNo))
         {
-            LoadRoomScene(roomNo, interiorCountCheck: true);
+            LoadRoomScene(Player, roomNo, interiorCountCheck: true);
             return;
         }
         CameraMoveTo(RealEstateBuilding);

@@ -50,11 +50,12 @@ public sealed record ShopTerms(
     private int CurrentPhase => PlayerData.TimePhase(PhaseHours, OffsetHour);
 
     /// <summary>Writes the settings, with the stock that has just been put into them, as of this phase.</summary>
-    public void CommitStock()
+    /// <param name="player">Whose reminder of new stock moves with it.</param>
+    public void CommitStock(PlayerData player)
     {
         SaveSystem.SetInt(PhaseKey, CurrentPhase);
         SaveSystem.SaveToDisk();
-        if (PlayerData.Instance.notifications.Contains((int)Reminder))
-            GeneralSceneManager.ResetNotifications();
+        if (player.notifications.Contains((int)Reminder))
+            GeneralSceneManager.ResetNotifications(player);
     }
 }

@@ -98,7 +98,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
                 StoragePhase.Clothes => PageOf(Windows.clothesWindow.Items(stored: true))
                     .Select(Windows.clothesWindow.IconOf),
                 StoragePhase.Recipe => PageOf(StoredRecipes())
-                    .Select(held => RecipeIcon.InstantiateFromData(held).Node),
+                    .Select(held => RecipeIcon.InstantiateFromData(Player, held).Node),
                 _ => [],
             }
         );

@@ -92,12 +92,12 @@ public sealed partial class PortfolioSceneManager : Component
 
     public ANIMATION_MODE FirstMode => _firstMode;
 
-    private static bool IsUnlocked => TheGame.Player.playerLv >= IslandLvMaster.PortfolioLv;
+    private static bool IsUnlocked(PlayerData player) => player.playerLv >= IslandLvMaster.PortfolioLv;
 
     /// <summary>Opens the scene on a room's own card; below the level it only says when it opens.</summary>
     public static void OpenScene(RoomManager roomMng)
     {
-        if (!IsUnlocked)
+        if (!IsUnlocked(roomMng.Game.Player))
         {
             UnlockedAlert();
             return;
@@ -109,9 +109,9 @@ public sealed partial class PortfolioSceneManager : Component
     }
 
     /// <summary>Opens the scene on the saved list, where it was last left.</summary>
-    public static void OpenLastList()
+    public static void OpenLastList(PlayerData player)
     {
-        if (!IsUnlocked)
+        if (!IsUnlocked(player))
         {
             UnlockedAlert();
             return;

@@ -178,7 +178,7 @@ public sealed partial class CookingSceneManager : Component
         CookFacts.CookSkillText.Text = nature.LocalizedStringOfCookSkill();
         CookFacts.IntelligenceText.Text = nature.LocalizedStringOfIntelligence();
         if (selectedRecipe is not null)
-            RecipeFacts.RecipeNameText.Text = selectedRecipe.localizedName(footer: true);
+            RecipeFacts.RecipeNameText.Text = selectedRecipe.localizedName(Player, footer: true);
         if (animator.GetBool(PuzzleResult))
             ResultWindow.DrawAll();
     }
