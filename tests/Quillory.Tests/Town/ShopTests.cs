@@ -56,8 +56,8 @@ public sealed class ShopTests : GameTest
         terms.CommitStock(Player);
         DeviceClock.SetGameTime(Morning.Date.AddMinutes(enteredAt));
 
-        Assert.Equal(isDue, terms.IsDue);
-        Assert.Equal(isDue, isFashion ? Renewals.FashionShop : Renewals.InteriorShop);
+        Assert.Equal(isDue, terms.IsDue(Player));
+        Assert.Equal(isDue, isFashion ? Renewals.FashionShop(Player) : Renewals.InteriorShop(Player));
     }
 
     [Theory]

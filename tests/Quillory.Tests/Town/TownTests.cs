@@ -332,7 +332,7 @@ public sealed class TownTests : GameTest
         Arrive();
         Assert.True(Town.FashionShop.RenewMark!.Active);
 
-        SaveSystem.SetInt(ConstParameter.FashionShopPhase, PlayerData.TimePhase(6, 1));
+        SaveSystem.SetInt(ConstParameter.FashionShopPhase, Player.TimePhase(6, 1));
         Town.CheckRenewal();
         Assert.Equal((false, true), (Town.FashionShop.RenewMark.Active, Town.InteriorShop.RenewMark!.Active));
 

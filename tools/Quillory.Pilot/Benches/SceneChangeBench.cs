@@ -27,7 +27,7 @@ public static class SceneChangeBench
                 session,
                 () => TownSceneManager.LoadRoomScene(GameContext.Current.Player, 1, interiorCountCheck: false)
             );
-            var back = Travel(session, () => Transition.LoadScene("TownScene", ""));
+            var back = Travel(session, () => Transition.LoadScene(Player, "TownScene", ""));
             worst = Math.Max(there, back);
         }
         Figures.Print("scene_change_worst_frame_ms", worst);

@@ -97,7 +97,7 @@ public sealed partial class CaptureSceneManager
         CustomVibrate.ButtonVibrate();
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp(isResult ? "CaptureResult" : "Capture");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, isResult ? "CaptureResult" : "Capture");
 
     public void TapExitButton()
     {
@@ -108,7 +108,7 @@ public sealed partial class CaptureSceneManager
         SaveSystem.SaveToDisk();
         SoundManager.PlayAutodoorSound();
         CustomVibrate.ButtonVibrate();
-        Transition.LoadScene("TownScene", ExitTalks);
+        Transition.LoadScene(Player, "TownScene", ExitTalks);
     }
 
     /// <summary>The outline, and the colour filter with it, as the player left them.</summary>

@@ -173,10 +173,10 @@ public sealed partial class MusicSceneManager : Component
     {
         animator.SetBool(ExitFlag, true);
         SoundManager.PlayDoorSound(vibrate: 2);
-        Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
+        Transition.LoadScene(Player, "TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
     }
 
-    public static void TapHelpButton() => HelpManager.OpenHelp("Music");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Music");
 
     protected override void OnFirstFrame()
     {

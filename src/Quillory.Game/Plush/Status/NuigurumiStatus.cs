@@ -112,7 +112,7 @@ public sealed partial class NuigurumiStatus : Component
         Celebrate("Status_Joined");
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("NuigurumiStatus");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "NuigurumiStatus");
 
     public void TapExitButton()
     {

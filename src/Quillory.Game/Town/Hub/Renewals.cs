@@ -7,11 +7,12 @@ public static class Renewals
 {
     private const float HoursADay = 24;
 
-    public static bool FashionShop => ShopTerms.Fashion.IsDue;
+    public static bool FashionShop(PlayerData player) => ShopTerms.Fashion.IsDue(player);
 
-    public static bool InteriorShop => ShopTerms.Interior.IsDue;
+    public static bool InteriorShop(PlayerData player) => ShopTerms.Interior.IsDue(player);
 
-    public static bool GameCenter => HasRestocked(GameCenterPhase, GameCenterRenewInterval, GameCenterRenewOffset);
+    public static bool GameCenter(PlayerData player) =>
+        HasRestocked(player, GameCenterPhase, GameCenterRenewInterval, GameCenterRenewOffset);
 
     public static bool Station(PlayerData player) =>
         long.TryParse(SaveSystem.GetString(StationRenewDateBin), out var date)
@@ -28,6 +29,6 @@ public static class Renewals
         return Math.Abs(apart.TotalHours) < MovieRewardInterval;
     }
 
-    private static bool HasRestocked(string phaseKey, int interval, int offset) =>
-        TimeChecker.Adjusted && SaveSystem.GetInt(phaseKey) < PlayerData.TimePhase(interval, offset);
+    private static bool HasRestocked(PlayerData player, string phaseKey, int interval, int offset) =>
+        TimeChecker.Adjusted && SaveSystem.GetInt(phaseKey) < player.TimePhase(interval, offset);
 }

@@ -59,11 +59,11 @@ public sealed class StorageSceneManager : Component, IStorageShelf
         SoundManager.PlayNgSound(vibrate: 1);
         CloseTab();
         (mainButtons.Interactable, Dragger.Enabled) = (false, false);
-        Transition.LoadScene("TownScene", ["ExitStorage0", "ExitStorage1"]);
+        Transition.LoadScene(Player, "TownScene", ["ExitStorage0", "ExitStorage1"]);
         PlayerStatusWindow.ComeBack(playerStatusOpened);
     }
 
-    public static void TapHelpButton() => HelpManager.OpenHelp("Storage");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Storage");
 
     public void TapPageButton(int step)
     {
@@ -142,7 +142,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
     protected override void OnFirstFrame()
     {
         playerStatusOpened = PlayerStatusWindow.StepAside();
-        StoryManager.TellOnce(Tutorial.Storage);
+        StoryManager.TellOnce(Player, Tutorial.Storage);
     }
 
     private List<RecipeData> StoredRecipes() =>

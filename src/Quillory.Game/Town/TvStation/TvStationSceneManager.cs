@@ -102,7 +102,8 @@ public sealed class TvStationSceneManager : TownOverlay
         SoundManager.PlaySwitchSound(vibrate: 1);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("TvStation", finishAction: StepAway(), talker: Shopper.data);
+    public void TapHelpButton() =>
+        HelpManager.OpenHelp(Player, "TvStation", finishAction: StepAway(), talker: Shopper.data);
 
     public void TapExitButton()
     {
@@ -174,7 +175,7 @@ public sealed class TvStationSceneManager : TownOverlay
         if (Player.HaveSeenTutorial(Tutorial.TvStation))
             ShopperGreeting();
         else
-            StoryManager.TellOnce(Tutorial.TvStation, Shopper.data, StepAway() + ShopperGreeting);
+            StoryManager.TellOnce(Player, Tutorial.TvStation, Shopper.data, StepAway() + ShopperGreeting);
         GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
     }
 

@@ -19,7 +19,7 @@ public sealed class PortfolioRoomTests : RoomSceneTest
             portfolioTitle = "Walk",
         };
 
-        PortfolioRoomManager.OpenPortfolioRoomScene(card, RoomData.Load(1, ""));
+        PortfolioRoomManager.OpenPortfolioRoomScene(Player, card, RoomData.Load(1, ""));
         Step(CurtainFrames);
 
         var visit = Assert.IsType<PortfolioRoomManager>(RoomSceneManager.instance);

@@ -171,7 +171,7 @@ public sealed partial class PortfolioSceneManager : Component
     public void TapHelpButton()
     {
         SoundManager.PlayHelpSound(0);
-        HelpManager.OpenHelp("Portfolio");
+        HelpManager.OpenHelp(Player, "Portfolio");
     }
 
     protected override void OnFirstFrame()
@@ -190,7 +190,7 @@ public sealed partial class PortfolioSceneManager : Component
         else
             OpenSavedMyPortfolioList();
         if (!Player.HaveSeenTutorial(Tutorial.Portfolio))
-            StoryManager.StartTutorial(Tutorial.Portfolio, finishAction: SeenTutorial);
+            StoryManager.StartTutorial(Player, Tutorial.Portfolio, finishAction: SeenTutorial);
     }
 
     private void SeenTutorial()

@@ -56,7 +56,7 @@ public sealed class QuestSceneManager : TownOverlay
         SoundManager.PlayOkSound(2);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Work");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Work");
 
     public void TapResumeNuigurumi() => Introduce(Resume.ResumeNuigurumi, BesideResume);
 
