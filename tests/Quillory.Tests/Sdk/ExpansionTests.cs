@@ -128,7 +128,7 @@ public sealed class ExpansionTests : GameTest
     public void WithoutTheServiceNothingIsFetchedAndTheOnlyWayOnIsToQuit()
     {
         StartNewGame();
-        ServiceClient.Service = null;
+        Game.Online.Service = null;
         StartRecovery();
         Settle();
 
