@@ -84,6 +84,11 @@ public static class Aims
             "market" => BuyFood,
             "estate" => DealInPlots,
             "unlock" => UnlockWithClovers,
+            "report" => ReportARoom,
+            "slot" => BuyASlot,
+            "copy" => CopyADesign,
+            "public" => SaveInTheCloud,
+            "resize" => GrowTheRoom,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -112,12 +117,69 @@ public static class Aims
     private static void SavePortfolio(Session session)
     {
         IntoRoom(session);
-        Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
-        Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
+        OpenTheSlots(session);
         Play(session, Errands.Shows("EmptyBlock") ? "tap EmptyBlock" : "tap SavedBlock");
         // The card, its room and its photo are kept here as the choice is made, before anything is sent.
         Moment(session, "keeping a design", "kept a design", "tap SaveOkButton");
         Play(session, $"until text:PortfolioScene_SaveSucceededAlert {ChainSeconds}");
+    }
+
+    /// <summary>Takes a photo of the first room for its card, and opens the slots to save it in.</summary>
+    private static void OpenTheSlots(Session session)
+    {
+        Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
+        Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
+    }
+
+    /// <summary>
+    /// Buys one more portfolio slot with clovers, which are given if short. Once every slot that the buildings allow is
+    /// bought, the record's count is set back first, as no step of the game lowers it.
+    /// </summary>
+    private static void BuyASlot(Session session)
+    {
+        if (!PortfolioShelf.CanAddSlot(Player))
+            SetBack("_addedPortfolioSlot");
+        if (Player.clover < Player.PriceForAddPortfolioSlot())
+            Give(() => Player.AddClover(Player.PriceForAddPortfolioSlot(), ignoreSponsor: true));
+        IntoRoom(session);
+        OpenTheSlots(session);
+        Play(session, "tap AddSlotBlock");
+        Moment(session, "buying a slot", "bought a slot", "tap text:PortfolioScene_AddSlotDialog_OK", "wait 1");
+    }
+
+    /// <summary>
+    /// Copies the design in the first slot into the first room, which takes an empty room: the room is emptied first,
+    /// unless a kill has left it empty since, and the copy puts it back as it was. A player with no design kept here
+    /// keeps the room first.
+    /// </summary>
+    private static void CopyADesign(Session session)
+    {
+        IntoRoom(session);
+        if (!Player.portfolioIDs.Any(PortfolioShelf.IsCached))
+        {
+            OpenTheSlots(session);
+            Play(
+                session,
+                "tap EmptyBlock",
+                "tap SaveOkButton",
+                $"until text:PortfolioScene_SaveSucceededAlert {ChainSeconds}"
+            );
+            Play(session, "tap ListBackButton", "tap CloseButton", "until no PortfolioScene");
+        }
+        if (RoomData.Load(FirstRoom).furnitures.Count > 0)
+        {
+            Play(session, "tap MakeoverButton", "tap AllRemoveButton", "tap text:Room_MakeOver_AllRemoveOK");
+            Play(session, "tap FinishButton", "tap text:Room_ShopOpenDisableOk", "until mode == None");
+        }
+        Play(session, "tap PortfolioButton", "read", "tap ListButton", "tap SavedBlock", "until CopyButton");
+        Play(session, "tap CopyButton");
+        Moment(
+            session,
+            "copying a design",
+            "copied a design",
+            "tap text:PortfolioScene_LoadConfirmDialog_OK",
+            $"until text:PortfolioScene_LoadRoom_Succeed {ChainSeconds}"
+        );
     }
 
     /// <summary>Calls off a transfer that is already waiting, and arms a new one, whose code the journal then gives.</summary>
@@ -212,6 +274,24 @@ public static class Aims
         );
         Play(session, "tap ReviewOpenButton");
         Moment(session, "reviewing a room", "reviewed a room", "tap LikeButton", "wait 1");
+    }
+
+    /// <summary>Rides the train to the first island not yet reviewed or reported, and reports its room for rude words.</summary>
+    private static void ReportARoom(Session session)
+    {
+        IntoTown(session);
+        CallOffTransfer(session);
+        RideTheTrain(session);
+        var train = TrainData.Load(Player);
+        VisitAnIsland(
+            session,
+            IslandWhere(isle => !train.IsEmpty(isle) && !train.rewarded[isle], "Every island is reviewed or reported.")
+        );
+        Play(session, "tap NgReportButton");
+        Console.WriteLine("reporting a room");
+        Play(session, "tap Report_NG_RudeWord");
+        AwaitChain(session);
+        Console.WriteLine("reported a room");
     }
 
     /// <summary>
@@ -519,7 +599,7 @@ public static class Aims
         var player = PlayerData.Instance;
         CloverUnlock[] unlocks = [CloverUnlock.Basket, CloverUnlock.Interior, CloverUnlock.MenuPage];
         if (!unlocks.Any(unlock => unlock.StepsTaken(player) < unlock.MostSteps))
-            TakeBackTheBasketSteps(player);
+            SetBack("_basketClovered");
         var next = unlocks.First(unlock => unlock.StepsTaken(player) < unlock.MostSteps);
         if (player.clover < ConstParameter.SponsorOptionCloverPrice)
             Give(() => player.AddClover(ConstParameter.SponsorOptionCloverPrice, ignoreSponsor: true));
@@ -531,12 +611,12 @@ public static class Aims
     }
 
     /// <summary>No step of the game takes a limit back: the record's count is set back as a new player's is.</summary>
-    private static void TakeBackTheBasketSteps(PlayerData player)
+    private static void SetBack(string count)
     {
         typeof(PlayerData)
-            .GetField("_basketClovered", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(player, new SecureInt(0));
-        player.Save();
+            .GetField(count, BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(PlayerData.Instance, new SecureInt(0));
+        PlayerData.Instance.Save();
     }
 
     /// <summary>
@@ -556,6 +636,19 @@ public static class Aims
             Play(session, $"drag Icons/{Plant} drop:{PlantsPlace}");
         }
         Moment(session, "furnishing a room", "furnished a room", "tap FinishButton", "wait 1");
+    }
+
+    /// <summary>Grows the first room by a size at its settings, for coins that are given if short.</summary>
+    private static void GrowTheRoom(Session session)
+    {
+        var status = RoomData.Load(FirstRoom).status;
+        if (status.roomSize >= RoomStatus.LargestSize)
+            throw new PilotException("The first room is at its largest.");
+        if (Player.CurrentMoney() < status.ExpandPrice())
+            Player.AddMoney(status.ExpandPrice(), save: true);
+        IntoRoom(session);
+        Play(session, "tap RoomSettingButton", "tap ExpandButton");
+        Moment(session, "resizing a room", "resized a room", "tap text:RoomExpand_ConfirmDialogOK", "wait 1");
     }
 
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
