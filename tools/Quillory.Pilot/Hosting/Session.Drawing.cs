@@ -10,6 +10,9 @@ public sealed partial class Session
     private OffscreenRenderer? offscreen;
     private GameWindow? window;
 
+    /// <summary>Whether the frames are shown in a real window on the desktop.</summary>
+    public bool HasWindow => window is not null;
+
     private string ArtCache => FolderClaim.ArtCacheIn(DataFolder);
 
     private OffscreenRenderer Offscreen => offscreen ??= new OffscreenRenderer(ArtCache);

@@ -52,6 +52,12 @@ public sealed partial class Session : IDisposable
 
     public bool IsStarted { get; private set; }
 
+    /// <summary>
+    /// Done once, in the next frame, after the game has made it and before the window shows it: as on a slow computer,
+    /// it happens while the player still sees the frame before.
+    /// </summary>
+    public Action? WhileNextFrameIsMade { private get; set; }
+
     /// <summary>Starts the game as the desktop does, unless it runs already.</summary>
     public void Start()
     {
@@ -108,8 +114,16 @@ public sealed partial class Session : IDisposable
         WebRequest.AwaitAnswers(HttpGameService.Patience);
         Clock.Advance(TimeSpan.FromSeconds(FrameLength));
         Stage.Step(FrameLength);
+        DoWhatWasDueMeanwhile();
         ShowInWindow();
         ThrowIfFaulted();
+    }
+
+    private void DoWhatWasDueMeanwhile()
+    {
+        var due = WhileNextFrameIsMade;
+        WhileNextFrameIsMade = null;
+        due?.Invoke();
     }
 
     public void Wait(float seconds)

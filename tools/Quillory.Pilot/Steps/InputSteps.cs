@@ -20,10 +20,18 @@ public static class InputSteps
     /// <summary>How long a tap that was not missed takes to show.</summary>
     private const float AnswerSeconds = 1;
 
-    /// <summary><c>tap T until C</c> taps T again while C does not hold after it.</summary>
+    /// <summary>
+    /// <c>tap T until C</c> taps T again while C does not hold after it. <c>tap T meanwhile U</c> clicks U in the real
+    /// window while the frame that answers T is being made.
+    /// </summary>
     [Step("tap")]
     public static void Tap(Session session, ScriptLine line)
     {
+        if (line.Words is [var first, "meanwhile", var second])
+        {
+            TapMeanwhile(session, first, second);
+            return;
+        }
         if (line.Words is not [var target, "until", .. var words])
         {
             session.Tap(session.Aim(line[0]));
@@ -37,6 +45,22 @@ public static class InputSteps
                 return;
         }
         throw answer.Failure();
+    }
+
+    /// <summary>
+    /// Taps the first target, and while the frame that answers it is being made, slowly, clicks the second one where the
+    /// player still sees it, with the desktop's own pointer.
+    /// </summary>
+    private static void TapMeanwhile(Session session, string first, string second)
+    {
+        if (!session.HasWindow)
+            throw new PilotException("A click made meanwhile needs the real window: run with --window.");
+        var point = session.Aim(first);
+        var seen = session.Aim(second);
+        session.Press(point);
+        session.WhileNextFrameIsMade = () => DesktopPointer.Click(seen);
+        session.Release();
+        session.Step();
     }
 
     /// <summary>Taps a target and then the same point again, as a quick double click does, wherever the target has gone.</summary>
