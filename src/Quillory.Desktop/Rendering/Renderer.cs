@@ -399,7 +399,9 @@ internal sealed class Renderer : IDisposable
         }
         if (next == 0 && still.Hoped > cut && !IsWorthKeeping(list, next, cut))
             cut = Math.Min(still.Hoped, end);
-        if (redrawn is not null || !IsWorthKeeping(list, next, cut))
+        if (redrawn is not null)
+            return next == 0 && IsSettled && IsWorthKeeping(list, next, cut) ? KeepStillApart(list, cut, screen) : next;
+        if (!IsWorthKeeping(list, next, cut))
             return next;
         Run(list, next, cut, screen);
         quads.Flush();
@@ -410,6 +412,24 @@ internal sealed class Renderer : IDisposable
         still.Keep(screen, cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
         screen.Bind();
         SetClip(clip);
+        return cut;
+    }
+
+    /// <summary>
+    /// Where only a patch of the screen is drawn again, the picture outside it shows more than the still steps, so
+    /// these are drawn whole on the kept picture's own surface, and the patch starts from there: a room whose still
+    /// part shrank for a moment keeps drawing its patches from a picture, not every floorboard under them.
+    /// </summary>
+    private int KeepStillApart(DrawList list, int cut, Surface screen)
+    {
+        var (patch, patchArea) = (redrawn, redrawnArea);
+        (redrawn, redrawnArea) = (null, null);
+        Run(list, 0, cut, still.Begin(screen));
+        quads.Flush();
+        (redrawn, redrawnArea) = (patch, patchArea);
+        still.Drawn(cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
+        Resume(list, cut, screen);
+        LastKept = LastKept with { Steps = cut };
         return cut;
     }
 

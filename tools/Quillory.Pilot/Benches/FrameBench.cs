@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quillory.Pilot;
 
-/// <summary>What a frame costs with next to nothing in it, and with a crowd of sprites.</summary>
+/// <summary>
+/// What a frame costs drawn whole with next to nothing in it, and with a crowd of sprites; and the way a scene's frames
+/// are measured, as the window draws them.
+/// </summary>
 public static class FrameBench
 {
     private const int WarmUpFrames = 120;
@@ -24,17 +27,27 @@ public static class FrameBench
         );
         var sky = new Sprite("Sky", screen, null, canvas => canvas.Clear(SKColors.LightBlue));
         new Node("Sky").Add(new SpriteRenderer { Sprite = sky, Order = -1 });
-        Figures.Print("blank_frame_ms", Sample(session).Median());
+        Figures.Print("blank_frame_ms", Sample(WholeFrame(session)).Median());
         ScatterSprites(camera);
-        Figures.Print("sprites_frame_ms", Sample(session).Median());
+        Figures.Print("sprites_frame_ms", Sample(WholeFrame(session)).Median());
         Figures.Print("still_frame_bytes", Figures.BytesPerRun(WarmUpFrames, WholeFrame(session)));
     }
 
-    /// <summary>The milliseconds of whole frames, rules and drawing together, once the session has warmed up.</summary>
-    public static double[] Sample(Session session)
+    /// <summary>
+    /// The milliseconds of a scene's frames, rules and drawing together, once the session has warmed up: each drawn as
+    /// the window draws it while it is played, only where it changed, which is what the player's frame costs.
+    /// </summary>
+    public static double[] Sample(Session session) =>
+        Sample(() =>
+        {
+            session.Step();
+            session.DrawChanges();
+        });
+
+    private static double[] Sample(Action frame)
     {
-        Figures.Sample(WarmUpFrames, WholeFrame(session));
-        return Figures.Sample(Frames, WholeFrame(session));
+        Figures.Sample(WarmUpFrames, frame);
+        return Figures.Sample(Frames, frame);
     }
 
     private static Action WholeFrame(Session session) =>

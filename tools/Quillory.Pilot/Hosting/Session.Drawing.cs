@@ -26,6 +26,18 @@ public sealed partial class Session
             window.Present();
     }
 
+    /// <summary>
+    /// Draws the current frame as the window does while it is played: only where it differs from the frame drawn last,
+    /// the rest of the picture staying as it was.
+    /// </summary>
+    public void DrawChanges()
+    {
+        if (window is null)
+            Offscreen.Draw(onlyWhatChanged: true);
+        else
+            window.Present();
+    }
+
     /// <summary>Saves the current frame as a PNG file, at so many pixels to the screen unit.</summary>
     public void Shot(string file, float scale = 1)
     {
