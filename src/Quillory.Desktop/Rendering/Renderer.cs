@@ -409,7 +409,9 @@ internal sealed class Renderer : IDisposable
         var hoped = next == 0 ? Math.Min(still.Hoped, end) : 0;
         if (hoped > cut && !IsWorthKeeping(list, next, cut))
             cut = hoped;
-        if (redrawn is not null || !IsWorthKeeping(list, next, cut))
+        if (redrawn is not null)
+            return next == 0 && IsSettled && IsWorthKeeping(list, next, cut) ? KeepStillApart(list, cut, screen) : next;
+        if (!IsWorthKeeping(list, next, cut))
             return next;
         Run(list, next, cut, screen);
         quads.Flush();
@@ -439,6 +441,24 @@ internal sealed class Renderer : IDisposable
         layer.Keep(screen, steps, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
         screen.Bind();
         SetClip(clip);
+    }
+
+    /// <summary>
+    /// Where only a patch of the screen is drawn again, the picture outside it shows more than the still steps, so
+    /// these are drawn whole on the kept picture's own surface, and the patch starts from there: a room whose still
+    /// part shrank for a moment keeps drawing its patches from a picture, not every floorboard under them.
+    /// </summary>
+    private int KeepStillApart(DrawList list, int cut, Surface screen)
+    {
+        var (patch, patchArea) = (redrawn, redrawnArea);
+        (redrawn, redrawnArea) = (null, null);
+        Run(list, 0, cut, still.Begin(screen));
+        quads.Flush();
+        (redrawn, redrawnArea) = (patch, patchArea);
+        still.Drawn(cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
+        Resume(list, cut, screen);
+        LastKept = LastKept with { Steps = cut };
+        return cut;
     }
 
     /// <summary>

@@ -38,10 +38,20 @@ internal sealed class StillLayer(Surface surface) : IDisposable
     /// <summary>Keeps what the surface shows, which is so many steps of the frame, with its depths and masks if asked.</summary>
     public void Keep(Surface screen, int steps, int artGeneration, bool withDepths)
     {
-        surface.FitLike(screen);
-        screen.CopySameTo(surface, withDepths);
-        (Steps, generation, hasDepths, isUsed) = (steps, artGeneration, withDepths, false);
+        screen.CopySameTo(Begin(screen), withDepths);
+        Drawn(steps, artGeneration, withDepths);
     }
+
+    /// <summary>Its own surface, of the size of the screen, to draw the steps that it will show straight onto.</summary>
+    public Surface Begin(Surface screen)
+    {
+        Steps = 0;
+        return surface.FitLike(screen);
+    }
+
+    /// <summary>Keeps what was drawn on it since <see cref="Begin"/>: so many steps of the frame.</summary>
+    public void Drawn(int steps, int artGeneration, bool withDepths) =>
+        (Steps, generation, hasDepths, isUsed) = (steps, artGeneration, withDepths, false);
 
     public void ShowOn(Surface screen)
     {

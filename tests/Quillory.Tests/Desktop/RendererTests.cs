@@ -308,6 +308,46 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void PatchesStartFromAKeptPictureEvenWhenItsStillPartShrank()
+    {
+        // A room's patches: the floor is kept once and drawn again nowhere, also after a plush at the back stirs.
+        new Node("Camera").Add(new Camera());
+        AddPieces("Floor", y: -1.5f);
+        var back = new Node("Back") { Position = new(-1, 1.5f, 0) };
+        back.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
+        AddPieces("Table", y: 0.5f);
+        var plush = new Node("Plush");
+        plush.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
+        var steps = new List<int>();
+
+        foreach (var (x, backX) in new[] { (-2f, -1f), (-1.9f, -1), (-1.8f, -0.9f), (-1.7f, -0.9f), (-1.6f, -0.9f) })
+        {
+            (plush.Position, back.Position) = (new(x, -0.5f, 0), new(backX, 1.5f, 0));
+            Step();
+            renderer.Draw(onlyWhatChanged: true);
+            steps.Add(renderer.LastKept.Steps);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The first frames are drawn whole; the patch after the back plush stirs keeps the floor, and the rest start from it.
+        var floor = steps[2];
+        Assert.True(floor > 16);
+        Assert.Equal([0, 0, floor, floor, floor], steps);
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    /// <summary>Twenty still pieces in a band, drawn in the order they are made.</summary>
+    private static void AddPieces(string name, float y)
+    {
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 10 * 0.4f - 2, y + index / 10 * 0.4f, 0);
+            new Node(name) { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+    }
+
+    [Fact]
     public void AnOutlinedWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole()
     {
         // The door's broad ink, which lies outside its box, must go where the door went.
