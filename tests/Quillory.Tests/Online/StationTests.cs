@@ -28,7 +28,7 @@ public sealed class StationTests : GameTest
         room.AddNuigurumi(Player, butler, new(2, 0, 2));
         butler.roomNo = 1;
         room.reports.Add(new RestaurantReport());
-        room.Save(forced: true);
+        room.Save(Player, forced: true);
         Build(3, closed: true);
         Open();
 
@@ -81,7 +81,7 @@ public sealed class StationTests : GameTest
             {
                 SaveAnotherDay();
                 var saved = Stored();
-                var cut = SaveAnotherDay(new CutOffService(ServiceClient.Service!, answered, lastCarriedOut));
+                var cut = SaveAnotherDay(new CutOffService(Game.Online.Service!, answered, lastCarriedOut));
                 var stored = Stored();
                 Assert.Equal(stored.Rooms.SequenceEqual(saved.Rooms), stored.Player.SequenceEqual(saved.Player));
                 if (!cut)
@@ -108,8 +108,8 @@ public sealed class StationTests : GameTest
         Open();
         Game.Gateway.LogInUser(Player.playerID, null, null);
         Play(1);
-        var slow = new SlowService(ServiceClient.Service!, seconds: 40);
-        ServiceClient.Service = slow;
+        var slow = new SlowService(Game.Online.Service!, seconds: 40);
+        Game.Online.Service = slow;
         Station.TapSaveButton();
         Dialog.Instances[^1].TapButton(0);
         Play(100, slow.Release);
@@ -190,7 +190,7 @@ public sealed class StationTests : GameTest
     {
         Player.SetBuildingType(roomNo, 2);
         var record = Player.roomStatuses[roomNo - 1];
-        record.DataUpdate(RoomData.Load(roomNo).status);
+        record.DataUpdate(Player, RoomData.Load(roomNo).status);
         record.SetVisitProhibitted(closed);
     }
 
@@ -222,11 +222,11 @@ public sealed class StationTests : GameTest
     private bool SaveAnotherDay(CutOffService? line = null)
     {
         DeviceClock.UtcNow += TimeSpan.FromDays(1);
-        RoomData.Load(1).Save(forced: true);
+        RoomData.Load(1).Save(Player, forced: true);
         Player.Save();
         Open();
         if (line is not null)
-            ServiceClient.Service = line;
+            Game.Online.Service = line;
         CloudSave();
         Restart();
         TimeChecker.Adjusted = true;

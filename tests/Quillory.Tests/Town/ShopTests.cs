@@ -53,11 +53,11 @@ public sealed class ShopTests : GameTest
     {
         var terms = isFashion ? ShopTerms.Fashion : ShopTerms.Interior;
         DeviceClock.SetGameTime(Morning.Date.AddMinutes(chosenAt));
-        terms.CommitStock();
+        terms.CommitStock(Player);
         DeviceClock.SetGameTime(Morning.Date.AddMinutes(enteredAt));
 
-        Assert.Equal(isDue, terms.IsDue);
-        Assert.Equal(isDue, isFashion ? Renewals.FashionShop : Renewals.InteriorShop);
+        Assert.Equal(isDue, terms.IsDue(Player));
+        Assert.Equal(isDue, isFashion ? Renewals.FashionShop(Player) : Renewals.InteriorShop(Player));
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class ShopTests : GameTest
         shop.TapClothes(1);
         Assert.Equal(KeeperBalloon.Speech, shop.Frame.Balloon.Page);
         shop.TapClothes(3);
-        Assert.Contains($"{IslandLvMaster.UnlockLvOfClothes(4)}", shop.Frame.Balloon.Text.PlainText);
+        Assert.Contains($"{IslandLvMaster.UnlockLvOfClothes(Player, 4)}", shop.Frame.Balloon.Text.PlainText);
         shop.TapClothes(0);
 
         Player.clover = 5;
@@ -156,8 +156,8 @@ public sealed class ShopTests : GameTest
     {
         for (var draw = 0; draw < 50; draw++)
         {
-            var kitchen = InteriorCategory.KitchenFurnitures.Choose(6).ConvertAll(FurnitureMaster.MasterOfCode);
-            var wall = InteriorCategory.WallObjects.Choose(4).ConvertAll(FurnitureMaster.MasterOfCode);
+            var kitchen = InteriorCategory.KitchenFurnitures.Choose(Player, 6).ConvertAll(FurnitureMaster.MasterOfCode);
+            var wall = InteriorCategory.WallObjects.Choose(Player, 4).ConvertAll(FurnitureMaster.MasterOfCode);
 
             Assert.Equal(6, kitchen.DistinctBy(master => string.Join(',', master.shopElements)).Count());
             Assert.Equal(kitchen.OrderBy(master => master.rarity), kitchen);
@@ -216,7 +216,7 @@ public sealed class ShopTests : GameTest
     private static ShopSceneManager_Fashion FashionShopSelling(string stock)
     {
         SaveSystem.SetString(ConstParameter.FashionShopItems, stock);
-        ShopTerms.Fashion.CommitStock();
+        ShopTerms.Fashion.CommitStock(Player);
         return FashionShopView.Build(Game);
     }
 }

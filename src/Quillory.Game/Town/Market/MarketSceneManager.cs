@@ -52,7 +52,7 @@ public sealed class MarketSceneManager : TownOverlay
     {
         if (value > Order.qualityLimit)
         {
-            var level = IslandLvMaster.UnlockLvOfFoodRank(value);
+            var level = IslandLvMaster.UnlockLvOfFoodRank(Player, value);
             Alert.Open(StringOfCode("Alert_LockedByLv").Replace("{lv}", $"{level}"), sound: true);
             return;
         }
@@ -70,6 +70,7 @@ public sealed class MarketSceneManager : TownOverlay
         SoundManager.PlayPurchaseSound(2);
         if (recipes.Count > 0)
             ItemIcons.ShowReceived(
+                Player,
                 StringOfCode("Market_BonusRecipeDialog"),
                 StringOfCode("Market_BonusRecipeDialogTitle"),
                 recipes
