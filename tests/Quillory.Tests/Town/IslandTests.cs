@@ -182,6 +182,25 @@ public sealed class IslandTests : GameTest
         Assert.Equal(clearsAMission, Island.clearCodes.Count > cleared);
     }
 
+    /// <summary>The test plush is made of the first material throughout; its body can be swapped for one of another.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMaterialMissionWantsEveryPartOfThatMaterial(bool hasAnotherBody, bool isCleared)
+    {
+        var plush = NuigurumiData.TestData();
+        var material = plush.Body!.master.material;
+        if (hasAnotherBody)
+            plush.Body.code = PartsMaster
+                .Table.All.First(part => part.type == plush.Body.master.type && part.material != material)
+                .code;
+        var mission = IslandMissionMaster.Table.All.Single(mission =>
+            mission.type == IslandMissionType.Material && mission.value == (int)material
+        );
+
+        Assert.Equal(isCleared, Island.CheckClearMissionsByNuigurumi(null, plush).Contains(mission));
+    }
+
     [Fact]
     public void AMissionAlreadyListedIsListedOnce()
     {
