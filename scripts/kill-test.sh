@@ -2,9 +2,11 @@
 # Kills the game at random moments of starting, playing and saving, and at the moments that it writes to the service or
 # makes the crane's results: the cloud save, the portfolio save, the transfer to another computer (both its sending off
 # and its taking over), the choice for a catch, the TV's reward for an advert, a track bought at the stage, a review on
-# a visit, a guest recruited, an islander registered, the magic shop's swap or copy, a dish cooked, a job's start or
-# report, a piece bought, a shop restocked for clovers, a piece put away or placed in a room, a design kept in a slot,
-# food bought at the market, a plot bought or rebuilt, and a limit raised for clovers. After each kill it must start
+# a visit, a visited room's plush recruited, an islander recruited in the town or registered at the office, the magic
+# shop's swap or copy, a dish cooked, a job's start or report, a piece bought, a shop restocked for clovers, a piece put
+# away or placed in a room, a design kept in a slot, food bought at the market, a plot bought or rebuilt, a limit
+# raised for clovers, a room reported on a visit, a portfolio slot bought, a design copied into a room, a room's public
+# record written to the service, and a room grown. After each kill it must start
 # again as the same player, with no damaged file, nothing owned twice over, owning no less than before its last gain,
 # and with its clovers, recipes, jobs and room layouts no older than before their last change. A start may find them newer than the journal says, if the kill came between a save and
 # the journal's line. Money and food are not compared: they move with the clock, and each start is a season after the
@@ -30,7 +32,7 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 # service and the game's hearing of it.
 slow_line_ms=30
 # KILL_MOMENTS names the moments to aim at, to give one of them all the aimed kills.
-read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit office magic cooking job shop renewal furnish keep market estate unlock}"
+read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit islander office magic cooking job shop renewal furnish keep market estate unlock report slot copy public resize}"
 declare -A stored=() allowed=() during=()
 computers=0
 code=
@@ -145,18 +147,20 @@ note_sent() {
 declare -A begins=(
   [cloud-save]='^sending AllRoom_' [portfolio]='^sending PortfolioDatas' [transfer]='^sending transfer_'
   [import]='^taking over ' [crane]='^deciding the catch' [tv]='^closing the advert' [music]='^buying a track'
-  [review]='^reviewing a room' [recruit]='^recruiting a guest' [office]='^registering an islander'
-  [magic]='^conjuring' [cooking]='^cooking a dish' [job]='^working a job' [shop]='^buying a piece'
+  [review]='^reviewing a room' [recruit]='^recruiting a plush' [islander]='^recruiting an islander'
+  [office]='^registering an islander' [magic]='^conjuring' [cooking]='^cooking a dish' [job]='^working a job' [shop]='^buying a piece'
   [renewal]='^renewing a shop' [furnish]='^furnishing a room' [keep]='^keeping a design' [market]='^buying food'
-  [estate]='^(buying|rebuilding) a plot' [unlock]='^unlocking with clovers'
+  [estate]='^(buying|rebuilding) a plot' [unlock]='^unlocking with clovers' [report]='^reporting a room'
+  [slot]='^buying a slot' [copy]='^copying a design' [public]='^(making a record|recording) ' [resize]='^resizing a room'
 )
 declare -A ends=(
   [cloud-save]='^sent player_' [portfolio]='^sent PortfolioDatas' [transfer]='^transfer code '
   [import]='^imported ' [crane]='^decided the catch' [tv]='^paid for the advert' [music]='^bought a track'
-  [review]='^reviewed a room' [recruit]='^recruited a guest' [office]='^registered an islander'
-  [magic]='^conjured' [cooking]='^cooked a dish' [job]='^worked a job' [shop]='^bought a piece'
+  [review]='^reviewed a room' [recruit]='^recruited a plush' [islander]='^recruited an islander'
+  [office]='^registered an islander' [magic]='^conjured' [cooking]='^cooked a dish' [job]='^worked a job' [shop]='^bought a piece'
   [renewal]='^renewed a shop' [furnish]='^furnished a room' [keep]='^kept a design' [market]='^bought food'
-  [estate]='^(bought|rebuilt) a plot' [unlock]='^unlocked with clovers'
+  [estate]='^(bought|rebuilt) a plot' [unlock]='^unlocked with clovers' [report]='^reported a room'
+  [slot]='^bought a slot' [copy]='^copied a design' [public]='^(made a record|recorded) ' [resize]='^resized a room'
 )
 
 last_line_of() { awk -v pattern="$1" '$0 ~ pattern { last = NR } END { print last }' "$work/journal"; }
@@ -180,8 +184,9 @@ count_during() {
 # About how many milliseconds each moment lasts on a quiet machine, from its beginning in the journal to its end.
 declare -A spans=(
   [cloud-save]=400 [portfolio]=200 [transfer]=300 [import]=600 [crane]=100 [tv]=300 [music]=200
-  [review]=100 [recruit]=100 [office]=100 [magic]=100 [cooking]=600 [job]=100 [shop]=100 [renewal]=100
-  [furnish]=100 [keep]=100 [market]=100 [estate]=100 [unlock]=100
+  [review]=100 [recruit]=100 [islander]=100 [office]=100 [magic]=100 [cooking]=600 [job]=100 [shop]=100
+  [renewal]=100 [furnish]=100 [keep]=100 [market]=100 [estate]=100 [unlock]=100 [report]=200 [slot]=100 [copy]=300
+  [public]=100 [resize]=100
 )
 
 # Kills within the moment's span after it begins, one time in three within its first step; or now and then anywhere in

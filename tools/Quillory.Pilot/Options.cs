@@ -13,8 +13,8 @@ public sealed record Options
         pilot sheet KIND OUT.png
         pilot fixture NAME DIR [--service DIR|URL] [--now UTC]
         pilot monkey --minutes N --seed N [--data DIR] [--fixture NAME] [--journal] [--server]
-                     [--aim cloud-save|portfolio|transfer|import:CODE|crane|tv|music|review|recruit|office|magic|cooking|job|shop|renewal|furnish|keep
-                           |market|estate|unlock]
+                     [--aim cloud-save|portfolio|transfer|import:CODE|crane|tv|music|review|recruit|islander|office|magic|cooking|job|shop|renewal|furnish
+                           |keep|market|estate|unlock|report|slot|copy|public|resize]
                      [--slow-line MS]
         pilot serve STORE [--now UTC]
         pilot bench [NAME...] [--seed N]

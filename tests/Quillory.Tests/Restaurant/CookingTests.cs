@@ -214,18 +214,24 @@ public class CookingTests : GameTest
         Assert.Equal((colourBlocks, frozen), (CountOf(ColorChange), CountOf(Frozen)));
     }
 
+    /// <summary>Each plain block has two plain neighbours in its row or column and one across, so a pair placed in
+    /// one row or column would show within a few deals.</summary>
     [Fact]
     public void ASpecialPairTakesThePlaceOfPlainBlocksInTwoRowsAndTwoColumns()
     {
-        var board = BoardOf("QS.", ".HF", "SQ.");
-        var before = board.Cells.ToDictionary(cell => cell, cell => board[cell]);
+        const int Deals = 20;
+        for (var deal = 0; deal < Deals; deal++)
+        {
+            var board = BoardOf("..Q", "SHF", "..S");
+            var before = board.Cells.ToDictionary(cell => cell, cell => board[cell]);
 
-        board.PlaceSpecialPair(Frozen);
+            board.PlaceSpecialPair(Frozen);
 
-        var changed = board.Cells.Where(cell => board[cell] != before[cell]).ToList();
-        Assert.Equal(2, changed.Count);
-        Assert.All(changed, cell => Assert.Equal((None, Frozen), (before[cell], board[cell])));
-        Assert.True(changed[0].X != changed[1].X && changed[0].Y != changed[1].Y);
+            var changed = board.Cells.Where(cell => board[cell] != before[cell]).ToList();
+            Assert.Equal(2, changed.Count);
+            Assert.All(changed, cell => Assert.Equal((None, Frozen), (before[cell], board[cell])));
+            Assert.True(changed[0].X != changed[1].X && changed[0].Y != changed[1].Y);
+        }
     }
 
     [Theory]
@@ -271,6 +277,38 @@ public class CookingTests : GameTest
 
         Assert.Equal((was2, was1, swaps - 1), (board[first], board[second], puzzle.puzzleCount));
     }
+
+    [Fact]
+    public void TheDishComesIntoViewAsTheSwapsAreSpent()
+    {
+        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(1));
+        var swaps = puzzle.defaultPuzzleCount;
+        var seen = new List<float> { puzzle.Progress };
+
+        for (var swap = 0; swap < swaps; swap++)
+        {
+            puzzle.Swap(new(0, 0), new(1, 0));
+            seen.Add(puzzle.Progress);
+        }
+
+        Assert.Equal(
+            Enumerable.Range(0, swaps + 1).Select(spent => MathF.Round((float)spent / swaps, 4)),
+            seen.Select(progress => MathF.Round(progress, 4))
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(3, 2, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2, 3, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(0, 2, false)]
+    [InlineData(2, 4, false)]
+    public void OnlyBlocksSideBySideCanBeSwapped(int x, int y, bool touches) =>
+        Assert.Equal(touches, new BoardCell(2, 2).Touches(new(x, y)));
 
     [Theory]
     [InlineData(1)]

@@ -110,8 +110,9 @@ public class MarketTests : GameTest
 
         market.TapBuyButton();
 
-        var shown = Dialog.Instances.Where(dialog => dialog.Title.PlainText == "On the house!");
-        Assert.Equal(recipes, shown.Count());
+        var shown = Dialog.Instances.Where(dialog => dialog.Title.PlainText == "On the house!").ToList();
+        Assert.Equal(recipes, shown.Count);
+        Assert.All(shown, dialog => Assert.StartsWith("Something new to cook, with thanks", dialog.MainText.PlainText));
         Assert.Equal(("0", 0), (market.AmountText.PlainText, (int)market.AmountSlider.Value));
         Assert.False(market.BuyButton.Interactable);
     }
@@ -139,7 +140,22 @@ public class MarketTests : GameTest
 
         market.TapQualityButton(2);
         Play(1);
-        Dialog.Instances.SingleOrDefault()?.TapButton(0);
+        var warning = Dialog.Instances.SingleOrDefault();
+        Assert.Equal(qualityAfter == 1, warning is not null);
+        if (warning is not null)
+        {
+            Assert.Equal("That won't pay", warning.Title.PlainText);
+            Assert.Equal(
+                ["With your present menu, this food costs more than it earns.", "Plain food", "Keep it"],
+                [
+                    warning.MainText.PlainText.Trim(),
+                    .. warning
+                        .SelectionLayer.GetAllInChildren<Button>()
+                        .Select(button => button.Caption.PlainText.Trim()),
+                ]
+            );
+        }
+        warning?.TapButton(0);
         Play(1);
 
         Assert.True(market.QualityButtons[qualityAfter - 1].Chosen.Active);
@@ -156,11 +172,14 @@ public class MarketTests : GameTest
     {
         ReachLevel(level);
         var market = OpenMarket();
+        market.AmountSlider.Value = 10;
 
         Assert.Equal(locks, string.Concat(market.QualityButtons.Select(button => button.Locked.Active ? 'L' : '.')));
         market.TapQualityButton(quality);
 
-        Assert.Equal(unlocksAt is null ? quality : 1, QualityChosen(market));
+        var chosen = unlocksAt is null ? quality : 1;
+        Assert.Equal(chosen, QualityChosen(market));
+        Assert.Equal(Number(market.AmountText) * MarketOrder.UnitPrice(chosen), Number(market.PriceText.Label));
         var toast = Alert.Instances.Select(alert => alert.mainText.PlainText).LastOrDefault();
         Assert.Equal(unlocksAt is null ? null : $"Unlocks at level {unlocksAt}.", toast);
     }
@@ -301,6 +320,7 @@ public class MarketTests : GameTest
         (Player.lastFood, Player.lastCheckDateBin) = (Player.FoodLimit() - 5, BinaryDate.From(Player.Now()));
         var hud = PlayerStatusWindowView.Build(Game);
         var market = OpenMarket();
+        var roomAtFirst = Number(market.RoomText);
 
         for (var seconds = 0; seconds < 40; seconds += 3)
         {
@@ -309,6 +329,32 @@ public class MarketTests : GameTest
             var (stock, roomLeft) = (Number(hud.FoodText), Number(market.RoomText));
             Assert.Equal(Player.FoodLimit(), stock + roomLeft);
         }
+        Assert.True(Number(market.RoomText) > roomAtFirst, "The food used should have made room.");
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheKeeperTellsHowTheMarketWorksOnTheFirstVisitOnly(bool hasSeenIt, bool isTold)
+    {
+        if (!hasSeenIt)
+            Player.seenTutorial.Remove((int)Tutorial.Market);
+
+        OpenMarket();
+
+        var stories = Stage.Roots.SelectMany(root => root.GetAllInChildren<StoryManager>());
+        Assert.Equal(isTold, stories.Any());
+    }
+
+    [Fact]
+    public void TheRoomInTheLarderIsWrittenAgainInTheOtherLanguage()
+    {
+        var market = OpenMarket();
+
+        LocalizeText.ShowAllIn(Language.Chinese);
+        Play(0.1f);
+
+        Assert.StartsWith("还能放", market.RoomText.PlainText);
     }
 
     /// <summary>Clears the missions of two and three levels that add up to the level.</summary>

@@ -18,7 +18,16 @@ public static class Aims
     private const float TalkSeconds = 0.5f;
 
     private const int MostTapsOnABuilding = 3;
-    private const int MostTapsOnAGuest = 20;
+    private const int MostTapsOnAPlush = 20;
+
+    /// <summary>The plainest stranger's price, who walks out in the town once the island's list has nobody left.</summary>
+    private const int CheapestIslander = 3;
+
+    /// <summary>Enough islanders for one in three of the town's strollers to be out.</summary>
+    private const int FewestIslanders = 5;
+
+    /// <summary>Walks into the town after which an island of a few islanders has surely sent one out.</summary>
+    private const int MostWalksForAStroller = 8;
 
     /// <summary>The parts that two plush toys can trade at the magic shop.</summary>
     private const int PlushParts = 7;
@@ -44,11 +53,6 @@ public static class Aims
     private const int FirstRoom = 1;
     private const string Plant = "f_Monstera";
 
-    private const string Door = "f_Entrance";
-
-    /// <summary>Where the kill test's café has its door.</summary>
-    private static readonly (int, int) DoorsPlace = (5, 1);
-
     /// <summary>Where the kill test's café has its plant, in a corner that no guest walks through.</summary>
     private const string PlantsPlace = "5,5";
 
@@ -68,6 +72,7 @@ public static class Aims
             "music" => BuyTrack,
             "review" => Review,
             "recruit" => Recruit,
+            "islander" => RecruitAnIslander,
             "office" => RegisterIslander,
             "magic" => Conjure,
             "cooking" => Cook,
@@ -79,6 +84,11 @@ public static class Aims
             "market" => BuyFood,
             "estate" => DealInPlots,
             "unlock" => UnlockWithClovers,
+            "report" => ReportARoom,
+            "slot" => BuyASlot,
+            "copy" => CopyADesign,
+            "public" => SaveInTheCloud,
+            "resize" => GrowTheRoom,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -107,12 +117,69 @@ public static class Aims
     private static void SavePortfolio(Session session)
     {
         IntoRoom(session);
-        Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
-        Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
+        OpenTheSlots(session);
         Play(session, Errands.Shows("EmptyBlock") ? "tap EmptyBlock" : "tap SavedBlock");
         // The card, its room and its photo are kept here as the choice is made, before anything is sent.
         Moment(session, "keeping a design", "kept a design", "tap SaveOkButton");
         Play(session, $"until text:PortfolioScene_SaveSucceededAlert {ChainSeconds}");
+    }
+
+    /// <summary>Takes a photo of the first room for its card, and opens the slots to save it in.</summary>
+    private static void OpenTheSlots(Session session)
+    {
+        Play(session, "tap PortfolioButton", "read", "tap CardPhotoButton", "until PhotoCancelButton", "wait 1");
+        Play(session, "tap PhotoButton", "tap PortfolioButton", "until EditingMark", "tap SaveButton");
+    }
+
+    /// <summary>
+    /// Buys one more portfolio slot with clovers, which are given if short. Once every slot that the buildings allow is
+    /// bought, the record's count is set back first, as no step of the game lowers it.
+    /// </summary>
+    private static void BuyASlot(Session session)
+    {
+        if (!PortfolioShelf.CanAddSlot(Player))
+            SetBack("_addedPortfolioSlot");
+        if (Player.clover < Player.PriceForAddPortfolioSlot())
+            Give(() => Player.AddClover(Player.PriceForAddPortfolioSlot(), ignoreSponsor: true));
+        IntoRoom(session);
+        OpenTheSlots(session);
+        Play(session, "tap AddSlotBlock");
+        Moment(session, "buying a slot", "bought a slot", "tap text:PortfolioScene_AddSlotDialog_OK", "wait 1");
+    }
+
+    /// <summary>
+    /// Copies the design in the first slot into the first room, which takes an empty room: the room is emptied first,
+    /// unless a kill has left it empty since, and the copy puts it back as it was. A player with no design kept here
+    /// keeps the room first.
+    /// </summary>
+    private static void CopyADesign(Session session)
+    {
+        IntoRoom(session);
+        if (!Player.portfolioIDs.Any(PortfolioShelf.IsCached))
+        {
+            OpenTheSlots(session);
+            Play(
+                session,
+                "tap EmptyBlock",
+                "tap SaveOkButton",
+                $"until text:PortfolioScene_SaveSucceededAlert {ChainSeconds}"
+            );
+            Play(session, "tap ListBackButton", "tap CloseButton", "until no PortfolioScene");
+        }
+        if (RoomData.Load(FirstRoom).furnitures.Count > 0)
+        {
+            Play(session, "tap MakeoverButton", "tap AllRemoveButton", "tap text:Room_MakeOver_AllRemoveOK");
+            Play(session, "tap FinishButton", "tap text:Room_ShopOpenDisableOk", "until mode == None");
+        }
+        Play(session, "tap PortfolioButton", "read", "tap ListButton", "tap SavedBlock", "until CopyButton");
+        Play(session, "tap CopyButton");
+        Moment(
+            session,
+            "copying a design",
+            "copied a design",
+            "tap text:PortfolioScene_LoadConfirmDialog_OK",
+            $"until text:PortfolioScene_LoadRoom_Succeed {ChainSeconds}"
+        );
     }
 
     /// <summary>Calls off a transfer that is already waiting, and arms a new one, whose code the journal then gives.</summary>
@@ -199,103 +266,180 @@ public static class Aims
     {
         IntoTown(session);
         CallOffTransfer(session);
+        RideTheTrain(session);
+        var train = TrainData.Load(Player);
+        VisitAnIsland(
+            session,
+            IslandWhere(isle => !train.IsEmpty(isle) && !train.rewarded[isle], "Every island's review is spent.")
+        );
+        Play(session, "tap ReviewOpenButton");
+        Moment(session, "reviewing a room", "reviewed a room", "tap LikeButton", "wait 1");
+    }
+
+    /// <summary>Rides the train to the first island not yet reviewed or reported, and reports its room for rude words.</summary>
+    private static void ReportARoom(Session session)
+    {
+        IntoTown(session);
+        CallOffTransfer(session);
+        RideTheTrain(session);
+        var train = TrainData.Load(Player);
+        VisitAnIsland(
+            session,
+            IslandWhere(isle => !train.IsEmpty(isle) && !train.rewarded[isle], "Every island is reviewed or reported.")
+        );
+        Play(session, "tap NgReportButton");
+        Console.WriteLine("reporting a room");
+        Play(session, "tap Report_NG_RudeWord");
+        AwaitChain(session);
+        Console.WriteLine("reported a room");
+    }
+
+    /// <summary>
+    /// Recruits the first plush of a visited room's staff that may join: the train reaches another player's restaurant
+    /// from any save, where the player's own café may stand shut. What a player would have done first is done on the
+    /// way, as the office does it: the train owners' plush toys that joined before are settled on the island once none
+    /// of their staff may join, and a full basket is made room in; the price is given if short.
+    /// </summary>
+    private static void Recruit(Session session)
+    {
+        IntoTown(session);
+        CallOffTransfer(session);
+        RideTheTrain(session);
+        var train = TrainData.Load(Player);
+        var owners = Enumerable.Range(0, TrainData.TrainIslands).Select(isle => train.statuses[isle]?.pID).ToHashSet();
+        if (!Enumerable.Range(0, TrainData.TrainIslands).Any(isle => RecruitsOn(train, isle).Any()))
+            SettleOnTheIsland(Player.nuigurumis.Where(plush => owners.Contains(plush.ownerID)), all: true);
+        if (Player.nuigurumis.Count >= Player.BasketLimit())
+            SettleOnTheIsland(Player.nuigurumis);
+        // The island's missions may clear, and say so.
+        ClearTheWay(session);
+        var island = IslandWhere(isle => RecruitsOn(train, isle).Any(), "No visited room has a plush that may join.");
+        var price = RecruitsOn(train, island).Max(ScoutPrices.Of);
+        if (Player.clover < price)
+            Give(() => Player.AddClover(price, ignoreSponsor: true));
+        VisitAnIsland(session, island);
+        var staff = RoomSceneManager.instance?._roomMng.Staff.ToList() ?? [];
+        var first = staff.FindIndex(shopper => MayJoin(shopper.nuigurumi.data));
+        if (first < 0)
+            throw new PilotException("None of the room's staff on the screen may join.");
+        if (!TappedAPlush(session, $"staff:{first}"))
+            throw new PilotException("The plush never came out from behind the furniture to be tapped.");
+        Play(session, "tap ScoutButton");
+        Moment(session, "recruiting a plush", "recruited a plush", "tap Choice0", "wait 1");
+    }
+
+    /// <summary>Settles the first of these plush toys that the office would take on the island, or all of them with <paramref name="all"/>.</summary>
+    private static void SettleOnTheIsland(IEnumerable<NuigurumiData> candidates, bool all = false)
+    {
+        List<NuigurumiData> settling = [];
+        foreach (var plush in candidates)
+        {
+            if (OfficeSceneTapManager.Objection(plush, settling.Count, Player.nuigurumis.Count) is null)
+                settling.Add(plush);
+            if (settling.Count > 0 && !all)
+                break;
+        }
+        Give(() => Player.islandData.RegisterNuigurumi(Player, settling));
+    }
+
+    /// <summary>
+    /// Recruits an islander out for a walk in the town, who leaves the island's lists as it joins the basket. The town
+    /// is left and walked into again until one is out. An island of only a few is given more, as the office would take
+    /// them, a full basket is made room in, and the dearest islander's price is given if short.
+    /// </summary>
+    private static void RecruitAnIslander(Session session)
+    {
+        if (Player.islandData.count < FewestIslanders)
+        {
+            var newcomers = Enumerable.Range(0, FewestIslanders).Select(_ => NuigurumiData.RandomData(1)).ToList();
+            newcomers.ForEach(newcomer => Player.AddNuigurumi(newcomer));
+            SettleOnTheIsland(newcomers, all: true);
+        }
+        if (Player.nuigurumis.Count >= Player.BasketLimit())
+            SettleOnTheIsland(Player.nuigurumis);
+        var price = IslandData.islandNuigurumis().Select(ScoutPrices.Of).Append(CheapestIslander).Max();
+        if (Player.clover < price)
+            Give(() => Player.AddClover(price, ignoreSponsor: true));
+        IntoTown(session);
+        CallOffTransfer(session);
+        for (var walks = 0; !TappedAPlush(session, "stroller:0"); walks++)
+        {
+            if (walks == MostWalksForAStroller)
+                throw new PilotException("No islander came out for a walk to be tapped.");
+            Enter(session, "Station", () => Errands.Shows("TrainButton"));
+            Play(session, "tap ExitButton", "until scene == TownScene", "until no Curtain");
+            ClearTheWay(session);
+        }
+        Play(session, "tap ScoutButton");
+        Moment(session, "recruiting an islander", "recruited an islander", "tap Choice0", "wait 1");
+    }
+
+    private static bool MayJoin(NuigurumiData toy) => Scouting.RefusalOf(Player, toy) is null;
+
+    /// <summary>The staff of an island's room who may join, once marked with their owner as the visited room marks them.</summary>
+    private static IEnumerable<NuigurumiData> RecruitsOn(TrainData train, int island)
+    {
+        if (train.statuses[island] is not { } owner || owner.scoutProhibitted())
+            return [];
+        List<NuigurumiData> staff =
+        [
+            .. train.RoomDataOfIslandNo(island)?.nuigurumiDatas.Keys ?? Enumerable.Empty<NuigurumiData>(),
+        ];
+        foreach (var toy in staff.Where(toy => toy.ownerID.Length == 0))
+            toy.ownerID = owner.pID;
+        return [.. staff.Where(toy => toy.ownerID == owner.pID && MayJoin(toy))];
+    }
+
+    /// <summary>
+    /// Takes the train from the station, with a ticket renewed on the way, a season after the last start. Blocks that
+    /// random play has made are lifted first: no step of the game lifts one, and with every neighbour blocked the train
+    /// comes empty.
+    /// </summary>
+    private static void RideTheTrain(Session session)
+    {
+        TrainData.SaveNGPlayerList([]);
+        SaveSystem.SaveToDisk();
         Enter(session, "Station", () => Errands.Shows("TrainButton"));
         ClearTheWay(session);
         Play(session, "tap TrainButton", $"until scene == TrainScene {ChainSeconds}", "until no Curtain");
         ClearTheWay(session);
-        var train = TrainData.Load(Player);
-        var island = Enumerable
-            .Range(0, TrainData.TrainIslands)
-            .FirstOrDefault(isle => !train.IsEmpty(isle) && !train.rewarded[isle], -1);
-        if (island < 0)
-            throw new PilotException("Every island's review is spent.");
+    }
+
+    /// <summary>The first island of the train that the aim wants.</summary>
+    private static int IslandWhere(Func<int, bool> wanted, string noneWanted) =>
+        Enumerable.Range(0, TrainData.TrainIslands).FirstOrDefault(wanted, -1) is >= 0 and var island
+            ? island
+            : throw new PilotException(noneWanted);
+
+    private static void VisitAnIsland(Session session, int island)
+    {
         Play(session, $"tap Island{island}", "tap VisitButton");
         if (session.WaitUntil(() => Errands.Shows("DialogOk"), ChoiceSeconds))
             Play(session, "tap DialogOk");
         Play(session, $"until scene == OthersRoomScene {ChainSeconds}", "until no Curtain");
         ClearTheWay(session);
-        Play(session, "tap ReviewOpenButton");
-        Moment(session, "reviewing a room", "reviewed a room", "tap LikeButton", "wait 1");
     }
 
     /// <summary>
-    /// Waits in the first room for a guest, and recruits it. Long runs leave the café without food, a season at a time,
-    /// shut, or with its door put away, which the player would mend first.
+    /// Taps a plush until its window opens: one that walks can pass behind a piece, which then takes the tap, or out of
+    /// sight, and is tried again as it moves.
     /// </summary>
-    private static void Recruit(Session session)
+    private static bool TappedAPlush(Session session, string place)
     {
-        IntoRoom(session);
-        if (!RoomPlaces.PiecesOf(Door).Any())
-            PutTheDoorBack(session);
-        OpenTheCafe(session);
-        Play(session, "until guest:1 within 240");
-        TapAGuest(session);
-        Play(session, "tap InformationButton", "tap LetterTab", "tap StatusScoutButton");
-        Moment(session, "recruiting a guest", "recruited a guest", "tap Choice0", "wait 1");
-    }
-
-    /// <summary>A guest at a table can stand behind a piece, which takes the tap: the guests are tried in turn as they move.</summary>
-    private static void TapAGuest(Session session)
-    {
-        for (var taps = 0; taps < MostTapsOnAGuest; taps++)
+        for (var taps = 0; taps < MostTapsOnAPlush; taps++)
         {
-            Play(session, $"tap guest:{taps % 2}");
-            if (session.WaitUntil(() => Errands.Shows("InformationButton"), ChoiceSeconds))
-                return;
+            try
+            {
+                session.Play($"tap {place}");
+                if (session.WaitUntil(() => Errands.Shows("ScoutButton"), ChoiceSeconds))
+                    return true;
+            }
+            catch (PilotException)
+            {
+                session.Wait(TalkSeconds);
+            }
         }
-        throw new PilotException("No guest came out from behind the furniture to be tapped.");
-    }
-
-    /// <summary>Sets the stock's door by the first free stretch of the walls, and opens the café with it.</summary>
-    private static void PutTheDoorBack(Session session)
-    {
-        Play(session, "tap MakeoverButton", "tap FurnitureButton", "wait 1");
-        if (!Errands.Shows($"Icons/{Door}"))
-            Play(session, "tap SubButton_Shop");
-        foreach (var cell in EdgeCells().TakeWhile(_ => !RoomPlaces.PiecesOf(Door).Any()))
-        {
-            if (!Errands.Shows($"Icons/{Door}"))
-                throw new PilotException("The stock has no door for the first room.");
-            Play(session, $"drag Icons/{Door} drop:{cell}");
-        }
-        if (!RoomPlaces.PiecesOf(Door).Any())
-            throw new PilotException("No stretch of the first room's walls takes its door.");
-        Play(session, "tap FinishButton", "wait 1");
-        ClearTheWay(session);
-        if (RoomSceneManager.instance?.state != RoomSceneState.None)
-            throw new PilotException("With its door back, the first room is not finished.");
-        // Taps pick furniture after decorating, until the player picks the plush toys again.
-        Play(session, "tap TapModeButton", "tap TapNuigurumiButton");
-    }
-
-    /// <summary>
-    /// Opens the café by its sign, with food given if there is none: the larder is read once the clock is trusted,
-    /// which it is by the time the room is open.
-    /// </summary>
-    private static void OpenTheCafe(Session session)
-    {
-        var player = PlayerData.Instance;
-        if (player.CurrentFood() <= 0)
-            player.AddFood(player.FoodLimit(), (int)player.foodRank, save: true);
-        if (RestaurantStatusWindow.Instance?.IsTrading == true)
-            return;
-        Play(session, "tap StateChangeButton", "wait 1");
-        ClearTheWay(session);
-        if (RestaurantStatusWindow.Instance?.IsTrading != true)
-            throw new PilotException("The first room will not open.");
-    }
-
-    /// <summary>The cells along the room's edges, from where the café's door stood at first.</summary>
-    private static IEnumerable<string> EdgeCells()
-    {
-        var last = (RoomSceneManager.instance?._roomMng.roomStatus.roomSize ?? RoomStatus.SmallestSize) - 1;
-        var edge = Enumerable.Range(0, last + 1);
-        return edge.Select(z => (last, z))
-            .Concat(edge.Select(x => (x, 0)))
-            .Concat(edge.Select(z => (0, z)))
-            .Concat(edge.Select(x => (x, last)))
-            .OrderBy(cell => cell != DoorsPlace)
-            .Select(cell => $"{cell.Item1},{cell.Item2}");
+        return false;
     }
 
     /// <summary>
@@ -455,7 +599,7 @@ public static class Aims
         var player = PlayerData.Instance;
         CloverUnlock[] unlocks = [CloverUnlock.Basket, CloverUnlock.Interior, CloverUnlock.MenuPage];
         if (!unlocks.Any(unlock => unlock.StepsTaken(player) < unlock.MostSteps))
-            TakeBackTheBasketSteps(player);
+            SetBack("_basketClovered");
         var next = unlocks.First(unlock => unlock.StepsTaken(player) < unlock.MostSteps);
         if (player.clover < ConstParameter.SponsorOptionCloverPrice)
             Give(() => player.AddClover(ConstParameter.SponsorOptionCloverPrice, ignoreSponsor: true));
@@ -467,12 +611,12 @@ public static class Aims
     }
 
     /// <summary>No step of the game takes a limit back: the record's count is set back as a new player's is.</summary>
-    private static void TakeBackTheBasketSteps(PlayerData player)
+    private static void SetBack(string count)
     {
         typeof(PlayerData)
-            .GetField("_basketClovered", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(player, new SecureInt(0));
-        player.Save();
+            .GetField(count, BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(PlayerData.Instance, new SecureInt(0));
+        PlayerData.Instance.Save();
     }
 
     /// <summary>
@@ -492,6 +636,19 @@ public static class Aims
             Play(session, $"drag Icons/{Plant} drop:{PlantsPlace}");
         }
         Moment(session, "furnishing a room", "furnished a room", "tap FinishButton", "wait 1");
+    }
+
+    /// <summary>Grows the first room by a size at its settings, for coins that are given if short.</summary>
+    private static void GrowTheRoom(Session session)
+    {
+        var status = RoomData.Load(FirstRoom).status;
+        if (status.roomSize >= RoomStatus.LargestSize)
+            throw new PilotException("The first room is at its largest.");
+        if (Player.CurrentMoney() < status.ExpandPrice())
+            Player.AddMoney(status.ExpandPrice(), save: true);
+        IntoRoom(session);
+        Play(session, "tap RoomSettingButton", "tap ExpandButton");
+        Moment(session, "resizing a room", "resized a room", "tap text:RoomExpand_ConfirmDialogOK", "wait 1");
     }
 
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>

@@ -6,6 +6,9 @@ namespace Quillory.Pilot;
 public static class TownPlaces
 {
     /// <summary>Places on a building to try, from its foot, since a plush or a marker may be in the way.</summary>
+    /// <summary>Heights above a plush's feet to try, from its middle.</summary>
+    private static readonly float[] PlushHeights = [0.5f, 0.8f, 0.3f, 1.1f];
+
     private static readonly Vector3[] Aims = [new(0, 2, 0), new(0, 4, 0), new(2, 2, -2), new(-2, 2, 2), new(0, 6, 0)];
 
     public static TownSceneManager Town =>
@@ -15,6 +18,27 @@ public static class TownPlaces
     [Place("building")]
     public static Vector2? Locate(string name) =>
         TownSceneManager.Instance is null ? null : PointsOn(Named(name)).Cast<Vector2?>().FirstOrDefault();
+
+    /// <summary><c>stroller:N</c> is where a tap reaches the N-th of the islanders out for a walk that a tap reaches now.</summary>
+    [Place("stroller")]
+    public static Vector2? Stroller(string index) =>
+        TownSceneManager.Instance is { } town
+            ? Strollers(town)
+                .Select(plush => PointsOn(plush).Cast<Vector2?>().FirstOrDefault())
+                .OfType<Vector2>()
+                .Cast<Vector2?>()
+                .ElementAtOrDefault(int.Parse(index, CultureInfo.InvariantCulture))
+            : null;
+
+    /// <summary>The islanders out for a walk, who are the strollers shown.</summary>
+    public static IEnumerable<Nuigurumi> Strollers(TownSceneManager town) =>
+        town.nuigurumis.Where(plush => plush.Node.IsActiveInScene && plush.data.id == ConstParameter.IslanderID);
+
+    private static IEnumerable<Vector2> PointsOn(Nuigurumi plush) =>
+        PlushHeights
+            .Select(height => Town.mainCamera.WorldToScreen(plush.Node.Position + Vector3.UnitY * height).XY())
+            .Where(point => Device.Screen.Contains(point) && PointerInput.TargetAt(point) is null)
+            .Where(point => Town.singleTapMng.ObjectAt(point)?.GetInChildren<Nuigurumi>() == plush);
 
     /// <summary>
     /// A point on the drawn sign of a job's marker, across it from 0 at the left to 1 at the right and up it from 0 at

@@ -7,6 +7,10 @@ public sealed partial class NuigurumiAI_Shopper
     private const float SlowestCashing = 6;
     private const float FarewellSeconds = 3;
 
+    // A cashier of intelligence 100 is three times as quick, and a till of speed 100 twice.
+    private const float QuickerPerWit = 0.02f;
+    private const float Percent = 100;
+
     private bool StartGoToRegister(NuigurumiAI_Guest guest)
     {
         if (guest.register is not { } register)
@@ -55,6 +59,10 @@ public sealed partial class NuigurumiAI_Shopper
         }
     }
 
+    /// <summary>The seconds that a cashier of that intelligence takes to ring a guest up at a till of that speed.</summary>
+    public static float CashingSeconds(int intelligence, float registerSpeed) =>
+        SlowestCashing / (1 + intelligence * QuickerPerWit) / (1 + registerSpeed / Percent);
+
     private void TakeWhoeverIsWaiting()
     {
         if (roomMng.Guests.FirstOrDefault(static guest => guest.state == GuestState.WaitCashier) is not { } waiting)
@@ -68,7 +76,7 @@ public sealed partial class NuigurumiAI_Shopper
 
     private void RingUp(NuigurumiAI_Guest guest)
     {
-        var seconds = SlowestCashing / (1 + Nature.intelligence * 0.02f) / (1 + (guest.register?.speed ?? 0) / 100);
+        var seconds = CashingSeconds(Nature.intelligence, guest.register?.speed ?? 0);
         guest.state = GuestState.Paying;
         guest.Wait(Wait(seconds));
         nuigurumi.StartAnimation(NuigurumiAction.WorkHand);

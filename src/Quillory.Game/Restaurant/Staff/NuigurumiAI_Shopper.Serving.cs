@@ -58,22 +58,36 @@ public sealed partial class NuigurumiAI_Shopper
     {
         var counterCells = roomMng.FindServeTables().SelectMany(counter => counter.NextGrids).ToList();
         var server = roomMng.Staff.Where(other => other.isServer).MinBy(DistanceToServer);
-        var toCounter = DistanceToNearest(counterCells);
-        var toServer = server is null ? NoWay : DistanceToServer(server);
+        var toCounter = counterCells.Count > 0 ? DistanceToNearest(counterCells) : (float?)null;
+        var toServer = server is null ? (float?)null : DistanceToServer(server);
         var toGuest = DistanceToNearest(CellsToAttend(dish.orderGuest!)) + Reluctance;
 
-        if (counterCells.Count > 0 && toCounter <= toServer && toCounter <= toGuest)
+        switch (WayFor(toCounter, toServer, toGuest))
         {
-            (dish.state, targetShopper, nuigurumi.throughNuigurumi) = (FoodState.WaitServe, null, true);
-            WalkToNearest(counterCells);
+            case DishWay.Counter:
+                (dish.state, targetShopper, nuigurumi.throughNuigurumi) = (FoodState.WaitServe, null, true);
+                WalkToNearest(counterCells);
+                break;
+            case DishWay.Server:
+                BringToServer(dish, server!);
+                break;
+            default:
+                dish.state = FoodState.Serving;
+                WalkToNearest(CellsToAttend(dish.orderGuest!));
+                break;
         }
-        else if (server is not null && toServer <= toGuest)
-            BringToServer(dish, server);
-        else
-        {
-            dish.state = FoodState.Serving;
-            WalkToNearest(CellsToAttend(dish.orderGuest!));
-        }
+    }
+
+    /// <summary>
+    /// The nearest of a counter, a server and the guest's table, a counter first and the guest last among equals; no
+    /// counter or no server (null) leaves it out.
+    /// </summary>
+    public static DishWay WayFor(float? toCounter, float? toServer, float toGuest)
+    {
+        var viaServer = toServer ?? NoWay;
+        if (toCounter is { } counter && counter <= viaServer && counter <= toGuest)
+            return DishWay.Counter;
+        return toServer is { } server && server <= toGuest ? DishWay.Server : DishWay.Guest;
     }
 
     private float DistanceToNearest(List<Grid3> cells) => cells.Count > 0 ? cells.Min(DistanceTo) : NoWay;

@@ -1,0 +1,180 @@
+namespace Quillory.Tests;
+
+/// <summary>
+/// The work that a member of staff counts ahead of it, by which its colleagues share out the tasks: the steps of its
+/// way and what each task asks once there.
+/// </summary>
+public sealed class StaffWorkTests : RestaurantTest
+{
+    public StaffWorkTests() => FitOut();
+
+    [Fact]
+    public void OneMemberOfStaffCountsEachTaskAsItsWayAndTheWorkThatFollows()
+    {
+        var member = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        var work = PlayLoggingWork(() => guest.IsDestroyed, member)[0];
+
+        Assert.Equal(
+            [
+                (ShopperState.Guiding, 15),
+                (ShopperState.Guiding, 10),
+                (ShopperState.Ordered, 10),
+                (ShopperState.Cooking, CookingWork(perStep: 3 + 20)),
+                (ShopperState.Serving, 0),
+                (ShopperState.GoToRegister, 5),
+                (ShopperState.Cashing, 5),
+            ],
+            work
+        );
+    }
+
+    [Fact]
+    public void ACookOfItsOwnCountsOnlyItsStepsAndTheOneWhoTookTheOrderItsWalkToTheCook()
+    {
+        var taker = Hire(3, 3, StaffRoles.All & ~StaffRoles.Cook);
+        var cook = Hire(3, 5, StaffRoles.Cook);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        var work = PlayLoggingWork(() => guest.IsDestroyed, taker, cook);
+
+        Assert.Equal(
+            [
+                (ShopperState.Guiding, 15),
+                (ShopperState.Guiding, 10),
+                (ShopperState.Ordered, 10),
+                (ShopperState.Ordered, 1),
+                (ShopperState.Ordered, 2),
+                (ShopperState.Serving, 10),
+                (ShopperState.Serving, 0),
+                (ShopperState.GoToRegister, 5),
+                (ShopperState.Cashing, 5),
+            ],
+            work[0]
+        );
+        Assert.Equal([(ShopperState.Cooking, CookingWork(perStep: 3)), (ShopperState.Serving, 0)], work[1]);
+    }
+
+    /// <summary>
+    /// The cook stands still as many steps from the one who took the order as the row says; within earshot that one
+    /// tells the cook from where it stands, farther off it walks nearer first.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AnOrderIsPassedOnWithinTwoStepsOfTheCook(int steps, bool isToldFromTheTable)
+    {
+        var (taker, cook) = ATakerAndAStillCookStepsAway(steps);
+        var atTheTable = taker.grid;
+
+        PlayUntil(() => cook.cookFoods.Count > 0);
+
+        Assert.Equal(isToldFromTheTable, taker.grid == atTheTable);
+        Assert.InRange(taker.nuigurumi.EasyDistanceTo(cook.nuigurumi), 1, 2);
+    }
+
+    [Theory]
+    [InlineData(-5, 20)]
+    [InlineData(19.5f, 20)]
+    [InlineData(20, 20)]
+    [InlineData(20.5f, 20.5f)]
+    public void ACookToldOfADishCountsAtLeastTheDishAhead(float workBefore, float workAfter)
+    {
+        var (_, cook) = ATakerAndAStillCookStepsAway(2);
+        cook.busyness = workBefore;
+
+        PlayUntil(() => cook.cookFoods.Count > 0);
+
+        Assert.Equal(workAfter, cook.busyness);
+    }
+
+    /// <summary>Distances in steps; null is a counter or a server that the room does not have.</summary>
+    [Theory]
+    [InlineData(3f, 3f, 3f, DishWay.Counter)]
+    [InlineData(3f, 4f, 4f, DishWay.Counter)]
+    [InlineData(4f, 3f, 4f, DishWay.Server)]
+    [InlineData(4f, 4f, 3f, DishWay.Guest)]
+    [InlineData(3f, 2f, 3f, DishWay.Server)]
+    [InlineData(3f, 3f, 2f, DishWay.Guest)]
+    [InlineData(4f, 3f, 3f, DishWay.Server)]
+    [InlineData(4f, 3f, 2f, DishWay.Guest)]
+    [InlineData(null, 3f, 3f, DishWay.Server)]
+    [InlineData(null, 4f, 3f, DishWay.Guest)]
+    [InlineData(null, null, 200f, DishWay.Guest)]
+    [InlineData(3f, null, 3f, DishWay.Counter)]
+    [InlineData(4f, null, 3f, DishWay.Guest)]
+    [InlineData(100f, null, 100f, DishWay.Counter)]
+    [InlineData(101f, null, 150f, DishWay.Guest)]
+    public void ACookTakesAFinishedDishTheNearestWayACounterFirstAndItselfLast(
+        float? toCounter,
+        float? toServer,
+        float toGuest,
+        DishWay way
+    ) => Assert.Equal(way, NuigurumiAI_Shopper.WayFor(toCounter, toServer, toGuest));
+
+    [Theory]
+    [InlineData(0, 0, 6)]
+    [InlineData(50, 0, 3)]
+    [InlineData(100, 0, 2)]
+    [InlineData(0, 50, 4)]
+    [InlineData(0, 100, 3)]
+    [InlineData(100, 100, 1)]
+    public void ACleverCashierAndAQuickTillRingAGuestUpSooner(int intelligence, float tillSpeed, float seconds) =>
+        Assert.Equal(seconds, NuigurumiAI_Shopper.CashingSeconds(intelligence, tillSpeed), precision: 4);
+
+    /// <summary>The work of cooking the café's dish: each step's time and, after it, the work between steps.</summary>
+    private static float CookingWork(float perStep) =>
+        FoodData.NewDataOfCode(CafeDish).CookingProcess().Sum(step => step.time + perStep);
+
+    /// <summary>
+    /// One who takes the order and serves, and a cook who, once the order is being taken, stands that many steps off
+    /// and neither moves nor counts its work down.
+    /// </summary>
+    private (NuigurumiAI_Shopper Taker, NuigurumiAI_Shopper Cook) ATakerAndAStillCookStepsAway(int steps)
+    {
+        var taker = Hire(3, 3, StaffRoles.All & ~StaffRoles.Cook);
+        var cook = Hire(3, 5, StaffRoles.Cook);
+        Open();
+        FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        cook.Enabled = false;
+        PlayUntil(() => taker.state == ShopperState.Ordered);
+        cook.nuigurumi.grid = taker.grid + new Grid3(steps, 0, 0);
+        return (taker, cook);
+    }
+
+    /// <summary>
+    /// Plays until the condition holds and gives, for each of the staff, each work that it set itself while at a task
+    /// (beyond the steps left on its way), leaving out the seconds that it counts down and the same work set again.
+    /// </summary>
+    private static List<(ShopperState Task, float Work)>[] PlayLoggingWork(
+        Func<bool> until,
+        params NuigurumiAI_Shopper[] staff
+    )
+    {
+        var logs = staff.Select(_ => new List<(ShopperState, float)>()).ToArray();
+        var before = staff.Select(member => member.busyness).ToArray();
+        PlayUntil(() =>
+        {
+            for (var i = 0; i < staff.Length; i++)
+            {
+                var (member, log) = (staff[i], logs[i]);
+                var isSet = MathF.Abs(member.busyness - (before[i] - FrameSeconds)) > CountingDownSlack;
+                var entry = (member.state, member.busyness - member.nuigurumi.tracingPath.Count);
+                if (isSet && member.state != ShopperState.None && (log.Count == 0 || log[^1] != entry))
+                    log.Add(entry);
+                before[i] = member.busyness;
+            }
+            return until();
+        });
+        return logs;
+    }
+
+    private const float CountingDownSlack = 0.001f;
+}
