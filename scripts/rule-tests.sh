@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # The rule tests, in several processes side by side. The engine keeps one world in a process, so each process is a
-# world of its own; inside one, its share of the classes runs one test at a time. Classes are dealt out by the seconds
-# that they took when last measured, longest first, so that the processes end together; one that is new to the list
-# counts as its tests times a typical test's seconds. `--measure` writes the list afresh from this run.
+# world of its own; inside one, its share of the tests runs one at a time. Classes are dealt out by the seconds that
+# they took when last measured, longest first, so that the processes end together; one that is new to the list counts
+# as its tests times a typical test's seconds. `--measure` writes the list afresh from this run.
 set -uo pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root"
@@ -10,59 +10,100 @@ cd "$root"
 readonly shards=${RULE_TEST_PROCESSES:-12}
 readonly seconds_list="$root/tests/Quillory.Tests/seconds.txt"
 readonly seconds_per_test=0.1
+# A class that takes longer than this is dealt out a few of its tests at a time, so that no process waits on it alone.
+readonly longest_share=8
 measure=false
 [[ ${1:-} == --measure ]] && measure=true
+
+logs=$(mktemp -d)
+trap 'rm -rf "$logs"' EXIT
+
 # The built assemblies themselves, which spares each process a look at the projects: one for each test project, so
-# that a project's tests run even where another project refers to it.
-run=(dotnet test)
+# that a project's tests run even where another project refers to it. A process runs one of them, since a process
+# given two runs them one after the other.
+assemblies=()
 for project in "$root"/tests/*/*.csproj; do
   name=$(basename "$project" .csproj)
-  run+=("$root/artifacts/bin/$name/release/$name.dll")
+  assemblies+=("$root/artifacts/bin/$name/release/$name.dll")
 done
-readonly run
+readonly assemblies
 
-# Each class once, with its number of tests.
-classes=$("${run[@]}" --list-tests 2>/dev/null |
-  sed -nE 's/^ +(Quillory\.Tests\.[^(]*)$/\1/p; s/^ +(Quillory\.Tests\.[^(]*)\(.*/\1/p' |
-  sed -E 's/\.[^.]+$//' | sort | uniq -c)
-if [[ -z $classes ]]; then
+# Each test as its assembly, class and method; a theory may be listed once for each case.
+for index in "${!assemblies[@]}"; do
+  dotnet test "${assemblies[index]}" --list-tests 2>/dev/null |
+    sed -nE 's/^ +(Quillory\.Tests\.[^(]*)(\(.*)?$/\1/p' |
+    sed -E "s/^(.*)\.([^.]+)$/$index \1 \2/" >"$logs/$index.listed" &
+done
+wait
+if ! grep -q . "$logs"/*.listed; then
   echo "No rule tests were found." >&2
   exit 1
 fi
 
-# Each class with its tests and its seconds, longest first.
 [[ -f $seconds_list ]] || : >"$seconds_list"
-weighed=$(awk -v typical="$seconds_per_test" -v list="$seconds_list" '
+# The shares: a class, or a long class's few tests, each with its assembly, its tests, its seconds and its filter.
+# A filter names a class by its prefix, and a few tests by their exact names.
+shares=$(cat "$logs"/*.listed | awk -v typical="$seconds_per_test" -v longest="$longest_share" -v list="$seconds_list" '
   FILENAME == list { took[$2] = $1; next }
-  { print $1, ($2 in took ? took[$2] : $1 * typical), $2 }' "$seconds_list" - <<<"$classes" |
-  sort -k2,2 -rn)
-
-# Each class goes to the process with the fewest seconds so far. A line is a process: its number of tests, its filter.
-mapfile -t shares < <(awk -v shards="$shards" '
   {
-    best = 0
-    for (i = 1; i < shards; i++) if (load[i] < load[best]) best = i
-    load[best] += $2
-    tests[best] += $1
-    filter[best] = filter[best] (filter[best] == "" ? "" : "|") "FullyQualifiedName~" $3 "."
+    class = $1 " " $2
+    if (!(class in tests)) classes[++count] = class
+    tests[class]++
+    if (!((class, $3) in cases)) methods[class] = methods[class] " " $3
+    cases[class, $3]++
   }
-  END { for (i = 0; i < shards; i++) if (filter[i] != "") print tests[i], filter[i] }' <<<"$weighed")
+  END {
+    for (c = 1; c <= count; c++) {
+      class = classes[c]
+      split(class, named, " ")
+      seconds = named[2] in took ? took[named[2]] : tests[class] * typical
+      pieces = seconds > longest ? int(seconds / longest) + 1 : 1
+      if (pieces == 1) {
+        print named[1], tests[class], seconds, "FullyQualifiedName~" named[2] "."
+        continue
+      }
+      split("", share_tests); split("", share_filter)
+      n = split(substr(methods[class], 2), method, " ")
+      for (m = 1; m <= n; m++) {
+        p = m % pieces
+        share_tests[p] += cases[class, method[m]]
+        share_filter[p] = share_filter[p] (share_filter[p] == "" ? "" : "|") "FullyQualifiedName=" named[2] "." method[m]
+      }
+      for (p in share_filter)
+        print named[1], share_tests[p], seconds * share_tests[p] / tests[class], share_filter[p]
+    }
+  }' "$seconds_list" -)
 
-logs=$(mktemp -d)
-trap 'rm -rf "$logs"' EXIT
-for index in "${!shares[@]}"; do
-  "${run[@]}" --filter "${shares[index]#* }" --logger "trx;LogFileName=$logs/$index.trx" >"$logs/$index.log" 2>&1 &
+# Longest first, each share goes to the process of its assembly with the fewest seconds so far, or to one not yet
+# used. A line is a process: its assembly, its number of tests, its filter.
+mapfile -t processes < <(sort -k3,3 -rn <<<"$shares" | awk -v shards="$shards" '
+  {
+    best = -1
+    for (i = 0; i < shards; i++)
+      if ((assembly[i] == "" || assembly[i] == $1) && (best < 0 || load[i] < load[best])) best = i
+    if (best < 0) for (i = 0; i < shards; i++) if (best < 0 || load[i] < load[best]) best = i
+    assembly[best] = $1
+    load[best] += $3
+    tests[best] += $2
+    filter[best] = filter[best] (filter[best] == "" ? "" : "|") $4
+  }
+  END { for (i = 0; i < shards; i++) if (filter[i] != "") print assembly[i], tests[i], filter[i] }')
+
+for index in "${!processes[@]}"; do
+  read -r assembly _ filter <<<"${processes[index]}"
+  dotnet test "${assemblies[assembly]}" --filter "$filter" --logger "trx;LogFileName=$logs/$index.trx" \
+    >"$logs/$index.log" 2>&1 &
 done
 failed=0
-for _ in "${shares[@]}"; do
+for _ in "${processes[@]}"; do
   wait -n || failed=1
 done
 cat "$logs"/*.log
 
-# A class that its filter missed would pass unseen. A theory may be listed once and run once for each case. A process
-# runs the share in each test project, and each says how many it ran.
-for index in "${!shares[@]}"; do
-  listed=${shares[index]%% *}
+# A test that its filter missed would pass unseen, so each process must run at least what it was dealt; a theory
+# listed once runs once for each case.
+for index in "${!processes[@]}"; do
+  read -r _ listed _ <<<"${processes[index]}"
   ran=$(sed -nE 's/.*Total: +([0-9]+),.*/\1/p' "$logs/$index.log" | awk '{ n += $1 } END { print n + 0 }')
   if ((${ran:-0} < listed)); then
     echo "$listed rule tests were dealt to a process, and ${ran:-0} ran." >&2

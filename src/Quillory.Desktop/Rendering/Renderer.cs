@@ -30,7 +30,10 @@ internal sealed class Renderer : IDisposable
     private readonly Surface unfiltered;
     private readonly bool isSoftware;
     private readonly WorldLayer world;
-    private readonly StillLayer still;
+    private StillLayer still;
+
+    /// <summary>A picture of more steps than <see cref="still"/>, kept on a guess that they stand still in the next frame.</summary>
+    private StillLayer guess;
     private readonly FrontLayer front;
     private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
@@ -76,6 +79,7 @@ internal sealed class Renderer : IDisposable
         unfiltered = new Surface(gl);
         world = new WorldLayer(new Surface(gl));
         still = new StillLayer(new Surface(gl));
+        guess = new StillLayer(new Surface(gl));
         front = new FrontLayer(new Surface(gl));
         var name = gl.GetStringS(StringName.Renderer);
         isSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
@@ -100,6 +104,7 @@ internal sealed class Renderer : IDisposable
         unfiltered.Dispose();
         world.Surface.Dispose();
         still.Dispose();
+        guess.Dispose();
         front.Dispose();
     }
 
@@ -135,6 +140,7 @@ internal sealed class Renderer : IDisposable
         stillness = (changes.StillSteps, isFrontStill);
         LastKept = default;
         still.Follow(changes.StillSteps, atlas.Generation);
+        guess.Follow(changes.StillSteps, atlas.Generation);
         front.Follow(isFrontStill, atlas.Generation);
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
@@ -391,14 +397,18 @@ internal sealed class Renderer : IDisposable
     {
         var cut = Math.Min(stillness.Steps, end);
         var next = 0;
+        if (guess.Fits(screen) && guess.Steps <= cut && guess.Steps > still.Steps)
+            (still, guess) = (guess, still);
+        guess.Forget();
         if (still.Fits(screen) && still.Steps <= cut)
         {
             next = still.Steps;
             Resume(list, next, screen);
             LastKept = LastKept with { Steps = next };
         }
-        if (next == 0 && still.Hoped > cut && !IsWorthKeeping(list, next, cut))
-            cut = Math.Min(still.Hoped, end);
+        var hoped = next == 0 ? Math.Min(still.Hoped, end) : 0;
+        if (hoped > cut && !IsWorthKeeping(list, next, cut))
+            cut = hoped;
         if (redrawn is not null)
             return next == 0 && IsSettled && IsWorthKeeping(list, next, cut) ? KeepStillApart(list, cut, screen) : next;
         if (!IsWorthKeeping(list, next, cut))
@@ -408,11 +418,29 @@ internal sealed class Renderer : IDisposable
         // A picture without all its art would stand in for the whole of it.
         if (!IsSettled)
             return cut;
+        Keep(still, screen, cut);
+        return hoped > cut ? KeepGuess(list, screen, cut, hoped) : cut;
+    }
+
+    /// <summary>
+    /// Keeps, apart, a picture as far as the one last forgotten reached: a mesh that moved once among still ones keeps
+    /// its place, so the next frame is likely to stand still that far again. If it does not, the picture up to the
+    /// cut stands in for its first steps.
+    /// </summary>
+    private int KeepGuess(DrawList list, Surface screen, int cut, int hoped)
+    {
+        Run(list, cut, hoped, screen);
+        quads.Flush();
+        Keep(guess, screen, hoped);
+        return hoped;
+    }
+
+    private void Keep(StillLayer layer, Surface screen, int steps)
+    {
         gl.Disable(EnableCap.ScissorTest);
-        still.Keep(screen, cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
+        layer.Keep(screen, steps, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
         screen.Bind();
         SetClip(clip);
-        return cut;
     }
 
     /// <summary>

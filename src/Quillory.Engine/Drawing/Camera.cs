@@ -9,6 +9,7 @@ public sealed class Camera : Component
     private static readonly List<Camera> Running = [];
     private static readonly DrawSorter Sorter = new();
     private static readonly List<MeshRenderer> MovingSolids = [];
+    private static readonly List<(MeshRenderer Mesh, Drift Drift)> Drifting = [];
 
     /// <summary>
     /// How far, in screen units, the meshes in view may have moved since the pose that they were last drawn from
@@ -121,7 +122,9 @@ public sealed class Camera : Component
         var projection = ViewFrom(eye, turn) * ViewToClip();
         var lighting = SeesMeshes() ? Lighting : null;
         list.BeginView(new DrawView(projection, Background, Target, lighting), turn);
-        DrawSolidsAndSortTheRest(list, new Frustum(projection), eye, turn);
+        var frustum = new Frustum(projection);
+        HoldSlowSolids(projection, frustum);
+        DrawSolidsAndSortTheRest(list, frustum, eye, turn);
         Sorter.DrawAll(list);
         for (var i = 0; i < Node.Components.Count; i++)
         {
@@ -159,8 +162,8 @@ public sealed class Camera : Component
                 continue;
             if (drawable is MeshRenderer { Material.IsSolid: true } solid)
             {
-                if (solid.StandsStill())
-                    solid.Draw(list);
+                if (solid.KeepsItsPlace())
+                    solid.DrawHeld(list);
                 else
                     MovingSolids.Add(solid);
             }
@@ -168,8 +171,33 @@ public sealed class Camera : Component
                 Sorter.Add(drawable, DepthOf(drawable.Node.LocalToWorld, eye, forward));
         }
         foreach (var solid in MovingSolids)
-            solid.Draw(list);
+            solid.DrawHeld(list);
         MovingSolids.Clear();
+    }
+
+    /// <summary>
+    /// Solid meshes that drift by less than a pixel are drawn where they were, as the view itself is, and the slow
+    /// ones move on all in the same frame, when the first of them would show its move: between those frames they
+    /// stand still and come from a kept picture. Those that move further at every frame are drawn where they are.
+    /// </summary>
+    private void HoldSlowSolids(Matrix4x4 projection, in Frustum frustum)
+    {
+        var slowOnesMove = false;
+        foreach (var drawable in SceneCensus.Drawables)
+        {
+            if (
+                drawable is not MeshRenderer { Material.IsSolid: true } solid
+                || !Sees(solid)
+                || !solid.IsWithin(frustum)
+            )
+                continue;
+            var drift = solid.Weigh(projection, PictureSize, UnseenMove);
+            slowOnesMove |= solid.IsDue(drift);
+            Drifting.Add((solid, drift));
+        }
+        foreach (var (solid, drift) in Drifting)
+            solid.Settle(drift, slowOnesMove);
+        Drifting.Clear();
     }
 
     /// <summary>

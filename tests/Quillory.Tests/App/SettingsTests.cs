@@ -31,7 +31,7 @@ public sealed class SettingsTests : GameTest
     {
         GeneralSceneManager.instance!.Node.KeepAcrossLoads();
         Stage.Register("Bare", () => { });
-        Transition.LoadScene("Bare", "GoOut0");
+        Transition.LoadScene(Player, "Bare", "GoOut0");
         Play(5);
 
         Assert.Equal("Bare", Stage.Main.Name);

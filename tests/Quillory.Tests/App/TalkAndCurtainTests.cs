@@ -14,6 +14,7 @@ public class TalkAndCurtainTests : GameTest
         var log = "";
         Player.SetPlayerName("[[Momo");
         StoryManager.Open(
+            Player,
             ["Hello {pName}", "Bye"],
             actions: [null, () => log += "second "],
             finishAction: () => log += "end"
@@ -61,6 +62,7 @@ public class TalkAndCurtainTests : GameTest
         if (!handComesAfter)
             TutorialButton.AppearOnButton(button);
         StoryManager.Open(
+            Player,
             ["Click it", "Go on"],
             finishAction: handComesAfter ? () => TutorialButton.AppearOnButton(button) : null
         );
@@ -113,7 +115,7 @@ public class TalkAndCurtainTests : GameTest
     public void ATapWhileTheTellerWalksOffReachesTheScreenBelow()
     {
         Kit.Canvas("Buttons").With(Kit.Button(out var button, "Below").Centre());
-        StoryManager.Open(["Bye"]);
+        StoryManager.Open(Player, ["Bye"]);
         var story = Stage.Find<StoryManager>()!;
         Play(2);
         story.Tap();
@@ -133,7 +135,7 @@ public class TalkAndCurtainTests : GameTest
         Kit.Canvas("Below").With(Kit.TapArea(out var below, "Below"));
         var pressed = 0;
         below.Clicked += () => pressed++;
-        StoryManager.Open(["Bye"]);
+        StoryManager.Open(Player, ["Bye"]);
         var story = Stage.Find<StoryManager>()!;
         Play(2);
         var balloon = story.Node.Find("Balloon")!.Rect().OnScreen;
@@ -164,7 +166,7 @@ public class TalkAndCurtainTests : GameTest
             .With(Kit.Box("Lower", Device.ScreenWidth, 700).Bottom().With(Kit.TapArea(out var lower, "Part")));
         var pressed = 0;
         lower.Clicked += () => pressed++;
-        StoryManager.Open(["Do it", "Thanks"], leftToPlayer: [new([lower.Node])]);
+        StoryManager.Open(Player, ["Do it", "Thanks"], leftToPlayer: [new([lower.Node])]);
         var story = Stage.Find<StoryManager>()!;
         Play(2);
 
@@ -188,7 +190,7 @@ public class TalkAndCurtainTests : GameTest
     {
         Kit.Canvas("Below")
             .With(Kit.Box("Lower", Device.ScreenWidth, 700).Bottom().With(Kit.TapArea(out var lower, "Part")));
-        StoryManager.Open(["Do it", "Thanks"], leftToPlayer: [new([lower.Node])]);
+        StoryManager.Open(Player, ["Do it", "Thanks"], leftToPlayer: [new([lower.Node])]);
         var story = Stage.Find<StoryManager>()!;
         Play(2);
         var talk = story.Node.Find("Talk")!.Require<UiGroup>();
@@ -220,7 +222,7 @@ public class TalkAndCurtainTests : GameTest
             );
         var entered = 0;
         under.Entered += () => entered++;
-        StoryManager.Open(["Drag it", "Thanks"], leftToPlayer: [new([board])]);
+        StoryManager.Open(Player, ["Drag it", "Thanks"], leftToPlayer: [new([board])]);
         var story = Stage.Find<StoryManager>()!;
         Play(2);
         var start = board.Find("Start")!.Rect().OnScreen.Center;
@@ -240,7 +242,7 @@ public class TalkAndCurtainTests : GameTest
     public void ADeedThatTheWordsAskForMovesTheTalkOnOnceItIsDone()
     {
         var done = false;
-        StoryManager.Open(["Do it", "Thanks"], leftToPlayer: [new([], () => done)]);
+        StoryManager.Open(Player, ["Do it", "Thanks"], leftToPlayer: [new([], () => done)]);
         var story = Stage.Find<StoryManager>()!;
         Play(2);
         var before = story.BalloonText.PlainText;
@@ -254,7 +256,7 @@ public class TalkAndCurtainTests : GameTest
     public void HelpTurnsItsPagesReturnsToTheChoicesAndLeaves()
     {
         var finished = 0;
-        HelpManager.OpenHelp("PlayerStatus", finishAction: () => finished++);
+        HelpManager.OpenHelp(Player, "PlayerStatus", finishAction: () => finished++);
         var help = HelpManager.Instance!;
         var choices = help.ChoiceButtons.Where(button => button.Node.Active).ToList();
         Assert.Equal("HelpExit", choices[^1].Node.Name);
@@ -278,7 +280,7 @@ public class TalkAndCurtainTests : GameTest
     public void ACurtainOverASceneThatCannotLoadLiftsAndSaysSo()
     {
         var old = new Node("old");
-        Transition.LoadScene("Nowhere", "GoOut0");
+        Transition.LoadScene(Player, "Nowhere", "GoOut0");
         Play(4);
 
         Assert.Equal((null, true, false), (Stage.Find<Transition>(), Dialog.isOpen, old.IsDestroyed));
@@ -291,7 +293,7 @@ public class TalkAndCurtainTests : GameTest
     {
         Stage.Register("Bare", () => { });
         Graphics.IsArtLate = true;
-        Transition.LoadScene("Bare", "GoOut0");
+        Transition.LoadScene(Player, "Bare", "GoOut0");
         Play(5);
         var isStillDown = Stage.Find<Transition>() != null;
         Graphics.IsArtLate = staysLate;

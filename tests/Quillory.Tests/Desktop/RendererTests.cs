@@ -221,6 +221,37 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AMeshThatMovesOnceAmongStillOnesIsKeptAgainInTheFrameThatMovesIt()
+    {
+        // It keeps its place among the still meshes as it moves, so the picture kept as far as before stands for the
+        // next frame: without that, or with a picture kept only up to the mesh that moved, the next frame draws more.
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
+        new Node("Shelf").Add(new MeshRenderer { Mesh = Panel(new(-2, 1, -1), new(1, 1)) });
+        var fan = new Node("Fan");
+        fan.Add(new MeshRenderer { Mesh = Panel(new(0, -3, -1), new(1, 1)) });
+        var steps = new List<int>();
+
+        foreach (var frame in Enumerable.Range(0, 6))
+        {
+            door.Position = new(frame < 3 ? 0 : 1, 0, 0);
+            fan.Position = new(frame * 0.2f - 2, 0, 0);
+            Step();
+            renderer.Draw();
+            steps.Add(renderer.LastKept.Steps);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        var still = steps[2];
+        Assert.True(still > 1);
+        Assert.Equal([0, 0, still, 0, still, still], steps);
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
     public void AKeptFrontLaidOverAPatchLeavesTheWorldsQuadsUnderIt()
     {
         // Drawn only where the plush moved, as the window draws: the world's last quads must not take the front's view.

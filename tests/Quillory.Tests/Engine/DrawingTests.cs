@@ -97,6 +97,47 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(isDrawnAnew, ProjectionDrawn() != first);
     }
 
+    // Ten units ahead, in the middle of the view, 0.00866 units across is one screen unit.
+    [Fact]
+    public void MeshesThatDriftByLessThanAPixelAreDrawnWhereTheyWereAndTheSlowOnesMoveOnTogether()
+    {
+        const float Unit = 0.00866f;
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false });
+        (float Speed, Mesh Mesh, Node Node)[] boxes =
+        [
+            .. new[] { 0.25f * Unit, 0.15f * Unit, 2 * Unit, 0.9f * Unit }.Select(speed =>
+                (speed, Box(), new Node("Box"))
+            ),
+        ];
+        foreach (var (_, mesh, node) in boxes)
+            node.Add(new MeshRenderer { Mesh = mesh });
+        var moved = new List<bool[]>();
+        var drawn = boxes.Select(box => box.Node.Position.X).ToArray();
+
+        foreach (var _ in Enumerable.Range(0, 60))
+        {
+            foreach (var (speed, _, node) in boxes)
+                node.Position += new Vector3(speed, 0, 0);
+            Step();
+            var list = new DrawList();
+            Compositor.Compose(list);
+            var now = boxes
+                .Select(box => list.Meshes.ToArray().Single(each => each.Mesh == box.Mesh).Place.M41)
+                .ToArray();
+            moved.Add([.. now.Zip(drawn, (x, was) => x != was)]);
+            Assert.All(now.Zip(boxes), pair => Assert.InRange(pair.Second.Node.Position.X - pair.First, 0, Unit));
+            drawn = now;
+        }
+
+        // The quick ones are drawn where they are at every frame, also one that moves by less than a pixel each time;
+        // the slow ones, once they have been slow for a while, wait and then move on in the same frames, a few times
+        // as often as the quicker of them would show a pixel.
+        var settled = moved.Skip(10).ToList();
+        Assert.All(settled, frame => Assert.True(frame[2] && frame[3]));
+        Assert.All(settled, frame => Assert.Equal(frame[0], frame[1]));
+        Assert.InRange(settled.Count(frame => frame[0]), 8, 20);
+    }
+
     private static Matrix4x4 ProjectionDrawn()
     {
         var list = new DrawList();

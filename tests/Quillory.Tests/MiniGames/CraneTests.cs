@@ -107,7 +107,7 @@ public sealed class CraneTests : GameTest
     {
         Player.ufoData.stageUnlock = unlocks;
 
-        Assert.Equal(isOpen, CaptureSceneManager.IsUnlocked(level));
+        Assert.Equal(isOpen, CaptureSceneManager.IsUnlocked(Player, level));
     }
 
     [Theory]
@@ -125,11 +125,11 @@ public sealed class CraneTests : GameTest
     {
         var three = new DateTime(2027, 4, 14, 3, 0, 0);
         DeviceClock.SetGameTime(three);
-        var first = CaptureSceneManager.RenewalPhase;
+        var first = CaptureSceneManager.RenewalPhase(Player);
 
         DeviceClock.SetGameTime(three.Date.AddHours(hour).AddMinutes(minute));
 
-        Assert.Equal(periodsOn, CaptureSceneManager.RenewalPhase - first);
+        Assert.Equal(periodsOn, CaptureSceneManager.RenewalPhase(Player) - first);
     }
 
     [Fact]
@@ -644,7 +644,7 @@ public sealed class CraneTests : GameTest
         Player.islandData.RecalcurateDevelopment();
     }
 
-    private static int RenewalPhase => CaptureSceneManager.RenewalPhase;
+    private static int RenewalPhase => CaptureSceneManager.RenewalPhase(Player);
 
     /// <summary>A slow mouse rests before each of its moves: the view turns as far as under a quick one.</summary>
     [Fact]

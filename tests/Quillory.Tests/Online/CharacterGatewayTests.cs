@@ -38,8 +38,8 @@ public sealed class CharacterGatewayTests : GameTest
         SignIn();
         foreach (var name in new[] { Player.RoomID(1)[..^1] + "G", Player.RoomID(3) })
         {
-            ServiceClient.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
-            ServiceClient.Send(new Requests.GrantCharacter("Room", name), _ => { });
+            Game.Online.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
+            Game.Online.Send(new Requests.GrantCharacter("Room", name), _ => { });
         }
         Settle();
         Game.Gateway.UpdateRoomStatus(3, new RoomStatusForDB { rID = Player.RoomID(3) }, null);
@@ -55,8 +55,8 @@ public sealed class CharacterGatewayTests : GameTest
         for (var room = 0; room < 14; room++)
         {
             var value = room * 100;
-            ServiceClient.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
-            ServiceClient.Send(
+            Game.Online.Send(new Requests.PurchaseItem("Room", "ZQ", 0), _ => { });
+            Game.Online.Send(
                 new Requests.GrantCharacter("Room", $"R{room}"),
                 granted => Game.Gateway.UpdateCharacterStatistics(granted.Value!, value, null)
             );
@@ -84,7 +84,7 @@ public sealed class CharacterGatewayTests : GameTest
     private static CharacterEntry TicketOnTheBoard()
     {
         CharacterEntry[]? board = null;
-        ServiceClient.Send(
+        Game.Online.Send(
             new Requests.GetBoardAroundCharacter(ServiceGateway.TicketPriority, Player.ticketCharacterId, 1),
             reply => board = reply.Value
         );
@@ -142,10 +142,10 @@ public sealed class CharacterGatewayTests : GameTest
     {
         var owner = Player.playerID;
         SignIn();
-        Assert.True(ServiceClient.Account!.IsOwner);
+        Assert.True(Game.Online.Account!.IsOwner);
         Restart("visitor");
         Game.Gateway.LogInUser("", null, () => heard.Add("nobody"));
-        Game.Gateway.LogInUser(owner, () => heard.Add($"visitor {ServiceClient.Account!.IsOwner}"), null);
+        Game.Gateway.LogInUser(owner, () => heard.Add($"visitor {Game.Online.Account!.IsOwner}"), null);
         Settle();
         Assert.Equal(["nobody", "visitor False"], heard);
         Game.Gateway.UploadFile(owner, $"player_{owner}.bytes", [1], isOk => heard.Add($"upload {isOk}"));
@@ -164,7 +164,7 @@ public sealed class CharacterGatewayTests : GameTest
     private static Character[] Characters()
     {
         Character[]? listed = null;
-        ServiceClient.Send(new Requests.ListCharacters(Game.Gateway.loggingEntityId!), reply => listed = reply.Value);
+        Game.Online.Send(new Requests.ListCharacters(Game.Gateway.loggingEntityId!), reply => listed = reply.Value);
         Settle();
         return listed!;
     }

@@ -32,7 +32,7 @@ public sealed class CloudVisitTests : RoomSceneTest
         Assert.Equal((RoomId, 1), (train.statuses[1]!.rID, TrainData.Load(Player).cloudVisitCount));
         Assert.NotNull(train.RoomDataOfIslandNo(1));
         Assert.Contains("4", cloud.CloudVisitCountText.Text);
-        Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, Game.Online.Account!.IsOwner));
 
         Type(RoomId);
         Assert.Equal([1, 1], visited);

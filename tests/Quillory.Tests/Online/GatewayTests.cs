@@ -27,7 +27,7 @@ public sealed class GatewayTests : GameTest
         Assert.Equal([Player.playerID, "busy", Player.playerID], heard);
         Assert.Equal(
             ($"Momo {Player.playerID}", true),
-            (ServiceClient.Account!.DisplayName, ServiceClient.Account.SharesFiles)
+            (Game.Online.Account!.DisplayName, Game.Online.Account.SharesFiles)
         );
     }
 
@@ -91,7 +91,7 @@ public sealed class GatewayTests : GameTest
     {
         Restart();
         if (!onOwnComputer)
-            Game.Connect(new Elsewhere(ServiceClient.Service!));
+            Game.Connect(new Elsewhere(Game.Online.Service!));
     }
 
     /// <summary>A service that is reached from afar, as a server is, and so cannot hand accounts over.</summary>
@@ -112,7 +112,7 @@ public sealed class GatewayTests : GameTest
         {
             var secret = withDevices ? DeviceSecret.New() : null;
             var signUp = new Requests.SignIn(NewGameSceneManager.NewPlayerID(), CreateAccount: true, Secret: secret);
-            ServiceClient.Send(signUp, _ => { });
+            Game.Online.Send(signUp, _ => { });
         }
         Chance.Seed(1);
         Game.Gateway.RegisterNewPlayerID(() => heard.Add("registered"), () => heard.Add("failed"));
@@ -139,7 +139,7 @@ public sealed class GatewayTests : GameTest
     {
         PlayAs("C1111AAAA");
         Assert.True(Upload(Rooms, "first"));
-        ServiceClient.Send(new Requests.BeginUpload(Rooms), _ => { });
+        Game.Online.Send(new Requests.BeginUpload(Rooms), _ => { });
         Assert.True(Upload(Rooms, "第二"));
         Assert.True(Upload(Save, "whole save"));
         var owner = Game.Gateway.loggingEntityId;
@@ -169,7 +169,7 @@ public sealed class GatewayTests : GameTest
         PlayAs("C1111AAAA");
         Upload(Rooms, "rooms");
         var owner = Game.Gateway.loggingEntityId;
-        ServiceClient.Send(new Requests.SetReadPolicy(false), _ => { });
+        Game.Online.Send(new Requests.SetReadPolicy(false), _ => { });
         Settle();
         Assert.Equal("rooms", Download(owner, Rooms));
 
@@ -184,10 +184,10 @@ public sealed class GatewayTests : GameTest
     {
         Assert.False(Upload(Rooms, "nobody's"));
         PlayAs("C1111AAAA");
-        var service = ServiceClient.Service;
-        ServiceClient.Service = null;
+        var service = Game.Online.Service;
+        Game.Online.Service = null;
         Assert.False(Upload(Rooms, "offline"));
-        ServiceClient.Service = service;
+        Game.Online.Service = service;
 
         Game.Gateway.UploadFile(Player.playerID, "a", [1], null);
         Assert.Throws<InvalidOperationException>(() => Download("anyone", Rooms));
@@ -206,10 +206,10 @@ public sealed class GatewayTests : GameTest
         );
         foreach (var key in new[] { "tune", "../service.db" })
         {
-            ServiceClient.Send(
+            Game.Online.Send(
                 new Requests.GetContentLink(key),
                 link =>
-                    ServiceClient.Send(
+                    Game.Online.Send(
                         new Requests.Download(link.Value ?? "content:" + key),
                         got => heard.Add($"{got.Value?.Length}{got.Error}")
                     )

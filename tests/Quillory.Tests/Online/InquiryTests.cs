@@ -40,7 +40,7 @@ public sealed class InquiryTests : GameTest
     [Fact]
     public void AFailedUploadStillLeadsToTheContactForm()
     {
-        ServiceClient.Service = null;
+        Game.Online.Service = null;
         PlayerSettingWindow.UploadInquiryData(Game);
         Step(20);
         Assert.StartsWith(LocalizeText.StringOfCode("Inquiry_UploadError"), Shown);

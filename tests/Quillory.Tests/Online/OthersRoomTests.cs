@@ -137,7 +137,7 @@ public sealed class OthersRoomTests : RoomSceneTest
 
         Assert.Contains(owner, TrainData.NGPlayerList());
         Assert.True(TrainData.Load(Player).rewarded[2]);
-        Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, ServiceClient.Account!.IsOwner));
+        Assert.Equal((Player.playerID, true), (Game.Gateway.loggingCustomId, Game.Online.Account!.IsOwner));
         Assert.Equal("1:0", Reports(owner));
         Restart("visitor");
         Assert.Contains(owner, TrainData.NGPlayerList());
@@ -180,8 +180,8 @@ public sealed class OthersRoomTests : RoomSceneTest
                     chrctID = character,
                 };
                 Visit(2, record);
-                var line = new CutOffService(ServiceClient.Service!, answered, lastCarriedOut);
-                ServiceClient.Service = line;
+                var line = new CutOffService(Game.Online.Service!, answered, lastCarriedOut);
+                Game.Online.Service = line;
                 Tap("NgReportButton");
                 Tap("Report_NG_RudeWord");
                 Settle();
@@ -211,7 +211,7 @@ public sealed class OthersRoomTests : RoomSceneTest
         Settle();
         Assert.Equal(owner, Game.Gateway.loggingCustomId);
 
-        ServiceClient.Service = null;
+        Game.Online.Service = null;
         var done = false;
         Game.Gateway.SignBackIn(() => done = true);
         Settle();

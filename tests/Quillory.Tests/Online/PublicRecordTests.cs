@@ -77,8 +77,8 @@ public sealed class PublicRecordTests : GameTest
         DeviceClock.SetGameTime(new DateTime(2025, 6, 10, 22, 30, 0));
         SaveSystem.SetInt(PlayerData.TransferDateKey, Player.DateInt());
         DeviceClock.UtcNow += TimeSpan.FromMinutes(359);
-        Assert.Equal(1710, PlayerData.TransferedCheck(6) % 10_000);
+        Assert.Equal(1710, Player.TransferedCheck(6) % 10_000);
         DeviceClock.UtcNow += TimeSpan.FromMinutes(1);
-        Assert.Equal(0, PlayerData.TransferedCheck(6));
+        Assert.Equal(0, Player.TransferedCheck(6));
     }
 }

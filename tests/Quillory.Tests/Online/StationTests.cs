@@ -81,7 +81,7 @@ public sealed class StationTests : GameTest
             {
                 SaveAnotherDay();
                 var saved = Stored();
-                var cut = SaveAnotherDay(new CutOffService(ServiceClient.Service!, answered, lastCarriedOut));
+                var cut = SaveAnotherDay(new CutOffService(Game.Online.Service!, answered, lastCarriedOut));
                 var stored = Stored();
                 Assert.Equal(stored.Rooms.SequenceEqual(saved.Rooms), stored.Player.SequenceEqual(saved.Player));
                 if (!cut)
@@ -108,8 +108,8 @@ public sealed class StationTests : GameTest
         Open();
         Game.Gateway.LogInUser(Player.playerID, null, null);
         Play(1);
-        var slow = new SlowService(ServiceClient.Service!, seconds: 40);
-        ServiceClient.Service = slow;
+        var slow = new SlowService(Game.Online.Service!, seconds: 40);
+        Game.Online.Service = slow;
         Station.TapSaveButton();
         Dialog.Instances[^1].TapButton(0);
         Play(100, slow.Release);
@@ -226,7 +226,7 @@ public sealed class StationTests : GameTest
         Player.Save();
         Open();
         if (line is not null)
-            ServiceClient.Service = line;
+            Game.Online.Service = line;
         CloudSave();
         Restart();
         TimeChecker.Adjusted = true;

@@ -140,7 +140,7 @@ public sealed class ActorTests : RoomTest
     public void ABrightIdeaGivesOneSavedRecipe()
     {
         GeneralScreenView.Build();
-        var balloon = EmotionBaloon.Appear(EmotionType.Flash, Plush(1, 1), 1)!;
+        var balloon = EmotionBaloon.Offer(Player, EmotionType.Flash, Plush(1, 1), 1)!;
 
         balloon.TapBalloon();
         balloon.TapBalloon();
@@ -153,7 +153,7 @@ public sealed class ActorTests : RoomTest
     public void ABalloonClosesByItselfAndItsCloverIsGivenOnce()
     {
         var plush = Plush(1, 1);
-        var balloon = EmotionBaloon.Appear(EmotionType.Clover, plush, 1)!;
+        var balloon = EmotionBaloon.Offer(Player, EmotionType.Clover, plush, 1)!;
         var clovers = Player.clover;
 
         balloon.TapBalloon();

@@ -4,7 +4,7 @@ public sealed class DemandTests : GameTest
 {
     private readonly RoomData room = new(1);
 
-    public DemandTests() => room.TrendSet();
+    public DemandTests() => room.TrendSet(Player);
 
     private GuestTrend Trend => room.trend;
 
@@ -214,12 +214,12 @@ public sealed class DemandTests : GameTest
     public void SeasonsFollowATrustedClock(int month, int day, int current, int next)
     {
         DeviceClock.SetGameTime(new DateTime(2025, month, day));
-        Assert.Equal("None", SeasonTrendMaster.CurrentSeason().LocalizedTags(","));
+        Assert.Equal("None", SeasonTrendMaster.CurrentSeason(Player).LocalizedTags(","));
 
         TimeChecker.Adjusted = true;
         Assert.Equal(
             (current, next),
-            (SeasonTrendMaster.CurrentSeason().code, SeasonTrendMaster.NextSeason(true).code)
+            (SeasonTrendMaster.CurrentSeason(Player).code, SeasonTrendMaster.NextSeason(Player, true).code)
         );
     }
 
@@ -238,7 +238,7 @@ public sealed class DemandTests : GameTest
     {
         TimeChecker.Adjusted = true;
         DeviceClock.SetGameTime(new DateTime(2025, month, day, hour, minute, 0));
-        Assert.Equal(code, SeasonTrendMaster.CurrentSeason().code);
+        Assert.Equal(code, SeasonTrendMaster.CurrentSeason(Player).code);
     }
 
     /// <summary>

@@ -49,9 +49,9 @@ public sealed class DishTests : GameTest
         var recipe = new RecipeData(SampleMasters.Dish(foodType: FoodType.Noodle).code);
         Player.AddRecipe(recipe);
 
-        Assert.Equal(LocalizeText.NoBreak("Noodle recipe"), recipe.localizedName(footer: true));
+        Assert.Equal(LocalizeText.NoBreak("Noodle recipe"), recipe.localizedName(Player, footer: true));
         Player.AddHaveCookedFood(recipe.code);
-        Assert.Equal(LocalizeText.NoBreak("〇〇 noodles recipe"), recipe.localizedName(footer: true));
+        Assert.Equal(LocalizeText.NoBreak("〇〇 noodles recipe"), recipe.localizedName(Player, footer: true));
     }
 
     [Fact]

@@ -141,7 +141,7 @@ public sealed class ReportTests : GameTest
     public void ADishOfNothingLeavesTheRatesSound()
     {
         var room = new RoomData(1);
-        room.TrendSet();
+        room.TrendSet(Player);
         report.SetFoodReport(Player, new Serving(new FoodData()), guest, room.trend);
         report.MakeComment(Player, guest);
         room.trend.AddReport(report);

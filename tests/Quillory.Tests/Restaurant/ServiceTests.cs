@@ -24,7 +24,7 @@ public sealed class ServiceTests : RestaurantTest
     {
         DeviceClock.SetGameTime(new(2025, 10, 31, 12, 0, 0));
         Player.AddFood(500, rank: 1);
-        Room.trend.SetSeason();
+        Room.trend.SetSeason(Player);
         Put("f_Pumpkin", 0, 2);
         var waiter = Hire(3, 3, StaffRoles.None);
         waiter.nData.WearClothes(ClothesData.DataFromCode("PumpkinHat0"));

@@ -1,4 +1,5 @@
 using System.Text;
+using Quillory.Engine.Art.Solids;
 using Quillory.Service;
 
 namespace Quillory.Tests;
@@ -12,6 +13,9 @@ public sealed class ExpansionTests : GameTest
     public ExpansionTests()
     {
         DeviceSide.Install();
+        // The models are read once in a process, from what is mounted then: read them with the town's before it goes,
+        // or the classes that run after this one in the process would find the train's islets without their colours.
+        _ = ModelLibrary.Shared.Names;
         ExpansionFile.MountFrom(folder.FullName);
     }
 
@@ -124,7 +128,7 @@ public sealed class ExpansionTests : GameTest
     public void WithoutTheServiceNothingIsFetchedAndTheOnlyWayOnIsToQuit()
     {
         StartNewGame();
-        ServiceClient.Service = null;
+        Game.Online.Service = null;
         StartRecovery();
         Settle();
 

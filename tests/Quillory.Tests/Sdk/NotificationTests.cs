@@ -26,7 +26,7 @@ public sealed class NotificationTests : GameTest
         Player.lastCMDateInt_M = Player.DateInt(-0.5f / 24);
 
         Player.notifications = [(int)MyNotificationType.TvStationAd];
-        NotificationManager.ResetNotifications();
+        NotificationManager.ResetNotifications(Player);
 
         // The advert times are kept to the minute.
         Assert.Empty(DueIn(TimeSpan.FromMinutes(28)));
@@ -40,11 +40,11 @@ public sealed class NotificationTests : GameTest
     public void AnUntrustedClockLeavesTheLastScheduleStanding()
     {
         Player.notifications = [(int)MyNotificationType.Base];
-        NotificationManager.ResetNotifications();
+        NotificationManager.ResetNotifications(Player);
 
         TimeChecker.Adjusted = false;
         Player.notifications = [];
-        NotificationManager.ResetNotifications();
+        NotificationManager.ResetNotifications(Player);
 
         Assert.Equal(2, DueIn(TimeSpan.FromDays(57)).Count);
     }
@@ -59,7 +59,7 @@ public sealed class NotificationTests : GameTest
         Player.AddNuigurumi(worker);
         Player.activeQuests = [Working(gone, TimeSpan.FromHours(1)), Working(worker, TimeSpan.FromHours(2))];
 
-        NotificationManager.ResetNotifications();
+        NotificationManager.ResetNotifications(Player);
 
         var reminder = Assert.Single(DueIn(TimeSpan.FromHours(2)));
         // What the player typed reaches the desktop as it was typed, with nothing around it to guard it.
@@ -73,12 +73,12 @@ public sealed class NotificationTests : GameTest
     {
         Player.notifications = [(int)MyNotificationType.TvStationAd];
         Player.lastCMDateInt = Player.DateInt();
-        NotificationManager.ResetNotifications();
+        NotificationManager.ResetNotifications(Player);
 
         DeviceClock.UtcNow += TimeSpan.FromHours(2);
         Restart();
         TimeChecker.Adjusted = true;
-        NotificationManager.ResetNotifications();
+        NotificationManager.ResetNotifications(Player);
 
         Assert.Equal(TvReminder, Assert.Single(LocalNotification.TakeDue()).message);
     }

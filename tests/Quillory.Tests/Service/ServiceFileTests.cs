@@ -23,12 +23,12 @@ public sealed class ServiceFileTests : GameTest
         var before = File.ReadAllBytes(FilePath);
 
         Restart();
-        Assert.True(ServiceClient.WasRenewed);
+        Assert.True(Game.Online.WasRenewed);
         var aside = Assert.Single(Directory.GetFiles(ServiceFolder, "service-damaged-*.db"));
         Assert.Equal(before, File.ReadAllBytes(aside));
         Assert.True(SignIn() is { IsNew: true, IsOwner: true });
         Restart();
-        Assert.False(ServiceClient.WasRenewed);
+        Assert.False(Game.Online.WasRenewed);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class ServiceFileTests : GameTest
         Player.Save();
         Restart();
 
-        Assert.False(ServiceClient.WasRenewed);
+        Assert.False(Game.Online.WasRenewed);
         var account = SignIn();
         Assert.Equal((false, true, "Momo C1111AAAA"), (account?.IsNew, account?.IsOwner, account?.DisplayName));
         List<string?> got = [];
@@ -78,7 +78,7 @@ public sealed class ServiceFileTests : GameTest
     {
         Game.Gateway.LogInUser(Player.playerID, null, null);
         Step(5);
-        return ServiceClient.Account;
+        return Game.Online.Account;
     }
 
     private void Remove()

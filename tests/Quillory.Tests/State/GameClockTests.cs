@@ -16,9 +16,9 @@ public sealed class GameClockTests : GameTest, ITimeCheckReceiver
         Assert.Equal((243_661_439, yearEnd), (Player.DateInt(), PlayerData.DateTimeFromInt(243_661_439)));
 
         DeviceClock.SetGameTime(PlayerData.TimeFromPhase(1, 6, 1));
-        Assert.Equal((7, 1), (Player.Now().Hour, PlayerData.TimePhase(6, 1)));
+        Assert.Equal((7, 1), (Player.Now().Hour, Player.TimePhase(6, 1)));
         DeviceClock.UtcNow -= TimeSpan.FromMinutes(1);
-        Assert.Equal((0, 0), (PlayerData.TimePhase(6, 1), PlayerData.TimePhase(0, 0)));
+        Assert.Equal((0, 0), (Player.TimePhase(6, 1), Player.TimePhase(0, 0)));
     }
 
     [Fact]

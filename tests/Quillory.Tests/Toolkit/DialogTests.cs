@@ -30,7 +30,7 @@ public sealed class DialogTests : UiTest
     public void OnlyTheNewestDialogTakesTapsAndTheOlderWakesWhenItIsGone()
     {
         Dialog.Open("First", closeAction: Hear("first"));
-        ItemIcons.ShowReceived("Second", items: ["Food30", 7], closeAction: Hear("second"));
+        ItemIcons.ShowReceived(new PlayerData(), "Second", items: ["Food30", 7], closeAction: Hear("second"));
         Play(1);
         Assert.All(Dialog.Instances, dialog => Assert.Equal(20001, dialog.Canvas.Order));
         Assert.Single(Dialog.Instances[1].GetItemsLayer.Node.Children);

@@ -355,7 +355,7 @@ public class JobTests : GameTest
     [InlineData("[C]PetChick0", typeof(ClothesData))]
     [InlineData("[T]FPWood", typeof(FurnitureData))]
     public void ARewardWithNoMasterIsSkipped(string name, Type? kind) =>
-        Assert.Equal(kind, new QuestReward(name, 100).ItemFor(Start("flyers"))?.GetType());
+        Assert.Equal(kind, new QuestReward(name, 100).ItemFor(Start("flyers"), Player.playerLv)?.GetType());
 
     /// <summary>A hundredth of the pay before any bonus: 4 for an hour at 400, 14 for four hours at 350.</summary>
     [Theory]
@@ -363,7 +363,7 @@ public class JobTests : GameTest
     [InlineData("sweeping", "Food6")]
     [InlineData("statue", "Food14")]
     public void FoodForAJobIsAHundredthOfItsPlainPay(string code, string food) =>
-        Assert.Equal(food, new QuestReward("[Food]", 100).ItemFor(Start(code)));
+        Assert.Equal(food, new QuestReward("[Food]", 100).ItemFor(Start(code), Player.playerLv));
 
     [Theory]
     [InlineData(QuestRequiredAbility.ColorCount_High, 9)]

@@ -53,11 +53,11 @@ public sealed class ShopTests : GameTest
     {
         var terms = isFashion ? ShopTerms.Fashion : ShopTerms.Interior;
         DeviceClock.SetGameTime(Morning.Date.AddMinutes(chosenAt));
-        terms.CommitStock();
+        terms.CommitStock(Player);
         DeviceClock.SetGameTime(Morning.Date.AddMinutes(enteredAt));
 
-        Assert.Equal(isDue, terms.IsDue);
-        Assert.Equal(isDue, isFashion ? Renewals.FashionShop : Renewals.InteriorShop);
+        Assert.Equal(isDue, terms.IsDue(Player));
+        Assert.Equal(isDue, isFashion ? Renewals.FashionShop(Player) : Renewals.InteriorShop(Player));
     }
 
     [Theory]
@@ -216,7 +216,7 @@ public sealed class ShopTests : GameTest
     private static ShopSceneManager_Fashion FashionShopSelling(string stock)
     {
         SaveSystem.SetString(ConstParameter.FashionShopItems, stock);
-        ShopTerms.Fashion.CommitStock();
+        ShopTerms.Fashion.CommitStock(Player);
         return FashionShopView.Build(Game);
     }
 }

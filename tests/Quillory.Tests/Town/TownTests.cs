@@ -332,7 +332,7 @@ public sealed class TownTests : GameTest
         Arrive();
         Assert.True(Town.FashionShop.RenewMark!.Active);
 
-        SaveSystem.SetInt(ConstParameter.FashionShopPhase, PlayerData.TimePhase(6, 1));
+        SaveSystem.SetInt(ConstParameter.FashionShopPhase, Player.TimePhase(6, 1));
         Town.CheckRenewal();
         Assert.Equal((false, true), (Town.FashionShop.RenewMark.Active, Town.InteriorShop.RenewMark!.Active));
 
@@ -346,7 +346,7 @@ public sealed class TownTests : GameTest
     [InlineData(60, true)]
     [InlineData(61, true)]
     public void AnAdvertPaysAgainAnHourAfterTheLastToTheMinute(int minutesAgo, bool isReady) =>
-        Assert.Equal(isReady, TvStationSceneManager.IsReady(Player.DateInt(-minutesAgo / 1440f)));
+        Assert.Equal(isReady, TvStationSceneManager.IsReady(Player, Player.DateInt(-minutesAgo / 1440f)));
 
     [Theory]
     [InlineData(0, 5, 20_000)]
@@ -366,7 +366,7 @@ public sealed class TownTests : GameTest
     {
         Player.lastCMDateInt = Player.DateInt(-cloverMinutes / 1440f);
         Player.lastCMDateInt_M = Player.DateInt(-moneyMinutes / 1440f);
-        Assert.Equal(isDue, Renewals.TvStation);
+        Assert.Equal(isDue, Renewals.TvStation(Player));
     }
 
     [Fact]
@@ -410,7 +410,7 @@ public sealed class TownTests : GameTest
         QualitySetting.gpuReductionModeConfirmed = wasOffered;
         (Player.roomStatuses[0].ic, RoomSceneManager.openRoomNo) = (items, 0);
 
-        TownSceneManager.LoadRoomScene(1, interiorCountCheck: true);
+        TownSceneManager.LoadRoomScene(Player, 1, interiorCountCheck: true);
         Assert.Equal(switches ? 0 : 1, RoomSceneManager.openRoomNo);
         if (switches)
         {

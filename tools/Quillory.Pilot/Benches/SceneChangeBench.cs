@@ -23,8 +23,11 @@ public static class SceneChangeBench
         var worst = 0.0;
         for (var trip = 0; trip < Trips; trip++)
         {
-            var there = Travel(session, () => TownSceneManager.LoadRoomScene(1, interiorCountCheck: false));
-            var back = Travel(session, () => Transition.LoadScene("TownScene", ""));
+            var there = Travel(
+                session,
+                () => TownSceneManager.LoadRoomScene(GameContext.Current.Player, 1, interiorCountCheck: false)
+            );
+            var back = Travel(session, () => Transition.LoadScene(Player, "TownScene", ""));
             worst = Math.Max(there, back);
         }
         Figures.Print("scene_change_worst_frame_ms", worst);

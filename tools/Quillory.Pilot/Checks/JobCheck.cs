@@ -48,6 +48,10 @@ public static class JobCheck
             "needs hours, pay and seven weekdays"
         );
         foreach (var reward in job.rewards)
-            report.Require(reward.ItemFor(offer) is not null, where, $"the reward {reward.itemName} is nothing");
+            report.Require(
+                reward.ItemFor(offer, playerLv: 1) is not null,
+                where,
+                $"the reward {reward.itemName} is nothing"
+            );
     }
 }

@@ -41,7 +41,10 @@ public static class CraneFixtures
     {
         // The new plush is named in the language the player plays in.
         LocalizeText.ShowAllIn(PlayerData.Instance.language);
-        var phase = PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
+        var phase = PlayerData.Instance.TimePhase(
+            ConstParameter.GameCenterRenewInterval,
+            ConstParameter.GameCenterRenewOffset
+        );
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, phase);
         SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 1);
         SaveSystem.SaveToDisk();

@@ -23,13 +23,13 @@ public static class ShoppingFixture
         player.Save();
 
         SaveSystem.SetString(ConstParameter.FashionShopItems, "Hat0,Beret0,Muffler0");
-        ShopTerms.Fashion.CommitStock();
+        ShopTerms.Fashion.CommitStock(player);
         Stock(InteriorCategory.Furnitures, "f_Plant");
         Stock(InteriorCategory.WallObjects, "w_Window0");
         Stock(InteriorCategory.KitchenFurnitures, "f_CoffeeMaker0");
         Stock(InteriorCategory.FloorTextures, "tx_FPWood");
         Stock(InteriorCategory.WallTextures, "tx_WPNormal0");
-        ShopTerms.Interior.CommitStock();
+        ShopTerms.Interior.CommitStock(player);
     }
 
     private static void Stock(InteriorCategory category, string first)

@@ -88,7 +88,7 @@ public static class Aims
             "slot" => BuyASlot,
             "copy" => CopyADesign,
             "public" => SaveInTheCloud,
-            "resize" => GrowTheRoom,
+            "resize" => ResizeARoom,
             _ when aim.StartsWith(ImportPrefix, StringComparison.Ordinal) => s => Import(s, aim[ImportPrefix.Length..]),
             _ => throw new PilotException($"There is no aim {aim}.\n{Options.Usage}"),
         };
@@ -638,18 +638,34 @@ public static class Aims
         Moment(session, "furnishing a room", "furnished a room", "tap FinishButton", "wait 1");
     }
 
-    /// <summary>Grows the first room by a size at its settings, for coins that are given if short.</summary>
-    private static void GrowTheRoom(Session session)
+    /// <summary>
+    /// Grows or shrinks the first room that can change size, at its settings: an empty room that has grown shrinks,
+    /// any other grows, for coins that are given if short. The café only grows, until it is at its largest; an empty
+    /// room then grows and shrinks by turns, and a player who has none buys a plot for one first, as the estate aim does.
+    /// </summary>
+    private static void ResizeARoom(Session session)
     {
-        var status = RoomData.Load(FirstRoom).status;
-        if (status.roomSize >= RoomStatus.LargestSize)
-            throw new PilotException("The first room is at its largest.");
-        if (Player.CurrentMoney() < status.ExpandPrice())
+        var room = Player.OwnBuildingNumbers().Order().FirstOrDefault(CanChangeSize);
+        if (room == 0)
+        {
+            DealInPlots(session);
+            return;
+        }
+        var status = RoomData.Load(room).status;
+        var shrinks = Shrinks(room);
+        if (!shrinks && Player.CurrentMoney() < status.ExpandPrice())
             Player.AddMoney(status.ExpandPrice(), save: true);
-        IntoRoom(session);
-        Play(session, "tap RoomSettingButton", "tap ExpandButton");
-        Moment(session, "resizing a room", "resized a room", "tap text:RoomExpand_ConfirmDialogOK", "wait 1");
+        IntoRoom(session, room);
+        Play(session, "tap RoomSettingButton", shrinks ? "tap SizeReductionButton" : "tap ExpandButton");
+        var confirm = shrinks ? "RoomReduction_ConfirmDialogOK" : "RoomExpand_ConfirmDialogOK";
+        Moment(session, "resizing a room", "resized a room", $"tap text:{confirm}", "wait 1");
     }
+
+    private static bool CanChangeSize(int room) =>
+        Shrinks(room) || RoomData.Load(room).status.roomSize < RoomStatus.LargestSize;
+
+    private static bool Shrinks(int room) =>
+        RoomData.Load(room) is { furnitures.Count: 0, status.roomSize: > RoomStatus.SmallestSize };
 
     /// <summary>A plush is put where the claw is sure to catch it, so that every such sitting reaches the results.</summary>
     private static void DecideCatch(Session session)
@@ -714,10 +730,10 @@ public static class Aims
         ClearTheWay(session);
     }
 
-    private static void IntoRoom(Session session)
+    private static void IntoRoom(Session session, int room = FirstRoom)
     {
         IntoTown(session);
-        Enter(session, "Plot1", () => Whereabouts.Scene == "RoomScene");
+        Enter(session, $"Plot{room}", () => Whereabouts.Scene == "RoomScene");
         Play(session, "until no Curtain");
         ClearTheWay(session);
     }

@@ -20,7 +20,7 @@ public static class VisitReadings
         GameContext.Current.Gateway.loggingCustomId switch
         {
             null => "none",
-            var id when id == Player.playerID && ServiceClient.Account is { IsOwner: true } => "self",
+            var id when id == Player.playerID && GameContext.Current.Online.Account is { IsOwner: true } => "self",
             _ => "other",
         };
 

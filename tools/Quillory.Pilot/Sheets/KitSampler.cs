@@ -59,7 +59,7 @@ public static class KitSampler
     public static void Gifts()
     {
         ShowGeneralScreen(Patterns.Stars, Theme.Lilac);
-        ItemIcons.ShowReceived(Story, Text("Common_New"), ["Food30", "Food120", "Food5"]);
+        ItemIcons.ShowReceived(GameContext.Current.Player, Story, Text("Common_New"), ["Food30", "Food120", "Food5"]);
     }
 
     public static void Waiting()

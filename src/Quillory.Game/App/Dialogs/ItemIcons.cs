@@ -7,6 +7,7 @@ public static class ItemIcons
 
     /// <summary>Shows what the player has received, each thing by its icon. A missing count is 1.</summary>
     public static void ShowReceived(
+        PlayerData player,
         string text,
         string? title = null,
         IReadOnlyList<object>? items = null,
@@ -14,17 +15,18 @@ public static class ItemIcons
         Action? closeAction = null
     )
     {
-        var icons = (items ?? []).Select((item, index) => Of(item, index < counts?.Count ? counts[index] : 1));
+        var icons = (items ?? []).Select((item, index) => Of(player, item, index < counts?.Count ? counts[index] : 1));
         Dialog.ItemGet(text, title, [.. icons.OfType<Node>()], closeAction);
     }
 
     /// <summary>A node with a sized rectangle, or null for something that has no icon.</summary>
-    public static Node? Of(object item, int count) =>
+    /// <param name="player">Whose it is: a recipe keeps its dish a secret until they have cooked it.</param>
+    public static Node? Of(PlayerData player, object item, int count) =>
         item switch
         {
             FurnitureData furniture => RoomObjectIcon.Instantiate(furniture, count),
             ClothesData garment => ClothesIcon.InstantiateFromData(garment, count).Node,
-            RecipeData recipe => RecipeIcon.InstantiateFromData(recipe).Node,
+            RecipeData recipe => RecipeIcon.InstantiateFromData(player, recipe).Node,
             string text when text.StartsWith(FoodPrefix, StringComparison.Ordinal) => Food(text[FoodPrefix.Length..]),
             _ => null,
         };

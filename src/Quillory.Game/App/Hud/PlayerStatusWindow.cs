@@ -79,7 +79,7 @@ public sealed class PlayerStatusWindow : Component
     public void TapHelp()
     {
         if (HelpManager.Instance == null)
-            HelpManager.OpenHelp("PlayerStatus");
+            HelpManager.OpenHelp(Player, "PlayerStatus");
     }
 
     public void TapMoneyFoodButton()

@@ -45,7 +45,7 @@ public sealed partial class PlayerSettingWindow
 
     public void CloseNotificationWindow()
     {
-        GeneralSceneManager.ResetNotifications();
+        GeneralSceneManager.ResetNotifications(Player);
         NotificationPanel.SetBool(Motion.Appear, false);
         SoundManager.PlayOkSound(vibrate: 1);
     }

@@ -80,7 +80,7 @@ public sealed partial class PlayerSettingWindow : Component
         if (HelpManager.Instance != null)
             return;
         TempraryHide(true);
-        HelpManager.OpenHelp(code, finishAction: ComeBack, talker: talker);
+        HelpManager.OpenHelp(Player, code, finishAction: ComeBack, talker: talker);
     }
 
     public void ChangeLanguageToggle()
@@ -103,7 +103,7 @@ public sealed partial class PlayerSettingWindow : Component
     public void TapTransferButton()
     {
         Close();
-        HelpManager.OpenHelp("Transfer", finishAction: OpenTransferDialog);
+        HelpManager.OpenHelp(Player, "Transfer", finishAction: OpenTransferDialog);
     }
 
     public void TapInquiryButton()

@@ -46,7 +46,7 @@ public sealed partial class GeneralSceneManager
         {
             Preferences.SetInt(LastMoneyKey, Player.CurrentMoney());
             Preferences.SetInt(LastFoodKey, Player.CurrentFood());
-            Preferences.SetInt("LastSeason", SeasonTrendMaster.CurrentSeason().code);
+            Preferences.SetInt("LastSeason", SeasonTrendMaster.CurrentSeason(Player).code);
         }
         Preferences.SetInt(LastDateKey, TimeChecker.Adjusted ? Player.DateInt() : 0);
         Preferences.Save();
@@ -65,7 +65,7 @@ public sealed partial class GeneralSceneManager
             return;
         var (lastPlay, now) = (Preferences.GetString(LastPlayKey), Player.Now());
         if (lastPlay.Length > 0 && GreetingAfter(BinaryDate.Parse(lastPlay), now) is { } greeting)
-            StoryManager.Open([greeting]);
+            StoryManager.Open(Player, [greeting]);
         Preferences.SetString(LastPlayKey, BinaryDate.ToText(now));
         Preferences.Save();
     }

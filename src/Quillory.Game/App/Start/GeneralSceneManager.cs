@@ -30,21 +30,21 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
     public required RepertoryWindow repertoryWindow { get; init; }
 
     /// <summary>Applies the stored settings, once in a run.</summary>
-    public static void AppInitialize()
+    public static void AppInitialize(PlayerData player)
     {
         if (initialized)
             return;
         QualitySetting.Load();
         FullScreen.Load();
         // The record knows the language too, for when the settings have been lost.
-        var language = SaveSystem.GetInt("Language", (int)TheGame.Player.language);
-        TheGame.Player.ShowLanguage((Language)Maths.Clamp(language, 0, 1));
+        var language = SaveSystem.GetInt("Language", (int)player.language);
+        player.ShowLanguage((Language)Maths.Clamp(language, 0, 1));
         CustomVibrate.isOn = SaveSystem.GetBool(CustomVibrate.SettingKey);
         LocalNotification.Initialize();
         initialized = true;
     }
 
-    public static void ResetNotifications() => NotificationManager.ResetNotifications();
+    public static void ResetNotifications(PlayerData player) => NotificationManager.ResetNotifications(player);
 
     public void TimeCheckFinish(TimeCheckState state)
     {
@@ -62,7 +62,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
             return;
         }
         instance = this;
-        Faults.Guard(AppInitialize);
+        Faults.Guard(() => AppInitialize(Player));
         Node.KeepAcrossLoads();
         Utility.RegisterMainThread();
     }
@@ -90,7 +90,7 @@ public sealed partial class GeneralSceneManager : Component, ITimeCheckReceiver
             TownSceneManager.Instance?.QuestCheck(null);
         TownSceneManager.Instance?.CheckRenewal();
         TownSceneManager.Instance?.DrawPlotStates();
-        ResetNotifications();
+        ResetNotifications(Player);
         Player.CheckDateChange();
         Faults.Guard(Greet);
     }

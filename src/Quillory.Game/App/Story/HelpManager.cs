@@ -24,6 +24,9 @@ public sealed class HelpManager : Component
         private set => GameContext.Current.Screens.Keep(value);
     }
 
+    /// <summary>Whose plush explains, in words that know them.</summary>
+    public required PlayerData Player { get; init; }
+
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }
     public required Label TopText { get; init; }
@@ -40,6 +43,7 @@ public sealed class HelpManager : Component
     /// <param name="topTextReplace">A text code, or a ready text, to open with instead of the topic's own.</param>
     /// <param name="talker">The butler, unless another is given.</param>
     public static void OpenHelp(
+        PlayerData player,
         string helpCode,
         string? topTextReplace = null,
         Action? finishAction = null,
@@ -48,7 +52,7 @@ public sealed class HelpManager : Component
     {
         if (Instance != null)
             Instance.animator.SetTrigger(ExitFlag);
-        var help = Instance = HelpView.Build(talker ?? PlayerData.Instance.ButlerData());
+        var help = Instance = HelpView.Build(player, talker ?? player.ButlerData());
         help.Node.SetParent(GeneralScreen.Transform);
         (help.helpCode, help.finishAction) = (helpCode, finishAction);
         help.DrawTopText(string.IsNullOrEmpty(topTextReplace) ? $"Help_{helpCode}" : topTextReplace);

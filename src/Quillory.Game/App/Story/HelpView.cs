@@ -12,7 +12,7 @@ public static class HelpView
     private const string Choosing = "Choosing";
     private const string Reading = "Reading";
 
-    public static HelpManager Build(NuigurumiData talker)
+    public static HelpManager Build(PlayerData player, NuigurumiData talker)
     {
         var root = Kit.Canvas("Help", CanvasOrder.General).With(new Animator()).Out(out Animator animator);
         var speaker = new Speaker(talker, height: 210);
@@ -35,6 +35,7 @@ public static class HelpView
         var help = root.Add(
             new HelpManager
             {
+                Player = player,
                 animator = animator,
                 nuigurumi = speaker.Plush,
                 TopText = topText,

@@ -34,6 +34,10 @@ public sealed class StoryManager : Component
         get => Kept.LastWordsTappedAt;
         private set => Kept.LastWordsTappedAt = value;
     }
+
+    /// <summary>Whose plush speaks, in words that know them.</summary>
+    public required PlayerData Player { get; init; }
+
     public required Animator animator { get; init; }
     public required Nuigurumi nuigurumi { get; init; }
     public required Label BalloonText { get; init; }
@@ -47,6 +51,7 @@ public sealed class StoryManager : Component
     /// <param name="leftToPlayer">For each step, what it leaves to the player while it is said.</param>
     /// <param name="lastTapOnWorld">Told where the last words were tapped away, when only the world lay under them.</param>
     public static void Open(
+        PlayerData player,
         IReadOnlyList<string> stringCodes,
         IReadOnlyList<int>? positions = null,
         IReadOnlyList<Action?>? actions = null,
@@ -58,7 +63,7 @@ public sealed class StoryManager : Component
     {
         int PositionOf(int step) => step < positions?.Count ? positions[step] : UsualPosition;
 
-        var story = StoryView.Build(teller ?? PlayerData.Instance.ButlerData(), PositionOf(0));
+        var story = StoryView.Build(player, teller ?? player.ButlerData(), PositionOf(0));
         story.Node.SetParent(GeneralSceneManager.instance?.Node);
         (story.finishAction, story.lastTapOnWorld) = (finishAction, lastTapOnWorld);
         foreach (var (i, code) in stringCodes.Index())
@@ -69,6 +74,7 @@ public sealed class StoryManager : Component
 
     /// <summary>Tells the texts "Tutorial_" + name + 0, 1… up to the first that is missing.</summary>
     public static void StartTutorial(
+        PlayerData player,
         Tutorial tutorial,
         IReadOnlyList<int>? positions = null,
         IReadOnlyList<Action?>? actions = null,
@@ -81,12 +87,13 @@ public sealed class StoryManager : Component
             .Range(0, MostTutorialSteps)
             .Select(step => $"Tutorial_{tutorial}{step}")
             .TakeWhile(code => LocalizeText.StringOfCode(code).Length > 0);
-        Open([.. codes], positions, actions, finishAction, teller, leftToPlayer);
+        Open(player, [.. codes], positions, actions, finishAction, teller, leftToPlayer);
     }
 
     /// <summary>Starts a tutorial unless it has been heard to its end before.</summary>
     /// <param name="then">Run when the teller has left, or at once if there is nothing to tell.</param>
     public static void TellOnce(
+        PlayerData player,
         Tutorial tutorial,
         NuigurumiData? teller = null,
         Action? then = null,
@@ -94,11 +101,11 @@ public sealed class StoryManager : Component
         IReadOnlyList<LeftToPlayer?>? leftToPlayer = null
     )
     {
-        var player = PlayerData.Instance;
         if (player.HaveSeenTutorial(tutorial))
             Finish();
         else
             StartTutorial(
+                player,
                 tutorial,
                 [.. Enumerable.Repeat(position, MostTutorialSteps)],
                 null,

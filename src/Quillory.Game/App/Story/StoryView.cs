@@ -14,7 +14,7 @@ public static class StoryView
     /// <summary>From the middle of the screen, by balloon position; the last is for pictures.</summary>
     private static readonly float[] Heights = [300, -120, -350, -40];
 
-    public static StoryManager Build(NuigurumiData teller, int firstPosition)
+    public static StoryManager Build(PlayerData player, NuigurumiData teller, int firstPosition)
     {
         var root = Kit.Canvas("Story", CanvasOrder.Story).With(new Animator()).Out(out Animator animator);
         var speaker = new Speaker(teller, height: 200);
@@ -32,6 +32,7 @@ public static class StoryView
         var story = root.Add(
             new StoryManager
             {
+                Player = player,
                 animator = animator,
                 nuigurumi = speaker.Plush,
                 BalloonText = text,

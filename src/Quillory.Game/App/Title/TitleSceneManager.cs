@@ -77,7 +77,7 @@ public sealed partial class TitleSceneManager : Component
         Device.OpenLink(ConstParameter.infoUrl);
     }
 
-    protected override void OnCreated() => Faults.Guard(GeneralSceneManager.AppInitialize);
+    protected override void OnCreated() => Faults.Guard(() => GeneralSceneManager.AppInitialize(Player));
 
     protected override void OnEnabled() => isTitle = true;
 
@@ -104,7 +104,7 @@ public sealed partial class TitleSceneManager : Component
             SwingCamera(townSceneMng.Focus);
     }
 
-    private static void HideHud()
+    private void HideHud()
     {
         PlayerStatusWindow.Instance?.TemporaryHidden(true);
         PlayerStatusWindow.Instance?.Node.Active = false;
@@ -112,7 +112,7 @@ public sealed partial class TitleSceneManager : Component
             Dialog.Open(
                 $"{LocalizeText.StringOfCode("SettingsLost")}\n\n{LocalizeText.StringOfCode("SettingsLost_What")}"
             );
-        if (ServiceClient.WasRenewed)
+        if (Game.Online.WasRenewed)
             Dialog.Open(
                 $"{LocalizeText.StringOfCode("ServiceLost")}\n\n{LocalizeText.StringOfCode("ServiceLost_What")}"
             );

@@ -18,14 +18,19 @@ public sealed class Transition : Component
     public required Animator Animator { get; init; }
 
     /// <summary>Replaces the scene behind the patchwork, while a plush says one of the "TransitionTalk_" lines.</summary>
-    public static void LoadScene(string sceneName, IReadOnlyList<string> talkCodes, bool excludeRoomNuigurumi = true) =>
-        LoadScene(sceneName, talkCodes.Count > 0 ? Chance.Pick(talkCodes) : "", excludeRoomNuigurumi);
+    /// <param name="player">Whose plush speaks.</param>
+    public static void LoadScene(
+        PlayerData player,
+        string sceneName,
+        IReadOnlyList<string> talkCodes,
+        bool excludeRoomNuigurumi = true
+    ) => LoadScene(player, sceneName, talkCodes.Count > 0 ? Chance.Pick(talkCodes) : "", excludeRoomNuigurumi);
 
-    public static void LoadScene(string sceneName, string talkCode, bool excludeRoomNuigurumi = true)
+    public static void LoadScene(PlayerData player, string sceneName, string talkCode, bool excludeRoomNuigurumi = true)
     {
-        var speaker = PlayerData.Instance.RandomNuigurumiData(excludeWorking: true, excludeRoomNuigurumi, ButlerRate);
+        var speaker = player.RandomNuigurumiData(excludeWorking: true, excludeRoomNuigurumi, ButlerRate);
         var line = speaker.TalkWordsByStringCode(
-            Player,
+            player,
             "TransitionTalk_" + (talkCode.Length > 0 ? talkCode : sceneName)
         );
         TransitionView.BuildPatchwork(speaker, line).Begin(sceneName);

@@ -92,8 +92,8 @@ public sealed class CaptureSceneBlock : Component
     /// <summary>The bonus and the machine without the block are saved as one, so that a kill never pays for it twice.</summary>
     private void FellIntoChute()
     {
-        var level = PlayerData.Instance.ufoData.blockBonus;
         var (room, scene) = (Room, Scene);
+        var level = scene.Game.Player.ufoData.blockBonus;
         Node.Destroy();
         if (level <= 0)
         {
@@ -112,7 +112,7 @@ public sealed class CaptureSceneBlock : Component
         scene.PlayOkSound();
         CustomVibrate.ClickVibrate();
         var (money, clovers) = Bonus(level, Chance.Range(0, Draws));
-        var player = PlayerData.Instance;
+        var player = scene.Game.Player;
         if (money > 0)
         {
             player.AddMoney(money, save: true);

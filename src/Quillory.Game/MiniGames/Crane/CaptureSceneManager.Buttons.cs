@@ -30,12 +30,13 @@ public sealed partial class CaptureSceneManager
         var width = 1 + WidthPerLevel * ufo.widthLv;
         CaptureLight.LocalScale = new(width, 1, width);
         LvBar.Active = LvSelectMark.Active = ufo.stageUnlock > 0;
-        if (!IsUnlocked(currentLv))
+        if (!IsUnlocked(Player, currentLv))
             TapLvButton(1);
     }
 
     /// <summary>Level 2 opens with the first stage unlock, level 3 with the second.</summary>
-    public static bool IsUnlocked(int lv) => lv <= TheGame.Player.ufoData.stageUnlock + 1;
+    /// <param name="player">Whose machine's stages have been opened.</param>
+    public static bool IsUnlocked(PlayerData player, int lv) => lv <= player.ufoData.stageUnlock + 1;
 
     public int CurrentPrice() => PriceOf(currentLv);
 
@@ -96,7 +97,7 @@ public sealed partial class CaptureSceneManager
         CustomVibrate.ButtonVibrate();
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp(isResult ? "CaptureResult" : "Capture");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, isResult ? "CaptureResult" : "Capture");
 
     public void TapExitButton()
     {
@@ -107,7 +108,7 @@ public sealed partial class CaptureSceneManager
         SaveSystem.SaveToDisk();
         SoundManager.PlayAutodoorSound();
         CustomVibrate.ButtonVibrate();
-        Transition.LoadScene("TownScene", ExitTalks);
+        Transition.LoadScene(Player, "TownScene", ExitTalks);
     }
 
     /// <summary>The outline, and the colour filter with it, as the player left them.</summary>
@@ -157,7 +158,7 @@ public sealed partial class CaptureSceneManager
     {
         var idle = IsIdle;
         foreach (var (index, button) in LvButtons.Index())
-            button.Interactable = idle && IsUnlocked(index + 1);
+            button.Interactable = idle && IsUnlocked(Player, index + 1);
         ExitButton.Interactable = ufoCustomButton.Interactable = MovieRenewButton.Interactable = idle;
         CoinButton.Interactable = idle;
     }

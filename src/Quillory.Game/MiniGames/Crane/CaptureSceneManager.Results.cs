@@ -103,7 +103,7 @@ public sealed partial class CaptureSceneManager
         resultSelectShown = true;
         DrawIslanderCheck(plush.data);
         if (!Player.HaveSeenTutorial(Tutorial.GameCenterResult))
-            StoryManager.StartTutorial(Tutorial.GameCenterResult, finishAction: MarkTutorialsSeen);
+            StoryManager.StartTutorial(Player, Tutorial.GameCenterResult, finishAction: MarkTutorialsSeen);
     }
 
     public void DestroyResultNuigurumi() => ResultNuigurumiLayer.DestroyChildren();

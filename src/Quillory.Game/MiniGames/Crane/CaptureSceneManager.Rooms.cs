@@ -25,14 +25,14 @@ public sealed partial class CaptureSceneManager
     private bool isChangingLevel;
 
     /// <summary>The game clock's six-hour period, each begun at 3, 9, 15 or 21 o'clock, in which rooms last.</summary>
-    public static int RenewalPhase =>
-        PlayerData.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
+    public static int RenewalPhase(PlayerData player) =>
+        player.TimePhase(ConstParameter.GameCenterRenewInterval, ConstParameter.GameCenterRenewOffset);
 
     /// <summary>Builds the current level's room from its file, or anew when there is none or its period is over.</summary>
     public void CheckRenewNuigurumi()
     {
         var room = CaptureRoomManager.LoadCaptureRoom(Player, currentLv);
-        currentRenewPhase = RenewalPhase;
+        currentRenewPhase = RenewalPhase(Player);
         if (room is null)
             RenewNuigurumi();
         else if (!TimeChecker.Adjusted)
@@ -72,7 +72,7 @@ public sealed partial class CaptureSceneManager
         SaveSystem.SetInt(ConstParameter.GameCenterPhase, currentRenewPhase);
         SaveSystem.SaveToDisk();
         if (Player.notifications.Contains((int)MyNotificationType.GameCenter))
-            GeneralSceneManager.ResetNotifications();
+            GeneralSceneManager.ResetNotifications(Player);
     }
 
     /// <summary>How many plush toys and blocks a level's new room holds, and how rare its plush toys are.</summary>

@@ -114,7 +114,7 @@ public sealed partial class CaptureSceneManager : Component
         DrawMovieRenewButton();
         DrawButtons();
         if (!Player.HaveSeenTutorial(Tutorial.GameCenter))
-            StoryManager.StartTutorial(Tutorial.GameCenter);
+            StoryManager.StartTutorial(Player, Tutorial.GameCenter);
         GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
     }
 

@@ -140,6 +140,7 @@ public sealed partial class MagicSceneManager
             .Replace("{name}", name)
             .Replace("{count}", $"{copyCount}");
         ItemIcons.ShowReceived(
+            Player,
             text,
             LocalizeText.StringOfCode("Magic_Copy_FinishDialogTitle"),
             [item],

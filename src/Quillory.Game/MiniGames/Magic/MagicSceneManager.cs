@@ -103,7 +103,7 @@ public sealed partial class MagicSceneManager : Component
         isLeaving = true;
         ShopperTalk("Magic_Exit");
         animator.SetTrigger(ExitTrigger);
-        After(ExitSeconds, () => Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]));
+        After(ExitSeconds, () => Transition.LoadScene(Player, "TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]));
         SoundManager.PlayDoorSound(vibrate: 2);
         SaveSystem.SetBool(ClothesVisibleKey, clothesVisible);
         SaveSystem.SaveToDisk();

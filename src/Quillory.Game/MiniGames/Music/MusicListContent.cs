@@ -21,13 +21,14 @@ public sealed class MusicListContent : Component
     public MusicSceneManager? _musicSceneMng { get; set; }
 
     /// <summary>A track above the stage's music level shows no title, and nothing on it can be pressed.</summary>
-    public void SetMaster(MusicMaster master, int musicLv, bool locked)
+    /// <param name="player">Who may own the track already.</param>
+    public void SetMaster(PlayerData player, MusicMaster master, int musicLv, bool locked)
     {
         var isLocked = musicLv < master.unlockLv || locked;
         ShowTitles(isLocked ? Unknown : master.mainTitle, isLocked ? "" : master.subTitle);
         SingButton?.Node.Active = master.isSong;
         PlayButton?.Node.Active = !master.isSong;
-        var isOwned = PlayerData.Instance.musics.Contains(master.id);
+        var isOwned = player.musics.Contains(master.id);
         BuyButton?.Node.Active = !isOwned;
         Price?.Node.Active = !isOwned;
         Price?.Show(master.price);

@@ -58,7 +58,7 @@ public sealed partial class MusicSceneManager : Component
         {
             var row = ListContentPrefab(MusicListWindow.Content.Node);
             row.Node.Name = $"Track_{master.fileName}";
-            row.SetMaster(master, MusicLevel, locked: false);
+            row.SetMaster(Player, master, MusicLevel, locked: false);
             row._musicSceneMng = this;
         }
         currentLanguage = LocalizeText.settingLanguage;
@@ -84,7 +84,7 @@ public sealed partial class MusicSceneManager : Component
             SongFinish();
             Music?.PlayBGM(master.fileName, loop);
             playingFile = master.fileName;
-            PlayingMusicInfo.SetMaster(master, HeaderLevel, locked: false);
+            PlayingMusicInfo.SetMaster(Player, master, HeaderLevel, locked: false);
             currentExite = 0;
         }
         else
@@ -173,10 +173,10 @@ public sealed partial class MusicSceneManager : Component
     {
         animator.SetBool(ExitFlag, true);
         SoundManager.PlayDoorSound(vibrate: 2);
-        Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
+        Transition.LoadScene(Player, "TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
     }
 
-    public static void TapHelpButton() => HelpManager.OpenHelp("Music");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Music");
 
     protected override void OnFirstFrame()
     {

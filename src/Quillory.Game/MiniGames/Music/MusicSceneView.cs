@@ -96,7 +96,7 @@ public static class MusicSceneView
         );
         root.Add(new MusicSceneTapManager { sceneMng = stage });
         exit.Clicked += stage.TapExitButton;
-        help.Clicked += MusicSceneManager.TapHelpButton;
+        help.Clicked += stage.TapHelpButton;
         tracks.Clicked += stage.TapMusicSelectButton;
         choose.Clicked += stage.TapNuigurumiButton;
     }

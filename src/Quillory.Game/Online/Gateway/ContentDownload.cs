@@ -25,8 +25,9 @@ public sealed class ContentDownload
     /// <summary>The length that the server said the file has, when it said.</summary>
     public long? DeclaredLength { get; private set; }
 
+    /// <param name="game">The run whose line to the service asks for a link of its own.</param>
     /// <param name="owner">The download is called off when it ends.</param>
-    public static ContentDownload Start(string link, SceneObject owner)
+    public static ContentDownload Start(GameContext game, string link, SceneObject owner)
     {
         var download = new ContentDownload();
         if (Device.IsWebLink(link))
@@ -36,7 +37,7 @@ public sealed class ContentDownload
             request.Send(owner, download.Arrive);
         }
         else
-            ServiceClient.Send(new Requests.Download(link), download.Arrive);
+            game.Online.Send(new Requests.Download(link), download.Arrive);
         return download;
     }
 

@@ -84,7 +84,7 @@ public sealed partial class StationManager
         );
         SaveSystem.SaveToDisk();
         if (Player.notifications.Contains((int)MyNotificationType.Station))
-            GeneralSceneManager.ResetNotifications();
+            GeneralSceneManager.ResetNotifications(Player);
         DrawRenewDate(train);
         RideOnTrain();
     }

@@ -89,7 +89,7 @@ public sealed partial class StationManager : Component
         Train.CloseRightBarriers();
         townSceneMng.Station.HideRenewMark();
         SoundManager.PlaySound(SoundEffects.StationBellSound, bgmVolumeDown: true);
-        StoryManager.TellOnce(Tutorial.Station);
+        StoryManager.TellOnce(Player, Tutorial.Station);
     }
 
     public void ExitStation()
@@ -105,7 +105,7 @@ public sealed partial class StationManager : Component
         SoundManager.PlayNgSound(1);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Station");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Station");
 
     public void StartAnimationFinish() => startAnimating = false;
 

@@ -108,7 +108,12 @@ public sealed partial class TrainSceneManager
             LighterGraphics.Offer(() => LoadRoomScene(roomStatus, interiorCountCheck: false));
             return;
         }
-        Transition.LoadScene(OthersRoomSceneManager.OthersRoomSceneName, EnterTalks, excludeRoomNuigurumi: true);
+        Transition.LoadScene(
+            Player,
+            OthersRoomSceneManager.OthersRoomSceneName,
+            EnterTalks,
+            excludeRoomNuigurumi: true
+        );
         SoundManager.PlayDoorSound(2);
     }
 

@@ -65,7 +65,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
             RestaurantStatusWindow.Instance?.NameText.Text = Island.publicRoomName(useOwnerNameAsDefault: false);
         DrawReviewButton();
         ReceiveVisitor();
-        StoryManager.TellOnce(Tutorial.OthersRoom);
+        StoryManager.TellOnce(Player, Tutorial.OthersRoom);
     }
 
     /// <summary>Builds somebody else's room: nothing in it is squared with the player's belongings, nor saved.</summary>
@@ -95,11 +95,11 @@ public partial class OthersRoomSceneManager : RoomSceneManager
 
     public override void TapExitButton()
     {
-        Transition.LoadScene("TrainScene", ["ExitShop0", "ExitShop1", "ExitShop2"], excludeRoomNuigurumi: true);
+        Transition.LoadScene(Player, "TrainScene", ["ExitShop0", "ExitShop1", "ExitShop2"], excludeRoomNuigurumi: true);
         SoundManager.PlayDoorSound(vibrate: 2);
     }
 
-    public override void TapHelpButton() => HelpManager.OpenHelp("OtherRoom");
+    public override void TapHelpButton() => HelpManager.OpenHelp(Player, "OtherRoom");
 
     /// <summary>Designs are shared from one's own rooms only.</summary>
     public override bool OffersPortfolio => false;

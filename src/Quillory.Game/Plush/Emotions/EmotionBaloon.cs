@@ -7,6 +7,7 @@ public sealed class EmotionBaloon : Component
 
     /// <summary>What a tap gives: <see cref="EmotionType.Clover"/>, <see cref="EmotionType.Flash"/> or nothing.</summary>
     private EmotionType? gift;
+    private PlayerData? receiver;
     private int recipeRarity;
 
     /// <summary>Set while a restaurant is fast-forwarded: no balloon is made, and nothing else waits to be seen.</summary>
@@ -54,12 +55,21 @@ public sealed class EmotionBaloon : Component
                 balloon.ScreenPoint,
                 () => RestaurantStatusWindow.Instance?.StarGetAnimation()
             );
-        if (emotion == EmotionType.Flash)
+        return balloon;
+    }
+
+    /// <summary>A clover or a bright idea that the receiver gets by tapping it.</summary>
+    public static EmotionBaloon? Offer(PlayerData receiver, EmotionType gift, Nuigurumi nuigurumi, float time)
+    {
+        if (gift is not (EmotionType.Clover or EmotionType.Flash))
+            throw new ArgumentOutOfRangeException(nameof(gift), gift, "Only a clover or a bright idea is a gift.");
+        if (Appear(gift, nuigurumi, time) is not { } balloon)
+            return null;
+        if (gift == EmotionType.Flash)
             balloon.recipeRarity = DrawRecipeRarity(
                 nuigurumi.Node.GetInParents<RoomManager>()?.roomStatus.CurrentStar() ?? 0
             );
-        if (emotion is EmotionType.Clover or EmotionType.Flash)
-            balloon.gift = emotion;
+        (balloon.gift, balloon.receiver) = (gift, receiver);
         return balloon;
     }
 
@@ -70,11 +80,13 @@ public sealed class EmotionBaloon : Component
     /// <summary>Hands over the balloon's gift, once.</summary>
     public void TapBalloon()
     {
+        if (receiver is not { } player)
+            return;
         if (gift == EmotionType.Clover)
-            RestaurantStatusBullet.StarBullet(ScreenPoint, GiveClover);
+            RestaurantStatusBullet.StarBullet(ScreenPoint, () => GiveClover(player));
         else if (gift == EmotionType.Flash)
-            GiveRecipe();
-        gift = null;
+            GiveRecipe(player);
+        (gift, receiver) = (null, null);
     }
 
     protected override void OnUpdate()
@@ -94,21 +106,21 @@ public sealed class EmotionBaloon : Component
     }
 
     /// <summary>Saved at once, as every action is: a player may tap many balloons before anything else saves.</summary>
-    private static void GiveClover()
+    private static void GiveClover(PlayerData player)
     {
-        PlayerData.Instance.AddClover(1);
-        PlayerData.Instance.Save();
+        player.AddClover(1);
+        player.Save();
     }
 
     private bool IsPressed() =>
         Touches.All is [{ Phase: TouchPhase.Began } touch, ..]
         && Vector2.Distance(touch.Position, ScreenPoint) < TapRadius;
 
-    private void GiveRecipe()
+    private void GiveRecipe(PlayerData player)
     {
         var recipe = new RecipeData(FoodMaster.RandomCodeOfRarity(recipeRarity, FoodType.None));
-        PlayerData.Instance.AddRecipe(recipe);
-        PlayerData.Instance.Save();
+        player.AddRecipe(recipe);
+        player.Save();
         if (RoomSceneManager.IsOwnRoomOpen)
             RestaurantStatusBullet.RecipeBullet(ScreenPoint, recipeRarity, Announce);
         else
@@ -116,6 +128,7 @@ public sealed class EmotionBaloon : Component
 
         void Announce() =>
             ItemIcons.ShowReceived(
+                player,
                 LocalizeText.StringOfCode("Room_FlashRecipe"),
                 LocalizeText.StringOfCode("Room_FlashRecipeTitle"),
                 [recipe]

@@ -38,7 +38,7 @@ public sealed class NuigurumiController : SingleTapManager
 
     public void TapVectorButton(int directionInt) => explorer?.Go(Ways[directionInt].Direction);
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Explore");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Explore");
 
     protected override void OnEnabled()
     {
@@ -94,6 +94,7 @@ public sealed class NuigurumiController : SingleTapManager
         var start = plush.grid;
         LeftToPlayer walking = new([Pad], () => plush.grid != start);
         StoryManager.StartTutorial(
+            Player,
             Tutorial.Explore,
             finishAction: () => Player.AddSeenTutorial(Tutorial.Explore),
             leftToPlayer: [walking, new([Pad])]

@@ -12,14 +12,17 @@ public sealed class NuigurumiIcon : Component
     public required Node IslanderCheckBalloon { get; init; }
     public required Label IslanderCheckText { get; init; }
 
+    /// <summary>Whose plush it is: their butler and birthdays are marked.</summary>
+    public required PlayerData Player { get; init; }
+
     public NuigurumiData data => nuigurumi.data;
 
     public bool walk => state == NuigurumiIconState.Free;
 
     /// <param name="showingRoomNo">The room that is on screen, or 0.</param>
-    public static Node Instantiate(NuigurumiData data, int showingRoomNo)
+    public static Node Instantiate(PlayerData player, NuigurumiData data, int showingRoomNo)
     {
-        var icon = NuigurumiIconView.Build(data, StateOf(data, showingRoomNo));
+        var icon = NuigurumiIconView.Build(player, data, StateOf(data, showingRoomNo));
         icon.NameRedraw();
         icon.MarkingRedraw();
         icon.StateRedraw();
@@ -32,7 +35,7 @@ public sealed class NuigurumiIcon : Component
 
     public void StateRedraw()
     {
-        var celebrates = PlayerData.Instance.birthdayIds.Contains(data.id);
+        var celebrates = Player.birthdayIds.Contains(data.id);
         BirthdayMark.Active = celebrates;
         nuigurumi.StartAnimation(
             (walk, celebrates) switch
@@ -49,7 +52,7 @@ public sealed class NuigurumiIcon : Component
     public void MarkingRedraw()
     {
         var badges = data.marking.Where(mark => mark is >= 0 and < PlushIcons.MarkCount).Select(PlushIcons.Mark);
-        if (data.id == PlayerData.Instance.butlerId)
+        if (data.id == Player.butlerId)
             badges = badges.Prepend(PlushIcons.Butler);
         NuigurumiIconView.ShowBadges(markingArea, [.. badges]);
     }

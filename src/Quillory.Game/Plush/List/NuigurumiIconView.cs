@@ -16,7 +16,7 @@ public static class NuigurumiIconView
     /// <summary>Up to the stitching, so that a long name shrinks before it breaks.</summary>
     private const float NameWidth = Width - 12;
 
-    public static NuigurumiIcon Build(NuigurumiData data, NuigurumiIconState state)
+    public static NuigurumiIcon Build(PlayerData player, NuigurumiData data, NuigurumiIconState state)
     {
         var card = Kit.Card(out var cloth, "NuigurumiIcon", Width, Height)
             .With(
@@ -29,7 +29,7 @@ public static class NuigurumiIconView
                     .Out(out var chosen),
                 Kit.Label(out var name, Theme.SmallText).Named("Name").Literal().AtMost(NameWidth).Bottom(9),
                 Kit.Box("Markings", BadgeSize, BadgeColumn).TopLeft(5, 6).Out(out var markings),
-                StateMark(data, state)?.TopRight(-3, -5).IgnoresTaps(),
+                StateMark(player, data, state)?.TopRight(-3, -5).IgnoresTaps(),
                 Kit.Icon(PlushIcons.Birthday, 42).Named("BirthdayMark").BottomRight(2, 34).Bobs(3).Out(out var cake),
                 MissionBalloon(out var missions).Out(out var balloon)
             );
@@ -39,6 +39,7 @@ public static class NuigurumiIconView
             {
                 nuigurumi = NuigurumiView.OnCanvas(feet, data, FigureHeight),
                 state = state,
+                Player = player,
                 NameObject = name,
                 markingArea = markings,
                 BirthdayMark = cake,
@@ -65,23 +66,29 @@ public static class NuigurumiIconView
             _ => Theme.Stone,
         };
 
-    private static Node? StateMark(NuigurumiData data, NuigurumiIconState state) =>
+    private static Node? StateMark(PlayerData player, NuigurumiData data, NuigurumiIconState state) =>
         state switch
         {
-            NuigurumiIconState.InCurrentRoom => RoomMark("CurrentRoomMark", Icons.Staff, Theme.Mint, data.roomNo),
-            NuigurumiIconState.InOtherRoom => RoomMark("OtherRoomMark", Icons.Home, Theme.Blue, data.roomNo),
+            NuigurumiIconState.InCurrentRoom => RoomMark(
+                player,
+                "CurrentRoomMark",
+                Icons.Staff,
+                Theme.Mint,
+                data.roomNo
+            ),
+            NuigurumiIconState.InOtherRoom => RoomMark(player, "OtherRoomMark", Icons.Home, Theme.Blue, data.roomNo),
             NuigurumiIconState.Dekasegi => Kit.Pill("DekasegiMark", 44, 44, Theme.Gold).With(Kit.Icon(Icons.Work, 32)),
             _ => null,
         };
 
-    private static Node RoomMark(string name, string icon, Color cloth, int roomNo)
+    private static Node RoomMark(PlayerData player, string name, string icon, Color cloth, int roomNo)
     {
         var mark = Kit.Pill(name, 66, 36, cloth)
             .With(
                 Kit.Icon(icon, 26).Left(6),
                 Kit.Label(out var initial, Theme.SmallText).Literal().AtMost(26).Centre(x: 13)
             );
-        initial.Text = PlayerData.Instance.RoomInitialOf(roomNo);
+        initial.Text = player.RoomInitialOf(roomNo);
         return mark;
     }
 

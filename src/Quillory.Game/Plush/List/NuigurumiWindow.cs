@@ -96,7 +96,7 @@ public sealed partial class NuigurumiWindow : RoomBottomWindow
 
     private void AddIcon(NuigurumiData toy)
     {
-        var icon = NuigurumiIcon.Instantiate(toy, RoomSceneManager.CurrentRoomNo).Require<NuigurumiIcon>();
+        var icon = NuigurumiIcon.Instantiate(Player, toy, RoomSceneManager.CurrentRoomNo).Require<NuigurumiIcon>();
         icon.Node.SetParent(IconLayoutArea);
         icon.NameAppear(showName);
         if (showIslanderCheck)

@@ -68,7 +68,12 @@ public sealed partial class NuigurumiStatus
             .StringOfCode($"Birthday_Dialog{code}")
             .Replace("{month}", $"{born.Month}")
             .Replace("{day}", $"{born.Day}");
-        ItemIcons.ShowReceived(Toy.TalkWords(Player, speech), LocalizeText.StringOfCode("Birthday_DialogTitle"), gifts);
+        ItemIcons.ShowReceived(
+            Player,
+            Toy.TalkWords(Player, speech),
+            LocalizeText.StringOfCode("Birthday_DialogTitle"),
+            gifts
+        );
         SoundManager.PlaySound(SoundEffects.Applause);
         Celebrate("Status_Thanks");
     }

@@ -112,7 +112,7 @@ public sealed partial class NuigurumiStatus : Component
         Celebrate("Status_Joined");
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("NuigurumiStatus");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "NuigurumiStatus");
 
     public void TapExitButton()
     {
@@ -129,7 +129,7 @@ public sealed partial class NuigurumiStatus : Component
         }
         if (Player.existUnsavedData)
         {
-            GeneralSceneManager.ResetNotifications();
+            GeneralSceneManager.ResetNotifications(Player);
             Player.Save();
         }
         SoundManager.PlayNgSound(vibrate: 1);
@@ -151,7 +151,7 @@ public sealed partial class NuigurumiStatus : Component
     {
         editable = Player.nuigurumis.Contains(Toy);
         DrawName();
-        Showcase.Show(Toy, Scoutable() ? ScoutPrices.Of(Toy) : null);
+        Showcase.Show(Player, Toy, Scoutable() ? ScoutPrices.Of(Toy) : null);
         Abilities.Show(Toy);
         Parts.Show(Toy);
         DrawSettings();

@@ -76,7 +76,8 @@ public sealed class StatusStage
     public Button PriceButton { get; }
 
     /// <param name="clovers">What it costs, if it can be recruited.</param>
-    public void Show(NuigurumiData toy, int? clovers)
+    /// <param name="player">Who would pay the clovers.</param>
+    public void Show(PlayerData player, NuigurumiData toy, int? clovers)
     {
         // A white plush would be lost before a cloth of its own colour.
         var colorNo = toy.MajorityColor() is var main and not (0 or White) ? main : SkyBlue;
@@ -85,7 +86,7 @@ public sealed class StatusStage
         rarity.Text = $"{toy.Rarity()}";
         sparkles.IsEmitting = toy.Rarity() >= RarityThatSparkles;
         PriceButton.Node.Active = clovers is not null;
-        price.Show(clovers ?? 0, isAffordable: clovers <= PlayerData.Instance.clover);
+        price.Show(clovers ?? 0, isAffordable: clovers <= player.clover);
     }
 
     /// <summary>An empty line takes the balloon away.</summary>

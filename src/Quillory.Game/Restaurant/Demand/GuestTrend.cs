@@ -73,9 +73,9 @@ public sealed partial class GuestTrend : IJsonOnDeserialized
             _ => (1f, 1f, 1f, 1f, 0, 0, 0),
         };
 
-    public void SetSeason()
+    public void SetSeason(PlayerData player)
     {
-        var season = SeasonTrendMaster.CurrentSeason();
+        var season = SeasonTrendMaster.CurrentSeason(player);
         (seasonAdd_sweet, seasonAdd_spicy) = (season.sweet, season.spicy);
         (seasonCoef_hot, seasonCoef_cold) = (season.hot, season.cold);
         (seasonStrongTag, seasonWeakTag) = (season.strongTags, season.weakTags);

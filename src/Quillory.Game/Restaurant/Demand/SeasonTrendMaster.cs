@@ -14,12 +14,12 @@ public sealed partial class SeasonTrendMaster
 
     public static SeasonTrendMaster Master() => Loaded.Value;
 
-    public static Season CurrentSeason() =>
-        TimeChecker.Adjusted ? Master().SeasonOn(PlayerData.Instance.Now()) : Season.None;
+    public static Season CurrentSeason(PlayerData player) =>
+        TimeChecker.Adjusted ? Master().SeasonOn(player.Now()) : Season.None;
 
     /// <summary>The season to come, passing over one that would be no news if asked to.</summary>
-    public static Season NextSeason(bool skipSameOrNullStrongTag) =>
-        Master().SeasonAfter(PlayerData.Instance.Now(), skipSameOrNullStrongTag);
+    public static Season NextSeason(PlayerData player, bool skipSameOrNullStrongTag) =>
+        Master().SeasonAfter(player.Now(), skipSameOrNullStrongTag);
 
     public Season SeasonOn(DateTime date) => seasons.LastOrDefault(season => season.HasBegunBy(date), seasons[0]);
 

@@ -99,7 +99,7 @@ public sealed partial class RestaurantStatusDetail : Component
         SoundManager.PlayNgSound(vibrate: 1);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("RoomSetting");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "RoomSetting");
 
     public void TapNamingButton()
     {

@@ -108,6 +108,7 @@ public sealed partial class RestaurantStatusWindow : Component
         var menu = FoodMenu.Open(Game, Status.menuData, editable: RoomSceneManager.IsOwnRoomOpen, roomMng);
         if (RoomSceneManager.IsOwnRoomOpen && !Player.HaveSeenTutorial(Tutorial.Menu))
             StoryManager.Open(
+                Player,
                 ["Tutorial_FirstMenu2"],
                 positions: [TalkAboveTheDishes],
                 leftToPlayer: [menu.DishesUntilOneIsWritten()]

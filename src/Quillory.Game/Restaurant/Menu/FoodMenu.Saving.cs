@@ -23,7 +23,7 @@ public sealed partial class FoodMenu
         else if (Player.HaveSeenTutorial(Tutorial.Menu))
             Warn("FoodMenu_NotExistFood", "FoodMenu_CantOpen");
         else
-            StoryManager.Open(["Tutorial_FirstStuffAlert"]);
+            StoryManager.Open(Player, ["Tutorial_FirstStuffAlert"]);
     }
 
     public void SaveAndClose()

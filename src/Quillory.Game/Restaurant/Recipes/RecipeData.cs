@@ -50,13 +50,13 @@ public sealed partial class RecipeData
         return new RecipeData(FoodMaster.RandomCodeOfRarity(rarity, type));
     }
 
-    /// <summary>Its food type, or with the footer its title, which names the dish only once that has been cooked.</summary>
-    public string localizedName(bool footer)
+    /// <summary>Its food type, or with the footer its title, which names the dish only once the player has cooked it.</summary>
+    public string localizedName(PlayerData player, bool footer)
     {
         var kind = FoodMaster.FoodTypeStr(foodType);
         if (!footer)
             return kind;
-        var subject = PlayerData.Instance.HaveCookedRecipe(code) ? FoodMaster.DataOfCode(code).localizedName : kind;
+        var subject = player.HaveCookedRecipe(code) ? FoodMaster.DataOfCode(code).localizedName : kind;
         return subject + LocalizeText.Unbroken((Language.Chinese, "的菜谱"), (Language.English, " recipe"));
     }
 

@@ -12,14 +12,14 @@ public static class RecipeIconView
         Theme.Pale(Theme.Gold, 0.3f),
     ];
 
-    public static RecipeIcon Build(RecipeData recipe)
+    public static RecipeIcon Build(PlayerData player, RecipeData recipe)
     {
         var rarity = Math.Clamp(recipe.rarity, 1, RarityCloths.Length);
         var group = new UiGroup();
         var card = Kit.Patch("RecipeIcon", 130, 116, RarityCloths[rarity - 1], radius: 20)
             .With(group)
             .With(
-                Picture(recipe),
+                Picture(player, recipe),
                 Kit.Column("Rarity", gap: -3)
                     .TopLeft(7, 7)
                     .With(Enumerable.Range(0, rarity).Select(_ => Kit.Icon(Icons.Star, 21))),
@@ -29,15 +29,16 @@ public static class RecipeIconView
         var icon = new RecipeIcon
         {
             data = recipe,
+            Player = player,
             text = text,
             CountText = count,
         };
         return card.Follows(() => icon.IsSelected, gone => group.Alpha = Maths.Lerp(1, TraceAlpha, gone)).Add(icon);
     }
 
-    private static Node Picture(RecipeData recipe)
+    private static Node Picture(PlayerData player, RecipeData recipe)
     {
-        if (!PlayerData.Instance.HaveCookedRecipe(recipe.code))
+        if (!player.HaveCookedRecipe(recipe.code))
             return Kit.Icon("Cooking_SecretRecipe", 72).Top(9);
         var node = DishPicture.Build(out var picture, 84).Top(-3);
         picture.Show(FoodData.NewDataOfCode(recipe.code));

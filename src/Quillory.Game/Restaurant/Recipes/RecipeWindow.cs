@@ -45,7 +45,7 @@ public sealed class RecipeWindow : RoomBottomWindow
             player.recipes.Where(held => held.count > 0 && !player.storageRecipes.Contains(held.code))
         );
         foreach (var recipe in PageOf(recipes, PageSize))
-            RecipeIcon.InstantiateFromData(recipe).Node.SetParent(IconLayoutArea);
+            RecipeIcon.InstantiateFromData(player, recipe).Node.SetParent(IconLayoutArea);
         EmptyHint.Active = recipes.Count == 0;
         HideSelectedRecipeIcon();
         SortText.stringCode = SortCodes[(int)currentSort];

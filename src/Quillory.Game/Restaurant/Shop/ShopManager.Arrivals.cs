@@ -129,7 +129,7 @@ public sealed partial class ShopManager
         else if (!_roomMng.IsOwnRoom)
             return DrawOwnPlush() ?? guest;
         else if (Almanac.IsHalloween(Player.Now()))
-            guest.WearClothes(ClothesData.RandomHalloweenClothes());
+            guest.WearClothes(ClothesData.RandomHalloweenClothes(Player));
         return guest;
     }
 

@@ -87,7 +87,7 @@ public sealed partial class NuigurumiAI_Shopper
         var wit = Nature.intelligence * (roomMng.IsOwnRoom ? 1 : InspirationAbroad);
         if (wit <= Chance.Range(0, InspirationOdds))
             EmotionBaloon.Appear(dish, nuigurumi, 1);
-        else if (EmotionBaloon.Appear(EmotionType.Flash, nuigurumi, InspirationSeconds) is not null)
+        else if (EmotionBaloon.Offer(roomMng.Game.Player, EmotionType.Flash, nuigurumi, InspirationSeconds) is not null)
             SoundManager.PlayHelpSound();
     }
 

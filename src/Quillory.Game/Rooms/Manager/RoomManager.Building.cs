@@ -29,7 +29,7 @@ public partial class RoomManager
         wasBuiltForVisit = othersRoom;
         if (!othersRoom)
             roomData.ObtainConsistency(Player);
-        roomData.TrendSet();
+        roomData.TrendSet(Game.Player);
         (roomStatus, trend, reports) = (roomData.status, roomData.trend, roomData.reports);
 
         ClearRoom();

@@ -48,12 +48,12 @@ public sealed partial class RoomData(RoomStatus Status) : IJsonOnSerializing, IJ
     public void AddFurniture(FurnitureData data, Grid3 grid, int rotation) =>
         AddFurniture(data, grid with { w = rotation });
 
-    /// <summary>Sets the parts of the demand that are not saved.</summary>
-    public void TrendSet()
+    /// <summary>Sets the parts of the demand that are not saved, the season by the player's clock.</summary>
+    public void TrendSet(PlayerData player)
     {
         trend.SetStar(status.CurrentStar());
         trend.SetArea(status.roomNo);
-        trend.SetSeason();
+        trend.SetSeason(player);
     }
 
     void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();

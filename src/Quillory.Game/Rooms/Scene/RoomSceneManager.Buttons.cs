@@ -66,7 +66,7 @@ public partial class RoomSceneManager
     /// <summary>The photo itself is the photo manager's business.</summary>
     public void TapCameraButton() => SoundManager.PlayOkSound(vibrate: 1);
 
-    public virtual void TapHelpButton() => HelpManager.OpenHelp("Room");
+    public virtual void TapHelpButton() => HelpManager.OpenHelp(Player, "Room");
 
     /// <summary>Whether the scene has a portfolio button: designs are shared from the player's own rooms.</summary>
     public virtual bool OffersPortfolio => true;
@@ -91,7 +91,7 @@ public partial class RoomSceneManager
     {
         if (Player.existUnsavedData)
             Player.Save();
-        Transition.LoadScene(scene, talkCodes, excludeRoomNuigurumi);
+        Transition.LoadScene(Player, scene, talkCodes, excludeRoomNuigurumi);
         SoundManager.PlayDoorSound(vibrate: 2);
     }
 }

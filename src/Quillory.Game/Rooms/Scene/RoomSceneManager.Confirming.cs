@@ -146,10 +146,10 @@ public partial class RoomSceneManager
     }
 
     /// <summary>The butler says what is missing, and the edit goes on.</summary>
-    private static void Refuse(List<string> lines, List<int>? positions = null, Action? finishAction = null)
+    private void Refuse(List<string> lines, List<int>? positions = null, Action? finishAction = null)
     {
         SoundManager.PlayNgSound(vibrate: 1);
-        StoryManager.Open(lines, positions, finishAction: finishAction, lastTapOnWorld: TapRoomAt);
+        StoryManager.Open(Player, lines, positions, finishAction: finishAction, lastTapOnWorld: TapRoomAt);
     }
 
     /// <summary>Words alone do not say which piece is wrong: the marks of the layout check do, once they end.</summary>

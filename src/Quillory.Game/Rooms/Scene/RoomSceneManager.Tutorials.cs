@@ -48,6 +48,7 @@ public partial class RoomSceneManager
         _shopMng.Pause();
         AllButtonsInteractable(false);
         StoryManager.Open(
+            Player,
             ["Tutorial_FirstShopOpen1", "Tutorial_FirstShopOpen2"],
             [0, 0],
             finishAction: AwaitFirstGuest
@@ -65,6 +66,7 @@ public partial class RoomSceneManager
         isTellingOfReport = true;
         Alert.AllClose();
         StoryManager.Open(
+            Player,
             ["Tutorial_Exp0", "Tutorial_Exp1", "Tutorial_Exp2", "Tutorial_Exp3", "Tutorial_Exp4"],
             [0, 0, 1, 1],
             [null, null, () => Hud.ReportButton.Interactable = true],
@@ -72,11 +74,11 @@ public partial class RoomSceneManager
         );
     }
 
-    private static void Point(Button? button, string[] lines, int[] positions)
+    private void Point(Button? button, string[] lines, int[] positions)
     {
         if (button is not null)
             TutorialButton.AppearOnButton(button);
-        StoryManager.Open(lines, positions);
+        StoryManager.Open(Player, lines, positions);
     }
 
     private void TeachMakeover()
@@ -84,7 +86,7 @@ public partial class RoomSceneManager
         if (Player.HaveSeenTutorial(Tutorial.Stuff))
             return;
         var window = GeneralSceneManager.instance!.furnitureWindow;
-        StoryManager.Open(["Tutorial_FirstMakeOver0"], [0], finishAction: PointAtFurniture);
+        StoryManager.Open(Player, ["Tutorial_FirstMakeOver0"], [0], finishAction: PointAtFurniture);
 
         // The player may have opened the drawer while the butler walked off; a hand there would only shut it again.
         void PointAtFurniture()
@@ -100,7 +102,7 @@ public partial class RoomSceneManager
             return;
         var (room, list) = (_roomMng, GeneralSceneManager.instance!.nuigurumiWindow.IconLayoutArea);
         var hiring = new LeftToPlayer([list], RoomObjectDragger.OnceOneMoreIsPut(() => room.Staff.Length));
-        StoryManager.Open(["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0], leftToPlayer: [hiring]);
+        StoryManager.Open(Player, ["Tutorial_FirstStuff2", "Tutorial_FirstStuff3"], [1, 0], leftToPlayer: [hiring]);
     }
 
     private void HintAtExpansion()
@@ -109,7 +111,7 @@ public partial class RoomSceneManager
         if (Player.HaveSeenTutorial(Tutorial.RoomExpand) || (isSmallest && Player.CurrentMoney() <= ExpansionHintMoney))
             return;
         if (isSmallest)
-            StoryManager.StartTutorial(Tutorial.RoomExpand);
+            StoryManager.StartTutorial(Player, Tutorial.RoomExpand);
         Player.AddSeenTutorial(Tutorial.RoomExpand);
     }
 
@@ -174,6 +176,7 @@ public partial class RoomSceneManager
         AllButtonsInteractable(true);
         NuigurumiRollWindow.forbidAllButton = false;
         HelpManager.OpenHelp(
+            Player,
             "Room",
             Text("Tutorial_End"),
             () => Dialog.Open(Text("Tutorial_EndDialog"), Text("Tutorial_EndDialogTitle"))

@@ -99,6 +99,7 @@ public sealed partial class FurnitureWindow : RoomBottomWindow
         var room = RoomObjectDragger.Instance?.roomMng;
         var putting = pieces with { IsDone = RoomObjectDragger.OnceOneMoreIsPut(() => room?.InteriorCount() ?? 0) };
         StoryManager.Open(
+            Player,
             ["Tutorial_FirstMakeOver1", "Tutorial_FirstMakeOver2"],
             positions: [1, 1],
             leftToPlayer: [putting, pieces]

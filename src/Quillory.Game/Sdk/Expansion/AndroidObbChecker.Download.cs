@@ -25,7 +25,7 @@ public sealed partial class AndroidObbChecker
             ContentFolder + obbFileName,
             link =>
             {
-                request = ContentDownload.Start(link, this);
+                request = ContentDownload.Start(Game, link, this);
                 dataDownloading = true;
             },
             showErrorDialog_FailedDownloadObb

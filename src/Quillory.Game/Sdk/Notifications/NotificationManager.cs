@@ -56,7 +56,7 @@ public static class NotificationManager
         (MyNotificationType.Base, ScheduleCallBack),
     ];
 
-    public static void ResetNotifications()
+    public static void ResetNotifications(PlayerData player)
     {
         // An untrusted clock would set them at the wrong times; the last good schedule stands.
         if (!TimeChecker.Adjusted)
@@ -64,7 +64,6 @@ public static class NotificationManager
         LocalNotification.CancelAll();
         if (!LocalNotification.IsLocalNotificationPermitted())
             return;
-        var player = PlayerData.Instance;
         var now = player.Now();
         foreach (var (kind, schedule) in Kinds)
         {
@@ -101,10 +100,10 @@ public static class NotificationManager
 
     private static void ScheduleTrend(PlayerData player, DateTime now)
     {
-        var next = SeasonTrendMaster.NextSeason(false);
+        var next = SeasonTrendMaster.NextSeason(player, false);
         var year = next is { month: 1, day: 1 } ? now.Year + 1 : now.Year;
         var start = new DateTime(year, next.month, next.day, 0, 0, 0, DateTimeKind.Utc);
-        var text = ReferenceEquals(SeasonTrendMaster.NextSeason(true), next)
+        var text = ReferenceEquals(SeasonTrendMaster.NextSeason(player, true), next)
             ? player
                 .ButlerData()
                 .TalkWordsByStringCode(player, "NotificationMsg_Trend")

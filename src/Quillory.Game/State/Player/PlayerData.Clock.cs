@@ -16,8 +16,8 @@ public sealed partial class PlayerData
             .AddMinutes(dateInt % DateIntDay);
 
     /// <summary>How many whole periods have begun since 2019; a shop renews when this changes.</summary>
-    public static int TimePhase(int intervalHour, int offsetHour) =>
-        intervalHour == 0 ? 0 : Maths.Floor((float)(Instance.Now(-offsetHour) - FirstPhase).TotalHours) / intervalHour;
+    public int TimePhase(int intervalHour, int offsetHour) =>
+        intervalHour == 0 ? 0 : Maths.Floor((float)(Now(-offsetHour) - FirstPhase).TotalHours) / intervalHour;
 
     /// <summary>When a phase begins.</summary>
     public static DateTime TimeFromPhase(int phase, int intervalHour, int offsetHour) =>

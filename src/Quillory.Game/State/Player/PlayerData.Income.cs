@@ -83,7 +83,7 @@ public sealed partial class PlayerData
         CalculateDeltaFood();
         var warningMoved = forceResetNotification || _deltaFood != oldFoodRate;
         if (warningMoved && notifications.Contains((int)MyNotificationType.FoodLack))
-            NotificationManager.ResetNotifications();
+            NotificationManager.ResetNotifications(this);
     }
 
     public void CloseRoom(int roomNo)

@@ -19,12 +19,12 @@ public sealed partial class PlayerData
     /// 0 unless a save was imported within so many hours. Otherwise the end of the lock as a date number whose minutes
     /// may run past midnight.
     /// </summary>
-    public static int TransferedCheck(int hour, bool reset = false)
+    public int TransferedCheck(int hour, bool reset = false)
     {
         var imported = SaveSystem.GetInt(TransferDateKey);
         if (imported <= 0)
             return 0;
-        if (Instance.DateInt(-hour / 24f) < imported)
+        if (DateInt(-hour / 24f) < imported)
             return imported + 60 * hour;
         if (reset)
         {

@@ -51,14 +51,14 @@ public sealed class TownScene_Belongings : Component
     public void TapStorageButton()
     {
         SoundManager.PlaySwitchSound(1);
-        Transition.LoadScene("StorageScene", ["Storage0", "Storage1"]);
+        Transition.LoadScene(Player, "StorageScene", ["Storage0", "Storage1"]);
     }
 
     public void TapPortfolioButton()
     {
         SoundManager.PlaySwitchSound(1);
         ShowCategories(false);
-        PortfolioSceneManager.OpenLastList();
+        PortfolioSceneManager.OpenLastList(tapMng.Game.Player);
     }
 
     private void ShowCategories(bool areShown)

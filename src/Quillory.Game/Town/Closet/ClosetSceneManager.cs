@@ -135,7 +135,12 @@ public sealed class ClosetSceneManager : Component
     public void TapFinishButton()
     {
         Player.Save();
-        Transition.LoadScene("RoomScene", ["ExitCloset0", "ExitCloset1", "ExitCloset2"], excludeRoomNuigurumi: false);
+        Transition.LoadScene(
+            Player,
+            "RoomScene",
+            ["ExitCloset0", "ExitCloset1", "ExitCloset2"],
+            excludeRoomNuigurumi: false
+        );
         Animator.SetBool(CloseFlag, true);
         PlushList.Close();
         ClothesList.Close();
@@ -144,7 +149,7 @@ public sealed class ClosetSceneManager : Component
         PlayerStatusWindow.ComeBack(playerStatusOpened);
     }
 
-    public static void TapHelpButton() => HelpManager.OpenHelp("Closet");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Closet");
 
     protected override void OnFirstFrame()
     {
@@ -158,7 +163,7 @@ public sealed class ClosetSceneManager : Component
         var choosing = new LeftToPlayer([PlushList.IconLayoutArea], () => selectedNuigurumiData is not null);
         // The next words follow at once, and the player who reads them is on their way to the button the first named.
         var dressing = new LeftToPlayer([NuigurumiChangeOKButton.Node]);
-        StoryManager.TellOnce(Tutorial.Closet, leftToPlayer: [choosing, dressing, dressing]);
+        StoryManager.TellOnce(Player, Tutorial.Closet, leftToPlayer: [choosing, dressing, dressing]);
     }
 
     protected override void OnDestroyed() => Instance = null;

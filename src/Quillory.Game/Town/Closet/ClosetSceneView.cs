@@ -45,7 +45,7 @@ public static class ClosetSceneView
         );
         root.Follows(() => closet.selectedNuigurumiData is null, shown => hint.Scaled(shown));
         back.Clicked += closet.TapFinishButton;
-        help.Clicked += ClosetSceneManager.TapHelpButton;
+        help.Clicked += closet.TapHelpButton;
         return closet;
     }
 

@@ -16,9 +16,10 @@ public static class HalloweenClothes
 
     extension(ClothesData)
     {
-        public static ClothesData RandomHalloweenClothes()
+        /// <param name="player">Whose own costumes join the draw.</param>
+        public static ClothesData RandomHalloweenClothes(PlayerData player)
         {
-            var owned = OwnedHalloweenCodes.Where(code => PlayerData.Instance.OwnClothes(new ClothesData(code)));
+            var owned = OwnedHalloweenCodes.Where(code => player.OwnClothes(new ClothesData(code)));
             return ClothesData.DataFromCode(Chance.Pick<string>([.. HalloweenCodes, .. owned]));
         }
     }

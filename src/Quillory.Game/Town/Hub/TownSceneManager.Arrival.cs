@@ -39,6 +39,7 @@ public sealed partial class TownSceneManager
         LeftToPlayer turning = new([], () => HasMoved(IsTurnedOrZoomed)) { Ground = true };
         singleTapMng.PansOnly = true;
         StoryManager.TellOnce(
+            Player,
             Tutorial.IslandMove,
             then: () => singleTapMng.PansOnly = false,
             leftToPlayer: [panning, turning]
@@ -57,7 +58,7 @@ public sealed partial class TownSceneManager
     private static bool IsTurnedOrZoomed(CameraPose from, CameraPose to) =>
         from.Angles != to.Angles || from.FieldOfView != to.FieldOfView;
 
-    private static void TutorialFoodShortage() => StoryManager.TellOnce(Tutorial.FoodShortage);
+    private void TutorialFoodShortage() => StoryManager.TellOnce(Player, Tutorial.FoodShortage);
 
     private void StartTitle()
     {
@@ -107,7 +108,13 @@ public sealed partial class TownSceneManager
         foreach (var button in PlayerStatusWindow.Instance?.Node.GetAllInChildren<Button>(includeInactive: true) ?? [])
             button.Interactable = false;
         HideButtons(false);
-        StoryManager.StartTutorial(Tutorial.FirstTown, [0, 0, 0], [() => GlideTo(TutorialOverview), ShowPlot], Finish);
+        StoryManager.StartTutorial(
+            Player,
+            Tutorial.FirstTown,
+            [0, 0, 0],
+            [() => GlideTo(TutorialOverview), ShowPlot],
+            Finish
+        );
 
         void ShowPlot()
         {

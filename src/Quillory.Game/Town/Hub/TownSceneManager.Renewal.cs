@@ -5,13 +5,13 @@ public sealed partial class TownSceneManager
     /// <summary>Marks the facilities that have something new.</summary>
     public void CheckRenewal()
     {
-        ShowMark(FashionShop, Renewals.FashionShop);
-        ShowMark(InteriorShop, Renewals.InteriorShop);
-        ShowMark(GameCenter, Renewals.GameCenter);
+        ShowMark(FashionShop, Renewals.FashionShop(Player));
+        ShowMark(InteriorShop, Renewals.InteriorShop(Player));
+        ShowMark(GameCenter, Renewals.GameCenter(Player));
         if (!TimeChecker.Adjusted)
             return;
-        ShowMark(Station, Renewals.Station);
-        ShowMark(TvStation, Renewals.TvStation);
+        ShowMark(Station, Renewals.Station(Player));
+        ShowMark(TvStation, Renewals.TvStation(Player));
     }
 
     private static void ShowMark(TownSceneBuilding building, bool isDue)

@@ -20,15 +20,16 @@ public sealed partial class TownSceneManager
     }
 
     /// <summary>Offers the lighter graphics once, before the first crowded room.</summary>
-    public static void LoadRoomScene(int roomNo, bool interiorCountCheck)
+    /// <param name="player">Whose room it is, and how crowded.</param>
+    public static void LoadRoomScene(PlayerData player, int roomNo, bool interiorCountCheck)
     {
-        if (interiorCountCheck && LighterGraphics.IsOfferedFor(TheGame.Player.roomStatuses[roomNo - 1].ic))
+        if (interiorCountCheck && LighterGraphics.IsOfferedFor(player.roomStatuses[roomNo - 1].ic))
         {
-            LighterGraphics.Offer(() => LoadRoomScene(roomNo, interiorCountCheck: false));
+            LighterGraphics.Offer(() => LoadRoomScene(player, roomNo, interiorCountCheck: false));
             return;
         }
         RoomSceneManager.openRoomNo = roomNo;
-        Transition.LoadScene("RoomScene", ["GoHome0", "GoHome1", "GoHome2"]);
+        Transition.LoadScene(player, "RoomScene", ["GoHome0", "GoHome1", "GoHome2"]);
         SoundManager.PlayDoorSound();
     }
 
@@ -44,10 +45,15 @@ public sealed partial class TownSceneManager
     private void TapNuigurumi(Nuigurumi plush) =>
         NuigurumiRollWindow.OpenS(Game, plush.Node, scoutable: !Player.nuigurumis.Contains(plush.data));
 
-    private static void TapTavrinel(Nuigurumi traveller)
+    private void TapTavrinel(Nuigurumi traveller)
     {
         SoundManager.PlayHelpSound(1);
-        StoryManager.Open(["Story_Tavr0", "Story_Tavr1"], finishAction: OfferTravellersLink, teller: traveller.data);
+        StoryManager.Open(
+            Player,
+            ["Story_Tavr0", "Story_Tavr1"],
+            finishAction: OfferTravellersLink,
+            teller: traveller.data
+        );
     }
 
     private static void OfferTravellersLink()
@@ -62,16 +68,16 @@ public sealed partial class TownSceneManager
         );
     }
 
-    private static void EnterFacility(string scene, string talkCode, string sound)
+    private void EnterFacility(string scene, string talkCode, string sound)
     {
-        Transition.LoadScene(scene, ["EnterShop0", "EnterShop1", talkCode]);
+        Transition.LoadScene(Player, scene, ["EnterShop0", "EnterShop1", talkCode]);
         SoundManager.PlaySound(sound);
     }
 
     /// <summary>The shops stay shut for some hours after a save has been moved to this device.</summary>
-    private static void EnterShop(string scene, string talkCode, string sound = SoundEffects.DoorBell)
+    private void EnterShop(string scene, string talkCode, string sound = SoundEffects.DoorBell)
     {
-        if (PlayerData.TransferedCheck(ShopLockHours) is var lockEnd and > 0)
+        if (Player.TransferedCheck(ShopLockHours) is var lockEnd and > 0)
             Dialog.Open(TransferLockText("Town_TransferLock_Shop", lockEnd));
         else
             EnterFacility(scene, talkCode, sound);
@@ -155,7 +161,7 @@ public sealed partial class TownSceneManager
     /// <summary>The TV station stays off the air for an hour after a save has been moved to this device.</summary>
     private void EnterTvStation()
     {
-        if (PlayerData.TransferedCheck(TvLockHours) is var lockEnd and > 0)
+        if (Player.TransferedCheck(TvLockHours) is var lockEnd and > 0)
         {
             Dialog.Open(TransferLockText("Town_TransferLock_TV", lockEnd));
             return;
@@ -167,7 +173,7 @@ public sealed partial class TownSceneManager
     /// <summary>No trains run for a day after a save has been moved to this device.</summary>
     private void EnterStation()
     {
-        if (PlayerData.TransferedCheck(StationLockHours) is var lockEnd and > 0)
+        if (Player.TransferedCheck(StationLockHours) is var lockEnd and > 0)
         {
             Dialog.Open(TransferLockText("Town_TransferLock_Station", lockEnd));
             return;
@@ -184,7 +190,7 @@ public sealed partial class TownSceneManager
             Alert.Open(Text("MusicShopLockedAlert").Replace("{lv}", $"{IslandLvMaster.UnlockLvOfMusic()}"));
             return;
         }
-        Transition.LoadScene("MusicScene", ["Music0", "Music1", "Music2"]);
+        Transition.LoadScene(Player, "MusicScene", ["Music0", "Music1", "Music2"]);
         SoundManager.PlaySound(SoundEffects.DoorBell);
     }
 
@@ -192,7 +198,7 @@ public sealed partial class TownSceneManager
     {
         if (Player.OwnBuilding(roomNo))
         {
-            LoadRoomScene(roomNo, interiorCountCheck: true);
+            LoadRoomScene(Player, roomNo, interiorCountCheck: true);
             return;
         }
         CameraMoveTo(RealEstateBuilding);

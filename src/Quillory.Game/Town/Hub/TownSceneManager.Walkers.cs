@@ -37,7 +37,7 @@ public sealed partial class TownSceneManager
     }
 
     private ClothesData? OutfitOfTheDay() =>
-        Almanac.IsHalloween(Player.Now()) ? ClothesData.RandomHalloweenClothes()
+        Almanac.IsHalloween(Player.Now()) ? ClothesData.RandomHalloweenClothes(Player)
         : weather == TownWeather.Snow ? ClothesData.DataFromCode("Muffler0")
         : weather == TownWeather.Rain ? ClothesData.DataFromCode("Unbrella0")
         : null;

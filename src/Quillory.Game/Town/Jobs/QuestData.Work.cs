@@ -66,7 +66,7 @@ public sealed partial class QuestData
         (nuigurumiId, EndDate, RefreshDate) = (nData.id, now.AddHours(master.time), now.AddDays(NeverDays));
         nData.roomNo = Away;
         if (player.notifications.Contains((int)MyNotificationType.QuestFinish))
-            GeneralSceneManager.ResetNotifications();
+            GeneralSceneManager.ResetNotifications(player);
         PostAtWorkingPlace(nData.id);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class QuestData
         {
             score = QuestScore.Of(worker, master.requiredAbility);
             moneyCoef = PayFactor(score);
-            DecideRewardItem();
+            DecideRewardItem(player.playerLv);
             Grow(worker);
             worker.roomNo = 0;
         }
@@ -97,14 +97,14 @@ public sealed partial class QuestData
     /// <summary>A job's growth in half points, from its hours: it grows ever more slowly with longer jobs.</summary>
     public static int GrowthHalves(int hours) => (int)Math.Round(Math.Pow(hours, GrowthExponent));
 
-    public void DecideRewardItem()
+    public void DecideRewardItem(int playerLv)
     {
         var odds = RewardOdds(score);
         rewardItems =
         [
             .. master
                 .rewards.Where(reward => Chance.Range(0, odds) < reward.rate)
-                .Select(reward => reward.ItemFor(this))
+                .Select(reward => reward.ItemFor(this, playerLv))
                 .OfType<object>(),
         ];
     }

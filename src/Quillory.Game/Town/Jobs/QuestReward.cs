@@ -8,12 +8,13 @@ public sealed record QuestReward(string itemName, int rate)
     private const int HoursPerDay = 24;
 
     /// <summary>The item for a settled job, or null when the name stands for nothing.</summary>
-    public object? ItemFor(QuestData job) =>
+    /// <param name="playerLv">The level of the player who took the job: a random recipe is rarer for a beginner.</param>
+    public object? ItemFor(QuestData job, int playerLv) =>
         itemName switch
         {
             _ when itemName.StartsWith(Food, StringComparison.Ordinal) =>
                 $"Food{job.Money() * job.Time() / PayPerFood}",
-            ['[', 'R', ']', .. var name] => Recipe(name, job),
+            ['[', 'R', ']', .. var name] => Recipe(name, job, playerLv),
             ['[', 'C', ']', .. var code] => ClothesMaster.Table.Find(code) is null
                 ? null
                 : ClothesData.DataFromCode(code),
@@ -27,12 +28,12 @@ public sealed record QuestReward(string itemName, int rate)
     private static FurnitureData? Furniture(string code) =>
         FurnitureMaster.Table.Find(code) is null ? null : FurnitureData.DataFromCode(code);
 
-    private static RecipeData? Recipe(string name, QuestData job)
+    private static RecipeData? Recipe(string name, QuestData job, int playerLv)
     {
         var type = Utility.Enum<FoodType>(name);
         if (type == FoodType.None && !name.StartsWith("Random", StringComparison.Ordinal))
             return RecipeData.DataOfCode(name);
-        var rareChance = 0.1f * MathF.Sqrt(PlayerData.Instance.playerLv) * job.score * job.Time() / HoursPerDay;
+        var rareChance = 0.1f * MathF.Sqrt(playerLv) * job.score * job.Time() / HoursPerDay;
         return RecipeData.RandomRecipe(rareChance, rareChance / 2, type);
     }
 }

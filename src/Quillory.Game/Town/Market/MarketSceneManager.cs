@@ -70,6 +70,7 @@ public sealed class MarketSceneManager : TownOverlay
         SoundManager.PlayPurchaseSound(2);
         if (recipes.Count > 0)
             ItemIcons.ShowReceived(
+                Player,
                 StringOfCode("Market_BonusRecipeDialog"),
                 StringOfCode("Market_BonusRecipeDialogTitle"),
                 recipes

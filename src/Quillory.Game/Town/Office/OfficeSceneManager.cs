@@ -78,7 +78,7 @@ public sealed class OfficeSceneManager : Component
     public void TapExitButton()
     {
         SoundManager.PlayAutodoorSound(2);
-        ShopSceneManager.Exit();
+        ShopSceneManager.Exit(Player);
     }
 
     protected override void OnFirstFrame()

@@ -102,7 +102,7 @@ public sealed class RealEstateSceneManager : TownOverlay
         ShopTextRedraw();
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("RealEstate");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "RealEstate");
 
     public void TapExitButton()
     {
@@ -136,7 +136,7 @@ public sealed class RealEstateSceneManager : TownOverlay
     {
         base.OnFirstFrame();
         defaultPosition = townSceneMng?.Focus.Position ?? default;
-        StoryManager.TellOnce(Tutorial.RealEstate, then: OpenLobby, position: StoryManager.LowPosition);
+        StoryManager.TellOnce(Player, Tutorial.RealEstate, then: OpenLobby, position: StoryManager.LowPosition);
     }
 
     private List<TownSceneBuilding> PlotsOwned(bool isOwned) =>

@@ -56,7 +56,7 @@ public abstract class ShopSceneManager : Component
 
     public void DecideItems()
     {
-        if (Terms.IsDue)
+        if (Terms.IsDue(Player))
         {
             Terms.RenewCount = 0;
             RenewItems();
@@ -137,7 +137,9 @@ public abstract class ShopSceneManager : Component
     public void ShowBalloon(string text) => Frame.Balloon.Say(Shopper, text);
 
     /// <summary>The end of the leaving animation.</summary>
-    public static void Exit() => Transition.LoadScene("TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
+    /// <param name="player">Whose plush sees the player back to the town.</param>
+    public static void Exit(PlayerData player) =>
+        Transition.LoadScene(player, "TownScene", ["ExitShop0", "ExitShop1", "ExitShop2"]);
 
     protected static void StartBGM() => BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.Shopping, 1);
 

@@ -36,7 +36,8 @@ public sealed record ShopTerms(
     );
 
     /// <summary>Whether new stock has arrived since the last was chosen. None does by an untrusted clock.</summary>
-    public bool IsDue => TimeChecker.Adjusted && CurrentPhase > SaveSystem.GetInt(PhaseKey);
+    /// <param name="player">Whose clock tells the phase.</param>
+    public bool IsDue(PlayerData player) => TimeChecker.Adjusted && CurrentPhase(player) > SaveSystem.GetInt(PhaseKey);
 
     /// <summary>The early renewals since stock last arrived by itself.</summary>
     public int RenewCount
@@ -47,14 +48,15 @@ public sealed record ShopTerms(
 
     public int RenewPrice => RenewBase * (RenewCount + 1);
 
-    private int CurrentPhase => PlayerData.TimePhase(PhaseHours, OffsetHour);
+    private int CurrentPhase(PlayerData player) => player.TimePhase(PhaseHours, OffsetHour);
 
     /// <summary>Writes the settings, with the stock that has just been put into them, as of this phase.</summary>
-    public void CommitStock()
+    /// <param name="player">Whose reminder of new stock moves with it.</param>
+    public void CommitStock(PlayerData player)
     {
-        SaveSystem.SetInt(PhaseKey, CurrentPhase);
+        SaveSystem.SetInt(PhaseKey, CurrentPhase(player));
         SaveSystem.SaveToDisk();
-        if (PlayerData.Instance.notifications.Contains((int)Reminder))
-            GeneralSceneManager.ResetNotifications();
+        if (player.notifications.Contains((int)Reminder))
+            GeneralSceneManager.ResetNotifications(player);
     }
 }

@@ -43,7 +43,7 @@ public static class ShopView
             ShopSceneManager.ExitFlag,
             gone => controls.Interactable = gone == 0,
             GoodbyeSeconds,
-            onShown: ShopSceneManager.Exit
+            onShown: () => ShopSceneManager.Exit(game.Player)
         );
         return new ShopFrame
         {

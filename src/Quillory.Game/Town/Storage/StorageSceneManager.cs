@@ -59,11 +59,11 @@ public sealed class StorageSceneManager : Component, IStorageShelf
         SoundManager.PlayNgSound(vibrate: 1);
         CloseTab();
         (mainButtons.Interactable, Dragger.Enabled) = (false, false);
-        Transition.LoadScene("TownScene", ["ExitStorage0", "ExitStorage1"]);
+        Transition.LoadScene(Player, "TownScene", ["ExitStorage0", "ExitStorage1"]);
         PlayerStatusWindow.ComeBack(playerStatusOpened);
     }
 
-    public static void TapHelpButton() => HelpManager.OpenHelp("Storage");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Storage");
 
     public void TapPageButton(int step)
     {
@@ -98,7 +98,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
                 StoragePhase.Clothes => PageOf(Windows.clothesWindow.Items(stored: true))
                     .Select(Windows.clothesWindow.IconOf),
                 StoragePhase.Recipe => PageOf(StoredRecipes())
-                    .Select(held => RecipeIcon.InstantiateFromData(held).Node),
+                    .Select(held => RecipeIcon.InstantiateFromData(Player, held).Node),
                 _ => [],
             }
         );
@@ -142,7 +142,7 @@ public sealed class StorageSceneManager : Component, IStorageShelf
     protected override void OnFirstFrame()
     {
         playerStatusOpened = PlayerStatusWindow.StepAside();
-        StoryManager.TellOnce(Tutorial.Storage);
+        StoryManager.TellOnce(Player, Tutorial.Storage);
     }
 
     private List<RecipeData> StoredRecipes() =>

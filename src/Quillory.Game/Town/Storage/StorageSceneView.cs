@@ -65,7 +65,7 @@ public static class StorageSceneView
         interior.Clicked += storage.TapInteriorButton;
         clothes.Clicked += storage.TapClothesButton;
         recipes.Clicked += storage.TapRecipeButton;
-        help.Clicked += TapHelpButton;
+        help.Clicked += storage.TapHelpButton;
         pager.Turned += storage.TapPageButton;
         return storage;
     }

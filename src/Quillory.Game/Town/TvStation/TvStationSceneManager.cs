@@ -79,7 +79,7 @@ public sealed class TvStationSceneManager : TownOverlay
             Alert.Open(LocalizeText.StringOfCode("TvStation_TrendNG_TimeNotAdjusted"), sound: true);
             return;
         }
-        var season = SeasonTrendMaster.CurrentSeason();
+        var season = SeasonTrendMaster.CurrentSeason(Player);
         ShowPage(3, () => TrendText(season));
     }
 
@@ -102,7 +102,8 @@ public sealed class TvStationSceneManager : TownOverlay
         SoundManager.PlaySwitchSound(vibrate: 1);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("TvStation", finishAction: StepAway(), talker: Shopper.data);
+    public void TapHelpButton() =>
+        HelpManager.OpenHelp(Player, "TvStation", finishAction: StepAway(), talker: Shopper.data);
 
     public void TapExitButton()
     {
@@ -147,8 +148,9 @@ public sealed class TvStationSceneManager : TownOverlay
         (level / CloversPerLevels + BaseClovers, level * MoneyPerLevel + BaseMoney);
 
     /// <summary>Ready an hour after the last reward, to the minute.</summary>
-    public static bool IsReady(int lastPaid) =>
-        TimeChecker.Adjusted && TheGame.Player.DateInt(-cmInterval / HoursADay) >= lastPaid;
+    /// <param name="player">Whose clock says when an hour has passed.</param>
+    public static bool IsReady(PlayerData player, int lastPaid) =>
+        TimeChecker.Adjusted && player.DateInt(-cmInterval / HoursADay) >= lastPaid;
 
     protected override void OnCreated() => Shopper.Become(NuigurumiData.ShopperData(Player, Host));
 
@@ -173,7 +175,7 @@ public sealed class TvStationSceneManager : TownOverlay
         if (Player.HaveSeenTutorial(Tutorial.TvStation))
             ShopperGreeting();
         else
-            StoryManager.TellOnce(Tutorial.TvStation, Shopper.data, StepAway() + ShopperGreeting);
+            StoryManager.TellOnce(Player, Tutorial.TvStation, Shopper.data, StepAway() + ShopperGreeting);
         GameAdManager.ReportCustomEvent(GameAdManager.EVENT_ID_RewardedVideoEntryAdScenario, null);
     }
 
@@ -209,7 +211,7 @@ public sealed class TvStationSceneManager : TownOverlay
 
     private void DrawButton(Button button, Label timer, int lastPaid)
     {
-        button.Interactable = IsReady(lastPaid);
+        button.Interactable = IsReady(Player, lastPaid);
         timer.Text = button.Interactable
             ? LocalizeText.StringOfCode("TvStation_CMAvailable")
             : LocalizeText.StringOfCode("TvStation_CMDisable").Replace("{timer}", TimeLeft(lastPaid));
@@ -250,7 +252,7 @@ public sealed class TvStationSceneManager : TownOverlay
         {
             message = pay();
             if (Player.notifications.Contains((int)MyNotificationType.TvStationAd))
-                NotificationManager.ResetNotifications();
+                NotificationManager.ResetNotifications(Player);
             Player.Save();
         });
         AfterReward(message);

@@ -13,9 +13,13 @@ public sealed class PortfolioRoomTests : RoomSceneTest
         Player.AddSeenTutorial(Tutorial.OthersRoom);
         RoomSceneManager.openRoomNo = 1;
         OpenRoom();
-        var card = new PortfolioData { portfolioID = PortfolioSceneManager.PortfolioID(0), portfolioTitle = "Walk" };
+        var card = new PortfolioData
+        {
+            portfolioID = PortfolioSceneManager.PortfolioID(Player, 0),
+            portfolioTitle = "Walk",
+        };
 
-        PortfolioRoomManager.OpenPortfolioRoomScene(card, RoomData.Load(1, ""));
+        PortfolioRoomManager.OpenPortfolioRoomScene(Player, card, RoomData.Load(1, ""));
         Step(CurtainFrames);
 
         var visit = Assert.IsType<PortfolioRoomManager>(RoomSceneManager.instance);

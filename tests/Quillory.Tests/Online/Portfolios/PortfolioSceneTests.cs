@@ -113,12 +113,12 @@ public sealed class PortfolioSceneTests : RoomSceneTest
     public void AnUncachedPortfolioShowsADownloadBlockAndEmptyEntriesLeaveTheList()
     {
         OpenCard();
-        Player.portfolioIDs.AddRange(["", PortfolioSceneManager.PortfolioID(0)]);
+        Player.portfolioIDs.AddRange(["", PortfolioSceneManager.PortfolioID(Player, 0)]);
 
         Portfolio.portfolioList.DrawSavedPortfolioList(false, -1);
 
         Assert.Equal([Kind.Download], Portfolio.portfolioList.Blocks().Select(KindOf));
-        Assert.Equal([PortfolioSceneManager.PortfolioID(0)], Player.portfolioIDs);
+        Assert.Equal([PortfolioSceneManager.PortfolioID(Player, 0)], Player.portfolioIDs);
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public sealed class PortfolioSceneTests : RoomSceneTest
     /// <summary>A saved portfolio of the player's in the cache, under the ID of a slot.</summary>
     private static string Keep(int slot)
     {
-        var id = PortfolioSceneManager.PortfolioID(slot);
+        var id = PortfolioSceneManager.PortfolioID(Player, slot);
         new PortfolioData
         {
             portfolioID = id,

@@ -28,7 +28,12 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
 
     public override bool OffersPortfolio => true;
 
-    public static void OpenPortfolioRoomScene(PortfolioData portfolioData, RoomData portfolioRoomData)
+    /// <param name="player">Whose plush speaks on the way.</param>
+    public static void OpenPortfolioRoomScene(
+        PlayerData player,
+        PortfolioData portfolioData,
+        RoomData portfolioRoomData
+    )
     {
         Handoff.PortfolioReturn = RoomSceneManager.instance switch
         {
@@ -39,6 +44,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
         (Handoff.Portfolio, Handoff.PortfolioRoom) = (portfolioData, portfolioRoomData);
         SoundManager.PlayDoorSound();
         Transition.LoadScene(
+            player,
             OthersRoomSceneName,
             ["EnterPortfolioRoom0", "EnterPortfolioRoom1", "EnterPortfolioRoom2"],
             excludeRoomNuigurumi: true
@@ -66,7 +72,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
         RestaurantStatusWindow.Appear();
         After(OpeningDelay, OpenForGuests);
         PlayBGM();
-        StoryManager.TellOnce(Tutorial.OthersRoom);
+        StoryManager.TellOnce(Player, Tutorial.OthersRoom);
     }
 
     /// <summary>Back to the player's room, or the town, that the visit began from; only the first tap leaves.</summary>
@@ -83,6 +89,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
             scene = SceneName;
         }
         Transition.LoadScene(
+            Player,
             scene,
             ["ExitPortfolioRoom0", "ExitPortfolioRoom1", "ExitPortfolioRoom2"],
             excludeRoomNuigurumi: true
@@ -91,7 +98,7 @@ public sealed class PortfolioRoomManager : OthersRoomSceneManager
         SoundManager.PlayDoorSound(vibrate: 2);
     }
 
-    public override void TapHelpButton() => HelpManager.OpenHelp("Portfolio");
+    public override void TapHelpButton() => HelpManager.OpenHelp(Player, "Portfolio");
 
     public override void TapPortfolioButton()
     {

@@ -4,7 +4,7 @@ namespace Quillory.Game.Online;
 public sealed partial class PortfolioSceneManager
 {
     /// <summary>The ID of a slot of the player's.</summary>
-    public static string PortfolioID(int index) => PortfolioIds.Of(TheGame.Player.playerID, index);
+    public static string PortfolioID(PlayerData player, int index) => PortfolioIds.Of(player.playerID, index);
 
     public void TapListBrowseButton()
     {

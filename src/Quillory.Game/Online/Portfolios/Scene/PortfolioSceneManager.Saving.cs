@@ -110,7 +110,7 @@ public sealed partial class PortfolioSceneManager
 
     private void Visit(PortfolioData card, RoomData room)
     {
-        PortfolioRoomManager.OpenPortfolioRoomScene(card, room);
+        PortfolioRoomManager.OpenPortfolioRoomScene(Player, card, room);
         if (!_playerStatusWindowState)
             PlayerStatusWindow.Instance?.TemporaryHidden(false);
     }

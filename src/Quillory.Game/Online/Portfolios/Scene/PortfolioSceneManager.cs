@@ -92,12 +92,12 @@ public sealed partial class PortfolioSceneManager : Component
 
     public ANIMATION_MODE FirstMode => _firstMode;
 
-    private static bool IsUnlocked => TheGame.Player.playerLv >= IslandLvMaster.PortfolioLv;
+    private static bool IsUnlocked(PlayerData player) => player.playerLv >= IslandLvMaster.PortfolioLv;
 
     /// <summary>Opens the scene on a room's own card; below the level it only says when it opens.</summary>
     public static void OpenScene(RoomManager roomMng)
     {
-        if (!IsUnlocked)
+        if (!IsUnlocked(roomMng.Game.Player))
         {
             UnlockedAlert();
             return;
@@ -109,9 +109,9 @@ public sealed partial class PortfolioSceneManager : Component
     }
 
     /// <summary>Opens the scene on the saved list, where it was last left.</summary>
-    public static void OpenLastList()
+    public static void OpenLastList(PlayerData player)
     {
-        if (!IsUnlocked)
+        if (!IsUnlocked(player))
         {
             UnlockedAlert();
             return;
@@ -171,7 +171,7 @@ public sealed partial class PortfolioSceneManager : Component
     public void TapHelpButton()
     {
         SoundManager.PlayHelpSound(0);
-        HelpManager.OpenHelp("Portfolio");
+        HelpManager.OpenHelp(Player, "Portfolio");
     }
 
     protected override void OnFirstFrame()
@@ -190,7 +190,7 @@ public sealed partial class PortfolioSceneManager : Component
         else
             OpenSavedMyPortfolioList();
         if (!Player.HaveSeenTutorial(Tutorial.Portfolio))
-            StoryManager.StartTutorial(Tutorial.Portfolio, finishAction: SeenTutorial);
+            StoryManager.StartTutorial(Player, Tutorial.Portfolio, finishAction: SeenTutorial);
     }
 
     private void SeenTutorial()

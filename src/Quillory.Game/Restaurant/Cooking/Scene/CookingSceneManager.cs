@@ -88,6 +88,7 @@ public sealed partial class CookingSceneManager : Component
     {
         int[] positions = [0, 0, 0, 1, 0];
         StoryManager.StartTutorial(
+            Player,
             Tutorial.CookingPuzzle,
             positions,
             leftToPlayer: [.. positions.Select(_ => puzzleMng.BoardUntilASwap())]
@@ -124,12 +125,13 @@ public sealed partial class CookingSceneManager : Component
     public void TapCookingNuigurumi() =>
         NuigurumiRollWindow.OpenM(Game, nuigurumi.Node, RollWindowPosition, removable: true);
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Cooking");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Cooking");
 
     public void TapExitButton()
     {
         // The cook who has just cooked may be the one to say so.
         Transition.LoadScene(
+            Player,
             "RoomScene",
             ["ExitCooking0", "ExitCooking1", "ExitCooking2"],
             excludeRoomNuigurumi: false
@@ -143,7 +145,12 @@ public sealed partial class CookingSceneManager : Component
         SetNuigurumi(nuigurumi.data);
         BGMManager.Instance?.PlayBGMAfterFadeOut(Tracks.BeforeCooking, 1);
         if (!Player.HaveSeenTutorial(Tutorial.Cooking))
-            StoryManager.StartTutorial(Tutorial.Cooking, positions: [2, 2, 2, 2], finishAction: OpenRecipesIfTapped);
+            StoryManager.StartTutorial(
+                Player,
+                Tutorial.Cooking,
+                positions: [2, 2, 2, 2],
+                finishAction: OpenRecipesIfTapped
+            );
     }
 
     // The last words ask for the recipes: a tap on their button that closed the words opens them too, unless a window
@@ -178,7 +185,7 @@ public sealed partial class CookingSceneManager : Component
         CookFacts.CookSkillText.Text = nature.LocalizedStringOfCookSkill();
         CookFacts.IntelligenceText.Text = nature.LocalizedStringOfIntelligence();
         if (selectedRecipe is not null)
-            RecipeFacts.RecipeNameText.Text = selectedRecipe.localizedName(footer: true);
+            RecipeFacts.RecipeNameText.Text = selectedRecipe.localizedName(Player, footer: true);
         if (animator.GetBool(PuzzleResult))
             ResultWindow.DrawAll();
     }

@@ -44,7 +44,7 @@ public sealed class QuestReport : Component
         ReportMoneyBonusText.Text = job.moneyCoef > 1 ? $"+{(job.moneyCoef - 1) * 100:F0}%" : "";
         ReportMoneyText.Show(job.Pay);
         ReportPrizeText.Text = QuestScore.Grade(job.score);
-        rewardArea.With(job.rewardItems.Select(item => ItemIcons.Of(item, 1)));
+        rewardArea.With(job.rewardItems.Select(item => ItemIcons.Of(Game.Player, item, 1)));
         NoRewardText.Active = job.rewardItems.Count == 0;
         DrawGrowth();
         DrawWords();

@@ -56,7 +56,7 @@ public sealed class QuestSceneManager : TownOverlay
         SoundManager.PlayOkSound(2);
     }
 
-    public void TapHelpButton() => HelpManager.OpenHelp("Work");
+    public void TapHelpButton() => HelpManager.OpenHelp(Player, "Work");
 
     public void TapResumeNuigurumi() => Introduce(Resume.ResumeNuigurumi, BesideResume);
 
@@ -79,7 +79,7 @@ public sealed class QuestSceneManager : TownOverlay
         }
         job = ActiveQuestData;
         base.OnFirstFrame();
-        Sheet.DrawQuest(job);
+        Sheet.DrawQuest(Player, job);
         ChangeState(job.State(Player));
         SoundManager.PlayPaperSound();
     }
@@ -110,7 +110,7 @@ public sealed class QuestSceneManager : TownOverlay
     {
         if (job is null)
             return;
-        Sheet.DrawQuest(job);
+        Sheet.DrawQuest(Player, job);
         DrawResume(selectedNuigurumi);
         if (currentState == QuestState.Finished)
             Report.DrawWords();

@@ -17,7 +17,8 @@ public sealed class QuestSheet : Component
     public static string HourlyPayOf(QuestData job) =>
         LocalizeText.StringOfCode("Quest_Hourly").Replace("{money}", $"{job.Money():N0}");
 
-    public void DrawQuest(QuestData job)
+    /// <param name="player">Who would take it: the mark says they have every reward already.</param>
+    public void DrawQuest(PlayerData player, QuestData job)
     {
         var master = job.master;
         QuestNameText.Text = job.QuestName();
@@ -28,6 +29,6 @@ public sealed class QuestSheet : Component
         GrowUpText.Text = LocalizeText.StringOfCode($"Quest_Grow_{master.growParameter}");
         GrowUpIcon.Sprite = QuestSceneView.PictureOf(master.growParameter);
         RewardCompleteMark.Active =
-            master.rewards.Length > 0 && master.rewards.All(reward => PlayerData.Instance.HaveGotItem(reward.itemName));
+            master.rewards.Length > 0 && master.rewards.All(reward => player.HaveGotItem(reward.itemName));
     }
 }

@@ -35,30 +35,23 @@ public sealed record ItemDictionaryContentData(string name, string condition, bo
                 (Language.English, ConstStrings.ITEM_NON_SALE_EN)
             );
 
-    public static ItemDictionaryContentData OfFurniture(string code)
+    public static ItemDictionaryContentData OfFurniture(PlayerData player, string code)
     {
         var master = FurnitureMaster.MasterOfCode(code);
-        return new(
-            master.localizedName,
-            master.localizedCondition,
-            master.shoppable,
-            PlayerData.Instance.OwnFurniture(new(code))
-        );
+        return new(master.localizedName, master.localizedCondition, master.shoppable, player.OwnFurniture(new(code)));
     }
 
-    public static ItemDictionaryContentData OfClothes(string code)
+    public static ItemDictionaryContentData OfClothes(PlayerData player, string code)
     {
         var master = ClothesMaster.MasterOfCode(code);
-        var isOwned = PlayerData.Instance.clothes.Keys.Any(owned =>
-            owned.code.Equals(code, StringComparison.OrdinalIgnoreCase)
-        );
+        var isOwned = player.clothes.Keys.Any(owned => owned.code.Equals(code, StringComparison.OrdinalIgnoreCase));
         return new(master.localizedName, master.localizedCondition, master.shoppable, isOwned);
     }
 
-    public static ItemDictionaryContentData OfDish(string code)
+    public static ItemDictionaryContentData OfDish(PlayerData player, string code)
     {
         var master = FoodMaster.DataOfCode(code);
-        var isHeld = PlayerData.Instance.HaveGotRecipe(code);
+        var isHeld = player.HaveGotRecipe(code);
         return new(
             master.localizedName,
             FoodMaster.FoodTypeStr(master.foodType),

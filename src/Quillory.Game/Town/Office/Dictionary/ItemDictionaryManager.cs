@@ -75,8 +75,8 @@ public sealed class ItemDictionaryManager : Component
     private static string Tally(IEnumerable<ItemDictionaryContentData> rows) =>
         $"{rows.Count(row => row.own)}/{rows.Count()}";
 
-    private static Catalogue Interior(params List<string>[] lists) =>
-        [.. lists.SelectMany(codes => codes).Select(ItemDictionaryContentData.OfFurniture)];
+    private Catalogue Interior(params List<string>[] lists) =>
+        [.. lists.SelectMany(codes => codes).Select(code => ItemDictionaryContentData.OfFurniture(Player, code))];
 
     private void MakeDictionaryData() =>
         catalogues = new()
@@ -84,8 +84,12 @@ public sealed class ItemDictionaryManager : Component
             [ID_Category.Interior_Furniture] = Interior(FurnitureMaster.FurnitureList, FurnitureMaster.KitchenList),
             [ID_Category.Interior_Wall] = Interior(FurnitureMaster.WallObjectList),
             [ID_Category.Interior_Texture] = Interior(FurnitureMaster.WallTextureList, FurnitureMaster.FloorList),
-            [ID_Category.Clothes] = ClothesMaster.ClothesList.ConvertAll(ItemDictionaryContentData.OfClothes),
-            [ID_Category.Food] = FoodMaster.CodeListOfRarity(0).ConvertAll(ItemDictionaryContentData.OfDish),
+            [ID_Category.Clothes] = ClothesMaster.ClothesList.ConvertAll(code =>
+                ItemDictionaryContentData.OfClothes(Player, code)
+            ),
+            [ID_Category.Food] = FoodMaster
+                .CodeListOfRarity(0)
+                .ConvertAll(code => ItemDictionaryContentData.OfDish(Player, code)),
         };
 
     private void CountOwnedKinds()

@@ -46,7 +46,7 @@ public sealed class ShopSceneManager_Fashion : ShopSceneManager
                 .Select(master => master.code),
         ];
         SaveSystem.SetString(ConstParameter.FashionShopItems, string.Join(',', itemCodes));
-        Terms.CommitStock();
+        Terms.CommitStock(Player);
     }
 
     public override void DrawItems(bool redraw)

@@ -45,7 +45,7 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
     {
         foreach (var shelf in Shelves)
             shelf.Renew();
-        Terms.CommitStock();
+        Terms.CommitStock(Player);
     }
 
     public override void DrawItems(bool redraw)

@@ -2,7 +2,7 @@ using Quillory.Service;
 
 namespace Quillory.Tests;
 
-public sealed class ServiceClientTests : GameTest
+public sealed class ServiceLineTests : GameTest
 {
     [Fact]
     public void ASlowAnswerHoldsBackNoOtherAndNoneComesInsideTheCall()
@@ -10,8 +10,8 @@ public sealed class ServiceClientTests : GameTest
         var line = new StallingService();
         Game.Connect(line);
         List<string> heard = [];
-        ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
-        ServiceClient.Send(new Requests.GetTime(), reply => heard.Add($"quick {reply.IsOk}"));
+        Game.Online.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
+        Game.Online.Send(new Requests.GetTime(), reply => heard.Add($"quick {reply.IsOk}"));
         Assert.Empty(heard);
 
         Step(2);
@@ -30,7 +30,7 @@ public sealed class ServiceClientTests : GameTest
         var line = new StallingService();
         Game.Connect(line);
         List<string> heard = [];
-        ServiceClient.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
+        Game.Online.Send(new Requests.Download("slow"), reply => heard.Add($"slow {reply.Error}"));
 
         if (sameService)
             Game.Connect(line);
