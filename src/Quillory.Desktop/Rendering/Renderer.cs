@@ -92,6 +92,9 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     public (int Steps, bool IsFront, bool IsWorld) LastKept { get; private set; }
 
+    /// <summary>Where the last new picture differs from the one before, in screen units; null for everywhere.</summary>
+    public Rect? LastChanged { get; private set; }
+
     public void Dispose()
     {
         filters.Dispose();
@@ -136,8 +139,10 @@ internal sealed class Renderer : IDisposable
         LastKept = default;
         still.Follow(changes.StillSteps, atlas.Generation);
         front.Follow(isFrontStill, atlas.Generation);
+        LastChanged = null;
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
+            LastChanged = changed;
             if (!changes.Areas.AreWorthApart)
                 Draw(list, .., picture, patience, changed, usesLayers: true);
             else
@@ -170,7 +175,7 @@ internal sealed class Renderer : IDisposable
                 world.Drawn();
             }
             if (isWorldShown && Union(changes.FrontChanged, worldRedrawn) is { } moved && moved != Device.Screen)
-                RedrawFront(list, changes.FrontAreas, worldRedrawn, patience);
+                LastChanged = RedrawFront(list, changes.FrontAreas, worldRedrawn, patience);
             else
             {
                 world.Surface.CopyTo(picture.Fit(size));
@@ -184,9 +189,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// The picture shows the world as it was drawn, under the front as it was: only where the front moved, and where
-    /// the world was drawn again, is the world shown again and the front drawn over it.
+    /// the world was drawn again, is the world shown again and the front drawn over it. Gives where that was.
     /// </summary>
-    private void RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
+    private Rect? RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
     {
         frontRedrawn.Clear();
         foreach (var area in moved.All)
@@ -205,6 +210,7 @@ internal sealed class Renderer : IDisposable
             world.Surface.CopyTo(picture);
             Draw(list, list.FrontStart.., picture, patience, area, usesLayers: true);
         }
+        return frontRedrawn.Union;
     }
 
     /// <summary>
