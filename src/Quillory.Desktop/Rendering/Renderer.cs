@@ -299,6 +299,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The picture of the last frame.</summary>
     public SKImage ReadPicture() => ReadBack(picture);
 
+    /// <summary>What a surface shows, from its top left.</summary>
+    public SKImage Read(Surface surface) => ReadBack(surface);
+
     /// <summary>Draws a list as a frame is drawn whole, but from no kept picture, to hold those against.</summary>
     public void DrawWhole(DrawList list, Vector2 size)
     {

@@ -199,6 +199,20 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
 
+    /// <summary>
+    /// What the window's back buffer shows where the picture goes, and the picture that it was to show, to hold one
+    /// against the other; null where the back buffer does not keep the last frame shown.
+    /// </summary>
+    public (SKImage Shown, SKImage Picture)? CaptureShown()
+    {
+        if (!show.KeepsLastFrame || shown is not { } box)
+            return null;
+        using var window = renderer.Read(surface);
+        var (picture, top) = (box.Picture, box.Window.Y - box.Picture.Max.Y);
+        var part = SKRectI.Create((int)picture.X, (int)top, (int)picture.Width, (int)picture.Height);
+        return (window.Subset(part), renderer.ReadPicture());
+    }
+
     public void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
     public void Close() => RequestClose();
