@@ -28,7 +28,7 @@ public sealed class StationTests : GameTest
         room.AddNuigurumi(Player, butler, new(2, 0, 2));
         butler.roomNo = 1;
         room.reports.Add(new RestaurantReport());
-        room.Save(forced: true);
+        room.Save(Player, forced: true);
         Build(3, closed: true);
         Open();
 
@@ -190,7 +190,7 @@ public sealed class StationTests : GameTest
     {
         Player.SetBuildingType(roomNo, 2);
         var record = Player.roomStatuses[roomNo - 1];
-        record.DataUpdate(RoomData.Load(roomNo).status);
+        record.DataUpdate(Player, RoomData.Load(roomNo).status);
         record.SetVisitProhibitted(closed);
     }
 
@@ -222,7 +222,7 @@ public sealed class StationTests : GameTest
     private bool SaveAnotherDay(CutOffService? line = null)
     {
         DeviceClock.UtcNow += TimeSpan.FromDays(1);
-        RoomData.Load(1).Save(forced: true);
+        RoomData.Load(1).Save(Player, forced: true);
         Player.Save();
         Open();
         if (line is not null)

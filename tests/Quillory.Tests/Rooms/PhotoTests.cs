@@ -11,7 +11,7 @@ public sealed class PhotoTests : RoomSceneTest
     public void APrintIsTheMiddleSquareWashedByTheWeather(int weather, int red, int green, int blue)
     {
         using var capture = Capture(750, 1334);
-        var photos = PhotoButtonView.Build(RoomCameraRig.Build(6), []);
+        var photos = PhotoButtonView.Build(Game, RoomCameraRig.Build(6), []);
         using var photo = SKBitmap.FromImage(photos.Print(capture, weather));
 
         foreach (var corner in new[] { photo.GetPixel(3, 3), photo.GetPixel(596, 596) })

@@ -15,7 +15,7 @@ public sealed class RoomDataTests : GameTest
         room.AddNuigurumi(Player, NuigurumiData.RandomData(1), Vector3.Zero);
         room.reports.Add(new() { foodReports = [new() { foodData = SampleMasters.Dish() }] });
         room.status.maxRoomSize = 8;
-        room.Save();
+        room.Save(Player);
 
         var read = RoomData.Load(1);
 
@@ -29,13 +29,13 @@ public sealed class RoomDataTests : GameTest
     [Fact]
     public void AnUntouchedRoomGetsNoFileButAnEmptiedOneIsWritten()
     {
-        room.Save();
+        room.Save(Player);
         Assert.False(File.Exists(RoomData.GetSaveFilePath(1)));
 
         room.AddFurniture(chair, Grid3.zero);
-        room.Save();
+        room.Save(Player);
         room.furnitures.Clear();
-        room.Save();
+        room.Save(Player);
 
         Assert.Empty(RoomData.Load(1).furnitures);
     }

@@ -63,7 +63,7 @@ public sealed class RoomModeTests : RoomSceneTest
         StartGame(Tutorial.FirstRoom, Tutorial.Report);
         var record = RoomData.Load(1, "");
         record.status.star = 0.2f;
-        record.Save("", setAppVersion: true, forced: true);
+        record.Save(Player, "", setAppVersion: true, forced: true);
         OpenRoom();
 
         Scene.ReportTutorial();
@@ -101,7 +101,7 @@ public sealed class RoomModeTests : RoomSceneTest
         Player.lastMoney = money;
         var record = RoomData.Load(1, "");
         record.status.maxRoomSize = size;
-        record.Save("", setAppVersion: true, forced: true);
+        record.Save(Player, "", setAppVersion: true, forced: true);
 
         OpenRoom();
 

@@ -10,7 +10,7 @@ public abstract class RoomTest : GameTest
     {
         var record = new RoomData(1);
         record.status.maxRoomSize = Size;
-        record.Save("", setAppVersion: true, forced: true);
+        record.Save(Player, "", setAppVersion: true, forced: true);
         RoomCameraRig.Build(Size);
         Room = new Node("Room").Add(new RoomManager { Game = Game });
         Room.LoadRoomData(1, animation: false);

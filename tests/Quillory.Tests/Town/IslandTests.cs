@@ -246,27 +246,27 @@ public sealed class IslandTests : GameTest
         Assert.Equal(
             (3, 12, 9, 4, 11, 14, 7, 8),
             (
-                IslandLvMaster.UnlockLvOfFurniture(5),
-                IslandLvMaster.UnlockLvOfFurniture(6),
-                IslandLvMaster.UnlockLvOfWallObject(3),
-                IslandLvMaster.UnlockLvOfKitchen(4),
-                IslandLvMaster.UnlockLvOfFloorPaper(3),
-                IslandLvMaster.UnlockLvOfWallPaper(3),
-                IslandLvMaster.UnlockLvOfClothes(4),
-                IslandLvMaster.UnlockLvOfMusic()
+                IslandLvMaster.UnlockLvOfFurniture(Player, 5),
+                IslandLvMaster.UnlockLvOfFurniture(Player, 6),
+                IslandLvMaster.UnlockLvOfWallObject(Player, 3),
+                IslandLvMaster.UnlockLvOfKitchen(Player, 4),
+                IslandLvMaster.UnlockLvOfFloorPaper(Player, 3),
+                IslandLvMaster.UnlockLvOfWallPaper(Player, 3),
+                IslandLvMaster.UnlockLvOfClothes(Player, 4),
+                IslandLvMaster.UnlockLvOfMusic(Player)
             )
         );
-        Assert.Equal(0, IslandLvMaster.UnlockLvOfFurniture(99));
+        Assert.Equal(0, IslandLvMaster.UnlockLvOfFurniture(Player, 99));
     }
 
     [Fact]
     public void LevelsTellWhatTheyOpen()
     {
         var portfolio = LocalizeText.StringOfCode("IslandLvUp_Portfolio");
-        var lv = IslandLvMaster.UnlockLvOfFoodRank(2);
+        var lv = IslandLvMaster.UnlockLvOfFoodRank(Player, 2);
 
         Assert.Equal((1, 2), (IslandLvMaster.StatusOfLv(lv - 1).FoodRank, IslandLvMaster.StatusOfLv(lv).FoodRank));
-        Assert.Equal((0, 100), (IslandLvMaster.UnlockLvOfClothes(99), IslandLvMaster.StatusOfLv(250).lv));
+        Assert.Equal((0, 100), (IslandLvMaster.UnlockLvOfClothes(Player, 99), IslandLvMaster.StatusOfLv(250).lv));
         Assert.Contains(portfolio, IslandLvMaster.LvUpBenefitStrings(19, 21));
         Assert.DoesNotContain(portfolio, IslandLvMaster.LvUpBenefitStrings(20, 22));
         Assert.DoesNotContain("", IslandLvMaster.LvUpBenefitStrings(0, 100));

@@ -77,7 +77,7 @@ public sealed class ShopTests : GameTest
         shop.TapClothes(1);
         Assert.Equal(KeeperBalloon.Speech, shop.Frame.Balloon.Page);
         shop.TapClothes(3);
-        Assert.Contains($"{IslandLvMaster.UnlockLvOfClothes(4)}", shop.Frame.Balloon.Text.PlainText);
+        Assert.Contains($"{IslandLvMaster.UnlockLvOfClothes(Player, 4)}", shop.Frame.Balloon.Text.PlainText);
         shop.TapClothes(0);
 
         Player.clover = 5;
@@ -156,8 +156,8 @@ public sealed class ShopTests : GameTest
     {
         for (var draw = 0; draw < 50; draw++)
         {
-            var kitchen = InteriorCategory.KitchenFurnitures.Choose(6).ConvertAll(FurnitureMaster.MasterOfCode);
-            var wall = InteriorCategory.WallObjects.Choose(4).ConvertAll(FurnitureMaster.MasterOfCode);
+            var kitchen = InteriorCategory.KitchenFurnitures.Choose(Player, 6).ConvertAll(FurnitureMaster.MasterOfCode);
+            var wall = InteriorCategory.WallObjects.Choose(Player, 4).ConvertAll(FurnitureMaster.MasterOfCode);
 
             Assert.Equal(6, kitchen.DistinctBy(master => string.Join(',', master.shopElements)).Count());
             Assert.Equal(kitchen.OrderBy(master => master.rarity), kitchen);

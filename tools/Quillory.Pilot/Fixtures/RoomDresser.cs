@@ -108,7 +108,7 @@ public sealed class RoomDresser
             throw new PilotException($"The fixture's restaurant cannot open: {string.Join(", ", errors)}.");
         shop.CalculateStayTime();
         room.SaveRoomData(forced: true);
-        Player.roomStatuses[record.status.roomNo - 1].DataUpdate(room.roomStatus);
+        Player.roomStatuses[record.status.roomNo - 1].DataUpdate(Player, room.roomStatus);
         Player.RecalculateDelta();
         Player.Save();
         room.Node.DestroyNow();

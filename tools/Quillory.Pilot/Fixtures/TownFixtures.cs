@@ -51,7 +51,7 @@ public static class TownFixtures
         player.lastFood = player.FoodLimit();
         var room = RoomData.Load(1)!;
         room.status.star = 0.99f;
-        room.Save();
+        room.Save(player);
         player.Save();
     }
 

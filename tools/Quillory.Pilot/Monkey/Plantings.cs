@@ -143,6 +143,6 @@ public static class Plantings
         room.furnitures.Add(
             room.furnitures.First(piece => !piece.data.code.StartsWith("tx_", StringComparison.Ordinal))
         );
-        room.Save();
+        room.Save(Player);
     }
 }

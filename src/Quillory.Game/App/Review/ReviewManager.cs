@@ -13,7 +13,7 @@ public static class ReviewManager
         player.playerLv >= player.reviewLv && Device.IsWebLink(ConstParameter.StoreURL);
 
     public static void Open(PlayerData player) =>
-        StoryManager.Open(Player, ["ReviewConfirmStory0", "ReviewConfirmStory1"], finishAction: () => TapEnjoy(player));
+        StoryManager.Open(player, ["ReviewConfirmStory0", "ReviewConfirmStory1"], finishAction: () => TapEnjoy(player));
 
     public static void TapEnjoy(PlayerData player) =>
         Dialog.Ask(

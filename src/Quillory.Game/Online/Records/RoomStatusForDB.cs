@@ -59,18 +59,11 @@ public sealed partial class RoomStatusForDB
     private string NeighbourText(string suffix) =>
         PlayerIds.IsValid(pID) ? LocalizeText.StringOfCode($"Neighbour_{pID}{suffix}") : "";
 
-    public static RoomStatusForDB From(RoomStatus status)
-    {
-        var record = new RoomStatusForDB { bt = 1, av = PlayerData.AppVersionInt() };
-        record.DataUpdate(status);
-        return record;
-    }
-
     public static int RoomNoOf(string? roomID) => RoomIds.RoomNoOf(roomID);
 
-    public void DataUpdate(RoomStatus status)
+    /// <param name="owner">Whose room it is: the record carries their name and the room's ID.</param>
+    public void DataUpdate(PlayerData owner, RoomStatus status)
     {
-        var owner = PlayerData.Instance;
         (pn, pID, rID) = (owner.playerName, owner.playerID, owner.RoomID(status.roomNo));
         (rn, rs, rds, st) = (status.roomName, status.roomSize, status.reduceSize, status.star);
         (dG, dM, dF) = (status.deltaGuest, status.deltaMoney, status.deltaFood);

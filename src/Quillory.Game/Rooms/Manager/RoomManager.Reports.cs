@@ -31,7 +31,7 @@ public partial class RoomManager
 
         // What has been earned so far was earned at the old rates.
         player.ResetCheckDate();
-        player.roomStatuses[roomStatus.roomNo - 1].DataUpdate(roomStatus);
+        player.roomStatuses[roomStatus.roomNo - 1].DataUpdate(player, roomStatus);
         player.RecalculateDelta(forceResetNotification: true);
         player.Save();
     }

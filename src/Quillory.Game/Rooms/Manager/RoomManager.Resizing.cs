@@ -63,7 +63,7 @@ public partial class RoomManager
     private void SaveResized(bool forced)
     {
         SaveRoomData(forced);
-        Player.roomStatuses.ElementAtOrDefault(roomStatus.roomNo - 1)?.DataUpdate(roomStatus);
+        Player.roomStatuses.ElementAtOrDefault(roomStatus.roomNo - 1)?.DataUpdate(Player, roomStatus);
     }
 
     private void Rebuild()

@@ -44,7 +44,7 @@ public partial class RoomManager
     {
         if (!IsOwnRoom)
             return;
-        GetRoomData().Save("", setAppVersion: true, forced);
+        GetRoomData().Save(Game.Player, "", setAppVersion: true, forced);
         (furnitureChanged, saved) = (false, true);
     }
 }

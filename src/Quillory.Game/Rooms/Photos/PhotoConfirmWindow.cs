@@ -13,11 +13,14 @@ public sealed class PhotoConfirmWindow : Component
     public required Label photoText { get; init; }
     public required Button PortfolioButton { get; init; }
 
-    public static void Open(SKImage photo)
+    /// <summary>Who took the photo: their room's ID goes on it, and their level decides whether it may be a card.</summary>
+    public required PlayerData Player { get; init; }
+
+    public static void Open(PlayerData player, SKImage photo)
     {
-        var window = PhotoConfirmWindowView.Build();
+        var window = PhotoConfirmWindowView.Build(player);
         window.photoImage.Sprite = Sprite.FromImage("Photo", photo);
-        window.photoText.Text = $"{PlaceTags()}{Tag("Photo_Tag0")} {Tag("Photo_Tag1")}";
+        window.photoText.Text = $"{PlaceTags(player)}{Tag("Photo_Tag0")} {Tag("Photo_Tag1")}";
         window.PortfolioButton.Node.Active = RoomSceneManager.IsOwnRoomOpen;
         window.animator.SetBool(Motion.Appear, true);
     }
@@ -44,7 +47,7 @@ public sealed class PhotoConfirmWindow : Component
     {
         if (RoomSceneManager.instance is not { } scene)
             return;
-        if (PlayerData.Instance.playerLv < IslandLvMaster.PortfolioLv)
+        if (Player.playerLv < IslandLvMaster.PortfolioLv)
         {
             PortfolioSceneManager.UnlockedAlert();
             return;
@@ -70,19 +73,19 @@ public sealed class PhotoConfirmWindow : Component
 
     private static string Tag(string code) => "#" + Text(code);
 
-    private static string PlaceTags() =>
+    private static string PlaceTags(PlayerData player) =>
         RoomSceneManager.instance switch
         {
             null =>
                 $"{Tag($"Photo_Time{TownSceneManager.skyType}")} {Tag($"Photo_Weather{TownSceneManager.weather}")}\n",
-            { isMyRoom: true } scene => RoomTags(scene._roomMng.roomStatus, scene._shopMng.state),
+            { isMyRoom: true } scene => RoomTags(player, scene._roomMng.roomStatus, scene._shopMng.state),
             _ => "",
         };
 
-    private static string RoomTags(RoomStatus room, ShopState state)
+    private static string RoomTags(PlayerData player, RoomStatus room, ShopState state)
     {
         var name = room.roomName is "" ? "" : $"#{room.roomName}\n";
-        var id = Tag("Photo_RoomId").Replace("{roomID}", PlayerData.Instance.RoomID(room.roomNo, separator: true));
+        var id = Tag("Photo_RoomId").Replace("{roomID}", player.RoomID(room.roomNo, separator: true));
         var stars = state == ShopState.Open && room.star >= 1 ? Tag("Photo_Star") : "";
         return $"{name}{id} {stars.Replace("{star}", $"{(int)room.star}")}\n";
     }

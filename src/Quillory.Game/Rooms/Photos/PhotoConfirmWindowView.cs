@@ -2,7 +2,7 @@ namespace Quillory.Game.Rooms;
 
 public static class PhotoConfirmWindowView
 {
-    public static PhotoConfirmWindow Build()
+    public static PhotoConfirmWindow Build(PlayerData player)
     {
         var window = Kit.Window("PhotoConfirmWindow", "Photo_Title", width: 690, height: 940);
         var print = Kit.Patch("Print", 600, 720, Color.White, radius: 10)
@@ -28,6 +28,7 @@ public static class PhotoConfirmWindowView
                 photoImage = picture,
                 photoText = tags,
                 PortfolioButton = portfolio,
+                Player = player,
             }
         );
         keep.Clicked += confirm.TapShereButton;

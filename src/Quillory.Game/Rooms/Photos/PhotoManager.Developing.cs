@@ -61,7 +61,7 @@ public sealed partial class PhotoManager
         using (capture)
         {
             if (capture is not null && Print(capture, Weather) is var photo && Store(photo))
-                PhotoConfirmWindow.Open(photo);
+                PhotoConfirmWindow.Open(Game.Player, photo);
             else
                 Dialog.Error("Photo_Failed");
         }

@@ -31,6 +31,8 @@ public sealed partial class PhotoManager : Component
 
     public static string thumbnailPath => DataFolder.PathOf("photo_thm.jpg");
 
+    public required GameContext Game { get; init; }
+
     public required Button Button { get; init; }
 
     public required Camera photoCamera { get; init; }
@@ -103,7 +105,7 @@ public sealed partial class PhotoManager : Component
     {
         CurrentPhotoTrim = PhotoTrimView.Build(photoSize, Button.Rect.OnScreen);
         CurrentPhotoTrim.RoomId.Text = RoomSceneManager.IsOwnRoomOpen
-            ? PlayerData.Instance.RoomID(RoomSceneManager.CurrentRoomNo, separator: true)
+            ? Game.Player.RoomID(RoomSceneManager.CurrentRoomNo, separator: true)
             : "";
     }
 

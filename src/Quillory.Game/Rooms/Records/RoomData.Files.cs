@@ -42,13 +42,14 @@ public sealed partial class RoomData
     public void Reload() => RecordJson.Overwrite(GetJson(status.roomNo), this);
 
     /// <summary>False if the write failed. An untouched room gets no file unless forced, but an emptied one is written.</summary>
-    public bool Save(string suffix = "", bool setAppVersion = true, bool forced = false)
+    /// <param name="player">Whose clock stamps the save.</param>
+    public bool Save(PlayerData player, string suffix = "", bool setAppVersion = true, bool forced = false)
     {
         var path = GetSaveFilePath(status.roomNo, suffix);
         if (!forced && IsUntouched && !SafeFile.Exists(path))
             return true;
 
-        LastSaveDate = PlayerData.Instance.Now().ToString("MMddHHmm", CultureInfo.InvariantCulture);
+        LastSaveDate = player.Now().ToString("MMddHHmm", CultureInfo.InvariantCulture);
         if (setAppVersion)
             appVersion = Device.Version;
         return SaveFile.Write(path, this);

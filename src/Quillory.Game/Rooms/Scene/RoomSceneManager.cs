@@ -76,7 +76,7 @@ public partial class RoomSceneManager : Component
         }
         RestaurantStatusWindow.Instance?.DrawRoomStatus();
         _roomMng.SaveRoomData(forced: false);
-        Player.roomStatuses[Status.roomNo - 1].DataUpdate(Status);
+        Player.roomStatuses[Status.roomNo - 1].DataUpdate(Player, Status);
         Player.RecalculateDelta();
         Player.Save();
     }

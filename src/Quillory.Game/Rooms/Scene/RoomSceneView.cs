@@ -47,7 +47,7 @@ public static partial class RoomSceneView
             );
         Kit.Canvas("RoomBackdrop", CanvasOrder.Backdrop).With(Backdrop(out var sky), Backdrop(out var background));
 
-        var photos = PhotoButtonView.Build(camera.thisCamera, [], SmallButton);
+        var photos = PhotoButtonView.Build(game, camera.thisCamera, [], SmallButton);
         var canvas = Kit.Canvas("RoomCanvas")
             .With(
                 MainButtons(photos, bar, out var main, out var roomId, out var idTag),

@@ -51,7 +51,7 @@ public sealed class TownScene_Belongings : Component
     public void TapStorageButton()
     {
         SoundManager.PlaySwitchSound(1);
-        Transition.LoadScene(Player, "StorageScene", ["Storage0", "Storage1"]);
+        Transition.LoadScene(tapMng.Game.Player, "StorageScene", ["Storage0", "Storage1"]);
     }
 
     public void TapPortfolioButton()

@@ -5,11 +5,17 @@ public static class TownButtonsView
 {
     private const int PhotoSize = 700;
 
-    public static Animator Build(Camera camera, Node balloons, out Slider blur, out PhotoManager photos)
+    public static Animator Build(
+        GameContext game,
+        Camera camera,
+        Node balloons,
+        out Slider blur,
+        out PhotoManager photos
+    )
     {
         var canvas = Kit.Canvas("TownButtons");
         var animator = canvas.Add<Animator>();
-        photos = PhotoButtonView.Build(camera, [balloons, canvas]);
+        photos = PhotoButtonView.Build(game, camera, [balloons, canvas]);
         photos.photoSize = PhotoSize;
         canvas.With(
             photos.Node.BottomLeft(24, 22).Slides(),

@@ -187,7 +187,7 @@ public sealed partial class TownSceneManager
         if (IslandLvMaster.StatusOfLv(Player.playerLv).Music <= 0)
         {
             SoundManager.PlayNgSound(vibrate: 1);
-            Alert.Open(Text("MusicShopLockedAlert").Replace("{lv}", $"{IslandLvMaster.UnlockLvOfMusic()}"));
+            Alert.Open(Text("MusicShopLockedAlert").Replace("{lv}", $"{IslandLvMaster.UnlockLvOfMusic(Player)}"));
             return;
         }
         Transition.LoadScene(Player, "MusicScene", ["Music0", "Music1", "Music2"]);

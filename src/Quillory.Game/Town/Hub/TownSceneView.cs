@@ -16,7 +16,7 @@ public static class TownSceneView
         var materials = new TownMaterials();
         var balloons = Kit.Canvas("Balloons", BalloonOrder).IgnoresTaps();
         var buildings = plan.Buildings.ConvertAll(site => TownSceneBuildingView.Build(site, town, balloons, materials));
-        var figures = plan.Figures.ConvertAll(spot => TownFigureView.Build(spot, town));
+        var figures = plan.Figures.ConvertAll(spot => TownFigureView.Build(game.Player, spot, town));
         var train = TownSceneTrainView.Build(plan.Railway, town, materials);
         var island = IslandView.Build(town, materials);
         var hub = town.Add(
@@ -36,7 +36,7 @@ public static class TownSceneView
                 Traveller = TownFigureView.Resident(plan.Traveller, town),
                 Scenery = TownSceneryView.Build(town, focus, camera, materials, island),
                 DepthOfField = blur,
-                Buttons = TownButtonsView.Build(camera, balloons, out var blurSlider, out var photos),
+                Buttons = TownButtonsView.Build(game, camera, balloons, out var blurSlider, out var photos),
                 photoMng = photos,
                 BlurSlider = blurSlider,
             }

@@ -20,21 +20,25 @@ public sealed partial class IslandLvMaster
     public static IslandLvStatus StatusOfLv(int lv) =>
         Master().statuses[Math.Clamp(lv, 0, Master().statuses.Count - 1)];
 
-    public static int UnlockLvOfFurniture(int value) => UnlockLv(row => row.Furniture >= value);
+    public static int UnlockLvOfFurniture(PlayerData player, int value) =>
+        UnlockLv(player, row => row.Furniture >= value);
 
-    public static int UnlockLvOfWallObject(int value) => UnlockLv(row => row.Wall >= value);
+    public static int UnlockLvOfWallObject(PlayerData player, int value) => UnlockLv(player, row => row.Wall >= value);
 
-    public static int UnlockLvOfKitchen(int value) => UnlockLv(row => row.Kitchen >= value);
+    public static int UnlockLvOfKitchen(PlayerData player, int value) => UnlockLv(player, row => row.Kitchen >= value);
 
-    public static int UnlockLvOfWallPaper(int value) => UnlockLv(row => row.WallPaper >= value);
+    public static int UnlockLvOfWallPaper(PlayerData player, int value) =>
+        UnlockLv(player, row => row.WallPaper >= value);
 
-    public static int UnlockLvOfFloorPaper(int value) => UnlockLv(row => row.FloorPaper >= value);
+    public static int UnlockLvOfFloorPaper(PlayerData player, int value) =>
+        UnlockLv(player, row => row.FloorPaper >= value);
 
-    public static int UnlockLvOfClothes(int value) => UnlockLv(row => row.Clothes >= value);
+    public static int UnlockLvOfClothes(PlayerData player, int value) => UnlockLv(player, row => row.Clothes >= value);
 
-    public static int UnlockLvOfFoodRank(int value) => UnlockLv(row => row.FoodRank >= value);
+    public static int UnlockLvOfFoodRank(PlayerData player, int value) =>
+        UnlockLv(player, row => row.FoodRank >= value);
 
-    public static int UnlockLvOfMusic() => UnlockLv(row => row.Music > 0);
+    public static int UnlockLvOfMusic(PlayerData player) => UnlockLv(player, row => row.Music > 0);
 
     /// <summary>The lines that tell what a rise in level has opened.</summary>
     public static List<string> LvUpBenefitStrings(int from, int to)
@@ -62,9 +66,9 @@ public sealed partial class IslandLvMaster
     }
 
     /// <summary>The first level above the player's that opens something; 0 if none does.</summary>
-    private static int UnlockLv(Predicate<IslandLvStatus> opens)
+    private static int UnlockLv(PlayerData player, Predicate<IslandLvStatus> opens)
     {
-        for (var lv = PlayerData.Instance.playerLv + 1; lv <= HighestLv; lv++)
+        for (var lv = player.playerLv + 1; lv <= HighestLv; lv++)
         {
             if (opens(StatusOfLv(lv)))
                 return lv;

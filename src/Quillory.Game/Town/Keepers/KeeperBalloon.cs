@@ -67,10 +67,10 @@ public sealed class KeeperBalloon : Component
     /// <summary>On a first visit the keeper leaves its place to tell the tutorial, rather than be seen twice.</summary>
     /// <param name="greet">Run when it is back, and at once on any later visit.</param>
     public void Welcome(Nuigurumi keeper, Tutorial tutorial, int position, Action greet) =>
-        StoryManager.TellOnce(Player, tutorial, keeper.data, StepAway(keeper) + greet, position);
+        StoryManager.TellOnce(Game.Player, tutorial, keeper.data, StepAway(keeper) + greet, position);
 
     public void OpenHelp(Nuigurumi keeper, string topic) =>
-        HelpManager.OpenHelp(Player, topic, finishAction: StepAway(keeper), talker: keeper.data);
+        HelpManager.OpenHelp(Game.Player, topic, finishAction: StepAway(keeper), talker: keeper.data);
 
     /// <summary>Gives what brings the keeper back, with the words that it was saying.</summary>
     private Action StepAway(Nuigurumi keeper)

@@ -52,7 +52,7 @@ public sealed class MarketSceneManager : TownOverlay
     {
         if (value > Order.qualityLimit)
         {
-            var level = IslandLvMaster.UnlockLvOfFoodRank(value);
+            var level = IslandLvMaster.UnlockLvOfFoodRank(Player, value);
             Alert.Open(StringOfCode("Alert_LockedByLv").Replace("{lv}", $"{level}"), sound: true);
             return;
         }

@@ -175,13 +175,13 @@ public abstract class ShopSceneManager : Component
     }
 
     /// <summary>Says why a slot has nothing to sell: the level that opens it, or that it is open but bare.</summary>
-    protected void ExplainLock(int index, int limit, Func<int, int> unlockLvOf) =>
+    protected void ExplainLock(int index, int limit, Func<PlayerData, int, int> unlockLvOf) =>
         ShowBalloon(
             index < limit
                 ? Shopper.data.TalkWordsByStringCode(Player, "ShopScene_SoldOut")
                 : Shopper
                     .data.TalkWordsByStringCode(Player, "ShopScene_Locked")
-                    .Replace("{lv}", $"{unlockLvOf(index + 1)}")
+                    .Replace("{lv}", $"{unlockLvOf(Player, index + 1)}")
         );
 
     /// <summary>A player who is already looking at something is not interrupted.</summary>

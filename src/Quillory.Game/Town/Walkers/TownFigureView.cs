@@ -8,13 +8,14 @@ public static class TownFigureView
     /// <summary>Keeps feet and shadow, which lean with the picture, out of the ground.</summary>
     private const float Clearance = 0.3f;
 
-    public static TownSceneNuigurumi Build(FigureSpot spot, Node town)
+    public static TownSceneNuigurumi Build(PlayerData player, FigureSpot spot, Node town)
     {
         var node = new Node(spot.Name, town) { Position = spot.Position };
         return node.Add(
             new TownSceneNuigurumi
             {
                 nuigurumi = Actor(node, Vector3.Zero),
+                Player = player,
                 walkRange = spot.WalkRange,
                 workingCode = spot.WorkingCode,
                 nuigurumiAction = spot.Action,

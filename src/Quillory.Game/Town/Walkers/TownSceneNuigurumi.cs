@@ -20,6 +20,9 @@ public sealed class TownSceneNuigurumi : Component
 
     public required Nuigurumi nuigurumi { get; init; }
 
+    /// <summary>Whose plush may be posted here.</summary>
+    public required PlayerData Player { get; init; }
+
     /// <summary>0 for one that stands.</summary>
     public float walkRange { get; init; }
 
@@ -45,7 +48,7 @@ public sealed class TownSceneNuigurumi : Component
         if (workingCode == "")
             return;
         var id = SaveSystem.GetInt($"Working:{workingCode}");
-        var worker = id > 0 ? PlayerData.Instance.NuigurumiOfID(id) : null;
+        var worker = id > 0 ? Player.NuigurumiOfID(id) : null;
         Node.Active = worker is not null;
         if (worker is not null)
             nuigurumi.Become(worker);

@@ -21,7 +21,7 @@ public sealed class PortfolioCopyTests : RoomSceneTest
         var own = RoomData.Load(1, "");
         own.nuigurumiIds[staff.id] = new(3, 0, 3);
         own.status.star = Stars;
-        own.Save("", setAppVersion: true, forced: true);
+        own.Save(Player, "", setAppVersion: true, forced: true);
         Player.closingRooms.Add(1);
         OpenRoom();
 

@@ -3,12 +3,12 @@ namespace Quillory.Game.Town;
 /// <summary>One of the five kinds of goods in the interior shop.</summary>
 /// <param name="Key">Where its stock is kept in the settings.</param>
 /// <param name="OpenSlots">How many slots a level opens.</param>
-/// <param name="UnlockLv">The level that opens so many slots.</param>
+/// <param name="UnlockLv">The first level above a player's that opens so many slots.</param>
 public sealed record InteriorCategory(
     string Key,
     Func<List<string>> Candidates,
     Func<IslandLvStatus, int> OpenSlots,
-    Func<int, int> UnlockLv
+    Func<PlayerData, int, int> UnlockLv
 )
 {
     public static readonly InteriorCategory Furnitures = new(
@@ -47,22 +47,23 @@ public sealed record InteriorCategory(
     );
 
     /// <summary>How many of its slots the player's level opens.</summary>
-    public int Limit => OpenSlots(IslandLvMaster.StatusOfLv(PlayerData.Instance.playerLv));
+    public int Limit(PlayerData player) => OpenSlots(IslandLvMaster.StatusOfLv(player.playerLv));
 
     public bool IsPaper => this == FloorTextures || this == WallTextures;
 
     public bool IsOnWall => this == WallObjects || this == WallTextures;
 
-    /// <summary>A new stock for so many slots, in the order in which it is shown.</summary>
-    public List<string> Choose(int slots)
+    /// <summary>A new stock for so many slots, in the order in which it is shown, of what is on sale to the player.</summary>
+    public List<string> Choose(PlayerData player, int slots)
     {
         var isHung = this == WallObjects;
         var codes = InteriorStock.ChoiceItemFrom(
+            player,
             Candidates(),
             slots,
             sizeLimit: isHung,
             elementLimit: this == KitchenFurnitures
         );
-        return isHung ? InteriorStock.ArrangeWall(codes, Limit) : codes;
+        return isHung ? InteriorStock.ArrangeWall(codes, Limit(player)) : codes;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillory.Game.Town;
 
-/// <summary>The slots of one category, its stock, and the pieces on show in them.</summary>
-public sealed class InteriorShelf(InteriorCategory category, IReadOnlyList<ShopSlot> slots)
+/// <summary>The slots of one category, its stock, and the pieces on show in them, as the player sees them.</summary>
+public sealed class InteriorShelf(PlayerData player, InteriorCategory category, IReadOnlyList<ShopSlot> slots)
 {
     public InteriorCategory Category => category;
 
@@ -19,7 +19,7 @@ public sealed class InteriorShelf(InteriorCategory category, IReadOnlyList<ShopS
 
     public void Renew()
     {
-        Codes = category.Choose(slots.Count);
+        Codes = category.Choose(player, slots.Count);
         SaveSystem.SetString(category.Key, string.Join(',', Codes));
     }
 
@@ -57,10 +57,10 @@ public sealed class InteriorShelf(InteriorCategory category, IReadOnlyList<ShopS
         foreach (var (index, slot) in slots.Index())
         {
             if (PieceAt(index) is { } piece)
-                slot.DrawSign(PlayerData.Instance.OwnFurniture(piece.furnitureData));
+                slot.DrawSign(player.OwnFurniture(piece.furnitureData));
         }
     }
 
     private bool IsOnShow(int index, string code) =>
-        index < slots.Count && index < category.Limit && !FurnitureMaster.MasterOfCode(code).IsEmpty;
+        index < slots.Count && index < category.Limit(player) && !FurnitureMaster.MasterOfCode(code).IsEmpty;
 }

@@ -41,11 +41,11 @@ public static class InteriorShopView
 
     public static ShopSceneManager_Interior Build(GameContext game)
     {
-        var furniture = OnFloor(InteriorCategory.Furnitures, "Furniture", FurnitureSpots);
-        var wallObjects = OnWall(InteriorCategory.WallObjects, "WallObject");
-        var kitchen = OnFloor(InteriorCategory.KitchenFurnitures, "Kitchen", KitchenSpots);
-        var floorPapers = OnFloor(InteriorCategory.FloorTextures, "FloorPaper", FloorPaperSpots);
-        var wallPapers = OnWall(InteriorCategory.WallTextures, "WallPaper");
+        var furniture = OnFloor(game.Player, InteriorCategory.Furnitures, "Furniture", FurnitureSpots);
+        var wallObjects = OnWall(game.Player, InteriorCategory.WallObjects, "WallObject");
+        var kitchen = OnFloor(game.Player, InteriorCategory.KitchenFurnitures, "Kitchen", KitchenSpots);
+        var floorPapers = OnFloor(game.Player, InteriorCategory.FloorTextures, "FloorPaper", FloorPaperSpots);
+        var wallPapers = OnWall(game.Player, InteriorCategory.WallTextures, "WallPaper");
         var panels = Panels(WallSlots + ExtraWallCount);
 
         var scenery = Kit.Box("Scenery").Fill();
@@ -134,9 +134,9 @@ public static class InteriorShopView
     private static Node FloorButton(int number, string icon, Color cloth) =>
         Kit.RoundButton(out _, $"Button{ShopFloor.NameOf(number)}", icon, cloth, $"Shop_{ShopFloor.NameOf(number)}");
 
-    private static InteriorShelf OnFloor(InteriorCategory category, string name, Vector2[] spots)
+    private static InteriorShelf OnFloor(PlayerData player, InteriorCategory category, string name, Vector2[] spots)
     {
-        return new(category, [.. spots.Select(Slot)]);
+        return new(player, category, [.. spots.Select(Slot)]);
 
         ShopSlot Slot(Vector2 spot, int index)
         {
@@ -148,9 +148,9 @@ public static class InteriorShopView
         }
     }
 
-    private static InteriorShelf OnWall(InteriorCategory category, string name)
+    private static InteriorShelf OnWall(PlayerData player, InteriorCategory category, string name)
     {
-        return new(category, [.. Enumerable.Range(0, WallSlots).Select(Slot)]);
+        return new(player, category, [.. Enumerable.Range(0, WallSlots).Select(Slot)]);
 
         ShopSlot Slot(int index)
         {

@@ -11,14 +11,16 @@ public static class InteriorStock
     /// <summary>Up to so many items that are on sale now, drawn at random and listed from common to rare.</summary>
     /// <param name="sizeLimit">Only the first wide item that is drawn gets its chance.</param>
     /// <param name="elementLimit">Every item must do something in a restaurant that none before it does.</param>
+    /// <param name="player">Whose level and clock say what is on sale.</param>
     public static List<string> ChoiceItemFrom(
+        PlayerData player,
         IEnumerable<string> itemList,
         int count,
         bool sizeLimit,
         bool elementLimit
     )
     {
-        var (now, level) = (PlayerData.Instance.Now(), PlayerData.Instance.playerLv);
+        var (now, level) = (player.Now(), player.playerLv);
         List<FurnitureMaster> chosen = [];
         HashSet<ShopElement> functions = [];
         var wideOnes = 0;

@@ -89,7 +89,7 @@ public sealed class ShopSceneManager_Interior : ShopSceneManager
         var category = shelf.Category;
         if (shelf.PieceAt(index) is not { } piece)
         {
-            ExplainLock(index, category.Limit, category.UnlockLv);
+            ExplainLock(index, category.Limit(Player), category.UnlockLv);
             return;
         }
         selectedPiece = piece;
