@@ -96,6 +96,9 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     public (int Steps, bool IsFront, bool IsWorld) LastKept { get; private set; }
 
+    /// <summary>Where the last new picture differs from the one before, in screen units; null for everywhere.</summary>
+    public Rect? LastChanged { get; private set; }
+
     public void Dispose()
     {
         filters.Dispose();
@@ -142,8 +145,10 @@ internal sealed class Renderer : IDisposable
         still.Follow(changes.StillSteps, atlas.Generation);
         guess.Follow(changes.StillSteps, atlas.Generation);
         front.Follow(isFrontStill, atlas.Generation);
+        LastChanged = null;
         if (isKept && changed != Device.Screen && !Smooths(list))
         {
+            LastChanged = changed;
             if (!changes.Areas.AreWorthApart)
                 Draw(list, .., picture, patience, changed, usesLayers: true);
             else
@@ -176,7 +181,7 @@ internal sealed class Renderer : IDisposable
                 world.Drawn();
             }
             if (isWorldShown && Union(changes.FrontChanged, worldRedrawn) is { } moved && moved != Device.Screen)
-                RedrawFront(list, changes.FrontAreas, worldRedrawn, patience);
+                LastChanged = RedrawFront(list, changes.FrontAreas, worldRedrawn, patience);
             else
             {
                 world.Surface.CopyTo(picture.Fit(size));
@@ -190,9 +195,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// The picture shows the world as it was drawn, under the front as it was: only where the front moved, and where
-    /// the world was drawn again, is the world shown again and the front drawn over it.
+    /// the world was drawn again, is the world shown again and the front drawn over it. Gives where that was.
     /// </summary>
-    private void RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
+    private Rect? RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
     {
         frontRedrawn.Clear();
         foreach (var area in moved.All)
@@ -211,6 +216,7 @@ internal sealed class Renderer : IDisposable
             world.Surface.CopyTo(picture);
             Draw(list, list.FrontStart.., picture, patience, area, usesLayers: true);
         }
+        return frontRedrawn.Union;
     }
 
     /// <summary>
@@ -298,6 +304,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>The picture of the last frame.</summary>
     public SKImage ReadPicture() => ReadBack(picture);
+
+    /// <summary>What a surface shows, from its top left.</summary>
+    public SKImage Read(Surface surface) => ReadBack(surface);
 
     /// <summary>Draws a list as a frame is drawn whole, but from no kept picture, to hold those against.</summary>
     public void DrawWhole(DrawList list, Vector2 size)

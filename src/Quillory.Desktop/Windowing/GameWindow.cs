@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     private readonly Renderer renderer;
     private readonly Surface surface;
     private readonly ArtWarmer warmer;
+    private readonly WindowShow show;
 
     /// <summary>The letterbox of the frame on the screen; none when the window must be drawn again.</summary>
     private Letterbox? shown;
@@ -50,6 +51,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         var baker = new SpriteBaker(cacheFolder);
         Task.Run(() => Faults.Guard(baker.Prune));
         renderer = new Renderer(window.Gl, baker);
+        show = new WindowShow(window.Handle, renderer.IsSoftware);
         surface = Surface.OfWindow(window.Gl);
         warmer = new ArtWarmer(baker);
         Sprites.FirstFound += warmer.Enqueue;
@@ -146,13 +148,37 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
             warmer.Continue();
         if (!isNew && box == shown)
             return;
-        Patchwork.Compose(quilt, box);
-        renderer.Draw(quilt, surface.Fit(box.Window), Patience);
-        picture.CopyTo(surface, box.Picture);
+        var change =
+            box == shown && picture.Size == box.Picture.Size && show.KeepsLastFrame ? renderer.LastChanged : null;
+        var part = change is { } area ? InWindow(area, box) : (Rect?)null;
+        if (part is { } inside)
+        {
+            window.Gl.Enable(EnableCap.ScissorTest);
+            window.Gl.Scissor(inside);
+            picture.CopyTo(surface, box.Picture);
+            window.Gl.Disable(EnableCap.ScissorTest);
+        }
+        else
+        {
+            Patchwork.Compose(quilt, box);
+            renderer.Draw(quilt, surface.Fit(box.Window), Patience);
+            picture.CopyTo(surface, box.Picture);
+        }
         TakeInputMadeMeanwhile();
-        SDL_GL_SwapWindow(window.Handle);
+        show.Show(part);
         Engine.Ui.PointerInput.FrameShown();
         shown = box;
+    }
+
+    /// <summary>Where an area of the screen lies in the window, in whole pixels, with a margin round it.</summary>
+    private static Rect InWindow(Rect area, Letterbox box)
+    {
+        var (picture, scale, margin) = (box.Picture, box.Picture.Size / Device.Screen.Size, new Vector2(2));
+        var (low, high) = (
+            Vector2.Truncate(picture.Min + area.Min * scale),
+            Vector2.Truncate(picture.Min + area.Max * scale)
+        );
+        return Rect.Between(low - margin, high + margin).Intersect(picture);
     }
 
     /// <summary>
@@ -172,6 +198,20 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
     }
 
     public SKImage Capture(DrawList picture, int width, int height) => renderer.Capture(picture, width, height);
+
+    /// <summary>
+    /// What the window's back buffer shows where the picture goes, and the picture that it was to show, to hold one
+    /// against the other; null where the back buffer does not keep the last frame shown.
+    /// </summary>
+    public (SKImage Shown, SKImage Picture)? CaptureShown()
+    {
+        if (!show.KeepsLastFrame || shown is not { } box)
+            return null;
+        using var window = renderer.Read(surface);
+        var (picture, top) = (box.Picture, box.Window.Y - box.Picture.Max.Y);
+        var part = SKRectI.Create((int)picture.X, (int)top, (int)picture.Width, (int)picture.Height);
+        return (window.Subset(part), renderer.ReadPicture());
+    }
 
     public void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
@@ -209,7 +249,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         var cloth = Theme.Cream;
         window.Gl.ClearColor(cloth.R, cloth.G, cloth.B, 1);
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        SDL_GL_SwapWindow(window.Handle);
+        show.Show(null);
     }
 
     // Off the main thread, where it also gets the sheets indexed while the game loads.

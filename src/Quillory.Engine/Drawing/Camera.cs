@@ -122,9 +122,7 @@ public sealed class Camera : Component
         var projection = ViewFrom(eye, turn) * ViewToClip();
         var lighting = SeesMeshes() ? Lighting : null;
         list.BeginView(new DrawView(projection, Background, Target, lighting), turn);
-        var frustum = new Frustum(projection);
-        HoldSlowSolids(projection, frustum);
-        DrawSolidsAndSortTheRest(list, frustum, eye, turn);
+        DrawSolidsAndSortTheRest(list, new Frustum(projection), eye, turn);
         Sorter.DrawAll(list);
         for (var i = 0; i < Node.Components.Count; i++)
         {
@@ -134,6 +132,15 @@ public sealed class Camera : Component
     }
 
     protected override void OnEnabled() => Running.Add(this);
+
+    // Weighed as the frame's rules end and before its layout, so that what follows a mesh on the screen, like a sign
+    // over an island, follows where it is drawn in the same frame.
+    protected override void OnLateUpdate()
+    {
+        var (eye, turn) = PoseToDraw(keeps: false);
+        var projection = ViewFrom(eye, turn) * ViewToClip();
+        HoldSlowSolids(projection, new Frustum(projection));
+    }
 
     protected override void OnDisabled() => Running.Remove(this);
 
@@ -204,12 +211,13 @@ public sealed class Camera : Component
     /// The pose that it was last drawn from while its meshes in view would move less than a pixel from there, or its
     /// own pose, which is then the one drawn from.
     /// </summary>
-    private (Vector3 Eye, Quaternion Turn) PoseToDraw()
+    private (Vector3 Eye, Quaternion Turn) PoseToDraw(bool keeps = true)
     {
         var pose = (Node.Position, Node.Rotation);
         if (drawnPose is { } drawn && drawn != pose && !MeshesMoveFrom(drawn, pose))
             return drawn;
-        drawnPose = pose;
+        if (keeps)
+            drawnPose = pose;
         return pose;
     }
 

@@ -126,6 +126,7 @@ public sealed class DrawingTests : StageTest
                 .ToArray();
             moved.Add([.. now.Zip(drawn, (x, was) => x != was)]);
             Assert.All(now.Zip(boxes), pair => Assert.InRange(pair.Second.Node.Position.X - pair.First, 0, Unit));
+            Assert.Equal(now, boxes.Select(box => box.Node.Position.X + box.Node.Get<MeshRenderer>()!.DrawnOffset.X));
             drawn = now;
         }
 

@@ -246,6 +246,35 @@ public sealed class TrainSceneTests : GameTest
             node.Name.StartsWith("IslandSign", StringComparison.Ordinal) || node.Name == "Plate";
     }
 
+    [Fact]
+    public void TheNamesStandStillOverTheirIslandsWhileTheIslandsDriftTooLittleToShow()
+    {
+        // A name that followed where its island is, and not where it is drawn, would be drawn again at every frame.
+        const int Frames = 60;
+        var scene = Ride();
+        Play(3);
+        var foams = scene
+            .BuildPoints.Select(point =>
+                point.Parent!.Parent!.GetAllInChildren<MeshRenderer>().Single(model => model.Node.Name == "Train_Foam")
+            )
+            .ToList();
+        Rect[] Names() => [.. scene.RoomNameTexts.Select(name => name.Node.Parent!.Rect().OnScreen)];
+        Vector3[] Drawn() => [.. foams.Select(foam => foam.Node.Position + foam.DrawnOffset)];
+        var (names, drawn, moves) = (Names(), Drawn(), 0);
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            Step();
+            var (namesNow, drawnNow) = (Names(), Drawn());
+            var namesMoved = !namesNow.SequenceEqual(names);
+            Assert.Equal(!drawnNow.SequenceEqual(drawn), namesMoved);
+            moves += namesMoved ? 1 : 0;
+            (names, drawn) = (namesNow, drawnNow);
+        }
+
+        Assert.InRange(moves, 1, Frames / 2);
+    }
+
     /// <summary>
     /// The Visit by ID button still shows under the dimmed screen of its window: a tap there keeps the window and what
     /// was typed, as after a room that was not found, while a tap elsewhere beside the window closes it.

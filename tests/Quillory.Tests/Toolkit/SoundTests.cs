@@ -90,4 +90,19 @@ public sealed class SoundTests : GameTest
         SoundManager.ReleaseSounds();
         Assert.Empty(effects.Sounds);
     }
+
+    [Fact]
+    public void ANewRunHasPlayersAndVibrationOfItsOwn()
+    {
+        CustomVibrate.isOn = true;
+        var lastRun = Game;
+
+        Restart();
+        var effectsAgain = new Node("Sound").Add<SoundManager>();
+        Step();
+
+        Assert.Equal((false, true), (CustomVibrate.isOn, lastRun.Sound.VibrationIsOn));
+        Assert.Same(effectsAgain, SoundManager.Instance);
+        Assert.Null(BGMManager.Instance);
+    }
 }

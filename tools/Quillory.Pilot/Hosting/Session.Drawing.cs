@@ -85,6 +85,30 @@ public sealed partial class Session
         return (Offscreen.LastKept, Pictures.Difference(kept, whole));
     }
 
+    /// <summary>Frames enough for the screen to change in patches.</summary>
+    private const int FramesShown = 30;
+
+    /// <summary>
+    /// Plays some frames in the real window, each drawn and shown only where it changed, and holds what the window
+    /// then shows against the picture that it was to show.
+    /// </summary>
+    public (int Largest, int Pixels, SKPointI At) HoldShownToPicture()
+    {
+        if (window is null)
+            throw new PilotException("What a window shows is held against its picture only in a window.");
+        for (var frame = 0; frame < FramesShown; frame++)
+            Step();
+        if (window.CaptureShown() is not var (shown, picture))
+            throw new PilotException("This window's back buffer does not keep the last frame shown.");
+        using (shown)
+        using (picture)
+        {
+            using var one = SKBitmap.FromImage(shown);
+            using var other = SKBitmap.FromImage(picture);
+            return Pictures.Difference(one, other);
+        }
+    }
+
     private static void WarnOfMissingSprite(string name) =>
         Console.Error.WriteLine($"There is no sprite called {name}.");
 

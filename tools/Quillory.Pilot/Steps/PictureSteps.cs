@@ -12,6 +12,21 @@ public static class PictureSteps
     public static void Draw(Session session, ScriptLine line) => session.Draw();
 
     /// <summary>
+    /// In the real window: plays a second of frames, each shown only where it changed, and fails unless the window then
+    /// shows the very picture that it drew.
+    /// </summary>
+    [Step("shown")]
+    public static void Shown(Session session, ScriptLine line)
+    {
+        var (largest, pixels, at) = session.HoldShownToPicture();
+        Console.WriteLine($"the window shows its picture but for {pixels} pixels, by up to {largest}");
+        if (largest > 0)
+            throw new PilotException(
+                $"The window shows another picture than it drew, in {pixels} pixels, by up to {largest} shades at {at}."
+            );
+    }
+
+    /// <summary>
     /// Plays a few frames, so that what stands still is kept as pictures, and up to a second more until one is drawn
     /// from the pictures named, and fails unless that one is the same frame drawn whole, within a shade in each pixel. The words name the pictures that it must
     /// have drawn from: <c>layers world front</c>, and <c>part</c> for a world drawn again only around its change.

@@ -10,6 +10,8 @@ public sealed class ScreenChanges
     private readonly List<Look> meshLooks = [];
     private readonly List<Look> lastViewLooks = [];
     private readonly List<Look> lastMeshLooks = [];
+    private List<int> quadKeys = [];
+    private List<int> lastQuadKeys = [];
     private DrawList last = new();
 
     /// <summary>How many steps on, in either list, a pair is looked for after steps that differ.</summary>
@@ -46,6 +48,7 @@ public sealed class ScreenChanges
         compose(List);
         KeepLastLooks();
         TakeLooks();
+        TakeQuadKeys();
         FrontChanged = FrontBetween(last, List);
         WorldChanged = WorldBetween(last, List);
         StillSteps = CountStillSteps(last, List);
@@ -260,7 +263,8 @@ public sealed class ScreenChanges
         was.Op == now.Op
         && was.Op switch
         {
-            DrawOp.Quad => before.Quads[was.Index] == after.Quads[now.Index]
+            DrawOp.Quad => lastQuadKeys[was.Index] == quadKeys[now.Index]
+                && before.Quads[was.Index] == after.Quads[now.Index]
                 && (pairing == Pairing.Whole || after.Quads[now.Index].Sprite is not RenderTarget),
             DrawOp.View => before.Views[was.Index] == after.Views[now.Index]
                 && lastViewLooks[was.Index] == viewLooks[now.Index],
@@ -364,6 +368,18 @@ public sealed class ScreenChanges
             var flags = new Vector4(material.Outline, material.IsEmitting ? 1 : 0, material.IsLit ? 1 : 0, 0);
             meshLooks.Add(new(material.Color, material.Emission, default, flags, default));
         }
+    }
+
+    /// <summary>
+    /// A number for each quad, alike for quads that are alike: the search for pairs past what came or went holds
+    /// many quads against many, and nearly all of them differ already in this.
+    /// </summary>
+    private void TakeQuadKeys()
+    {
+        (lastQuadKeys, quadKeys) = (quadKeys, lastQuadKeys);
+        quadKeys.Clear();
+        foreach (var quad in List.Quads)
+            quadKeys.Add(HashCode.Combine(quad.Sprite, quad.A.Position, quad.C.Position, quad.A.Color));
     }
 
     private readonly record struct Look(Color First, Color Second, Color Third, Vector4 Numbers, Vector2 More);

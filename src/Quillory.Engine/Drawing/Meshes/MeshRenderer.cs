@@ -39,6 +39,12 @@ public sealed class MeshRenderer : Drawable
     private Matrix4x4 HeldPlace => heldPlace ?? Node.LocalToWorld;
 
     /// <summary>
+    /// How far from where it stands a camera draws it, while its drift is too small to show: what follows it on the
+    /// screen, like a sign over an island, follows the picture by adding it.
+    /// </summary>
+    public Vector3 DrawnOffset => HeldPlace.Translation - Node.LocalToWorld.Translation;
+
+    /// <summary>
     /// How it has moved since the place where it is held, as seen through a projection onto a picture of a size: not at
     /// all, by less than a camera shows, or by more. Only a slow mover, one that has moved by less than a share of
     /// that at every weighing for a while, may wait: a quick one, or one that beats to and fro, is drawn where it is.

@@ -31,6 +31,9 @@ public sealed class GameContext
 
     public SceneHandoff Scenes { get; } = new();
 
+    /// <summary>The players of the run's effects and music, and its vibration, which the kit's sound reads.</summary>
+    public RunSound Sound { get; } = new();
+
     public OpenScreens Screens { get; } = new();
 
     /// <summary>The player's record, read on first use.</summary>
@@ -73,6 +76,7 @@ public sealed class GameContext
     {
         Current.Online.Close();
         Current = new GameContext(new ServiceLine(service, serviceWasRenewed)) { ServerAddress = serverAddress };
+        RunSound.Find = () => Current.Sound;
         GameState.Open(dataFolder);
     }
 

@@ -54,7 +54,8 @@ public static class TrainIslandView
         Node Sign,
         Node Plate,
         Node Tap,
-        UiGroup Shown
+        UiGroup Shown,
+        MeshRenderer Foam
     );
 
     /// <param name="isDrawnAt">Whether this island is what is drawn nearest at a point of the screen.</param>
@@ -77,7 +78,8 @@ public static class TrainIslandView
                 Material = outlined,
             }
         );
-        Model("Train_Foam", island, flat).Node.LocalPosition = Vector3.UnitY * Waterline;
+        var foam = Model("Train_Foam", island, flat);
+        foam.Node.LocalPosition = Vector3.UnitY * Waterline;
         var buildPoint = new Node("BuildPoint", afloat);
         var giftBox = Model("Train_GiftBox", afloat, outlined).Node;
         giftBox.LocalPosition = GiftBoxPlace;
@@ -94,7 +96,7 @@ public static class TrainIslandView
         var tapPin = Kit.Box($"IslandTap{index}").With(tap.Centre()).BottomLeft().Under(signs);
         // A name is drawn over every island, so a tap on it is its own island's.
         plate.With(new Button()).Require<Button>().Clicked += () => ClickIf(button);
-        return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, plate, tap, shown);
+        return new(island, buildPoint, giftBox, balloon, name, stars, button, sign, plate, tap, shown, foam);
     }
 
     /// <summary>
@@ -243,7 +245,10 @@ public static class TrainIslandView
         var roof = MathF.Max(parts.BuildPoint.GetInChildren<MeshRenderer>()?.Mesh?.Bounds.Max.Y ?? 0, LowestRoof);
         // The sign rises over the balloon while it is up, so that the balloon shows.
         var over = MathF.Max(roof, parts.Balloon.Node.LocalScale.Y * BalloonTop);
-        var top = camera.WorldToScreen(island.Position + Vector3.UnitY * (over + SignGap) * Scale);
+        // Over the island as it is drawn, which stands still while its drift is too small to show: its foam, which
+        // does not bob, is drawn as far from where it is as the island.
+        var drawnAt = island.Position + parts.Foam.DrawnOffset;
+        var top = camera.WorldToScreen(drawnAt + Vector3.UnitY * (over + SignGap) * Scale);
         var nearness = top.Z > 0 ? UsualDepth / top.Z : 0;
         parts.Sign.Position = top with { Z = 0 };
         parts.Sign.LocalScale = new(Maths.Clamp(nearness, SmallestSign, LargestSign));

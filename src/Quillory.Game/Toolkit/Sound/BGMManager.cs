@@ -11,10 +11,11 @@ public sealed class BGMManager : Component
     private SoundClip? nextJingle;
     private string? nextBGMName;
 
+    /// <summary>The current run's; a destroyed one counts as none.</summary>
     public static BGMManager? Instance
     {
-        get => field == null ? null : field;
-        private set;
+        get => RunSound.Current.Music is var music && music == null ? null : music;
+        private set => RunSound.Current.Music = value;
     }
 
     public SoundSource audioSource { get; private set; } = null!;

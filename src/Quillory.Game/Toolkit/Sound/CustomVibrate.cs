@@ -9,10 +9,19 @@ public static class CustomVibrate
     private const long ButtonMilliseconds = 5;
     private const long AlertMilliseconds = 50;
 
-    public static bool isOn { get; set; }
+    /// <summary>The current run's choice.</summary>
+    public static bool isOn
+    {
+        get => RunSound.Current.VibrationIsOn;
+        set => RunSound.Current.VibrationIsOn = value;
+    }
 
-    /// <summary>Runs the motor for some milliseconds. A desktop has none.</summary>
-    public static Action<long>? vibrator { get; set; }
+    /// <summary>The current run's motor, if the host has one.</summary>
+    public static Action<long>? vibrator
+    {
+        get => RunSound.Current.Vibrator;
+        set => RunSound.Current.Vibrator = value;
+    }
 
     /// <summary>The settings offer vibration only where it can be felt.</summary>
     public static bool HasMotor => vibrator is not null;

@@ -9,10 +9,11 @@ public sealed class SoundManager : Component
 
     private readonly Dictionary<string, SoundSource> fixedSources = [];
 
+    /// <summary>The current run's; a destroyed one counts as none.</summary>
     public static SoundManager? Instance
     {
-        get => field == null ? null : field;
-        private set;
+        get => RunSound.Current.Effects is var effects && effects == null ? null : effects;
+        private set => RunSound.Current.Effects = value;
     }
 
     public float masterVolume { get; private set; } = 1;
