@@ -264,29 +264,25 @@ public static class Aims
     /// <summary>Rides the train to the first island that still pays for a review, and leaves one.</summary>
     private static void Review(Session session)
     {
-        IntoTown(session);
-        CallOffTransfer(session);
-        RideTheTrain(session);
-        var train = TrainData.Load(Player);
-        VisitAnIsland(
-            session,
-            IslandWhere(isle => !train.IsEmpty(isle) && !train.rewarded[isle], "Every island's review is spent.")
-        );
+        VisitAnIslandNotYetReviewed(session, "Every island's review is spent.");
         Play(session, "tap ReviewOpenButton");
         Moment(session, "reviewing a room", "reviewed a room", "tap LikeButton", "wait 1");
     }
 
-    /// <summary>Rides the train to the first island not yet reviewed or reported, and reports its room for rude words.</summary>
-    private static void ReportARoom(Session session)
+    /// <summary>Rides the train and visits the first island whose room is neither reviewed nor reported yet.</summary>
+    private static void VisitAnIslandNotYetReviewed(Session session, string whenNone)
     {
         IntoTown(session);
         CallOffTransfer(session);
         RideTheTrain(session);
         var train = TrainData.Load(Player);
-        VisitAnIsland(
-            session,
-            IslandWhere(isle => !train.IsEmpty(isle) && !train.rewarded[isle], "Every island is reviewed or reported.")
-        );
+        VisitAnIsland(session, IslandWhere(isle => !train.IsEmpty(isle) && !train.rewarded[isle], whenNone));
+    }
+
+    /// <summary>Rides the train to the first island not yet reviewed or reported, and reports its room for rude words.</summary>
+    private static void ReportARoom(Session session)
+    {
+        VisitAnIslandNotYetReviewed(session, "Every island is reviewed or reported.");
         Play(session, "tap NgReportButton");
         Console.WriteLine("reporting a room");
         Play(session, "tap Report_NG_RudeWord");
