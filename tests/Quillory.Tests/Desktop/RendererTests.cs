@@ -201,23 +201,12 @@ public sealed class RendererTests : StageTest
         new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
         var door = new Node("Door");
         door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
-        var steps = new List<int>();
 
-        foreach (var frame in Enumerable.Range(0, 6))
+        AssertKeptAgainInTheFrameThatMoves(frame =>
         {
             door.Position = new(frame * 0.2f - 2, 0, 0);
             eye.Position = new(frame == 3 ? 0.5f : eye.Position.X, 0, -10);
-            Step();
-            renderer.Draw();
-            steps.Add(renderer.LastKept.Steps);
-        }
-        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
-        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
-
-        var still = steps[2];
-        Assert.True(still > 1);
-        Assert.Equal([0, 0, still, 0, still, still], steps);
-        AssertSameFrame(whole, kept, every: 7);
+        });
     }
 
     [Fact]
@@ -232,12 +221,24 @@ public sealed class RendererTests : StageTest
         new Node("Shelf").Add(new MeshRenderer { Mesh = Panel(new(-2, 1, -1), new(1, 1)) });
         var fan = new Node("Fan");
         fan.Add(new MeshRenderer { Mesh = Panel(new(0, -3, -1), new(1, 1)) });
-        var steps = new List<int>();
 
-        foreach (var frame in Enumerable.Range(0, 6))
+        AssertKeptAgainInTheFrameThatMoves(frame =>
         {
             door.Position = new(frame < 3 ? 0 : 1, 0, 0);
             fan.Position = new(frame * 0.2f - 2, 0, 0);
+        });
+    }
+
+    /// <summary>
+    /// Plays six frames, moving things as told before each: the picture is kept in the third, forgotten in the fourth
+    /// (the move) and kept again as far in the fifth and sixth, and the last frame is the same as one drawn whole.
+    /// </summary>
+    private void AssertKeptAgainInTheFrameThatMoves(Action<int> move)
+    {
+        var steps = new List<int>();
+        foreach (var frame in Enumerable.Range(0, 6))
+        {
+            move(frame);
             Step();
             renderer.Draw();
             steps.Add(renderer.LastKept.Steps);
