@@ -32,6 +32,9 @@ public static class Aims
     /// <summary>The parts that two plush toys can trade at the magic shop.</summary>
     private const int PlushParts = 7;
 
+    /// <summary>Turns of the wheel that bring the portfolio's last slot into view, however many are bought.</summary>
+    private const int WheelPastEveryCard = -200;
+
     /// <summary>Turns of the wheel that bring the stage's whole list past.</summary>
     private const int MostWheels = 20;
 
@@ -143,7 +146,8 @@ public static class Aims
             Give(() => Player.AddClover(Player.PriceForAddPortfolioSlot(), ignoreSponsor: true));
         IntoRoom(session);
         OpenTheSlots(session);
-        Play(session, "tap AddSlotBlock");
+        // Past a few slots the block that adds one lies below the list's fold.
+        Play(session, $"wheel {WheelPastEveryCard} PortfolioList/Scroll", "tap AddSlotBlock");
         Moment(session, "buying a slot", "bought a slot", "tap text:PortfolioScene_AddSlotDialog_OK", "wait 1");
     }
 
