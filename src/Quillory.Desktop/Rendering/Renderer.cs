@@ -47,8 +47,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether a mask is being written or is in force, which the stencil holds.</summary>
     private bool isMasked;
 
-    /// <summary>The news of the frame being drawn: how many of its first steps are as before, and whether its front is.</summary>
-    private (int Steps, bool IsFrontStill) stillness;
+    /// <summary>
+    /// The news of the frame being drawn: how many of its first steps are as before, whether its front is, and whether
+    /// as many were in the frame before.
+    /// </summary>
+    private (int Steps, bool IsFrontStill, bool IsSteady) stillness;
 
     /// <summary>The pixels of the screen surface being drawn again, or null for all of them.</summary>
     private Rect? redrawn;
@@ -144,7 +147,7 @@ internal sealed class Renderer : IDisposable
         }
         sinceChange.Restart();
         atlas.MakeRoomFor(list);
-        stillness = (changes.StillSteps, isFrontStill);
+        stillness = (changes.StillSteps, isFrontStill, changes.StillSteps == stillness.Steps);
         LastKept = default;
         still.Follow(changes.StillSteps, atlas.Generation);
         spare.Follow(changes.StillSteps, atlas.Generation);
@@ -422,7 +425,9 @@ internal sealed class Renderer : IDisposable
         if (hoped > cut && !IsWorthKeeping(list, next, cut))
             cut = hoped;
         if (redrawn is not null)
-            return next == 0 && IsSettled && IsWorthKeeping(list, next, cut) ? KeepStillApart(list, cut, screen) : next;
+            return IsSettled && MayKeepApart(next, cut) && IsWorthKeeping(list, next, cut)
+                ? KeepStillApart(list, cut, screen)
+                : next;
         if (!IsWorthKeeping(list, next, cut))
             return next;
         Run(list, next, cut, screen);
@@ -461,6 +466,13 @@ internal sealed class Renderer : IDisposable
         screen.Bind();
         SetClip(clip);
     }
+
+    /// <summary>
+    /// Whether a frame drawn only in patches keeps its still steps apart: when no picture fits, or when one does but
+    /// more steps have stood still for two frames, as when a tile that stood still among the case's pieces moves on.
+    /// A picture that stopped short would otherwise stand in for ever, and every patch would draw the rest again.
+    /// </summary>
+    private bool MayKeepApart(int next, int cut) => next == 0 || (stillness.IsSteady && next < cut);
 
     /// <summary>
     /// Where only a patch of the screen is drawn again, the picture outside it shows more than the still steps, so

@@ -350,9 +350,10 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
-    public void PatchesStartFromAKeptPictureEvenWhenItsStillPartShrank()
+    public void PatchesStartFromAKeptPictureThatShrinksAndGrowsWithTheirStillPart()
     {
-        // A room's patches: the floor is kept once and drawn again nowhere, also after a plush at the back stirs.
+        // A room's patches: the floor is kept once and drawn again nowhere, also after a plush at the back stirs, and
+        // once it rests again the picture takes it and the table in front of it too.
         new Node("Camera").Add(new Camera());
         AddPieces("Floor", y: -1.5f);
         var back = new Node("Back") { Position = new(-1, 1.5f, 0) };
@@ -362,7 +363,17 @@ public sealed class RendererTests : StageTest
         plush.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
         var steps = new List<int>();
 
-        foreach (var (x, backX) in new[] { (-2f, -1f), (-1.9f, -1), (-1.8f, -0.9f), (-1.7f, -0.9f), (-1.6f, -0.9f) })
+        foreach (
+            var (x, backX) in new[]
+            {
+                (-2f, -1f),
+                (-1.9f, -1),
+                (-1.8f, -0.9f),
+                (-1.7f, -0.9f),
+                (-1.6f, -0.9f),
+                (-1.5f, -0.9f),
+            }
+        )
         {
             (plush.Position, back.Position) = (new(x, -0.5f, 0), new(backX, 1.5f, 0));
             Step();
@@ -372,10 +383,12 @@ public sealed class RendererTests : StageTest
         using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
-        // The first frames are drawn whole; the patch after the back plush stirs keeps the floor, and the rest start from it.
-        var floor = steps[2];
+        // The first frames are drawn whole; the patch after the back plush stirs keeps the floor, and the next starts
+        // from it; once the back plush has rested for two frames the picture reaches the moving one.
+        var (floor, all) = (steps[2], steps[4]);
         Assert.True(floor > 16);
-        Assert.Equal([0, 0, floor, floor, floor], steps);
+        Assert.True(all > floor + 20);
+        Assert.Equal([0, 0, floor, floor, all, all], steps);
         AssertSameFrame(whole, kept, every: 7);
     }
 
