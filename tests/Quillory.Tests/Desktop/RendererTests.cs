@@ -348,9 +348,12 @@ public sealed class RendererTests : StageTest
         }
         // A patch placed wrong in any frame stays in the picture until the whole is drawn again.
         using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var shown = SKBitmap.FromImage(renderer.CaptureShown());
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
         AssertSameFrame(whole, kept, every: 7);
+        // The screen was given only the patches, as a window that keeps its last frame is.
+        AssertSameFrame(kept, shown, every: 7);
     }
 
     [Fact]
