@@ -660,8 +660,10 @@ public static class Aims
         var room = Player.OwnBuildingNumbers().Order().FirstOrDefault(CanChangeSize);
         if (room == 0)
         {
+            // The plot is this sitting's purchase; its room is the next sitting's to resize. Said as a miss, so that
+            // whoever waits for the resize hears that none comes.
             DealInPlots(session);
-            return;
+            throw new PilotException("No room could change size, so a plot was bought for the next time.");
         }
         var status = RoomData.Load(room).status;
         var shrinks = Shrinks(room);
