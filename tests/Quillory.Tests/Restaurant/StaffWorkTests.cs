@@ -142,7 +142,7 @@ public sealed class StaffWorkTests : RestaurantTest
 
     /// <summary>
     /// The cashier waits at the till for its own guest, who is still on the way, while another guest takes the state
-    /// of the row.
+    /// of the row; the cashier that takes the other lets its own go.
     /// </summary>
     [Theory]
     [InlineData(GuestState.GoToRegister, false)]
@@ -163,6 +163,8 @@ public sealed class StaffWorkTests : RestaurantTest
         Step(CashierLooksAgainFrames);
 
         Assert.Equal(isTaken ? another : own, cashier.targetGuest);
+        // A guest left behind is free for another cashier.
+        Assert.Equal(isTaken ? null : cashier, own.targetShopper);
     }
 
     /// <summary>The café's table stands against walled cells on both its free sides, so only its chairs have room.</summary>
