@@ -32,6 +32,9 @@ public static class Aims
     /// <summary>The parts that two plush toys can trade at the magic shop.</summary>
     private const int PlushParts = 7;
 
+    /// <summary>Turns of the wheel that bring the portfolio's last slot into view, however many are bought.</summary>
+    private const int WheelPastEveryCard = -200;
+
     /// <summary>Turns of the wheel that bring the stage's whole list past.</summary>
     private const int MostWheels = 20;
 
@@ -143,7 +146,8 @@ public static class Aims
             Give(() => Player.AddClover(Player.PriceForAddPortfolioSlot(), ignoreSponsor: true));
         IntoRoom(session);
         OpenTheSlots(session);
-        Play(session, "tap AddSlotBlock");
+        // Past a few slots the block that adds one lies below the list's fold.
+        Play(session, $"wheel {WheelPastEveryCard} PortfolioList/Scroll", "tap AddSlotBlock");
         Moment(session, "buying a slot", "bought a slot", "tap text:PortfolioScene_AddSlotDialog_OK", "wait 1");
     }
 
@@ -304,9 +308,8 @@ public static class Aims
         var train = TrainData.Load(Player);
         var owners = Enumerable.Range(0, TrainData.TrainIslands).Select(isle => train.statuses[isle]?.pID).ToHashSet();
         if (!Enumerable.Range(0, TrainData.TrainIslands).Any(isle => RecruitsOn(train, isle).Any()))
-            SettleOnTheIsland(Player.nuigurumis.Where(plush => owners.Contains(plush.ownerID)), all: true);
-        if (Player.nuigurumis.Count >= Player.BasketLimit())
-            SettleOnTheIsland(Player.nuigurumis);
+            SettleOnTheIsland(Player.nuigurumis.Where(plush => owners.Contains(plush.ownerID)));
+        MakeRoomInTheBasket();
         // The island's missions may clear, and say so.
         ClearTheWay(session);
         var island = IslandWhere(isle => RecruitsOn(train, isle).Any(), "No visited room has a plush that may join.");
@@ -324,16 +327,30 @@ public static class Aims
         Moment(session, "recruiting a plush", "recruited a plush", "tap Choice0", "wait 1");
     }
 
-    /// <summary>Settles the first of these plush toys that the office would take on the island, or all of them with <paramref name="all"/>.</summary>
-    private static void SettleOnTheIsland(IEnumerable<NuigurumiData> candidates, bool all = false)
+    /// <summary>
+    /// A full basket takes no recruit: plush toys are settled on the island first, and the journal says so. A basket can
+    /// hold more than its limit (staff come on top of it, and a limit raised for clovers can be set back), so as many
+    /// are settled as bring it one below.
+    /// </summary>
+    private static void MakeRoomInTheBasket()
+    {
+        var over = Player.nuigurumis.Count - Player.BasketLimit() + 1;
+        if (over <= 0)
+            return;
+        Console.WriteLine("making room in the basket");
+        SettleOnTheIsland(Player.nuigurumis, over);
+    }
+
+    /// <summary>Settles as many of these plush toys as the office would take on the island, or only the first <paramref name="most"/>.</summary>
+    private static void SettleOnTheIsland(IEnumerable<NuigurumiData> candidates, int most = int.MaxValue)
     {
         List<NuigurumiData> settling = [];
         foreach (var plush in candidates)
         {
+            if (settling.Count == most)
+                break;
             if (OfficeSceneTapManager.Objection(plush, settling.Count, Player.nuigurumis.Count) is null)
                 settling.Add(plush);
-            if (settling.Count > 0 && !all)
-                break;
         }
         Give(() => Player.islandData.RegisterNuigurumi(Player, settling));
     }
@@ -352,10 +369,9 @@ public static class Aims
                 .Select(_ => NuigurumiData.RandomData(Player, 1))
                 .ToList();
             newcomers.ForEach(newcomer => Player.AddNuigurumi(newcomer));
-            SettleOnTheIsland(newcomers, all: true);
+            SettleOnTheIsland(newcomers);
         }
-        if (Player.nuigurumis.Count >= Player.BasketLimit())
-            SettleOnTheIsland(Player.nuigurumis);
+        MakeRoomInTheBasket();
         var price = IslandData.islandNuigurumis().Select(ScoutPrices.Of).Append(CheapestIslander).Max();
         if (Player.clover < price)
             Give(() => Player.AddClover(price, ignoreSponsor: true));
