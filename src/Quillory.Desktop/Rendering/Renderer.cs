@@ -32,8 +32,12 @@ internal sealed class Renderer : IDisposable
     private readonly WorldLayer world;
     private StillLayer still;
 
-    /// <summary>A picture of more steps than <see cref="still"/>, kept on a guess that they stand still in the next frame.</summary>
-    private StillLayer guess;
+    /// <summary>
+    /// A second picture: of more steps than <see cref="still"/>, kept on a guess that they stand still in the next
+    /// frame, or of fewer, the one that it grew from, to go on from when the still part falls back to it, as it does
+    /// whenever slow meshes that wait behind the still ones move on.
+    /// </summary>
+    private StillLayer spare;
     private readonly FrontLayer front;
     private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
@@ -43,8 +47,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether a mask is being written or is in force, which the stencil holds.</summary>
     private bool isMasked;
 
-    /// <summary>The news of the frame being drawn: how many of its first steps are as before, and whether its front is.</summary>
-    private (int Steps, bool IsFrontStill) stillness;
+    /// <summary>
+    /// The news of the frame being drawn: how many of its first steps are as before, whether its front is, and whether
+    /// as many were in the frame before.
+    /// </summary>
+    private (int Steps, bool IsFrontStill, bool IsSteady) stillness;
 
     /// <summary>The pixels of the screen surface being drawn again, or null for all of them.</summary>
     private Rect? redrawn;
@@ -79,7 +86,7 @@ internal sealed class Renderer : IDisposable
         unfiltered = new Surface(gl);
         world = new WorldLayer(new Surface(gl));
         still = new StillLayer(new Surface(gl));
-        guess = new StillLayer(new Surface(gl));
+        spare = new StillLayer(new Surface(gl));
         front = new FrontLayer(new Surface(gl));
         var name = gl.GetStringS(StringName.Renderer);
         isSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
@@ -107,7 +114,7 @@ internal sealed class Renderer : IDisposable
         unfiltered.Dispose();
         world.Surface.Dispose();
         still.Dispose();
-        guess.Dispose();
+        spare.Dispose();
         front.Dispose();
     }
 
@@ -140,10 +147,10 @@ internal sealed class Renderer : IDisposable
         }
         sinceChange.Restart();
         atlas.MakeRoomFor(list);
-        stillness = (changes.StillSteps, isFrontStill);
+        stillness = (changes.StillSteps, isFrontStill, changes.StillSteps == stillness.Steps);
         LastKept = default;
         still.Follow(changes.StillSteps, atlas.Generation);
-        guess.Follow(changes.StillSteps, atlas.Generation);
+        spare.Follow(changes.StillSteps, atlas.Generation);
         front.Follow(isFrontStill, atlas.Generation);
         LastChanged = null;
         if (isKept && changed != Device.Screen && !Smooths(list))
@@ -406,10 +413,9 @@ internal sealed class Renderer : IDisposable
     {
         var cut = Math.Min(stillness.Steps, end);
         var next = 0;
-        if (guess.Fits(screen) && guess.Steps <= cut && guess.Steps > still.Steps)
-            (still, guess) = (guess, still);
-        guess.Forget();
-        if (still.Fits(screen) && still.Steps <= cut)
+        if (spare.MayStandIn(screen, cut) && (!still.MayStandIn(screen, cut) || spare.Steps > still.Steps))
+            (still, spare) = (spare, still);
+        if (still.MayStandIn(screen, cut))
         {
             next = still.Steps;
             Resume(list, next, screen);
@@ -419,7 +425,9 @@ internal sealed class Renderer : IDisposable
         if (hoped > cut && !IsWorthKeeping(list, next, cut))
             cut = hoped;
         if (redrawn is not null)
-            return next == 0 && IsSettled && IsWorthKeeping(list, next, cut) ? KeepStillApart(list, cut, screen) : next;
+            return IsSettled && MayKeepApart(next, cut) && IsWorthKeeping(list, next, cut)
+                ? KeepStillApart(list, cut, screen)
+                : next;
         if (!IsWorthKeeping(list, next, cut))
             return next;
         Run(list, next, cut, screen);
@@ -427,8 +435,15 @@ internal sealed class Renderer : IDisposable
         // A picture without all its art would stand in for the whole of it.
         if (!IsSettled)
             return cut;
-        Keep(still, screen, cut);
-        return hoped > cut ? KeepGuess(list, screen, cut, hoped) : cut;
+        if (next == 0)
+        {
+            Keep(still, screen, cut);
+            return hoped > cut ? KeepGuess(list, screen, cut, hoped) : cut;
+        }
+        // The picture gone on from stays, for the frames in which only the steps after it move.
+        Keep(spare, screen, cut);
+        (still, spare) = (spare, still);
+        return cut;
     }
 
     /// <summary>
@@ -440,7 +455,7 @@ internal sealed class Renderer : IDisposable
     {
         Run(list, cut, hoped, screen);
         quads.Flush();
-        Keep(guess, screen, hoped);
+        Keep(spare, screen, hoped);
         return hoped;
     }
 
@@ -451,6 +466,13 @@ internal sealed class Renderer : IDisposable
         screen.Bind();
         SetClip(clip);
     }
+
+    /// <summary>
+    /// Whether a frame drawn only in patches keeps its still steps apart: when no picture fits, or when one does but
+    /// more steps have stood still for two frames, as when a tile that stood still among the case's pieces moves on.
+    /// A picture that stopped short would otherwise stand in for ever, and every patch would draw the rest again.
+    /// </summary>
+    private bool MayKeepApart(int next, int cut) => next == 0 || (stillness.IsSteady && next < cut);
 
     /// <summary>
     /// Where only a patch of the screen is drawn again, the picture outside it shows more than the still steps, so
