@@ -62,15 +62,30 @@ shares=$(cat "$logs"/*.listed | awk -v typical="$seconds_per_test" -v longest="$
         print named[1], tests[class], seconds, "FullyQualifiedName~" named[2] "."
         continue
       }
-      split("", share_tests); split("", share_filter)
+      # Each test weighs the seconds that it took when last measured, or its part of the seconds of its class; the
+      # heaviest goes first, each to the lightest piece so far, so that a few slow tests do not end up together.
       n = split(substr(methods[class], 2), method, " ")
+      total = 0
       for (m = 1; m <= n; m++) {
-        p = m % pieces
-        share_tests[p] += cases[class, method[m]]
-        share_filter[p] = share_filter[p] (share_filter[p] == "" ? "" : "|") "FullyQualifiedName=" named[2] "." method[m]
+        key = named[2] "." method[m]
+        weight[m] = key in took ? took[key] : seconds * cases[class, method[m]] / tests[class]
+        total += weight[m]
+      }
+      split("", placed); split("", share_tests); split("", share_filter)
+      for (p = 0; p < pieces; p++) share_load[p] = 0
+      for (k = 1; k <= n; k++) {
+        heaviest = 0
+        for (m = 1; m <= n; m++)
+          if (!(m in placed) && (heaviest == 0 || weight[m] > weight[heaviest])) heaviest = m
+        placed[heaviest] = 1
+        p = 0
+        for (q = 1; q < pieces; q++) if (share_load[q] < share_load[p]) p = q
+        share_load[p] += weight[heaviest]
+        share_tests[p] += cases[class, method[heaviest]]
+        share_filter[p] = share_filter[p] (share_filter[p] == "" ? "" : "|") "FullyQualifiedName=" named[2] "." method[heaviest]
       }
       for (p in share_filter)
-        print named[1], share_tests[p], seconds * share_tests[p] / tests[class], share_filter[p]
+        print named[1], share_tests[p], (total > 0 ? seconds * share_load[p] / total : 0), share_filter[p]
     }
   }' "$seconds_list" -)
 
@@ -110,10 +125,21 @@ for index in "${!processes[@]}"; do
     failed=1
   fi
 done
+# Each class's seconds, and each test's seconds in a class long enough to be dealt out a few tests at a time.
 if $measure && ((!failed)); then
   grep -ho '<UnitTestResult [^>]*>' "$logs"/*.trx |
-    sed -nE 's/.* testName="([^"(]*)\.[^."(]*(\([^"]*)?".* duration="([0-9]+):([0-9]+):([0-9.]+)".*/\1 \3 \4 \5/p' |
-    awk '{ took[$1] += $2 * 3600 + $3 * 60 + $4 } END { for (c in took) printf "%.2f %s\n", took[c], c }' |
+    sed -nE 's/.* testName="([^"(]*)\.([^."(]*)(\([^"]*)?".* duration="([0-9]+):([0-9]+):([0-9.]+)".*/\1 \2 \4 \5 \6/p' |
+    awk -v longest="$longest_share" '
+      {
+        seconds = $3 * 3600 + $4 * 60 + $5
+        took[$1] += seconds
+        each[$1 "." $2] += seconds
+        class_of[$1 "." $2] = $1
+      }
+      END {
+        for (c in took) printf "%.2f %s\n", took[c], c
+        for (t in each) if (took[class_of[t]] > longest) printf "%.2f %s\n", each[t], t
+      }' |
     sort -k2 >"$seconds_list"
 fi
 exit "$failed"

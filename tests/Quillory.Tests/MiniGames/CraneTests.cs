@@ -82,9 +82,9 @@ public sealed class CraneTests : GameTest
 
         foreach (var animal in Enum.GetValues<AnimalType>().Where(animal => animal != AnimalType.None))
         {
-            var body = Worn(NuigurumiData.RandomData(1, animal));
+            var body = Worn(NuigurumiData.RandomData(Player, 1, animal));
             foreach (var rarity in Enumerable.Range(0, rarest + 1))
-                Assert.Equal(body, Worn(NuigurumiData.RandomData(rarity, animal)));
+                Assert.Equal(body, Worn(NuigurumiData.RandomData(Player, rarity, animal)));
         }
 
         static bool[] Worn(NuigurumiData plush) => [.. plush.MainParts.Select(part => part is not null)];
@@ -137,7 +137,7 @@ public sealed class CraneTests : GameTest
     {
         StartNewGame();
         var broken = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
-        broken.nuigurumis.Add(NuigurumiData.RandomData(1));
+        broken.nuigurumis.Add(NuigurumiData.RandomData(Player, 1));
         SaveFile.Write(CaptureRoomManager.SaveFilePath(1), broken);
         SaveFile.Write(CaptureRoomManager.SaveFilePath(2), new NuigurumiSaveData());
 
@@ -156,7 +156,7 @@ public sealed class CraneTests : GameTest
         var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
         foreach (var (x, z) in new[] { (3, 3), (3, 3), (1, 1) })
         {
-            room.nuigurumis.Add(NuigurumiData.RandomData(1));
+            room.nuigurumis.Add(NuigurumiData.RandomData(Player, 1));
             room.nuigurumiGirds.Add(new() { x = x, y = z });
         }
         SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
@@ -173,7 +173,7 @@ public sealed class CraneTests : GameTest
     {
         StartNewGame();
         var room = new CaptureRoomData { lv = 3, renewPhase = RenewalPhase };
-        room.nuigurumis.Add(NuigurumiData.RandomData(6));
+        room.nuigurumis.Add(NuigurumiData.RandomData(Player, 6));
         room.nuigurumiGirds.Add(new() { x = 4, y = 4 });
         SaveFile.Write(CaptureRoomManager.SaveFilePath(3), room);
         SaveSystem.SetInt(CaptureSceneManager.LastCaptureLvKey, 3);
@@ -544,7 +544,7 @@ public sealed class CraneTests : GameTest
         StartNewGame();
         Player.ufoData = new UfoData { slowLv = 2 };
         var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
-        room.nuigurumis.Add(NuigurumiData.RandomData(1));
+        room.nuigurumis.Add(NuigurumiData.RandomData(Player, 1));
         room.nuigurumiGirds.Add(new() { x = 4, y = 3 });
         SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
         var crane = OpenCrane();
@@ -621,7 +621,7 @@ public sealed class CraneTests : GameTest
     private static void SaveCornerRoom()
     {
         var room = new CaptureRoomData { lv = 1, renewPhase = RenewalPhase };
-        room.nuigurumis.Add(NuigurumiData.RandomData(1));
+        room.nuigurumis.Add(NuigurumiData.RandomData(Player, 1));
         room.nuigurumiGirds.Add(new() { x = 5, y = 5 });
         foreach (var (x, z) in new[] { (4, 5), (5, 4) })
         {

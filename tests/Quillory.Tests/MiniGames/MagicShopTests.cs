@@ -21,7 +21,10 @@ public sealed class MagicShopTests : GameTest
     [Fact]
     public void ABirdHasNoLegsOrEarsToGiveOrTake()
     {
-        var shop = OpenShop(NuigurumiData.RandomData(1, AnimalType.Bird), NuigurumiData.RandomData(1, AnimalType.Bear));
+        var shop = OpenShop(
+            NuigurumiData.RandomData(Player, 1, AnimalType.Bird),
+            NuigurumiData.RandomData(Player, 1, AnimalType.Bear)
+        );
 
         var usable = shop
             .PartsButtons.Index()
@@ -35,8 +38,8 @@ public sealed class MagicShopTests : GameTest
     public void WhileTheSpellIsCastAnotherSwapIsNeitherPaidNorMade()
     {
         var (first, second) = (
-            NuigurumiData.RandomData(1, AnimalType.Bear),
-            NuigurumiData.RandomData(1, AnimalType.Cat)
+            NuigurumiData.RandomData(Player, 1, AnimalType.Bear),
+            NuigurumiData.RandomData(Player, 1, AnimalType.Cat)
         );
         var shop = OpenShop(first, second);
         var (firstTail, secondTail) = (first.Tail!.code, second.Tail!.code);

@@ -94,7 +94,7 @@ public sealed class MusicStageTests : GameTest
             Player.islandData.RecalcurateDevelopment();
         }
         for (var i = 0; i < 20; i++)
-            Player.AddNuigurumi(NuigurumiData.RandomData(1));
+            Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1));
         PlayerStatusSceneView.Build(Game);
         MusicSceneView.Build(Game);
         Step();

@@ -16,7 +16,7 @@ public sealed class GatewayTests : GameTest
         Game.Gateway.RegisterNewPlayerID(() => heard.Add(Player.playerID), null);
         Assert.Empty(heard);
         Settle();
-        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1, AnimalType.None, 0));
         Player.Save();
         Restart();
         Game.Gateway.LogInUser("", () => heard.Add(Game.Gateway.loggingCustomId!), null);
@@ -38,7 +38,7 @@ public sealed class GatewayTests : GameTest
     {
         Game.Gateway.RegisterNewPlayerID(null, null);
         Settle();
-        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1, AnimalType.None, 0));
         Player.Save();
         if (keptOnlyInTheSettings)
         {
@@ -68,7 +68,7 @@ public sealed class GatewayTests : GameTest
     {
         Game.Gateway.RegisterNewPlayerID(null, null);
         Settle();
-        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1, AnimalType.None, 0));
         Player.Save();
         File.Delete(DataFolder.PathOf(SaveSystem.FileName));
         File.Delete(DataFolder.PathOf("deviceSecret"));

@@ -57,7 +57,7 @@ public sealed class OthersRoomTests : RoomSceneTest
     {
         var room = Cafe();
         var ownersStaffId = isMarked ? ConstParameter.ProhibitScoutID : room.nuigurumiDatas.Keys.Single().id;
-        var scouted = NuigurumiData.RandomData(1);
+        var scouted = NuigurumiData.RandomData(Player, 1);
         scouted.ownerID = ThirdPlayer;
         room.nuigurumiDatas[scouted] = new(4, 0, 4);
 
@@ -240,7 +240,7 @@ public sealed class OthersRoomTests : RoomSceneTest
         foreach (var (code, x, z, rotation) in RestaurantTest.Cafe)
             room.AddFurniture(FurnitureData.DataFromCode(code), new Grid3(x, 0, z), rotation);
         room.status.menuData.list.Add(new FoodMenuBlockData { data = FoodData.NewDataOfCode(RestaurantTest.CafeDish) });
-        room.nuigurumiDatas[NuigurumiData.RandomData(1)] = new(4, 0, 2);
+        room.nuigurumiDatas[NuigurumiData.RandomData(Player, 1)] = new(4, 0, 2);
         return room;
     }
 

@@ -6,7 +6,10 @@ public sealed class PlushRecordTests : GameTest
     public void TenThousandPlushToysAreWholeHaveAllTheirSpritesSurviveTheSaveAndComeInTheirProportions()
     {
         Chance.Seed(1);
-        var toys = Enumerable.Range(0, 10_000).Select(index => NuigurumiData.RandomData(index % 16 - 1)).ToList();
+        var toys = Enumerable
+            .Range(0, 10_000)
+            .Select(index => NuigurumiData.RandomData(Player, index % 16 - 1))
+            .ToList();
 
         var json = RecordJson.ToJson(toys);
         var read = RecordJson.FromJson<List<NuigurumiData>>(json)!;
@@ -71,7 +74,7 @@ public sealed class PlushRecordTests : GameTest
         trend.SetStar(5);
         trend.SetArea(6);
 
-        var nature = NuigurumiData.RandomData(trend).parsonality;
+        var nature = NuigurumiData.RandomData(Player, trend).parsonality;
 
         Assert.Equal((3464, 15, 100), (nature.moneySence, nature.appetite, nature.taste_spicy));
     }

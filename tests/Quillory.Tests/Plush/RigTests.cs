@@ -9,7 +9,7 @@ public class RigTests : GameTest
         var figure = Build();
         for (var i = 0; i < 10_000; i++)
         {
-            var toy = NuigurumiData.RandomData(i % 13);
+            var toy = NuigurumiData.RandomData(Player, i % 13);
             var set = figure.Sets[i % figure.Sets.Count];
             set.DrawParts(toy.Parts, toy.earScale);
 

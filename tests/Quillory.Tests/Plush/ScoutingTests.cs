@@ -49,10 +49,10 @@ public sealed class ScoutingTests : GameTest
     [Fact]
     public void AnIslanderLeavesTheIsland()
     {
-        IslandData.SaveNuigurumiData(NuigurumiData.RandomData(1));
+        IslandData.SaveNuigurumiData(NuigurumiData.RandomData(Player, 1));
         Player.islandData.count = 1;
 
-        Choose(IslandData.RandomIslander(), choice: 0);
+        Choose(IslandData.RandomIslander(Player), choice: 0);
 
         Assert.Equal((0, 0), (Player.islandData.count, IslandData.islandNuigurumis().Count));
     }

@@ -36,9 +36,9 @@ public sealed class StatusSceneTests : GameTest
     [Fact]
     public void SwipingGoesRoundTheListAndOnlyOwnPlushToysCanBeEdited()
     {
-        var guest = NuigurumiData.RandomData(3);
+        var guest = NuigurumiData.RandomData(Player, 3);
         guest.id = ConstParameter.GuestID;
-        var status = Open(Butler, NuigurumiData.RandomData(1), guest);
+        var status = Open(Butler, NuigurumiData.RandomData(Player, 1), guest);
 
         UiTest.Drag(new(200, 900), new(600, 900));
         status.Swipe(NuigurumiStatus.SwipeRight);
@@ -80,7 +80,7 @@ public sealed class StatusSceneTests : GameTest
     [Fact]
     public void LeavingSavesTheEditsEvenWithEveryRoleOffAndInTheMiddleOfASwipe()
     {
-        var status = Open(Butler, NuigurumiData.RandomData(1));
+        var status = Open(Butler, NuigurumiData.RandomData(Player, 1));
         foreach (var index in (int[])[3, 0, 2, 1])
         {
             status.TapRollButton(index);

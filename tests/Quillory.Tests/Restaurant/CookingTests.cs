@@ -183,7 +183,7 @@ public class CookingTests : GameTest
     [InlineData(100, 100)]
     public void ACooksPotentialsLeanTheBagFromMinusAHundredAtNoneToAHundredAtTheTop(int potential, int leaning)
     {
-        var cook = NuigurumiData.RandomData(1);
+        var cook = NuigurumiData.RandomData(Player, 1);
         var nature = cook.parsonality;
         (nature.moneySencePot, nature.speedPot, nature.appetitePot) = (potential, potential, potential);
 
@@ -208,7 +208,7 @@ public class CookingTests : GameTest
     [InlineData("Hamburg0", 2, 2)]
     public void AColouredRecipeDealsAColourPairAndAFreezableOneAFrozenPair(string code, int colourBlocks, int frozen)
     {
-        var board = new CookingPuzzle(Player, code, NuigurumiData.RandomData(1)).Board;
+        var board = new CookingPuzzle(Player, code, NuigurumiData.RandomData(Player, 1)).Board;
 
         int CountOf(CookingPuzzleBlockType type) => board.Cells.Count(cell => board[cell] == type);
         Assert.Equal((colourBlocks, frozen), (CountOf(ColorChange), CountOf(Frozen)));
@@ -239,7 +239,7 @@ public class CookingTests : GameTest
     [InlineData("Toast0", false)]
     public void OnlyARecipeOfColourTakesTheCooksColourFromTheStart(string code, bool isColoured)
     {
-        var cook = NuigurumiData.RandomData(1);
+        var cook = NuigurumiData.RandomData(Player, 1);
         Assert.NotEqual(0, cook.MajorityColor());
 
         var puzzle = new CookingPuzzle(Player, code, cook);
@@ -250,7 +250,7 @@ public class CookingTests : GameTest
     [Fact]
     public void AClearedColourPairGivesTheDishTheCooksColourAndTheVariant()
     {
-        var cook = NuigurumiData.RandomData(1);
+        var cook = NuigurumiData.RandomData(Player, 1);
         var puzzle = new CookingPuzzle(Player, "Toast0", cook);
         var board = puzzle.Board;
         foreach (var cell in board.Cells)
@@ -268,7 +268,7 @@ public class CookingTests : GameTest
     [Fact]
     public void ASwapTradesTheTwoBlocksAndSpendsOneSwap()
     {
-        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(1));
+        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(Player, 1));
         var board = puzzle.Board;
         var (first, second) = (new BoardCell(0, 0), new BoardCell(1, 0));
         var (was1, was2, swaps) = (board[first], board[second], puzzle.puzzleCount);
@@ -281,7 +281,7 @@ public class CookingTests : GameTest
     [Fact]
     public void TheDishComesIntoViewAsTheSwapsAreSpent()
     {
-        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(1));
+        var puzzle = new CookingPuzzle(Player, "Sandwich0", NuigurumiData.RandomData(Player, 1));
         var swaps = puzzle.defaultPuzzleCount;
         var seen = new List<float> { puzzle.Progress };
 
@@ -369,7 +369,7 @@ public class CookingTests : GameTest
 
     private static NuigurumiData RandomCook()
     {
-        var cook = NuigurumiData.RandomData(1);
+        var cook = NuigurumiData.RandomData(Player, 1);
         cook.parsonality.Normalize(Chance.Pick([0, 50, 100]));
         cook.parsonality.AddTastes(Extreme(), Extreme(), Extreme(), Extreme());
         return cook;

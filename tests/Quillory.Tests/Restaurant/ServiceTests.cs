@@ -134,7 +134,7 @@ public sealed class ServiceTests : RestaurantTest
     [InlineData(10, 1, false)]
     public void AGuestStretchesItsBudgetForItsFirstDishUpToAPoint(int novelty, int overTheEdge, bool isTaken)
     {
-        var guest = NuigurumiData.RandomData(Room.trend);
+        var guest = NuigurumiData.RandomData(Player, Room.trend);
         var budget = guest.parsonality.moneySence;
         var edge = FoodData.NewDataOfCode("Hamburg0");
         edge.novelty = novelty;
@@ -165,7 +165,7 @@ public sealed class ServiceTests : RestaurantTest
         bool isTaken
     )
     {
-        var guest = NuigurumiData.RandomData(Room.trend);
+        var guest = NuigurumiData.RandomData(Player, Room.trend);
         var (budget, appetite) = (guest.parsonality.moneySence, guest.parsonality.appetite);
         var first = FoodData.NewDataOfCode("Hamburg0");
         PriceAt(first, budget - 100);
@@ -189,7 +189,7 @@ public sealed class ServiceTests : RestaurantTest
         var dearest = menu.OrderBy(entry => entry.Key.price).TakeLast(3).ToDictionary();
         for (var i = 0; i < 50; i++)
         {
-            var guest = NuigurumiData.RandomData(Room.trend);
+            var guest = NuigurumiData.RandomData(Player, Room.trend);
             var budget = guest.parsonality.moneySence;
 
             var order = new DishChoice(guest, Room.trend, advice).From(menu);

@@ -12,7 +12,7 @@ public sealed class RoomDataTests : GameTest
         DeviceClock.SetGameTime(new DateTime(2025, 3, 5, 9, 7, 0));
         room.AddFurniture(chair, new Grid3(1, 0.5f, 2), 270);
         room.AddNuigurumi(Player, Player.ButlerData(), new Vector3(3, 0, 3));
-        room.AddNuigurumi(Player, NuigurumiData.RandomData(1), Vector3.Zero);
+        room.AddNuigurumi(Player, NuigurumiData.RandomData(Player, 1), Vector3.Zero);
         room.reports.Add(new() { foodReports = [new() { foodData = SampleMasters.Dish() }] });
         room.status.maxRoomSize = 8;
         room.Save(Player);

@@ -232,7 +232,7 @@ public sealed class RoomTapTests : RoomSceneTest
 
     private static Nuigurumi Plush(int x, int z)
     {
-        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(1), rotatable: true);
+        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(Player, 1), rotatable: true);
         plush.Node.SetParent(Room.NuigurumiLayer);
         plush.grid = new(x, 0, z);
         return plush;

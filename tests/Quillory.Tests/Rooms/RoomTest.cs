@@ -73,7 +73,7 @@ public abstract class RoomTest : GameTest
 
     protected Nuigurumi Plush(int x, int z, float y = 0)
     {
-        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(1), rotatable: true);
+        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(Player, 1), rotatable: true);
         plush.Node.SetParent(Room.NuigurumiLayer);
         plush.grid = new(x, y, z);
         return plush;

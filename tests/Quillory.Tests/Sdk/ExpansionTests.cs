@@ -12,7 +12,7 @@ public sealed class ExpansionTests : GameTest
 
     public ExpansionTests()
     {
-        DeviceSide.Install();
+        DeviceSide.Install(Game);
         // The models are read once in a process, from what is mounted then: read them with the town's before it goes,
         // or the classes that run after this one in the process would find the train's islets without their colours.
         _ = ModelLibrary.Shared.Names;

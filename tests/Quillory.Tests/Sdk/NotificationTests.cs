@@ -54,7 +54,7 @@ public sealed class NotificationTests : GameTest
     {
         Player.notifications = [(int)MyNotificationType.QuestFinish];
         var typed = "[[Bun]]<color=#FF0000>{f0}";
-        var (gone, worker) = (NuigurumiData.RandomData(1), NuigurumiData.RandomData(1));
+        var (gone, worker) = (NuigurumiData.RandomData(Player, 1), NuigurumiData.RandomData(Player, 1));
         worker.nuigurumiName = typed;
         Player.AddNuigurumi(worker);
         Player.activeQuests = [Working(gone, TimeSpan.FromHours(1)), Working(worker, TimeSpan.FromHours(2))];

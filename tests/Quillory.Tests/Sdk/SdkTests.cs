@@ -9,7 +9,7 @@ public sealed class SdkTests : GameTest
     }
 
     /// <summary>The tests play the phone build, as the desktop does.</summary>
-    public SdkTests() => DeviceSide.Install();
+    public SdkTests() => DeviceSide.Install(Game);
 
     [Fact]
     public void TheBusKeepsLayersApartAndHearsOutEveryListenerOfAFiring()

@@ -12,7 +12,7 @@ public sealed class ShareTests : GameTest
 
     public ShareTests()
     {
-        DeviceSide.Install();
+        DeviceSide.Install(Game);
         UserFolders.Pictures = Path.Combine(DataFolder.Root, "pictures");
     }
 

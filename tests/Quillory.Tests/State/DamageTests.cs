@@ -190,7 +190,7 @@ public sealed class DamageTests : GameTest
     {
         File.Delete(DataFolder.PathOf(Main));
         Restart();
-        GeneralScreenView.Build().Node.Add<SaveNoticeDialogs>();
+        GeneralScreenView.Build().Node.Add(new SaveNoticeDialogs { Game = Game });
         Assert.Equal(111, Player.lastMoney);
 
         Play(2);

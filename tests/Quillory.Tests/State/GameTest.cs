@@ -63,7 +63,7 @@ public abstract partial class GameTest : StageTest
         Player.Initialize();
         Player.language = LocalizeText.settingLanguage;
         Player.SetPlayerID(NewGameSceneManager.NewPlayerID());
-        Player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.None, 0));
+        Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1, AnimalType.None, 0));
         Player.butlerId = Player.nuigurumis[0].id;
         Player.Save();
         TimeChecker.Adjusted = true;

@@ -12,7 +12,7 @@ public class JobTests : GameTest
         TimeChecker.Adjusted = true;
         Player.islandData.clearCodes = [.. IslandMissionMaster.Table.All.Select(mission => mission.code)];
         Player.islandData.RecalcurateDevelopment();
-        Player.AddNuigurumi(worker = NuigurumiData.RandomData(1));
+        Player.AddNuigurumi(worker = NuigurumiData.RandomData(Player, 1));
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class TownTests : GameTest
         Arrive();
         Assert.Empty(Strollers);
 
-        var islander = NuigurumiData.RandomData(1);
+        var islander = NuigurumiData.RandomData(Player, 1);
         islander.birthday = 1;
         IslandData.SaveNuigurumiData(islander);
         IslandData.SaveNuigurumiData(islander);

@@ -35,7 +35,7 @@ public sealed class WardrobeTests : GameTest
     {
         var codes = ClothesMaster.ClothesList;
         Own([.. codes]);
-        Player.AddNuigurumi(NuigurumiData.RandomData(1));
+        Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1));
         Player.nuigurumis.ForEach(plush => plush.wearingClothes.Clear());
         var closet = ClosetSceneView.Build(Game);
         Step();

@@ -19,7 +19,7 @@ public static class PlushBench
 
     private static void AddDancer()
     {
-        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(Rarity), rotatable: true);
+        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(Player, Rarity), rotatable: true);
         plush.DrawParts();
         plush.StartAnimation(NuigurumiAction.Dance);
     }

@@ -5,7 +5,8 @@ namespace Quillory.Pilot;
 
 /// <summary>
 /// A feature keeps what a run holds in the run's context, or in an instance of what owns it, never in a static of its
-/// own: a static outlives the run, so a new game or a second player in one process would inherit it.
+/// own: a static outlives the run, so a new game or a second player in one process would inherit it. That goes for a
+/// read-only collection whose contents change, too.
 /// </summary>
 public static class StaticsCheck
 {
@@ -20,6 +21,15 @@ public static class StaticsCheck
 
     /// <summary>The one way to the run that holds all else.</summary>
     private const string Context = "GameContext.Current";
+
+    /// <summary>What every run may share: what is made from the package's masters and models, the same for any run.</summary>
+    private static readonly string[] Caches =
+    [
+        "MiniatureStages.Drawn",
+        "TownMeshes.Cut",
+        "TownMeshes.Seasoned",
+        "TownMeshes.Whole",
+    ];
 
     [Check("statics")]
     public static void Run(CheckReport report)
@@ -36,7 +46,10 @@ public static class StaticsCheck
             foreach (var field in type.GetFields(DeclaredStatics).Where(IsState))
                 found.Add($"{Named(type)}.{Named(field)}");
         }
+        foreach (var field in WrittenCollections.In(typeof(PlayerData).Assembly, features.ToHashSet()))
+            found.Add($"{Named(field.DeclaringType!)}.{Named(field)}");
         found.Remove(Context);
+        found.ExceptWith(Caches);
         foreach (var name in found.Order())
             report.Fail(name, "keeps state in a static; keep it in the run's context or in what owns it");
     }

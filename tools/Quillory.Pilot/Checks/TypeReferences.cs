@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 
@@ -12,18 +11,6 @@ namespace Quillory.Pilot;
 /// </summary>
 public sealed class TypeReferences
 {
-    private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly
-        | BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.Instance
-        | BindingFlags.Static;
-
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     private readonly Assembly assembly;
     private readonly Dictionary<int, string> fileOfMethod;
     private readonly Dictionary<Type, HashSet<Type>> named = [];
@@ -62,11 +49,11 @@ public sealed class TypeReferences
         void Name(Type? each) => AddType(names, each);
         Name(type.BaseType);
         Array.ForEach(type.GetInterfaces(), Name);
-        foreach (var field in type.GetFields(Declared))
+        foreach (var field in type.GetFields(CompiledBody.Declared))
             Name(field.FieldType);
-        foreach (var property in type.GetProperties(Declared))
+        foreach (var property in type.GetProperties(CompiledBody.Declared))
             Name(property.PropertyType);
-        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        foreach (var method in CompiledBody.MethodsOf(type))
         {
             if (method is MethodInfo info)
                 Name(info.ReturnType);
@@ -101,32 +88,11 @@ public sealed class TypeReferences
             names.Add(Outermost(type));
     }
 
-    /// <summary>Walks the body's instructions and names what their operands point to.</summary>
+    /// <summary>Names what the body's instructions point to.</summary>
     private void ReadBody(MethodBase method, HashSet<Type> names)
     {
-        var code = method.GetMethodBody()?.GetILAsByteArray();
-        if (code is null)
-            return;
-        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < code.Length; )
-        {
-            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            at += code[at] == 0xFE ? 2 : 1;
-            var opCode = OpCodesByValue[value];
-            if (
-                opCode.OperandType
-                is OperandType.InlineMethod
-                    or OperandType.InlineField
-                    or OperandType.InlineType
-                    or OperandType.InlineTok
-            )
-            {
-                var token = BitConverter.ToInt32(code, at);
-                Name(method.Module.ResolveMember(token, typeArguments, methodArguments), names);
-            }
-            at += OperandSize(opCode, code, at);
-        }
+        foreach (var (_, member) in CompiledBody.Instructions(method))
+            Name(member, names);
     }
 
     private void Name(MemberInfo? member, HashSet<Type> names)
@@ -145,17 +111,6 @@ public sealed class TypeReferences
                 break;
         }
     }
-
-    private static int OperandSize(OpCode opCode, byte[] code, int at) =>
-        opCode.OperandType switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-            _ => 4,
-        };
 
     /// <summary>The file of each method that has code, by its token, from the assembly's portable symbols.</summary>
     private static Dictionary<int, string> FilesOfMethods(string symbols, string sourceFolder)

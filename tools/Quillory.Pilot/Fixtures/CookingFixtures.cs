@@ -13,7 +13,7 @@ public static class CookingFixtures
         foreach (var tutorial in Enum.GetValues<Tutorial>().Except([Tutorial.Cooking, Tutorial.CookingPuzzle]))
             player.AddSeenTutorial(tutorial);
         // Clever enough to keep swaps for every tip of the kitchen's tutorial, whatever else the seed gives it.
-        var cook = NuigurumiData.RandomData(3);
+        var cook = NuigurumiData.RandomData(Player, 3);
         cook.parsonality.intelligence = Math.Max(cook.parsonality.intelligence, EnoughForEveryTip);
         player.AddNuigurumi(cook);
         player.AddRecipe(new RecipeData("RoastChicken0") { count = 2 });

@@ -52,7 +52,7 @@ public static class CraneFixtures
         // The journeys read the missions that this plush would clear, so it is the same one whatever the seed. The
         // fixture writes its files in a process of its own, whose chance nothing else draws on afterwards.
         Chance.Seed(CornerPlushSeed);
-        room.nuigurumis.Add(NuigurumiData.RandomData(1));
+        room.nuigurumis.Add(NuigurumiData.RandomData(Player, 1));
         room.nuigurumiGirds.Add(new() { x = Corner.X, y = Corner.Z });
         foreach (var (x, z) in new[] { (Corner.X - 1, Corner.Z), (Corner.X, Corner.Z - 1) })
         {

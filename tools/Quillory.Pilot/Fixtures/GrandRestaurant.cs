@@ -160,6 +160,6 @@ public static class GrandRestaurant
         foreach (var z in new[] { 0, 2 })
             room.Hire(Plush(), 8, z, StaffRoles.Guide | StaffRoles.Cashier, Wear("WaiterVest0", Red));
 
-        static NuigurumiData Plush() => NuigurumiData.RandomData(StaffRarity);
+        static NuigurumiData Plush() => NuigurumiData.RandomData(Player, StaffRarity);
     }
 }

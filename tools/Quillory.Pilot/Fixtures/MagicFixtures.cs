@@ -21,7 +21,7 @@ public static class MagicFixtures
         PlayerFixtures.FreshTown(session);
         PlayerFixtures.SeeAllTutorials();
         var player = PlayerData.Instance;
-        player.AddNuigurumi(NuigurumiData.RandomData(1, AnimalType.Bear));
+        player.AddNuigurumi(NuigurumiData.RandomData(Player, 1, AnimalType.Bear));
         player.nuigurumis[0].ReplaceParts(MagicSceneManager.TailPart, new PartsData(PlainTail));
         player.nuigurumis[1].ReplaceParts(MagicSceneManager.TailPart, new PartsData(KnitTail));
         player.AddFurniture(FurnitureData.DataFromCode(Table));

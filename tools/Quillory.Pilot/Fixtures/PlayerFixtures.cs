@@ -16,7 +16,7 @@ public static class PlayerFixtures
         Player.ChangeLanguage(Language.English);
         Player.Initialize();
         Player.SetPlayerName("Momo");
-        var butler = NuigurumiData.RandomData(1);
+        var butler = NuigurumiData.RandomData(Player, 1);
         butler.parsonality.Normalize(50);
         Player.AddNuigurumi(butler);
         Player.butlerId = butler.id;
@@ -36,7 +36,7 @@ public static class PlayerFixtures
         // The journeys read the island mission that this plush would clear, so it is the same one whatever the seed.
         // The fixture writes its files in a process of its own, whose chance nothing else draws on afterwards.
         Chance.Seed(FriendSeed);
-        Player.AddNuigurumi(NuigurumiData.RandomData(1), save: true);
+        Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1), save: true);
     }
 
     /// <summary>Every item and recipe, a full basket, the top level, no tutorial left, and money for anything.</summary>
@@ -102,6 +102,6 @@ public static class PlayerFixtures
         while (Player.UnlockedBasketCount() < PlayerData.MostBasketSteps)
             Player.UnlockBasketLimitByClover();
         while (Player.nuigurumis.Count < plushCount)
-            Player.AddNuigurumi(NuigurumiData.RandomData(1 + Player.nuigurumis.Count % RarestPlush));
+            Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1 + Player.nuigurumis.Count % RarestPlush));
     }
 }

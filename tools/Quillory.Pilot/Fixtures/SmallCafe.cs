@@ -90,7 +90,7 @@ public static class SmallCafe
         foreach (var code in OtherDishes)
             Player.AddRepertory(FoodData.NewDataOfCode(code));
         for (var i = 0; i < SparePlush; i++)
-            Player.AddNuigurumi(NuigurumiData.RandomData(1 + i % 3));
+            Player.AddNuigurumi(NuigurumiData.RandomData(Player, 1 + i % 3));
     }
 
     private static void Furnish(RoomDresser room)
@@ -132,6 +132,6 @@ public static class SmallCafe
         room.Hire(Plush(AnimalType.Rabbit, Pink), 2, 2, StaffRoles.Guide | StaffRoles.Server, Wear("Apron0", Green));
         room.Hire(Plush(AnimalType.Cat, Orange), 5, 4, StaffRoles.Guide | StaffRoles.Cashier, Wear("BowTie0", Green));
 
-        static NuigurumiData Plush(AnimalType animal, int color) => NuigurumiData.RandomData(3, animal, color);
+        static NuigurumiData Plush(AnimalType animal, int color) => NuigurumiData.RandomData(Player, 3, animal, color);
     }
 }

@@ -65,7 +65,7 @@ public static class TownFixtures
             player.UnlockNewRoom(roomNo, exteriorNo: roomNo * 6 - 4);
         for (var i = 0; i < Islanders; i++)
         {
-            var islander = NuigurumiData.RandomData(1 + i % 4);
+            var islander = NuigurumiData.RandomData(Player, 1 + i % 4);
             islander.birthday += i;
             IslandData.SaveNuigurumiData(islander);
         }

@@ -150,7 +150,7 @@ public static class BoxMachine
 
     private static void Stand(Node machine, (int X, int Z) cell)
     {
-        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(PlushRarity), rotatable: false);
+        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(Player, PlushRarity), rotatable: false);
         plush.Node.SetParent(machine).With(new PlushBillboard { Plush = plush });
         (plush.Node.LocalPosition, plush.Node.LocalScale) = (new(cell.X, 0, cell.Z), new(PlushScale));
         plush.LiesFlat = false;

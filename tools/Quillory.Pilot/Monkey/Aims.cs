@@ -364,7 +364,10 @@ public static class Aims
     {
         if (Player.islandData.count < FewestIslanders)
         {
-            var newcomers = Enumerable.Range(0, FewestIslanders).Select(_ => NuigurumiData.RandomData(1)).ToList();
+            var newcomers = Enumerable
+                .Range(0, FewestIslanders)
+                .Select(_ => NuigurumiData.RandomData(Player, 1))
+                .ToList();
             newcomers.ForEach(newcomer => Player.AddNuigurumi(newcomer));
             SettleOnTheIsland(newcomers);
         }
@@ -460,7 +463,7 @@ public static class Aims
     /// </summary>
     private static void RegisterIslander(Session session)
     {
-        PlayerData.Instance.AddNuigurumi(NuigurumiData.RandomData(1));
+        PlayerData.Instance.AddNuigurumi(NuigurumiData.RandomData(Player, 1));
         PlayerData.Instance.Save();
         IntoTown(session);
         Enter(session, "TownOffice", () => Errands.Shows("IslanderButton"));

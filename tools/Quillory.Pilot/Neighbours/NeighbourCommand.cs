@@ -166,7 +166,7 @@ public static class NeighbourCommand
         room.Hire(Plush(animal, theme.Trim), 5, 4, StaffRoles.Guide | StaffRoles.Cashier, Wear("BowTie0", theme.Main));
 
         static NuigurumiData Plush(AnimalType animal, int color) =>
-            NuigurumiData.RandomData(StaffRarity, animal, color);
+            NuigurumiData.RandomData(Player, StaffRarity, animal, color);
     }
 
     private sealed record Neighbour(string Id, AnimalType Animal, IReadOnlyList<NeighbourRoom> Rooms);

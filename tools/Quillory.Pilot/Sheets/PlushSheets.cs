@@ -17,7 +17,7 @@ public static class PlushSheets
         var sheet = NewSheet(session, columns: 12);
         for (var i = 0; i < Toys; i++)
         {
-            var data = NuigurumiData.RandomData(i * HighestRarity / Toys, Animals[i % Animals.Length]);
+            var data = NuigurumiData.RandomData(Player, i * HighestRarity / Toys, Animals[i % Animals.Length]);
             using var model = new PlushModel(session, data);
             model.Pose(sheet, $"{data.animal} ★{data.Rarity()}");
             model.Pose(sheet, "", Direction.yr180);
@@ -104,7 +104,7 @@ public static class PlushSheets
 
     internal static NuigurumiData SewnFrom(PartsMaterial material, AnimalType animal, int color = 0)
     {
-        var data = NuigurumiData.RandomData(1, animal);
+        var data = NuigurumiData.RandomData(Player, 1, animal);
         var main = color > 0 ? color : ROColor.RandomColorNo();
         var sub = ROColor.RandomColorNo();
         foreach (var part in data.MainParts.OfType<PartsData>())

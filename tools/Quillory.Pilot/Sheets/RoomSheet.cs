@@ -137,7 +137,7 @@ public static class RoomSheet
 
     private static Nuigurumi Stand(RoomManager room, Grid3 cell, int rotation)
     {
-        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(rarity: 2), rotatable: true);
+        var plush = Nuigurumi.InstanceFromData(NuigurumiData.RandomData(Player, rarity: 2), rotatable: true);
         plush.Node.SetParent(room.NuigurumiLayer);
         plush.grid4 = new(cell.vector, rotation);
         plush.StartAnimation(NuigurumiAction.Idle);

@@ -46,7 +46,8 @@ public static partial class LanguageSteps
 
     /// <summary>The title speaks both languages until one is chosen, and may still show as the next screen comes.</summary>
     private static bool IsForAnyReader(Label label) =>
-        LocalizeText_ForAnyReader.IsLanguageUnchosen && label.Node.Get<LocalizeText_ForAnyReader>() is not null;
+        label.Node.Get<LocalizeText_ForAnyReader>() is { } any
+        && LocalizeText_ForAnyReader.IsLanguageUnchosen(any.Game.Player);
 
     private static List<string> OwnNames()
     {

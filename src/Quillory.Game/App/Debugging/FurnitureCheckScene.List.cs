@@ -43,7 +43,7 @@ public sealed partial class FurnitureCheckScene
 
     public void DrawList(FurnitureListType type)
     {
-        var date = CheckDate(month, day, PlayerData.Instance.Now());
+        var date = CheckDate(month, day, Game.Player.Now());
         TimeChecker.Adjusted = true;
         scroll.Content.Node.DestroyChildren();
         rows.Clear();

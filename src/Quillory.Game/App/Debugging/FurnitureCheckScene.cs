@@ -17,6 +17,7 @@ public sealed partial class FurnitureCheckScene : Component
         RoomObject.Right + RoomObject.Forward,
     ];
 
+    public required GameContext Game { get; init; }
     public required IReadOnlyList<Node> points { get; init; }
     public required Node Walls { get; init; }
     public required Toggle TilingToggle { get; init; }
@@ -55,7 +56,7 @@ public sealed partial class FurnitureCheckScene : Component
     public void DrawFurniture()
     {
         var item = FurnitureData.DataFromCode(furnitureCode, color, subColor);
-        var rider = RideToggle.IsOn ? NuigurumiData.RandomData(1) : null;
+        var rider = RideToggle.IsOn ? NuigurumiData.RandomData(Game.Player, 1) : null;
         Walls.Active = item.master.IsOnWall;
         foreach (var (index, point) in points.Index())
         {

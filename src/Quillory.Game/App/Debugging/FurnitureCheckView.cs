@@ -46,6 +46,7 @@ public static class FurnitureCheckView
             .Add(
                 new FurnitureCheckScene
                 {
+                    Game = game,
                     points = [.. Stands.Select(place => new Node("Point") { LocalPosition = place })],
                     Walls = Walls(),
                     TilingToggle = tiling,

@@ -10,6 +10,8 @@ public sealed class SaveNoticeDialogs : Component
 
     private double quietUntil;
 
+    public required GameContext Game { get; init; }
+
     protected override void OnFirstFrame() => Run(ShowAsTheyCome());
 
     private IEnumerable<Wait> ShowAsTheyCome()
@@ -30,10 +32,10 @@ public sealed class SaveNoticeDialogs : Component
             quietUntil = Time.Elapsed + SecondsBetweenWriteErrors;
         Dialog.Open(
             notice.Fillings.Aggregate(
-                LocalizeText_ForAnyReader.Of(notice.Code, "\n\n"),
+                LocalizeText_ForAnyReader.Of(Game.Player, notice.Code, "\n\n"),
                 (text, each) => text.Replace(each.Mark, each.Value)
             ),
-            LocalizeText_ForAnyReader.Of("SaveNotice_Title", " · ")
+            LocalizeText_ForAnyReader.Of(Game.Player, "SaveNotice_Title", " · ")
         );
     }
 }

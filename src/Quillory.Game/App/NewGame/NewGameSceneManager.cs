@@ -89,7 +89,7 @@ public sealed class NewGameSceneManager : Component
         // A new butler may still be on its way in when the last one is accepted.
         if (Phase > NewGamePhase.Butler)
             return;
-        butler.data = NuigurumiData.RandomData(1);
+        butler.data = NuigurumiData.RandomData(Player, 1);
         butler.data.parsonality.speedPot = AveragePotential;
         butler.SpeedSet();
         butler.DrawParts();

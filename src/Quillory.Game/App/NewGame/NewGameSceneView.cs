@@ -20,7 +20,7 @@ public static class NewGameSceneView
             .BlocksTouches()
             .With(new Animator())
             .Out(out Animator animator);
-        var butler = new Speaker(NuigurumiData.RandomData(1), height: 270);
+        var butler = new Speaker(NuigurumiData.RandomData(game.Player, 1), height: 270);
         var cards = new Dictionary<NewGamePhase, Node>
         {
             [NewGamePhase.Language] = Card("NewGame_Language", "Logo_Bird")

@@ -41,8 +41,8 @@ public static class GameApp
         string serverAddress = ""
     )
     {
-        GameContext.Open(dataFolder, service, serviceWasRenewed, serverAddress);
-        DeviceSide.Install();
+        var game = GameContext.Open(dataFolder, service, serviceWasRenewed, serverAddress);
+        DeviceSide.Install(game);
         SceneCatalog.RegisterAll();
     }
 

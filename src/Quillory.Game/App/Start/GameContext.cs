@@ -63,11 +63,11 @@ public sealed class GameContext
     public T Kept<T>()
         where T : class, new() => (T)kept.GetOrAdd(typeof(T), _ => new T());
 
-    /// <summary>Begins a run on a data folder and a service.</summary>
+    /// <summary>Begins a run on a data folder and a service, and gives it.</summary>
     /// <param name="service">The host's choice: the embedded service, or a server's; null plays offline.</param>
     /// <param name="serviceWasRenewed">The service began a new store in place of a damaged one.</param>
     /// <param name="serverAddress">The game's own server when the service is one, else empty.</param>
-    public static void Open(
+    public static GameContext Open(
         string dataFolder,
         IGameService? service,
         bool serviceWasRenewed = false,
@@ -78,6 +78,7 @@ public sealed class GameContext
         Current = new GameContext(new ServiceLine(service, serviceWasRenewed)) { ServerAddress = serverAddress };
         RunSound.Find = () => Current.Sound;
         GameState.Open(dataFolder);
+        return Current;
     }
 
     /// <summary>Starts afresh, signed out, on another service, keeping all else.</summary>

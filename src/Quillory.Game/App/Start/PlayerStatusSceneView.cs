@@ -9,7 +9,7 @@ public static class PlayerStatusSceneView
         new Node("Sound", root).Add<SoundManager>();
         new Node("Music", root).Add<BGMManager>();
         new Node("Clock", root).Add(new TimeChecker { Game = game });
-        new Node("Notices", root).Add<SaveNoticeDialogs>();
+        new Node("Notices", root).Add(new SaveNoticeDialogs { Game = game });
         new Node("Reminders", root).Add<NotificationDesk>();
         new Node("FullScreen", root).Add<FullScreenKey>();
         GeneralScreenView.Build().Node.Under(root);

@@ -161,6 +161,7 @@ public sealed partial class TitleSceneManager : Component
             new LocalizeText_ForAnyReader
             {
                 between = TitleSceneView.Between,
+                Game = Game,
                 texts = master.Texts.ToDictionary(
                     text => text.Key,
                     text => text.Value.Replace(VersionSlot, Device.Version)

@@ -19,8 +19,8 @@ public static class TitleSceneView
         new Node("KorvoRec").Add<KorvoRec>();
         root.With(
             Kit.TapArea(out var anywhere, "TitleTapArea").Fades(TitleSceneManager.Waiting, by: animator),
-            Logo().Top(150).Pops(TitleSceneManager.Waiting, by: animator),
-            Invitation().Bottom(230).Slides(TitleSceneManager.Waiting, by: animator),
+            Logo(game).Top(150).Pops(TitleSceneManager.Waiting, by: animator),
+            Invitation(game).Bottom(230).Slides(TitleSceneManager.Waiting, by: animator),
             Kit.Box("Footer", Device.ScreenWidth, 150)
                 .Bottom()
                 .With(
@@ -35,9 +35,9 @@ public static class TitleSceneView
                     Kit.Row("Links", gap: TagWidth - 60)
                         .BottomRight(34, 34)
                         .With(
-                            Link(out var information, "Information", Icons.Info, Theme.Blue),
-                            Link(out var inquiry, "Inquiry", Icons.Mail, Theme.Gold),
-                            Link(out var repair, "Repair", Icons.Spool, Theme.Cream)
+                            Link(game, out var information, "Information", Icons.Info, Theme.Blue),
+                            Link(game, out var inquiry, "Inquiry", Icons.Mail, Theme.Gold),
+                            Link(game, out var repair, "Repair", Icons.Spool, Theme.Cream)
                         )
                 )
                 .Slides(TitleSceneManager.Waiting, by: animator)
@@ -62,11 +62,11 @@ public static class TitleSceneView
         animator.OnTrigger(TitleSceneManager.ExitFlag, new Clip(ExitSeconds).Then(title.UnloadSelf));
     }
 
-    private static Node Link(out Button button, string to, string icon, Color cloth) =>
+    private static Node Link(GameContext game, out Button button, string to, string icon, Color cloth) =>
         Kit.RoundButton(out button, $"{to}Button", icon, cloth, size: 72)
-            .Tagged(LocalizeText_ForAnyReader.Text($"Title_{to}", Kit.TagText, Between), TagWidth);
+            .Tagged(LocalizeText_ForAnyReader.Text(game, $"Title_{to}", Kit.TagText, Between), TagWidth);
 
-    private static Node Logo()
+    private static Node Logo(GameContext game)
     {
         Node[] mascots =
         [
@@ -79,7 +79,7 @@ public static class TitleSceneView
             .With(
                 Kit.Picture("Logo_Ribbon")
                     .Top(385)
-                    .With(LocalizeText_ForAnyReader.Text("Title_Motto", 25, Between).Boxed(510, 70).Centre(y: 8)),
+                    .With(LocalizeText_ForAnyReader.Text(game, "Title_Motto", 25, Between).Boxed(510, 70).Centre(y: 8)),
                 Kit.Picture("Logo_Word").Top(140)
             );
         Fidget(logo.Add<Animator>(), mascots);
@@ -101,11 +101,11 @@ public static class TitleSceneView
                 ?.LocalAngles = new(0, 0, WiggleDegrees * Ease.Arc(t) * Maths.Sin(2 * t * Maths.FullTurn));
     }
 
-    private static Node Invitation() =>
+    private static Node Invitation(GameContext game) =>
         Kit.Patch("Invitation", 500, 96, Theme.Gold, radius: 48)
             .With(
                 Kit.Row("Words")
-                    .With(Kit.Icon(Icons.Hand, 56), LocalizeText_ForAnyReader.Text("Title_Start", 30, Between))
+                    .With(Kit.Icon(Icons.Hand, 56), LocalizeText_ForAnyReader.Text(game, "Title_Start", 30, Between))
             )
             .IgnoresTaps()
             .Bobs();

@@ -84,7 +84,7 @@ public sealed class CaptureRoomManager : RoomManager
         }
         for (var i = 0; i < nuigurumiCount; i++)
         {
-            var plush = Stand(NuigurumiData.RandomData(rarity, AnimalType.None, Player.luckyColor));
+            var plush = Stand(NuigurumiData.RandomData(Player, rarity, AnimalType.None, Player.luckyColor));
             PutOn(plush, Take(taken, RandomEmptyGrid(taken)), RandomFacing());
         }
     }

@@ -112,7 +112,7 @@ public sealed partial class MusicSceneManager
             if (!seat.Node.Active)
                 continue;
             var candidate = Candidates().FirstOrDefault(plush => names.Add(plush.nuigurumiName));
-            seat.Become(candidate ?? NuigurumiData.RandomData(1));
+            seat.Become(candidate ?? NuigurumiData.RandomData(Player, 1));
             seat.SpeedSet();
             seat.DirectionChange(AudienceFacing);
             AudienceRandomAction(seat);
@@ -126,7 +126,9 @@ public sealed partial class MusicSceneManager
         if (seated.LastOrDefault(seat => seat.data == removeData) is not { } seat)
             return;
         var taken = seated.Select(plush => plush.data).ToList();
-        seat.Become(Candidates().FirstOrDefault(plush => !taken.Contains(plush)) ?? NuigurumiData.RandomData(1));
+        seat.Become(
+            Candidates().FirstOrDefault(plush => !taken.Contains(plush)) ?? NuigurumiData.RandomData(Player, 1)
+        );
         seat.SpeedSet();
     }
 
@@ -226,7 +228,7 @@ public sealed partial class MusicSceneManager
             .Range(0, CandidateTries)
             .Select(_ =>
                 Chance.Range(0, 2) == 0
-                    ? IslandData.RandomIslander()
+                    ? IslandData.RandomIslander(Player)
                     : Player.RandomNuigurumiData(excludeWorking: true, excludeRoom: true, butlerRate: 0)
             );
 }

@@ -18,9 +18,9 @@ public class NuigurumiAI : Component
     ];
     private static readonly Vector3 NeighbourHalfSize = new(0.49f, 1.3f, 0.49f);
     private static readonly Layers Usable = RoomLayers.Furniture | RoomLayers.WallObject | RoomLayers.Nuigurumi;
-    private static readonly List<Collider> Neighbours = [];
-    private static readonly List<RoomObject> Obstacles = [];
 
+    private readonly List<Collider> neighbours = [];
+    private readonly List<RoomObject> obstacles = [];
     private int sweatCount;
 
     public Nuigurumi nuigurumi => field ??= Node.Require<Nuigurumi>();
@@ -107,14 +107,14 @@ public class NuigurumiAI : Component
     protected List<RoomObject> ObstaclesAhead(Vector3 direction)
     {
         var center = grid.vector + direction + Node.Require<BoxCollider>().Center;
-        Queries.OverlapBox(center, NeighbourHalfSize, Usable, Neighbours);
-        Obstacles.Clear();
-        foreach (var collider in Neighbours)
+        Queries.OverlapBox(center, NeighbourHalfSize, Usable, neighbours);
+        obstacles.Clear();
+        foreach (var collider in neighbours)
         {
             if (collider.Node.GetInParents<RoomObject>() is { canRideOn: false } thing)
-                Obstacles.Add(thing);
+                obstacles.Add(thing);
         }
-        return Obstacles;
+        return obstacles;
     }
 
     protected float Use(RoomObject thing, Vector3 direction)

@@ -7,8 +7,16 @@ public sealed partial class NuigurumiData
     /// <summary>How many plush toys in a hundred are each animal, from the bear on.</summary>
     private static readonly int[] AnimalPercents = [30, 20, 15, 15, 10, 3, 3, 4];
 
-    /// <summary>A new plush. Most of its parts share one colour, which is the trend colour one time in five.</summary>
-    public static NuigurumiData RandomData(int rarity, AnimalType animal = AnimalType.None, int trendColor = 0)
+    /// <summary>
+    /// A new plush, born today by the player's clock. Most of its parts share one colour, which is the trend colour one
+    /// time in five.
+    /// </summary>
+    public static NuigurumiData RandomData(
+        PlayerData player,
+        int rarity,
+        AnimalType animal = AnimalType.None,
+        int trendColor = 0
+    )
     {
         if (animal == AnimalType.None)
             animal = AnimalType.Bear + DrawByPercent(AnimalPercents);
@@ -21,15 +29,15 @@ public sealed partial class NuigurumiData
         plush.nuigurumiName = RandomName(animal);
         plush.WordingRandomSetUp();
         plush.parsonality = Parsonality.Random(plush.Rarity(), plush.MajorityColor());
-        plush.SetBirthday();
+        plush.SetBirthday(player.Now());
         plush.earScale = RandomEarScale(animal);
         return plush;
     }
 
     /// <summary>A guest of the kind that a restaurant attracts.</summary>
-    public static NuigurumiData RandomData(GuestTrend trend)
+    public static NuigurumiData RandomData(PlayerData player, GuestTrend trend)
     {
-        var guest = RandomData(trend.Rarity());
+        var guest = RandomData(player, trend.Rarity());
         var nature = guest.parsonality;
         nature.moneySence = (int)Math.Clamp(Chance.Range(0.8f, 1.2f) * trend.MoneySence(), 350, 3500);
         nature.appetite = (int)Math.Clamp(Chance.Range(0.6f, 1.5f) * trend.Appetite(), 15, 60);

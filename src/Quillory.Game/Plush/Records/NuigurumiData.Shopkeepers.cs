@@ -15,6 +15,6 @@ public sealed partial class NuigurumiData
                 return worker;
             SaveSystem.SetInt(key, 0);
         }
-        return ShopkeeperMaster.All.ElementAtOrDefault(index)?.Make() ?? RandomData(1);
+        return ShopkeeperMaster.All.ElementAtOrDefault(index)?.Make() ?? RandomData(player, 1);
     }
 }

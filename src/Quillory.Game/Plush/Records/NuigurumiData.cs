@@ -129,7 +129,7 @@ public sealed partial class NuigurumiData : IJsonOnDeserialized
 
     public DateTime Birthday() => BinaryDate.ToDate(birthday);
 
-    public void SetBirthday() => birthday = BinaryDate.From(PlayerData.Instance.Now());
+    public void SetBirthday(DateTime day) => birthday = BinaryDate.From(day);
 
     /// <summary>A number that orders birthdays within a year.</summary>
     public int BirthdayInt()

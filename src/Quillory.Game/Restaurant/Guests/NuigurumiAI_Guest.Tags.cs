@@ -5,13 +5,13 @@ public sealed partial class NuigurumiAI_Guest
 {
     private const float SightRadius = 3;
 
-    private static readonly List<Collider> InSight = [];
+    private readonly List<Collider> inSight = [];
 
     public void FurnitureTagCheck()
     {
         var eye = grid.vector + RoomObject.Up;
-        Queries.OverlapBox(eye, new(SightRadius), Layers.All, InSight);
-        foreach (var box in InSight)
+        Queries.OverlapBox(eye, new(SightRadius), Layers.All, inSight);
+        foreach (var box in inSight)
         {
             var nearest = Vector3.Clamp(eye, box.Bounds.Min, box.Bounds.Max);
             if (Vector3.Distance(eye, nearest) <= SightRadius && box.Node.Get<RoomObject>() is { } thing)

@@ -122,7 +122,7 @@ public sealed partial class ShopManager
 
     private NuigurumiData DrawGuest()
     {
-        var guest = NuigurumiData.RandomData(_roomMng.trend);
+        var guest = NuigurumiData.RandomData(Player, _roomMng.trend);
         guest.id = ConstParameter.GuestID;
         if (RoomSceneManager.instance is { isPortfolio: true })
             guest.id = ConstParameter.VirtualNuigurumiID;

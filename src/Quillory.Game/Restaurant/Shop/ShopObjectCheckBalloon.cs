@@ -7,7 +7,7 @@ public sealed class ShopObjectCheckBalloon : Component
     private const float TapSize = 0.7f;
 
     /// <summary>Those that are shown.</summary>
-    public static List<ShopObjectCheckBalloon> balloons { get; } = [];
+    public static List<ShopObjectCheckBalloon> balloons => Kept.balloons;
 
     public required Animator animator { get; init; }
 
@@ -82,4 +82,12 @@ public sealed class ShopObjectCheckBalloon : Component
     // Above the backrest too, so that the balloon does not cover the piece that the player must tap to turn.
     private static float TopOf(RoomObject target) =>
         target.Node.GetAll<BoxCollider>().Select(box => box.Center.Y + box.Size.Y / 2).Append(target.size.Y).Max();
+
+    /// <summary>What this keeps for the run, which a new run forgets.</summary>
+    private static KeptForRun Kept => GameContext.Current.Kept<KeptForRun>();
+
+    private sealed class KeptForRun
+    {
+        public readonly List<ShopObjectCheckBalloon> balloons = [];
+    }
 }

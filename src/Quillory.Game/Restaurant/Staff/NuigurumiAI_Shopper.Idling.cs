@@ -8,7 +8,7 @@ public sealed partial class NuigurumiAI_Shopper
     /// <summary>Just inside its own box, so that it does not feel the next cell.</summary>
     private const float HalfOfItself = 0.49f;
 
-    private static readonly List<Collider> Crowd = [];
+    private readonly List<Collider> crowd = [];
 
     /// <summary>Its home cell.</summary>
     public Grid3 defaultPosition { get; set; }
@@ -36,8 +36,8 @@ public sealed partial class NuigurumiAI_Shopper
     private bool IsOnSomeone()
     {
         var body = Node.Require<BoxCollider>();
-        Queries.OverlapBox(body.Bounds.Center, body.Size * HalfOfItself, RoomLayers.Nuigurumi, Crowd);
-        return Crowd.Count > 1;
+        Queries.OverlapBox(body.Bounds.Center, body.Size * HalfOfItself, RoomLayers.Nuigurumi, crowd);
+        return crowd.Count > 1;
     }
 
     private bool TryStepAside() =>

@@ -16,12 +16,13 @@ public static class AdBridgeSide
         set => Kept.Outcome = value;
     }
 
-    public static void Install()
+    /// <summary>The bridge of a run, which shows that run's island.</summary>
+    public static void Install(GameContext game)
     {
         var bridge = new JavaPeer(KXADSDK.MGR_CLASS_NAME + " instance")
             .On("initialize", _ => { })
             .On("enableDebugOutput", _ => { })
-            .On("showVideoAd", _ => ShowVideo())
+            .On("showVideoAd", _ => ShowVideo(game))
             .On("showInterstitialAd", _ => Messenger.Send(Receiver, "onShowFailedCallback", "no interstitials"))
             .On(
                 "showInterstitialAdWithTimeInterval",
@@ -31,10 +32,10 @@ public static class AdBridgeSide
             .On("setBannerLayoutGravity", _ => { })
             .On("showBannerAd", _ => { })
             .On("hideBannerAd", _ => { });
-        JavaSide.Register(new JavaPeer(KXADSDK.MGR_CLASS_NAME).On("GetInstance", _ => bridge));
+        JavaSide.Register(game, new JavaPeer(KXADSDK.MGR_CLASS_NAME).On("GetInstance", _ => bridge));
     }
 
-    private static void ShowVideo()
+    private static void ShowVideo(GameContext game)
     {
         if (Outcome == AdvertOutcome.Unfilled)
         {
@@ -42,7 +43,7 @@ public static class AdBridgeSide
             return;
         }
         Messenger.Send(Manager, "SEND_GAME_PAUSE");
-        AdvertShowView.Build(Outcome == AdvertOutcome.Broken).Begin(Shown, Completed, Closed, Broken);
+        AdvertShowView.Build(game.Player, Outcome == AdvertOutcome.Broken).Begin(Shown, Completed, Closed, Broken);
     }
 
     private static void Shown() => Messenger.Send(Receiver, "onShowSuccessCallback", "rewarded");

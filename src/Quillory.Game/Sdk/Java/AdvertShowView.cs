@@ -28,20 +28,20 @@ public static class AdvertShowView
 
     private const int FacingAway = 180;
 
-    public static AdvertShow Build(bool breaksOff)
+    public static AdvertShow Build(PlayerData player, bool breaksOff)
     {
         // Taps must not reach what lies beneath, such as the town's job markers under the TV station.
         var root = Kit.Canvas("RewardedVideo", ShowOrder)
             .BlocksTouches()
             .With(Kit.Box("Black").Fill().With(new Wash { Color = Color.Black }));
         var bouncers = new List<Node>();
-        var cast = Cast();
+        var cast = Cast(player);
         (Node, float, float)[] scenes =
         [
             (Title(bouncers, cast), 0, 2.2f),
             (Stage(bouncers, cast), 2, 6.2f),
             (Magic(bouncers, cast), 6, 10.2f),
-            (Kitchen(cast), 10, 14.2f),
+            (Kitchen(player, cast), 10, 14.2f),
             (Dress(bouncers, cast), 14, 18.2f),
             (Clovers(bouncers, cast), 18, 22.2f),
             (Title(bouncers, cast, isEnd: true), 22, float.PositiveInfinity),
@@ -77,9 +77,8 @@ public static class AdvertShowView
     }
 
     /// <summary>The butler first, then the island's other plush toys, as many as the show has parts for.</summary>
-    private static NuigurumiData[] Cast()
+    private static NuigurumiData[] Cast(PlayerData player)
     {
-        var player = PlayerData.Instance;
         var butler = player.ButlerData();
         List<NuigurumiData> all = [butler, .. player.nuigurumis.Where(plush => plush.id != butler.id).Take(CastSize)];
         return [.. Enumerable.Range(0, CastSize).Select(i => all[i % all.Count])];
@@ -149,13 +148,13 @@ public static class AdvertShowView
     }
 
     /// <summary>The game's own kitchen, its cook at the pan and one of the island's dishes served.</summary>
-    private static Node Kitchen(NuigurumiData[] cast)
+    private static Node Kitchen(PlayerData player, NuigurumiData[] cast)
     {
         var kitchen = new KitchenView(cast[3]);
         // As at the stove: the cook aside and the pot in view, and no ring that asks for a dish to be dropped.
         kitchen.PoseCooking(1);
         kitchen.Glow.Active = false;
-        if (PlayerData.Instance.repertories.FirstOrDefault() is { } dish)
+        if (player.repertories.FirstOrDefault() is { } dish)
             kitchen.Dish.Show(dish);
         kitchen.Cook.animator!.KeepsRealTime = true;
         kitchen.Cook.StartAnimation(NuigurumiAction.UsePan);

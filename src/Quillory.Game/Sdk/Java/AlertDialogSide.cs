@@ -12,8 +12,8 @@ public static class AlertDialogSide
     /// <summary>What the positive button tells its listener, as the phone's dialogs do.</summary>
     public const int ButtonPositive = -1;
 
-    public static void Install() =>
-        JavaSide.Register(new JavaPeer(BuilderClass).On(JavaSide.Constructor, _ => Builder()));
+    public static void Install(GameContext game) =>
+        JavaSide.Register(game, new JavaPeer(BuilderClass).On(JavaSide.Constructor, _ => Builder()));
 
     private static JavaPeer Builder()
     {

@@ -28,7 +28,7 @@ public static class DeviceSide
         set => Kept.HasNetwork = value;
     }
 
-    public static void Install()
+    public static void Install(GameContext game)
     {
         JavaSide.IsAndroid = true;
         var audio = new JavaPeer("android.media.AudioManager")
@@ -42,16 +42,20 @@ public static class DeviceSide
             .On("getSystemService", args => args[0] as string == "audio" ? audio : null)
             .On("getApplicationContext", _ => ApplicationContext())
             .On("runOnUiThread", args => ((JavaProxy)args[0]!).Invoke("run", []));
-        JavaSide.Register(new JavaPeer(JavaSide.PlayerClass).On(JavaSide.CurrentActivity, _ => activity));
-        JavaSide.Register(Utilities());
+        JavaSide.Register(game, new JavaPeer(JavaSide.PlayerClass).On(JavaSide.CurrentActivity, _ => activity));
+        JavaSide.Register(game, Utilities());
         JavaSide.Register(
+            game,
             new JavaPeer(KXCoreUtils.APK_CLASS)
                 .On(KXCoreUtils.JNIAPKHELPER_METHOD_getDataFromAssets, args => PackageBytes((string)args[1]!))
                 .On(KXCoreUtils.JNIAPKHELPER_METHOD_getDataFromAPK, args => PackageBytes((string)args[1]!))
         );
-        JavaSide.Register(new JavaPeer(SimpleWebview.HpLinkClass).On("OpenHpLink", args => OpenLink((string)args[0]!)));
-        AdBridgeSide.Install();
-        AlertDialogSide.Install();
+        JavaSide.Register(
+            game,
+            new JavaPeer(SimpleWebview.HpLinkClass).On("OpenHpLink", args => OpenLink((string)args[0]!))
+        );
+        AdBridgeSide.Install(game);
+        AlertDialogSide.Install(game);
     }
 
     /// <summary>The installed package as the phone knows it: its name, its version and its expansion-file folder.</summary>

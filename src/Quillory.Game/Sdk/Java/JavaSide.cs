@@ -14,8 +14,6 @@ public static class JavaSide
     /// <summary>The method by which a class peer makes a new object, as a Java constructor would.</summary>
     public const string Constructor = "<init>";
 
-    private static readonly Dictionary<string, JavaPeer> classes = new(StringComparer.Ordinal);
-
     /// <summary>The host plays the phone build, so the SDK takes its phone paths.</summary>
     public static bool IsAndroid
     {
@@ -26,11 +24,14 @@ public static class JavaSide
     /// <summary>What the SDK puts in front of ids made on this device.</summary>
     public static string PlatformName => IsAndroid ? "android" : "player";
 
-    public static void Register(JavaPeer peer) => classes[peer.Name] = peer;
+    /// <summary>The host registers a run's peers as the run begins, so that no peer outlives the run it was made for.</summary>
+    public static void Register(GameContext game, JavaPeer peer) => game.Kept<KeptForRun>().classes[peer.Name] = peer;
 
     /// <exception cref="JavaException">No such class is there.</exception>
     public static JavaPeer Class(string name) =>
-        classes.TryGetValue(name, out var peer) ? peer : throw new JavaException($"There is no Java class {name}.");
+        Kept.classes.TryGetValue(name, out var peer)
+            ? peer
+            : throw new JavaException($"There is no Java class {name}.");
 
     /// <exception cref="JavaException">No such class is there, or it makes no objects.</exception>
     public static JavaPeer New(string className, params object?[] args) =>
@@ -55,5 +56,6 @@ public static class JavaSide
     private sealed class KeptForRun
     {
         public bool IsAndroid;
+        public readonly Dictionary<string, JavaPeer> classes = new(StringComparer.Ordinal);
     }
 }

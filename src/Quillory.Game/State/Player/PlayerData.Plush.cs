@@ -8,7 +8,7 @@ public sealed partial class PlayerData
     public NuigurumiData ButlerData()
     {
         if ((NuigurumiOfID(butlerId) ?? nuigurumis.FirstOrDefault()) is not { } butler)
-            return NuigurumiData.RandomData(1);
+            return NuigurumiData.RandomData(this, 1);
         butlerId = butler.id;
         return butler;
     }
@@ -30,7 +30,7 @@ public sealed partial class PlayerData
             .Except(excludeNuigurumiDatas ?? [])
             .ToList();
         if (candidates.Count == 0)
-            return NuigurumiData.RandomData(1);
+            return NuigurumiData.RandomData(this, 1);
         var butler = ButlerData();
         return candidates.Contains(butler) && Chance.Percent(butlerRate) ? butler : Chance.Pick(candidates);
     }

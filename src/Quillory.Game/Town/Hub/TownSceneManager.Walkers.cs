@@ -21,16 +21,16 @@ public sealed partial class TownSceneManager
         {
             if (!(stroller.Node.Active = percent > Chance.Range(0, 100)))
                 continue;
-            var islander = TakeStroller(islanders);
+            var islander = TakeStroller(Player, islanders);
             if (OutfitOfTheDay() is { } outfit)
                 islander.WearClothes(outfit);
             stroller.Become(islander);
         }
     }
 
-    private static NuigurumiData TakeStroller(List<NuigurumiData> islanders)
+    private static NuigurumiData TakeStroller(PlayerData player, List<NuigurumiData> islanders)
     {
-        var chosen = islanders.Count > 0 ? Chance.Pick(islanders) : NuigurumiData.RandomData(1);
+        var chosen = islanders.Count > 0 ? Chance.Pick(islanders) : NuigurumiData.RandomData(player, 1);
         islanders.RemoveAll(islander => islander.birthday == chosen.birthday);
         chosen.id = ConstParameter.IslanderID;
         return chosen;

@@ -18,9 +18,9 @@ public sealed partial class IslandData
     /// <summary>Read from the file on each call.</summary>
     public static List<NuigurumiData> islandNuigurumis() => NuigurumiSaveData.Load(IslandersFile).datas;
 
-    /// <summary>A stranger if there are no islanders.</summary>
-    public static NuigurumiData RandomIslander() =>
-        islandNuigurumis() is { Count: > 0 } islanders ? Chance.Pick(islanders) : NuigurumiData.RandomData(1);
+    /// <summary>A stranger, born today by the player's clock, if there are no islanders.</summary>
+    public static NuigurumiData RandomIslander(PlayerData player) =>
+        islandNuigurumis() is { Count: > 0 } islanders ? Chance.Pick(islanders) : NuigurumiData.RandomData(player, 1);
 
     public static void SaveNuigurumiData(NuigurumiData nData)
     {

@@ -15,7 +15,7 @@ public sealed class PortfolioCopyTests : RoomSceneTest
     public PortfolioCopyTests()
     {
         StartGame();
-        staff = NuigurumiData.RandomData(1);
+        staff = NuigurumiData.RandomData(Player, 1);
         Player.AddNuigurumi(staff);
         Player.MoveNuigurumiToRoom(staff, 1);
         var own = RoomData.Load(1, "");
