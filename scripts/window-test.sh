@@ -34,6 +34,13 @@ soon_settings_say 'full-screen == on'
 xdotool key --window "$window" alt+Return
 soon_settings_say 'full-screen == off'
 
+# The window may be given any size while the game draws into it.
+for size in "900 640" "600 1000"; do
+  xdotool windowsize "$window" $size
+  sleep 2
+  kill -0 "$game" 2>/dev/null || { echo "The game ended when its window was made ${size/ /x}." >&2; exit 1; }
+done
+
 kill "$game"
 wait "$game"
 [[ ! -s $data/faults.log ]] || { cat "$data/faults.log"; exit 1; }

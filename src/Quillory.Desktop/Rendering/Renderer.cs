@@ -32,8 +32,12 @@ internal sealed class Renderer : IDisposable
     private readonly WorldLayer world;
     private StillLayer still;
 
-    /// <summary>A picture of more steps than <see cref="still"/>, kept on a guess that they stand still in the next frame.</summary>
-    private StillLayer guess;
+    /// <summary>
+    /// A second picture: of more steps than <see cref="still"/>, kept on a guess that they stand still in the next
+    /// frame, or of fewer, the one that it grew from, to go on from when the still part falls back to it, as it does
+    /// whenever slow meshes that wait behind the still ones move on.
+    /// </summary>
+    private StillLayer spare;
     private readonly FrontLayer front;
     private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
@@ -82,7 +86,7 @@ internal sealed class Renderer : IDisposable
         unfiltered = new Surface(gl);
         world = new WorldLayer(new Surface(gl));
         still = new StillLayer(new Surface(gl));
-        guess = new StillLayer(new Surface(gl));
+        spare = new StillLayer(new Surface(gl));
         front = new FrontLayer(new Surface(gl));
         var name = gl.GetStringS(StringName.Renderer);
         isSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
@@ -110,7 +114,7 @@ internal sealed class Renderer : IDisposable
         unfiltered.Dispose();
         world.Surface.Dispose();
         still.Dispose();
-        guess.Dispose();
+        spare.Dispose();
         front.Dispose();
     }
 
@@ -146,7 +150,7 @@ internal sealed class Renderer : IDisposable
         stillness = (changes.StillSteps, isFrontStill, changes.StillSteps == stillness.Steps);
         LastKept = default;
         still.Follow(changes.StillSteps, atlas.Generation);
-        guess.Follow(changes.StillSteps, atlas.Generation);
+        spare.Follow(changes.StillSteps, atlas.Generation);
         front.Follow(isFrontStill, atlas.Generation);
         LastChanged = null;
         if (isKept && changed != Device.Screen && !Smooths(list))
@@ -409,10 +413,9 @@ internal sealed class Renderer : IDisposable
     {
         var cut = Math.Min(stillness.Steps, end);
         var next = 0;
-        if (guess.Fits(screen) && guess.Steps <= cut && guess.Steps > still.Steps)
-            (still, guess) = (guess, still);
-        guess.Forget();
-        if (still.Fits(screen) && still.Steps <= cut)
+        if (spare.MayStandIn(screen, cut) && (!still.MayStandIn(screen, cut) || spare.Steps > still.Steps))
+            (still, spare) = (spare, still);
+        if (still.MayStandIn(screen, cut))
         {
             next = still.Steps;
             Resume(list, next, screen);
@@ -432,8 +435,15 @@ internal sealed class Renderer : IDisposable
         // A picture without all its art would stand in for the whole of it.
         if (!IsSettled)
             return cut;
-        Keep(still, screen, cut);
-        return hoped > cut ? KeepGuess(list, screen, cut, hoped) : cut;
+        if (next == 0)
+        {
+            Keep(still, screen, cut);
+            return hoped > cut ? KeepGuess(list, screen, cut, hoped) : cut;
+        }
+        // The picture gone on from stays, for the frames in which only the steps after it move.
+        Keep(spare, screen, cut);
+        (still, spare) = (spare, still);
+        return cut;
     }
 
     /// <summary>
@@ -445,7 +455,7 @@ internal sealed class Renderer : IDisposable
     {
         Run(list, cut, hoped, screen);
         quads.Flush();
-        Keep(guess, screen, hoped);
+        Keep(spare, screen, hoped);
         return hoped;
     }
 

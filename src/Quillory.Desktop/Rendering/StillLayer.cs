@@ -31,9 +31,11 @@ internal sealed class StillLayer(Surface surface) : IDisposable
             Forget();
     }
 
-    /// <summary>Whether it can stand in for the first steps of a frame drawn on that surface.</summary>
-    public bool Fits(Surface screen) =>
-        Steps > 0 && (surface.Width, surface.Height, surface.Samples) == (screen.Width, screen.Height, screen.Samples);
+    /// <summary>Whether it can stand in for the first steps of a frame drawn on that surface, up to a cut at most.</summary>
+    public bool MayStandIn(Surface screen, int cut) =>
+        Steps > 0
+        && Steps <= cut
+        && (surface.Width, surface.Height, surface.Samples) == (screen.Width, screen.Height, screen.Samples);
 
     /// <summary>Keeps what the surface shows, which is so many steps of the frame, with its depths and masks if asked.</summary>
     public void Keep(Surface screen, int steps, int artGeneration, bool withDepths)

@@ -165,9 +165,9 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
             picture.CopyTo(surface, box.Picture);
         }
         TakeInputMadeMeanwhile();
-        show.Show(part);
+        var isWhole = show.Show(part, box.Window);
         Engine.Ui.PointerInput.FrameShown();
-        shown = box;
+        shown = isWhole ? box : null;
     }
 
     /// <summary>Where an area of the screen lies in the window, in whole pixels, with a margin round it.</summary>
@@ -249,7 +249,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         var cloth = Theme.Cream;
         window.Gl.ClearColor(cloth.R, cloth.G, cloth.B, 1);
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        show.Show(null);
+        show.Show(null, window.PixelSize);
     }
 
     // Off the main thread, where it also gets the sheets indexed while the game loads.

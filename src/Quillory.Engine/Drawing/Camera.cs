@@ -8,8 +8,6 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Running = [];
     private static readonly DrawSorter Sorter = new();
-    private static readonly List<MeshRenderer> MovingSolids = [];
-    private static readonly List<(MeshRenderer Mesh, Drift Drift)> Drifting = [];
 
     /// <summary>
     /// How far, in screen units, the meshes in view may have moved since the pose that they were last drawn from
@@ -20,6 +18,10 @@ public sealed class Camera : Component
 
     /// <summary>Where the camera stood and how it was turned when its meshes were last drawn.</summary>
     private (Vector3 Eye, Quaternion Turn)? drawnPose;
+
+    private readonly List<MeshRenderer> slowSolids = [];
+    private readonly List<MeshRenderer> movingSolids = [];
+    private readonly List<(MeshRenderer Mesh, Drift Drift)> drifting = [];
 
     /// <summary>The longest-running camera among those marked <see cref="IsMain"/> that draw to the screen.</summary>
     public static Camera? Main => Running.Find(static camera => camera is { IsMain: true, Target: null });
@@ -158,7 +160,8 @@ public sealed class Camera : Component
 
     /// <summary>
     /// Solid meshes hide by depth, so their order does not matter: those that stand still come first, where the
-    /// renderer can keep a picture of them.
+    /// renderer can keep a picture of them, then the slow ones that wait and move on together, so that their moves
+    /// leave the picture of the still ones whole, and last those that move at every frame.
     /// </summary>
     private void DrawSolidsAndSortTheRest(DrawList list, in Frustum frustum, Vector3 eye, Quaternion turn)
     {
@@ -169,17 +172,27 @@ public sealed class Camera : Component
                 continue;
             if (drawable is MeshRenderer { Material.IsSolid: true } solid)
             {
-                if (solid.KeepsItsPlace())
+                // Asked of each, since it follows how the mesh looked when last drawn.
+                var keepsItsPlace = solid.KeepsItsPlace();
+                if (solid.IsSlow)
+                    slowSolids.Add(solid);
+                else if (keepsItsPlace)
                     solid.DrawHeld(list);
                 else
-                    MovingSolids.Add(solid);
+                    movingSolids.Add(solid);
             }
             else
                 Sorter.Add(drawable, DepthOf(drawable.Node.LocalToWorld, eye, forward));
         }
-        foreach (var solid in MovingSolids)
+        DrawAndClear(slowSolids, list);
+        DrawAndClear(movingSolids, list);
+    }
+
+    private static void DrawAndClear(List<MeshRenderer> solids, DrawList list)
+    {
+        foreach (var solid in solids)
             solid.DrawHeld(list);
-        MovingSolids.Clear();
+        solids.Clear();
     }
 
     /// <summary>
@@ -200,11 +213,11 @@ public sealed class Camera : Component
                 continue;
             var drift = solid.Weigh(projection, PictureSize, UnseenMove);
             slowOnesMove |= solid.IsDue(drift);
-            Drifting.Add((solid, drift));
+            drifting.Add((solid, drift));
         }
-        foreach (var (solid, drift) in Drifting)
+        foreach (var (solid, drift) in drifting)
             solid.Settle(drift, slowOnesMove);
-        Drifting.Clear();
+        drifting.Clear();
     }
 
     /// <summary>

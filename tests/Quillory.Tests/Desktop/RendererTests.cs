@@ -229,6 +229,47 @@ public sealed class RendererTests : StageTest
         });
     }
 
+    [Fact]
+    public void SlowMeshesThatMoveOnTogetherAreDrawnOverAPictureOfTheStillOnes()
+    {
+        // Made first, the slow ones would lead the list: the frames that move them draw from a picture of the still
+        // ones only if they are drawn after those, and if that picture is kept beside the one that takes them in, which
+        // the frames between, drawn for the quick gull, go on from.
+        const float Unit = 0.00866f;
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false });
+        var buoy = new Node("Buoy").Add(new MeshRenderer { Mesh = Panel(new(-2, -2, -1), new(1, 1)) });
+        var boat = new Node("Boat").Add(new MeshRenderer { Mesh = Panel(new(1, -2, -1), new(1, 1)) });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(6, 6)) });
+        new Node("Shelf").Add(new MeshRenderer { Mesh = Panel(new(-2, 1, -1), new(4, 1)) });
+        var gull = new Node("Gull");
+        gull.Add(new MeshRenderer { Mesh = Panel(new(0, 0, -2), new(0.5f, 0.5f)) });
+        Node[] drifters = [buoy.Node, boat.Node];
+        // The screen's view and the camera's, the wall and the shelf.
+        const int StillSteps = 4;
+
+        var keptAsTheyMoved = new List<int>();
+        var drawnAt = buoy.Node.Position.X;
+        foreach (var _ in Enumerable.Range(0, 40))
+        {
+            foreach (var drifter in drifters)
+                drifter.Position += new Vector3(0.25f * Unit, 0, 0);
+            gull.Position += new Vector3(2 * Unit, 0, 0);
+            Step();
+            renderer.Draw();
+            var now = buoy.Node.Position.X + buoy.DrawnOffset.X;
+            if (now != drawnAt)
+                keptAsTheyMoved.Add(renderer.LastKept.Steps);
+            drawnAt = now;
+        }
+        using var drawn = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // They move at each of the first frames, and then wait and move on a few times.
+        Assert.InRange(keptAsTheyMoved.Count, 12, 20);
+        Assert.All(keptAsTheyMoved.TakeLast(5), steps => Assert.Equal(StillSteps, steps));
+        AssertSameFrame(whole, drawn, every: 7);
+    }
+
     /// <summary>
     /// Plays six frames, moving things as told before each: the picture is kept in the third, forgotten in the fourth
     /// (the move) and kept again as far in the fifth and sixth, and the last frame is the same as one drawn whole.

@@ -29,6 +29,12 @@ public sealed class MeshRenderer : Drawable
     /// <summary>Whether, when last weighed, it had moved a little and was drawn where it had been.</summary>
     private bool wasWaiting;
 
+    /// <summary>
+    /// Whether, when last weighed, it was a slow mover: one that waits where it was drawn and moves on with the others.
+    /// Standing still, or moving further at every weighing, it is not.
+    /// </summary>
+    internal bool IsSlow { get; private set; }
+
     public override bool IsVisible => Mesh is not null && Material.Color.A > 0;
 
     public override void Draw(DrawList list) => list.Add(new MeshDraw(Mesh!, Material, Node.LocalToWorld));
@@ -54,10 +60,12 @@ public sealed class MeshRenderer : Drawable
         var place = Node.LocalToWorld;
         var step = lastWeighed.Place is { } last ? MostMoved(last, place, projection, pictureSize) : float.MaxValue;
         lastWeighed = (place, step < unseen * SlowShare ? lastWeighed.Calm + 1 : 0);
+        IsSlow = false;
         if (heldPlace is not { } held || held == place)
             return Drift.None;
         if (lastWeighed.Calm < CalmBeforeWaiting)
             return Drift.Shows;
+        IsSlow = true;
         return MostMoved(held, place, projection, pictureSize) < unseen ? Drift.Unseen : Drift.Shows;
     }
 
