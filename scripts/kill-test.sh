@@ -31,6 +31,9 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 # Each request to the service keeps the game waiting up to this long, so that a kill can fall between a change on the
 # service and the game's hearing of it.
 slow_line_ms=30
+# Longer than any aim takes to reach its moment or to say that it missed it.
+most_aim_seconds=300
+silent=0
 # KILL_MOMENTS names the moments to aim at, to give one of them all the aimed kills.
 read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit islander office magic cooking job shop renewal furnish keep market estate unlock report slot copy public resize}"
 declare -A stored=() allowed=() during=()
@@ -192,11 +195,13 @@ declare -A spans=(
 # Kills within the moment's span after it begins, one time in three within its first step; or now and then anywhere in
 # the aim, which reaches the files that it writes before it sends.
 aim_kill() {
-  local moment=$1 begin=${begins[$1]} span=${spans[$1]}
+  local moment=$1 begin=${begins[$1]} span=${spans[$1]} deadline=$((SECONDS + most_aim_seconds))
   ((RANDOM % 3)) || span=40
   ((RANDOM % 5)) || { begin="^aim " && span=3000; }
   until grep -qaE "$begin|${ends[$moment]}|^missed |^refused " "$work/journal"; do
     kill -0 "$game" 2>/dev/null || fail "the game stopped before the $moment."
+    # An aim that ends without a word of its moment is killed where the monkey has got to.
+    ((SECONDS < deadline)) || { silent=$((silent + 1)) && return 0; }
     sleep 0.01
   done
   local wait=$((RANDOM % span))
@@ -275,6 +280,7 @@ check_start
 check_stored
 cat "$work/journal" >>"$work/history"
 echo "Started again after each of $kills kills; $checked starts were held to the journal, and $stored_checks to the files on the service."
+((silent == 0)) || echo "$silent aims said nothing of their moment within $most_aim_seconds s, and were killed where they stood."
 echo "Kills during $(for moment in "${!during[@]}"; do printf '%s %d, ' "$moment" "${during[$moment]}"; done)on $((computers + 1)) computers."
 # A value that never changed was held to nothing, and the count says so.
 awk '/^(found|keeps) / { for (i = 2; i < NF; i += 2) if (last[$i] != $(i + 1)) { changes[$i]++; last[$i] = $(i + 1) } }

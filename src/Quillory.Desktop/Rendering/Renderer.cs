@@ -38,6 +38,12 @@ internal sealed class Renderer : IDisposable
     /// whenever slow meshes that wait behind the still ones move on.
     /// </summary>
     private StillLayer spare;
+
+    /// <summary>
+    /// How many steps stood still when the still part last fell back to fewer than a kept picture showed, if that was
+    /// worth a picture: the slow meshes that wait behind the still ones move on from there again and again.
+    /// </summary>
+    private int fellBackTo;
     private readonly FrontLayer front;
     private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
@@ -149,6 +155,7 @@ internal sealed class Renderer : IDisposable
         atlas.MakeRoomFor(list);
         stillness = (changes.StillSteps, isFrontStill, changes.StillSteps == stillness.Steps);
         LastKept = default;
+        NoteFallingBack(list, changes.StillSteps);
         still.Follow(changes.StillSteps, atlas.Generation);
         spare.Follow(changes.StillSteps, atlas.Generation);
         front.Follow(isFrontStill, atlas.Generation);
@@ -430,7 +437,8 @@ internal sealed class Renderer : IDisposable
                 : next;
         if (!IsWorthKeeping(list, next, cut))
             return next;
-        Run(list, next, cut, screen);
+        var first = next == 0 && hoped <= cut && fellBackTo < cut ? KeepFallBack(list, screen) : next;
+        Run(list, first, cut, screen);
         quads.Flush();
         // A picture without all its art would stand in for the whole of it.
         if (!IsSettled)
@@ -444,6 +452,27 @@ internal sealed class Renderer : IDisposable
         Keep(spare, screen, cut);
         (still, spare) = (spare, still);
         return cut;
+    }
+
+    private void NoteFallingBack(DrawList list, int stillSteps)
+    {
+        if (stillSteps < Math.Max(still.Steps, spare.Steps) && IsWorthKeeping(list, 0, stillSteps))
+            fellBackTo = stillSteps;
+    }
+
+    /// <summary>
+    /// Drawing from the first step, keeps apart a picture as far as the still part last fell back to, to go on from
+    /// when it does so again, and gives where the drawing has come.
+    /// </summary>
+    private int KeepFallBack(DrawList list, Surface screen)
+    {
+        if (!IsWorthKeeping(list, 0, fellBackTo))
+            return 0;
+        Run(list, 0, fellBackTo, screen);
+        quads.Flush();
+        if (IsSettled)
+            Keep(spare, screen, fellBackTo);
+        return fellBackTo;
     }
 
     /// <summary>

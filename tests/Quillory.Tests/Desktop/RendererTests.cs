@@ -236,7 +236,8 @@ public sealed class RendererTests : StageTest
         // ones only if they are drawn after those, and if that picture is kept beside the one that takes them in, which
         // the frames between, drawn for the quick gull, go on from.
         const float Unit = 0.00866f;
-        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false });
+        var eye = new Node("Camera") { Position = new(0, 0, -10) };
+        eye.Add(new Camera { IsOrthographic = false });
         var buoy = new Node("Buoy").Add(new MeshRenderer { Mesh = Panel(new(-2, -2, -1), new(1, 1)) });
         var boat = new Node("Boat").Add(new MeshRenderer { Mesh = Panel(new(1, -2, -1), new(1, 1)) });
         new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(6, 6)) });
@@ -249,11 +250,14 @@ public sealed class RendererTests : StageTest
 
         var keptAsTheyMoved = new List<int>();
         var drawnAt = buoy.Node.Position.X;
-        foreach (var _ in Enumerable.Range(0, 40))
+        foreach (var frame in Enumerable.Range(0, 60))
         {
             foreach (var drifter in drifters)
                 drifter.Position += new Vector3(0.25f * Unit, 0, 0);
             gull.Position += new Vector3(2 * Unit, 0, 0);
+            // A look aside draws all again, and what it keeps must still let the slow ones move on alone.
+            if (frame == 42)
+                eye.Position += new Vector3(0.1f, 0, 0);
             Step();
             renderer.Draw();
             var now = buoy.Node.Position.X + buoy.DrawnOffset.X;
@@ -264,9 +268,9 @@ public sealed class RendererTests : StageTest
         using var drawn = SKBitmap.FromImage(renderer.CaptureDrawn());
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
-        // They move at each of the first frames, and then wait and move on a few times.
-        Assert.InRange(keptAsTheyMoved.Count, 12, 20);
-        Assert.All(keptAsTheyMoved.TakeLast(5), steps => Assert.Equal(StillSteps, steps));
+        // They move at each of the first frames, and then wait and move on together, each time from the picture.
+        Assert.InRange(keptAsTheyMoved.Count, 15, 25);
+        Assert.All(keptAsTheyMoved.Skip(10), steps => Assert.Equal(StillSteps, steps));
         AssertSameFrame(whole, drawn, every: 7);
     }
 
@@ -344,9 +348,12 @@ public sealed class RendererTests : StageTest
         }
         // A patch placed wrong in any frame stays in the picture until the whole is drawn again.
         using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var shown = SKBitmap.FromImage(renderer.CaptureShown());
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
         AssertSameFrame(whole, kept, every: 7);
+        // The screen was given only the patches, as a window that keeps its last frame is.
+        AssertSameFrame(kept, shown, every: 7);
     }
 
     [Fact]

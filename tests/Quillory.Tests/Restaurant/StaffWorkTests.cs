@@ -112,12 +112,16 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Equal((1, 0), (near.cookFoods.Count, far.cookFoods.Count));
     }
 
+    /// <summary>The café's plain till works at the usual pace; a quick one at its master's speed.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(50)]
-    [InlineData(100)]
-    public void AGuestPaysForAsLongAsItsCashierTakes(int intelligence)
+    [InlineData(0, false)]
+    [InlineData(50, false)]
+    [InlineData(100, false)]
+    [InlineData(0, true)]
+    [InlineData(100, true)]
+    public void AGuestPaysForAsLongAsItsCashierTakesAtItsTill(int intelligence, bool isQuickTill)
     {
+        var tillSpeed = isQuickTill ? ChangeTill(QuickTill) : 0;
         var member = Hire(3, 3);
         member.nData.parsonality.intelligence = intelligence;
         Open();
@@ -132,8 +136,53 @@ public sealed class StaffWorkTests : RestaurantTest
             return guest.state != GuestState.Paying;
         });
 
-        var expected = NuigurumiAI_Shopper.CashingSeconds(intelligence, guest.register?.speed ?? 0);
+        var expected = NuigurumiAI_Shopper.CashingSeconds(intelligence, tillSpeed);
         Assert.InRange(frames * FrameSeconds, expected, expected + 3 * FrameSeconds);
+    }
+
+    /// <summary>
+    /// The cashier waits at the till for its own guest, who is still on the way, while another guest takes the state
+    /// of the row; the cashier that takes the other lets its own go.
+    /// </summary>
+    [Theory]
+    [InlineData(GuestState.GoToRegister, false)]
+    [InlineData(GuestState.WaitCashier, true)]
+    [InlineData(GuestState.Paying, false)]
+    public void ACashierWaitingForItsGuestRingsUpWhoeverStandsAtATill(GuestState other, bool isTaken)
+    {
+        Hire(3, 3, StaffRoles.All & ~StaffRoles.Cashier);
+        var cashier = Hire(5, 3, StaffRoles.Cashier);
+        Open();
+        Shop.guestInterval = 1;
+        PlayUntil(() => cashier is { state: ShopperState.Cashing, targetGuest.state: GuestState.GoToRegister });
+        var own = cashier.targetGuest!;
+        PlayUntil(() => Room.Guests.Length > 1);
+        var another = Room.Guests.First(guest => guest != own);
+        another.state = other;
+
+        Step(CashierLooksAgainFrames);
+
+        Assert.Equal(isTaken ? another : own, cashier.targetGuest);
+        // A guest left behind is free for another cashier.
+        Assert.Equal(isTaken ? null : cashier, own.targetShopper);
+    }
+
+    /// <summary>The café's table stands against walled cells on both its free sides, so only its chairs have room.</summary>
+    [Fact]
+    public void AnOrderIsTakenBesideTheChairWhenTheTableHasNoRoomToStand()
+    {
+        var member = Hire(3, 3);
+        var (x, z) = Cafe.Where(piece => piece.Code == "f_TableSq").Select(piece => (piece.X, piece.Z)).Single();
+        Block(x - 1, z, top: 5);
+        Block(x + 1, z, top: 5);
+        Open();
+        Assert.Empty(Room.FindShopObjects(ShopElement.Table).Single().OrderShopperGrids);
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        PlayUntil(() => guest.state == GuestState.WaitFood);
+
+        Assert.Equal(1, member.nuigurumi.EasyDistanceTo(guest.chair!.grid, ignoreDoH: true));
     }
 
     /// <summary>Distances in steps; null is a counter or a server that the room does not have.</summary>
@@ -169,6 +218,26 @@ public sealed class StaffWorkTests : RestaurantTest
     [InlineData(100, 100, 1)]
     public void ACleverCashierAndAQuickTillRingAGuestUpSooner(int intelligence, float tillSpeed, float seconds) =>
         Assert.Equal(seconds, NuigurumiAI_Shopper.CashingSeconds(intelligence, tillSpeed), precision: 4);
+
+    /// <summary>Puts a till of that code in the place of the café's, and gives its speed.</summary>
+    private float ChangeTill(string code)
+    {
+        var (x, z, rotation) = Cafe.Where(piece => piece.Code == CafeTill).Select(p => (p.X, p.Z, p.Rotation)).Single();
+        Room.RemoveObject(Room.Pieces().Single(piece => piece.furnitureData.code == CafeTill));
+        Put(code, x, z, rotation);
+        return FurnitureMaster.Table.Find(code)!.shopElementSpeed;
+    }
+
+    private const string CafeTill = "f_Register0";
+
+    /// <summary>A till that rings guests up quicker than the café's.</summary>
+    private static string QuickTill =>
+        Catalogue.Furniture(master =>
+            master.shopElements.Contains(ShopElement.Register) && master.shopElementSpeed > 0
+        );
+
+    /// <summary>Longer than a cashier's pause between looks at who waits.</summary>
+    private const int CashierLooksAgainFrames = 60;
 
     /// <summary>The work of cooking the café's dish: each step's time and, after it, the work between steps.</summary>
     private static float CookingWork(float perStep) =>

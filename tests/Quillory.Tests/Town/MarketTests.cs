@@ -357,6 +357,61 @@ public class MarketTests : GameTest
         Assert.StartsWith("还能放", market.RoomText.PlainText);
     }
 
+    [Fact]
+    public void TheTownsBuildingsTakeNoTapsUnderTheMarketAndDoAgainOnceItHasGone()
+    {
+        var town = ArriveInTown();
+
+        var market = OpenMarketFrom(town);
+        var tappableUnder = town.Buildings.Count(building => building.TapCollider.Active);
+        market.TapExitButton();
+        Play(2);
+
+        Assert.Equal(0, tappableUnder);
+        Assert.All(town.Buildings, building => Assert.True(building.TapCollider.Active, building.buildingName));
+    }
+
+    [Fact]
+    public void FoodBoughtForAnEmptyLarderOpensTheRestaurantAgainOnTheTownsBalloon()
+    {
+        var room = Player.roomStatuses[0];
+        (room.dG, Player.lastMoney, Player.lastFood) = (1, 10_000, 0);
+        var town = ArriveInTown();
+        var balloon = town.myBuildings[0].BuildingDescriptionText;
+        var before = balloon.PlainText;
+        var market = OpenMarketFrom(town);
+        market.AmountSlider.Value = 1;
+
+        market.TapBuyButton();
+
+        Assert.Equal(("Out of food!", "Open for business"), (before, balloon.PlainText));
+    }
+
+    /// <summary>The town of a player who has seen its tutorials, which would otherwise hold every building but one.</summary>
+    private static TownSceneManager ArriveInTown()
+    {
+        foreach (var tutorial in Enum.GetValues<Tutorial>())
+            Player.AddSeenTutorial(tutorial);
+        TownSceneView.Build(Game);
+        Play(1.5f);
+        return TownSceneManager.Instance!;
+    }
+
+    /// <summary>
+    /// As the player opens it: over the town, in a scene of its own, with a tap that brings up the stall's balloon and
+    /// one on the balloon.
+    /// </summary>
+    private static MarketSceneManager OpenMarketFrom(TownSceneManager town)
+    {
+        SceneCatalog.RegisterAll();
+        var stall = town.Buildings.Single(building => building.buildingName == "Market").TapCollider;
+        town.TapObject(stall);
+        Play(2);
+        town.TapObject(stall);
+        Play(2);
+        return Stage.Find<MarketSceneManager>()!;
+    }
+
     /// <summary>Clears the missions of two and three levels that add up to the level.</summary>
     private static void ReachLevel(int level)
     {

@@ -20,6 +20,13 @@ public static class Figures
 
     public static double Median(this double[] samples) => samples.Percentile(50);
 
+    /// <summary>
+    /// The median of the stretch of so many samples in a row whose median is the lowest: for work that is the same at
+    /// every run, whatever else the machine does only adds to it, and does so for seconds at a time.
+    /// </summary>
+    public static double QuietestStretch(this double[] samples, int stretch) =>
+        samples.Chunk(stretch).Where(run => run.Length == stretch).Min(run => run.Median());
+
     public static double Percentile(this double[] samples, int percent) =>
         samples.Order().ElementAt((samples.Length - 1) * percent / 100);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quillory.Pilot;
@@ -9,7 +10,18 @@ namespace Quillory.Pilot;
 public static class FrameBench
 {
     private const int WarmUpFrames = 120;
+
+    /// <summary>The runtime still compiles the frame's code better for about a second after it first runs.</summary>
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
+
     private const int Frames = 240;
+
+    /// <summary>A frame drawn whole is the same work every time, so many more of it are sampled.</summary>
+    private const int WholeFrames = 1200;
+
+    /// <summary>A second of the window's frames: shorter than the spells in which the machine's load holds.</summary>
+    private const int Stretch = 60;
+
     private const int SpriteCount = 1500;
     private const int SpriteSide = 64;
 
@@ -27,9 +39,9 @@ public static class FrameBench
         );
         var sky = new Sprite("Sky", screen, null, canvas => canvas.Clear(SKColors.LightBlue));
         new Node("Sky").Add(new SpriteRenderer { Sprite = sky, Order = -1 });
-        Figures.Print("blank_frame_ms", Sample(WholeFrame(session)).Median());
+        Figures.Print("blank_frame_ms", SampleWhole(session).QuietestStretch(Stretch));
         ScatterSprites(camera);
-        Figures.Print("sprites_frame_ms", Sample(WholeFrame(session)).Median());
+        Figures.Print("sprites_frame_ms", SampleWhole(session).QuietestStretch(Stretch));
         Figures.Print("still_frame_bytes", Figures.BytesPerRun(WarmUpFrames, WholeFrame(session)));
     }
 
@@ -44,10 +56,19 @@ public static class FrameBench
             session.DrawChanges();
         });
 
-    private static double[] Sample(Action frame)
+    private static double[] Sample(Action frame, int frames = Frames)
     {
-        Figures.Sample(WarmUpFrames, frame);
-        return Figures.Sample(Frames, frame);
+        WarmUp(frame);
+        return Figures.Sample(frames, frame);
+    }
+
+    private static double[] SampleWhole(Session session) => Sample(WholeFrame(session), WholeFrames);
+
+    private static void WarmUp(Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var run = 0; run < WarmUpFrames || Stopwatch.GetElapsedTime(start) < WarmUpTime; run++)
+            frame();
     }
 
     private static Action WholeFrame(Session session) =>

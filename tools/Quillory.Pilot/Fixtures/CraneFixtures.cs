@@ -59,6 +59,7 @@ public static class CraneFixtures
             room.blockPositions.Add(new(new(x, BlockRest, z)));
             room.blockRotations.Add(new(Quaternion.Identity));
         }
-        SaveFile.Write(CaptureRoomManager.SaveFilePath(1), room);
+        // As the game writes it: a machine that the record does not vouch for is refilled at random as it opens.
+        VouchedFile.Write(PlayerData.Instance, CaptureRoomManager.SaveFilePath(1), room);
     }
 }

@@ -502,8 +502,15 @@ public static class Aims
     /// <summary>Cooks the first recipe in the first room's kitchen; a spent one is given a use.</summary>
     private static void Cook(Session session)
     {
-        if (!PlayerData.Instance.recipes.Any(recipe => recipe.count > 0))
-            Give(() => PlayerData.Instance.AddRecipe(PlayerData.Instance.recipes[0].code));
+        var player = PlayerData.Instance;
+        // The kitchen lists only the recipes with a use left that are not put away in storage.
+        if (!player.recipes.Any(recipe => recipe.count > 0 && !player.storageRecipes.Contains(recipe.code)))
+            Give(() =>
+            {
+                var recipe = player.recipes[0].code;
+                player.storageRecipes.Remove(recipe);
+                player.AddRecipe(recipe);
+            });
         IntoRoom(session);
         Play(session, "tap CookingButton", "until scene == CookingScene", "until no Curtain");
         ClearTheWay(session);
@@ -660,8 +667,10 @@ public static class Aims
         var room = Player.OwnBuildingNumbers().Order().FirstOrDefault(CanChangeSize);
         if (room == 0)
         {
+            // The plot is this sitting's purchase; its room is the next sitting's to resize. Said as a miss, so that
+            // whoever waits for the resize hears that none comes.
             DealInPlots(session);
-            return;
+            throw new PilotException("No room could change size, so a plot was bought for the next time.");
         }
         var status = RoomData.Load(room).status;
         var shrinks = Shrinks(room);

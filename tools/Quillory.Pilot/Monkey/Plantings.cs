@@ -25,6 +25,7 @@ public static class Plantings
         ["list-left-open"] = LeaveThePlushListOpen,
         ["pay-twice"] = () => OnTheNextSpend(PayAgain),
         ["pay-for-nothing"] = () => OnTheNextSpend(_ => session!.Clock.Moved += TakeBackWhatWasBought),
+        ["coin-for-nothing"] = TakeACoinForNoPlay,
     };
 
     private static (string Player, string Room)? before;
@@ -101,6 +102,13 @@ public static class Plantings
         var (clovers, coins, checkedAt) = (Player.clover, Player.lastMoney, Player.lastCheckDateBin);
         RecordJson.Overwrite(before!.Value.Player, Player);
         (Player.clover, Player.lastMoney, Player.lastCheckDateBin) = (clovers, coins, checkedAt);
+    }
+
+    /// <summary>The crane's price taken with the claw left standing, as a coin slot that swallows the coin.</summary>
+    private static void TakeACoinForNoPlay()
+    {
+        var crane = CaptureSceneManager.instance ?? throw new PilotException("The crane game is not open.");
+        Player.AddMoney(-crane.CurrentPrice(), save: true);
     }
 
     /// <summary>The frontmost way back that a tap reaches, gone, as from a window built without it.</summary>

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 namespace Quillory.Pilot;
@@ -42,6 +41,10 @@ public sealed class Till : IDisposable
     private Sample seen;
     private readonly Queue<(double At, string Files)> earlier = [];
     private string? record;
+
+    /// <summary>Where the crane's claw stood as the first price was paid: a coin there buys a play, whatever it brings up.</summary>
+    private CapturePhase? clawAtPayment;
+    private bool hasClawMoved;
     private readonly Dictionary<string, ((long, DateTime) Stamp, string Digest)> digests = [];
 
     /// <summary>The till that the script's steps keep, from the first <c>till</c> on.</summary>
@@ -91,8 +94,7 @@ public sealed class Till : IDisposable
             earlier.Clear();
         if (payments.Any(IsSpend))
             return;
-        payments.Clear();
-        record = null;
+        ForgetPayments();
         earlier.Enqueue((Time.UnscaledElapsed, FilesDigest()));
         while (earlier.Count > 1 && earlier.Peek().At < Time.UnscaledElapsed - SecondsBeforePaying)
             earlier.Dequeue();
@@ -109,9 +111,10 @@ public sealed class Till : IDisposable
             payments,
             hasChanged: FilesDigest() != (earlier.TryPeek(out var before) ? before.Files : "")
                 || RecordDigest() != record
+                || hasClawMoved
         );
         Judged += payments.Count(IsSpend);
-        payments.Clear();
+        ForgetPayments();
         return problem is null ? null : $"In {Whereabouts.Place}: {problem}";
     }
 
@@ -147,8 +150,22 @@ public sealed class Till : IDisposable
 
     private static bool IsSpend(Payment payment) => payment.Amount < 0 && payment.Currency != Food;
 
-    /// <summary>Money comes with the clock, so only a change at one moment is a payment.</summary>
-    private void Resample() => seen = Sample.Now();
+    private void ForgetPayments()
+    {
+        payments.Clear();
+        (record, clawAtPayment, hasClawMoved) = (null, null, false);
+    }
+
+    /// <summary>
+    /// Money comes with the clock, so only a change at one moment is a payment. The claw's play is watched as it goes,
+    /// since by the time the payment is judged it may have come home with nothing.
+    /// </summary>
+    private void Resample()
+    {
+        seen = Sample.Now();
+        if (clawAtPayment is { } before && CaptureSceneManager.instance?.currentPhase is { } now && now != before)
+            hasClawMoved = true;
+    }
 
     private void Book()
     {
@@ -167,14 +184,14 @@ public sealed class Till : IDisposable
                 if (change != 0)
                     payments.Add(new(currency, change, Time.Frame, Time.UnscaledElapsed));
                 // The record is read as the first price is paid, which is before what it buys comes.
-                if (change < 0 && currency != Food)
-                    record ??= RecordDigest();
+                if (change < 0 && currency != Food && record is null)
+                    (record, clawAtPayment) = (RecordDigest(), CaptureSceneManager.instance?.currentPhase);
             }
         }
         seen = now;
     }
 
-    /// <summary>The record but the balances, and a crane at play: read only when a price is paid, as it is large.</summary>
+    /// <summary>The record but the balances: read only when a price is paid, as it is large.</summary>
     private static string RecordDigest()
     {
         if (PlayerData.Loaded is not { } player)
@@ -183,7 +200,6 @@ public sealed class Till : IDisposable
         RecordJson.WriteTo(buffer, player);
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         AddRecord(digest, buffer.WrittenSpan);
-        digest.AppendData(Encoding.UTF8.GetBytes($"{CaptureSceneManager.instance?.currentPhase}"));
         return Convert.ToHexString(digest.GetHashAndReset());
     }
 

@@ -65,7 +65,7 @@ public sealed partial class NuigurumiAI_Shopper
 
     private void TakeWhoeverIsWaiting()
     {
-        if (roomMng.Guests.FirstOrDefault(static guest => guest.state == GuestState.WaitCashier) is not { } waiting)
+        if (roomMng.Guests.FirstOrDefault(static guest => IsWaitingToPay(guest.state)) is not { } waiting)
         {
             Wait(Moment);
             return;
@@ -73,6 +73,9 @@ public sealed partial class NuigurumiAI_Shopper
         LetGoOfGuest();
         targetGuest = waiting;
     }
+
+    /// <summary>A guest standing at a till, whom any cashier there may ring up.</summary>
+    public static bool IsWaitingToPay(GuestState state) => state == GuestState.WaitCashier;
 
     private void RingUp(NuigurumiAI_Guest guest)
     {

@@ -40,7 +40,7 @@ public sealed partial class NuigurumiAI_Shopper
             StateNone();
             return;
         }
-        else if (WalkUpTo(targetShopper) <= 1)
+        else if (IsAlongside(WalkUpTo(targetShopper)))
             Wait(Moment);
         busyness = StepsLeft + CarryingWork;
     }

@@ -61,8 +61,18 @@ public sealed partial class NuigurumiAI_Shopper
     private List<Grid3> CellsToAttend(NuigurumiAI_Guest guest)
     {
         var cells = guest.table?.OrderShopperGrids ?? [];
-        for (var height = 1f; cells.Count == 0 && guest.chair != null && height < FarthestHeight; height += HeightStep)
-            cells = roomMng.NextGridsOf(guest.chair, ignoreOkVector: true, reverse: false, height);
-        return cells;
+        if (cells.Count > 0 || guest.chair is not { } chair)
+            return cells;
+        return HeightsToStandByAChair()
+                .Select(height => roomMng.NextGridsOf(chair, ignoreOkVector: true, reverse: false, height))
+                .FirstOrDefault(beside => beside.Count > 0)
+            ?? [];
+    }
+
+    /// <summary>How far above or below a chair staff may stand by it, tried in turn when its table has no room.</summary>
+    public static IEnumerable<float> HeightsToStandByAChair()
+    {
+        for (var height = 1f; height < FarthestHeight; height += HeightStep)
+            yield return height;
     }
 }

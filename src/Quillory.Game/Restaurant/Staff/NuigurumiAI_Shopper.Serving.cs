@@ -98,7 +98,7 @@ public sealed partial class NuigurumiAI_Shopper
     private void BringToServer(Food dish, NuigurumiAI_Shopper server)
     {
         (dish.state, targetShopper, server.nextState) = (FoodState.WaitServe, server, ShopperState.Serving);
-        if (WalkUpTo(server) > 1)
+        if (!IsAlongside(WalkUpTo(server)))
             return;
         ServerUpdateByStep();
         Wait(Moment);
@@ -142,12 +142,18 @@ public sealed partial class NuigurumiAI_Shopper
     {
         if (dish.orderGuest is not { table: { } table, chair: { } chair } guest)
             return false;
-        var isByChair = HasArrived && nuigurumi.EasyDistanceTo(chair.grid, ignoreDoH: true) <= Reach;
-        if (!isByChair && !IsWithinReach(table.grid))
+        var toChair = nuigurumi.EasyDistanceTo(chair.grid, ignoreDoH: true);
+        if (!IsThereToServe(DistanceTo(table.grid), toChair, HasArrived))
             return false;
         ServeEnd(dish, guest, table);
         return true;
     }
+
+    /// <summary>
+    /// Close enough to set a dish before its guest: by the table, or standing still by the chair, however high it is.
+    /// </summary>
+    public static bool IsThereToServe(float toTable, float toChairAtAnyHeight, bool hasArrived) =>
+        toTable <= Reach || (hasArrived && toChairAtAnyHeight <= Reach);
 
     private void ServeEnd(Food dish, NuigurumiAI_Guest guest, ShopObject table)
     {
@@ -166,17 +172,22 @@ public sealed partial class NuigurumiAI_Shopper
         if (!IsWithinReach(server.grid))
             return false;
         nuigurumi.StopWalk();
-        if (server is { state: ShopperState.None or ShopperState.Serving, handingFood: null })
+        if (IsFreeToTakeADish(server.state, isHolding: server.handingFood != null))
             HandOverFoodTo(server);
         else
             Wait(Moment);
         return true;
     }
 
+    /// <summary>A server takes a dish from a cook when its hands are empty and it has nothing but serving to do.</summary>
+    public static bool IsFreeToTakeADish(ShopperState task, bool isHolding) =>
+        !isHolding && task is ShopperState.None or ShopperState.Serving;
+
     private bool TryLeaveOnCounter(Food dish)
     {
-        // A counter that is near, but has no side to serve from, would keep the dish for ever.
-        var counter = roomMng.FindServeTables().Find(table => IsWithinReach(table.grid) && table.NextGrids.Count > 0);
+        var counter = roomMng
+            .FindServeTables()
+            .Find(table => CanLeaveOn(DistanceTo(table.grid), table.NextGrids.Count));
         if (counter is null)
             return false;
         Face(counter.grid);
@@ -186,4 +197,10 @@ public sealed partial class NuigurumiAI_Shopper
         Wait(1);
         return true;
     }
+
+    /// <summary>A dish can be left on a counter within reach that has a cell to serve it from.</summary>
+    public static bool CanLeaveOn(float toCounter, int cellsToServeFrom) =>
+        // A counter that is near, but has nowhere to serve from, would keep the dish for ever.
+        toCounter <= Reach
+        && cellsToServeFrom > 0;
 }

@@ -163,11 +163,16 @@ public sealed partial class NuigurumiAI_Shopper : NuigurumiAI
     {
         var path = roomMng.FindPath(grid, someone.grid, throughNuigurumi: false);
         var steps = path.Count;
-        if (steps > 1)
+        if (!IsAlongside(steps))
         {
             path.RemoveAt(steps - 1);
             nuigurumi.WalkPath(path);
         }
         return steps;
     }
+
+    /// <summary>
+    /// A way of one point is the step onto someone's own cell: it stands beside them already, or can get no nearer.
+    /// </summary>
+    public static bool IsAlongside(int pointsOnTheWay) => pointsOnTheWay < 2;
 }
