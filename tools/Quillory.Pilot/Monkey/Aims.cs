@@ -502,8 +502,15 @@ public static class Aims
     /// <summary>Cooks the first recipe in the first room's kitchen; a spent one is given a use.</summary>
     private static void Cook(Session session)
     {
-        if (!PlayerData.Instance.recipes.Any(recipe => recipe.count > 0))
-            Give(() => PlayerData.Instance.AddRecipe(PlayerData.Instance.recipes[0].code));
+        var player = PlayerData.Instance;
+        // The kitchen lists only the recipes with a use left that are not put away in storage.
+        if (!player.recipes.Any(recipe => recipe.count > 0 && !player.storageRecipes.Contains(recipe.code)))
+            Give(() =>
+            {
+                var recipe = player.recipes[0].code;
+                player.storageRecipes.Remove(recipe);
+                player.AddRecipe(recipe);
+            });
         IntoRoom(session);
         Play(session, "tap CookingButton", "until scene == CookingScene", "until no Curtain");
         ClearTheWay(session);

@@ -58,6 +58,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
         HideRudeNames();
         BuildReadOnly(roomData);
         NameInPlayersLanguage();
+        LocalizeText.LanguageChanged += RenameInPlayersLanguage;
         RoomIdText.Text = Train.RoomIdStringOf(islandNo);
         (isMyRoom, isPortfolio) = (false, false);
         MarkOwnersOfPlushToys();
@@ -89,6 +90,7 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     /// <summary>Ends the visit: what was handed over is not kept for the next one.</summary>
     protected virtual void LeaveRoom()
     {
+        LocalizeText.LanguageChanged -= RenameInPlayersLanguage;
         HiddenNames.AreHidden = false;
         trainData = null;
     }
@@ -133,6 +135,13 @@ public partial class OthersRoomSceneManager : RoomSceneManager
     {
         if (Island.NeighbourRoomName() is { Length: > 0 } name)
             _roomMng.roomStatus.roomName = name;
+    }
+
+    // The name shown was the one of the language the visit began in.
+    private void RenameInPlayersLanguage()
+    {
+        NameInPlayersLanguage();
+        RestaurantStatusWindow.Instance?.DrawName();
     }
 
     private void HideRudeNames()
