@@ -167,6 +167,36 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Equal(isTaken ? null : cashier, own.targetShopper);
     }
 
+    /// <summary>
+    /// Both servers stand still while the dish cooks, one beside the kitchen and one six steps farther, by the door;
+    /// the near one idle, or at a task, which counts ten steps more.
+    /// </summary>
+    [Theory]
+    [InlineData(ShopperState.None, true)]
+    [InlineData(ShopperState.Cashing, false)]
+    public void ACookBringsAFinishedDishToTheNearerOfTwoServersCountingATaskAsTenSteps(
+        ShopperState nearTask,
+        bool toNear
+    )
+    {
+        var cook = Hire(3, 5, StaffRoles.Cook);
+        var (near, far) = (Hire(4, 5, StaffRoles.Server), Hire(5, 0, StaffRoles.Server));
+        Hire(5, 2, StaffRoles.Guide | StaffRoles.Cashier);
+        Open();
+        FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cook.cookFoods.Count > 0);
+        foreach (var server in new[] { near, far })
+            (server.Enabled, server.busyness) = (false, 0);
+        near.state = nearTask;
+        PlayUntil(() => cook.handingFood != null);
+        var dish = cook.handingFood!;
+
+        PlayUntil(() => cook.handingFood == null);
+
+        Assert.Same(dish, (toNear ? near : far).handingFood);
+    }
+
     /// <summary>The café's table stands against walled cells on both its free sides, so only its chairs have room.</summary>
     [Fact]
     public void AnOrderIsTakenBesideTheChairWhenTheTableHasNoRoomToStand()

@@ -5,6 +5,10 @@ public static class CaptureHudView
 {
     private const float InfoTop = 150;
 
+    /// <summary>Tall enough for the timer's caption over its time, inside the pill's rim.</summary>
+    private const float InfoHeight = 88;
+    private const float InfoWidth = 250;
+
     /// <summary>
     /// The buttons beside the price and the timer, whose names are written on the bare backdrop: lower down, a turned
     /// view brings the machine's top under those names.
@@ -51,13 +55,13 @@ public static class CaptureHudView
     {
         var info = Kit.Row("MachineInfo", gap: 16)
             .With(
-                Kit.Pill("PricePill", 250, 72, Theme.Cream)
+                Kit.Pill("PricePill", InfoWidth, InfoHeight, Theme.Cream)
                     .With(
                         Kit.Row("Price", gap: 8)
                             .With(Kit.Icon(Icons.Coin, 44), Kit.Label(out var price, Theme.LargeText))
                             .Centre()
                     ),
-                Kit.Pill("TimePill", 250, 72, Theme.Cream)
+                Kit.Pill("TimePill", InfoWidth, InfoHeight, Theme.Cream)
                     .With(
                         Kit.Column("Timer", gap: 0)
                             .With(
