@@ -89,20 +89,33 @@ shares=$(cat "$logs"/*.listed | awk -v typical="$seconds_per_test" -v longest="$
     }
   }' "$seconds_list" -)
 
-# Longest first, each share goes to the process of its assembly with the fewest seconds so far, or to one not yet
-# used. A line is a process: its assembly, its number of tests, its filter.
+# Each assembly is given processes in proportion to its seconds, at least one; then, longest first, each share goes
+# to the process of its assembly with the fewest seconds so far. A line is a process: its assembly, its number of
+# tests, its filter.
 mapfile -t processes < <(sort -k3,3 -rn <<<"$shares" | awk -v shards="$shards" '
-  {
-    best = -1
-    for (i = 0; i < shards; i++)
-      if ((assembly[i] == "" || assembly[i] == $1) && (best < 0 || load[i] < load[best])) best = i
-    if (best < 0) for (i = 0; i < shards; i++) if (best < 0 || load[i] < load[best]) best = i
-    assembly[best] = $1
-    load[best] += $3
-    tests[best] += $2
-    filter[best] = filter[best] (filter[best] == "" ? "" : "|") $4
-  }
-  END { for (i = 0; i < shards; i++) if (filter[i] != "") print assembly[i], tests[i], filter[i] }')
+  { share[NR] = $0; if (!($1 in total)) order[++assemblies] = $1; total[$1] += $3; all += $3 }
+  END {
+    first = 0
+    for (a = 1; a <= assemblies; a++) {
+      name = order[a]
+      given = a == assemblies ? shards - first : int(shards * total[name] / all + 0.5)
+      if (given < 1) given = 1
+      if (given > shards - first - (assemblies - a)) given = shards - first - (assemblies - a)
+      from[name] = first
+      upto[name] = first + given
+      first += given
+    }
+    for (n = 1; n <= NR; n++) {
+      split(share[n], field, " ")
+      best = from[field[1]]
+      for (i = best + 1; i < upto[field[1]]; i++) if (load[i] < load[best]) best = i
+      assembly[best] = field[1]
+      load[best] += field[3]
+      tests[best] += field[2]
+      filter[best] = filter[best] (filter[best] == "" ? "" : "|") field[4]
+    }
+    for (i = 0; i < shards; i++) if (filter[i] != "") print assembly[i], tests[i], filter[i]
+  }')
 
 for index in "${!processes[@]}"; do
   read -r assembly _ filter <<<"${processes[index]}"
