@@ -44,6 +44,12 @@ internal sealed class Renderer : IDisposable
     /// worth a picture: the slow meshes that wait behind the still ones move on from there again and again.
     /// </summary>
     private int fellBackTo;
+
+    /// <summary>
+    /// The fewest steps that stood still when the still part last fell back, in frames drawn in patches: a plush at
+    /// the back of a room walks to and fro across the end of what stands still, which stays above this meanwhile.
+    /// </summary>
+    private int lowestFall = int.MaxValue;
     private readonly FrontLayer front;
     private readonly Stopwatch sinceChange = Stopwatch.StartNew();
     private Surface current;
@@ -433,7 +439,7 @@ internal sealed class Renderer : IDisposable
             cut = hoped;
         if (redrawn is not null)
             return IsSettled && MayKeepApart(next, cut) && IsWorthKeeping(list, next, cut)
-                ? KeepStillApart(list, cut, screen)
+                ? KeepStillApart(list, next, cut, screen)
                 : next;
         if (!IsWorthKeeping(list, next, cut))
             return next;
@@ -456,8 +462,10 @@ internal sealed class Renderer : IDisposable
 
     private void NoteFallingBack(DrawList list, int stillSteps)
     {
-        if (stillSteps < Math.Max(still.Steps, spare.Steps) && IsWorthKeeping(list, 0, stillSteps))
-            fellBackTo = stillSteps;
+        if (stillSteps >= Math.Max(still.Steps, spare.Steps) || !IsWorthKeeping(list, 0, stillSteps))
+            return;
+        fellBackTo = stillSteps;
+        lowestFall = Math.Min(lowestFall, stillSteps);
     }
 
     /// <summary>
@@ -506,13 +514,36 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Where only a patch of the screen is drawn again, the picture outside it shows more than the still steps, so
     /// these are drawn whole on the kept picture's own surface, and the patch starts from there: a room whose still
-    /// part shrank for a moment keeps drawing its patches from a picture, not every floorboard under them.
+    /// part shrank for a moment keeps drawing its patches from a picture, not every floorboard under them. The picture
+    /// goes on from what it showed, if the patch started from it, and a copy of that stays apart; drawn from the
+    /// first step, it stops where the still part fell back to least, to keep a copy of that apart. When the still part
+    /// falls back again, as far as that, the copy stands in, and only the steps after it are drawn again.
     /// </summary>
-    private int KeepStillApart(DrawList list, int cut, Surface screen)
+    private int KeepStillApart(DrawList list, int next, int cut, Surface screen)
     {
         var (patch, patchArea) = (redrawn, redrawnArea);
         (redrawn, redrawnArea) = (null, null);
-        Run(list, 0, cut, still.Begin(screen));
+        if (next > 0)
+        {
+            var surface = still.Continue(screen);
+            if (!spare.MayStandIn(screen, next))
+                Keep(spare, surface, next);
+            TakeUp(list, next, surface);
+            Run(list, next, cut, surface);
+        }
+        else
+        {
+            var surface = still.Begin(screen);
+            var first = 0;
+            if (lowestFall < cut && IsWorthKeeping(list, 0, lowestFall))
+            {
+                Run(list, 0, lowestFall, surface);
+                quads.Flush();
+                Keep(spare, surface, lowestFall);
+                first = lowestFall;
+            }
+            Run(list, first, cut, surface);
+        }
         quads.Flush();
         (redrawn, redrawnArea) = (patch, patchArea);
         still.Drawn(cut, atlas.Generation, withDepths: view.Lighting is not null || isMasked);
@@ -545,7 +576,13 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Shows the kept picture, and takes up the frame as drawing the steps before the cut would have left it.</summary>
-    private void Resume(DrawList list, int cut, Surface screen)
+    private void Resume(DrawList list, int cut, Surface screen) => TakeUp(list, cut, screen, showsStill: true);
+
+    /// <summary>
+    /// Takes up drawing on a surface that shows the steps before the cut, as drawing them would have left it, once
+    /// the kept picture is shown on it if asked.
+    /// </summary>
+    private void TakeUp(DrawList list, int cut, Surface screen, bool showsStill = false)
     {
         var steps = list.Steps[..cut];
         var (viewStep, clipStep, maskStep) = (-1, -1, -1);
@@ -564,7 +601,8 @@ internal sealed class Renderer : IDisposable
         current = screen;
         quads.Projection = view.Projection;
         SetClip(null);
-        still.ShowOn(screen);
+        if (showsStill)
+            still.ShowOn(screen);
         screen.Bind();
         if (view.Lighting is not null)
         {

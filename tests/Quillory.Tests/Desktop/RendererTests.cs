@@ -382,7 +382,7 @@ public sealed class RendererTests : StageTest
             }
         )
         {
-            (plush.Position, back.Position) = (new(x, -0.5f, 0), new(backX, 1.5f, 0));
+            (plush.Position, back.Position) = (new(x, 1.2f, 0), new(backX, 1.5f, 0));
             Step();
             renderer.Draw(onlyWhatChanged: true);
             steps.Add(renderer.LastKept.Steps);
@@ -397,6 +397,40 @@ public sealed class RendererTests : StageTest
         Assert.True(all > floor + 20);
         Assert.Equal([0, 0, floor, floor, all, all], steps);
         AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
+    public void APlushAtTheBackThatStirsAgainAndAgainLeavesPatchesAsTheFrameDrawnWhole()
+    {
+        // Each stir shrinks the still part to the floor and each rest grows it over the table: the pictures go on
+        // from each other and from the copy kept of the floor, and a plush walking past the back one is drawn over
+        // them, each frame as the same frame drawn whole by a renderer that keeps nothing.
+        using var reference = new OffscreenRenderer(cacheFolder: null);
+        new Node("Camera").Add(new Camera());
+        AddPieces("Floor", y: -1.5f);
+        var back = new Node("Back") { Position = new(-1, 1.5f, 0) };
+        back.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
+        AddPieces("Table", y: 0.5f);
+        var plush = new Node("Plush");
+        plush.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
+        var stirring = new[] { true, false, false, false, true, false, false, true, true, false, false, false, true };
+        var (x, backX) = (-2f, -1f);
+        var steps = new List<int>();
+
+        foreach (var stirs in stirring)
+        {
+            (x, backX) = (x + 0.1f, stirs ? -backX : backX);
+            (plush.Position, back.Position) = (new(x, 1.2f, 0), new(backX, 1.5f, 0));
+            Step();
+            renderer.Draw(onlyWhatChanged: true);
+            steps.Add(renderer.LastKept.Steps);
+            using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+            using var whole = SKBitmap.FromImage(reference.CaptureWhole());
+            AssertSameFrame(whole, kept, every: 7);
+        }
+
+        // The patches start from the floor after each stir and from the table after two frames of rest.
+        Assert.Equal(2, steps.Distinct().Count(kept => kept > 16));
     }
 
     /// <summary>Twenty still pieces in a band, drawn in the order they are made.</summary>
