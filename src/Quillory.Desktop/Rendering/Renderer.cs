@@ -617,13 +617,14 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still and can be
-    /// drawn apart, which a filter cannot, since it works on what lies under it.
+    /// drawn apart, which a filter cannot, since it works on what lies under it. A frame drawn in patches draws it
+    /// apart whole, so that the next ones lay it: a room's frames are all patches, under a front that stands still.
     /// </summary>
     private bool MayLayFront(DrawList list, Surface screen)
     {
         if (front.Fits(screen))
             return true;
-        if (!stillness.IsFrontStill || redrawn is not null)
+        if (!stillness.IsFrontStill)
             return false;
         foreach (var (op, index) in list.Steps[list.FrontStart..])
         {
@@ -642,8 +643,11 @@ internal sealed class Renderer : IDisposable
             LastKept = LastKept with { IsFront = true };
         else
         {
+            var (patch, patchArea) = (redrawn, redrawnArea);
+            (redrawn, redrawnArea) = (null, null);
             Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));
             quads.Flush();
+            (redrawn, redrawnArea) = (patch, patchArea);
             ResetState();
             front.Covered.Clear();
             front.Covered.Cover(list, list.FrontStart..);

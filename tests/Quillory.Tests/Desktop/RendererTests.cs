@@ -326,6 +326,42 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AFrontThatStopsMovingBetweenPatchesIsKeptAndLaidOverTheNextOnes()
+    {
+        // A room's frames are all patches: once its badge has come to rest, the front is drawn apart whole and laid.
+        using var reference = new OffscreenRenderer(cacheFolder: null);
+        new Node("Camera").Add(new Camera());
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+        var plush = new Node("Plush");
+        plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
+        var front = new Node("Front").Add<Canvas>().Node;
+        var badge = new Node("Badge", front);
+        badge.Add(new SpriteRenderer { Sprite = Disc, Color = Color.White });
+        var bar = new Node("Bar", front) { LocalScale = new(300, 50, 1) };
+        bar.Add(new SpriteRenderer { Sprite = Square("Bar", SKColors.White), Color = new Color(1, 1, 1, 0.5f) });
+        var laid = new List<bool>();
+
+        // The plush's last steps take it far from where it was when the front was kept, under another part of the bar.
+        foreach (var (x, badgeX) in new[] { (-2f, 0f), (-1.9f, 0), (-1.8f, 20), (-1.7f, 20), (1.4f, 20), (1.5f, 20) })
+        {
+            (plush.Position, badge.LocalPosition) = (new(x, 0.5f, -1), new(badgeX, 0, 0));
+            Step();
+            renderer.Draw(onlyWhatChanged: true);
+            laid.Add(renderer.LastKept.IsFront);
+            using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+            using var whole = SKBitmap.FromImage(reference.CaptureWhole());
+            AssertSameFrame(whole, kept, every: 7);
+        }
+
+        // Drawn whole at first, given up when the badge moves, kept in the first patch after it and laid from then on.
+        Assert.Equal([false, false, false, false, true, true], laid);
+    }
+
+    [Fact]
     public void APlushThatGainsAndLosesPartsIsDrawnAgainOnlyThereAsItIsWhole()
     {
         // Its parts come and go between the pieces: what follows them is drawn the same, only later in the list.
