@@ -265,10 +265,8 @@ internal sealed class Renderer : IDisposable
         world.Surface.Fit(size).Bind();
         var reach = FilterPainter.Reach(run, size, Device.Screen.Size) * Device.Screen.Width / size.X;
         var filtered = part?.Inset(-reach - SmoothedPixels * Device.Screen.Width / size.X);
-        if (filtered is { } within)
-            gl.Scissor(PixelsOf(within, world.Surface));
-        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size);
-        gl.Disable(EnableCap.ScissorTest);
+        var pixels = filtered is { } within ? PixelsOf(within, world.Surface) : (Rect?)null;
+        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size, pixels);
         worldChanged = IsSettled ? null : Device.Screen;
         return filtered?.Intersect(Device.Screen) ?? Device.Screen;
     }

@@ -467,6 +467,34 @@ public sealed class RendererTests : StageTest
         AssertSameFrame(whole, kept);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void ABlurredWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole(float sharpHeight)
+    {
+        // The door crosses the edge of the sharp band, where the blur fades in, and its blur reaches far past it.
+        var camera = new Node("Camera") { Position = new(0, 0, -10) };
+        camera.Add(new Camera { IsOrthographic = false });
+        camera.Add(new Blur { BlurAmount = 40, SharpHeight = sharpHeight });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)), Material = { Color = Color.Blue } });
+        var ball = new Node("Ball");
+        ball.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
+
+        foreach (var step in Enumerable.Range(0, 5))
+        {
+            (door.Position, ball.Position) = (new(step * 0.5f - 2, step * 0.4f, 0), new(1, 1.5f - step * 0.3f, -1));
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.IsWorld);
+        AssertSameFrame(whole, kept);
+    }
+
     private static Mesh Panel(Vector3 corner, Vector2 size)
     {
         Vector3[] corners =
