@@ -224,6 +224,13 @@ public sealed class Camera : Component
     }
 
     /// <summary>
+    /// The pose that it draws from in this frame, as its rules end: its own, or the one that it last drew from while its
+    /// meshes would move by less than a pixel from there. A far sky kept round the eye follows this, and stands as
+    /// still as the view.
+    /// </summary>
+    public (Vector3 Eye, Quaternion Turn) DrawingPose => PoseToDraw(keeps: false);
+
+    /// <summary>
     /// The pose that it was last drawn from while its meshes in view would move less than a pixel from there, or its
     /// own pose, which is then the one drawn from.
     /// </summary>
