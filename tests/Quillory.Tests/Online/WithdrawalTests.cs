@@ -43,9 +43,7 @@ public sealed class WithdrawalTests : GameTest
         PlayerStatusSceneView.Build(Game);
         PlayerSettingWindow.UploadTransferData(Game);
         Step(20);
-        var password = TransferImport.Normalised(
-            Dialog.Instances[^1].MainText.PlainText.Split("  ")[1].Split('\n')[0]
-        );
+        var password = TransferImport.Normalised(Dialog.Instances[^1].MainText.PlainText.Split("  ")[1].Split('\n')[0]);
         Dialog.Instances[^1].TapButton(0);
         Assert.True(Player.transferring);
         return (Player.playerID, password);
