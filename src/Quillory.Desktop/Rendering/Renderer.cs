@@ -433,7 +433,7 @@ internal sealed class Renderer : IDisposable
             Resume(list, next, screen);
             LastKept = LastKept with { Steps = next };
         }
-        var hoped = next == 0 ? Math.Min(still.Hoped, end) : 0;
+        var hoped = Math.Min(HopedFrom(next), end);
         if (hoped > cut && !IsWorthKeeping(list, next, cut))
             cut = hoped;
         if (redrawn is not null)
@@ -457,6 +457,18 @@ internal sealed class Renderer : IDisposable
         Keep(spare, screen, cut);
         (still, spare) = (spare, still);
         return cut;
+    }
+
+    /// <summary>
+    /// How far the picture last forgotten reached, when the frame may keep one as far on the guess that its next frame
+    /// stands still that far again: drawn from its first step, or whole from a shorter picture, as when slow meshes that
+    /// waited behind the still ones move on together and wait again. Otherwise nothing.
+    /// </summary>
+    private int HopedFrom(int next)
+    {
+        if (next == 0)
+            return still.Hoped;
+        return redrawn is null && spare.Steps == 0 ? spare.Hoped : 0;
     }
 
     private void NoteFallingBack(DrawList list, int stillSteps)

@@ -234,7 +234,7 @@ public sealed class RendererTests : StageTest
     {
         // Made first, the slow ones would lead the list: the frames that move them draw from a picture of the still
         // ones only if they are drawn after those, and if that picture is kept beside the one that takes them in, which
-        // the frames between, drawn for the quick gull, go on from.
+        // the frames between, drawn for the quick gull, go on from, the first of them too.
         const float Unit = 0.00866f;
         var eye = new Node("Camera") { Position = new(0, 0, -10) };
         eye.Add(new Camera { IsOrthographic = false });
@@ -248,8 +248,9 @@ public sealed class RendererTests : StageTest
         // The screen's view and the camera's, the wall and the shelf.
         const int StillSteps = 4;
 
-        var keptAsTheyMoved = new List<int>();
+        var (keptAsTheyMoved, keptAfter) = (new List<int>(), new List<int>());
         var drawnAt = buoy.Node.Position.X;
+        var hasMoved = false;
         foreach (var frame in Enumerable.Range(0, 60))
         {
             foreach (var drifter in drifters)
@@ -261,7 +262,10 @@ public sealed class RendererTests : StageTest
             Step();
             renderer.Draw();
             var now = buoy.Node.Position.X + buoy.DrawnOffset.X;
-            if (now != drawnAt)
+            if (hasMoved && now == drawnAt)
+                keptAfter.Add(renderer.LastKept.Steps);
+            hasMoved = now != drawnAt;
+            if (hasMoved)
                 keptAsTheyMoved.Add(renderer.LastKept.Steps);
             drawnAt = now;
         }
@@ -271,6 +275,10 @@ public sealed class RendererTests : StageTest
         // They move at each of the first frames, and then wait and move on together, each time from the picture.
         Assert.InRange(keptAsTheyMoved.Count, 15, 25);
         Assert.All(keptAsTheyMoved.Skip(10), steps => Assert.Equal(StillSteps, steps));
+        // The frame after a move goes on from a picture that takes them in, kept on a guess by the frame that moved
+        // them: else it would draw them all again to keep one.
+        Assert.True(keptAfter.Count > 3);
+        Assert.All(keptAfter.Skip(3), steps => Assert.Equal(StillSteps + drifters.Length, steps));
         AssertSameFrame(whole, drawn, every: 7);
     }
 
