@@ -33,6 +33,8 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 slow_line_ms=30
 # Longer than any aim takes to reach its moment or to say that it missed it.
 most_aim_seconds=300
+# Longer than any start takes to reach the title and take stock, or to take an account over.
+most_start_seconds=300
 silent=0
 # KILL_MOMENTS names the moments to aim at, to give one of them all the aimed kills.
 read -ra moments <<<"${KILL_MOMENTS:-cloud-save portfolio transfer crane tv music review recruit islander office magic cooking job shop renewal furnish keep market estate unlock report slot copy public resize}"
@@ -68,9 +70,12 @@ fail() {
 # The journal has a line "player ID damaged N owns N" at the start and after every gain.
 read_books() { grep -aE '^player .* owns [0-9]+$' "$work/journal"; }
 
+# A game that lives on without ever saying the line has hung, which is a fault of its own.
 await_line() {
+  local deadline=$((SECONDS + most_start_seconds))
   until grep -qaE "$1" "$work/journal"; do
     kill -0 "$game" 2>/dev/null || fail "the game did not start."
+    ((SECONDS < deadline)) || fail "the game hung for $most_start_seconds s before its journal said /$1/."
     sleep "${2:-0.05}"
   done
 }
@@ -208,6 +213,14 @@ aim_kill() {
   sleep "$((wait / 1000)).$(printf %03d $((wait % 1000)))"
 }
 
+# Random play after the aim may call the transfer off, or arm it again under a password that the journal never gave:
+# the account then stays with the computer that sent it.
+transfer_stands() {
+  awk '/^transfer code / { after = 1; next }
+    after && /^(disarming a transfer|arming a transfer|sending transfer_)/ { again = 1 }
+    END { exit again }' "$work/journal"
+}
+
 # The save as it was sent off is what the other computer takes over: what the old one did after that is not its to keep.
 move_to_new_computer() {
   code=$(grep -am1 '^transfer code ' "$work/journal" | cut -d' ' -f3- | tr -d ' ')
@@ -260,7 +273,7 @@ for ((kills = 0; kills < times; kills++)); do
     # Before the account is taken over the computer plays nobody, whose books mean nothing.
     grep -qa '^imported ' "$work/journal" && code= && sed -n '/^imported /,$p' "$work/journal" >>"$work/history"
     continue
-  elif [[ ! $code ]] && grep -qa '^transfer code ' "$work/journal"; then
+  elif [[ ! $code ]] && grep -qa '^transfer code ' "$work/journal" && transfer_stands; then
     move_to_new_computer
     continue
   fi

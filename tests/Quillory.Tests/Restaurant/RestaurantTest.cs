@@ -13,7 +13,11 @@ public abstract class RestaurantTest : RoomTest
 
     protected static ShopObject JobOf(RoomObject piece) => piece.Node.Require<ShopObject>();
 
-    protected static void PlayUntil(Func<bool> condition, float seconds = 240)
+    /// <summary>
+    /// Plays until the condition holds. The longest wait, a whole visit, takes some 80 seconds, and a rule that breaks
+    /// fails the test soon after.
+    /// </summary>
+    protected static void PlayUntil(Func<bool> condition, float seconds = 120)
     {
         for (; !condition(); seconds -= FrameSeconds)
         {

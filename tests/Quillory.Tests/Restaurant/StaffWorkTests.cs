@@ -197,22 +197,70 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Same(dish, (toNear ? near : far).handingFood);
     }
 
-    /// <summary>The café's table stands against walled cells on both its free sides, so only its chairs have room.</summary>
-    [Fact]
-    public void AnOrderIsTakenBesideTheChairWhenTheTableHasNoRoomToStand()
+    /// <summary>
+    /// The café's table stands against walled cells on both its free sides, so only its chairs have room, and the chair
+    /// nearer the door is walled in. Around the other one, blocks of the row's heights stand at both its sides and
+    /// behind its back (0 for none, 5 for a wall): the free cells are on the ground, only behind the back, which is no
+    /// side for sitting down from, or only a storey up, higher than staff first look for a cell beside a chair.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(5f, 0f)]
+    [InlineData(Storey, Storey)]
+    public void AGuestWhoseTableHasNoRoomToStandIsAttendedFromBesideItsChair(float atTheSides, float behind)
     {
         var member = Hire(3, 3);
-        var (x, z) = Cafe.Where(piece => piece.Code == "f_TableSq").Select(piece => (piece.X, piece.Z)).Single();
-        Block(x - 1, z, top: 5);
-        Block(x + 1, z, top: 5);
+        var (table, chairs) = (CafePiece("f_TableSq").Single(), CafePiece("f_Chair"));
+        Block(table.X - 1, table.Z, top: 5);
+        Block(table.X + 1, table.Z, top: 5);
+        var (seat, doorSide) = (chairs.MaxBy(chair => chair.Z), chairs.MinBy(chair => chair.Z));
+        WallInAllButTheTable(doorSide, table);
+        HeapAround(seat, atTheSides, behind);
         Open();
         Assert.Empty(Room.FindShopObjects(ShopElement.Table).Single().OrderShopperGrids);
         var guest = FirstGuest();
         Shop.guestInterval = float.MaxValue;
 
         PlayUntil(() => guest.state == GuestState.WaitFood);
+        Assert.Equal(new Grid3(seat.X, 0, seat.Z), guest.chair!.grid);
+        Assert.Equal(1, member.nuigurumi.EasyDistanceTo(guest.chair.grid, ignoreDoH: true));
+        Assert.Equal(MathF.Min(atTheSides, behind), member.grid.y);
+        PlayUntil(() => guest.state == GuestState.Eating);
 
-        Assert.Equal(1, member.nuigurumi.EasyDistanceTo(guest.chair!.grid, ignoreDoH: true));
+        Assert.Equal(guest.table, Assert.Single(guest.orderFoods).targetShopObject);
+    }
+
+    /// <summary>The height of a block that staff can jump onto from the floor, and no higher.</summary>
+    private const float Storey = 1.5f;
+
+    private static IEnumerable<(string Code, int X, int Z, int Rotation)> CafePiece(string code) =>
+        Cafe.Where(piece => piece.Code == code);
+
+    private void WallInAllButTheTable((string, int X, int Z, int) piece, (string, int X, int Z, int) table)
+    {
+        foreach (var way in RoomObject.Directions)
+        {
+            var cell = new Grid3(piece.X, 0, piece.Z) + way;
+            if ((cell.x, cell.z) != (table.X, table.Z))
+                Block((int)cell.x, (int)cell.z, top: 5);
+        }
+    }
+
+    /// <summary>Blocks at both sides of the far chair, and behind its back, on the side away from its table.</summary>
+    private void HeapAround((string, int X, int Z, int) chair, float atTheSides, float behind)
+    {
+        foreach (
+            var (x, z, top) in new[]
+            {
+                (chair.X - 1, chair.Z, atTheSides),
+                (chair.X + 1, chair.Z, atTheSides),
+                (chair.X, chair.Z + 1, behind),
+            }
+        )
+        {
+            if (top > 0)
+                Block(x, z, top);
+        }
     }
 
     /// <summary>Distances in steps; null is a counter or a server that the room does not have.</summary>

@@ -248,15 +248,25 @@ public static class Aims
         );
     }
 
-    /// <summary>Buys the first track of the stage's list that the player has not got yet.</summary>
+    /// <summary>
+    /// Buys the first track that the island's level opens at the stage and the player has not got yet, with its price
+    /// given if short. Once every open track is bought, the last of them is taken back first: no step of the game sells
+    /// one, and every such sitting reaches the purchase.
+    /// </summary>
     private static void BuyTrack(Session session)
     {
+        var level = IslandLvMaster.StatusOfLv(Player.playerLv).Music;
+        var open = MusicList.Masters.Where(master => master.price > 0 && master.unlockLv <= level).ToList();
+        if (open.Count == 0)
+            throw new PilotException("The island's level opens no track to buy.");
+        if (open.All(master => Player.musics.Contains(master.id)))
+            Give(() => Player.musics.Remove(open[^1].id));
+        var track = open.First(master => !Player.musics.Contains(master.id));
+        if (Player.CurrentMoney() < track.price)
+            Player.AddMoney(track.price, save: true);
         IntoTown(session);
         Enter(session, "MusicShop", () => Errands.Shows("MusicSelectButton"));
         ClearTheWay(session);
-        var track =
-            MusicList.Masters.FirstOrDefault(master => !PlayerData.Instance.musics.Contains(master.id))
-            ?? throw new PilotException("Every track is bought.");
         var buy = $"Track_{track.fileName}/BuyButton";
         Play(session, "tap MusicSelectButton", "wait 1");
         for (var wheels = 0; wheels < MostWheels && !Errands.Shows(buy); wheels++)
