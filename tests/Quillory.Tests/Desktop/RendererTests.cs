@@ -6,6 +6,7 @@ namespace Quillory.Tests;
 public sealed class RendererTests : StageTest
 {
     private static readonly SKRect Box = new(-50, -50, 50, 50);
+    private static readonly Layers Far = Layers.Named("Far");
     private static readonly Sprite Disc = new("Disc", Box, null, canvas => canvas.DrawOval(Box, new SKPaint()));
 
     private readonly OffscreenRenderer renderer = new(cacheFolder: null);
@@ -227,6 +228,44 @@ public sealed class RendererTests : StageTest
             door.Position = new(frame < 3 ? 0 : 1, 0, 0);
             fan.Position = new(frame * 0.2f - 2, 0, 0);
         });
+    }
+
+    [Fact]
+    public void ABackdropIsCoveredByTheMeshesDrawnAfterItAndKeptWhileTheyMove()
+    {
+        // Sorted with the sprites, the sky would come after the moving door, and be drawn again at every frame.
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false, Backdrop = Far });
+        var sky = new Node("Sky")
+        {
+            Position = new(0, 0, 20),
+            LocalScale = new(15),
+            Layer = Far,
+        };
+        var blue = new Sprite(
+            "FarSky",
+            SKRect.Create(-150, -150, 300, 300),
+            null,
+            canvas => canvas.Clear(SKColors.Blue)
+        );
+        sky.Add(new SpriteRenderer { Sprite = blue });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
+
+        foreach (var x in new[] { -2f, -1, 0, 1 })
+        {
+            door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The screen's view and the camera's, the sky and the wall.
+        Assert.Equal(4, renderer.LastKept.Steps);
+        Assert.Equal(SKColors.Blue, whole.GetPixel(whole.Width / 2, whole.Height / 10));
+        Assert.NotEqual(SKColors.Blue, whole.GetPixel(whole.Width / 5, whole.Height / 2));
+        AssertSameFrame(whole, kept, every: 7);
     }
 
     [Fact]
