@@ -373,6 +373,35 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void AFrontThatMovesNowAndThenIsKeptInTheFrameThatMovesIt()
+    {
+        // Names follow islands that move on together every third frame, while a gull crosses the world at every one:
+        // kept only once still, the front would be drawn whole in two frames of every three.
+        new Node("Camera").Add(new Camera());
+        var gull = new Node("Gull");
+        gull.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        var front = new Node("Front").Add<Canvas>().Node;
+        var name = new Node("Name", front);
+        name.Add(new SpriteRenderer { Sprite = Disc, Color = Color.White });
+
+        var laid = new List<bool>();
+        foreach (var frame in Enumerable.Range(0, 12))
+        {
+            gull.Position = new(frame * 0.1f - 2, 0, 0);
+            name.Position = new(0, frame / 3 * 10, 0);
+            Step();
+            renderer.Draw();
+            laid.Add(renderer.LastKept.IsFront);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The name moves in frames 3, 6 and 9, and the frames after each lay the picture kept as it moved.
+        Assert.Equal([false, false, true, false, true, true, false, true, true, false, true, true], laid);
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
     public void APlushThatGainsAndLosesPartsIsDrawnAgainOnlyThereAsItIsWhole()
     {
         // Its parts come and go between the pieces: what follows them is drawn the same, only later in the list.
