@@ -33,6 +33,8 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 slow_line_ms=30
 # Longer than any aim takes to reach its moment or to say that it missed it.
 most_aim_seconds=300
+# Longer than a killed game takes to be gone.
+most_death_seconds=30
 # Longer than the longest that the monkey puts the game away for.
 days_after_the_last="10 days"
 # Longer than any start takes to reach the title and take stock, or to take an account over.
@@ -63,12 +65,21 @@ start_game() {
   "${pilot[@]}" monkey --minutes 100000 --journal --seed "$RANDOM" --data "$data" --service "$service" \
     "${on_server[@]}" --slow-line "$slow_line_ms" ${1:+--aim "$1"} --now "$now" >>"$work/journal" 2>&1 &
   game=$!
+  # Out of the shell's jobs, whose end it would otherwise report at every kill.
+  disown "$game"
 }
 
+# Whether the process plays on: a zombie has stopped, whoever has yet to reap it.
+is_running() { [[ $(ps -o stat= -p "$1" 2>/dev/null) == [^Z]* ]]; }
+
+# Not with `wait`, which once waited for ever for a game that was long gone, but until the game has gone; the shell
+# reaps it all the same. A game that had stopped before the kill came has said why in the journal.
 kill_game() {
   [[ $game ]] || return 0
+  is_running "$game" && killed=1 || killed=0
   kill -KILL "$game" 2>/dev/null || true
-  wait "$game" 2>/dev/null && status=0 || status=$?
+  local deadline=$((SECONDS + most_death_seconds))
+  while is_running "$game" && ((SECONDS < deadline)); do sleep 0.05; done
   game=
 }
 
@@ -275,7 +286,7 @@ for ((kills = 0; kills < times; kills++)); do
     aim_kill "$moment"
   fi
   kill_game
-  ((status == 128 + 9)) || fail "the game had stopped by itself."
+  ((killed)) || fail "the game had stopped by itself."
   grep -qa '^refused import' "$work/journal" && fail "neither computer owns the account: the move was refused."
   check_stored
   note_sent
