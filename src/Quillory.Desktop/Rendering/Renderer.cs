@@ -211,13 +211,19 @@ internal sealed class Renderer : IDisposable
     /// The picture shows the world as it was drawn, under the front as it was: only where the front moved, and where
     /// the world was drawn again, is the world shown again and the front drawn over it. Gives where that was.
     /// </summary>
+    /// <remarks>
+    /// The world is shown in every patch before the front is drawn in any, so that a software renderer draws them all
+    /// in one go rather than once for each copy. The patches are kept apart by their margins: where two met, the
+    /// second copy no longer wipes what the first drawing left, and the front would be laid twice over those pixels.
+    /// </remarks>
     private Rect? RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
     {
+        var apart = 2 * SmoothedPixels * Device.Screen.Width / picture.Width;
         frontRedrawn.Clear();
         foreach (var area in moved.All)
-            frontRedrawn.Add(area);
+            frontRedrawn.Add(area.Inset(-apart));
         if (worldRedrawn is { } worldArea)
-            frontRedrawn.Add(worldArea);
+            frontRedrawn.Add(worldArea.Inset(-apart));
         if (!frontRedrawn.AreWorthApart)
         {
             var union = frontRedrawn.Union!.Value;
@@ -226,11 +232,12 @@ internal sealed class Renderer : IDisposable
         }
         foreach (var area in frontRedrawn.All)
         {
-            gl.Scissor(PixelsOf(area, picture));
+            gl.Scissor(PixelsOf(area.Inset(apart), picture));
             world.Surface.CopyTo(picture);
-            Draw(list, list.FrontStart.., picture, patience, area, usesLayers: true);
         }
-        return frontRedrawn.Union;
+        foreach (var area in frontRedrawn.All)
+            Draw(list, list.FrontStart.., picture, patience, area.Inset(apart), usesLayers: true);
+        return frontRedrawn.Union?.Inset(apart);
     }
 
     /// <summary>
@@ -258,10 +265,8 @@ internal sealed class Renderer : IDisposable
         world.Surface.Fit(size).Bind();
         var reach = FilterPainter.Reach(run, size, Device.Screen.Size) * Device.Screen.Width / size.X;
         var filtered = part?.Inset(-reach - SmoothedPixels * Device.Screen.Width / size.X);
-        if (filtered is { } within)
-            gl.Scissor(PixelsOf(within, world.Surface));
-        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size);
-        gl.Disable(EnableCap.ScissorTest);
+        var pixels = filtered is { } within ? PixelsOf(within, world.Surface) : (Rect?)null;
+        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size, pixels);
         worldChanged = IsSettled ? null : Device.Screen;
         return filtered?.Intersect(Device.Screen) ?? Device.Screen;
     }

@@ -10,11 +10,11 @@ public sealed class Camera : Component
     private static readonly DrawSorter Sorter = new();
 
     /// <summary>
-    /// How far, in screen units, the meshes in view may have moved since the pose that they were last drawn from
-    /// before they are drawn from the new one: less than a pixel of the window, which only a drawing smoothed across
-    /// pixels would show. A slow swing then draws its meshes afresh a few times a second, and not at every frame.
+    /// How far, in pixels of the picture drawn, the meshes in view may have moved since the pose that they were last
+    /// drawn from before they are drawn from the new one: less than one, which only a drawing smoothed across pixels
+    /// would show. A slow swing then draws its meshes afresh a few times a second, and not at every frame.
     /// </summary>
-    private const float UnseenMove = 1;
+    private const float UnseenPixels = 1;
 
     /// <summary>Where the camera stood and how it was turned when its meshes were last drawn.</summary>
     private (Vector3 Eye, Quaternion Turn)? drawnPose;
@@ -68,6 +68,9 @@ public sealed class Camera : Component
     public Lighting Lighting { get; set; } = new();
 
     private Vector2 PictureSize => Target?.Size ?? Device.Screen.Size;
+
+    /// <summary>The same in screen units: a window smaller than the screen shows fewer pixels than units.</summary>
+    private static float UnseenMove => UnseenPixels / Graphics.PixelsPerUnit;
 
     /// <summary>Half the view's size in world units; for a perspective view, one unit ahead.</summary>
     private Vector2 HalfView =>
@@ -241,6 +244,13 @@ public sealed class Camera : Component
             solid.Settle(drift, slowOnesMove);
         drifting.Clear();
     }
+
+    /// <summary>
+    /// The pose that it draws from in this frame, as its rules end: its own, or the one that it last drew from while its
+    /// meshes would move by less than a pixel from there. A far sky kept round the eye follows this, and stands as
+    /// still as the view.
+    /// </summary>
+    public (Vector3 Eye, Quaternion Turn) DrawingPose => PoseToDraw(keeps: false);
 
     /// <summary>
     /// The pose that it was last drawn from while its meshes in view would move less than a pixel from there, or its

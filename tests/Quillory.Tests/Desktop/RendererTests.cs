@@ -402,6 +402,39 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void FrontPatchesThatNearlyMeetLayTheFrontOnceOverEachPixel()
+    {
+        // Two thin bars meet at a corner under a veil: their patches lie apart, but their margins overlap, and the
+        // veil must not be laid twice over those pixels.
+        new Node("Camera").Add(new Camera());
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+        var front = new Node("Front").Add<Canvas>().Node;
+        var bar = new Sprite("Bar", Box, null, canvas => canvas.Clear(SKColors.White));
+        var across = new Node("Across", front) { LocalScale = new(300, 5, 1) };
+        across.Add(new SpriteRenderer { Sprite = bar, Color = Color.Red });
+        var up = new Node("Up", front) { LocalScale = new(5, 300, 1) };
+        up.Add(new SpriteRenderer { Sprite = bar, Color = new Color(0, 1, 0, 1) });
+        var veil = new Node("Veil", front) { Position = new(375, 667, 0), LocalScale = new(750, 1334, 1) };
+        veil.Add(new SpriteRenderer { Sprite = bar, Color = new Color(1, 1, 1, 0.5f) });
+
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            across.Position = new(300 - step % 2, 600, 0);
+            up.Position = new(453.5f, 755 + step % 2, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        AssertSameFrame(whole, kept);
+    }
+
+    [Fact]
     public void APlushThatGainsAndLosesPartsIsDrawnAgainOnlyThereAsItIsWhole()
     {
         // Its parts come and go between the pieces: what follows them is drawn the same, only later in the list.
@@ -500,6 +533,34 @@ public sealed class RendererTests : StageTest
         foreach (var x in new[] { -2f, -1.5f, -1, 0 })
         {
             door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.IsWorld);
+        AssertSameFrame(whole, kept);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void ABlurredWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole(float sharpHeight)
+    {
+        // The door crosses the edge of the sharp band, where the blur fades in, and its blur reaches far past it.
+        var camera = new Node("Camera") { Position = new(0, 0, -10) };
+        camera.Add(new Camera { IsOrthographic = false });
+        camera.Add(new Blur { BlurAmount = 40, SharpHeight = sharpHeight });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)), Material = { Color = Color.Blue } });
+        var ball = new Node("Ball");
+        ball.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
+
+        foreach (var step in Enumerable.Range(0, 5))
+        {
+            (door.Position, ball.Position) = (new(step * 0.5f - 2, step * 0.4f, 0), new(1, 1.5f - step * 0.3f, -1));
             Step();
             renderer.Draw();
         }
