@@ -633,15 +633,16 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still and can be
-    /// drawn apart, which a filter cannot, since it works on what lies under it. A frame drawn in patches draws it
-    /// apart whole, so that the next ones lay it: a room's frames are all patches, under a front that stands still.
+    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still, or hoped to
+    /// be still in the next frame, and can be drawn apart, which a filter cannot, since it works on what lies under it.
+    /// A frame drawn in patches draws it apart whole, so that the next ones lay it: a room's frames are all patches,
+    /// under a front that stands still.
     /// </summary>
     private bool MayLayFront(DrawList list, Surface screen)
     {
         if (front.Fits(screen))
             return true;
-        if (!stillness.IsFrontStill)
+        if (!stillness.IsFrontStill && !front.IsHoped)
             return false;
         foreach (var (op, index) in list.Steps[list.FrontStart..])
         {
@@ -657,7 +658,10 @@ internal sealed class Renderer : IDisposable
         // The world's last quads may still wait in the batch: they are drawn as the world's before the front's state.
         quads.Flush();
         if (front.Fits(screen))
+        {
+            front.Laid();
             LastKept = LastKept with { IsFront = true };
+        }
         else
         {
             var (patch, patchArea) = (redrawn, redrawnArea);
