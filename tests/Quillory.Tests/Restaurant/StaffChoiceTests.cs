@@ -65,8 +65,11 @@ public sealed class StaffChoiceTests : RestaurantTest
             far.nuigurumi.EasyDistanceTo(till, ignoreDoH: false)
             - near.nuigurumi.EasyDistanceTo(till, ignoreDoH: false);
         (near.busyness, guest.targetShopper) = (gap + workBeyondTheGap, far);
+        far.cookFoods.Add(DishFor(guest));
 
         TheFarOneLeavesTheGuestOnlyToTheSoonerOne(far, near, guest, isLeft, ShopperState.GoToRegister);
+        // A guest left to another is no task done: the far one goes on to the dish that it owes.
+        Assert.Equal(isLeft ? ShopperState.Cooking : ShopperState.GoToRegister, far.state);
     }
 
     /// <summary>
