@@ -138,6 +138,23 @@ public sealed class StaffChoiceTests : RestaurantTest
         Assert.Equal(task == ShopperState.Guiding ? member : null, guests[1].targetShopper);
     }
 
+    [Fact]
+    public void AGuideStandingOnItsGuestStepsOffAndWaitsBeforeLeadingIt()
+    {
+        var (guide, guests) = AGuideAndTwoGuestsAtTheDoor(StaffRoles.Guide);
+        (guests[0].waitTime, guests[1].waitTime) = (10, 5);
+        guide.nuigurumi.grid = guests[0].grid;
+
+        guide.SelectNextAction();
+
+        Assert.Equal(
+            (ShopperState.Guiding, guide, StaffRoles.Guide),
+            (guide.state, guests[0].targetShopper, guide.OwnRoles)
+        );
+        Assert.NotEqual(guests[0].grid, guide.grid);
+        Assert.Equal(1, guide.nuigurumi.actionTimer);
+    }
+
     /// <summary>Walled in after the doors open, the guide can still choose but no longer walk anywhere.</summary>
     [Fact]
     public void AGuideThatCannotReachAGuestGivesUpItsOwnGuidingAndLeavesTheGuestWaiting()

@@ -259,6 +259,26 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Null(member.handingFood);
     }
 
+    /// <summary>The cook finishes the dish beside the stove, three steps from a counter, and is stopped a step on.</summary>
+    [Fact]
+    public void ACookStoppedOnItsWayToACounterSetsOffForItAgain()
+    {
+        var counter = JobOf(Put("f_Counter", 6, 5));
+        var cook = Hire(3, 5, StaffRoles.Cook);
+        Hire(0, 0, StaffRoles.Server);
+        Hire(5, 1, StaffRoles.Guide | StaffRoles.Cashier);
+        Open();
+        FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cook is { handingFood.state: FoodState.WaitServe, nuigurumi.isWalking: true });
+        var dish = cook.handingFood!;
+        cook.nuigurumi.StopWalk();
+
+        PlayUntil(() => cook.handingFood == null);
+
+        Assert.Equal(counter, dish.targetShopObject);
+    }
+
     /// <summary>The guest is seen out, as by another cashier, while its cashier walks to the till or waits there.</summary>
     [Theory]
     [InlineData(ShopperState.GoToRegister)]
