@@ -213,6 +213,14 @@ aim_kill() {
   sleep "$((wait / 1000)).$(printf %03d $((wait % 1000)))"
 }
 
+# Random play after the aim may call the transfer off, or arm it again under a password that the journal never gave:
+# the account then stays with the computer that sent it.
+transfer_stands() {
+  awk '/^transfer code / { after = 1; next }
+    after && /^(disarming a transfer|arming a transfer|sending transfer_)/ { again = 1 }
+    END { exit again }' "$work/journal"
+}
+
 # The save as it was sent off is what the other computer takes over: what the old one did after that is not its to keep.
 move_to_new_computer() {
   code=$(grep -am1 '^transfer code ' "$work/journal" | cut -d' ' -f3- | tr -d ' ')
@@ -265,7 +273,7 @@ for ((kills = 0; kills < times; kills++)); do
     # Before the account is taken over the computer plays nobody, whose books mean nothing.
     grep -qa '^imported ' "$work/journal" && code= && sed -n '/^imported /,$p' "$work/journal" >>"$work/history"
     continue
-  elif [[ ! $code ]] && grep -qa '^transfer code ' "$work/journal"; then
+  elif [[ ! $code ]] && grep -qa '^transfer code ' "$work/journal" && transfer_stands; then
     move_to_new_computer
     continue
   fi

@@ -5,8 +5,9 @@ namespace Quillory.Pilot;
 /// <summary>
 /// Tells the journal what the game does to its files on the service and to its account, a line as each step is sent
 /// and another when its answer reaches the game, so that a kill can be aimed between the two: "sending NAME", "putting
-/// NAME DIGEST", "sent NAME", "deleting NAME", "deleted NAME", "taking over ID" and "took over ID"; and what it does to
-/// its rooms' public records: "making a record NAME", "made a record NAME", "recording ID" and "recorded ID".
+/// NAME DIGEST", "sent NAME", "deleting NAME", "deleted NAME", "taking over ID", "took over ID", "arming a transfer",
+/// "armed a transfer", "disarming a transfer" and "disarmed a transfer"; and what it does to its rooms' public
+/// records: "making a record NAME", "made a record NAME", "recording ID" and "recorded ID".
 /// </summary>
 public sealed class FileTraffic(Action<string> write)
 {
@@ -27,6 +28,12 @@ public sealed class FileTraffic(Action<string> write)
                 break;
             case Requests.SignIn { TransferPassword: not null } takeOver:
                 write($"taking over {takeOver.CustomId}");
+                break;
+            case Requests.ArmTransfer:
+                write("arming a transfer");
+                break;
+            case Requests.DisarmTransfer:
+                write("disarming a transfer");
                 break;
             case Requests.GrantCharacter grant:
                 write($"making a record {grant.CharacterName}");
@@ -58,6 +65,12 @@ public sealed class FileTraffic(Action<string> write)
                 break;
             case Requests.SignIn { TransferPassword: not null } takeOver:
                 write($"took over {takeOver.CustomId}");
+                break;
+            case Requests.ArmTransfer:
+                write("armed a transfer");
+                break;
+            case Requests.DisarmTransfer:
+                write("disarmed a transfer");
                 break;
             case Requests.GrantCharacter grant:
                 write($"made a record {grant.CharacterName}");

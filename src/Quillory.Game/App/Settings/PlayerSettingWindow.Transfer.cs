@@ -138,20 +138,20 @@ public sealed partial class PlayerSettingWindow
             );
     }
 
+    /// <summary>
+    /// The password goes before the copy: one left armed by a kill between the two would hand the account to a new
+    /// computer that then finds nothing to take over, and the old one would be shut out with it.
+    /// </summary>
     private void WithdrawTransfer()
     {
         var finish = BehindOverlay(success => TransferDataRemoveFinish(Game, success));
-        Game.Gateway.RemoveFile(
-            Player.playerID,
-            TransferFileOf(Player),
-            isRemoved =>
-            {
-                if (isRemoved)
-                    Game.Gateway.DisarmTransfer(finish);
-                else
-                    finish(false);
-            }
-        );
+        Game.Gateway.DisarmTransfer(isDisarmed =>
+        {
+            if (isDisarmed)
+                Game.Gateway.RemoveFile(Player.playerID, TransferFileOf(Player), finish);
+            else
+                finish(false);
+        });
     }
 
     private static void TransferPlayerDataUploadFinish(GameContext game, bool success)
