@@ -279,6 +279,20 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Equal(counter, dish.targetShopObject);
     }
 
+    /// <summary>The one member of staff is stopped a step into its way to the till.</summary>
+    [Fact]
+    public void ACashierStoppedOnItsWayToTheTillSetsOffForItAgain()
+    {
+        var cashier = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cashier is { state: ShopperState.GoToRegister, nuigurumi.isWalking: true });
+        cashier.nuigurumi.StopWalk();
+
+        PlayUntil(() => guest.state == GuestState.GoOut);
+    }
+
     /// <summary>The guest is seen out, as by another cashier, while its cashier walks to the till or waits there.</summary>
     [Theory]
     [InlineData(ShopperState.GoToRegister)]
