@@ -235,6 +235,20 @@ public sealed class ServiceTests : RestaurantTest
         }
     }
 
+    /// <summary>Ten small dishes of a coin each, every one of which would still fit the money and the appetite left.</summary>
+    [Fact]
+    public void AGuestOrdersThreeDishesAtMost()
+    {
+        var guest = NuigurumiData.RandomData(Player, Room.trend);
+        var menu = FoodMaster.Table.All.Take(10).Select(master => FoodData.NewDataOfCode(master.code)).ToList();
+        foreach (var dish in menu)
+            (dish.priceCoef, dish.amountCoef) = (1f / dish.master.price, 1f / dish.master.amount);
+
+        var order = new DishChoice(guest, Room.trend, advice: 100).From(menu.ToDictionary(dish => dish, _ => 1f));
+
+        Assert.Equal(DishChoice.MostDishes, order.Count);
+    }
+
     private static void PriceAt(FoodData dish, int price) => dish.priceCoef = (price + 0.5f) / dish.master.price;
 
     private static void AmountAt(FoodData dish, int amount) => dish.amountCoef = (amount - 0.5f) / dish.master.amount;
