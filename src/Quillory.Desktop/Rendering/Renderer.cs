@@ -617,14 +617,14 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still and can be
-    /// drawn apart, which a filter cannot, since it works on what lies under it.
+    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still, or hoped to
+    /// be still in the next frame, and can be drawn apart, which a filter cannot, since it works on what lies under it.
     /// </summary>
     private bool MayLayFront(DrawList list, Surface screen)
     {
         if (front.Fits(screen))
             return true;
-        if (!stillness.IsFrontStill || redrawn is not null)
+        if ((!stillness.IsFrontStill && !front.IsHoped) || redrawn is not null)
             return false;
         foreach (var (op, index) in list.Steps[list.FrontStart..])
         {
@@ -640,7 +640,10 @@ internal sealed class Renderer : IDisposable
         // The world's last quads may still wait in the batch: they are drawn as the world's before the front's state.
         quads.Flush();
         if (front.Fits(screen))
+        {
+            front.Laid();
             LastKept = LastKept with { IsFront = true };
+        }
         else
         {
             Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));

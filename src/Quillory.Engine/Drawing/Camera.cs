@@ -49,6 +49,12 @@ public sealed class Camera : Component
 
     public Layers Layers { get; set; } = Layers.All;
 
+    /// <summary>
+    /// Those of its layers that lie behind everything else that it sees, like a far sky: drawn first, before its
+    /// meshes, and not hidden by them but covered, so that a picture kept of them stands while the meshes move.
+    /// </summary>
+    public Layers Backdrop { get; set; }
+
     /// <summary>Higher orders draw later.</summary>
     public int Order { get; set; }
 
@@ -127,6 +133,7 @@ public sealed class Camera : Component
         var projection = ViewFrom(eye, turn) * ViewToClip();
         var lighting = SeesMeshes() ? Lighting : null;
         list.BeginView(new DrawView(projection, Background, Target, lighting), turn);
+        DrawBackdrop(list, eye, turn);
         DrawSolidsAndSortTheRest(list, new Frustum(projection), eye, turn);
         Sorter.DrawAll(list);
         for (var i = 0; i < Node.Components.Count; i++)
@@ -161,6 +168,21 @@ public sealed class Camera : Component
         return false;
     }
 
+    private void DrawBackdrop(DrawList list, Vector3 eye, Quaternion turn)
+    {
+        if (Backdrop == Layers.None)
+            return;
+        var forward = Vector3.Transform(Vector3.UnitZ, turn);
+        foreach (var drawable in SceneCensus.Drawables)
+        {
+            if (Sees(drawable) && IsBackdrop(drawable))
+                Sorter.Add(drawable, DepthOf(drawable.Node.LocalToWorld, eye, forward));
+        }
+        Sorter.DrawAll(list);
+    }
+
+    private bool IsBackdrop(Drawable drawable) => Backdrop.Has(drawable.Node.Layer);
+
     /// <summary>
     /// Solid meshes hide by depth, so their order does not matter: those that stand still come first, where the
     /// renderer can keep a picture of them, then the slow ones that wait and move on together, so that their moves
@@ -171,7 +193,7 @@ public sealed class Camera : Component
         var forward = Vector3.Transform(Vector3.UnitZ, turn);
         foreach (var drawable in SceneCensus.Drawables)
         {
-            if (!Sees(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
+            if (!Sees(drawable) || IsBackdrop(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
                 continue;
             if (drawable is MeshRenderer { Material.IsSolid: true } solid)
             {

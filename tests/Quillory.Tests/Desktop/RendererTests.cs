@@ -6,6 +6,7 @@ namespace Quillory.Tests;
 public sealed class RendererTests : StageTest
 {
     private static readonly SKRect Box = new(-50, -50, 50, 50);
+    private static readonly Layers Far = Layers.Named("Far");
     private static readonly Sprite Disc = new("Disc", Box, null, canvas => canvas.DrawOval(Box, new SKPaint()));
 
     private readonly OffscreenRenderer renderer = new(cacheFolder: null);
@@ -230,6 +231,44 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ABackdropIsCoveredByTheMeshesDrawnAfterItAndKeptWhileTheyMove()
+    {
+        // Sorted with the sprites, the sky would come after the moving door, and be drawn again at every frame.
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false, Backdrop = Far });
+        var sky = new Node("Sky")
+        {
+            Position = new(0, 0, 20),
+            LocalScale = new(15),
+            Layer = Far,
+        };
+        var blue = new Sprite(
+            "FarSky",
+            SKRect.Create(-150, -150, 300, 300),
+            null,
+            canvas => canvas.Clear(SKColors.Blue)
+        );
+        sky.Add(new SpriteRenderer { Sprite = blue });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
+
+        foreach (var x in new[] { -2f, -1, 0, 1 })
+        {
+            door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The screen's view and the camera's, the sky and the wall.
+        Assert.Equal(4, renderer.LastKept.Steps);
+        Assert.Equal(SKColors.Blue, whole.GetPixel(whole.Width / 2, whole.Height / 10));
+        Assert.NotEqual(SKColors.Blue, whole.GetPixel(whole.Width / 5, whole.Height / 2));
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
     public void SlowMeshesThatMoveOnTogetherAreDrawnOverAPictureOfTheStillOnes()
     {
         // Made first, the slow ones would lead the list: the frames that move them draw from a picture of the still
@@ -330,6 +369,35 @@ public sealed class RendererTests : StageTest
         using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
 
         Assert.True(renderer.LastKept.IsFront);
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
+    public void AFrontThatMovesNowAndThenIsKeptInTheFrameThatMovesIt()
+    {
+        // Names follow islands that move on together every third frame, while a gull crosses the world at every one:
+        // kept only once still, the front would be drawn whole in two frames of every three.
+        new Node("Camera").Add(new Camera());
+        var gull = new Node("Gull");
+        gull.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        var front = new Node("Front").Add<Canvas>().Node;
+        var name = new Node("Name", front);
+        name.Add(new SpriteRenderer { Sprite = Disc, Color = Color.White });
+
+        var laid = new List<bool>();
+        foreach (var frame in Enumerable.Range(0, 12))
+        {
+            gull.Position = new(frame * 0.1f - 2, 0, 0);
+            name.Position = new(0, frame / 3 * 10, 0);
+            Step();
+            renderer.Draw();
+            laid.Add(renderer.LastKept.IsFront);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The name moves in frames 3, 6 and 9, and the frames after each lay the picture kept as it moved.
+        Assert.Equal([false, false, true, false, true, true, false, true, true, false, true, true], laid);
         AssertSameFrame(whole, kept, every: 7);
     }
 
