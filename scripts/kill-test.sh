@@ -33,6 +33,10 @@ trap 'kill_game; [[ $server ]] && kill "$server"; [[ ${KEEP_WORK:-} ]] || rm -rf
 slow_line_ms=30
 # Longer than any aim takes to reach its moment or to say that it missed it.
 most_aim_seconds=300
+# Longer than a killed game takes to be gone.
+most_death_seconds=30
+# Longer than the longest that the monkey puts the game away for.
+days_after_the_last="10 days"
 # Longer than any start takes to reach the title and take stock, or to take an account over.
 most_start_seconds=300
 silent=0
@@ -43,21 +47,39 @@ computers=0
 code=
 in_flight=0
 
-# Each start is a season after the last, so that the clock never runs backwards. A sitting is ended by the kill, never
-# by the monkey's own time running out: in a light scene it plays hours in seconds.
+# Each start is a season after the last, so that the clock never runs backwards, and well after the last day that a
+# sitting reached: the monkey puts the game away for days at a time, and a kill can fall before it says the day that
+# a skip brought. A sitting is ended by the kill, never by the monkey's own time running out: in a light scene it
+# plays hours in seconds.
 start_game() {
   starts=$((${starts:-0} + 1))
+  local now later reached
+  now=$(printf '%d-%02d-01' $((2028 + starts / 4)) $((1 + starts % 4 * 3)))
+  reached=$(grep -a '^day ' "$work/journal" 2>/dev/null | tail -n 1 | cut -d' ' -f2 || true)
+  [[ $reached > ${latest_day:-} ]] && latest_day=$reached
+  if [[ ${latest_day:-} ]]; then
+    later=$(date -u -d "$latest_day + $days_after_the_last" +%F)
+    [[ $later > $now ]] && now=$later
+  fi
   : >"$work/journal"
   "${pilot[@]}" monkey --minutes 100000 --journal --seed "$RANDOM" --data "$data" --service "$service" \
-    "${on_server[@]}" --slow-line "$slow_line_ms" ${1:+--aim "$1"} \
-    --now "$((2028 + starts / 4))-$((1 + starts % 4 * 3))-01" >>"$work/journal" 2>&1 &
+    "${on_server[@]}" --slow-line "$slow_line_ms" ${1:+--aim "$1"} --now "$now" >>"$work/journal" 2>&1 &
   game=$!
+  # Out of the shell's jobs, whose end it would otherwise report at every kill.
+  disown "$game"
 }
 
+# Whether the process plays on: a zombie has stopped, whoever has yet to reap it.
+is_running() { [[ $(ps -o stat= -p "$1" 2>/dev/null) == [^Z]* ]]; }
+
+# Not with `wait`, which once waited for ever for a game that was long gone, but until the game has gone; the shell
+# reaps it all the same. A game that had stopped before the kill came has said why in the journal.
 kill_game() {
   [[ $game ]] || return 0
+  is_running "$game" && killed=1 || killed=0
   kill -KILL "$game" 2>/dev/null || true
-  wait "$game" 2>/dev/null && status=0 || status=$?
+  local deadline=$((SECONDS + most_death_seconds))
+  while is_running "$game" && ((SECONDS < deadline)); do sleep 0.05; done
   game=
 }
 
@@ -264,7 +286,7 @@ for ((kills = 0; kills < times; kills++)); do
     aim_kill "$moment"
   fi
   kill_game
-  ((status == 128 + 9)) || fail "the game had stopped by itself."
+  ((killed)) || fail "the game had stopped by itself."
   grep -qa '^refused import' "$work/journal" && fail "neither computer owns the account: the move was refused."
   check_stored
   note_sent

@@ -14,6 +14,12 @@ internal sealed class FilterPainter(GL gl) : IDisposable
     /// <summary>How many rows either side of its own a linear sample may take.</summary>
     private const float SampledRows = 1;
 
+    /// <summary>
+    /// Pixels that a change reaches through a blur beyond its far samples: the near rows that each pass's linear
+    /// samples take, and the small pixels that the last pass's stretch reads round, each of them a few wide.
+    /// </summary>
+    private const int BlurredRounding = (int)(4 * BlurShrink) + 2;
+
     private const string CoveringTriangle = """
         out vec2 uv;
         void main() { uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2; gl_Position = vec4(uv * 2 - 1, 0, 1); }
@@ -108,12 +114,24 @@ internal sealed class FilterPainter(GL gl) : IDisposable
     private readonly Surface across = new(gl);
     private readonly Surface blurred = new(gl);
 
+    /// <summary>
+    /// The small pictures of the blur that <see cref="ApplyLocal"/> runs, its own, which hold the last picture blurred
+    /// wherever it is not blurred again.
+    /// </summary>
+    private readonly Surface keptAcross = new(gl);
+    private readonly Surface keptBlurred = new(gl);
+
+    /// <summary>The blur and the size of the picture that the kept small pictures were made by and from.</summary>
+    private (Filter Blur, Vector2 Size)? keptBlurOf;
+
     /// <summary>Filters the surface in place and leaves it bound. It measures so many screen units.</summary>
     public void Dispose()
     {
         copy.Dispose();
         across.Dispose();
         blurred.Dispose();
+        keptAcross.Dispose();
+        keptBlurred.Dispose();
     }
 
     public void Apply(in Filter filter, AtlasSlot mask, Surface surface, Vector2 units)
@@ -125,7 +143,7 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         if (filter.Mask is not null)
             BlurThrough(mask, surface, values.X, units);
         else if (filter.Kind == FilterKind.Blur)
-            Blur(surface, values.X, units, values.Y, values.Z);
+            Blur(filter, units, surface, surface, (across, blurred), within: null);
         else if (filter.Kind == FilterKind.Grade)
             Grade(values, CopyOf(surface), surface);
         else if (filter.Kind == FilterKind.Outline)
@@ -156,15 +174,25 @@ internal sealed class FilterPainter(GL gl) : IDisposable
             """
         );
 
-    /// <summary>Blurs the surface into <see cref="blurred"/>, but for the rows of a sharp band, given from 0 to 1, that nothing reads.</summary>
-    private void Smear(Surface surface, float radius, Vector2 units, float sharpFrom = 0.5f, float sharpTo = 0.5f)
+    /// <summary>
+    /// Blurs a picture into the second of two small ones, but for the rows of a sharp band, given from 0 to 1, that
+    /// nothing reads, and only within a block of the small pictures' pixels if one is given.
+    /// </summary>
+    private void Smear(
+        Surface source,
+        (Surface Across, Surface Blurred) into,
+        float radius,
+        Vector2 units,
+        (float From, float To) sharp,
+        Rect? within = null
+    )
     {
-        var (reach, small) = (new Vector2(radius) / units, surface.Size / BlurShrink);
-        var source = surface.Texture == 0 ? CopyOf(surface) : surface;
+        var (reach, small) = (new Vector2(radius) / units, source.Size / BlurShrink);
+        var read = source.Texture == 0 ? CopyOf(source) : source;
         // Each pass reads its own rows, its neighbours and those that the next pass reaches for.
         var margin = SampledRows * 2 + MathF.Ceiling(reach.Y * small.Y);
-        SmearRows(new(reach.X, 0, 0, 0), source, across.Fit(small), sharpFrom, sharpTo, 2 * margin);
-        SmearRows(new(0, reach.Y, 0, 0), across, blurred.Fit(small), sharpFrom, sharpTo, margin);
+        SmearRows(new(reach.X, 0, 0, 0), read, into.Across.Fit(small), sharp, 2 * margin, within);
+        SmearRows(new(0, reach.Y, 0, 0), into.Across, into.Blurred.Fit(small), sharp, margin, within);
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
     }
@@ -173,17 +201,20 @@ internal sealed class FilterPainter(GL gl) : IDisposable
         Vector4 values,
         Surface source,
         Surface destination,
-        float sharpFrom,
-        float sharpTo,
-        float margin
+        (float From, float To) sharp,
+        float margin,
+        Rect? within
     )
     {
-        var (below, above) = (sharpFrom * destination.Height + margin, sharpTo * destination.Height - margin);
+        var (below, above) = (sharp.From * destination.Height + margin, sharp.To * destination.Height - margin);
         ReadOnlySpan<(float, float)> bands =
             below < above ? [(0, below), (above, destination.Height)] : [(0, destination.Height)];
         foreach (var (from, to) in bands)
         {
-            gl.Scissor(new Rect(0, from, destination.Width, to - from));
+            var rows = new Rect(0, from, destination.Width, to - from);
+            if ((within is { } block ? rows.Intersect(block) : rows) is not { IsEmpty: false } part)
+                continue;
+            gl.Scissor(part);
             Run(smear, values, source, destination);
         }
     }
@@ -192,23 +223,57 @@ internal sealed class FilterPainter(GL gl) : IDisposable
     {
         if (mask.Texture == 0)
             return;
-        Smear(surface, radius, units);
+        Smear(surface, (across, blurred), radius, units, (0.5f, 0.5f));
         var program = (mask.IsLayered ? maskInLayer : maskIn).Use();
         program.SetTexture("mask", mask.Target, mask.Texture, unit: 1);
         program.Set("layer", mask.Layer);
         Run(program, new(mask.Origin, mask.Extent.X, mask.Extent.Y), blurred, surface);
     }
 
-    private void Blur(Surface surface, float radius, Vector2 units, float sharpMiddle, float sharpHeight)
+    /// <summary>
+    /// Blurs one picture onto another of its size, which may be the same, through two small ones, but for a level
+    /// band: all of it, or only a block of the destination's pixels, where the small pictures still hold the rest.
+    /// </summary>
+    private void Blur(
+        in Filter filter,
+        Vector2 units,
+        Surface source,
+        Surface destination,
+        (Surface Across, Surface Blurred) through,
+        Rect? within
+    )
     {
+        var (radius, sharpMiddle, sharpHeight) = (filter.Values.X, filter.Values.Y, filter.Values.Z);
         var (low, high) = (Maths.Clamp01(sharpMiddle - sharpHeight / 2), Maths.Clamp01(sharpMiddle + sharpHeight / 2));
-        Smear(surface, radius, units, low, high);
+        var small = within is { } block ? Shrunk(block) : (Rect?)null;
+        Smear(source, through, radius, units, (low, high), small);
+        if (source != destination)
+        {
+            if (within is { } copied)
+                gl.Scissor(copied);
+            source.CopyTo(destination);
+            gl.Disable(EnableCap.ScissorTest);
+        }
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, low), (high, 1)])
         {
-            gl.Scissor(new Rect(0, from * surface.Height, surface.Width, (to - from) * surface.Height));
-            Run(fadeIn, new(sharpMiddle, sharpHeight, Maths.Clamp01(radius / LeastBlur), 0), blurred, surface);
+            var rows = new Rect(0, from * destination.Height, destination.Width, (to - from) * destination.Height);
+            if ((within is { } cut ? rows.Intersect(cut) : rows) is not { IsEmpty: false } part)
+                continue;
+            gl.Scissor(part);
+            var fade = new Vector4(sharpMiddle, sharpHeight, Maths.Clamp01(radius / LeastBlur), 0);
+            Run(fadeIn, fade, through.Blurred, destination);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The small pixels that a block of pixels lies in, whole.</summary>
+    private static Rect Shrunk(Rect block)
+    {
+        var (low, high) = (block.Min / BlurShrink, block.Max / BlurShrink);
+        return Rect.Between(
+            new(MathF.Floor(low.X), MathF.Floor(low.Y)),
+            new(MathF.Ceiling(high.X), MathF.Ceiling(high.Y))
+        );
     }
 
     private void Grade(Vector4 values, Surface source, Surface destination)
@@ -240,31 +305,52 @@ internal sealed class FilterPainter(GL gl) : IDisposable
 
     /// <summary>
     /// Whether a run of filters makes each pixel from those near it alone, so that a picture filtered from a kept
-    /// unfiltered one changes only around where that changed: an outline, a grade, or both in one pass.
+    /// unfiltered one changes only around where that changed: an outline, a grade, both in one pass, or a blur.
     /// </summary>
     public static bool IsLocal(ReadOnlySpan<Filter> run) =>
         run.Length switch
         {
-            1 => run[0] is { Kind: FilterKind.Outline or FilterKind.Grade, Mask: null },
+            1 => run[0] is { Kind: FilterKind.Outline or FilterKind.Grade or FilterKind.Blur, Mask: null },
             2 => CanFollow(run[0], run[1]),
             _ => false,
         };
 
     /// <summary>How many pixels away from a pixel a local run of filters reads, on a surface of that size.</summary>
     public static int Reach(ReadOnlySpan<Filter> run, Vector2 size, Vector2 units) =>
-        run[0].Kind == FilterKind.Outline ? (int)InPixels(run[0].Values, size, units).X : 0;
+        run[0].Kind switch
+        {
+            FilterKind.Outline => (int)InPixels(run[0].Values, size, units).X,
+            // The far samples, and the small pictures' own pixels that each pass and the last one's stretch read round.
+            FilterKind.Blur => (int)MathF.Ceiling(run[0].Values.X * MathF.Max(size.X / units.X, size.Y / units.Y))
+                + BlurredRounding,
+            _ => 0,
+        };
 
-    /// <summary>Filters one picture into another of its size with a local run of filters; see <see cref="IsLocal"/>.</summary>
-    public void ApplyLocal(ReadOnlySpan<Filter> run, Surface source, Surface destination, Vector2 units)
+    /// <summary>
+    /// Filters one picture into another of its size with a local run of filters (see <see cref="IsLocal"/>): all of
+    /// it, or only a block of its pixels, where the destination and a blur's own small pictures still hold what the
+    /// filters made of the source the last time, and the source changed only within the filters' reach of that block.
+    /// </summary>
+    public void ApplyLocal(ReadOnlySpan<Filter> run, Surface source, Surface destination, Vector2 units, Rect? within)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
+        if (run[0].Kind == FilterKind.Blur)
+        {
+            var isKept = keptBlurOf == (run[0], source.Size);
+            Blur(run[0], units, source, destination, (keptAcross, keptBlurred), isKept ? within : null);
+            keptBlurOf = (run[0], source.Size);
+            return;
+        }
+        if (within is { } block)
+            gl.Scissor(block);
         if (run.Length == 2)
             OutlineGraded(run[0], run[1], source, destination, units);
         else if (run[0].Kind == FilterKind.Outline)
             Outline(InPixels(run[0].Values, destination.Size, units), source, destination);
         else
             Grade(run[0].Values, source, destination);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
     }
 

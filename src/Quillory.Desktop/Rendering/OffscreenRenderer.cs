@@ -33,6 +33,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         var changed = changes.Take(Compositor.Compose);
         var size = Device.Screen.Size * Graphics.PictureScale;
+        Graphics.PixelsPerUnit = Graphics.PictureScale;
         var (picture, isNew) = renderer.DrawFrame(
             changes,
             onlyWhatChanged ? changed : Device.Screen,

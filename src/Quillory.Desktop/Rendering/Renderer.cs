@@ -18,6 +18,12 @@ internal sealed class Renderer : IDisposable
     /// <summary>Fewer quads than this, and no mesh, draw faster than a kept picture of them is copied.</summary>
     private const int FewestStillQuads = 16;
 
+    /// <summary>
+    /// The share of the screen above which a blurred world is blurred again in place, not from a kept picture: the
+    /// copy under the blur then costs more than the few pixels that the kept picture spares.
+    /// </summary>
+    private const float MostBlurredAgain = 0.95f;
+
     private readonly GL gl;
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
@@ -76,6 +82,9 @@ internal sealed class Renderer : IDisposable
     /// it: null for nowhere, the whole screen when they show it no longer.
     /// </summary>
     private Rect? worldChanged = Device.Screen;
+
+    /// <summary>Where the world itself changed, in screen units, since it was last drawn: null for nowhere.</summary>
+    private Rect? worldMoved = Device.Screen;
 
     /// <summary>Where the front is drawn again over the world in this frame.</summary>
     private readonly ScreenAreas frontRedrawn = new();
@@ -143,6 +152,7 @@ internal sealed class Renderer : IDisposable
     {
         var (list, isFrontStill) = (changes.List, changes.IsFrontStill);
         worldChanged = Union(worldChanged, changes.WorldChanged);
+        worldMoved = Union(worldMoved, changes.WorldChanged);
         meshes.EndFrame();
         var isKept = holdsWholeFrame && (Maths.Round(size.X), Maths.Round(size.Y)) == (picture.Width, picture.Height);
         if (isKept && changed is null)
@@ -211,13 +221,19 @@ internal sealed class Renderer : IDisposable
     /// The picture shows the world as it was drawn, under the front as it was: only where the front moved, and where
     /// the world was drawn again, is the world shown again and the front drawn over it. Gives where that was.
     /// </summary>
+    /// <remarks>
+    /// The world is shown in every patch before the front is drawn in any, so that a software renderer draws them all
+    /// in one go rather than once for each copy. The patches are kept apart by their margins: where two met, the
+    /// second copy no longer wipes what the first drawing left, and the front would be laid twice over those pixels.
+    /// </remarks>
     private Rect? RedrawFront(DrawList list, ScreenAreas moved, Rect? worldRedrawn, TimeSpan patience)
     {
+        var apart = 2 * SmoothedPixels * Device.Screen.Width / picture.Width;
         frontRedrawn.Clear();
         foreach (var area in moved.All)
-            frontRedrawn.Add(area);
+            frontRedrawn.Add(area.Inset(-apart));
         if (worldRedrawn is { } worldArea)
-            frontRedrawn.Add(worldArea);
+            frontRedrawn.Add(worldArea.Inset(-apart));
         if (!frontRedrawn.AreWorthApart)
         {
             var union = frontRedrawn.Union!.Value;
@@ -226,11 +242,12 @@ internal sealed class Renderer : IDisposable
         }
         foreach (var area in frontRedrawn.All)
         {
-            gl.Scissor(PixelsOf(area, picture));
+            gl.Scissor(PixelsOf(area.Inset(apart), picture));
             world.Surface.CopyTo(picture);
-            Draw(list, list.FrontStart.., picture, patience, area, usesLayers: true);
         }
-        return frontRedrawn.Union;
+        foreach (var area in frontRedrawn.All)
+            Draw(list, list.FrontStart.., picture, patience, area.Inset(apart), usesLayers: true);
+        return frontRedrawn.Union?.Inset(apart);
     }
 
     /// <summary>
@@ -242,7 +259,9 @@ internal sealed class Renderer : IDisposable
     {
         var frontStart = list.FrontStart;
         var filtersStart = FiltersEndingWorld(list);
-        if (Smooths(list) || filtersStart is not { } first)
+        var moved = worldMoved;
+        worldMoved = null;
+        if (Smooths(list) || filtersStart is not { } first || IsBlurredMostlyAgain(list, first, moved))
         {
             DrawInto(world.Surface.Fit(size), list, ..frontStart, patience, Smooths(list), usesLayers: true);
             worldChanged = Device.Screen;
@@ -258,13 +277,21 @@ internal sealed class Renderer : IDisposable
         world.Surface.Fit(size).Bind();
         var reach = FilterPainter.Reach(run, size, Device.Screen.Size) * Device.Screen.Width / size.X;
         var filtered = part?.Inset(-reach - SmoothedPixels * Device.Screen.Width / size.X);
-        if (filtered is { } within)
-            gl.Scissor(PixelsOf(within, world.Surface));
-        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size);
-        gl.Disable(EnableCap.ScissorTest);
+        var pixels = filtered is { } within ? PixelsOf(within, world.Surface) : (Rect?)null;
+        filters.ApplyLocal(run, unfiltered, world.Surface, Device.Screen.Size, pixels);
         worldChanged = IsSettled ? null : Device.Screen;
         return filtered?.Intersect(Device.Screen) ?? Device.Screen;
     }
+
+    /// <summary>
+    /// Whether a blur that ends the world would be made again over nearly all the screen: then it costs less drawn in
+    /// place than from a kept unfiltered picture, which must be copied under it first. The kept picture is drawn whole
+    /// again once the world changes less.
+    /// </summary>
+    private static bool IsBlurredMostlyAgain(DrawList list, int filtersStart, Rect? moved) =>
+        list.Filters[list.Steps[filtersStart].Index].Kind == FilterKind.Blur
+        && moved is { } area
+        && area.Width * area.Height > MostBlurredAgain * Device.Screen.Width * Device.Screen.Height;
 
     /// <summary>
     /// Where the filters that end the world begin, when they are all that filters it, they filter the screen itself
@@ -428,7 +455,7 @@ internal sealed class Renderer : IDisposable
             Resume(list, next, screen);
             LastKept = LastKept with { Steps = next };
         }
-        var hoped = next == 0 ? Math.Min(still.Hoped, end) : 0;
+        var hoped = Math.Min(HopedFrom(next), end);
         if (hoped > cut && !IsWorthKeeping(list, next, cut))
             cut = hoped;
         if (redrawn is not null)
@@ -452,6 +479,18 @@ internal sealed class Renderer : IDisposable
         Keep(spare, screen, cut);
         (still, spare) = (spare, still);
         return cut;
+    }
+
+    /// <summary>
+    /// How far the picture last forgotten reached, when the frame may keep one as far on the guess that its next frame
+    /// stands still that far again: drawn from its first step, or whole from a shorter picture, as when slow meshes that
+    /// waited behind the still ones move on together and wait again. Otherwise nothing.
+    /// </summary>
+    private int HopedFrom(int next)
+    {
+        if (next == 0)
+            return still.Hoped;
+        return redrawn is null && spare.Steps == 0 ? spare.Hoped : 0;
     }
 
     private void NoteFallingBack(DrawList list, int stillSteps)
@@ -578,14 +617,14 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still and can be
-    /// drawn apart, which a filter cannot, since it works on what lies under it.
+    /// Whether the front may be laid over the screen as one picture: it has one that fits, or it is still, or hoped to
+    /// be still in the next frame, and can be drawn apart, which a filter cannot, since it works on what lies under it.
     /// </summary>
     private bool MayLayFront(DrawList list, Surface screen)
     {
         if (front.Fits(screen))
             return true;
-        if (!stillness.IsFrontStill || redrawn is not null)
+        if ((!stillness.IsFrontStill && !front.IsHoped) || redrawn is not null)
             return false;
         foreach (var (op, index) in list.Steps[list.FrontStart..])
         {
@@ -601,7 +640,10 @@ internal sealed class Renderer : IDisposable
         // The world's last quads may still wait in the batch: they are drawn as the world's before the front's state.
         quads.Flush();
         if (front.Fits(screen))
+        {
+            front.Laid();
             LastKept = LastKept with { IsFront = true };
+        }
         else
         {
             Run(list, list.FrontStart, list.Steps.Length, front.Begin(screen, gl));

@@ -5,6 +5,9 @@ namespace Quillory.Desktop;
 /// <summary>Something to draw on: a texture, a multisampled buffer, or the window itself.</summary>
 internal sealed class Surface(GL gl, int samples = 0) : IDisposable
 {
+    private const BlitFramebufferFilter Nearest = BlitFramebufferFilter.Nearest;
+    private const BlitFramebufferFilter Linear = BlitFramebufferFilter.Linear;
+
     private readonly List<uint> renderbuffers = [];
     private uint framebuffer;
     private bool isWindow;
@@ -47,14 +50,17 @@ internal sealed class Surface(GL gl, int samples = 0) : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Copies the colours into an area of another, all of it unless given, inside the scissor if set.</summary>
     public Surface CopyTo(Surface other, Rect? area = null)
     {
         var to = area ?? new Rect(0, 0, other.Width, other.Height);
-        var filter = to.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         var (left, bottom, right, top) = ((int)to.X, (int)to.Y, (int)to.Max.X, (int)to.Max.Y);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
+        if ((right - left, top - bottom) == (Width, Height))
+            CopyBlock((left, bottom), ClearBufferMask.ColorBufferBit);
+        else
+            gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, Linear);
         return other;
     }
 
@@ -69,7 +75,43 @@ internal sealed class Surface(GL gl, int samples = 0) : IDisposable
             : ClearBufferMask.ColorBufferBit;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
+        CopyBlock((0, 0), buffers);
+    }
+
+    /// <summary>
+    /// Copies the whole picture, unscaled, to a place in the bound surface, or only the part that lands in the scissor.
+    /// That part is copied as a block of its own with the scissor off: a software renderer moves a plain block as
+    /// memory, but runs any copy that a scissor cuts as a drawing, which costs more than a whole picture moved.
+    /// </summary>
+    private void CopyBlock((int X, int Y) to, ClearBufferMask buffers)
+    {
+        var (left, bottom, right, top) = (to.X, to.Y, to.X + Width, to.Y + Height);
+        if (!gl.IsEnabled(EnableCap.ScissorTest))
+        {
+            gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, buffers, Nearest);
+            return;
+        }
+        Span<int> box = stackalloc int[4];
+        gl.GetInteger(GetPName.ScissorBox, box);
+        (left, bottom) = (Math.Max(left, box[0]), Math.Max(bottom, box[1]));
+        (right, top) = (Math.Min(right, box[0] + box[2]), Math.Min(top, box[1] + box[3]));
+        if (left >= right || bottom >= top)
+            return;
+        var (fromX, fromY) = (left - to.X, bottom - to.Y);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BlitFramebuffer(
+            fromX,
+            fromY,
+            fromX + right - left,
+            fromY + top - bottom,
+            left,
+            bottom,
+            right,
+            top,
+            buffers,
+            Nearest
+        );
+        gl.Enable(EnableCap.ScissorTest);
     }
 
     public void Dispose()

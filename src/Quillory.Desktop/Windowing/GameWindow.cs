@@ -143,6 +143,7 @@ public sealed unsafe class GameWindow : IDeviceHost, IDisposable
         var box = new Letterbox(window.PixelSize);
         var changed = changes.Take(Compositor.Compose);
         var size = box.Picture.Size * Graphics.PictureScale;
+        Graphics.PixelsPerUnit = size.X / Device.Screen.Width;
         var (picture, isNew) = renderer.DrawFrame(changes, changed, size, Patience, WorldLag);
         if (IsSettled)
             warmer.Continue();

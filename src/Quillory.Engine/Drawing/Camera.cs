@@ -10,11 +10,11 @@ public sealed class Camera : Component
     private static readonly DrawSorter Sorter = new();
 
     /// <summary>
-    /// How far, in screen units, the meshes in view may have moved since the pose that they were last drawn from
-    /// before they are drawn from the new one: less than a pixel of the window, which only a drawing smoothed across
-    /// pixels would show. A slow swing then draws its meshes afresh a few times a second, and not at every frame.
+    /// How far, in pixels of the picture drawn, the meshes in view may have moved since the pose that they were last
+    /// drawn from before they are drawn from the new one: less than one, which only a drawing smoothed across pixels
+    /// would show. A slow swing then draws its meshes afresh a few times a second, and not at every frame.
     /// </summary>
-    private const float UnseenMove = 1;
+    private const float UnseenPixels = 1;
 
     /// <summary>Where the camera stood and how it was turned when its meshes were last drawn.</summary>
     private (Vector3 Eye, Quaternion Turn)? drawnPose;
@@ -49,6 +49,12 @@ public sealed class Camera : Component
 
     public Layers Layers { get; set; } = Layers.All;
 
+    /// <summary>
+    /// Those of its layers that lie behind everything else that it sees, like a far sky: drawn first, before its
+    /// meshes, and not hidden by them but covered, so that a picture kept of them stands while the meshes move.
+    /// </summary>
+    public Layers Backdrop { get; set; }
+
     /// <summary>Higher orders draw later.</summary>
     public int Order { get; set; }
 
@@ -62,6 +68,9 @@ public sealed class Camera : Component
     public Lighting Lighting { get; set; } = new();
 
     private Vector2 PictureSize => Target?.Size ?? Device.Screen.Size;
+
+    /// <summary>The same in screen units: a window smaller than the screen shows fewer pixels than units.</summary>
+    private static float UnseenMove => UnseenPixels / Graphics.PixelsPerUnit;
 
     /// <summary>Half the view's size in world units; for a perspective view, one unit ahead.</summary>
     private Vector2 HalfView =>
@@ -124,6 +133,7 @@ public sealed class Camera : Component
         var projection = ViewFrom(eye, turn) * ViewToClip();
         var lighting = SeesMeshes() ? Lighting : null;
         list.BeginView(new DrawView(projection, Background, Target, lighting), turn);
+        DrawBackdrop(list, eye, turn);
         DrawSolidsAndSortTheRest(list, new Frustum(projection), eye, turn);
         Sorter.DrawAll(list);
         for (var i = 0; i < Node.Components.Count; i++)
@@ -158,6 +168,21 @@ public sealed class Camera : Component
         return false;
     }
 
+    private void DrawBackdrop(DrawList list, Vector3 eye, Quaternion turn)
+    {
+        if (Backdrop == Layers.None)
+            return;
+        var forward = Vector3.Transform(Vector3.UnitZ, turn);
+        foreach (var drawable in SceneCensus.Drawables)
+        {
+            if (Sees(drawable) && IsBackdrop(drawable))
+                Sorter.Add(drawable, DepthOf(drawable.Node.LocalToWorld, eye, forward));
+        }
+        Sorter.DrawAll(list);
+    }
+
+    private bool IsBackdrop(Drawable drawable) => Backdrop.Has(drawable.Node.Layer);
+
     /// <summary>
     /// Solid meshes hide by depth, so their order does not matter: those that stand still come first, where the
     /// renderer can keep a picture of them, then the slow ones that wait and move on together, so that their moves
@@ -168,7 +193,7 @@ public sealed class Camera : Component
         var forward = Vector3.Transform(Vector3.UnitZ, turn);
         foreach (var drawable in SceneCensus.Drawables)
         {
-            if (!Sees(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
+            if (!Sees(drawable) || IsBackdrop(drawable) || (drawable is MeshRenderer mesh && !mesh.IsWithin(frustum)))
                 continue;
             if (drawable is MeshRenderer { Material.IsSolid: true } solid)
             {
@@ -219,6 +244,13 @@ public sealed class Camera : Component
             solid.Settle(drift, slowOnesMove);
         drifting.Clear();
     }
+
+    /// <summary>
+    /// The pose that it draws from in this frame, as its rules end: its own, or the one that it last drew from while its
+    /// meshes would move by less than a pixel from there. A far sky kept round the eye follows this, and stands as
+    /// still as the view.
+    /// </summary>
+    public (Vector3 Eye, Quaternion Turn) DrawingPose => PoseToDraw(keeps: false);
 
     /// <summary>
     /// The pose that it was last drawn from while its meshes in view would move less than a pixel from there, or its

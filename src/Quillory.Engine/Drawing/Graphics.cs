@@ -10,6 +10,12 @@ public static class Graphics
     /// <summary>Rendered pixels for each pixel of the window. Screen coordinates never change with it.</summary>
     public static float PictureScale { get; set; } = 1;
 
+    /// <summary>
+    /// Rendered pixels for each screen unit, as the host last drew the screen: one at the screen's own size, fewer in
+    /// a window smaller than that. The host sets it.
+    /// </summary>
+    public static float PixelsPerUnit { get; set; } = 1;
+
     /// <summary>Baked pixels for each art unit.</summary>
     public static float ArtDensity { get; set; } = FullArtDensity;
 

@@ -6,6 +6,7 @@ namespace Quillory.Tests;
 public sealed class RendererTests : StageTest
 {
     private static readonly SKRect Box = new(-50, -50, 50, 50);
+    private static readonly Layers Far = Layers.Named("Far");
     private static readonly Sprite Disc = new("Disc", Box, null, canvas => canvas.DrawOval(Box, new SKPaint()));
 
     private readonly OffscreenRenderer renderer = new(cacheFolder: null);
@@ -230,11 +231,49 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
+    public void ABackdropIsCoveredByTheMeshesDrawnAfterItAndKeptWhileTheyMove()
+    {
+        // Sorted with the sprites, the sky would come after the moving door, and be drawn again at every frame.
+        new Node("Camera") { Position = new(0, 0, -10) }.Add(new Camera { IsOrthographic = false, Backdrop = Far });
+        var sky = new Node("Sky")
+        {
+            Position = new(0, 0, 20),
+            LocalScale = new(15),
+            Layer = Far,
+        };
+        var blue = new Sprite(
+            "FarSky",
+            SKRect.Create(-150, -150, 300, 300),
+            null,
+            canvas => canvas.Clear(SKColors.Blue)
+        );
+        sky.Add(new SpriteRenderer { Sprite = blue });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)) });
+
+        foreach (var x in new[] { -2f, -1, 0, 1 })
+        {
+            door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The screen's view and the camera's, the sky and the wall.
+        Assert.Equal(4, renderer.LastKept.Steps);
+        Assert.Equal(SKColors.Blue, whole.GetPixel(whole.Width / 2, whole.Height / 10));
+        Assert.NotEqual(SKColors.Blue, whole.GetPixel(whole.Width / 5, whole.Height / 2));
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
     public void SlowMeshesThatMoveOnTogetherAreDrawnOverAPictureOfTheStillOnes()
     {
         // Made first, the slow ones would lead the list: the frames that move them draw from a picture of the still
         // ones only if they are drawn after those, and if that picture is kept beside the one that takes them in, which
-        // the frames between, drawn for the quick gull, go on from.
+        // the frames between, drawn for the quick gull, go on from, the first of them too.
         const float Unit = 0.00866f;
         var eye = new Node("Camera") { Position = new(0, 0, -10) };
         eye.Add(new Camera { IsOrthographic = false });
@@ -248,8 +287,9 @@ public sealed class RendererTests : StageTest
         // The screen's view and the camera's, the wall and the shelf.
         const int StillSteps = 4;
 
-        var keptAsTheyMoved = new List<int>();
+        var (keptAsTheyMoved, keptAfter) = (new List<int>(), new List<int>());
         var drawnAt = buoy.Node.Position.X;
+        var hasMoved = false;
         foreach (var frame in Enumerable.Range(0, 60))
         {
             foreach (var drifter in drifters)
@@ -261,7 +301,10 @@ public sealed class RendererTests : StageTest
             Step();
             renderer.Draw();
             var now = buoy.Node.Position.X + buoy.DrawnOffset.X;
-            if (now != drawnAt)
+            if (hasMoved && now == drawnAt)
+                keptAfter.Add(renderer.LastKept.Steps);
+            hasMoved = now != drawnAt;
+            if (hasMoved)
                 keptAsTheyMoved.Add(renderer.LastKept.Steps);
             drawnAt = now;
         }
@@ -271,6 +314,10 @@ public sealed class RendererTests : StageTest
         // They move at each of the first frames, and then wait and move on together, each time from the picture.
         Assert.InRange(keptAsTheyMoved.Count, 15, 25);
         Assert.All(keptAsTheyMoved.Skip(10), steps => Assert.Equal(StillSteps, steps));
+        // The frame after a move goes on from a picture that takes them in, kept on a guess by the frame that moved
+        // them: else it would draw them all again to keep one.
+        Assert.True(keptAfter.Count > 3);
+        Assert.All(keptAfter.Skip(3), steps => Assert.Equal(StillSteps + drifters.Length, steps));
         AssertSameFrame(whole, drawn, every: 7);
     }
 
@@ -323,6 +370,68 @@ public sealed class RendererTests : StageTest
 
         Assert.True(renderer.LastKept.IsFront);
         AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
+    public void AFrontThatMovesNowAndThenIsKeptInTheFrameThatMovesIt()
+    {
+        // Names follow islands that move on together every third frame, while a gull crosses the world at every one:
+        // kept only once still, the front would be drawn whole in two frames of every three.
+        new Node("Camera").Add(new Camera());
+        var gull = new Node("Gull");
+        gull.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        var front = new Node("Front").Add<Canvas>().Node;
+        var name = new Node("Name", front);
+        name.Add(new SpriteRenderer { Sprite = Disc, Color = Color.White });
+
+        var laid = new List<bool>();
+        foreach (var frame in Enumerable.Range(0, 12))
+        {
+            gull.Position = new(frame * 0.1f - 2, 0, 0);
+            name.Position = new(0, frame / 3 * 10, 0);
+            Step();
+            renderer.Draw();
+            laid.Add(renderer.LastKept.IsFront);
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        // The name moves in frames 3, 6 and 9, and the frames after each lay the picture kept as it moved.
+        Assert.Equal([false, false, true, false, true, true, false, true, true, false, true, true], laid);
+        AssertSameFrame(whole, kept, every: 7);
+    }
+
+    [Fact]
+    public void FrontPatchesThatNearlyMeetLayTheFrontOnceOverEachPixel()
+    {
+        // Two thin bars meet at a corner under a veil: their patches lie apart, but their margins overlap, and the
+        // veil must not be laid twice over those pixels.
+        new Node("Camera").Add(new Camera());
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
+        var front = new Node("Front").Add<Canvas>().Node;
+        var bar = new Sprite("Bar", Box, null, canvas => canvas.Clear(SKColors.White));
+        var across = new Node("Across", front) { LocalScale = new(300, 5, 1) };
+        across.Add(new SpriteRenderer { Sprite = bar, Color = Color.Red });
+        var up = new Node("Up", front) { LocalScale = new(5, 300, 1) };
+        up.Add(new SpriteRenderer { Sprite = bar, Color = new Color(0, 1, 0, 1) });
+        var veil = new Node("Veil", front) { Position = new(375, 667, 0), LocalScale = new(750, 1334, 1) };
+        veil.Add(new SpriteRenderer { Sprite = bar, Color = new Color(1, 1, 1, 0.5f) });
+
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            across.Position = new(300 - step % 2, 600, 0);
+            up.Position = new(453.5f, 755 + step % 2, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        AssertSameFrame(whole, kept);
     }
 
     [Fact]
@@ -424,6 +533,34 @@ public sealed class RendererTests : StageTest
         foreach (var x in new[] { -2f, -1.5f, -1, 0 })
         {
             door.Position = new(x, 0, 0);
+            Step();
+            renderer.Draw();
+        }
+        using var kept = SKBitmap.FromImage(renderer.CaptureDrawn());
+        using var whole = SKBitmap.FromImage(renderer.CaptureWhole());
+
+        Assert.True(renderer.LastKept.IsWorld);
+        AssertSameFrame(whole, kept);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void ABlurredWorldDrawnAgainOnlyAroundWhatMovedIsTheFrameDrawnWhole(float sharpHeight)
+    {
+        // The door crosses the edge of the sharp band, where the blur fades in, and its blur reaches far past it.
+        var camera = new Node("Camera") { Position = new(0, 0, -10) };
+        camera.Add(new Camera { IsOrthographic = false });
+        camera.Add(new Blur { BlurAmount = 40, SharpHeight = sharpHeight });
+        new Node("Wall").Add(new MeshRenderer { Mesh = Panel(new(-3, -3, 0), new(3, 6)) });
+        var door = new Node("Door");
+        door.Add(new MeshRenderer { Mesh = Panel(new(0, -1, -2), new(1, 2)), Material = { Color = Color.Blue } });
+        var ball = new Node("Ball");
+        ball.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
+
+        foreach (var step in Enumerable.Range(0, 5))
+        {
+            (door.Position, ball.Position) = (new(step * 0.5f - 2, step * 0.4f, 0), new(1, 1.5f - step * 0.3f, -1));
             Step();
             renderer.Draw();
         }

@@ -66,19 +66,25 @@ public sealed class DrawingTests : StageTest
         AssertSameTurn(eye.Rotation, sign.Node.Rotation);
     }
 
-    // Ten units ahead, in the middle of the view, a turn of 0.0496 degrees moves a point by one screen unit.
+    // Ten units ahead, in the middle of the view, a turn of 0.0496 degrees moves a point by one screen unit, which is
+    // a pixel of a picture drawn at the screen's size, and half of one in a window half as wide.
     [Theory]
-    [InlineData(true, new[] { 0.049f }, false)]
-    [InlineData(true, new[] { 0.051f }, true)]
-    [InlineData(true, new[] { 0.03f, 0.03f }, true)] // small turns add up from where it was drawn
-    [InlineData(true, new[] { 0.03f, -0.03f }, false)]
-    [InlineData(false, new[] { 0.001f }, true)] // with no mesh to go by, every pose is drawn
+    [InlineData(true, new[] { 0.049f }, 1, false)]
+    [InlineData(true, new[] { 0.051f }, 1, true)]
+    [InlineData(true, new[] { 0.051f }, 0.5f, false)]
+    [InlineData(true, new[] { 0.098f }, 0.5f, false)]
+    [InlineData(true, new[] { 0.101f }, 0.5f, true)]
+    [InlineData(true, new[] { 0.03f, 0.03f }, 1, true)] // small turns add up from where it was drawn
+    [InlineData(true, new[] { 0.03f, -0.03f }, 1, false)]
+    [InlineData(false, new[] { 0.001f }, 1, true)] // with no mesh to go by, every pose is drawn
     public void ACameraTurnedByLessThanAPixelOfItsMeshesDrawsFromWhereItWasDrawn(
         bool hasMesh,
         float[] turns,
+        float pixelsPerUnit,
         bool isDrawnAnew
     )
     {
+        Graphics.PixelsPerUnit = pixelsPerUnit;
         var eye = new Node("Camera") { Position = new(0, 0, -10) };
         eye.Add(new Camera { IsOrthographic = false });
         if (hasMesh)
@@ -94,7 +100,9 @@ public sealed class DrawingTests : StageTest
             ProjectionDrawn();
         }
 
-        Assert.Equal(isDrawnAnew, ProjectionDrawn() != first);
+        var isNew = ProjectionDrawn() != first;
+        Graphics.PixelsPerUnit = 1;
+        Assert.Equal(isDrawnAnew, isNew);
     }
 
     // Ten units ahead, in the middle of the view, 0.00866 units across is one screen unit.

@@ -30,6 +30,29 @@ public sealed class TownTests : GameTest
     }
 
     [Fact]
+    public void TheFarSkyStandsAsStillAsTheViewThroughTheTitlesSlowSwing()
+    {
+        // The view is drawn afresh only a few times a second: a sky that followed the camera itself would creep
+        // between, and every frame would draw it again.
+        const float DegreesAFrame = 0.5f / 30;
+        Arrive();
+        var (list, horizon, yaws) = (new DrawList(), Town.Scenery.Horizon, new HashSet<float>());
+
+        Play(
+            2,
+            () =>
+            {
+                Compositor.Compose(list);
+                Assert.Equal(Camera.Main!.DrawingPose.Turn.ToAngles().Y, horizon.LocalAngles.Y, 0.001f);
+                yaws.Add(horizon.LocalAngles.Y);
+                Town.Focus.LocalAngles += new Vector3(0, DegreesAFrame, 0);
+            }
+        );
+
+        Assert.InRange(yaws.Count, 2, 30);
+    }
+
+    [Fact]
     public void EveryBuildingShowsItsBalloonAloneAfterATravelAndAgainAfterAnOverlay()
     {
         Arrive();

@@ -38,6 +38,9 @@ public static class Aims
     /// <summary>Turns of the wheel that bring the stage's whole list past.</summary>
     private const int MostWheels = 20;
 
+    /// <summary>More pages than the furniture list has of one kind.</summary>
+    private const int MostPages = 30;
+
     /// <summary>Long enough for a curtain to fall and lift.</summary>
     private const float EntrySeconds = 10;
 
@@ -665,6 +668,9 @@ public static class Aims
         {
             if (!Errands.Shows($"Icons/{Plant}"))
                 Play(session, "tap SubButton_Ornament");
+            // Random play may have sorted the list another way, which puts the plant on any of its pages.
+            for (var pages = 0; pages < MostPages && !Errands.Shows($"Icons/{Plant}"); pages++)
+                Play(session, "tap Pager/PageUpButton");
             Play(session, $"drag Icons/{Plant} drop:{PlantsPlace}");
         }
         Moment(session, "furnishing a room", "furnished a room", "tap FinishButton", "wait 1");

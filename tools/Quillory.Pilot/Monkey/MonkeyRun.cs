@@ -26,6 +26,7 @@ public sealed class MonkeyRun(Session session) : IDisposable
     private readonly DrawList frame = new();
     private int longestWay;
     private string keepsakes = "";
+    private DateOnly day;
 
     public string RecentMoves => string.Join('\n', recent);
 
@@ -180,6 +181,7 @@ public sealed class MonkeyRun(Session session) : IDisposable
 
     private void CheckLedger()
     {
+        NoteTheDay();
         claw.Update();
         visits.Update();
         adverts.Update();
@@ -195,6 +197,17 @@ public sealed class MonkeyRun(Session session) : IDisposable
             && kept != keepsakes
         )
             Console.WriteLine($"keeps {keepsakes = kept}");
+    }
+
+    /// <summary>
+    /// Says each new day of the computer's clock, which a skip moves on by days at a time, so that whoever starts the game
+    /// again can start it later still.
+    /// </summary>
+    private void NoteTheDay()
+    {
+        var today = DateOnly.FromDateTime(session.Clock.GetUtcNow().UtcDateTime);
+        if (session.Options.Journal && today != day)
+            Console.WriteLine($"day {day = today:yyyy-MM-dd}");
     }
 
     public void Dispose()

@@ -114,6 +114,7 @@ public static class TrainSceneView
                 FieldOfView = FieldOfView,
                 Near = 3,
                 Far = 800,
+                Backdrop = TrainSkyView.Backdrop,
             }
         );
         camera.Lighting.SunDirection = new(0.3f, -0.8f, -0.5f);

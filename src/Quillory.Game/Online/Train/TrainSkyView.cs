@@ -6,6 +6,12 @@ public static class TrainSkyView
     /// <summary>The way that the window looks out.</summary>
     private const float Ahead = Maths.HalfTurn;
 
+    /// <summary>
+    /// The blue, the haze and the night, which lie behind the sea and every isle: the camera draws them first, so that
+    /// the picture kept of them and the still sea stands while clouds, gulls and islands move over it.
+    /// </summary>
+    public static readonly Layers Backdrop = Layers.Named("Sky");
+
     private const int CloudCount = 44;
     private const float CloudRoundSeconds = 2400;
 
@@ -25,6 +31,8 @@ public static class TrainSkyView
             TownSceneryView.Card("Town_Stars", night, Ahead + bearing, 20 + (bearing + 40) % 3 * 12, new(54), layer: 2);
         var zenith = TownSceneryView.Card("Town_Zenith", sky, Ahead, height: 0, new(1600, 110, 1), layer: 0);
         var haze = TownSceneryView.Card("Town_Haze", sky, Ahead, height: -10, new(1600, 80, 1), layer: 1);
+        night.SetLayerDeep(Backdrop);
+        zenith.Node.Layer = haze.Node.Layer = Backdrop;
         return new(zenith, haze, night, Clouds(sky));
     }
 

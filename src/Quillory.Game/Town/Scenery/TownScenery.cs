@@ -37,10 +37,12 @@ public sealed class TownScenery : Component
         Island.Show(sky.IsSnowy);
     }
 
+    // Round the pose that the camera draws from, not its own: while a slow swing holds the view, the sky holds too.
     protected override void OnLateUpdate()
     {
-        Node.Position = Camera.Node.Position with { Y = 0 };
-        Horizon.LocalAngles = new(0, Camera.Node.Angles.Y, 0);
+        var (eye, turn) = Camera.DrawingPose;
+        Node.Position = eye with { Y = 0 };
+        Horizon.LocalAngles = new(0, turn.ToAngles().Y, 0);
         Showers.Position = Vector3.Lerp(Focus.Position, Camera.Node.Position, 0.4f);
     }
 
