@@ -18,6 +18,12 @@ internal sealed class Renderer : IDisposable
     /// <summary>Fewer quads than this, and no mesh, draw faster than a kept picture of them is copied.</summary>
     private const int FewestStillQuads = 16;
 
+    /// <summary>
+    /// The share of the screen above which a blurred world is blurred again in place, not from a kept picture: the
+    /// copy under the blur then costs more than the few pixels that the kept picture spares.
+    /// </summary>
+    private const float MostBlurredAgain = 0.95f;
+
     private readonly GL gl;
     private readonly Atlas atlas;
     private readonly QuadBatch quads;
@@ -82,6 +88,9 @@ internal sealed class Renderer : IDisposable
     /// it: null for nowhere, the whole screen when they show it no longer.
     /// </summary>
     private Rect? worldChanged = Device.Screen;
+
+    /// <summary>Where the world itself changed, in screen units, since it was last drawn: null for nowhere.</summary>
+    private Rect? worldMoved = Device.Screen;
 
     /// <summary>Where the front is drawn again over the world in this frame.</summary>
     private readonly ScreenAreas frontRedrawn = new();
@@ -149,6 +158,7 @@ internal sealed class Renderer : IDisposable
     {
         var (list, isFrontStill) = (changes.List, changes.IsFrontStill);
         worldChanged = Union(worldChanged, changes.WorldChanged);
+        worldMoved = Union(worldMoved, changes.WorldChanged);
         meshes.EndFrame();
         var isKept = holdsWholeFrame && (Maths.Round(size.X), Maths.Round(size.Y)) == (picture.Width, picture.Height);
         if (isKept && changed is null)
@@ -255,7 +265,9 @@ internal sealed class Renderer : IDisposable
     {
         var frontStart = list.FrontStart;
         var filtersStart = FiltersEndingWorld(list);
-        if (Smooths(list) || filtersStart is not { } first)
+        var moved = worldMoved;
+        worldMoved = null;
+        if (Smooths(list) || filtersStart is not { } first || IsBlurredMostlyAgain(list, first, moved))
         {
             DrawInto(world.Surface.Fit(size), list, ..frontStart, patience, Smooths(list), usesLayers: true);
             worldChanged = Device.Screen;
@@ -276,6 +288,16 @@ internal sealed class Renderer : IDisposable
         worldChanged = IsSettled ? null : Device.Screen;
         return filtered?.Intersect(Device.Screen) ?? Device.Screen;
     }
+
+    /// <summary>
+    /// Whether a blur that ends the world would be made again over nearly all the screen: then it costs less drawn in
+    /// place than from a kept unfiltered picture, which must be copied under it first. The kept picture is drawn whole
+    /// again once the world changes less.
+    /// </summary>
+    private static bool IsBlurredMostlyAgain(DrawList list, int filtersStart, Rect? moved) =>
+        list.Filters[list.Steps[filtersStart].Index].Kind == FilterKind.Blur
+        && moved is { } area
+        && area.Width * area.Height > MostBlurredAgain * Device.Screen.Width * Device.Screen.Height;
 
     /// <summary>
     /// Where the filters that end the world begin, when they are all that filters it, they filter the screen itself

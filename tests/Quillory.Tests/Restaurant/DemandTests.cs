@@ -114,6 +114,74 @@ public sealed class DemandTests : GameTest
         Assert.Equal((rarity, fatty, healthy), (Trend.areaAdd_rarity, Trend.areaAdd_fatty, Trend.areaAdd_healthy));
     }
 
+    /// <summary>What the TV and the reminders say of a season's tags: all of them, or with no separator the first.</summary>
+    [Theory]
+    [InlineData(new[] { "Summer", "Autumn" }, ", ", "Summer, Autumn")]
+    [InlineData(new[] { "Summer", "Autumn" }, "", "Summer")]
+    [InlineData(new[] { "", "Autumn" }, ", ", "Autumn")]
+    [InlineData(new string[0], ", ", "None")]
+    [InlineData(new string[0], "", "None")]
+    public void ASeasonIsToldByItsTags(string[] tags, string separator, string told) =>
+        Assert.Equal(told, new SeasonTrendMaster.Season { strongTags = tags }.LocalizedTags(separator));
+
+    /// <summary>A taste is favoured above nought, and hot or cold dishes above their usual 1; the row names the tags.</summary>
+    [Theory]
+    [InlineData(5, 0, 1.2f, 1, "sweet hot")]
+    [InlineData(0, 3, 1, 1.5f, "spicy cold")]
+    [InlineData(0, 0, 1, 1, "")]
+    [InlineData(1, 1, 1.01f, 1.01f, "sweet spicy hot cold")]
+    public void ASeasonIsToldByTheTastesItFavours(int sweet, int spicy, float hot, float cold, string favoured)
+    {
+        var season = new SeasonTrendMaster.Season
+        {
+            sweet = sweet,
+            spicy = spicy,
+            hot = hot,
+            cold = cold,
+        };
+
+        var names = favoured.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(TagMaster.LocalizedName);
+        Assert.Equal(string.Join(", ", names), season.LocalizedTaste(", "));
+    }
+
+    /// <summary>
+    /// A star of 2.5 and what the room has learnt, with the crowd of a plot: the fourth plot's quick guests, or the
+    /// sixth's rich, rare and small-eating ones who care for health and not for fat.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 115.8898f, 5, 1.125f, 1320, 24, 1.1f, 40, -10)]
+    [InlineData(6, 77.2598f, 9, 0.9f, 4125, 19, 0.88f, -20, 20)]
+    public void TheCrowdOfARoomIsItsStarsTimesItsPlotsTimesWhatItHasLearnt(
+        int roomNo,
+        float guests,
+        int rarity,
+        float speed,
+        int budget,
+        int appetite,
+        float appetiteCoef,
+        int fatty,
+        int healthy
+    )
+    {
+        Trend.SetStar(2.5f);
+        Trend.SetArea(roomNo);
+        (Trend.shopCoef_guest, Trend.shopCoef_money, Trend.shopCoef_amount, Trend.shopCoef_speed) = (
+            1.5f,
+            1.5f,
+            1.1f,
+            0.9f
+        );
+        (Trend.shopAdd_fatty, Trend.shopAdd_healthy) = (10, -10);
+
+        Assert.Equal(guests, Trend.GuestCount(), 1e-3f);
+        Assert.Equal(speed, Trend.SpeedCoef(), 1e-5f);
+        Assert.Equal(appetiteCoef, Trend.AppetiteCoef(), 1e-5f);
+        Assert.Equal(
+            (rarity, budget, appetite, fatty, healthy),
+            (Trend.Rarity(), Trend.MoneySence(), Trend.Appetite(), Trend.FattyAdd(), Trend.HealthyAdd())
+        );
+    }
+
     /// <summary>
     /// A guest with nothing to eat and nothing to pay, so that only the queue and the wait teach anything. A star-1
     /// room's queue is long from 31 seconds on and short under 5.

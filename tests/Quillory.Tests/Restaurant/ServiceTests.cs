@@ -39,12 +39,14 @@ public sealed class ServiceTests : RestaurantTest
         Assert.Equal(("Halloween", true), (guest.report.shopperTag, guest.report.shopperTagIsStong));
     }
 
+    /// <summary>The cook finishes the dish beside the stove; a counter there, a step farther, or none.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADishGoesFromCookToServerByTheCounterOrByHand(bool hasCounter)
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(null)]
+    public void ADishGoesFromCookToServerByTheCounterOrByHand(int? counterX)
     {
-        var counter = hasCounter ? JobOf(Put("f_Counter", 4, 5)) : null;
+        var counter = counterX is { } x ? JobOf(Put("f_Counter", x, 5)) : null;
         var (cook, server) = (Hire(3, 5, StaffRoles.Cook), Hire(0, 0, StaffRoles.Server));
         Hire(5, 1, StaffRoles.Guide | StaffRoles.Cashier);
         Open();
@@ -58,8 +60,38 @@ public sealed class ServiceTests : RestaurantTest
         PlayUntil(() => server.handingFood == dish);
         PlayUntil(() => dish.state == FoodState.Eating);
 
-        Assert.Equal(guest.table, dish.targetShopObject);
+        Assert.Equal((guest.table, null), (dish.targetShopObject, server.handingFood));
         Assert.InRange(dish.PresentTemperature, 1, dish.temperature - 1);
+    }
+
+    /// <summary>Each of the staff holds one role, and only the one of the row wears a costume of the season.</summary>
+    [Theory]
+    [InlineData(StaffRoles.Guide)]
+    [InlineData(StaffRoles.Server)]
+    [InlineData(StaffRoles.Cashier)]
+    public void AGuestNoticesTheCostumeOfWhoeverGuidesServesOrRingsItUp(StaffRoles wearer)
+    {
+        DeviceClock.SetGameTime(new(2025, 10, 31, 12, 0, 0));
+        Room.trend.SetSeason(Player);
+        var staff = new[]
+        {
+            (StaffRoles.Guide, 5, 1),
+            (StaffRoles.Cook, 3, 5),
+            (StaffRoles.Server, 0, 0),
+            (StaffRoles.Cashier, 5, 3),
+        }.ToDictionary(member => member.Item1, member => Hire(member.Item2, member.Item3, member.Item1));
+        var dressed = staff[wearer];
+        dressed.nData.WearClothes(ClothesData.DataFromCode("PumpkinHat0"));
+        dressed.SetUpBy(dressed.nData);
+        // Taking up the record's tags takes up its roles too.
+        dressed.OwnRoles = wearer;
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        PlayUntil(() => guest.state == GuestState.GoOut);
+
+        Assert.Equal(("Halloween", true), (guest.report.shopperTag, guest.report.shopperTagIsStong));
     }
 
     [Fact]
@@ -201,6 +233,20 @@ public sealed class ServiceTests : RestaurantTest
             guest.parsonality.moneySencePot = 1;
             Assert.Equal([dearest.Keys.First()], new DishChoice(guest, Room.trend, advice).From(dearest));
         }
+    }
+
+    /// <summary>Ten small dishes of a coin each, every one of which would still fit the money and the appetite left.</summary>
+    [Fact]
+    public void AGuestOrdersThreeDishesAtMost()
+    {
+        var guest = NuigurumiData.RandomData(Player, Room.trend);
+        var menu = FoodMaster.Table.All.Take(10).Select(master => FoodData.NewDataOfCode(master.code)).ToList();
+        foreach (var dish in menu)
+            (dish.priceCoef, dish.amountCoef) = (1f / dish.master.price, 1f / dish.master.amount);
+
+        var order = new DishChoice(guest, Room.trend, advice: 100).From(menu.ToDictionary(dish => dish, _ => 1f));
+
+        Assert.Equal(DishChoice.MostDishes, order.Count);
     }
 
     private static void PriceAt(FoodData dish, int price) => dish.priceCoef = (price + 0.5f) / dish.master.price;

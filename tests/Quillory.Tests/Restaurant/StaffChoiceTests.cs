@@ -65,8 +65,11 @@ public sealed class StaffChoiceTests : RestaurantTest
             far.nuigurumi.EasyDistanceTo(till, ignoreDoH: false)
             - near.nuigurumi.EasyDistanceTo(till, ignoreDoH: false);
         (near.busyness, guest.targetShopper) = (gap + workBeyondTheGap, far);
+        far.cookFoods.Add(DishFor(guest));
 
         TheFarOneLeavesTheGuestOnlyToTheSoonerOne(far, near, guest, isLeft, ShopperState.GoToRegister);
+        // A guest left to another is no task done: the far one goes on to the dish that it owes.
+        Assert.Equal(isLeft ? ShopperState.Cooking : ShopperState.GoToRegister, far.state);
     }
 
     /// <summary>
@@ -133,6 +136,23 @@ public sealed class StaffChoiceTests : RestaurantTest
 
         Assert.Equal(task, member.state);
         Assert.Equal(task == ShopperState.Guiding ? member : null, guests[1].targetShopper);
+    }
+
+    [Fact]
+    public void AGuideStandingOnItsGuestStepsOffAndWaitsBeforeLeadingIt()
+    {
+        var (guide, guests) = AGuideAndTwoGuestsAtTheDoor(StaffRoles.Guide);
+        (guests[0].waitTime, guests[1].waitTime) = (10, 5);
+        guide.nuigurumi.grid = guests[0].grid;
+
+        guide.SelectNextAction();
+
+        Assert.Equal(
+            (ShopperState.Guiding, guide, StaffRoles.Guide),
+            (guide.state, guests[0].targetShopper, guide.OwnRoles)
+        );
+        Assert.NotEqual(guests[0].grid, guide.grid);
+        Assert.Equal(1, guide.nuigurumi.actionTimer);
     }
 
     /// <summary>Walled in after the doors open, the guide can still choose but no longer walk anywhere.</summary>

@@ -94,6 +94,20 @@ public sealed class StaffWorkTests : RestaurantTest
         Assert.Equal(workAfter, cook.busyness);
     }
 
+    [Fact]
+    public void ACookToldOfADishStopsForAMomentToHearIt()
+    {
+        var (_, cook) = ATakerAndAStillCookStepsAway(2);
+        cook.nuigurumi.actionTimer = 0;
+
+        PlayUntil(() => cook.cookFoods.Count > 0);
+
+        Assert.InRange(cook.nuigurumi.actionTimer, HearingSeconds - FrameSeconds, HearingSeconds);
+    }
+
+    /// <summary>Half a second of talk, and half a second more to take it in.</summary>
+    private const float HearingSeconds = 1;
+
     /// <summary>
     /// Both cooks stand still and idle, alike but for where they stand; the far one stands in the room's corner, where
     /// the cells count up from.
@@ -195,6 +209,142 @@ public sealed class StaffWorkTests : RestaurantTest
         PlayUntil(() => cook.handingFood == null);
 
         Assert.Same(dish, (toNear ? near : far).handingFood);
+    }
+
+    /// <summary>
+    /// The one server stands still five steps from the kitchen while the dish cooks; the guest's table is four steps from
+    /// the kitchen on its near side and six on its far side, and a cook would sooner walk ten steps more than carry a dish
+    /// itself. Idle, the server is nearer than that; at a task, which counts ten steps more, it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(ShopperState.None, false)]
+    [InlineData(ShopperState.Cashing, true)]
+    public void ACookCarriesAFinishedDishItselfWhenTheServerIsFartherThanTheTable(
+        ShopperState serverTask,
+        bool byTheCook
+    )
+    {
+        var cook = Hire(3, 5, StaffRoles.Cook);
+        var server = Hire(5, 2, StaffRoles.Server);
+        Hire(5, 0, StaffRoles.Guide | StaffRoles.Cashier);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cook.cookFoods.Count > 0);
+        (server.Enabled, server.busyness, server.state) = (false, 0, serverTask);
+        PlayUntil(() => cook.handingFood != null);
+        var dish = cook.handingFood!;
+
+        PlayUntil(() => cook.handingFood == null);
+
+        Assert.Equal(
+            byTheCook ? (FoodState.Eating, null) : (FoodState.Serving, dish),
+            (dish.state, server.handingFood)
+        );
+    }
+
+    /// <summary>The one member of staff is stopped a step into its way to the table with the dish.</summary>
+    [Fact]
+    public void AServerStoppedOnItsWayWithADishSetsOffForTheGuestAgain()
+    {
+        var member = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => member is { handingFood.state: FoodState.Serving, nuigurumi.isWalking: true });
+        member.nuigurumi.StopWalk();
+
+        PlayUntil(() => guest.state == GuestState.Eating);
+
+        Assert.Null(member.handingFood);
+    }
+
+    /// <summary>The cook finishes the dish beside the stove, three steps from a counter, and is stopped a step on.</summary>
+    [Fact]
+    public void ACookStoppedOnItsWayToACounterSetsOffForItAgain()
+    {
+        var counter = JobOf(Put("f_Counter", 6, 5));
+        var cook = Hire(3, 5, StaffRoles.Cook);
+        Hire(0, 0, StaffRoles.Server);
+        Hire(5, 1, StaffRoles.Guide | StaffRoles.Cashier);
+        Open();
+        FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cook is { handingFood.state: FoodState.WaitServe, nuigurumi.isWalking: true });
+        var dish = cook.handingFood!;
+        cook.nuigurumi.StopWalk();
+
+        PlayUntil(() => cook.handingFood == null);
+
+        Assert.Equal(counter, dish.targetShopObject);
+    }
+
+    /// <summary>The one member of staff is stopped a step into its way to the till.</summary>
+    [Fact]
+    public void ACashierStoppedOnItsWayToTheTillSetsOffForItAgain()
+    {
+        var cashier = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cashier is { state: ShopperState.GoToRegister, nuigurumi.isWalking: true });
+        cashier.nuigurumi.StopWalk();
+
+        PlayUntil(() => guest.state == GuestState.GoOut);
+    }
+
+    /// <summary>The guest is seen out, as by another cashier, while its cashier walks to the till or waits there.</summary>
+    [Theory]
+    [InlineData(ShopperState.GoToRegister)]
+    [InlineData(ShopperState.Cashing)]
+    public void ACashierWhoseGuestHasGoneEndsItsTask(ShopperState task)
+    {
+        var cashier = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        PlayUntil(() => cashier.state == task && cashier.targetGuest == guest);
+
+        guest.StartToGoOut(reportSubmission: false);
+
+        PlayUntil(() => cashier.state == ShopperState.None);
+        Assert.Null(cashier.targetGuest);
+    }
+
+    /// <summary>The guide is made the slower of the two.</summary>
+    [Fact]
+    public void AGuideAndItsGuestWalkToTheChairAtTheSlowerPaceAndEachAtItsOwnAfterTheOrder()
+    {
+        var guide = Hire(3, 3);
+        guide.nData.parsonality.speed = 0;
+        guide.nuigurumi.SpeedSet();
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+        var (guideOwn, guestOwn) = (guide.nuigurumi.speed, guest.nuigurumi.speed);
+        Assert.True(guideOwn < guestOwn, "The guide should be the slower.");
+
+        PlayUntil(() => guest.state == GuestState.GoToSheet);
+        Assert.Equal((guideOwn, guideOwn), (guide.nuigurumi.speed, guest.nuigurumi.speed));
+        PlayUntil(() => guest.state == GuestState.WaitFood);
+
+        Assert.Equal((guideOwn, guestOwn), (guide.nuigurumi.speed, guest.nuigurumi.speed));
+    }
+
+    /// <summary>The café's table has room at both its free sides.</summary>
+    [Fact]
+    public void AGuestIsAttendedFromBesideItsTableWhereItHasRoom()
+    {
+        var member = Hire(3, 3);
+        Open();
+        var guest = FirstGuest();
+        Shop.guestInterval = float.MaxValue;
+
+        PlayUntil(() => guest.state == GuestState.WaitFood);
+        Assert.Contains(member.grid, guest.table!.OrderShopperGrids);
+        PlayUntil(() => guest.state == GuestState.Eating);
+
+        Assert.Contains(member.grid, guest.table.OrderShopperGrids);
     }
 
     /// <summary>

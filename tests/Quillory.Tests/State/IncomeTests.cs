@@ -149,5 +149,66 @@ public sealed class IncomeTests : GameTest
         Assert.Equal((1f, 100), (Player.foodRank, Player.DeltaMoney()));
     }
 
+    [Fact]
+    public void TheRatesAreWorkedOutAgainOnFirstUseAfterARestart()
+    {
+        Player.Save();
+        Restart();
+        TimeChecker.Adjusted = true;
+
+        Pass(1);
+
+        Assert.Equal((1100, 20), Balances);
+    }
+
+    [Fact]
+    public void TheRatesOfTheOpenRoomsAddUp()
+    {
+        (Player.roomStatuses[1].dM, Player.roomStatuses[1].dF) = (50, 5);
+
+        Player.RecalculateDelta();
+
+        Assert.Equal((150, 15), (Player.DeltaMoney(), Player.DeltaFood()));
+    }
+
+    [Fact]
+    public void NewRatesCountFromWhenTheyAreTakenUpAndTheOldOnesUntilThen()
+    {
+        Pass(1);
+        Player.roomStatuses[0].dM = 300;
+        Player.RecalculateDelta();
+        Pass(1);
+
+        Assert.Equal((1400, 10), Balances);
+    }
+
+    /// <summary>The food ran out two hours before the purchase.</summary>
+    [Fact]
+    public void FoodBoughtAfterTheStockRanOutIsAllThere()
+    {
+        Pass(5);
+
+        Player.AddFood(100, rank: 1);
+
+        Assert.Equal((1300, 100), Balances);
+    }
+
+    /// <summary>Rooms that eat nothing earn with a full larder or an empty one, and the food is never missed.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(0)]
+    public void RoomsThatUseNoFoodEarnOnAndTheFoodNeverRunsOut(int food)
+    {
+        (Player.lastFood, Player.roomStatuses[0].dF) = (food, 0);
+        Player.RecalculateDelta();
+
+        Pass(2);
+
+        Assert.Equal((1200, food), Balances);
+        Assert.Equal(Player.Now().AddDays(TooFarToMatterDays), Player.FoodLackDate(), TimeSpan.FromSeconds(1));
+    }
+
+    private const int TooFarToMatterDays = 10_000;
+
     private void Pass(double hours) => DeviceClock.UtcNow += TimeSpan.FromHours(hours);
 }

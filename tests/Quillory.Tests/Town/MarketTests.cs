@@ -387,6 +387,39 @@ public class MarketTests : GameTest
         Assert.Equal(("Out of food!", "Open for business"), (before, balloon.PlainText));
     }
 
+    /// <summary>At level 22 the first three qualities are sold; every card shows its price for one unit.</summary>
+    [Fact]
+    public void TheCardsAndTheButtonsOfTheStallAnswerTaps()
+    {
+        ReachLevel(22);
+        (Player.lastMoney, Player.lastFood) = (100_000, 0);
+        var market = OpenMarket();
+        Assert.Equal(
+            ["20", "25", "30", "35"],
+            market.QualityButtons.Select(card => card.Node.GetInChildren<PriceTag>()!.Label.PlainText)
+        );
+
+        TapOn(market.QualityButtons[2].Node);
+        Assert.Equal(3, QualityChosen(market));
+        market.AmountSlider.Value = 10;
+        TapOn(market.BuyButton.Node);
+        Assert.Equal((100, 100_000 - 100 * MarketOrder.UnitPrice(3)), (Player.CurrentFood(), Player.CurrentMoney()));
+        TapOn(market.Node.Find("HelpButton")!);
+        Assert.NotNull(HelpManager.Instance);
+        HelpManager.Instance.ChoiceButtons.Last(button => button.Node.Active).Click();
+        Play(1);
+        TapOn(market.Node.Find("ExitButton")!);
+        Play(2);
+
+        Assert.Null(Stage.Find<MarketSceneManager>());
+    }
+
+    private static void TapOn(Node node)
+    {
+        Step();
+        UiTest.Tap(node.Rect().OnScreen.Center);
+    }
+
     /// <summary>The town of a player who has seen its tutorials, which would otherwise hold every building but one.</summary>
     private static TownSceneManager ArriveInTown()
     {
