@@ -53,7 +53,9 @@ internal sealed class StillLayer(Surface surface) : IDisposable
 
     /// <summary>Its own surface, which shows its steps still, to draw more steps straight onto.</summary>
     public Surface Continue(Surface screen) =>
-        MayStandIn(screen, Steps) ? surface : throw new InvalidOperationException("The picture shows no steps to go on from.");
+        MayStandIn(screen, Steps)
+            ? surface
+            : throw new InvalidOperationException("The picture shows no steps to go on from.");
 
     /// <summary>Keeps what was drawn on it since <see cref="Begin"/> or <see cref="Continue"/>: so many steps of the frame.</summary>
     public void Drawn(int steps, int artGeneration, bool withDepths) =>
