@@ -176,7 +176,11 @@ public static class Aims
         if (RoomData.Load(FirstRoom).furnitures.Count > 0)
         {
             Play(session, "tap MakeoverButton", "tap AllRemoveButton", "tap text:Room_MakeOver_AllRemoveOK");
-            Play(session, "tap FinishButton", "tap text:Room_ShopOpenDisableOk", "until mode == None");
+            Play(session, "tap FinishButton");
+            // A room that was shut before is not asked whether it may stay shut.
+            if (session.WaitUntil(() => Errands.Shows("text:Room_ShopOpenDisableOk"), ChoiceSeconds))
+                Play(session, "tap text:Room_ShopOpenDisableOk");
+            Play(session, "until mode == None");
         }
         Play(session, "tap PortfolioButton", "read", "tap ListButton", "tap SavedBlock", "until CopyButton");
         Play(session, "tap CopyButton");
