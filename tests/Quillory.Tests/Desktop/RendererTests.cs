@@ -349,11 +349,7 @@ public sealed class RendererTests : StageTest
     {
         // Drawn only where the plush moved, as the window draws: the world's last quads must not take the front's view.
         new Node("Camera").Add(new Camera());
-        foreach (var index in Enumerable.Range(0, 20))
-        {
-            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
-            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
-        }
+        LayPieces();
         var plush = new Node("Plush");
         plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
         var front = new Node("Front").Add<Canvas>().Node;
@@ -378,11 +374,7 @@ public sealed class RendererTests : StageTest
         // A room's frames are all patches: once its badge has come to rest, the front is drawn apart whole and laid.
         using var reference = new OffscreenRenderer(cacheFolder: null);
         new Node("Camera").Add(new Camera());
-        foreach (var index in Enumerable.Range(0, 20))
-        {
-            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
-            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
-        }
+        LayPieces();
         var plush = new Node("Plush");
         plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
         var front = new Node("Front").Add<Canvas>().Node;
@@ -443,11 +435,7 @@ public sealed class RendererTests : StageTest
         // Two thin bars meet at a corner under a veil: their patches lie apart, but their margins overlap, and the
         // veil must not be laid twice over those pixels.
         new Node("Camera").Add(new Camera());
-        foreach (var index in Enumerable.Range(0, 20))
-        {
-            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
-            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
-        }
+        LayPieces();
         var front = new Node("Front").Add<Canvas>().Node;
         var bar = new Sprite("Bar", Box, null, canvas => canvas.Clear(SKColors.White));
         var across = new Node("Across", front) { LocalScale = new(300, 5, 1) };
@@ -479,11 +467,7 @@ public sealed class RendererTests : StageTest
         plush.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Red });
         var arm = new Node("Arm", plush) { Position = new(0.3f, 0, 0) };
         arm.Add(new SpriteRenderer { Sprite = Disc, Color = new Color(0, 1, 0, 1) });
-        foreach (var index in Enumerable.Range(0, 20))
-        {
-            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
-            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
-        }
+        LayPieces();
 
         foreach (var (x, hasArm) in new[] { (-1f, true), (-1f, false), (-0.9f, false), (-0.8f, true) })
         {
@@ -696,5 +680,15 @@ public sealed class RendererTests : StageTest
         Compositor.Compose(list);
         using var picture = SKBitmap.FromImage(renderer.Capture(list, 150, 266));
         return picture.GetPixel(75, 133);
+    }
+
+    /// <summary>Twenty still pieces in rows of five around the middle, for a patch to fall on.</summary>
+    private static void LayPieces()
+    {
+        foreach (var index in Enumerable.Range(0, 20))
+        {
+            var place = new Vector3(index % 5 - 2, index / 5 - 2, 0);
+            new Node("Piece") { Position = place }.Add(new SpriteRenderer { Sprite = Disc, Color = Color.Blue });
+        }
     }
 }
